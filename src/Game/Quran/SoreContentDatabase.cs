@@ -1,0 +1,30 @@
+namespace AyahExpress.Game.Quran;
+
+/// <summary>What a surah part teaches: its sections, each one whole ayah, with their numbers and recordings.</summary>
+public sealed class SoreContentDatabase
+{
+    public required SoreType SoreType { get; init; }
+
+    /// <summary>The surah's name in Arabic.</summary>
+    public required string Title { get; init; }
+
+    /// <summary>The narration key of the surah's title.</summary>
+    public required string TitleClip { get; init; }
+
+    /// <summary>The ayah texts in reading order. Some surahs repeat an ayah, so only its index identifies a section.</summary>
+    public required IReadOnlyList<string> Sections { get; init; }
+
+    public required IReadOnlyList<int> AyehNums { get; init; }
+
+    public required IReadOnlyList<SoreAudioData> AudioData { get; init; }
+
+    public bool IsFirstPartSoure => AyehNums[0] == 1;
+
+    /// <summary>Whether the bismillah goes before the first section; in Al-Fatiha it is the first section.</summary>
+    public bool OpensWithBesmellah => IsFirstPartSoure && SoreType != SoreType.Hamd;
+
+    public SoreAudioData? GetAudioData(int qariIndex) => AudioData.FirstOrDefault(data => (int)data.QariType == qariIndex);
+
+    /// <summary>The recordings of the sections; an index that names no reciter gives the first reciter's.</summary>
+    public IReadOnlyList<AyahClip> Clips(int qariIndex) => (GetAudioData(qariIndex) ?? AudioData[0]).SoreSections;
+}
