@@ -1,0 +1,38 @@
+namespace AyahExpress.Game.Core.Panels;
+
+/// <summary>The pages that the panel router can open.</summary>
+public enum PanelType
+{
+    Login = 0,
+    UserProfile = 1,
+    KidProfile = 2,
+    EditUser = 4,
+    CreateChild = 5,
+    EditChild = 6,
+    NavigationPanel = 7,
+    OfflineUserProfile = 8,
+    OfflineKidProfile = 9,
+    QariPnl = 13,
+    FeedbackPnl = 14,
+    InternetConnectionFailed = 15,
+    Settings = 16,
+    DownloadingGameAssets = 17,
+    Support = 19,
+    WebSitePanel = 20,
+    ChildAspect = 21,
+    UnlockSurah = 22,
+    Popup = 23,
+    LockMassage = 24,
+    LoadingPanel = 25,
+    CheckParentController = 26,
+    SelectedDifficulty = 27,
+    ChangeLanguage = 28,
+    ForceUpdate = 29,
+    ChildSettings = 30,
+    RamadanScoreboard = 31,
+    RamadanFestival = 32,
+    ParentControl = 33,
+    ElectiveDownloaderAssets = 34,
+    DetectedRemoteLanguage = 35,
+    DeleteAccount = 36,
+}
