@@ -1,0 +1,11 @@
+namespace AyahExpress.Game.Backend.Wire;
+
+/// <summary>The part of the user record that belongs to this game.</summary>
+public sealed class Acf
+{
+    /// <summary>One of <see cref="Relations"/>.</summary>
+    public string Relation { get; set; } = "";
+
+    public string Language { get; init; } = "";
+    public List<Child> Child { get; init => field = value?.ConvertAll(kid => kid ?? new()) ?? []; } = [];
+}
