@@ -1,0 +1,128 @@
+using AyahExpress.Engine.Scenes;
+using AyahExpress.Engine.Tweening;
+
+namespace AyahExpress.Engine;
+
+/// <summary>One running game: it owns all state, and whoever holds it decides when a frame passes.</summary>
+public sealed class GameHost : IDisposable
+{
+    [ThreadStatic]
+    private static GameHost? _current;
+
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private readonly Dictionary<Type, object> _services = [];
+    private bool _disposed;
+
+    public GameHost(HostOptions options)
+    {
+        Options = options;
+        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        MakeCurrent();
+        Scenes.Open();
+    }
+
+    /// <summary>Raised when the window is minimised (true) and restored (false).</summary>
+    public event Action<bool>? PauseChanged;
+
+    /// <summary>Raised once before the game shuts down, while every scene object still lives.</summary>
+    public event Action? Quitting;
+
+    /// <summary>The game that runs on this thread.</summary>
+    public static GameHost Current => _current ?? throw new InvalidOperationException("No game runs on this thread.");
+
+    public HostOptions Options { get; }
+
+    public Random Random { get; }
+
+    public FrameClock Clock { get; } = new();
+
+    public SceneTree Scenes { get; } = new();
+
+    public Scheduler Scheduler { get; } = new();
+
+    /// <summary>The language that text is shaped for, as a locale code.</summary>
+    public string TextLanguage { get; set; } = "en";
+
+    /// <summary>Whether the reading direction, which mirrored widgets follow, is right to left.</summary>
+    public bool RightToLeft { get; set; }
+
+    public bool IsPaused { get; private set; }
+
+    internal TweenPlayer Tweens { get; } = new();
+
+    /// <summary>Makes this the game of the calling thread. Only needed where two games take turns on one thread.</summary>
+    public void MakeCurrent()
+    {
+        _current = this;
+        SynchronizationContext.SetSynchronizationContext(Scheduler.Root.Context);
+    }
+
+    /// <summary>Registers the one object of its type for this game. It is disposed with the game.</summary>
+    public void Provide<T>(T service)
+        where T : class => _services[typeof(T)] = service;
+
+    public T? GetOrNull<T>()
+        where T : class => (T?)_services.GetValueOrDefault(typeof(T));
+
+    public T Get<T>()
+        where T : class => GetOrNull<T>() ?? throw new InvalidOperationException($"The game has no {typeof(T).Name}.");
+
+    /// <summary>The one object of its type for this game, made on first use.</summary>
+    public T GetOrCreate<T>()
+        where T : class, new()
+    {
+        if (GetOrNull<T>() is not { } service)
+        {
+            Provide(service = new T());
+        }
+
+        return service;
+    }
+
+    /// <summary>Runs one frame that lasted the given real time.</summary>
+    public void Step(float seconds)
+    {
+        MakeCurrent();
+        Clock.Advance(seconds);
+        while (Clock.TakeFixedStep())
+        {
+            Scenes.Run(Phase.FixedUpdate);
+        }
+
+        Scenes.Run(Phase.Update);
+        Tweens.Advance(Clock);
+        Scheduler.Resume(Clock);
+        Scenes.Run(Phase.LateUpdate);
+        Scenes.EndFrame();
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (paused != IsPaused)
+        {
+            IsPaused = paused;
+            Log.Guard(PauseChanged, paused);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
+        MakeCurrent();
+        Log.Guard(Quitting);
+        Scenes.DestroyAll();
+        Scheduler.Root.Stop();
+        foreach (var service in _services.Values.OfType<IDisposable>().ToList())
+        {
+            service.Dispose();
+        }
+
+        _current = null;
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+    }
+}

@@ -1,0 +1,55 @@
+using System.Collections;
+
+namespace AyahExpress.Engine.Scenes;
+
+/// <summary>The children or behaviours of a scene object, made to be filled by an object initialiser.</summary>
+public sealed class ActorList<T> : IReadOnlyList<T>
+    where T : Actor
+{
+    private readonly List<T> _items = [];
+    private readonly Action<T> _add;
+
+    internal ActorList(Action<T> add) => _add = add;
+
+    public int Count => _items.Count;
+
+    public T this[int index] => _items[index];
+
+    /// <summary>Adds an item; null is skipped, so that an initialiser can hold optional ones.</summary>
+    public void Add(T? item)
+    {
+        if (item is not null)
+        {
+            _add(item);
+        }
+    }
+
+    public void Add(IEnumerable<T> items)
+    {
+        foreach (var item in items.ToList())
+        {
+            _add(item);
+        }
+    }
+
+    public int IndexOf(T item) => _items.IndexOf(item);
+
+    /// <summary>Gives an item of the list another place in it.</summary>
+    public void Move(T item, int index)
+    {
+        if (_items.Remove(item))
+        {
+            _items.Insert(index, item);
+        }
+    }
+
+    public List<T>.Enumerator GetEnumerator() => _items.GetEnumerator();
+
+    IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    internal void Append(T item) => _items.Add(item);
+
+    internal void Remove(T item) => _items.Remove(item);
+}

@@ -1,0 +1,27 @@
+namespace AyahExpress.Game;
+
+/// <summary>Puts the game together: its long-lived services and its scenes.</summary>
+public static class AyahExpressGame
+{
+    public static void Start(GameHost host, GameSettings settings)
+    {
+        host.Provide(settings);
+        RegisterScenes(host.Scenes);
+        host.Scenes.Persistent.Add(new SceneObject
+        {
+            Name = "Services",
+            Children = { Services().Select(service => new SceneObject { Name = service.GetType().Name, Behaviours = { service } }) },
+        });
+        host.Scenes.Load(settings.Scene);
+    }
+
+    /// <summary>The services, in the order in which they wake and start.</summary>
+    private static Behaviour[] Services() =>
+    [
+    ];
+
+    private static void RegisterScenes(SceneTree scenes)
+    {
+        scenes.Register("Splash", _ => { });
+    }
+}

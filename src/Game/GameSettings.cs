@@ -1,0 +1,19 @@
+namespace AyahExpress.Game;
+
+/// <summary>What can be set from the command line, the settings file and the environment.</summary>
+public sealed record GameSettings
+{
+    public static GameSettings Current => GameHost.Current.Get<GameSettings>();
+
+    /// <summary>A locale code that replaces the saved language.</summary>
+    public string? Language { get; init; }
+
+    /// <summary>The scene to start in.</summary>
+    public string Scene { get; init; } = "Splash";
+
+    /// <summary>The index of the surah part to start with.</summary>
+    public int? Surah { get; init; }
+
+    /// <summary>The address of the back end; without one the game runs its own.</summary>
+    public string? Server { get; init; }
+}
