@@ -1,0 +1,108 @@
+using System.Collections.Immutable;
+using AyahExpress.Game.Quran;
+
+namespace AyahExpress.Game.MiniGames.Framework.Catalogue;
+
+// Inside the namespace, so that Puzzle is the game and not the folder of puzzle games.
+using static MiniGameNameEnum;
+
+/// <summary>Which games each surah part offers.</summary>
+/// <remarks>
+/// A wagon's key takes all its stars but two, so one unfair game holds a child back. The first parts therefore get three or four games
+/// that cannot be lost, later parts up to seven, and a game that plays one round per ayah is offered only where that makes a game
+/// neither trivial nor tiring. Neighbours in a list are of different kinds.
+/// </remarks>
+public static class SurahGameLists
+{
+    public static ImmutableArray<SurahData> All { get; } =
+    [
+        new(SoreType.Tohid, [MatchPair, IceCream, Puzzle]),
+        new(SoreType.Kothar, [Shadow, SquarePuzzle, BallUnderBox]),
+        new(SoreType.Asr, [Puzzle, MatchPair, Shadow, IceCream]),
+        new(SoreType.Nas, [BallUnderBox, SquarePuzzle, Shadow, MatchPair]),
+        new(SoreType.Hamd, [IceCream, Tizbin, Puzzle, Maze]),
+        new(SoreType.Nasr, [MatchPair, Slingshot, Shadow, SquarePuzzle]),
+        new(SoreType.Falaq, [FlyingBird, BallUnderBox, Puzzle, Tizbin]),
+        new(SoreType.Fil, [Slingshot, SquarePuzzle, Maze, IceCream]),
+        new(SoreType.Masad, [BallUnderBox, Shadow, FlyingBird, Tizbin]),
+        new(SoreType.Kageroon, [MatchPair, Slingshot, SquarePuzzle, Maze]),
+        new(SoreType.Qadr, [IceCream, Puzzle, BallUnderBox, FlyingBird, Tizbin]),
+        new(SoreType.Quraysh, [Shadow, Slingshot, MatchPair, Maze, SquarePuzzle]),
+        new(SoreType.Sharh, [Puzzle, IceCream, Tizbin, FlyingBird, BallUnderBox]),
+        new(SoreType.Tin, [Maze, Shadow, SquarePuzzle, Slingshot, MatchPair]),
+        new(SoreType.Maoon1, [Slingshot, IceCream, BallUnderBox, Puzzle, FlyingBird]),
+        new(SoreType.Maoon2, [Shadow, MatchPair, Maze, Tizbin, SquarePuzzle]),
+        new(SoreType.Hamzah1, [FlyingBird, BallUnderBox, IceCream, Slingshot, Puzzle]),
+        new(SoreType.Hamzah2, [MatchPair, Tizbin, Maze, SquarePuzzle, Shadow]),
+        new(SoreType.Dhoha1, [FlyingBird, IceCream, BallUnderBox, Slingshot, Puzzle]),
+        new(SoreType.Dhoha2, [MatchPair, SquarePuzzle, Tizbin, Maze, Shadow]),
+        new(SoreType.Takathor1, [Slingshot, IceCream, FlyingBird, BallUnderBox, Puzzle]),
+        new(SoreType.Takathor2, [FlyingBird, Shadow, MatchPair, SquarePuzzle, Maze]),
+        new(SoreType.Qarea1, [IceCream, BallUnderBox, Puzzle, Slingshot, Tizbin]),
+        new(SoreType.Qarea2, [SquarePuzzle, FlyingBird, MatchPair, Shadow, Maze]),
+        new(SoreType.Zelzal1, [Tizbin, Puzzle, BallUnderBox, Slingshot, IceCream]),
+        new(SoreType.Zelzal2, [FlyingBird, MatchPair, SquarePuzzle, Shadow, Maze]),
+        new(SoreType.Adiyat1, [Tizbin, Puzzle, Slingshot, IceCream, BallUnderBox]),
+        new(SoreType.Adiyat2, [Maze, Shadow, SquarePuzzle, MatchPair, FlyingBird]),
+        new(SoreType.Shams1, [FlyingBird, SquarePuzzle, MatchPair, Slingshot, Puzzle, Tizbin]),
+        new(SoreType.Shams2, [Maze, Shadow, FlyingBird, IceCream, BallUnderBox, Tizbin]),
+        new(SoreType.Tareq1, [Tizbin, MatchPair, Puzzle, Maze, SquarePuzzle, Slingshot]),
+        new(SoreType.Tareq2, [Slingshot, Tizbin, FlyingBird, Shadow, BallUnderBox, IceCream]),
+        new(SoreType.Ala1, [BallUnderBox, Maze, Puzzle, MatchPair, Slingshot, SquarePuzzle]),
+        new(SoreType.Ala2, [Puzzle, Shadow, FlyingBird, Tizbin, IceCream, Maze]),
+        new(SoreType.Ala3, [IceCream, Slingshot, BallUnderBox, SquarePuzzle, MatchPair, FlyingBird]),
+        new(SoreType.Layl1, [Maze, Tizbin, Puzzle, IceCream, Slingshot, Shadow]),
+        new(SoreType.Layl2, [SquarePuzzle, BallUnderBox, FlyingBird, Tizbin, MatchPair, Maze]),
+        new(SoreType.Layl3, [Slingshot, Puzzle, BallUnderBox, Shadow, IceCream, Maze]),
+        new(SoreType.Alaq1, [IceCream, Slingshot, MatchPair, FlyingBird, SquarePuzzle, Tizbin]),
+        new(SoreType.Alaq2, [SquarePuzzle, FlyingBird, Puzzle, Tizbin, Maze, Shadow]),
+        new(SoreType.Bayenah1, [Maze, Shadow, IceCream, MatchPair, Slingshot, BallUnderBox]),
+        new(SoreType.Bayenah2, [Puzzle, Slingshot, SquarePuzzle, FlyingBird, MatchPair]),
+        new(SoreType.Bayenah3, [IceCream, Shadow, FlyingBird, BallUnderBox, Puzzle, Maze]),
+        new(SoreType.Balad1, [SquarePuzzle, BallUnderBox, Slingshot, MatchPair, IceCream, Tizbin]),
+        new(SoreType.Balad2, [Tizbin, FlyingBird, Shadow, Puzzle, MatchPair, Maze]),
+        new(SoreType.Balad3, [Puzzle, Tizbin, BallUnderBox, IceCream, SquarePuzzle, Slingshot]),
+        new(SoreType.Fajr1, [MatchPair, Tizbin, FlyingBird, Shadow, Maze, BallUnderBox]),
+        new(SoreType.Fajr2, [SquarePuzzle, Slingshot, Shadow, Puzzle, Tizbin, FlyingBird]),
+        new(SoreType.Fajr3, [Maze, BallUnderBox, FlyingBird, IceCream, Puzzle, MatchPair]),
+        new(SoreType.Fajr4, [Tizbin, SquarePuzzle, Slingshot, IceCream, Shadow, BallUnderBox]),
+        new(SoreType.Fajr5, [FlyingBird, Puzzle, MatchPair, Maze, Tizbin, BallUnderBox]),
+        new(SoreType.Qashiya1, [Shadow, Slingshot, SquarePuzzle, Maze, IceCream, Puzzle]),
+        new(SoreType.Qashiya2, [FlyingBird, Shadow, Slingshot, Tizbin, SquarePuzzle, MatchPair]),
+        new(SoreType.Qashiya3, [Tizbin, Maze, Puzzle, MatchPair, Shadow, FlyingBird]),
+        new(SoreType.Borooj1, [IceCream, SquarePuzzle, Slingshot, Shadow, Maze, BallUnderBox]),
+        new(SoreType.Borooj2, [Tizbin, MatchPair, IceCream, BallUnderBox, Puzzle, FlyingBird]),
+        new(SoreType.Borooj3, [SquarePuzzle, IceCream, BallUnderBox, Slingshot, Shadow, Maze]),
+        new(SoreType.Borooj4, [Puzzle, MatchPair, FlyingBird, BallUnderBox, Tizbin, Maze]),
+        new(SoreType.Ensheqaq1, [Tizbin, SquarePuzzle, IceCream, BallUnderBox, Slingshot, MatchPair, Shadow]),
+        new(SoreType.Ensheqaq2, [Puzzle, FlyingBird, Shadow, Slingshot, SquarePuzzle, Maze]),
+        new(SoreType.Ensheqaq3, [BallUnderBox, Maze, Tizbin, Slingshot, MatchPair, IceCream, Puzzle]),
+        new(SoreType.Ensheqaq4, [FlyingBird, MatchPair, Puzzle, BallUnderBox, SquarePuzzle, IceCream, Shadow]),
+        new(SoreType.Enfetar1, [Shadow, Maze, IceCream, SquarePuzzle, FlyingBird, Tizbin, Slingshot]),
+        new(SoreType.Enfetar2, [FlyingBird, BallUnderBox, Slingshot, Puzzle, IceCream, Maze, MatchPair]),
+        new(SoreType.Enfetar3, [BallUnderBox, IceCream, Tizbin, MatchPair, Shadow, FlyingBird, SquarePuzzle]),
+        new(SoreType.Motafefin1, [IceCream, Slingshot, SquarePuzzle, Maze, Puzzle, Tizbin, BallUnderBox]),
+        new(SoreType.Motafefin2, [Tizbin, FlyingBird, Puzzle, MatchPair, Maze, Shadow, Slingshot]),
+        new(SoreType.Motafefin3, [Maze, MatchPair, Puzzle, IceCream, Slingshot, SquarePuzzle, BallUnderBox]),
+        new(SoreType.Motafefin4, [Puzzle, IceCream, Tizbin, FlyingBird, Shadow, SquarePuzzle, Maze]),
+        new(SoreType.Motafefin5, [Slingshot, Shadow, SquarePuzzle, BallUnderBox, FlyingBird, Tizbin, MatchPair]),
+        new(SoreType.Motafefin6, [Maze, Tizbin, IceCream, MatchPair, Puzzle, Slingshot, Shadow]),
+        new(SoreType.Takvir1, [FlyingBird, MatchPair, Tizbin, SquarePuzzle, Maze, Puzzle, Shadow]),
+        new(SoreType.Takvir2, [Maze, MatchPair, Puzzle, Slingshot, Tizbin, SquarePuzzle, FlyingBird]),
+        new(SoreType.Takvir3, [SquarePuzzle, FlyingBird, Shadow, Slingshot, Tizbin, Puzzle]),
+        new(SoreType.Abas1, [Maze, MatchPair, Slingshot, SquarePuzzle, Shadow, FlyingBird]),
+        new(SoreType.Abas2, [Tizbin, Slingshot, Puzzle, Maze, SquarePuzzle, MatchPair]),
+        new(SoreType.Abas3, [Shadow, Slingshot, SquarePuzzle, FlyingBird, Puzzle, MatchPair]),
+        new(SoreType.Abas4, [SquarePuzzle, FlyingBird, Tizbin, MatchPair, Shadow, Maze]),
+        new(SoreType.Nazeat1, [IceCream, Slingshot, BallUnderBox, FlyingBird, Tizbin, Puzzle, Shadow]),
+        new(SoreType.Nazeat2, [Maze, Tizbin, MatchPair, Shadow, Puzzle, Slingshot, SquarePuzzle]),
+        new(SoreType.Nazeat3, [MatchPair, FlyingBird, SquarePuzzle, Shadow, Maze, Tizbin]),
+        new(SoreType.Nazeat4, [FlyingBird, SquarePuzzle, Maze, Puzzle, MatchPair, Slingshot]),
+        new(SoreType.Nazeat5, [Shadow, Puzzle, FlyingBird, Tizbin, SquarePuzzle, Maze]),
+        new(SoreType.Naba1, [FlyingBird, MatchPair, Puzzle, Tizbin, Slingshot, Shadow]),
+        new(SoreType.Naba2, [SquarePuzzle, Slingshot, Shadow, FlyingBird, MatchPair, Maze, Tizbin]),
+        new(SoreType.Naba3, [FlyingBird, Shadow, SquarePuzzle, Maze, Puzzle, Slingshot]),
+        new(SoreType.Naba4, [Maze, BallUnderBox, Puzzle, Slingshot, Tizbin, IceCream, MatchPair]),
+        new(SoreType.Naba5, [Tizbin, BallUnderBox, Maze, IceCream, Shadow, SquarePuzzle, FlyingBird]),
+    ];
+}

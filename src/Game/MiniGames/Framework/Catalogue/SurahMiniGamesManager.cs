@@ -1,0 +1,7 @@
+namespace AyahExpress.Game.MiniGames.Framework.Catalogue;
+
+/// <summary>Gives the games that a child can play in a surah part.</summary>
+public static class SurahMiniGamesManager
+{
+    public static SurahData GetCurrentMiniGameSurahData(int surahId) => SurahGameLists.All.First(data => (int)data.SoreType == surahId);
+}
