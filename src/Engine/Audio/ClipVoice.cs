@@ -1,0 +1,63 @@
+namespace AyahExpress.Engine.Audio;
+
+/// <summary>A clip being played, resampled to the mixer's rate.</summary>
+public sealed class ClipVoice(AudioClip clip, float startSeconds = 0) : Voice
+{
+    private double _frame = Math.Max(0, startSeconds) * (double)clip.SampleRate;
+
+    public AudioClip Clip => clip;
+
+    public bool Loop { get; set; }
+
+    /// <summary>The speed, and with it the pitch: 2 is an octave up.</summary>
+    public float Pitch { get; set; } = 1;
+
+    /// <summary>Seconds into the clip.</summary>
+    public float Position => (float)(Math.Min(_frame, clip.Frames) / clip.SampleRate);
+
+    private double Step => Math.Max(0, Pitch) * (double)clip.SampleRate / Mixer.SampleRate;
+
+    internal override int Read(Span<Vector2> frames)
+    {
+        var step = Step;
+        var count = 0;
+        while (count < frames.Length && !HasEnded)
+        {
+            frames[count++] = Interpolate();
+            MoveOn(step);
+        }
+
+        return count;
+    }
+
+    internal override void Skip(int frames) => MoveOn(frames * Step);
+
+    private void MoveOn(double frames)
+    {
+        _frame += frames;
+        if (_frame < clip.Frames)
+        {
+            return;
+        }
+
+        if (Loop)
+        {
+            _frame %= clip.Frames;
+        }
+        else
+        {
+            Stop();
+        }
+    }
+
+    // A Catmull-Rom curve through four frames: straight lines would make a 16 kHz recording hiss.
+    private Vector2 Interpolate()
+    {
+        var whole = (int)_frame;
+        var t = (float)(_frame - whole);
+        var (a, b, c, d) = (clip.FrameAt(Math.Max(0, whole - 1)), At(whole), At(whole + 1), At(whole + 2));
+        return b + (0.5f * t * (c - a + (t * ((2 * a) - (5 * b) + (4 * c) - d + (t * ((3 * (b - c)) + d - a))))));
+    }
+
+    private Vector2 At(int frame) => clip.FrameAt(Loop ? frame % clip.Frames : frame);
+}

@@ -1,0 +1,14 @@
+namespace AyahExpress.Engine.Web;
+
+/// <summary>One request to a web server.</summary>
+public sealed record HttpCall(HttpMethod Method, string Address)
+{
+    public const float DefaultTimeout = 20;
+
+    public HttpContent? Content { get; init; }
+
+    public string? BearerToken { get; init; }
+
+    /// <summary>The real seconds for which the server may stay silent, before or during its reply.</summary>
+    public float Timeout { get; init; } = DefaultTimeout;
+}

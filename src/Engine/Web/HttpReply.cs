@@ -1,0 +1,11 @@
+using System.Text;
+
+namespace AyahExpress.Engine.Web;
+
+/// <summary>What came of a request: a whole reply, or status 0 when there was none, or only a part of one.</summary>
+public sealed record HttpReply(int Status, byte[] Body, string? Error)
+{
+    public bool Succeeded => Error is null;
+
+    public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
+}

@@ -1,0 +1,76 @@
+using AyahExpress.Engine.Audio;
+
+namespace AyahExpress.Engine.Tests.Audio;
+
+public sealed class MixerTests
+{
+    [Theory]
+    [InlineData("tone-16000.mp3", 0)]
+    [InlineData("tone-22050.mp3", 300_000)]
+    [InlineData("tone-48000.mp3", 0)]
+    [InlineData("tone-32000.ogg", 0)]
+    public void Every_format_and_rate_is_heard_at_its_own_pitch_and_length(string file, int tagSize)
+    {
+        var clip = AudioClip.Decode(file, [.. Tag(tagSize), .. File.ReadAllBytes(Path.Combine("Audio", "Samples", file))]);
+
+        var heard = Record(new ClipVoice(clip), 1);
+
+        Assert.InRange(clip.Length, 0.49f, 0.62f);
+        Assert.InRange(Tones.Hertz(heard, 0.15f, 0.45f), 435, 445);
+        Assert.InRange(Tones.Peak(heard, 0.45f, 0.49f), 0.3f, 0.6f);
+        Assert.Equal(0, Tones.Peak(heard, 0.63f, 1));
+    }
+
+    [Fact]
+    public void What_is_no_sound_is_refused()
+    {
+        byte[][] cases = [[], "<html>Not found</html>"u8.ToArray(), Tag(5000)[..900], Tag(5000), new byte[9000], Tones.Wav(1)[..999], "OggS"u8.ToArray()];
+
+        Assert.All(cases, data => Assert.Throws<InvalidDataException>(() => AudioClip.Decode("bad", data)));
+    }
+
+    [Fact]
+    public void Pitch_volume_and_looping_shape_what_is_heard()
+    {
+        var heard = Record(new ClipVoice(Tones.Clip(0.25f)) { Pitch = 2, Volume = 0.5f, Loop = true }, 1);
+
+        Assert.InRange(Tones.Hertz(heard, 0.5f, 1), 875, 885);
+        Assert.Equal(0.25f, Tones.Peak(heard, 0.9f, 1), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 1)]
+    [InlineData(true, 0)]
+    public void Time_is_kept_alike_whether_or_not_anything_is_heard(bool recorded, float volume)
+    {
+        var mixer = new Mixer { Recording = recorded ? [] : null };
+        var voice = new ClipVoice(Tones.Clip(1), startSeconds: 0.25f) { Volume = volume };
+        mixer.Play(voice);
+
+        mixer.Advance(0.25f);
+        voice.Paused = true;
+        mixer.Advance(2);
+        Assert.Equal(0.5f, voice.Position, 0.001f);
+
+        voice.Paused = false;
+        mixer.Advance(0.49f);
+        Assert.False(voice.HasEnded);
+        mixer.Advance(0.02f);
+        Assert.True(voice.HasEnded);
+    }
+
+    private static List<float> Record(Voice voice, float seconds)
+    {
+        var mixer = new Mixer { Recording = [] };
+        mixer.Play(voice);
+        mixer.Advance(seconds);
+        return mixer.Recording;
+    }
+
+    // Filled with what looks like the header of a frame, as a cover picture may be.
+    private static byte[] Tag(int size) => size == 0
+        ? []
+        : [.. "ID3"u8, 3, 0, 0, 0, (byte)(size >> 14), (byte)((size >> 7) & 0x7F), (byte)(size & 0x7F),
+            .. Enumerable.Repeat<byte[]>([0xFF, 0xFB, 0x90, 0x00], size / 4).SelectMany(bytes => bytes)];
+}

@@ -1,0 +1,35 @@
+using AyahExpress.Engine.Audio;
+
+namespace AyahExpress.Engine.Tests.Audio;
+
+/// <summary>Makes sine tones, and measures what the mixer made of them.</summary>
+internal static class Tones
+{
+    public static byte[] Wav(float seconds, int rate = 44_100)
+    {
+        var frames = (int)(seconds * rate);
+        using var bytes = new MemoryStream();
+        using var writer = new BinaryWriter(bytes);
+        int[] header = [0x46464952, 36 + (frames * 2), 0x45564157, 0x20746D66, 16, 0x10001, rate, rate * 2, 0x100002, 0x61746164, frames * 2];
+        Array.ForEach(header, writer.Write);
+        for (var i = 0; i < frames; i++)
+        {
+            writer.Write((short)(Math.Sin(Math.Tau * 440 * i / rate) * short.MaxValue / 2));
+        }
+
+        return bytes.ToArray();
+    }
+
+    public static AudioClip Clip(float seconds) => AudioClip.Decode("tone", Wav(seconds));
+
+    public static float Peak(List<float> recording, float from, float to) => Left(recording, from, to).Max(Math.Abs);
+
+    public static float Hertz(List<float> recording, float from, float to)
+    {
+        var samples = Left(recording, from, to);
+        return samples.Zip(samples.Skip(1)).Count(pair => pair is ( < 0, >= 0)) / (to - from);
+    }
+
+    private static float[] Left(List<float> recording, float from, float to) =>
+        [.. recording.Chunk(Mixer.Channels).Take((int)(from * Mixer.SampleRate)..(int)(to * Mixer.SampleRate)).Select(frame => frame[0])];
+}
