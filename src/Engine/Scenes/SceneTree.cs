@@ -23,6 +23,9 @@ public sealed class SceneTree
     /// <summary>Raised with the scene's name when its objects have woken, before they start.</summary>
     public event Action<string>? SceneLoaded;
 
+    /// <summary>Raised when the old scene is gone, before the objects of the next one wake.</summary>
+    public event Action? SceneUnloaded;
+
     /// <summary>Holds everything; look-ups across the whole game start here.</summary>
     public SceneObject Root { get; } = new() { IsRoot = true };
 
@@ -124,6 +127,7 @@ public sealed class SceneTree
 
         Condemn(Current);
         DestroyCondemned();
+        Log.Guard(SceneUnloaded);
         Current = scene;
         Root.Add(scene);
         Log.Guard(SceneLoaded, name);
