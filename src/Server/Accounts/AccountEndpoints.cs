@@ -1,0 +1,66 @@
+using System.Globalization;
+
+namespace AyahExpress.Server.Accounts;
+
+/// <summary>The requests that need a bearer token. The token alone decides whose account they reach.</summary>
+internal static class AccountEndpoints
+{
+    private const string Bearer = "Bearer ";
+
+    public static void MapAccounts(this IEndpointRouteBuilder api)
+    {
+        var signedIn = api.MapGroup("").AddEndpointFilter(RequireToken);
+        signedIn.MapGet("/customer", GetCustomer);
+        signedIn.MapGet("/user", (HttpContext http, AccountStore accounts) => accounts.Load(Caller(http)));
+        signedIn.MapPut("/user", PutRecord);
+        signedIn.MapDelete("/user", Delete);
+    }
+
+    private static async ValueTask<object?> RequireToken(EndpointFilterInvocationContext context, EndpointFilterDelegate next)
+    {
+        var http = context.HttpContext;
+        var header = http.Request.Headers.Authorization.ToString();
+        if (!header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase)
+            || http.RequestServices.GetRequiredService<AccountStore>().Find(header[Bearer.Length..]) is not { } account)
+        {
+            return Results.Unauthorized();
+        }
+
+        http.Features.Set(account);
+        return await next(context);
+    }
+
+    private static Account Caller(HttpContext http) => http.Features.Get<Account>()!;
+
+    private static IResult GetCustomer(HttpContext http)
+    {
+        var account = Caller(http);
+        var id = account.Id.ToString(CultureInfo.InvariantCulture);
+        return Results.Json(new
+        {
+            Id = id,
+            UserId = id,
+            DateRegistered = account.Registered,
+            EmailVerification = "none",
+            account.LastLogin,
+            Ips = Array.Empty<string>(),
+            Notes = "",
+        });
+    }
+
+    private static async Task<IResult> PutRecord(HttpContext http, AccountStore accounts)
+    {
+        if (await UserRecord.ReadAsync(http.Request.Body) is not { } sent)
+        {
+            return Results.BadRequest();
+        }
+
+        return accounts.Save(Caller(http), sent) is { } stored ? Results.Json(stored) : Results.Unauthorized();
+    }
+
+    private static IResult Delete(HttpContext http, AccountStore accounts)
+    {
+        accounts.Delete(Caller(http));
+        return Results.Json(new { Deleted = true });
+    }
+}

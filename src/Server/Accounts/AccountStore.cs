@@ -1,0 +1,58 @@
+using System.Buffers.Text;
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+using AyahExpress.Server.Storage;
+
+namespace AyahExpress.Server.Accounts;
+
+/// <summary>A parent's account, as a bearer token finds it.</summary>
+internal sealed record Account(int Id, string Registered, string LastLogin);
+
+/// <summary>Keeps the parents, their records and the hashes of their tokens.</summary>
+internal sealed class AccountStore(Database database, TimeProvider clock)
+{
+    private const int TokenBytes = 32;
+
+    /// <summary>Finds or creates the account of a proven identity, and gives it one more token.</summary>
+    public (int Id, string Token) SignIn(string identity)
+    {
+        var now = clock.GetUtcNow().ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+        var id = database.First(
+            """
+            INSERT INTO parents (identity, registered, last_login) VALUES ($identity, $now, $now)
+            ON CONFLICT (identity) DO UPDATE SET last_login = $now;
+            SELECT id FROM parents WHERE identity = $identity
+            """,
+            row => row.GetInt32(0),
+            ("$identity", identity),
+            ("$now", now));
+        var token = Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(TokenBytes));
+        database.Execute("INSERT INTO tokens (hash, parent) VALUES ($hash, $id)", ("$hash", Hash(token)), ("$id", id));
+        return (id, token);
+    }
+
+    public Account? Find(string token) => database.First(
+        "SELECT id, registered, last_login FROM tokens JOIN parents ON parent = id WHERE hash = $hash",
+        row => new Account(row.GetInt32(0), row.GetString(1), row.GetString(2)),
+        ("$hash", Hash(token)));
+
+    public UserRecord Load(Account account) => database.First(
+        "SELECT record FROM parents WHERE id = $id AND record IS NOT NULL",
+        row => UserRecord.FromJson(row.GetString(0)),
+        ("$id", account.Id)) ?? UserRecord.New(account.Id);
+
+    /// <summary>Stores the record under the account's own id and returns it, or null when the account was deleted meanwhile.</summary>
+    public UserRecord? Save(Account account, UserRecord sent)
+    {
+        var record = sent with { Id = account.Id };
+        var rows = database.Execute("UPDATE parents SET record = $record WHERE id = $id", ("$record", record.ToJson()), ("$id", account.Id));
+        return rows > 0 ? record : null;
+    }
+
+    // The checkpoint empties the journal, which still holds older copies of the record.
+    public void Delete(Account account) =>
+        database.Execute("DELETE FROM parents WHERE id = $id; PRAGMA wal_checkpoint(TRUNCATE)", ("$id", account.Id));
+
+    private static byte[] Hash(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
+}

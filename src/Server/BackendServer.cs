@@ -1,0 +1,112 @@
+using System.Net;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Unicode;
+using AyahExpress.Server.Accounts;
+using AyahExpress.Server.Feedback;
+using AyahExpress.Server.Information;
+using AyahExpress.Server.SignIn;
+using AyahExpress.Server.Storage;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace AyahExpress.Server;
+
+/// <summary>The running REST service, either inside the game or as a program of its own.</summary>
+public sealed class BackendServer : IAsyncDisposable
+{
+    private const int MaxFormValueLength = 16 * 1024;
+
+    private readonly WebApplication _app;
+
+    private BackendServer(WebApplication app)
+    {
+        _app = app;
+        Address = new Uri(app.Urls.First().Replace("*", "localhost", StringComparison.Ordinal));
+    }
+
+    /// <summary>The base address, ending in a slash.</summary>
+    public Uri Address { get; }
+
+    /// <summary>Starts the service inside this process, on loopback. Codes go to <paramref name="onCode"/>, on a server thread.</summary>
+    public static Task<BackendServer> StartAsync(
+        ServerSettings settings, Action<string, string> onCode, int port = 0, TimeProvider? clock = null)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
+        builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        builder.Services.AddSingleton<ICodeSender>(new LocalCodeSender(onCode));
+        return StartAsync(builder, settings, clock ?? TimeProvider.System);
+    }
+
+    /// <summary>Starts the service as the command line and the environment say. Codes go to the SMS gateway.</summary>
+    public static Task<BackendServer> StartStandaloneAsync(string[] args)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { Args = args });
+        builder.Configuration.AddEnvironmentVariables("AYAH_SERVER_").AddCommandLine(args);
+        builder.WebHost.UseKestrel(kestrel => kestrel.Configure(builder.Configuration.GetSection("Kestrel")));
+        builder.Logging.AddSimpleConsole(console => console.SingleLine = true).AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+        builder.Services.AddSingleton<ICodeSender, SmsGateway>();
+        return StartAsync(builder, builder.Configuration.Get<ServerSettings>() ?? new ServerSettings(), TimeProvider.System);
+    }
+
+    public Task WaitForShutdownAsync() => _app.WaitForShutdownAsync();
+
+    public async ValueTask DisposeAsync()
+    {
+        await _app.StopAsync().ConfigureAwait(false);
+        await _app.DisposeAsync().ConfigureAwait(false);
+    }
+
+    private static async Task<BackendServer> StartAsync(WebApplicationBuilder builder, ServerSettings settings, TimeProvider clock)
+    {
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = settings.MaxBodyBytes);
+        builder.Services
+            .AddRoutingCore()
+            .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2))
+            .Configure<FormOptions>(form => form.ValueLengthLimit = MaxFormValueLength)
+            .ConfigureHttpJsonOptions(json => UseWireFormat(json.SerializerOptions))
+            .AddSingleton(settings)
+            .AddSingleton(clock)
+            .AddSingleton<Database>()
+            .AddSingleton<AccountStore>()
+            .AddSingleton<CommentBox>()
+            .AddSingleton<OneTimeCodes>()
+            .AddSingleton<GoogleTokens>()
+            .AddSingleton<RemoteConfigFile>();
+
+        var app = builder.Build();
+        try
+        {
+            // Opened now, so that a folder that cannot be written fails the start and not the first parent.
+            app.Services.GetRequiredService<Database>();
+            var api = app.MapGroup("/api");
+            api.MapSignIn();
+            api.MapAccounts();
+            api.MapInformation();
+            api.MapFeedback();
+            await app.StartAsync().ConfigureAwait(false);
+            return new BackendServer(app);
+        }
+        catch
+        {
+            await app.DisposeAsync().ConfigureAwait(false);
+            throw;
+        }
+    }
+
+    private static void UseWireFormat(JsonSerializerOptions json)
+    {
+        json.PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower;
+        json.DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull;
+        json.Encoder = JavaScriptEncoder.Create(UnicodeRanges.All);
+    }
+
+    /// <summary>Leaves Ctrl+C and the termination signals to the game.</summary>
+    private sealed class EmbeddedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

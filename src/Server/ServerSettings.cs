@@ -1,0 +1,45 @@
+namespace AyahExpress.Server;
+
+/// <summary>What an operator can set, as <c>--Name value</c> or as the environment variable <c>AYAH_SERVER_Name</c>.</summary>
+public sealed record ServerSettings
+{
+    /// <summary>The folder of the database.</summary>
+    public string DataFolder { get; init; } = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "AyahExpressServer");
+
+    /// <summary>A JSON array of remote configuration entries; <c>remote-config.json</c> in the data folder when not set.</summary>
+    public string? RemoteConfigFile { get; init; }
+
+    /// <summary>Receives each code as a JSON POST of <c>to</c>, <c>code</c> and <c>text</c>.</summary>
+    public Uri? SmsGatewayUrl { get; init; }
+
+    /// <summary>Sent to the gateway as a bearer token.</summary>
+    public string? SmsGatewayKey { get; init; }
+
+    /// <summary>The audience of Google ID tokens. Without it, Google sign-in is refused.</summary>
+    public string? GoogleClientId { get; init; }
+
+    public Uri GoogleKeysUrl { get; init; } = new("https://www.googleapis.com/oauth2/v3/certs");
+
+    /// <summary>The header in which a trusted proxy names the caller's country.</summary>
+    public string? CountryHeader { get; init; }
+
+    /// <summary>The header in which a trusted proxy names the caller's address. Without it, all its callers share one limit.</summary>
+    public string? AddressHeader { get; init; }
+
+    public TimeSpan CodeLifetime { get; init; } = TimeSpan.FromMinutes(5);
+
+    public int TriesPerCode { get; init; } = 3;
+
+    /// <summary>The period over which codes and comments are counted.</summary>
+    public TimeSpan LimitWindow { get; init; } = TimeSpan.FromHours(1);
+
+    public int CodesPerNumber { get; init; } = 5;
+
+    public int CodesPerAddress { get; init; } = 60;
+
+    public int CommentsPerAddress { get; init; } = 20;
+
+    public int MaxBodyBytes { get; init; } = 4 * 1024 * 1024;
+}

@@ -1,0 +1,81 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using AyahExpress.Server.Accounts;
+using AyahExpress.Server.Http;
+
+namespace AyahExpress.Server.SignIn;
+
+/// <summary>The requests that turn a phone number or a Google account into a bearer token.</summary>
+internal static partial class SignInEndpoints
+{
+    public static void MapSignIn(this IEndpointRouteBuilder api)
+    {
+        api.MapPost("/otp/send", SendCode);
+        api.MapPost("/otp/resend", SendCode);
+        api.MapPost("/login/phone", SignInByPhone);
+        api.MapPost("/login/google", SignInByGoogle);
+    }
+
+    private static async Task<IResult> SendCode(HttpRequest request, OneTimeCodes codes, ServerSettings settings)
+    {
+        var form = await request.ReadFieldsAsync();
+        if (PhoneOf(form) is not { } phone || form["type"] != "login")
+        {
+            return NotSent(StatusCodes.Status400BadRequest);
+        }
+
+        return await codes.SendAsync(phone, request.CallerAddress(settings)) switch
+        {
+            CodeRequest.Sent => Results.Json(new { Code = "1" }),
+            CodeRequest.OverLimit => NotSent(StatusCodes.Status429TooManyRequests),
+            _ => NotSent(StatusCodes.Status200OK),
+        };
+    }
+
+    private static async Task<IResult> SignInByPhone(HttpRequest request, OneTimeCodes codes, AccountStore accounts)
+    {
+        var form = await request.ReadFieldsAsync();
+        if (PhoneOf(form) is not { } phone || form["otp"] is not [{ Length: > 0 } code])
+        {
+            return Refused(StatusCodes.Status400BadRequest);
+        }
+
+        return codes.Redeem(phone, code) ? Accepted(accounts.SignIn($"phone:{phone}")) : Refused(StatusCodes.Status401Unauthorized);
+    }
+
+    private static async Task<IResult> SignInByGoogle(HttpRequest request, GoogleTokens google, AccountStore accounts)
+    {
+        var form = await request.ReadFieldsAsync();
+        if (form["id_token"] is not [{ Length: > 0 } token])
+        {
+            return Refused(StatusCodes.Status400BadRequest);
+        }
+
+        return await google.SubjectOfAsync(token) is { } subject
+            ? Accepted(accounts.SignIn($"google:{subject}"))
+            : Refused(StatusCodes.Status401Unauthorized);
+    }
+
+    private static string? PhoneOf(IFormCollection form)
+    {
+        var dialCode = form["countrycode"].ToString();
+        var number = form["mobileNo"].ToString();
+        return DialCode().IsMatch(dialCode) && NationalNumber().IsMatch(number) ? dialCode + number : null;
+    }
+
+    private static IResult NotSent(int status) => Results.Json(new { Code = "0" }, statusCode: status);
+
+    private static IResult Refused(int status) => Results.Json(new { Success = "false" }, statusCode: status);
+
+    private static IResult Accepted((int Id, string Token) parent) => Results.Json(new
+    {
+        Success = "true",
+        Data = new { UserId = parent.Id.ToString(CultureInfo.InvariantCulture), AccessToken = parent.Token, TokenType = "Bearer" },
+    });
+
+    [GeneratedRegex(@"\A\+[1-9][0-9]{0,3}\z")]
+    private static partial Regex DialCode();
+
+    [GeneratedRegex(@"\A[0-9]{6,14}\z")]
+    private static partial Regex NationalNumber();
+}
