@@ -1,0 +1,83 @@
+using System.Text.Json.Nodes;
+
+namespace AyahExpress.Server.Tests;
+
+public sealed class RecordTests
+{
+    [Fact]
+    public async Task A_record_starts_without_kids_and_comes_back_as_sent_at_the_next_sign_in()
+    {
+        await using var server = await ServerFixture.StartAsync();
+        var token = await server.SignInAsync("9120000001");
+        var fresh = (await server.Client.GetAsync("api/user", token)).Json;
+        Assert.False(fresh["acf"]!.AsObject().ContainsKey("child"));
+
+        var sent = ApiClient.Record("زهرا", (int)fresh["id"]!);
+        var saved = await server.Client.PutRecordAsync(token, sent);
+        var later = await server.Client.GetAsync("api/user", await server.SignInAsync("9120000001"));
+
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(sent), saved.Json), saved.Body);
+        Assert.Equal(saved, later);
+    }
+
+    [Fact]
+    public async Task Only_the_token_decides_whose_record_is_reached()
+    {
+        await using var server = await ServerFixture.StartAsync();
+        var first = await server.SignInAsync("9120000001");
+        var second = await server.SignInAsync("9120000002");
+        var mine = await server.Client.PutRecordAsync(first, ApiClient.Record("Maryam"));
+
+        var theirs = await server.Client.PutRecordAsync(second, ApiClient.Record("Intruder", (int)mine.Json["id"]!));
+        Assert.NotEqual((int)mine.Json["id"]!, (int)theirs.Json["id"]!);
+        foreach (var token in new[] { null, "guess", first + "x" })
+        {
+            Assert.Equal(401, (await server.Client.GetAsync("api/user", token)).Status);
+            Assert.Equal(401, (await server.Client.GetAsync("api/customer", token)).Status);
+            Assert.Equal(401, (await server.Client.PutRecordAsync(token, ApiClient.Record("Intruder"))).Status);
+            Assert.Equal(401, (await server.Client.SendAsync(HttpMethod.Delete, "api/user", token)).Status);
+        }
+
+        Assert.Equal(mine, await server.Client.GetAsync("api/user", first));
+    }
+
+    [Fact]
+    public async Task A_malformed_or_oversized_record_changes_nothing()
+    {
+        await using var server = await ServerFixture.StartAsync(new ServerSettings { MaxBodyBytes = 2000 });
+        var token = await server.SignInAsync("9120000001");
+        var good = ApiClient.Record("Maryam");
+        var saved = await server.Client.PutRecordAsync(token, good);
+
+        string[] malformed =
+        [
+            "", "null", "[]", "{}", """{"acf":{}}""", """{"acf":{"child":[null]}}""", """{"acf":{"child":[{"name":7}]}}""",
+            """{"acf":{"child":[],"child":[]}}""", ApiClient.Record(@"\ud800"), good[..^1],
+        ];
+        foreach (var body in malformed)
+        {
+            Assert.Equal(400, (await server.Client.PutRecordAsync(token, body)).Status);
+        }
+
+        Assert.Equal(413, (await server.Client.PutRecordAsync(token, ApiClient.Record(new string('a', 2000)))).Status);
+        Assert.Equal(413, (await server.Client.SendCodeAsync(new string('9', 3000))).Status);
+        Assert.Equal(saved, await server.Client.GetAsync("api/user", token));
+    }
+
+    [Fact]
+    public async Task Deleting_an_account_ends_all_its_tokens_and_leaves_nothing_on_the_disk()
+    {
+        await using var server = await ServerFixture.StartAsync();
+        var token = await server.SignInAsync("9120000001");
+        var otherMachine = await server.SignInAsync("9120000001");
+        var deleted = await server.Client.PutRecordAsync(token, ApiClient.Record("Maryam"));
+
+        Assert.Equal(200, (await server.Client.SendAsync(HttpMethod.Delete, "api/user", token)).Status);
+
+        Assert.DoesNotContain("Maryam", server.StoredText());
+        Assert.DoesNotContain("9120000001", server.StoredText());
+        var fresh = await server.Client.GetAsync("api/user", await server.SignInAsync("9120000001"));
+        Assert.NotEqual((int)deleted.Json["id"]!, (int)fresh.Json["id"]!);
+        Assert.Equal(401, (await server.Client.GetAsync("api/user", otherMachine)).Status);
+    }
+}
