@@ -1,5 +1,9 @@
+using AyahExpress.Engine.Audio;
+using AyahExpress.Engine.Content;
 using AyahExpress.Engine.Scenes;
+using AyahExpress.Engine.Storage;
 using AyahExpress.Engine.Tweening;
+using AyahExpress.Engine.Web;
 
 namespace AyahExpress.Engine;
 
@@ -17,6 +21,8 @@ public sealed class GameHost : IDisposable
     {
         Options = options;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Web = new HttpGateway(loopbackOnly: !options.AllowInternet);
+        Content = new ContentLibrary(options, Web, Scheduler);
         MakeCurrent();
         Scenes.Open();
     }
@@ -39,6 +45,16 @@ public sealed class GameHost : IDisposable
     public SceneTree Scenes { get; } = new();
 
     public Scheduler Scheduler { get; } = new();
+
+    public KeyValueStore Store => Options.Store;
+
+    public Mixer Mixer { get; } = new();
+
+    public HttpGateway Web { get; }
+
+    public Browser Browser => Options.Browser;
+
+    public ContentLibrary Content { get; }
 
     /// <summary>The language that text is shaped for, as a locale code.</summary>
     public string TextLanguage { get; set; } = "en";
@@ -84,6 +100,7 @@ public sealed class GameHost : IDisposable
     {
         MakeCurrent();
         Clock.Advance(seconds);
+        Mixer.Advance(Clock.RealDelta);
         while (Clock.TakeFixedStep())
         {
             Scenes.Run(Phase.FixedUpdate);
@@ -100,7 +117,7 @@ public sealed class GameHost : IDisposable
     {
         if (paused != IsPaused)
         {
-            IsPaused = paused;
+            IsPaused = Mixer.Paused = paused;
             Log.Guard(PauseChanged, paused);
         }
     }
@@ -122,6 +139,7 @@ public sealed class GameHost : IDisposable
             service.Dispose();
         }
 
+        Web.Dispose();
         _current = null;
         SynchronizationContext.SetSynchronizationContext(_outerContext);
     }

@@ -1,3 +1,5 @@
+using AyahExpress.Engine.Storage;
+using AyahExpress.Engine.Web;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
 
@@ -11,6 +13,17 @@ public sealed record HostOptions
 
     /// <summary>The folder that the game may write to.</summary>
     public required string DataFolder { get; init; }
+
+    /// <summary>The address of a static host with a <c>catalogue.json</c> and the packs that it lists.</summary>
+    public string? ContentServer { get; init; }
+
+    /// <summary>In memory unless the program opens one; handing the same store to a second game is a restart.</summary>
+    public KeyValueStore Store { get; init; } = new();
+
+    /// <summary>Off unless the program asks for it, so that tests and tools reach loopback only.</summary>
+    public bool AllowInternet { get; init; }
+
+    public Browser Browser { get; init; } = Browser.Unavailable;
 
     public ILogger Logger { get; init; } = NullLogger.Instance;
 

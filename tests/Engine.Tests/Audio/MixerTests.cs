@@ -1,5 +1,3 @@
-using AyahExpress.Engine.Audio;
-
 namespace AyahExpress.Engine.Tests.Audio;
 
 public sealed class MixerTests

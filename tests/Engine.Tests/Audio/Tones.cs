@@ -1,5 +1,3 @@
-using AyahExpress.Engine.Audio;
-
 namespace AyahExpress.Engine.Tests.Audio;
 
 /// <summary>Makes sine tones, and measures what the mixer made of them.</summary>
