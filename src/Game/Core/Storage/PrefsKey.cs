@@ -51,4 +51,6 @@ public static class PrefsKey
 
     /// <summary>The key of a local user's value: "Coin" for user 0, "CoinUser2" for user 2.</summary>
     public static string ForUser(int user, string key) => user == 0 ? key : FormattableString.Invariant($"{key}User{user}");
+
+    public static string ForActiveUser(string key) => ForUser(Prefs.GetInt(ActiveUser), key);
 }
