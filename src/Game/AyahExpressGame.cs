@@ -1,3 +1,5 @@
+using AyahExpress.Game.Localisation;
+
 namespace AyahExpress.Game;
 
 /// <summary>Puts the game together: its long-lived services and its scenes.</summary>
@@ -6,6 +8,7 @@ public static class AyahExpressGame
     public static void Start(GameHost host, GameSettings settings)
     {
         host.Provide(settings);
+        ChangeLanguageController.LoadSelectedLanguage();
         RegisterScenes(host.Scenes);
         host.Scenes.Persistent.Add(new SceneObject
         {

@@ -24,6 +24,7 @@ internal sealed class RewardSounds : IRecipeBook
         new("sparkle", Sparkle) { Level = 0.6f },
         new("coin", () => Play("B5 E6", 0.07, Bell)) { Level = 0.75f },
         new("Score_1", () => Play("G5 D6", 0.07, Bell)) { Level = 0.75f },
+        new("star", () => Play("C6+G6", 1, Bell).InRoom()),
         new("star_1", () => Play("G5 C6", 0.05, Bell).InRoom()),
         new("star_2", () => Play("C6 E6", 0.05, Bell).InRoom()),
         new("star_3", () => Play("E6 G6", 0.05, Bell).InRoom() + (Sparkle().At(0.1) * 0.5)),
@@ -31,6 +32,7 @@ internal sealed class RewardSounds : IRecipeBook
         new("balloon_1", () => Noise(2200, 700, 0.07).Decay() + Glide(700, 260, 0.08).Decay()),
         new("balloon_2", () => Noise(2800, 900, 0.06).Decay() + Glide(900, 340, 0.07).Decay()),
         new("balloon_3", () => Noise(1700, 500, 0.08).Decay() + Glide(540, 200, 0.09).Decay()),
+        new("balloon_4", () => Noise(2500, 600, 0.05).Decay() + Glide(400, 1100, 0.07).Decay()),
     ];
 
     private static Sound Sparkle() => Play("C7 G6 E7 A6 D7 G7", 0.05, Bell).Shape(part => 1 - part).InRoom();

@@ -1,0 +1,35 @@
+using AyahExpress.Game.Core.Services;
+
+namespace AyahExpress.Game.Engagement.Analytics;
+
+/// <summary>Records events in a file of the data folder. Nothing leaves the machine, and no failure reaches the caller.</summary>
+public sealed class AnalyticsManager : PerfectSingleton<AnalyticsManager>
+{
+    private bool _hasWarned;
+
+    public AnalyticsFile File { get; } = new(GameHost.Current.Options.DataFolder);
+
+    public void TriggerDesignEvent(string id, float? value = null, IReadOnlyDictionary<string, object>? customFields = null) =>
+        Record(new(Time.UtcNow, "design", id) { Value = value, Fields = customFields });
+
+    public void ErrorEventTrigger(string message) => Record(new(Time.UtcNow, "error", message));
+
+    public void ProgressionEventTrigger(ProgressionStatus status, params string[] parts) =>
+        Record(new(Time.UtcNow, "progression", string.Join(':', parts)) { Status = status });
+
+    private void Record(AnalyticsEvent entry)
+    {
+        try
+        {
+            File.Append(entry);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            if (!_hasWarned)
+            {
+                _hasWarned = true;
+                Log.Warning($"Analytics events are being dropped: {exception.Message}");
+            }
+        }
+    }
+}

@@ -1,0 +1,40 @@
+using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.Engagement.Analytics;
+
+namespace AyahExpress.Game.Localisation;
+
+/// <summary>Applies the saved language at start-up, and changes it by starting the game's scenes afresh.</summary>
+public static class ChangeLanguageController
+{
+    /// <summary>Selects the language of the settings, or else the saved one, or else English. Nothing is saved.</summary>
+    public static void LoadSelectedLanguage()
+    {
+        var requested = GameSettings.Current.Language is { } code ? FindOrWarn(code) : null;
+        LocalizationManager.Instance.SelectedLocale = requested ?? Locale.Find(Prefs.GetString(PrefsKey.Language)) ?? Locale.Default;
+    }
+
+    public static void ChangeLanguage(string languageCode)
+    {
+        if (FindOrWarn(languageCode) is not { } locale)
+        {
+            return;
+        }
+
+        LocalizationManager.Instance.SelectedLocale = locale;
+        Prefs.SetString(PrefsKey.Language, languageCode);
+        Prefs.Save();
+        AnalyticsManager.Instance.TriggerDesignEvent("Language:" + languageCode);
+        GameHost.Current.Scenes.Load("Splash");
+    }
+
+    private static Locale? FindOrWarn(string languageCode)
+    {
+        var locale = Locale.Find(languageCode);
+        if (locale is null)
+        {
+            Log.Warning($"Language code '{languageCode}' not found.");
+        }
+
+        return locale;
+    }
+}
