@@ -1,3 +1,5 @@
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game;
@@ -9,6 +11,7 @@ public static class AyahExpressGame
     {
         host.Provide(settings);
         ChangeLanguageController.LoadSelectedLanguage();
+        UserController.Instance.PanelViewed += EventTracker.Instance.ViewPanelEvent;
         RegisterScenes(host.Scenes);
         host.Scenes.Persistent.Add(new SceneObject
         {
