@@ -1,9 +1,9 @@
-namespace AyahExpress.Engine.Tests.Audio;
+namespace AyahExpress.Testing;
 
 /// <summary>Makes sine tones, and measures what the mixer made of them.</summary>
 internal static class Tones
 {
-    public static byte[] Wav(float seconds, int rate = 44_100)
+    public static byte[] Wav(float seconds, float hertz = 440, int rate = 44_100)
     {
         var frames = (int)(seconds * rate);
         using var bytes = new MemoryStream();
@@ -12,7 +12,7 @@ internal static class Tones
         Array.ForEach(header, writer.Write);
         for (var i = 0; i < frames; i++)
         {
-            writer.Write((short)(Math.Sin(Math.Tau * 440 * i / rate) * short.MaxValue / 2));
+            writer.Write((short)(Math.Sin(Math.Tau * hertz * i / rate) * short.MaxValue / 2));
         }
 
         return bytes.ToArray();

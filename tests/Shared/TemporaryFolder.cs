@@ -1,4 +1,4 @@
-namespace AyahExpress.Engine.Tests;
+namespace AyahExpress.Testing;
 
 /// <summary>An empty folder that is deleted with all it holds.</summary>
 internal sealed class TemporaryFolder : IDisposable
