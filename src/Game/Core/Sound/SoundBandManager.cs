@@ -7,9 +7,7 @@ public static class SoundBandManager
     public const string BadMoveSound = "BadMove";
     public const string WinSound = "Success";
     public const string ClickSound = "sound_click";
-
-    /// <summary>The key of the parent gate's narration in the selected language.</summary>
-    public static string ParentsSpaceNarration => $"Parent Space - Narration -{GameHost.Current.TextLanguage}";
+    public const string ParentsSpaceNarration = "Parent Space - Narration";
 
     public static void PlayClickSound() => PlayMySound(ClickSound);
 
