@@ -8,6 +8,9 @@ public sealed record GameSettings
     /// <summary>A locale code that replaces the saved language.</summary>
     public string? Language { get; init; }
 
+    /// <summary>The languages whose content comes from the content server, as a pack labelled with the locale code.</summary>
+    public IReadOnlyList<string> RemoteLanguageCodes { get; init; } = [];
+
     /// <summary>The scene to start in.</summary>
     public string Scene { get; init; } = "Splash";
 

@@ -1,0 +1,37 @@
+using AyahExpress.Engine.Content;
+
+namespace AyahExpress.Game.Localisation.Packs;
+
+/// <summary>Changes to languages whose content is downloaded on demand, but only once their pack is on the device.</summary>
+public static class RemoteLanguageManager
+{
+    public static bool IsRemote(string languageCode) => GameSettings.Current.RemoteLanguageCodes.Contains(languageCode);
+
+    /// <summary>Changes the language, or offers its pack first. Stopping the routine that awaits this withdraws the request.</summary>
+    public static async Task ChangeRemoteLanguage(string languageCode)
+    {
+        if (IsRemote(languageCode) && await IsDownloadRequired(languageCode))
+        {
+            ElectiveAssetsDownloader.Instance.SetupPanel(new PackOffer(languageCode) { OnDownloaded = Change });
+        }
+        else
+        {
+            Change();
+        }
+
+        void Change() => ChangeLanguageController.ChangeLanguage(languageCode);
+    }
+
+    private static async Task<bool> IsDownloadRequired(string languageCode)
+    {
+        try
+        {
+            return await GameHost.Current.Content.GetDownloadSize(languageCode) > 0;
+        }
+        catch (ContentException)
+        {
+            // The pack cannot be taken for present. The downloader asks again, and tells the user if the server stays silent.
+            return true;
+        }
+    }
+}
