@@ -1,5 +1,7 @@
 using AyahExpress.Engine.Audio;
 using AyahExpress.Engine.Content;
+using AyahExpress.Engine.Input;
+using AyahExpress.Engine.Rendering;
 using AyahExpress.Engine.Scenes;
 using AyahExpress.Engine.Storage;
 using AyahExpress.Engine.Tweening;
@@ -24,6 +26,8 @@ public sealed class GameHost : IDisposable
         Web = new HttpGateway(loopbackOnly: !options.AllowInternet);
         Content = new ContentLibrary(options, Web, Scheduler);
         MakeCurrent();
+        Router = new InputRouter(Input);
+        Provide(Renderer = new Renderer(Scenes));
         Scenes.Open();
     }
 
@@ -46,6 +50,10 @@ public sealed class GameHost : IDisposable
 
     public Scheduler Scheduler { get; } = new();
 
+    public InputDevices Input { get; } = new();
+
+    public Renderer Renderer { get; }
+
     public KeyValueStore Store => Options.Store;
 
     public Mixer Mixer { get; } = new();
@@ -65,6 +73,8 @@ public sealed class GameHost : IDisposable
     public bool IsPaused { get; private set; }
 
     internal TweenPlayer Tweens { get; } = new();
+
+    internal InputRouter Router { get; }
 
     /// <summary>Makes this the game of the calling thread. Only needed where two games take turns on one thread.</summary>
     public void MakeCurrent()
@@ -101,6 +111,8 @@ public sealed class GameHost : IDisposable
         MakeCurrent();
         Clock.Advance(seconds);
         Mixer.Advance(Clock.RealDelta);
+        Input.BeginFrame();
+        Log.Guard(static router => router.Route(), Router);
         while (Clock.TakeFixedStep())
         {
             Scenes.Run(Phase.FixedUpdate);

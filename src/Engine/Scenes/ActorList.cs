@@ -7,9 +7,10 @@ public sealed class ActorList<T> : IReadOnlyList<T>
     where T : Actor
 {
     private readonly List<T> _items = [];
+    private readonly SceneObject _owner;
     private readonly Action<T> _add;
 
-    internal ActorList(Action<T> add) => _add = add;
+    internal ActorList(SceneObject owner, Action<T> add) => (_owner, _add) = (owner, add);
 
     public int Count => _items.Count;
 
@@ -40,6 +41,7 @@ public sealed class ActorList<T> : IReadOnlyList<T>
         if (_items.Remove(item))
         {
             _items.Insert(index, item);
+            _owner.OnTreeChanged();
         }
     }
 
@@ -49,7 +51,15 @@ public sealed class ActorList<T> : IReadOnlyList<T>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    internal void Append(T item) => _items.Add(item);
+    internal void Append(T item)
+    {
+        _items.Add(item);
+        _owner.OnTreeChanged();
+    }
 
-    internal void Remove(T item) => _items.Remove(item);
+    internal void Remove(T item)
+    {
+        _items.Remove(item);
+        _owner.OnTreeChanged();
+    }
 }

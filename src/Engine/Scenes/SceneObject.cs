@@ -5,8 +5,8 @@ public partial class SceneObject : Actor
 {
     public SceneObject()
     {
-        Children = new ActorList<SceneObject>(Adopt);
-        Behaviours = new ActorList<Behaviour>(Attach);
+        Children = new ActorList<SceneObject>(this, Adopt);
+        Behaviours = new ActorList<Behaviour>(this, Attach);
     }
 
     public string Name { get; set; } = "";
@@ -22,6 +22,7 @@ public partial class SceneObject : Actor
             if (field != value)
             {
                 field = value;
+                Parent?.OnTreeChanged();
                 Refresh();
             }
         }
@@ -169,6 +170,7 @@ public partial class SceneObject : Actor
         child.Parent?.Children.Remove(child);
         child.Parent = this;
         Children.Append(child);
+        child.OnTreeChanged();
         if (IsRunning || child.IsRunning)
         {
             child.Refresh();

@@ -1,0 +1,143 @@
+using AyahExpress.Engine.Scenes;
+
+namespace AyahExpress.Engine.Rendering;
+
+/// <summary>Visible objects in drawing order. What is drawn and what the pointer hits both come from here, so they agree.</summary>
+internal sealed class DrawList
+{
+    private readonly List<Entry> _entries = [];
+    private readonly List<Entry> _canvases = [];
+    private DrawList? _masked;
+
+    /// <summary>Draws objects that are in no scene, unmoved by the camera.</summary>
+    public void Draw(SceneObject content, Painter painter)
+    {
+        Collect(content, Matrix3x2.CreateScale(Stage.PixelsPerUnit));
+        Draw(painter);
+    }
+
+    public void Collect(SceneObject root, in Matrix3x2 worldToStage)
+    {
+        _entries.Clear();
+        _canvases.Clear();
+        FindCanvases(root);
+        _canvases.Sort();
+        Add(root, worldToStage, 1, 0, layer: 0);
+        for (var i = 0; i < _canvases.Count; i++)
+        {
+            // Canvases of negative order lie behind the world.
+            var canvas = _canvases[i].Object;
+            Add(canvas, Matrix3x2.Identity, 1, 0, canvas.Order < 0 ? i - _canvases.Count : i + 1);
+        }
+
+        _entries.Sort();
+    }
+
+    public void Draw(Painter painter)
+    {
+        foreach (var entry in _entries)
+        {
+            if (entry.Alpha <= 0.002f)
+            {
+                continue;
+            }
+
+            painter.BeginObject(entry.ToStage, entry.Object.PixelsPerUnit, Math.Min(entry.Alpha, 1));
+            entry.Object.DrawGuarded(painter);
+            if (entry.Object.ClipRadius is { } radius)
+            {
+                var (canvas, rect) = (painter.Canvas, painter.ToCanvas(entry.Object.Bounds));
+                if (!canvas.QuickReject(rect))
+                {
+                    canvas.Save();
+                    entry.Object.Clip(canvas, rect, radius);
+                    Under(entry).Draw(painter);
+                    canvas.Restore();
+                }
+            }
+        }
+    }
+
+    /// <summary>The topmost object at a point of the stage that takes the pointer.</summary>
+    public SceneObject? Pick(Vector2 point, Predicate<SceneObject> takesPointer)
+    {
+        for (var i = _entries.Count - 1; i >= 0; i--)
+        {
+            var entry = _entries[i];
+            var area = entry.Object.HitArea ?? entry.Object.Bounds;
+            if (area.Size == Vector2.Zero || !Matrix3x2.Invert(entry.ToStage, out var toLocal) || !area.Contains(Vector2.Transform(point, toLocal)))
+            {
+                continue;
+            }
+
+            if (entry.Object.ClipRadius is not null && Under(entry).Pick(point, takesPointer) is { } inner)
+            {
+                return inner;
+            }
+
+            if (takesPointer(entry.Object))
+            {
+                return entry.Object;
+            }
+        }
+
+        return null;
+    }
+
+    private DrawList Under(in Entry mask)
+    {
+        _masked ??= new DrawList();
+        _masked._entries.Clear();
+        _masked.AddChildren(mask);
+        _masked._entries.Sort();
+        return _masked;
+    }
+
+    private void FindCanvases(SceneObject parent)
+    {
+        foreach (var child in parent.Children)
+        {
+            if (child.Active)
+            {
+                if (child.IsStageRoot)
+                {
+                    _canvases.Add(new Entry(child, default, 1, 0, child.Order, _canvases.Count));
+                }
+
+                FindCanvases(child);
+            }
+        }
+    }
+
+    private void Add(SceneObject item, in Matrix3x2 parentToStage, float alpha, int order, int layer)
+    {
+        if (item.Scale.X == 0 || item.Scale.Y == 0)
+        {
+            return;
+        }
+
+        var entry = new Entry(item, item.LocalMatrix * parentToStage, alpha * item.Alpha, layer, order + item.Order, _entries.Count);
+        _entries.Add(entry);
+        if (item.ClipRadius is null)
+        {
+            AddChildren(entry);
+        }
+    }
+
+    private void AddChildren(in Entry parent)
+    {
+        foreach (var child in parent.Object.Children)
+        {
+            if (child.Active && !child.IsStageRoot)
+            {
+                Add(child, parent.ToStage, parent.Alpha, parent.Order, parent.Layer);
+            }
+        }
+    }
+
+    private readonly record struct Entry(SceneObject Object, Matrix3x2 ToStage, float Alpha, int Layer, int Order, int Sequence) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) =>
+            Layer != other.Layer ? Layer.CompareTo(other.Layer) : Order != other.Order ? Order.CompareTo(other.Order) : Sequence - other.Sequence;
+    }
+}

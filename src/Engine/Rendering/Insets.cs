@@ -1,0 +1,14 @@
+namespace AyahExpress.Engine.Rendering;
+
+/// <summary>Distances from the four edges of something, in stage pixels.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Insets(float horizontal, float vertical)
+        : this(horizontal, vertical, horizontal, vertical)
+    {
+    }
+
+    public Vector2 Total => new(Left + Right, Top + Bottom);
+
+    public static implicit operator Insets(float all) => new(all, all);
+}

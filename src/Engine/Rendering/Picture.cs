@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace AyahExpress.Engine.Rendering;
+
+/// <summary>The pixels behind a sprite: made when first drawn, dropped when long unused, and made again on demand.</summary>
+internal abstract class Picture(Vector2 size)
+{
+    private const float LargestSide = 4096;
+
+    private SKImage? _image;
+    private float _scale;
+    private float _density;
+
+    /// <summary>The natural size, in stage pixels.</summary>
+    public Vector2 Size => size;
+
+    public long LastDrawn { get; private set; }
+
+    /// <summary>Whether it can be made at any size.</summary>
+    protected virtual bool IsVector => true;
+
+    /// <summary>The pixels, sharp enough for <paramref name="zoom"/> times the natural size on a screen of that density.</summary>
+    public SKImage ImageFor(float zoom, float density, PictureCache cache)
+    {
+        LastDrawn = cache.Frame;
+
+        // Sizes go up in steps, and a little stretching is allowed, so that a bounce doesn't rasterise anew every frame.
+        var step = zoom <= 1.3f ? 1 : zoom <= 2.2f ? 2 : 3;
+        var scale = Math.Min(step * density, LargestSide / Math.Max(size.X, size.Y));
+        if (_image is null || (IsVector && (scale > _scale || density != _density)))
+        {
+            Release();
+            (_image, _scale, _density) = (Rasterise(scale), scale, density);
+            cache.Track(this);
+        }
+
+        return _image;
+    }
+
+    public void Release()
+    {
+        _image?.Dispose();
+        _image = null;
+    }
+
+    protected abstract SKImage Rasterise(float scale);
+}

@@ -1,0 +1,72 @@
+using AyahExpress.Engine.Scenes;
+using SkiaSharp;
+
+namespace AyahExpress.Engine.Rendering;
+
+/// <summary>Draws a game's frame on any canvas, with the stage letterboxed in it.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const int FramesToKeepPictures = 1800;
+    private static readonly SKColor Letterbox = new(0x24, 0x19, 0x3A);
+
+    private readonly DrawList _list = new();
+    private readonly Painter _painter = new();
+    private readonly PictureCache _pictures = PictureCache.Current;
+    private readonly Camera _defaultCamera = new();
+    private readonly SceneTree _scenes;
+    private bool _isNewScene;
+
+    internal Renderer(SceneTree scenes)
+    {
+        _scenes = scenes;
+        scenes.SceneLoaded += _ => _isNewScene = true;
+    }
+
+    internal Camera? SceneCamera { get; set; }
+
+    internal Camera Camera => SceneCamera ?? _defaultCamera;
+
+    /// <summary>The point of the stage under a point of a window, which counts from its top left.</summary>
+    public static Vector2 WindowToStage(Vector2 point, Vector2 window) => (point - window / 2) / DensityIn(window) * new Vector2(1, -1);
+
+    public static Vector2 StageToWindow(Vector2 point, Vector2 window) => point * new Vector2(1, -1) * DensityIn(window) + window / 2;
+
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        var density = DensityIn(new Vector2(width, height));
+        _pictures.Frame++;
+        canvas.Clear(Letterbox);
+        canvas.Save();
+        canvas.Translate(width / 2, height / 2);
+        canvas.Scale(density);
+        canvas.ClipRect(new SKRect(-Stage.Width / 2, -Stage.Height / 2, Stage.Width / 2, Stage.Height / 2));
+        _painter.BeginFrame(canvas, density);
+        _list.Collect(_scenes.Root, Camera.ViewMatrix);
+        _list.Draw(_painter);
+        canvas.Restore();
+
+        if (_isNewScene || _pictures.Frame % FramesToKeepPictures == 0)
+        {
+            _pictures.ReleaseUnusedSince(_isNewScene ? _pictures.Frame : _pictures.Frame - FramesToKeepPictures);
+            _isNewScene = false;
+        }
+    }
+
+    /// <summary>The frame as a picture in memory.</summary>
+    public SKImage Snapshot(int width = (int)Stage.Width, int height = (int)Stage.Height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Draw(surface.Canvas, width, height);
+        return surface.Snapshot();
+    }
+
+    public void Dispose() => _painter.Dispose();
+
+    internal SceneObject? Pick(Vector2 point, Predicate<SceneObject> takesPointer)
+    {
+        _list.Collect(_scenes.Root, Camera.ViewMatrix);
+        return _list.Pick(point, takesPointer);
+    }
+
+    private static float DensityIn(Vector2 window) => Math.Max(0.01f, Math.Min(window.X / Stage.Width, window.Y / Stage.Height));
+}

@@ -1,0 +1,87 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using AyahExpress.Engine.Scenes;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace AyahExpress.Engine.Rendering;
+
+/// <summary>Where sprites come from. A file that is missing or damaged is logged, and draws as nothing.</summary>
+public static partial class Sprites
+{
+    /// <summary>One of our own pictures, from content/art, optionally with some of its "#RRGGBB" colours swapped.</summary>
+    public static Sprite Art(string key, params (Color From, Color To)[] recolor)
+    {
+        var name = key + string.Concat(recolor.Select(swap => swap.From.ToHex() + swap.To.ToHex()));
+        return Load(name, $"art/{key}.svg", path => FromSvg(Recolored(File.ReadAllText(path), recolor)));
+    }
+
+    /// <summary>An animal, a fruit or a toy, 256 px square, by its name in content/props.txt.</summary>
+    public static Sprite Prop(string name) => Load("props/" + name, $"props/{name}.webp", path => EncodedPicture.From(File.ReadAllBytes(path)));
+
+    /// <summary>A picture from the bytes of an image file, or null if they are none.</summary>
+    public static Sprite? Decode(byte[] bytes) => EncodedPicture.From(bytes) is { } picture ? new Sprite("decoded", picture) : null;
+
+    /// <summary>An off-screen picture of objects that are in no scene, with the origin in its middle. It is drawn once.</summary>
+    public static Sprite Compose(Vector2 size, SceneObject content) => Draw(size, painter => new DrawList().Draw(content, painter));
+
+    /// <summary>An off-screen picture painted by code, with the origin in its middle. It is drawn once.</summary>
+    public static Sprite Draw(Vector2 size, Action<Painter> draw) => new("drawn", new DrawnPicture(size, (canvas, scale) =>
+    {
+        canvas.Translate(size.X / 2, size.Y / 2);
+        using var painter = new Painter();
+        painter.BeginFrame(canvas, scale);
+        draw(painter);
+    }));
+
+    private static Sprite Load(string name, string file, Func<string, Picture?> read)
+    {
+        var loaded = PictureCache.Current.Sprites;
+        if (!loaded.TryGetValue(name, out var sprite))
+        {
+            var path = Path.Combine(GameHost.Current.Options.ContentFolder, file);
+            var picture = File.Exists(path) ? read(path) : null;
+            if (picture is null)
+            {
+                Log.Error($"The picture \"{file}\" is missing or damaged.");
+            }
+
+            loaded[name] = sprite = new Sprite(name, picture ?? new DrawnPicture(Vector2.One, static (_, _) => { }));
+        }
+
+        return sprite;
+    }
+
+    // All at once, so that a colour swapped in is not swapped again.
+    private static string Recolored(string svg, (Color From, Color To)[] swaps) => swaps.Length == 0 ? svg : HexColor().Replace(svg, match =>
+    {
+        var index = Array.FindIndex(swaps, swap => swap.From.ToHex().Equals(match.Value, StringComparison.OrdinalIgnoreCase));
+        return index < 0 ? match.Value : swaps[index].To.ToHex();
+    });
+
+    // Only the size is read now: a game without a screen never pays for parsing.
+    private static DrawnPicture? FromSvg(string text)
+    {
+        if (ViewBox().Match(text) is not { Success: true } box)
+        {
+            return null;
+        }
+
+        var size = new Vector2(Number(box.Groups[1]), Number(box.Groups[2]));
+        return new DrawnPicture(size, (canvas, _) =>
+        {
+            using var svg = new SKSvg();
+            var picture = svg.FromSvg(text) ?? throw new InvalidDataException("The SVG is empty.");
+            canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        });
+
+        static float Number(Group group) => float.Parse(group.ValueSpan, CultureInfo.InvariantCulture);
+    }
+
+    [GeneratedRegex("#[0-9A-Fa-f]{6}")]
+    private static partial Regex HexColor();
+
+    [GeneratedRegex("""viewBox=["'][-\d.]+ [-\d.]+ ([\d.]+) ([\d.]+)""")]
+    private static partial Regex ViewBox();
+}

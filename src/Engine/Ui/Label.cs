@@ -1,0 +1,105 @@
+using AyahExpress.Engine.Rendering;
+using AyahExpress.Engine.Scenes;
+using AyahExpress.Engine.Text;
+
+namespace AyahExpress.Engine.Ui;
+
+/// <summary>Text, given in logical order. It wraps in a given width, shrinks to fit its box, and is never cut short.</summary>
+public class Label : Widget, IColored
+{
+    private const float ShrinkStep = 0.93f;
+
+    private ShapedText? _shaped;
+    private (string, Vector2, float, float, bool, bool) _shapedOf;
+    private Sprite? _sprite;
+    private (ShapedText?, float, Color, float, Color) _spriteOf;
+
+    public string Text { get; set => Change(ref field, value); } = "";
+
+    public float FontSize { get; set => Change(ref field, value); } = 28;
+
+    /// <summary>The size below which it overflows and does not shrink further.</summary>
+    public float MinFontSize { get; set => Change(ref field, value); } = 14;
+
+    public bool Wrap { get; set => Change(ref field, value); } = true;
+
+    /// <summary>Whether to use the typeface for fully vowelled Arabic.</summary>
+    public bool Scripture { get; set => Change(ref field, value); }
+
+    public TextAlign Align { get; set; }
+
+    public Color Color { get; set; } = Color.Hex(0x3B2A5A);
+
+    /// <summary>The thickness of the outline, in pixels.</summary>
+    public float Outline { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.White;
+
+    /// <summary>Whether the text is too large for its box even at the smallest size.</summary>
+    public bool Overflows => !Fits(Shaped, Given);
+
+    /// <summary>The size at which it is shown, after shrinking.</summary>
+    public float FittedFontSize => Shaped.FontSize;
+
+    internal ShapedText Shaped
+    {
+        get
+        {
+            var wanted = (Text, Given, FontSize, MinFontSize, Wrap, Scripture);
+            if (_shaped is null || wanted != _shapedOf)
+            {
+                (_shaped, _shapedOf) = (Fit(wanted.Given), wanted);
+            }
+
+            return _shaped;
+        }
+    }
+
+    private float Alignment => Align == TextAlign.Center ? 0.5f : Align == TextAlign.Start == IsMirrored ? 1 : 0;
+
+    protected override Vector2 Measure(Vector2 given) => new(given.X > 0 ? given.X : Shaped.Size.X, given.Y > 0 ? given.Y : Shaped.Size.Y);
+
+    protected override void Draw(Painter painter)
+    {
+        if (Text.Length == 0)
+        {
+            return;
+        }
+
+        var wanted = (Shaped, Alignment, Color.WithAlpha(1), Outline, OutlineColor);
+        if (_sprite is null || wanted != _spriteOf)
+        {
+            _sprite?.Picture.Release();
+            (_sprite, _spriteOf) = (Picture(Shaped, Alignment, Color.WithAlpha(1), Outline, OutlineColor), wanted);
+        }
+
+        var middle = new Vector2((Width - wanted.Shaped.Size.X) * (wanted.Alignment - 0.5f), 0);
+        painter.DrawSprite(_sprite, new Rect(middle, _sprite.Size), new SpriteLook(Color.White.WithAlpha(Color.A)));
+    }
+
+    private static bool Fits(ShapedText text, Vector2 box) =>
+        !text.BreaksAWord && (box.X <= 0 || text.Size.X <= box.X + 0.5f) && (box.Y <= 0 || text.Size.Y <= box.Y + 0.5f);
+
+    private static Sprite Picture(ShapedText text, float align, Color color, float outline, Color outlineColor)
+    {
+        // Marks and swashes reach past their line. Sides that are multiples of four stay whole pixels at the usual densities.
+        var size = Vector2.Round((text.Size + new Vector2(text.FontSize * 0.7f + 2 * outline + 2)) / 4) * 4;
+        return new Sprite("text", new DrawnPicture(size, (canvas, _) =>
+        {
+            canvas.Translate((size.X - text.Size.X) / 2, (size.Y - text.Size.Y) / 2);
+            text.Draw(canvas, align, color, outline, outlineColor);
+        }));
+    }
+
+    private ShapedText Fit(Vector2 box)
+    {
+        for (var size = FontSize; ; size = Math.Max(MinFontSize, size * ShrinkStep))
+        {
+            var text = new ShapedText(Text, size, Wrap && box.X > 0 ? box.X : null, Scripture);
+            if (size <= MinFontSize || Fits(text, box))
+            {
+                return text;
+            }
+        }
+    }
+}

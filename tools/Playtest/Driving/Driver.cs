@@ -1,0 +1,151 @@
+using System.Runtime.CompilerServices;
+using AyahExpress.Engine.Storage;
+using AyahExpress.Game;
+using SkiaSharp;
+
+namespace AyahExpress.Playtest.Driving;
+
+/// <summary>Runs the real game without a window, on a simulated clock and in a data folder of its own. Any logged error throws.</summary>
+public sealed partial class Driver : IDisposable
+{
+    public const string EmptyScene = "Empty";
+    public const float FrameSeconds = 1 / 60f;
+
+    private readonly KeyValueStore _store = new();
+
+    public Driver(DriverOptions? options = null)
+    {
+        options ??= new DriverOptions();
+        Clock = new SimulatedClock { Zone = options.Zone };
+        options.Prepare?.Invoke(_store);
+        Host = Launch(options);
+        WaitForFirstScene();
+    }
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
+    public GameHost Host { get; private set; }
+
+    public RecordedLog Log { get; } = new();
+
+    public SimulatedClock Clock { get; }
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("ayah-express-").FullName;
+
+    public string SceneName => Host.Scenes.Current.Name;
+
+    /// <summary>Lets errors collect in the log, for tests of what happens after one.</summary>
+    public bool AllowErrors { get; set; }
+
+    /// <summary>How long the clock stands still for a load or a request. Lower it to play on while a server is slow.</summary>
+    public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(20);
+
+    /// <summary>Quits the game and starts it again with what it has saved.</summary>
+    public void Restart(DriverOptions options)
+    {
+        Host.Dispose();
+        Host = Launch(options);
+        WaitForFirstScene();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Host.Scheduler.WaitForBackgroundWork(Patience);
+            Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
+            Host.Step(FrameSeconds);
+            Stepped?.Invoke();
+            if (!AllowErrors && Log.Errors.Count > 0)
+            {
+                throw new PlaytestException($"The game logged an error in {SceneName}: {Log.Errors[0]}");
+            }
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
+
+    public void WaitUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var left = seconds; !condition(); left -= FrameSeconds)
+        {
+            if (left <= 0)
+            {
+                throw new PlaytestException($"Waited {seconds} s in {SceneName} for {what}.");
+            }
+
+            Step();
+        }
+    }
+
+    public void WaitForScene(string name, float seconds = 30) =>
+        WaitUntil(() => SceneName == name && !Host.Scenes.IsLoading, seconds, $"the scene {name}");
+
+    /// <summary>Waits until an active <typeparamref name="T"/> is there.</summary>
+    public T WaitFor<T>(Predicate<T>? match = null, float seconds = 30)
+        where T : class
+    {
+        T? found = null;
+        WaitUntil(() => (found = Find(match)) is not null, seconds, "a " + typeof(T).Name);
+        return found!;
+    }
+
+    /// <summary>Runs frames until a piece of the game's timed work is done.</summary>
+    public void Await(Func<Task> work, float seconds = 60)
+    {
+        Host.MakeCurrent();
+        var task = work();
+        WaitUntil(() => task.IsCompleted, seconds, "a task");
+        task.GetAwaiter().GetResult();
+    }
+
+    /// <inheritdoc cref="Await(Func{Task}, float)"/>
+    public T Await<T>(Func<Task<T>> work, float seconds = 60)
+    {
+        T result = default!;
+        Await(async () => { result = await work(); }, seconds);
+        return result;
+    }
+
+    public T? Find<T>(Predicate<T>? match = null)
+        where T : class => match is null ? Host.Scenes.Root.Find<T>() : FindAll<T>().Find(match);
+
+    public List<T> FindAll<T>()
+        where T : class => Host.Scenes.Root.FindAll<T>();
+
+    /// <summary>Whether an active label shows that text, or more.</summary>
+    public bool Shows(string text) => Find<Label>(label => label.Text.Contains(text, StringComparison.Ordinal)) is not null;
+
+    public void Screenshot(string path)
+    {
+        Host.MakeCurrent();
+        using var image = Host.Renderer.Snapshot();
+        using var pixels = image.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2));
+        File.WriteAllBytes(path, png!.AsSpan());
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private GameHost Launch(DriverOptions options)
+    {
+        var host = new GameHost(options.Host(new HostOptions
+        {
+            DataFolder = DataFolder,
+            Store = _store,
+            Logger = Log,
+            WallClock = Clock,
+            Seed = options.Seed,
+        }));
+        host.Scenes.Register(EmptyScene, _ => { });
+        AyahExpressGame.Start(host, options.Settings(new GameSettings { Scene = options.Scene, Language = options.Language, Surah = options.Surah }));
+        return host;
+    }
+
+    private void WaitForFirstScene() => WaitUntil(() => SceneName.Length > 0, what: "the first scene");
+}

@@ -1,0 +1,27 @@
+using AyahExpress.Engine.Storage;
+using AyahExpress.Game;
+
+namespace AyahExpress.Playtest.Driving;
+
+/// <summary>How a driven game starts.</summary>
+public sealed record DriverOptions
+{
+    /// <summary>The first scene; by default an empty one, in which only the services run.</summary>
+    public string Scene { get; init; } = Driver.EmptyScene;
+
+    /// <summary>Null leaves the choice to the game.</summary>
+    public string? Language { get; init; } = "en";
+
+    public int? Surah { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Fills the store before the first start.</summary>
+    public Action<KeyValueStore>? Prepare { get; init; }
+
+    public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
+
+    public Func<GameSettings, GameSettings> Settings { get; init; } = settings => settings;
+
+    public Func<HostOptions, HostOptions> Host { get; init; } = options => options;
+}
