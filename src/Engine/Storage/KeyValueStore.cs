@@ -56,6 +56,28 @@ public sealed class KeyValueStore : IDisposable
         }
     }
 
+    /// <summary>Files a value, of whatever kind, under another key. Does nothing when there is none.</summary>
+    public void MoveKey(string from, string to)
+    {
+        lock (_valuesLock)
+        {
+            if (_values.Remove(from, out var value))
+            {
+                _values[to] = value;
+                _changed = true;
+            }
+        }
+    }
+
+    /// <summary>Makes several changes that reach the file all together or not at all.</summary>
+    public void Together(Action changes)
+    {
+        lock (_valuesLock)
+        {
+            changes();
+        }
+    }
+
     public void DeleteAll()
     {
         lock (_valuesLock)

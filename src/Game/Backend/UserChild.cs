@@ -11,11 +11,14 @@ public sealed record UserChild
         Name = child.Name;
         DateOfBirth = child.DateOfBirth;
         Sex = Child.SexFrom(child.Sex);
-        MedalLevel = child.MedalLevel;
-        MetaData = child.MetaData;
         SelectedDifficulty = Enum.IsDefined(child.SelectedDifficulty) ? child.SelectedDifficulty : SelectedDifficulty.None;
-        UnlockedSurahCount = NumberFrom(child.UnlockedSurahCount);
-        SelectedQari = NumberFrom(child.SelectedQari);
+
+        // The two are always written together, so one without the other is no choice of a parent's.
+        if (child.UnlockedSurahCount.Length > 0 && child.SelectedQari.Length > 0)
+        {
+            UnlockedSurahCount = NumberFrom(child.UnlockedSurahCount);
+            SelectedQari = NumberFrom(child.SelectedQari);
+        }
     }
 
     public string Name { get; }
@@ -24,12 +27,6 @@ public sealed record UserChild
     public string DateOfBirth { get; }
 
     public Gender Sex { get; }
-
-    /// <summary>The medal list as the back end last held it.</summary>
-    public string MedalLevel { get; }
-
-    /// <summary>The progress block as the back end last held it.</summary>
-    public string MetaData { get; }
 
     public int UnlockedSurahCount { get; }
     public int SelectedQari { get; }

@@ -21,5 +21,7 @@ public sealed class JsonReceveUser
     public static JsonReceveUser? Parse(string? text) =>
         Json.Read<Marks>(text) is { Id: not null } or { Acf: not null } ? Json.Read<JsonReceveUser>(text) : null;
 
+    public JsonReceveUser Copy() => Json.Read<JsonReceveUser>(Json.Write(this))!;
+
     private sealed record Marks(object? Id, object? Acf);
 }

@@ -1,0 +1,101 @@
+using AyahExpress.Game.Backend.Saving;
+using AyahExpress.Game.Backend.Wire;
+using AyahExpress.Game.Core.Services;
+
+namespace AyahExpress.Game.Backend;
+
+/// <summary>What a parent can do to the account. Each change says whether the back end took it, and goes on if its page closes.</summary>
+public sealed class AccountEditor : Singleton<AccountEditor>
+{
+    private const string FirstScene = "Splash";
+
+    private static UserProfileContainer Profile => UserProfileContainer.Instance;
+
+    public Task<bool> AddKid(string name, Gender sex, string dateOfBirth) => Save(new RecordEdit
+    {
+        Apply = (record, _) =>
+        {
+            record.Kids.Add(new Child { Name = name, Sex = Child.TextOf(sex), DateOfBirth = dateOfBirth });
+            return record.Kids.Count <= UserProfileContainer.MaxKids;
+        },
+    });
+
+    public Task<bool> EditKid(int index, string name, Gender sex, string dateOfBirth) => Save(new RecordEdit
+    {
+        Kid = index,
+        Apply = (record, position) =>
+        {
+            if (record.Kids.ElementAtOrDefault(position) is not { } kid)
+            {
+                return false;
+            }
+
+            (kid.Name, kid.Sex, kid.DateOfBirth) = (name, Child.TextOf(sex), dateOfBirth);
+            return true;
+        },
+    });
+
+    /// <summary>The last kid cannot be deleted. When the active kid goes, the first becomes active.</summary>
+    public async Task<bool> DeleteKid(int index)
+    {
+        if (Profile.Kids.ElementAtOrDefault(index) is null || !await Save(new RecordEdit { Kid = index, Apply = Remove }))
+        {
+            return false;
+        }
+
+        Profile.SelectActiveKid();
+        return true;
+    }
+
+    public Task<bool> EditParent(string name, string relation) => Save(new RecordEdit
+    {
+        Apply = (record, _) =>
+        {
+            (record.Name, record.Acf.Relation) = (name, relation);
+            return true;
+        },
+    });
+
+    /// <summary>Deletes the account on the back end, and then everything on the device.</summary>
+    public async Task<bool> DeleteAccount()
+    {
+        var deleted = false;
+        await Run(async () =>
+        {
+            deleted = await ServerManager.Instance.DeleteAccount();
+            if (deleted)
+            {
+                LogoutUser();
+            }
+        });
+        return deleted;
+    }
+
+    /// <summary>Tries once more to send what is pending, then erases the store and starts the game again.</summary>
+    public void SignOut() => Run(async () =>
+    {
+        Profile.FinishTurn();
+        await Save(new RecordEdit());
+        LogoutUser();
+    });
+
+    private static Task<bool> Save(RecordEdit edit) => ServerLoadingManager.Instance.While(UserRecordWriter.Instance.Save(edit));
+
+    private static bool Remove(JsonReceveUser record, int position)
+    {
+        if (position == KidIndex.None)
+        {
+            // Gone already: on another device, or by an earlier try whose reply was lost.
+            return true;
+        }
+
+        record.Kids.RemoveAt(position);
+        return record.Kids.Count > 0;
+    }
+
+    private static void LogoutUser()
+    {
+        Profile.Erase(keepLanguage: false);
+        GameHost.Current.Scenes.Load(FirstScene);
+    }
+}

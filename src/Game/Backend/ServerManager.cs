@@ -1,0 +1,155 @@
+using System.Globalization;
+using System.Text;
+using AyahExpress.Engine.Web;
+using AyahExpress.Game.Backend.Wire;
+using AyahExpress.Game.Core.Services;
+using AyahExpress.Game.Core.Storage;
+
+namespace AyahExpress.Game.Backend;
+
+/// <summary>The client of the back end: one operation for each endpoint. It retries nothing, and a failure carries no reason.</summary>
+public sealed class ServerManager : Singleton<ServerManager>
+{
+    private const int NotFound = 404;
+
+    private static readonly HttpReply NotSent = new(0, [], "It was not sent.");
+
+    private bool _unreachable;
+
+    /// <summary>The dial prefix that goes with the phone number.</summary>
+    public string DefaultCountryCode { get; set; } = "+98";
+
+    /// <summary>Seconds before a code may be asked for again.</summary>
+    public int ResendOtpCodeTimer { get; init; } = 120;
+
+    internal static bool HasToken => Prefs.HasKey(PrefsKey.UserToken);
+
+    private static ServerLoadingManager Overlay => ServerLoadingManager.Instance;
+
+    public async Task<bool> SendOtp(bool reSend, string phoneNumber)
+    {
+        var endpoint = reSend ? StaticEndPointType.ReSendOtp : StaticEndPointType.SendOtp;
+        var reply = await Overlay.While(Post(endpoint, ("countrycode", DefaultCountryCode), ("mobileNo", phoneNumber), ("type", "login")));
+        return Read<JsonReceveOtpType>(reply) is { Code: "1" };
+    }
+
+    public Task<bool> Login(string phoneNumber, string otp) => SignIn(
+        Post(StaticEndPointType.LoginAccount, ("mobileNo", phoneNumber), ("countrycode", DefaultCountryCode), ("otp", otp)),
+        PrefsKey.UserPhoneNumber,
+        DefaultCountryCode + phoneNumber);
+
+    public Task<bool> LoginGoogle(string idToken, string email) =>
+        SignIn(Post(StaticEndPointType.LoginGoogleAccount, ("id_token", idToken)), PrefsKey.UserEmailAddress, email);
+
+    public async Task<bool> SendComment(int postId, string authorName, string authorEmail, string content)
+    {
+        var post = postId.ToString(CultureInfo.InvariantCulture);
+        (string, string)[] form = [("post", post), ("author", authorName), ("author_email", authorEmail), ("content", content)];
+        return (await Post(StaticEndPointType.SendComment, form)).Succeeded;
+    }
+
+    /// <summary>The text of the remote configuration, or null.</summary>
+    public Task<string?> GetAppConfig() => GetDocument(StaticEndPointType.AppConfig);
+
+    /// <summary>The text of the house-ad configuration, or null.</summary>
+    public Task<string?> GetAdConfig() => GetDocument(StaticEndPointType.GetAdConfig);
+
+    internal async Task<string?> GetIPCountry() => Json.Read<IPInformation>(await GetDocument(StaticEndPointType.GetIPCountry))?.CountryCode;
+
+    /// <summary>A parent who has no customer record is signed in all the same.</summary>
+    internal async Task<bool> GetCurrentCustomerInfo()
+    {
+        var reply = await Overlay.While(Send(HttpMethod.Get, StaticEndPointType.GetCustomers));
+        var customer = Read<JsonReceveCustomerType>(reply);
+        if (customer?.UserId == Prefs.GetString(PrefsKey.UserId))
+        {
+            Prefs.SetString(PrefsKey.UserRestrictId, customer.Id);
+            Prefs.SetString(PrefsKey.UserDateRegistered, customer.DateRegistered);
+            Prefs.SetString(PrefsKey.UserEmailVerification, customer.EmailVerification);
+            Prefs.SetString(PrefsKey.UserLastLogin, customer.LastLogin);
+            Prefs.SetString(PrefsKey.UserNotes, customer.Notes);
+        }
+
+        return customer is not null || reply.Status == NotFound;
+    }
+
+    internal async Task<JsonReceveUser?> GetUserInfo() => ReadRecord(await Send(HttpMethod.Get, StaticEndPointType.GetCurrentUser));
+
+    internal async Task<JsonReceveUser?> EditUserInfo(JsonReceveUser record)
+    {
+        var body = new StringContent(Json.Write(record), Encoding.UTF8, "application/json");
+        return ReadRecord(await Send(HttpMethod.Put, StaticEndPointType.GetCurrentUser, body));
+    }
+
+    internal async Task<bool> DeleteAccount() => (await Send(HttpMethod.Delete, StaticEndPointType.DeleteAccount)).Succeeded;
+
+    private static T? Read<T>(HttpReply reply)
+        where T : class => reply.Succeeded ? Json.Read<T>(reply.Text) : null;
+
+    private static JsonReceveUser? ReadRecord(HttpReply reply) => reply.Succeeded ? JsonReceveUser.Parse(reply.Text) : null;
+
+    private static async Task<bool> SignIn(Task<HttpReply> request, string contactKey, string contact)
+    {
+        if (Read<JsonReceveLoginType>(await Overlay.While(request)) is not { Success: "true", Data: { AccessToken.Length: > 0 } parent })
+        {
+            return false;
+        }
+
+        // Whoever is offline, or whose token is no longer good, can sign in again without signing out, and as someone else.
+        if (HasToken && Prefs.GetString(PrefsKey.UserId) != parent.UserId)
+        {
+            UserProfileContainer.Instance.Erase(keepLanguage: true);
+        }
+
+        Prefs.SetString(PrefsKey.UserTokenType, parent.TokenType);
+        Prefs.SetString(PrefsKey.UserId, parent.UserId);
+        Prefs.SetString(contactKey, contact);
+        Prefs.SetString(PrefsKey.UserToken, parent.AccessToken);
+        Prefs.Save();
+        return true;
+    }
+
+    private async Task<string?> GetDocument(StaticEndPointType endpoint)
+    {
+        var reply = await Send(HttpMethod.Get, endpoint);
+        return Read<Dictionary<string, object>>(reply) is null ? null : reply.Text;
+    }
+
+    private Task<HttpReply> Post(StaticEndPointType endpoint, params (string Name, string Value)[] form) =>
+        Send(HttpMethod.Post, endpoint, new FormUrlEncodedContent(form.Select(field => KeyValuePair.Create(field.Name, field.Value))));
+
+    private async Task<HttpReply> Send(HttpMethod method, StaticEndPointType endpoint, HttpContent? body = null)
+    {
+        var registry = ApiEndPointManager.Instance;
+        await Wait.Until(() => registry.IsPreInitialized);
+        if (!WebAddress.TryParse(registry.BaseUrl + registry.GetEndpoint(endpoint), out var address))
+        {
+            return NotSent;
+        }
+
+        var sendsToken = endpoint is StaticEndPointType.GetCustomers or StaticEndPointType.GetCurrentUser or StaticEndPointType.DeleteAccount;
+        var fetchesToken = endpoint is StaticEndPointType.LoginAccount or StaticEndPointType.LoginGoogleAccount;
+        var reply = (sendsToken || fetchesToken) && address.Scheme != Uri.UriSchemeHttps && !address.IsLoopback
+            ? new HttpReply(0, [], "A token travels over https, or within this computer.")
+            : await GameHost.Current.Web.Send(new HttpCall(method, address.AbsoluteUri)
+            {
+                Content = body,
+                BearerToken = sendsToken ? Prefs.GetString(PrefsKey.UserToken) : null,
+                Timeout = GameSettings.Current.Backend.RequestTimeout,
+            });
+        Report(endpoint, reply);
+        return reply;
+    }
+
+    // Bodies hold tokens, codes and children's names, and are never logged.
+    private void Report(StaticEndPointType endpoint, HttpReply reply)
+    {
+        Log.Debug($"{endpoint}: status {reply.Status}");
+        if (reply.Status == 0 && !_unreachable)
+        {
+            Log.Warning($"{endpoint} did not reach the back end. {reply.Error}");
+        }
+
+        _unreachable = reply.Status == 0;
+    }
+}

@@ -1,0 +1,37 @@
+using AyahExpress.Game.Backend.Saving;
+using AyahExpress.Game.Backend.Wire;
+using AyahExpress.Game.Core.Storage;
+
+namespace AyahExpress.Game.MiniGames.Framework.Medals;
+
+/// <summary>The medals and stars that were won on this device and that the back end does not hold yet.</summary>
+internal sealed class PendingMedals : IPendingChanges
+{
+    /// <summary>A guest plays as kid 0, which is how a guest's medals come to the first kid.</summary>
+    public static MedalList Load(int kid) => MedalList.Parse(Prefs.GetString(KeyOf(kid)));
+
+    public static void Add(int kid, MedalList won)
+    {
+        Prefs.SetString(KeyOf(kid), Load(kid).Merge(won).ToJson());
+        Prefs.Save();
+    }
+
+    public void ApplyTo(int kid, Child outgoing)
+    {
+        var (remote, won) = (MedalList.Parse(outgoing.MedalLevel), Load(kid));
+        if (outgoing.MedalLevel.Length == 0 || !remote.Covers(won))
+        {
+            outgoing.MedalLevel = remote.Merge(won).ToJson();
+        }
+    }
+
+    public void Settle(int kid, Child received)
+    {
+        if (Prefs.HasKey(KeyOf(kid)) && MedalList.Parse(received.MedalLevel).Covers(Load(kid)))
+        {
+            Prefs.DeleteKey(KeyOf(kid));
+        }
+    }
+
+    private static string KeyOf(int kid) => PrefsKey.ForUser(kid, PrefsKey.UserCurrentChildMedal);
+}

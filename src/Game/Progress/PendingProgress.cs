@@ -1,0 +1,62 @@
+using AyahExpress.Game.Backend.Saving;
+using AyahExpress.Game.Backend.Wire;
+using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.Progress.Records;
+
+namespace AyahExpress.Game.Progress;
+
+/// <summary>Brings the queued progress into each kid's block on the back end, so that every count arrives exactly once.</summary>
+/// <remarks>
+/// Counts are added, so sending one twice would count it twice. Each send therefore leaves a receipt in the store, and its counts
+/// leave the queues when a record shows the block that was sent, be that in the reply or after a lost reply and a restart.
+/// </remarks>
+internal sealed class PendingProgress : IPendingChanges
+{
+    private static readonly KidValue<Receipt> LastSend = new(PrefsKey.QueueUserReceipt);
+
+    public void ApplyTo(int kid, Child outgoing)
+    {
+        var remote = UserMetaData.Parse(outgoing.MetaData);
+        var queued = Queued(kid);
+        var block = UserMetaData.Write(remote.Plus(queued));
+        if (block != UserMetaData.Write(remote.Plus(new())))
+        {
+            outgoing.MetaData = block;
+            LastSend.Save(kid, new Receipt(block, queued));
+        }
+    }
+
+    public void Settle(int kid, Child received)
+    {
+        if (LastSend.Load(kid) is { Carried: { } carried } receipt && receipt.Block == received.MetaData)
+        {
+            Dequeue(kid, carried);
+            LastSend.Save(kid, null);
+        }
+
+        var history = UserMetaData.Parse(received.MetaData).Plus(Queued(kid));
+        ProgressKeys.Memorized.Save(kid, history.MemorizedSurahData);
+        ProgressKeys.Activity.Save(kid, history.SurahActivityData);
+        ProgressKeys.Listened.Save(kid, history.ListenedAheyData);
+        ProgressKeys.PlayTime.Save(kid, history.PlayTimeData);
+    }
+
+    // Memorised surahs need no queue: merging the whole set again changes nothing.
+    private static InformationMetaData Queued(int kid) => new()
+    {
+        MemorizedSurahData = ProgressKeys.Memorized.Load(kid),
+        SurahActivityData = ProgressKeys.ActivityQueue.Load(kid),
+        ListenedAheyData = ProgressKeys.ListenedQueue.Load(kid),
+        PlayTimeData = ProgressKeys.PlayTimeQueue.Load(kid) ?? new(),
+    };
+
+    private static void Dequeue(int kid, InformationMetaData carried)
+    {
+        ProgressKeys.ActivityQueue.Change(kid, queue => queue.Minus(carried.SurahActivityData));
+        ProgressKeys.ListenedQueue.Change(kid, queue => queue.Minus(carried.ListenedAheyData));
+        var playedSince = ProgressKeys.PlayTimeQueue.Load(kid)?.Minus(carried.PlayTimeData);
+        ProgressKeys.PlayTimeQueue.Save(kid, playedSince is { PlayTimes.Count: > 0 } ? playedSince : null);
+    }
+
+    private sealed record Receipt(string Block, InformationMetaData? Carried);
+}

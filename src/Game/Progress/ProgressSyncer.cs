@@ -1,0 +1,16 @@
+using AyahExpress.Game.Backend.Saving;
+
+namespace AyahExpress.Game.Progress;
+
+/// <summary>Sends what has been recorded at a steady pace, which is also how a game that started offline finds the back end again.</summary>
+public sealed class ProgressSyncer : Behaviour
+{
+    protected override void Start() => Run(async () =>
+    {
+        while (true)
+        {
+            await Wait.RealSeconds(GameSettings.Current.Backend.SyncInterval);
+            await UserRecordWriter.Instance.Save();
+        }
+    });
+}

@@ -1,0 +1,27 @@
+namespace AyahExpress.Game.Progress.Records;
+
+/// <summary>Arithmetic on daily counts. Every result holds one record a day (and surah part), timed as the last that went into it.</summary>
+internal static class Tallies
+{
+    public static ListenedAyehData[] Plus(this IEnumerable<ListenedAyehData> records, IEnumerable<ListenedAyehData> more) =>
+    [
+        .. records.Concat(more)
+            .GroupBy(record => record.Time.Date)
+            .Select(day => day.Last() with { ListenedAyehCount = day.Sum(record => record.ListenedAyehCount) })
+            .Where(record => record.ListenedAyehCount > 0),
+    ];
+
+    public static SurahActivityData[] Plus(this IEnumerable<SurahActivityData> records, IEnumerable<SurahActivityData> more) =>
+    [
+        .. records.Concat(more)
+            .GroupBy(record => (record.Time.Date, record.SurahType))
+            .Select(day => day.Last() with { Value = day.Sum(record => record.Value) })
+            .Where(record => record.Value > 0),
+    ];
+
+    public static ListenedAyehData[] Minus(this IEnumerable<ListenedAyehData> records, IEnumerable<ListenedAyehData> taken) =>
+        taken.Select(record => record with { ListenedAyehCount = -record.ListenedAyehCount }).Plus(records);
+
+    public static SurahActivityData[] Minus(this IEnumerable<SurahActivityData> records, IEnumerable<SurahActivityData> taken) =>
+        taken.Select(record => record with { Value = -record.Value }).Plus(records);
+}
