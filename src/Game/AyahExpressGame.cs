@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Localisation;
@@ -24,6 +25,7 @@ public static class AyahExpressGame
     /// <summary>The services, in the order in which they wake and start.</summary>
     private static Behaviour[] Services() =>
     [
+        .. BackendServices.Create(),
     ];
 
     private static void RegisterScenes(SceneTree scenes)

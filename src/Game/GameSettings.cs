@@ -1,3 +1,5 @@
+using AyahExpress.Game.Backend;
+
 namespace AyahExpress.Game;
 
 /// <summary>What can be set from the command line, the settings file and the environment.</summary>
@@ -19,4 +21,6 @@ public sealed record GameSettings
 
     /// <summary>The address of the back end; without one the game runs its own.</summary>
     public string? Server { get; init; }
+
+    public BackendSettings Backend { get; init; } = new();
 }

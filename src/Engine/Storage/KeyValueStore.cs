@@ -48,6 +48,14 @@ public sealed class KeyValueStore : IDisposable
         }
     }
 
+    public string[] Keys()
+    {
+        lock (_valuesLock)
+        {
+            return [.. _values.Keys];
+        }
+    }
+
     public void DeleteKey(string key)
     {
         lock (_valuesLock)

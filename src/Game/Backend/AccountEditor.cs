@@ -1,6 +1,7 @@
 using AyahExpress.Game.Backend.Saving;
 using AyahExpress.Game.Backend.Wire;
 using AyahExpress.Game.Core.Services;
+using AyahExpress.Game.Engagement.Analytics;
 
 namespace AyahExpress.Game.Backend;
 
@@ -65,6 +66,7 @@ public sealed class AccountEditor : Singleton<AccountEditor>
             deleted = await ServerManager.Instance.DeleteAccount();
             if (deleted)
             {
+                AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.UserDeleteAccount);
                 LogoutUser();
             }
         });

@@ -46,7 +46,7 @@ public sealed class AppConfigs : Singleton<AppConfigs>
         await Wait.Seconds(FirstFetch);
         while (true)
         {
-            Run(async () => Apply(await ServerManager.Instance.GetAppConfig() ?? ""));
+            _ = Run(async () => Apply(await ServerManager.Instance.GetAppConfig() ?? ""));
             await Wait.Seconds(RefreshInterval);
         }
     });

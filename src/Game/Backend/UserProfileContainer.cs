@@ -97,10 +97,10 @@ public sealed class UserProfileContainer : Singleton<UserProfileContainer>
     }
 
     /// <summary>Drops what the device holds of a deleted kid, and lets everything else follow the kids that move up.</summary>
-    internal void ForgetKid(int index, int kidCount)
+    internal void ForgetKid(int index)
     {
         FinishTurn();
-        KidKeys.Remove(index, kidCount);
+        KidKeys.Remove(index);
         Activate(Math.Max(0, KidIndex.After(CurrentKidIndex, index)));
         SelectedKidIndex = KidIndex.After(SelectedKidIndex, index);
     }

@@ -182,7 +182,7 @@ public sealed class UserRecordWriter : Singleton<UserRecordWriter>
         var missing = noted != KidIndex.None && record.Kids.Count == known.Count - 1 ? [noted] : MissingKids.Between(known, record.Kids);
         foreach (var removed in Enumerable.Reverse(missing))
         {
-            Profile.ForgetKid(removed, known.Count);
+            Profile.ForgetKid(removed);
             foreach (var edit in _edits)
             {
                 edit.Kid = KidIndex.After(edit.Kid, removed);

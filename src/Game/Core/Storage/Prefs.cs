@@ -5,6 +5,8 @@ namespace AyahExpress.Game.Core.Storage;
 /// <summary>The values that the game keeps on the device. An absent key reads as 0, the empty text or false.</summary>
 public static class Prefs
 {
+    public static string[] Keys => Store.Keys();
+
     private static KeyValueStore Store => GameHost.Current.Store;
 
     public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
@@ -26,6 +28,11 @@ public static class Prefs
     public static bool HasKey(string key) => Store.HasKey(key);
 
     public static void DeleteKey(string key) => Store.DeleteKey(key);
+
+    public static void MoveKey(string from, string to) => Store.MoveKey(from, to);
+
+    /// <inheritdoc cref="KeyValueStore.Together"/>
+    public static void Together(Action changes) => Store.Together(changes);
 
     public static void DeleteAll() => Store.DeleteAll();
 

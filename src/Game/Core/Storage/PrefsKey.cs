@@ -21,6 +21,7 @@ public static class PrefsKey
     public const string UserChilds = "user/user_childs";
     public const string UserCurrentChildIndex = "user/kidIndex";
     public const string UserCurrentChildMedal = "user/currentChildMedalStatus";
+    public const string QueueDeletedKid = "user/queue/deletedKid";
 
     // Each kid has one of these: see ForKid.
     public const string UserPlayTimes = "user/userPlayTimes";
@@ -30,6 +31,8 @@ public static class PrefsKey
     public const string QueueUserPlayTimes = "user/queue/userPlayTimes";
     public const string QueueUserSurahActivity = "user/queue/surahActivity";
     public const string QueueUserMemorizedAyat = "user/queue/memorizedAyat";
+    public const string QueueUserSettings = "user/queue/settings";
+    public const string QueueUserReceipt = "user/queue/receipt";
 
     public const string AppConfigs = "app/gameConfigs";
     public const string Language = "app/SelectedLanguage";
@@ -41,6 +44,8 @@ public static class PrefsKey
 
     public const string ActiveUser = "ActiveUser";
     public const string SoorehId = "SoorehID";
+    public const string DefaultQari = "DefaultQari";
+    public const string UnlockedSurahCount = "unlockedSurahCount";
     public const string MusicState = "MusicState";
     public const string SoundState = "SoundState";
     public const string RecentBackSoundId = "RecentBackSoundID";
@@ -48,6 +53,9 @@ public static class PrefsKey
 
     /// <summary>The key of a kid's progress record: "2_user/memorizedSurah".</summary>
     public static string ForKid(int kidIndex, string key) => FormattableString.Invariant($"{kidIndex}_{key}");
+
+    /// <summary>The key of the position of a kid's picture in its set of avatars.</summary>
+    public static string Avatar(int kidIndex) => FormattableString.Invariant($"UserImage{kidIndex}");
 
     /// <summary>The key of a local user's value: "Coin" for user 0, "CoinUser2" for user 2.</summary>
     public static string ForUser(int user, string key) => user == 0 ? key : FormattableString.Invariant($"{key}User{user}");
