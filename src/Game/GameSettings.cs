@@ -16,6 +16,9 @@ public sealed record GameSettings
     /// <summary>The scene to start in.</summary>
     public string Scene { get; init; } = "Splash";
 
+    /// <summary>Where recitations come from: a web address or a local folder. With none, ayahs are shown in silence.</summary>
+    public string? Recitations { get; init; }
+
     /// <summary>The index of the surah part to start with.</summary>
     public int? Surah { get; init; }
 

@@ -1,3 +1,5 @@
+using AyahExpress.Game.Core.Storage;
+
 namespace AyahExpress.Game.Quran;
 
 /// <summary>One surah part of the catalogue.</summary>
@@ -13,4 +15,17 @@ public sealed class DatabaseItem
     public int SoreIndex => (int)SoreType;
 
     public string SoreName => SoreType.ToString();
+
+    /// <summary>Whether the active kid has this part for coins: it is free, or was bought. Reading it stores the answer.</summary>
+    public bool IsUnLocked
+    {
+        get => IsUnLocked = SorePrice == 0 || Prefs.GetInt(UnlockKey) == 1;
+        set
+        {
+            Prefs.SetInt(UnlockKey, value ? 1 : -1);
+            Prefs.SetInt(FormattableString.Invariant($"{Prefs.GetInt(PrefsKey.ActiveUser)}{SoreName}"), value ? 1 : -1);
+        }
+    }
+
+    private string UnlockKey => PrefsKey.ForActiveUser(FormattableString.Invariant($"UnLockSooreh{SoreIndex}"));
 }

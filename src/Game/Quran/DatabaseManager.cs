@@ -1,3 +1,5 @@
+using AyahExpress.Game.Core.Storage;
+
 namespace AyahExpress.Game.Quran;
 
 /// <summary>The catalogue of the surah parts. It never changes, so every game in a process shares the one copy.</summary>
@@ -9,6 +11,9 @@ public sealed class DatabaseManager
 
     /// <summary>Every part, at the position of its <see cref="SoreType"/>.</summary>
     public IReadOnlyList<DatabaseItem> DatabaseItems { get; }
+
+    /// <summary>The part whose wagon was opened last, or the first part.</summary>
+    public SoreContentDatabase Current => (GetDatabaseItem(Prefs.GetInt(PrefsKey.SoorehId)) ?? DatabaseItems[0]).SoreContent;
 
     public string BesmellahText => this[SoreType.Hamd].Sections[0];
 

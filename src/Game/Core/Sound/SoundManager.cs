@@ -28,6 +28,9 @@ public sealed class SoundManager : PerfectSingleton<SoundManager>
     /// <summary>Never muted. Whatever plays on it, however it was started, lowers the other two.</summary>
     public AudioSource NarrationSource { get; } = new();
 
+    /// <summary>For the Quran alone. It lowers music and effects too, and no narration starts while it sounds.</summary>
+    public AudioSource RecitationSource { get; } = new();
+
     /// <summary>Whether a narration is playing, or is being loaded in order to play.</summary>
     public bool IsNarrating => NarrationSource.IsPlaying || _narrationLoad is { IsRunning: true };
 
@@ -120,7 +123,7 @@ public sealed class SoundManager : PerfectSingleton<SoundManager>
     protected override void Awake()
     {
         base.Awake();
-        Owner.Add(new SceneObject { Behaviours = { MusicSource, SfxSource, NarrationSource } });
+        Owner.Add(new SceneObject { Behaviours = { MusicSource, SfxSource, NarrationSource, RecitationSource } });
         ApplySwitches();
 
         // Signing out wipes the store, switches and all, and then changes the scene.
@@ -129,7 +132,7 @@ public sealed class SoundManager : PerfectSingleton<SoundManager>
 
     protected override void Update()
     {
-        if (NarrationSource.IsPlaying || _fadeOutLeft > 0)
+        if (NarrationSource.IsPlaying || RecitationSource.IsPlaying || _fadeOutLeft > 0)
         {
             _fadeOutLeft -= Time.RealDelta;
             _isLowered = true;
@@ -163,6 +166,11 @@ public sealed class SoundManager : PerfectSingleton<SoundManager>
 
     private void Narrate(AudioClip clip)
     {
+        if (RecitationSource.IsPlaying)
+        {
+            return;
+        }
+
         NarrationSource.Clip = clip;
         NarrationSource.Play();
         _fadeOutLeft = FadeSeconds;
