@@ -1,0 +1,80 @@
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.Engagement.Analytics;
+using AyahExpress.Game.Quran;
+using AyahExpress.Playtest.Driving;
+
+namespace AyahExpress.Game.Tests.Engagement;
+
+public sealed class AnalyticsTests : IDisposable
+{
+    private readonly Driver _driver = new();
+
+    private static IEnumerable<string> Sent => AnalyticsManager.Instance.File.Read().Select(sent => $"{sent.Id} {sent.Status}".Trim());
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void Only_panels_with_a_category_and_wagons_that_exist_are_counted()
+    {
+        UserController.Instance.OpenPanel(PanelType.ChangeLanguage);
+        UserController.Instance.OpenPanel(PanelType.NavigationPanel);
+        EventTracker.Instance.ViewPanelEvent(PanelType.ChildSettings);
+        EventTracker.Instance.ViewPanelEvent(PanelType.InternetConnectionFailed);
+        EventTracker.Instance.ClickWagonEvent((SoreType)88);
+        EventTracker.Instance.ClickWagonEvent(0);
+
+        Assert.Equal(["UI:Profile:ChangeLanguage:View", "UI:Error:InternetConnectionFailed:View", "UI:Wagon:Tohid:Click"], Sent);
+    }
+
+    [Fact]
+    public void An_exam_starts_and_ends_once()
+    {
+        var tracker = EventTracker.Instance;
+        tracker.FailCompletionExamUniqueEvent();
+        tracker.StartCompletionExamUniqueEvent();
+        tracker.StartCompletionExamUniqueEvent();
+        tracker.CompleteCompletionExamUniqueEvent();
+        tracker.FailCompletionExamUniqueEvent();
+
+        Assert.Equal(["Exam:Completion Start", "Exam:Completion Complete"], Sent);
+    }
+
+    [Fact]
+    public void The_first_surah_is_reported_once_until_the_store_is_cleared()
+    {
+        EventTracker.Instance.MemoriedFirstSurahEvent();
+        _driver.Restart(new DriverOptions());
+        EventTracker.Instance.MemoriedFirstSurahEvent();
+        Assert.Single(Sent);
+
+        Prefs.DeleteAll();
+        EventTracker.Instance.MemoriedFirstSurahEvent();
+        Assert.Equal([AnalyticsEvents.MemorizedFirstSurah, AnalyticsEvents.MemorizedFirstSurah], Sent);
+    }
+
+    [Fact]
+    public void The_file_stays_within_its_size_and_keeps_the_latest_events()
+    {
+        using var folder = new TemporaryFolder();
+        var file = new AnalyticsFile(folder.Path, maxBytes: 1000);
+        for (var i = 1; i <= 200; i++)
+        {
+            file.Append(new AnalyticsEvent(Time.UtcNow, "design", "Line\nbreak") { Value = i });
+        }
+
+        var kept = file.Read().Select(sent => (int)sent.Value!).ToList();
+        Assert.InRange(folder.Files.Sum(path => new FileInfo(path).Length), 1000, 2000);
+        Assert.Equal(Enumerable.Range(201 - kept.Count, kept.Count), kept);
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_written_is_reported_once_and_stops_nothing()
+    {
+        Directory.CreateDirectory(Path.Combine(_driver.DataFolder, "analytics.jsonl"));
+        EventTracker.Instance.LoginEvent();
+        EventTracker.Instance.LoginEvent();
+
+        Assert.Single(_driver.Log.Warnings);
+    }
+}
