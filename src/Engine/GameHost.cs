@@ -1,6 +1,7 @@
 using AyahExpress.Engine.Audio;
 using AyahExpress.Engine.Content;
 using AyahExpress.Engine.Input;
+using AyahExpress.Engine.Physics;
 using AyahExpress.Engine.Rendering;
 using AyahExpress.Engine.Scenes;
 using AyahExpress.Engine.Storage;
@@ -116,8 +117,10 @@ public sealed class GameHost : IDisposable
         while (Clock.TakeFixedStep())
         {
             Scenes.Run(Phase.FixedUpdate);
+            Log.Guard(static physics => physics?.Step(), GetOrNull<PhysicsWorld>());
         }
 
+        GetOrNull<PhysicsWorld>()?.Interpolate(Clock.FixedFraction);
         Scenes.Run(Phase.Update);
         Tweens.Advance(Clock);
         Scheduler.Resume(Clock);

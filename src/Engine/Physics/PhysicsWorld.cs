@@ -1,0 +1,118 @@
+using AyahExpress.Engine.Scenes;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+using LibraryTransform = nkast.Aether.Physics2D.Common.Transform;
+
+namespace AyahExpress.Engine.Physics;
+
+/// <summary>The bodies and colliders of a game. It is made on first use, so scenes without physics pay nothing.</summary>
+public sealed class PhysicsWorld
+{
+    public const int AllLayers = int.MaxValue;
+
+    private readonly World _world = new(Gravity.ToLibrary());
+    private readonly List<Rigidbody> _bodies = [];
+    private readonly List<Collider> _colliders = [];
+    private readonly List<(Collider Own, Collision Collision)> _collisions = [];
+    private readonly TriggerPairs _triggers = new();
+    private readonly OverlapQuery _query;
+
+    public PhysicsWorld()
+    {
+        _query = new OverlapQuery(_world);
+        _world.ContactManager.BeginContact = NoteCollision;
+    }
+
+    public static Vector2 Gravity => new(0, -9.81f);
+
+    public static PhysicsWorld Current => GameHost.Current.GetOrCreate<PhysicsWorld>();
+
+    /// <summary>The colliders on the given layers that reach into a circle.</summary>
+    public List<Collider> OverlapCircle(Vector2 center, float radius, int layers = AllLayers)
+    {
+        FollowOwners();
+        var circle = new CircleShape(radius, 1) { Position = center.ToLibrary() };
+        return _query.Find(circle, LibraryTransform.Identity).FindAll(collider => (collider.Layer & layers) != 0);
+    }
+
+    internal void Add(Rigidbody body)
+    {
+        _bodies.Add(body);
+        _world.Add(body.Body);
+    }
+
+    internal void Remove(Rigidbody body)
+    {
+        if (_bodies.Remove(body))
+        {
+            _colliders.FindAll(collider => collider.Rigidbody == body).ForEach(collider => collider.Detach());
+            _world.Remove(body.Body);
+        }
+    }
+
+    internal void Add(Collider collider) => _colliders.Add(collider);
+
+    internal void Remove(Collider collider)
+    {
+        _colliders.Remove(collider);
+        collider.Detach();
+    }
+
+    internal void Step()
+    {
+        FollowOwners();
+        foreach (var body in _bodies)
+        {
+            body.BeforeStep();
+        }
+
+        _world.Step(Time.FixedDelta);
+        foreach (var body in _bodies)
+        {
+            body.AfterStep();
+        }
+
+        _triggers.Find(_colliders, _query);
+        foreach (var (own, collision) in _collisions)
+        {
+            Handlers.Tell<ICollisionHandler, Collision>(own, static (handler, hit) => handler.OnCollisionEnter(hit), collision);
+        }
+
+        _collisions.Clear();
+        _triggers.Report();
+    }
+
+    internal void Interpolate(float fraction)
+    {
+        foreach (var body in _bodies)
+        {
+            body.Interpolate(fraction);
+        }
+    }
+
+    private void FollowOwners()
+    {
+        foreach (var body in _bodies)
+        {
+            body.FollowOwner();
+        }
+
+        foreach (var collider in _colliders)
+        {
+            collider.FollowOwner(_world);
+        }
+    }
+
+    // The library calls this before it solves the contact, and while nothing may be changed.
+    private bool NoteCollision(Contact contact)
+    {
+        var (a, b) = ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
+        contact.GetWorldManifold(out _, out var points);
+        var point = points[0];
+        var speed = (contact.FixtureA.Body.GetLinearVelocityFromWorldPoint(point) - contact.FixtureB.Body.GetLinearVelocityFromWorldPoint(point)).Length();
+        _collisions.Add((a, new Collision(b, point.ToOurs(), speed)));
+        _collisions.Add((b, new Collision(a, point.ToOurs(), speed)));
+        return true;
+    }
+}

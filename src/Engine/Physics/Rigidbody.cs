@@ -1,0 +1,162 @@
+using AyahExpress.Engine.Scenes;
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace AyahExpress.Engine.Physics;
+
+/// <summary>Lets physics move its object, with the colliders on it and under it. Moving the object by hand puts the body there.</summary>
+public sealed class Rigidbody : Behaviour
+{
+    private Pose _before;
+    private Pose _shown;
+
+    public BodyKind Kind
+    {
+        get => Body.BodyType == BodyType.Dynamic ? BodyKind.Dynamic : BodyKind.Kinematic;
+        set
+        {
+            Body.BodyType = value == BodyKind.Dynamic ? BodyType.Dynamic : BodyType.Kinematic;
+            SpreadMass();
+        }
+    }
+
+    public float Mass
+    {
+        get;
+        set
+        {
+            field = value;
+            SpreadMass();
+        }
+    } = 1;
+
+    public float GravityScale { get; set; } = 1;
+
+    public Vector2 Velocity
+    {
+        get => Body.LinearVelocity.ToOurs();
+        set => Body.LinearVelocity = value.ToLibrary();
+    }
+
+    /// <summary>Degrees a second.</summary>
+    public float AngularVelocity
+    {
+        get => float.RadiansToDegrees(Body.AngularVelocity);
+        set => Body.AngularVelocity = float.DegreesToRadians(value);
+    }
+
+    public float LinearDamping
+    {
+        get => Body.LinearDamping;
+        set => Body.LinearDamping = value;
+    }
+
+    public float AngularDamping
+    {
+        get => Body.AngularDamping;
+        set => Body.AngularDamping = value;
+    }
+
+    public bool FixedRotation
+    {
+        get => Body.FixedRotation;
+        init => Body.FixedRotation = value;
+    }
+
+    /// <summary>Keeps a fast body from passing through other moving ones.</summary>
+    public bool Continuous
+    {
+        get => Body.IsBullet;
+        init => Body.IsBullet = value;
+    }
+
+    public bool IsAsleep => !Body.Awake;
+
+    internal Body Body { get; } = new() { BodyType = BodyType.Dynamic, AngularDamping = 0.05f };
+
+    private Pose BodyPose => new(Body.Position.ToOurs(), float.RadiansToDegrees(Body.Rotation));
+
+    private Pose OwnerPose => new(Owner.WorldPosition, Owner.WorldRotation);
+
+    public void AddImpulse(Vector2 impulse)
+    {
+        if (Kind == BodyKind.Dynamic)
+        {
+            Velocity += impulse / Mass;
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        PhysicsWorld.Current.Add(this);
+        _before = _shown = OwnerPose;
+        Body.SetTransform(_shown.Position.ToLibrary(), float.DegreesToRadians(_shown.Rotation));
+    }
+
+    protected override void OnDisable() => PhysicsWorld.Current.Remove(this);
+
+    internal void SpreadMass()
+    {
+        if (Kind == BodyKind.Dynamic)
+        {
+            Body.ResetMassData();
+            var factor = Mass / Body.Mass;
+            Body.Mass = Mass;
+            Body.Inertia *= factor;
+        }
+    }
+
+    internal void BeforeStep()
+    {
+        _before = BodyPose;
+        Body.IgnoreGravity = GravityScale != 1;
+        if (Body is { IgnoreGravity: true, Awake: true } && GravityScale != 0)
+        {
+            AddImpulse(PhysicsWorld.Gravity * (GravityScale * Mass * Time.FixedDelta));
+        }
+    }
+
+    internal void AfterStep() => Show(BodyPose);
+
+    /// <summary>Steps are rarer than frames, so the object is shown between its last two poses.</summary>
+    internal void Interpolate(float fraction)
+    {
+        FollowOwner();
+        var after = BodyPose;
+        Show(new Pose(Vector2.Lerp(_before.Position, after.Position, fraction), float.Lerp(_before.Rotation, after.Rotation, fraction)));
+    }
+
+    internal void FollowOwner()
+    {
+        var (now, pose) = (OwnerPose, BodyPose);
+        if (now == _shown)
+        {
+            return;
+        }
+
+        if (now.Position != _shown.Position)
+        {
+            pose.Position = _before.Position = now.Position;
+        }
+
+        if (now.Rotation != _shown.Rotation)
+        {
+            pose.Rotation = _before.Rotation = now.Rotation;
+        }
+
+        _shown = now;
+        Body.SetTransform(pose.Position.ToLibrary(), float.DegreesToRadians(pose.Rotation));
+        Body.Awake = true;
+    }
+
+    // A kinematic body at rest leaves its object to the game and its tweens.
+    private void Show(Pose pose)
+    {
+        if (Kind == BodyKind.Dynamic || Velocity != Vector2.Zero || AngularVelocity != 0)
+        {
+            (Owner.WorldPosition, Owner.WorldRotation) = pose;
+            _shown = OwnerPose;
+        }
+    }
+
+    private record struct Pose(Vector2 Position, float Rotation);
+}
