@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace AyahExpress.Engine.Tests.Rendering;
+
+public sealed class RendererTests : HostTest
+{
+    private static readonly Color Red = Color.Hex(0xFF0000);
+    private static readonly Color Green = Color.Hex(0x00FF00);
+    private static readonly Color Blue = Color.Hex(0x0000FF);
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 2000)]
+    [InlineData(900, 300)]
+    public void Order_camera_and_masks_decide_what_is_seen_in_any_window(int width, int height)
+    {
+        Add(new Canvas { Order = -1, Children = { new Box { Anchor = Anchor.Fill, Color = Blue } } });
+        var white = Sprites.Compose(new Vector2(72), new Box { Size = new Vector2(72) });
+        Add(new Camera { X = 5, Size = 2.5f });
+        Add(new SpriteRenderer { Sprite = white, X = 5, Order = 1, Color = Red });
+        Add(new SpriteRenderer { Sprite = white, X = 5, Width = 2, Color = Green });
+        var half = new Image { Sprite = white, Size = new Vector2(400), FillAmount = 0.5f };
+        Add(new Canvas { Children = { new Mask { X = 400, Size = new Vector2(100), Children = { half } } } });
+
+        using var image = Host.Renderer.Snapshot(width, height);
+        using var bitmap = SKBitmap.FromImage(image);
+
+        SKColor[] expected = [Red, Green, Blue, Color.White, Blue, Blue];
+        Assert.Equal(expected, new[] { 60, 130, 160, 375, 425, 325 }.Select(x =>
+        {
+            var point = Renderer.StageToWindow(new Vector2(x, 0), new Vector2(width, height));
+            return bitmap.GetPixel((int)point.X, (int)point.Y);
+        }));
+    }
+
+    [Fact]
+    public void A_missing_picture_is_logged_once_and_draws_as_nothing()
+    {
+        Add(new SpriteRenderer { Sprite = Sprites.Art("none"), Children = { new Image { Sprite = Sprites.Art("none") } } });
+
+        Host.Renderer.Snapshot().Dispose();
+
+        Assert.Contains("art/none.svg", Assert.Single(Errors));
+        Errors.Clear();
+    }
+}

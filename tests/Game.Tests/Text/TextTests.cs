@@ -1,0 +1,60 @@
+using AyahExpress.Playtest.Driving;
+using SkiaSharp;
+
+namespace AyahExpress.Game.Tests.Text;
+
+/// <summary>The engine's text, with the fonts that the game bundles.</summary>
+public sealed class TextTests
+{
+    [Fact]
+    public void Arabic_script_is_joined_and_begins_on_the_right_even_in_an_English_page()
+    {
+        using var driver = new Driver();
+        Assert.True(new Label { Text = "ببب" }.Width < 2.5f * new Label { Text = "ب" }.Width);
+
+        // The tall letter comes first, so the upper half of the line has ink on its right only.
+        driver.Host.Scenes.Current.Add(new Canvas { Children = { new Label { Text = "ا سس", FontSize = 200, Color = Color.White } } });
+        using var image = driver.Host.Renderer.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        var inked = Enumerable.Range(0, 1280).Where(x => bitmap.GetPixel(x, 300) == SKColors.White).ToList();
+        Assert.NotEmpty(inked);
+        Assert.All(inked, x => Assert.True(x > 740));
+    }
+
+    [Theory]
+    [InlineData("Fits", 40, 40, false)]
+    [InlineData("Unbreakableword", 15, 30, false)]
+    [InlineData("这是一个没有空格也可以换行的句子", 20, 39, false)]
+    [InlineData("Thiswordistoolongforitsboxevenwhenitistiny", 14, 14, true)]
+    public void Text_wraps_and_shrinks_without_breaking_a_word(string text, float smallest, float largest, bool overflows)
+    {
+        using var driver = new Driver();
+        var label = new Label { Text = text, FontSize = 40, Size = new Vector2(200, 100) };
+
+        Assert.InRange(label.FittedFontSize, smallest, largest);
+        Assert.Equal(overflows, label.Overflows);
+    }
+
+    [Fact]
+    public void A_field_edits_right_to_left_text_and_commits_only_what_the_input_method_commits()
+    {
+        using var driver = new Driver();
+        var field = new TextField { Size = new Vector2(400, 70), MaxLength = 5 };
+        driver.Host.Scenes.Current.Add(new Canvas { Children = { field } });
+        driver.Tap(field);
+
+        driver.Type("علی");
+        driver.Press(Key.Right);
+        driver.Press(Key.Backspace);
+        driver.Host.Input.Composition = "ni";
+        driver.Step();
+        Assert.Equal(("عی", "عniی"), (field.Text, field.View.Text));
+
+        driver.Host.Input.Composition = "";
+        driver.Press(Key.End);
+        driver.Type("你好世界");
+        driver.Press(Key.Enter);
+        Assert.Equal("عی你好世", field.Text);
+        Assert.Null(driver.Host.Input.TextArea);
+    }
+}
