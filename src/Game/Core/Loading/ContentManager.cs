@@ -1,5 +1,7 @@
 using AyahExpress.Engine.Content;
 using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Popups;
+using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.Core.Loading;
 
@@ -54,6 +56,7 @@ public static class ContentManager
             else if (!Scenes.IsLoading)
             {
                 router.OpenPanel(PanelType.NavigationPanel);
+                PopupController.Show(Strings.Get("Generic", "LoadFailed"));
             }
         });
     }

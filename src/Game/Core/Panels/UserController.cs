@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Services;
 
 namespace AyahExpress.Game.Core.Panels;
@@ -5,9 +6,11 @@ namespace AyahExpress.Game.Core.Panels;
 /// <summary>The panel router: it opens and closes the pages that lie over a scene.</summary>
 public sealed class UserController : PerfectSingleton<UserController>
 {
+    private const int PageDepth = 10;
+
     private readonly Dictionary<PanelType, Func<SceneObject>> _builders = [];
     private readonly Dictionary<PanelType, SceneObject> _pages = [];
-    private readonly SceneObject _layer = new();
+    private readonly Canvas _layer = new() { Order = CanvasOrder.Pages };
     private PanelType _fullPage = PanelType.NavigationPanel;
 
     /// <summary>Raised for every panel that is opened.</summary>
@@ -100,10 +103,22 @@ public sealed class UserController : PerfectSingleton<UserController>
         {
             // Adding it again puts it on top of the others.
             _layer.Add(page).Active = true;
+            Restack();
             Log.Debug(type.ToString());
         }
 
         Log.Guard(PanelViewed, type);
+    }
+
+    // Things on a page may raise their own order a little, and must still lie under the next page.
+    private void Restack()
+    {
+        var order = 0;
+        foreach (var page in _layer.Children.Where(page => page.Active))
+        {
+            page.Order = order;
+            order += PageDepth;
+        }
     }
 
     private SceneObject? PageOf(PanelType type)

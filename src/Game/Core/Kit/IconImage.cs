@@ -1,0 +1,19 @@
+namespace AyahExpress.Game.Core.Kit;
+
+/// <summary>An icon, white unless given a colour. Arrows that mean back and next turn round with the reading direction.</summary>
+public sealed class IconImage : Image
+{
+    public IconImage(Icon icon, float size = 48) => (Icon, Size) = (icon, new Vector2(size));
+
+    public Icon Icon
+    {
+        get;
+        set => (field, Sprite) = (value, KitSprites.Icon(value));
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        FlipX = Icon is Icon.Back or Icon.Next && IsMirrored;
+        base.Draw(painter);
+    }
+}
