@@ -1,4 +1,5 @@
 using AyahExpress.Game.Backend;
+using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Localisation;
@@ -13,6 +14,7 @@ public static class AyahExpressGame
         host.Provide(settings);
         ChangeLanguageController.LoadSelectedLanguage();
         UserController.Instance.PanelViewed += EventTracker.Instance.ViewPanelEvent;
+        RegisterPages(UserController.Instance);
         RegisterScenes(host.Scenes);
         host.Scenes.Persistent.Add(new SceneObject
         {
@@ -27,6 +29,11 @@ public static class AyahExpressGame
     [
         .. BackendServices.Create(),
     ];
+
+    private static void RegisterPages(UserController router)
+    {
+        router.Register(PanelType.LoadingPanel, () => new LoadingPanel());
+    }
 
     private static void RegisterScenes(SceneTree scenes)
     {
