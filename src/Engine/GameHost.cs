@@ -73,6 +73,9 @@ public sealed class GameHost : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>Holds off the screen saver, as while a child only listens.</summary>
+    public bool KeepsScreenAwake { get; set; }
+
     internal TweenPlayer Tweens { get; } = new();
 
     internal InputRouter Router { get; }

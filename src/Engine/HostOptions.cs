@@ -25,6 +25,9 @@ public sealed record HostOptions
 
     public Browser Browser { get; init; } = Browser.Unavailable;
 
+    /// <summary>The program that decodes videos, looked for on the PATH.</summary>
+    public string FfmpegProgram { get; init; } = "ffmpeg";
+
     public ILogger Logger { get; init; } = NullLogger.Instance;
 
     /// <summary>The calendar time and time zone.</summary>
