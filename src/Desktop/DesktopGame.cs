@@ -1,0 +1,51 @@
+using AyahExpress.Desktop.Devices;
+using AyahExpress.Desktop.Launch;
+using AyahExpress.Engine.Storage;
+using AyahExpress.Engine.Web;
+using AyahExpress.Game;
+
+namespace AyahExpress.Desktop;
+
+/// <summary>Gives the game its data folder, its window and the system's browser, and runs it.</summary>
+public static class DesktopGame
+{
+    public static void Run(LaunchSettings settings)
+    {
+        var logger = new ConsoleLogger(settings.LogLevel);
+        using var folder = new DataFolder(settings.Data);
+        using var store = KeyValueStore.Open(folder.Path, logger);
+        var options = new HostOptions
+        {
+            DataFolder = folder.Path,
+            Store = store,
+            Logger = logger,
+            AllowInternet = true,
+            ContentServer = settings.ContentServer,
+            Browser = new Browser(address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri)),
+        };
+
+        // Opening the window and building the first scene take about as long as each other, so they go side by side.
+        var starting = Task.Factory.StartNew(() => Start(options, settings.Game), TaskCreationOptions.LongRunning);
+        using var window = new GameWindow();
+        using var host = starting.GetAwaiter().GetResult();
+        new GameLoop(host, window).Run();
+    }
+
+    private static GameHost Start(HostOptions options, GameSettings settings)
+    {
+        var host = new GameHost(options);
+        host.Scenes.SceneLoaded += name => Log.Info($"The scene {name} is open.");
+        AyahExpressGame.Start(host, settings);
+        if (!host.Scenes.Names.Contains(settings.Scene))
+        {
+            throw new StartupException($"There is no scene {settings.Scene}. Choose from {string.Join(", ", host.Scenes.Names)}.");
+        }
+
+        while (host.Scenes.IsLoading)
+        {
+            host.Step(0);
+        }
+
+        return host;
+    }
+}

@@ -1,0 +1,108 @@
+using AyahExpress.Desktop.Launch;
+using SDL;
+using SkiaSharp;
+using Svg.Skia;
+using static SDL.SDL3;
+
+namespace AyahExpress.Desktop.Devices;
+
+/// <summary>The resizable window, drawn through OpenGL where there is any and in software otherwise.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private readonly IScreen _screen;
+
+    /// <param name="waitForDisplay">Whether presenting a frame waits for the display's refresh.</param>
+    public GameWindow(bool waitForDisplay = true)
+    {
+        SDL_SetAppMetadata("Ayah Express", typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "ayah-express");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            // Trying Wayland where there is none only prints complaints.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
+        // With no display SDL falls back on a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new StartupException("There is no display to open a window on.");
+        }
+
+        GlScreen.AskForBuffers();
+        Handle = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is not null && GlScreen.TryCreate(Handle, waitForDisplay) is { } screen)
+        {
+            _screen = screen;
+        }
+        else
+        {
+            SDL_DestroyWindow(Handle);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, SDL_GetCurrentVideoDriver() == "x11" ? "0" : "1");
+            Handle = Create(0);
+            _screen = Handle is not null ? new SoftwareScreen(Handle) : throw new StartupException($"No window can be opened: {SDL_GetError()}");
+        }
+
+        SDL_SetWindowMinimumSize(Handle, (int)Stage.Width / 3, (int)Stage.Height / 3);
+    }
+
+    public bool UsesGl => _screen is GlScreen;
+
+    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>The size in the coordinates of the pointer, which on a high-density screen may be coarser than pixels.</summary>
+    internal Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>Presents what is drawn on a canvas of the given width and height in pixels.</summary>
+    public void Show(Action<SKCanvas, int, int> draw)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        if (width > 0 && height > 0)
+        {
+            draw(_screen.BeginFrame(new SKSizeI(width, height)), width, height);
+            _screen.Present();
+        }
+    }
+
+    public void SetIcon(string svgPath)
+    {
+        const int Side = 128;
+        using var svg = SKSvg.CreateFromFile(svgPath);
+        using var bitmap = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(Side / svg.Picture!.CullRect.Width);
+        canvas.DrawPicture(svg.Picture);
+        var icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void KeepScreenAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+
+    public void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
+
+    public void Dispose()
+    {
+        _screen.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static SDL_Window* Create(SDL_WindowFlags flags) => SDL_CreateWindow(
+        "Ayah Express",
+        (int)Stage.Width,
+        (int)Stage.Height,
+        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+}

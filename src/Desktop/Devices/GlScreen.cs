@@ -1,0 +1,88 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace AyahExpress.Desktop.Devices;
+
+/// <summary>Draws through OpenGL.</summary>
+internal sealed unsafe class GlScreen : IScreen
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+
+    // Skia's own limit lets the textures of scenes long gone add up to 256 MB.
+    private const long TextureBudget = 48 << 20;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _gl;
+    private readonly GRContext _skia;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+
+    private GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
+    {
+        _window = window;
+        _gl = gl;
+        _skia = skia;
+        skia.SetResourceCacheLimit(TextureBudget);
+    }
+
+    /// <summary>To be called before the window is made.</summary>
+    public static void AskForBuffers()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    public static GlScreen? TryCreate(SDL_Window* window, bool waitForDisplay)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+        {
+            return null;
+        }
+
+        // GLX answers for every name, so Skia would take it for EGL and crash.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
+        return new GlScreen(window, gl, skia);
+    }
+
+    public SKCanvas BeginFrame(SKSizeI size)
+    {
+        if (_surface is null || _target?.Size != size)
+        {
+            DisposeSurface();
+            _target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return _surface.Canvas;
+    }
+
+    public void Present()
+    {
+        _skia.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        DisposeSurface();
+        _skia.AbandonContext(releaseResources: true);
+        _skia.Dispose();
+        SDL_GL_DestroyContext(_gl);
+    }
+
+    private void DisposeSurface()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+    }
+}

@@ -1,0 +1,12 @@
+using SkiaSharp;
+
+namespace AyahExpress.Desktop.Devices;
+
+/// <summary>A way of getting what Skia draws into a window.</summary>
+internal interface IScreen : IDisposable
+{
+    /// <summary>The canvas of the next frame, given the window's size in pixels.</summary>
+    SKCanvas BeginFrame(SKSizeI size);
+
+    void Present();
+}

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using AyahExpress.Desktop.Devices;
+using SkiaSharp;
+
+namespace AyahExpress.Desktop;
+
+/// <summary>Runs a game in a window at sixty frames a second, until the window is closed or the process is told to end.</summary>
+public sealed class GameLoop(GameHost host, GameWindow window)
+{
+    public const string FirstFrameNotice = "The first frame is shown.";
+
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
+
+    private readonly Action<SKCanvas, int, int> _draw = host.Renderer.Draw;
+    private readonly Stopwatch _clock = new();
+    private TimeSpan _lastFrame;
+    private TimeSpan _due;
+    private volatile bool _signalled;
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        host.MakeCurrent();
+        window.Show(_draw);
+        Log.Info(FirstFrameNotice);
+
+        // These can take a while, and the first frame needs none of them.
+        window.SetIcon(Path.Combine(host.Options.ContentFolder, "art", "brand", "icon.svg"));
+        using var audio = new AudioDevice(host.Mixer);
+        var events = new WindowEvents(window, host.Input);
+
+        _clock.Start();
+        while (!events.CloseRequested && !_signalled)
+        {
+            events.Pump();
+            host.SetPaused(window.IsMinimised);
+            window.KeepScreenAwake(host.KeepsScreenAwake && !host.IsPaused);
+            if (host.IsPaused)
+            {
+                events.Idle();
+            }
+            else
+            {
+                RunFrame();
+            }
+        }
+    }
+
+    private void RunFrame()
+    {
+        var now = _clock.Elapsed;
+        host.Step((float)(now - _lastFrame).TotalSeconds);
+        _lastFrame = now;
+        window.Show(_draw);
+
+        // A display that refreshes at sixty has already made us wait; a faster one, or none, has not.
+        _due += FrameTime;
+        var spare = _due - _clock.Elapsed;
+        if (spare > TimeSpan.Zero)
+        {
+            SDL.SDL3.SDL_DelayNS((ulong)spare.TotalNanoseconds);
+        }
+        else
+        {
+            _due -= spare;
+        }
+    }
+
+    private void OnSignal(PosixSignalContext signal) => signal.Cancel = _signalled = true;
+}

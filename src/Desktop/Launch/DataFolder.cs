@@ -1,0 +1,47 @@
+using AyahExpress.Engine.Storage;
+
+namespace AyahExpress.Desktop.Launch;
+
+/// <summary>The folder that the game writes to, held for one running game, since two would overwrite each other's progress.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private readonly FileStream _claim;
+
+    public DataFolder(string? path)
+    {
+        try
+        {
+            Path = System.IO.Path.GetFullPath(path ?? Default);
+            _ = OperatingSystem.IsWindows()
+                ? Directory.CreateDirectory(Path)
+                : Directory.CreateDirectory(Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            new AtomicFile(System.IO.Path.Combine(Path, "probe")).Dispose();
+            _claim = Claim(Path);
+            AtomicFile.DeleteDrafts(Path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"The data folder {path ?? Default} cannot be written to: {error.Message}");
+        }
+    }
+
+    public static string Default { get; } = System.IO.Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "AyahExpress");
+
+    public string Path { get; }
+
+    public void Dispose() => _claim.Dispose();
+
+    private static FileStream Claim(string folder)
+    {
+        try
+        {
+            return File.Open(System.IO.Path.Combine(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException)
+        {
+            throw new StartupException($"The game is already running with the data folder {folder}.");
+        }
+    }
+}
