@@ -24,12 +24,20 @@ public static class DesktopGame
             Browser = new Browser(address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri)),
         };
 
+        using var server = string.IsNullOrEmpty(settings.Game.Server)
+            ? new EmbeddedServer(new() { DataFolder = folder.Path, GoogleClientId = settings.Game.SignIn.GoogleClientId }, logger)
+            : null;
+        var game = server?.Serve(settings.Game) ?? WithRemoteServer(settings.Game);
+
         // Opening the window and building the first scene take about as long as each other, so they go side by side.
-        var starting = Task.Factory.StartNew(() => Start(options, settings.Game), TaskCreationOptions.LongRunning);
+        var starting = Task.Factory.StartNew(() => Start(options, game), TaskCreationOptions.LongRunning);
         using var window = new GameWindow();
         using var host = starting.GetAwaiter().GetResult();
         new GameLoop(host, window).Run();
     }
+
+    private static GameSettings WithRemoteServer(GameSettings game) =>
+        game with { Backend = game.Backend with { ServerAddress = Task.FromResult(new Uri(game.Server!)) } };
 
     private static GameHost Start(HostOptions options, GameSettings settings)
     {

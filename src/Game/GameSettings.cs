@@ -1,4 +1,5 @@
 using AyahExpress.Game.Backend;
+using AyahExpress.Game.Backend.SignIn;
 
 namespace AyahExpress.Game;
 
@@ -26,4 +27,9 @@ public sealed record GameSettings
     public string? Server { get; init; }
 
     public BackendSettings Backend { get; init; } = new();
+
+    public SignInSettings SignIn { get; init; } = new();
+
+    /// <summary>The page that offers a newer version of the game.</summary>
+    public string? UpdateUrl { get; init; }
 }

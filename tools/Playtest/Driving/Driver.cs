@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using AyahExpress.Desktop.Launch;
 using AyahExpress.Engine.Storage;
 using AyahExpress.Game;
 using SkiaSharp;
@@ -12,6 +13,7 @@ public sealed partial class Driver : IDisposable
     public const float FrameSeconds = 1 / 60f;
 
     private readonly KeyValueStore _store = new();
+    private EmbeddedServer? _server;
 
     public Driver(DriverOptions? options = null)
     {
@@ -129,6 +131,7 @@ public sealed partial class Driver : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        _server?.Dispose();
         Directory.Delete(DataFolder, recursive: true);
     }
 
@@ -143,7 +146,14 @@ public sealed partial class Driver : IDisposable
             Seed = options.Seed,
         }));
         host.Scenes.Register(EmptyScene, _ => { });
-        AyahExpressGame.Start(host, options.Settings(new GameSettings { Scene = options.Scene, Language = options.Language, Surah = options.Surah }));
+        var settings = new GameSettings { Scene = options.Scene, Language = options.Language, Surah = options.Surah };
+        if (options.OwnServer)
+        {
+            _server ??= new EmbeddedServer(new() { DataFolder = DataFolder }, Log);
+            settings = _server.Serve(settings);
+        }
+
+        AyahExpressGame.Start(host, options.Settings(settings));
         return host;
     }
 

@@ -16,6 +16,9 @@ public sealed record DriverOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Runs the game's own back end, as the window does; without it the game is offline.</summary>
+    public bool OwnServer { get; init; }
+
     /// <summary>Fills the store before the first start.</summary>
     public Action<KeyValueStore>? Prepare { get; init; }
 

@@ -1,0 +1,44 @@
+using AyahExpress.Game;
+using AyahExpress.Game.Backend.SignIn;
+using AyahExpress.Server;
+using Microsoft.Extensions.Logging;
+
+namespace AyahExpress.Desktop.Launch;
+
+/// <summary>The game's own back end, started off the main thread. If it cannot start, the game plays on offline.</summary>
+public sealed class EmbeddedServer : IDisposable
+{
+    // Its codes are shown in the window, so it need be no stricter than the login page.
+    private const int CodesPerNumber = 20;
+
+    private readonly LocalCodeInbox _codes = new();
+    private readonly Task<Uri> _address;
+    private BackendServer? _server;
+
+    public EmbeddedServer(ServerSettings settings, ILogger logger) => _address = Task.Run(async () =>
+    {
+        try
+        {
+            _server = await BackendServer.StartAsync(settings with { CodesPerNumber = CodesPerNumber }, _codes.Deliver);
+            return _server.Address;
+        }
+        catch (Exception error)
+        {
+            logger.LogWarning("The game's own server did not start, so profiles cannot be changed: {Reason}", error.Message);
+            throw;
+        }
+    });
+
+    /// <summary>Points a game at this server.</summary>
+    public GameSettings Serve(GameSettings game) => game with
+    {
+        Backend = game.Backend with { ServerAddress = _address, ForeignServerAddress = null },
+        SignIn = game.SignIn with { LocalCodes = _codes },
+    };
+
+    public void Dispose() => Task.Run(async () =>
+    {
+        await Task.WhenAny(_address);
+        await (_server?.DisposeAsync() ?? ValueTask.CompletedTask);
+    }).Wait();
+}

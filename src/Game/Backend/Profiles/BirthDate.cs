@@ -1,0 +1,60 @@
+using System.Globalization;
+
+namespace AyahExpress.Game.Backend.Profiles;
+
+/// <summary>A birth date being chosen as year, month and day of a calendar. It is always a date that exists.</summary>
+public sealed class BirthDate(Calendar calendar)
+{
+    /// <summary>The years on offer: 1390 to 1410 of the Solar Hijri calendar, or 2011 to 2031.</summary>
+    public const int YearCount = 21;
+
+    private const string StoredFormat = "yyyyMMdd";
+
+    private static readonly DateTime Earliest = new(2011, 3, 21);
+
+    private DateTime _date = Earliest;
+
+    public int FirstYear => calendar.GetYear(Earliest);
+
+    public int Year
+    {
+        get => calendar.GetYear(_date);
+        set => Choose(value, Month, Day);
+    }
+
+    public int Month
+    {
+        get => calendar.GetMonth(_date);
+        set => Choose(Year, value, Day);
+    }
+
+    public int Day
+    {
+        get => calendar.GetDayOfMonth(_date);
+        set => Choose(Year, Month, value);
+    }
+
+    public int DaysInMonth => calendar.GetDaysInMonth(Year, Month);
+
+    /// <summary>The Gregorian date as the user record holds it.</summary>
+    public string Stored => _date.ToString(StoredFormat, CultureInfo.InvariantCulture);
+
+    public static bool TryParse(string stored, out DateTime date) =>
+        DateTime.TryParseExact(stored, StoredFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out date);
+
+    /// <summary>Takes over a stored date, except for a year that is not on offer. Anything that is no date changes nothing.</summary>
+    public void Show(string stored)
+    {
+        if (!TryParse(stored, out var date) || date < calendar.MinSupportedDateTime)
+        {
+            Log.Warning(stored.Length == StoredFormat.Length ? "Invalid date format." : "Invalid date format. Expected yyyyMMdd.");
+            return;
+        }
+
+        var year = calendar.GetYear(date);
+        Choose(year >= FirstYear && year < FirstYear + YearCount ? year : Year, calendar.GetMonth(date), calendar.GetDayOfMonth(date));
+    }
+
+    private void Choose(int year, int month, int day) =>
+        _date = new DateTime(year, month, Math.Min(day, calendar.GetDaysInMonth(year, month)), calendar);
+}
