@@ -3,6 +3,8 @@ using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Localisation;
+using AyahExpress.Game.Localisation.Choice;
+using AyahExpress.Game.Localisation.Pages;
 
 namespace AyahExpress.Game;
 
@@ -28,11 +30,15 @@ public static class AyahExpressGame
     private static Behaviour[] Services() =>
     [
         .. BackendServices.Create(),
+        new AutoLanguage(),
     ];
 
     private static void RegisterPages(UserController router)
     {
         router.Register(PanelType.LoadingPanel, () => new LoadingPanel());
+        router.Register(PanelType.ChangeLanguage, () => new LanguagePage());
+        router.Register(PanelType.DetectedRemoteLanguage, () => new LanguageOfferPage());
+        router.Register(PanelType.ElectiveDownloaderAssets, () => new PackDownloadPage());
     }
 
     private static void RegisterScenes(SceneTree scenes)

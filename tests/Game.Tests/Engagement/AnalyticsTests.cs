@@ -1,6 +1,7 @@
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Engagement.Analytics;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.Quran;
 using AyahExpress.Playtest.Driving;
 
@@ -38,6 +39,16 @@ public sealed class AnalyticsTests : IDisposable
         tracker.FailCompletionExamUniqueEvent();
 
         Assert.Equal(["Exam:Completion Start", "Exam:Completion Complete"], Sent);
+    }
+
+    [Fact]
+    public void Outcomes_are_counted_only_where_the_child_can_lose()
+    {
+        EventTracker.Instance.OutcomeMiniGame(ProgressionStatus.Start, MiniGameNameEnum.MatchPair);
+        EventTracker.Instance.OutcomeMiniGame(ProgressionStatus.Start, MiniGameNameEnum.Maze);
+        EventTracker.Instance.OutcomeSurahMiniGame(ProgressionStatus.Fail, SoreType.Asr, MiniGameNameEnum.Maze);
+
+        Assert.Equal(["MiniGame:Outcome:Maze Start", "Surah:Asr:MazeOutcome Fail"], Sent);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Services;
 using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.Quran;
 
 namespace AyahExpress.Game.Engagement.Analytics;
@@ -56,6 +58,22 @@ public sealed class EventTracker : PerfectSingleton<EventTracker>
     public void CompleteCompletionExamUniqueEvent() => SendExam(ProgressionStatus.Complete);
 
     public void FailCompletionExamUniqueEvent() => SendExam(ProgressionStatus.Fail);
+
+    /// <summary>An attempt at a game, counted only where it can be lost.</summary>
+    public void OutcomeMiniGame(ProgressionStatus status, MiniGameNameEnum game) =>
+        SendOutcome(status, game, "MiniGame", "Outcome", game.ToString());
+
+    /// <inheritdoc cref="OutcomeMiniGame"/>
+    public void OutcomeSurahMiniGame(ProgressionStatus status, SoreType surah, MiniGameNameEnum game) =>
+        SendOutcome(status, game, "Surah", surah.ToString(), $"{game}Outcome");
+
+    private static void SendOutcome(ProgressionStatus status, MiniGameNameEnum game, params string[] parts)
+    {
+        if (KidSettings.Difficulty != SelectedDifficulty.Easy && !Constants.NonFailableMiniGames.Contains(game))
+        {
+            AnalyticsManager.Instance.ProgressionEventTrigger(status, parts);
+        }
+    }
 
     private static void Send(FormattableString id) => AnalyticsManager.Instance.TriggerDesignEvent(FormattableString.Invariant(id));
 

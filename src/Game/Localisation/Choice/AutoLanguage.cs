@@ -1,0 +1,75 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.StartUp;
+using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.Localisation.Packs;
+using AyahExpress.Game.Localisation.Pages;
+
+namespace AyahExpress.Game.Localisation.Choice;
+
+/// <summary>Until a language has been chosen, each splash picks one from the country, or has it offered on the first menu.</summary>
+public sealed class AutoLanguage : Behaviour
+{
+    // Long enough to see that the download has completed.
+    private const float DelayChangeRemoteLanguage = 1;
+
+    private LanguageOffer? _offer;
+
+    private static bool IsChosen => Prefs.HasKey(PrefsKey.Language) || GameSettings.Current.Language is not null;
+
+    protected override void Awake()
+    {
+        GameHost.Current.Scenes.SceneLoaded += OnSceneLoaded;
+        SceneEvents.Instance.OnSceneInitialize += OnSceneInitialize;
+    }
+
+    private void OnSceneLoaded(string name)
+    {
+        if (name == "Splash")
+        {
+            StopRoutines();
+            _offer = null;
+            Run(SetLanguage);
+        }
+    }
+
+    private void OnSceneInitialize(SceneConfig config)
+    {
+        if (config.SceneType == SceneType.Menu && _offer is { } offer)
+        {
+            _offer = null;
+            UserController.Instance.Page<LanguageOfferPage>(PanelType.DetectedRemoteLanguage).Present(offer);
+            UserController.Instance.OpenPanel(PanelType.DetectedRemoteLanguage);
+        }
+    }
+
+    private async Task SetLanguage()
+    {
+        if (IsChosen)
+        {
+            return;
+        }
+
+        var country = await CountryDetector.Instance.DetectCountry();
+        Log.Debug(country + " Auto language countryCode");
+        if (Locale.Find(CountryLanguages.Find(country)) is not { } detected)
+        {
+            return;
+        }
+
+        if (RemoteLanguageManager.IsRemote(detected.Code))
+        {
+            _offer = new LanguageOffer(LocalizationManager.Instance.SelectedLocale, detected, () => Run(() => ChangeSoon(detected)));
+        }
+        else
+        {
+            ChangeLanguageController.ChangeLanguage(detected.Code);
+        }
+    }
+
+    private static async Task ChangeSoon(Locale locale)
+    {
+        await Wait.RealSeconds(DelayChangeRemoteLanguage);
+        ChangeLanguageController.ChangeLanguage(locale.Code);
+    }
+}

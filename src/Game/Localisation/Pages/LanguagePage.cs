@@ -1,0 +1,40 @@
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Localisation.Packs;
+
+namespace AyahExpress.Game.Localisation.Pages;
+
+/// <summary>The ten languages to choose from, with the selected one marked.</summary>
+public sealed class LanguagePage : Dialog
+{
+    private readonly Spinner _waiting;
+
+    public LanguagePage()
+        : base(Strings.Get("Settings", "Language"), new Vector2(1160, 540), Palette.Teal)
+    {
+        Title.Width = 460;
+        Frame.Add(new Image { Sprite = Sprites.Prop("earth-globe-europe-africa"), Width = 116, Anchor = Anchor.Top, Position = new(-190, 64) });
+
+        // The same order in every language: a parent who lands in a script they cannot read finds their own where it was.
+        Body.Add(new Grid
+        {
+            Columns = 5,
+            Spacing = 20,
+            Flow = Flow.LeftToRight,
+            Children = { Locale.All.Select(locale => new LanguageButton(locale, () => Choose(locale))) },
+        });
+        _waiting = Actions.Add(new Spinner(72) { Active = false });
+    }
+
+    protected override void OnDisable() => _waiting.Active = false;
+
+    private void Choose(Locale locale)
+    {
+        StopRoutines();
+        Run(async () =>
+        {
+            _waiting.Active = true;
+            await RemoteLanguageManager.ChangeRemoteLanguage(locale.Code);
+            _waiting.Active = false;
+        });
+    }
+}

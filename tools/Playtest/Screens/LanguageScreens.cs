@@ -1,0 +1,40 @@
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Localisation;
+using AyahExpress.Game.Localisation.Packs;
+using AyahExpress.Game.Localisation.Pages;
+using AyahExpress.Playtest.Driving;
+
+namespace AyahExpress.Playtest.Screens;
+
+/// <summary>The language page, the offer of a detected language and the pack downloader.</summary>
+public sealed class LanguageScreens : IScreenSet
+{
+    public IEnumerable<Screen> Screens =>
+    [
+        new("language-page", _ => UserController.Instance.OpenPanel(PanelType.ChangeLanguage)),
+        new("language-offer", OfferRussian),
+        new("language-pack", OfferPack),
+        new("language-pack-done", DownloadPack),
+        new("language-pack-failed", DownloadPack)
+        {
+            Options = new DriverOptions { Host = host => host with { ContentServer = "http://127.0.0.1:1" } },
+            ExpectedWarnings = ["The catalogue cannot be fetched"],
+        },
+    ];
+
+    private static void OfferRussian(Driver driver)
+    {
+        var offer = new LanguageOffer(LocalizationManager.Instance.SelectedLocale, Locale.Find("ru")!, () => { });
+        UserController.Instance.Page<LanguageOfferPage>(PanelType.DetectedRemoteLanguage).Present(offer);
+        UserController.Instance.OpenPanel(PanelType.DetectedRemoteLanguage);
+    }
+
+    private static void OfferPack(Driver driver) => ElectiveAssetsDownloader.Instance.SetupPanel(new PackOffer("ru"));
+
+    private static void DownloadPack(Driver driver)
+    {
+        OfferPack(driver);
+        driver.Wait(0.5f);
+        driver.Tap("Download");
+    }
+}
