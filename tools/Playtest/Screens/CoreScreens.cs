@@ -1,0 +1,66 @@
+using AyahExpress.Game.Core.Gate;
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Popups;
+using AyahExpress.Game.Localisation;
+using AyahExpress.Playtest.Driving;
+
+namespace AyahExpress.Playtest.Screens;
+
+/// <summary>The pages that every scene shares, and a sheet of the kit's pieces.</summary>
+public sealed class CoreScreens : IScreenSet
+{
+    public IEnumerable<Screen> Screens =>
+    [
+        new("settings", _ => Open(PanelType.Settings)),
+        new("settings-with-links", _ => Open(PanelType.Settings))
+        {
+            Options = new() { Settings = settings => settings with { TermsOfUseUrl = "https://example.org", PrivacyUrl = "https://example.org" } },
+        },
+        new("settings-privacy", OpenPrivacy) { Settle = 2.5f },
+        new("parent-gate", _ => CheckParentManager.LoadQuize(PanelType.Settings)),
+        new("parent-gate-wrong", AnswerWrongly) { Settle = 2.2f },
+        new("no-connection", _ => Open(PanelType.InternetConnectionFailed)),
+        new("loading", _ => Open(PanelType.LoadingPanel)),
+        new("toast", _ => PopupController.Show(Strings.Get("Generic", "LoadFailed"))),
+        new("kit", driver => driver.Host.Scenes.Current.Add(new Canvas { Children = { KitSheet() } })),
+    ];
+
+    private static void Open(PanelType page) => UserController.Instance.OpenPanel(page);
+
+    private static void OpenPrivacy(Driver driver)
+    {
+        Open(PanelType.Settings);
+        driver.Tap(nameof(Icon.Shield));
+    }
+
+    private static void AnswerWrongly(Driver driver)
+    {
+        CheckParentManager.LoadQuize(PanelType.Settings);
+        var quiz = driver.WaitFor<CheckParentController>();
+        driver.Tap<CardButton>(button => button.Name[0] != quiz.Answer[0]);
+        driver.Tap<CardButton>(button => button.Interactable);
+    }
+
+    private static Dialog KitSheet()
+    {
+        var text = Strings.Get("Settings", "Music");
+        var controls = new Column
+        {
+            Spacing = 14,
+            Children =
+            {
+                new Row { Spacing = 10, Children = { Palette.Rainbow.Select((tone, i) => new RoundButton((Icon)i, tone)) } },
+                new Row { Spacing = 20, Children = { new InputField { Placeholder = text, Width = 320 }, new KitDropdown { Options = [text] } } },
+                new Row { Spacing = 20, Children = { new SwitchButton(), new SwitchButton(true), new StarRow(2, 64), new Spinner(80) } },
+                new KitSlider { Value = 0.3f },
+                new ProgressBar { Value = 0.7f },
+            },
+        };
+        return new Dialog(text, new Vector2(1120, 590))
+        {
+            Body = { Children = { new Row { Spacing = 60, Children = { controls, new NumberKeyboard() } }, Confetti.Burst() } },
+            Actions = { Children = { new PillButton(text, Palette.Go, icon: Icon.Check), new PillButton(text, Palette.Action) } },
+        };
+    }
+}
