@@ -1,6 +1,8 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Popups;
+using AyahExpress.Game.Core.Settings;
 using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.Localisation.Choice;
@@ -36,6 +38,8 @@ public static class AyahExpressGame
     private static void RegisterPages(UserController router)
     {
         router.Register(PanelType.LoadingPanel, () => new LoadingPanel());
+        router.Register(PanelType.Settings, () => new SettingsPage());
+        router.Register(PanelType.InternetConnectionFailed, () => new ConnectionFailedPage());
         router.Register(PanelType.ChangeLanguage, () => new LanguagePage());
         router.Register(PanelType.DetectedRemoteLanguage, () => new LanguageOfferPage());
         router.Register(PanelType.ElectiveDownloaderAssets, () => new PackDownloadPage());
