@@ -12,7 +12,8 @@ public sealed class LanguagePage : Dialog
         : base(Strings.Get("Settings", "Language"), new Vector2(1160, 540), Palette.Teal)
     {
         Title.Width = 460;
-        Frame.Add(new Image { Sprite = Sprites.Prop("earth-globe-europe-africa"), Width = 116, Anchor = Anchor.Top, Position = new(-190, 64) });
+        var globe = Sprites.Prop("earth-globe-europe-africa");
+        Frame.Add(new Image { Sprite = globe, Width = 116, Anchor = Anchor.Top, Position = new Vector2(-190, 64) });
 
         // The same order in every language: a parent who lands in a script they cannot read finds their own where it was.
         Body.Add(new Grid
