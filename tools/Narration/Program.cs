@@ -7,7 +7,7 @@ if (args is ["--help"] || !Directory.Exists("content/strings"))
 {
     Console.Error.WriteLine("""
         Speaks the string table "Narration" into content/narration/<code>/<key>.ogg.
-        Run it from the repository's root; it needs espeak-ng and ffmpeg.
+        Run it from the repository's root; it needs espeak-ng and ffmpeg. Write Arabic narrations with all their vowels.
 
           dotnet run --project tools/Narration             only the clips that are missing, so recordings survive
           dotnet run --project tools/Narration -- KEY...   these again, in every language
