@@ -49,14 +49,14 @@ public class KitButton : Button
 
     protected override void LateUpdate()
     {
-        if (Pointer.Position == _pointer)
+        if (Pointer.Position == _pointer || Pointer.IsDown || Animator.IsPlaying)
         {
             return;
         }
 
         _pointer = Pointer.Position;
         var isHovered = Interactable && Bounds.Contains(FromStage(_pointer)) && Pointer.ObjectAt(_pointer) == this;
-        if (isHovered != _isHovered && !Pointer.IsDown && !Animator.IsPlaying)
+        if (isHovered != _isHovered)
         {
             _isHovered = isHovered;
             Animator.Play(isHovered ? ButtonAnimationType.PointerEnter : ButtonAnimationType.PointerExit);

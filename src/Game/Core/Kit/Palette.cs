@@ -30,6 +30,9 @@ public static class Palette
 
     public static Tone Violet { get; } = new(0xB79CFF, 0x8460F0, 0x5F3FC4);
 
+    /// <summary>Stars that were earned.</summary>
+    public static Tone Gold { get; } = new(0xFFE566, 0xFFC01F, 0xE08E0B);
+
     /// <summary>Whatever is off, locked or not yet earned.</summary>
     public static Tone Muted { get; } = new(0xDCD3CC, 0xBDB1AA, 0x988B86);
 

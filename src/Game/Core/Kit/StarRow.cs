@@ -27,7 +27,7 @@ public sealed class StarRow : Widget
             field = value;
             for (var i = 0; i < Stars.Count; i++)
             {
-                Stars[i].Sprite = KitSprites.Star(i < value ? Palette.Action : Palette.Muted);
+                Stars[i].Sprite = KitSprites.Star(i < value ? Palette.Gold : Palette.Muted);
             }
         }
     }

@@ -5,7 +5,7 @@ namespace AyahExpress.Game.Core.Kit;
 /// <summary>An on/off switch whose handle slides across.</summary>
 public sealed class SwitchButton : Toggle
 {
-    private const float Travel = 27;
+    private const float Travel = 26;
 
     private readonly Image _background;
     private readonly Image _handle;
@@ -14,7 +14,7 @@ public sealed class SwitchButton : Toggle
     {
         (Size, Changed) = (new Vector2(124, 76), onChanged);
         _background = Add(new Image());
-        _handle = Add(new Image { Sprite = KitSprites.Round(Palette.Paper), Size = new Vector2(70), Y = -3 });
+        _handle = Add(new Image { Sprite = KitSprites.Round(Palette.Paper), Size = new Vector2(52), Y = -3 });
         IsOn = isOn;
     }
 

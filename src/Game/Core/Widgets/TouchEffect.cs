@@ -7,7 +7,7 @@ public sealed class TouchEffect : Particles
 {
     public TouchEffect()
     {
-        Sprites = [KitSprites.Star(Palette.Action)];
+        Sprites = [KitSprites.Star(Palette.Gold)];
         (Speed, Spin, EndScale) = ((0.8f, 2), (-180, 180), 0.3f);
         (LeavesTrail, RealTime) = (true, true);
     }

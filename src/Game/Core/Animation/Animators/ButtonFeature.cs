@@ -4,8 +4,9 @@ namespace AyahExpress.Game.Core.Animation.Animators;
 public class ButtonFeature
 {
     private readonly Dictionary<ButtonAnimationType, UIAnimationBase> _animations = [];
+    private UIAnimationBase? _current;
 
-    public bool IsPlaying => _animations.Values.Any(animation => animation.IsPlaying);
+    public bool IsPlaying => _current is { IsPlaying: true };
 
     public IEnumerable<ButtonAnimationType> AnimationTypes => _animations.Keys;
 
@@ -18,15 +19,16 @@ public class ButtonFeature
     public void Play(ButtonAnimationType type)
     {
         var chosen = _animations[type];
-        foreach (var other in _animations.Values.Where(animation => animation != chosen))
+        if (chosen != _current)
         {
-            other.Pause();
+            Pause();
+            _current = chosen;
         }
 
         chosen.Play();
     }
 
-    public void Pause() => _animations.Values.ToList().ForEach(animation => animation.Pause());
+    public void Pause() => _current?.Pause();
 
-    public void Kill() => _animations.Values.ToList().ForEach(animation => animation.Kill());
+    public void Kill() => _current?.Kill();
 }

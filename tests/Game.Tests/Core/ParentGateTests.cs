@@ -1,0 +1,95 @@
+using AyahExpress.Game.Core.Gate;
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Playtest.Driving;
+
+namespace AyahExpress.Game.Tests.Core;
+
+public sealed class ParentGateTests
+{
+    [Theory]
+    [InlineData("en", "43 44 45 53 54 55")]
+    [InlineData("zh-Hans", "43 44 45 53 54 55")]
+    [InlineData("fa", "12 15 16 20 25")]
+    [InlineData("ur", "12 15 16 20 25")]
+    public void Every_question_is_in_words_and_its_right_answer_opens_the_page(string language, string answers)
+    {
+        using var driver = new Driver(new DriverOptions { Language = language });
+        var asked = new SortedSet<string>(StringComparer.Ordinal);
+        for (var round = 0; round < 30; round++)
+        {
+            CheckParentManager.LoadQuize(PanelType.InternetConnectionFailed);
+            var quiz = driver.WaitFor<CheckParentController>();
+            asked.Add(quiz.Answer);
+            Assert.DoesNotContain(quiz.Find<Label>()!.Text, char.IsDigit);
+
+            driver.PassParentGate();
+
+            Assert.True(UserController.Instance.IsOpen(PanelType.InternetConnectionFailed));
+            Assert.True(quiz.IsDestroyed);
+            driver.Press(Key.Escape);
+        }
+
+        Assert.Equal(answers, string.Join(' ', asked));
+    }
+
+    [Fact]
+    public void A_wrong_answer_shakes_ignores_further_taps_and_asks_anew()
+    {
+        using var driver = new Driver();
+        var passed = false;
+        CheckParentManager.LoadQuize(() => passed = true);
+        var quiz = driver.WaitFor<CheckParentController>();
+        driver.Tap<CardButton>(button => button.Name[0] != quiz.Answer[0]);
+        driver.Tap<CardButton>(button => button.Interactable);
+        driver.Tap<CardButton>(button => button.Interactable);
+        Assert.Equal(5, FreeButtons(quiz));
+
+        driver.WaitUntil(() => quiz.Position.Length() > 5, seconds: 1.5f);
+        driver.Wait(2.1f);
+
+        Assert.False(passed);
+        Assert.Equal((7, 0), (FreeButtons(quiz), MathF.Round(quiz.Position.Length(), 2)));
+        driver.Type(quiz.Answer);
+        driver.WaitUntil(() => passed, seconds: 2.1f);
+    }
+
+    [Fact]
+    public void Closing_destroys_the_quiz_and_calls_off_a_right_answer()
+    {
+        using var driver = new Driver();
+        var passes = 0;
+        CheckParentManager.LoadQuize(() => passes++);
+        var quiz = driver.WaitFor<CheckParentController>();
+        driver.Type(quiz.Answer);
+        driver.Tap(nameof(Icon.Close));
+        CheckParentManager.LoadQuize(() => passes++);
+        driver.Wait(3);
+
+        Assert.True(quiz.IsDestroyed);
+        Assert.Equal(0, passes);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_quiz_that_is_hidden_and_shown_again_needs_two_fresh_digits(int digitsBefore)
+    {
+        using var driver = new Driver();
+        var passes = 0;
+        var quiz = driver.Host.Scenes.Current.Add(new Canvas()).Add(new CheckParentController { OnValidAnswer = () => passes++ });
+        driver.Type(quiz.Answer[..digitsBefore]);
+        quiz.Active = false;
+        quiz.Active = true;
+
+        driver.Type(quiz.Answer[..1]);
+        driver.Wait(4);
+        Assert.Equal((0, 6), (passes, FreeButtons(quiz)));
+
+        driver.Type(quiz.Answer[1..]);
+        driver.Wait(2.1f);
+        Assert.Equal(1, passes);
+    }
+
+    private static int FreeButtons(CheckParentController quiz) => quiz.FindAll<CardButton>().Count(button => button.Interactable);
+}
