@@ -54,7 +54,8 @@ public sealed class ServerManager : Singleton<ServerManager>
     /// <summary>The text of the house-ad configuration, or null.</summary>
     public Task<string?> GetAdConfig() => GetDocument(StaticEndPointType.GetAdConfig);
 
-    internal async Task<string?> GetIPCountry() => Json.Read<IPInformation>(await GetDocument(StaticEndPointType.GetIPCountry))?.CountryCode;
+    internal async Task<string?> GetIPCountry() =>
+        Json.Read<IPInformation>(await GetDocument(StaticEndPointType.GetIPCountry))?.CountryCode;
 
     /// <summary>A parent who has no customer record is signed in all the same.</summary>
     internal async Task<bool> GetCurrentCustomerInfo()
@@ -73,12 +74,12 @@ public sealed class ServerManager : Singleton<ServerManager>
         return customer is not null || reply.Status == NotFound;
     }
 
-    internal async Task<JsonReceveUser?> GetUserInfo() => ReadRecord(await Send(HttpMethod.Get, StaticEndPointType.GetCurrentUser));
+    internal async Task<JsonReceveUser?> GetUserInfo() => await ReadRecord(await Send(HttpMethod.Get, StaticEndPointType.GetCurrentUser));
 
     internal async Task<JsonReceveUser?> EditUserInfo(JsonReceveUser record)
     {
-        var body = new StringContent(Json.Write(record), Encoding.UTF8, "application/json");
-        return ReadRecord(await Send(HttpMethod.Put, StaticEndPointType.GetCurrentUser, body));
+        var body = await Wait.Background(() => new StringContent(Json.Write(record), Encoding.UTF8, "application/json"));
+        return await ReadRecord(await Send(HttpMethod.Put, StaticEndPointType.GetCurrentUser, body));
     }
 
     internal async Task<bool> DeleteAccount() => (await Send(HttpMethod.Delete, StaticEndPointType.DeleteAccount)).Succeeded;
@@ -86,7 +87,9 @@ public sealed class ServerManager : Singleton<ServerManager>
     private static T? Read<T>(HttpReply reply)
         where T : class => reply.Succeeded ? Json.Read<T>(reply.Text) : null;
 
-    private static JsonReceveUser? ReadRecord(HttpReply reply) => reply.Succeeded ? JsonReceveUser.Parse(reply.Text) : null;
+    // A record grows with every day played, and is saved in the middle of games.
+    private static async Task<JsonReceveUser?> ReadRecord(HttpReply reply) =>
+        reply.Succeeded ? await Wait.Background(() => JsonReceveUser.Parse(reply.Text)) : null;
 
     private static async Task<bool> SignIn(Task<HttpReply> request, string contactKey, string contact)
     {
@@ -127,7 +130,8 @@ public sealed class ServerManager : Singleton<ServerManager>
             return NotSent;
         }
 
-        var sendsToken = endpoint is StaticEndPointType.GetCustomers or StaticEndPointType.GetCurrentUser or StaticEndPointType.DeleteAccount;
+        var sendsToken = endpoint is StaticEndPointType.GetCustomers or StaticEndPointType.GetCurrentUser
+            or StaticEndPointType.DeleteAccount;
         var fetchesToken = endpoint is StaticEndPointType.LoginAccount or StaticEndPointType.LoginGoogleAccount;
         var reply = (sendsToken || fetchesToken) && address.Scheme != Uri.UriSchemeHttps && !address.IsLoopback
             ? new HttpReply(0, [], "A token travels over https, or within this computer.")

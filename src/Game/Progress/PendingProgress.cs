@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using AyahExpress.Game.Backend.Saving;
 using AyahExpress.Game.Backend.Wire;
 using AyahExpress.Game.Core.Storage;
@@ -16,30 +18,39 @@ internal sealed class PendingProgress : IPendingChanges
 
     public void ApplyTo(int kid, Child outgoing)
     {
-        var remote = UserMetaData.Parse(outgoing.MetaData);
         var queued = Queued(kid);
-        var block = UserMetaData.Write(remote.Plus(queued));
-        if (block != UserMetaData.Write(remote.Plus(new())))
+        if (queued.HasCounts || queued.MemorizedSurahData.Count > UserMetaData.CountMemorizedSurahs(outgoing.MetaData))
         {
-            outgoing.MetaData = block;
-            LastSend.Save(kid, new Receipt(block, queued));
+            outgoing.MetaData = UserMetaData.Write(History(kid, outgoing));
+            LastSend.Save(kid, new Receipt(Digest(outgoing.MetaData), queued));
         }
     }
 
     public void Settle(int kid, Child received)
     {
-        if (LastSend.Load(kid) is { Carried: { } carried } receipt && receipt.Block == received.MetaData)
+        if (LastSend.Load(kid) is { Carried: { } carried } receipt && receipt.BlockDigest == Digest(received.MetaData))
         {
             Dequeue(kid, carried);
             LastSend.Save(kid, null);
         }
 
-        var history = UserMetaData.Parse(received.MetaData).Plus(Queued(kid));
+        var history = History(kid, received);
         ProgressKeys.Memorized.Save(kid, history.MemorizedSurahData);
         ProgressKeys.Activity.Save(kid, history.SurahActivityData);
         ProgressKeys.Listened.Save(kid, history.ListenedAheyData);
         ProgressKeys.PlayTime.Save(kid, history.PlayTimeData);
     }
+
+    private static string Digest(string block) => Convert.ToBase64String(SHA256.HashData(MemoryMarshal.AsBytes(block.AsSpan())));
+
+    // The device's history is the last good block with the queues added, so it can stand in for a block that is damaged.
+    private static InformationMetaData History(int kid, Child child) => UserMetaData.Parse(child.MetaData)?.Plus(Queued(kid)) ?? new()
+    {
+        MemorizedSurahData = ProgressKeys.Memorized.Load(kid),
+        SurahActivityData = ProgressKeys.Activity.Load(kid),
+        ListenedAheyData = ProgressKeys.Listened.Load(kid),
+        PlayTimeData = ProgressKeys.PlayTime.Load(kid) ?? new(),
+    };
 
     // Memorised surahs need no queue: merging the whole set again changes nothing.
     private static InformationMetaData Queued(int kid) => new()
@@ -58,5 +69,5 @@ internal sealed class PendingProgress : IPendingChanges
         ProgressKeys.PlayTimeQueue.Save(kid, playedSince is { PlayTimes.Count: > 0 } ? playedSince : null);
     }
 
-    private sealed record Receipt(string Block, InformationMetaData? Carried);
+    private sealed record Receipt(string BlockDigest, InformationMetaData? Carried);
 }

@@ -38,7 +38,8 @@ internal static partial class KidKeys
         return Avatar().Match(key) is { Success: true } avatar ? new KidKey(KidOf(avatar), PrefsKey.Avatar) : null;
     }
 
-    private static int KidOf(Match key) => key.Groups["kid"] is { Success: true } kid ? int.Parse(kid.Value, CultureInfo.InvariantCulture) : 0;
+    private static int KidOf(Match key) =>
+        key.Groups["kid"] is { Success: true } kid ? int.Parse(kid.Value, CultureInfo.InvariantCulture) : 0;
 
     [GeneratedRegex("^(?<kid>[0-9]{1,3})(?<name>_user/.+|[A-Za-z]+[0-9]?)$")]
     private static partial Regex Prefixed();

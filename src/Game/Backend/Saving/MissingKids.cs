@@ -2,12 +2,18 @@ using AyahExpress.Game.Backend.Wire;
 
 namespace AyahExpress.Game.Backend.Saving;
 
-/// <summary>Works out which kids another device has deleted. Kids carry no id, so they are told apart by name and birth date.</summary>
+/// <summary>Works out which kids have been deleted. Kids carry no id, so they are told apart by name and birth date.</summary>
 internal static class MissingKids
 {
     /// <summary>The positions in the earlier list of the kids that the later one lacks, in rising order.</summary>
-    public static List<int> Between(IReadOnlyList<Child> earlier, IReadOnlyList<Child> later)
+    /// <remarks>The suspect, a kid that this device has tried to delete, settles the matter between kids who look alike.</remarks>
+    public static List<int> Between(IReadOnlyList<Child> earlier, IReadOnlyList<Child> later, int suspect)
     {
+        if (later.Count < earlier.Count && earlier.Where((_, index) => index != suspect).Select(Looks).SequenceEqual(later.Select(Looks)))
+        {
+            return [suspect];
+        }
+
         var missing = new List<int>();
         for (var i = 0; i < earlier.Count; i++)
         {
@@ -25,5 +31,7 @@ internal static class MissingKids
     private static bool HasMovedUp(Child kid, IEnumerable<Child> earlier, IEnumerable<Child> later) =>
         !IsSame(earlier.First(), kid) && earlier.Count(other => IsSame(other, kid)) >= later.Count(other => IsSame(other, kid));
 
-    private static bool IsSame(Child one, Child other) => one.Name == other.Name && one.DateOfBirth == other.DateOfBirth;
+    private static bool IsSame(Child one, Child other) => Looks(one) == Looks(other);
+
+    private static (string, string) Looks(Child kid) => (kid.Name, kid.DateOfBirth);
 }

@@ -108,14 +108,14 @@ public sealed class UserRecordWriter : Singleton<UserRecordWriter>
             return false;
         }
 
-        var sent = Json.Write(outgoing);
-        if (sent == Json.Write(newest))
+        if (outgoing == newest)
         {
             return true;
         }
 
         if (outgoing.Kids.Count < newest.Kids.Count)
         {
+            // Noted beforehand, because two kids may look alike and the reply may never come.
             Prefs.SetInt(PrefsKey.QueueDeletedKid, edit.Kid);
         }
 
@@ -126,7 +126,7 @@ public sealed class UserRecordWriter : Singleton<UserRecordWriter>
         }
 
         // It may be only the reply that was lost, and a parent who is told otherwise would add the same kid again.
-        return await Receive(ServerManager.Instance.GetUserInfo()) is { } stored && Json.Write(stored) == sent;
+        return await Receive(ServerManager.Instance.GetUserInfo()) == outgoing;
     }
 
     private JsonReceveUser WithPendingChanges(JsonReceveUser newest)
@@ -155,38 +155,36 @@ public sealed class UserRecordWriter : Singleton<UserRecordWriter>
             return null;
         }
 
-        Prefs.Together(() =>
+        if (record != Profile.Record || !Profile.IsLogin)
         {
-            FollowDeletions(record);
-            foreach (var (index, kid) in record.Kids.Index())
-            {
-                foreach (var changes in PendingChanges)
-                {
-                    changes.Settle(index, kid);
-                }
-            }
+            Prefs.Together(() => Accept(record));
+            Profile.Reload();
+        }
 
-            Profile.Store(record);
-        });
-        Profile.Reload();
         return record;
     }
 
-    private void FollowDeletions(JsonReceveUser record)
+    private void Accept(JsonReceveUser record)
     {
-        var known = Profile.Record?.Kids ?? [];
-
-        // Our own deletion is noted before it is sent, because two kids may look alike and the reply may never come.
-        var noted = Prefs.GetInt(PrefsKey.QueueDeletedKid, KidIndex.None);
+        var known = Profile.Record?.Kids.ToList() ?? [];
+        var deleted = MissingKids.Between(known, record.Kids, suspect: Prefs.GetInt(PrefsKey.QueueDeletedKid, KidIndex.None));
         Prefs.DeleteKey(PrefsKey.QueueDeletedKid);
-        var missing = noted != KidIndex.None && record.Kids.Count == known.Count - 1 ? [noted] : MissingKids.Between(known, record.Kids);
-        foreach (var removed in Enumerable.Reverse(missing))
+        foreach (var removed in Enumerable.Reverse(deleted))
         {
+            known.RemoveAt(removed);
             Profile.ForgetKid(removed);
-            foreach (var edit in _edits)
+            _edits.ForEach(edit => edit.Kid = KidIndex.After(edit.Kid, removed));
+        }
+
+        // Years of progress take a while to read, so only a kid who has changed is looked at.
+        foreach (var (index, kid) in record.Kids.Index().Where(entry => entry.Item != known.ElementAtOrDefault(entry.Index)))
+        {
+            foreach (var changes in PendingChanges)
             {
-                edit.Kid = KidIndex.After(edit.Kid, removed);
+                changes.Settle(index, kid);
             }
         }
+
+        Profile.Store(record);
     }
 }

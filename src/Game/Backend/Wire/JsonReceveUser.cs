@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace AyahExpress.Game.Backend.Wire;
 
 /// <summary>The user record: the one document in which the back end keeps a parent with all kids, read and written whole.</summary>
-public sealed class JsonReceveUser
+public sealed record JsonReceveUser
 {
     public int Id { get; init; }
     public string Name { get; set; } = "";
@@ -21,7 +21,9 @@ public sealed class JsonReceveUser
     public static JsonReceveUser? Parse(string? text) =>
         Json.Read<Marks>(text) is { Id: not null } or { Acf: not null } ? Json.Read<JsonReceveUser>(text) : null;
 
-    public JsonReceveUser Copy() => Json.Read<JsonReceveUser>(Json.Write(this))!;
+    public JsonReceveUser Copy() => this with { Acf = Acf with { Child = Kids.ConvertAll(kid => kid with { }) } };
 
-    private sealed record Marks(object? Id, object? Acf);
+    private sealed record Marks(int? Id, AnyObject? Acf);
+
+    private sealed record AnyObject;
 }

@@ -5,5 +5,6 @@ public static class CanvasOrder
 {
     public const int Pages = 100;
     public const int Gate = 200;
+    public const int ServerWait = 250;
     public const int Toast = 300;
 }

@@ -16,6 +16,8 @@ public sealed record InformationMetaData
 
     public PlayTimeData PlayTimeData { get; init => field = value ?? new(); } = new();
 
+    internal bool HasCounts => SurahActivityData.Count + ListenedAheyData.Count + PlayTimeData.PlayTimes.Count > 0;
+
     /// <summary>Adds the counts day by day, timed at midnight; a surah part known to both keeps the date that it has here.</summary>
     public InformationMetaData Plus(InformationMetaData other) => new()
     {

@@ -1,0 +1,130 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Backend.Wire;
+using AyahExpress.Game.Core.Storage;
+using AyahExpress.Playtest.Driving;
+using static AyahExpress.Game.Tests.Backend.Household;
+
+namespace AyahExpress.Game.Tests.Backend;
+
+public sealed class ClientTests
+{
+    [Fact]
+    public void The_record_keeps_its_spelling_and_order_and_never_holds_a_null()
+    {
+        var record = JsonReceveUser.Parse("""{"ID":7,"name":null,"extra":1,"acf":{"child":[{"name":"علی","selectedqari":2}]}}""");
+
+        Assert.Equal(
+            """{"id":7,"name":"","url":"","description":"","link":"","slug":"","acf":{"relation":"","language":"","child":[{"name":"علی","""
+            + "\"sex\":\"\",\"dateofbirth\":\"\",\"level\":\"\",\"period\":\"\",\"medal_level\":\"\",\"meta_data\":\"\","
+            + "\"unlockedsurahcount\":\"\",\"selectedqari\":\"2\",\"selecteddifficulty\":0}]}}",
+            Json.Write(record));
+    }
+
+    [Fact]
+    public void A_reply_that_is_no_record_changes_nothing_and_sends_nothing()
+    {
+        using var home = new Household();
+        home.SignIn();
+        home.AddKid("Maryam");
+        var saves = home.Network.Saves;
+
+        foreach (var reply in new[] { "{}", """{"message":"Log in to the hotel network"}""", "", "null", "[]", "<html>", """{"id":{}}""" })
+        {
+            home.Network.Impostor = reply;
+            Assert.False(home.Sync(), reply);
+        }
+
+        Assert.Equal((2, saves), (Profile.Kids.Count, home.Network.Saves));
+    }
+
+    [Theory]
+    [InlineData("""{"success":"True","data":{"user_id":"1","access_token":"t"},"code":"0"}""")]
+    [InlineData("""{"success":"true"}""")]
+    [InlineData("""{"success":"true","data":{},"code":""}""")]
+    public void Only_an_exact_yes_signs_in(string reply)
+    {
+        using var home = new Household();
+        home.Network.Impostor = reply;
+
+        Assert.False(home.Game.Await(() => ServerManager.Instance.SendOtp(reSend: true, Phone)));
+        Assert.False(home.Game.Await(() => ServerManager.Instance.Login(Phone, "1234")));
+        Assert.False(Prefs.HasKey(PrefsKey.UserToken));
+        Assert.Contains("POST /api/otp/resend", home.Network.Requests);
+    }
+
+    [Fact]
+    public void A_silent_server_times_out_and_the_overlay_lets_go()
+    {
+        using var server = new LoopbackServer { Faults = { ["api/otp/send"] = LoopbackServer.Fault.Stall } };
+        using var game = Start(new BackendSettings { ServerAddress = Task.FromResult(new Uri(server.Address)), RequestTimeout = 0.3f });
+
+        var sent = ServerManager.Instance.SendOtp(reSend: false, Phone);
+        Assert.True(ServerLoadingManager.Instance.IsShowing);
+
+        Assert.False(game.Await(() => sent));
+        Assert.False(ServerLoadingManager.Instance.IsShowing);
+    }
+
+    [Fact]
+    public void A_token_never_travels_in_the_clear_to_another_machine()
+    {
+        using var game = Start(new BackendSettings { ServerAddress = Task.FromResult(new Uri("http://school.invalid/")) });
+
+        Assert.False(game.Await(() => ServerManager.Instance.Login(Phone, "1234")));
+
+        Assert.Contains("https", Assert.Single(game.Log.Warnings), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Requests_wait_for_a_server_that_is_starting_and_fail_quietly_when_it_does_not()
+    {
+        var starting = new TaskCompletionSource<Uri>();
+        using var timer = new Timer(_ => starting.SetException(new IOException()), null, 300, Timeout.Infinite);
+        using var game = Start(new BackendSettings { ServerAddress = starting.Task });
+
+        Assert.False(game.Await(() => ServerManager.Instance.SendOtp(reSend: false, Phone)));
+        Assert.True(starting.Task.IsCompleted);
+        Assert.Empty(game.Log.Warnings);
+    }
+
+    [Fact]
+    public void The_configuration_gives_active_entries_and_outlasts_a_bad_reply_and_a_restart()
+    {
+        using var home = new Household();
+        home.Network.Impostor = """
+            {"acf":{"ConfigType":[{"configName":"A","isConfigActive":false,"configData":"off"},
+            {"configName":"A","isConfigActive":true,"configData":"on"},{"configName":"B","isConfigActive":false}]}}
+            """;
+        home.Game.Wait(1);
+        home.Network.Impostor = "<html>";
+        home.Game.Wait(301);
+        home.Network.IsDown = true;
+        home.Restart();
+
+        Assert.Equal(["on", null, null], new[] { "A", "a", "B" }.Select(name => AppConfigs.Instance.GetRemoteConfig(name)?.ConfigData));
+        Assert.Equal(["GET /api/config", "GET /api/config"], home.Network.Requests.Take(2));
+    }
+
+    [Theory]
+    [InlineData(3.5, """{"country_code":"CA"}""", "IR", "IR")]
+    [InlineData(1, """{"country_code":"IR"}""", "DE", "IR")]
+    [InlineData(-3.5, """{"country_code":""}""", "VE", "VE")]
+    [InlineData(4.5, """{"country_code":"CA"}""", "AF", "AF")]
+    [InlineData(5.75, """{"country_code":"CA"}""", "UNKNOWN", "UNKNOWN")]
+    public void The_country_comes_from_the_time_zone_and_then_the_address_and_chooses_the_region(
+        double offset, string reply, string guess, string country)
+    {
+        using var iran = new LoopbackServer { Files = { ["api/country"] = System.Text.Encoding.UTF8.GetBytes(reply) } };
+        using var abroad = new LoopbackServer { Files = { ["api/country"] = iran.Files["api/country"] } };
+        using var game = Start(
+            new BackendSettings { ServerAddress = Task.FromResult(new Uri(iran.Address)), ForeignServerAddress = new Uri(abroad.Address) },
+            TimeZoneInfo.CreateCustomTimeZone("here", TimeSpan.FromHours(offset), null, null));
+
+        Assert.Equal(country, game.Await(() => CountryDetector.Instance.DetectCountry()));
+        Assert.Equal(guess, CountryDetector.Instance.UserCountryCode);
+        Assert.Equal(country == "IR" ? iran.Address : abroad.Address, ApiEndPointManager.Instance.BaseUrl);
+    }
+
+    private static Driver Start(BackendSettings backend, TimeZoneInfo? zone = null) =>
+        new(new DriverOptions { Zone = zone ?? TimeZoneInfo.Utc, Settings = settings => settings with { Backend = backend } });
+}

@@ -1,0 +1,151 @@
+using System.Diagnostics;
+using AyahExpress.Engine.Web;
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Backend.Saving;
+using AyahExpress.Game.Backend.Wire;
+using AyahExpress.Game.Core.StartUp;
+using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Progress;
+using AyahExpress.Game.Progress.Records;
+using AyahExpress.Game.Quran;
+using AyahExpress.Playtest.Driving;
+using AyahExpress.Server;
+
+namespace AyahExpress.Game.Tests.Backend;
+
+/// <summary>A family's game, the real server, and a network between them that can be made to fail.</summary>
+internal sealed class Household : IDisposable
+{
+    public const string Phone = "9120000001";
+    public const string Birthday = "20210304";
+
+    private readonly TemporaryFolder _folder = new();
+    private readonly BackendServer _server;
+    private string _code = "";
+
+    public Household()
+    {
+        var generous = new ServerSettings { DataFolder = _folder.Path, CodesPerNumber = 1000, CodesPerAddress = 1000 };
+        _server = Task.Run(() => BackendServer.StartAsync(generous, (_, code) => _code = code)).Result;
+        Network = new FlakyNetwork(_server.Address);
+        var backend = new BackendSettings { ServerAddress = Task.FromResult(Network.Address) };
+        Options = new DriverOptions { Settings = game => game with { Backend = backend } };
+        Game = new Driver(Options);
+    }
+
+    public static UserProfileContainer Profile => UserProfileContainer.Instance;
+
+    public static AccountEditor Editor => AccountEditor.Instance;
+
+    public static UserMedalController Medals => UserMedalController.Instance;
+
+    public FlakyNetwork Network { get; }
+
+    public DriverOptions Options { get; }
+
+    public Driver Game { get; }
+
+    /// <summary>Enters a mini game, hears some ayahs and wins.</summary>
+    public static void Play(SoreType surah, MiniGameNameEnum game, int stars, int ayahs)
+    {
+        Prefs.SetInt(PrefsKey.SoorehId, (int)surah);
+        SceneEvents.Instance.TriggerSceneInitialized(new SceneConfig(SceneType.MiniGame));
+        for (var i = 0; i < ayahs; i++)
+        {
+            MemorizeingDataManager.Instance.RecordListenedAyeh();
+        }
+
+        Medals.IncrementSuraStarCount(stars, surah, game);
+    }
+
+    /// <summary>A kid's figures as the reports on this device have them; the medals are those of the kid who plays.</summary>
+    public static Figures OnDevice() => new(
+        Medals.AllStarCount,
+        MemorizeingDataManager.Instance.GetListenedAyehs(Profile.CurrentKidIndex, Period.WholeHistory).Sum(day => day.ListenedAyehCount),
+        Enum.GetValues<SoreType>()
+            .SelectMany(surah => SurahActivityManager.Instance.GetData(Profile.CurrentKidIndex, Period.WholeHistory, surah))
+            .Sum(day => day.Value));
+
+    public static Figures FiguresOf(Child kid)
+    {
+        var progress = UserMetaData.Parse(kid.MetaData)!;
+        return new(
+            MedalList.Parse(kid.MedalLevel).StarCount,
+            progress.ListenedAheyData.Sum(day => day.ListenedAyehCount),
+            progress.SurahActivityData.Sum(day => day.Value));
+    }
+
+    public void SignIn(string phone = Phone, Driver? device = null)
+    {
+        device ??= Game;
+        Assert.True(device.Await(() => ServerManager.Instance.SendOtp(reSend: false, phone)));
+        Assert.True(device.Await(() => ServerManager.Instance.Login(phone, _code)));
+        Profile.StartAgain();
+        device.WaitUntil(() => Profile.IsLogin && Profile.Kids.Count > 0 && !UserRecordWriter.Instance.IsBusy);
+    }
+
+    public void SignOut()
+    {
+        Editor.SignOut();
+        Game.WaitUntil(() => !Profile.IsSignedIn);
+    }
+
+    public void AddKid(string name) => Assert.True(Game.Await(() => Editor.AddKid(name, Gender.Woman, Birthday)));
+
+    public bool Sync() => Game.Await(() => UserRecordWriter.Instance.Save());
+
+    public void Restart() => Game.Restart(Options);
+
+    /// <summary>Plays on until a save has reached the server and waits there for <see cref="FlakyNetwork.Release"/>.</summary>
+    public void BeginSlowSave()
+    {
+        Game.WaitUntil(() => !UserRecordWriter.Instance.IsBusy);
+        Network.SpoilNextSave(FlakyNetwork.Fault.ReplyHeld);
+        Game.Patience = TimeSpan.Zero;
+        _ = UserRecordWriter.Instance.Save();
+        WaitInRealTime(() => Network.IsHolding);
+    }
+
+    /// <summary>During a slow save the game's clock waits for no request, and would run far ahead of them.</summary>
+    public void WaitInRealTime(Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < 20);
+            Game.Step();
+        }
+    }
+
+    public void EndSlowSave()
+    {
+        Network.Release();
+        Game.Patience = TimeSpan.FromSeconds(20);
+        Game.WaitUntil(() => !UserRecordWriter.Instance.IsBusy);
+    }
+
+    /// <summary>The record of the parent who is signed in, read from the server itself.</summary>
+    public JsonReceveUser OnServer() => AskServer(HttpMethod.Get, null);
+
+    public void PutOnServer(JsonReceveUser record) =>
+        AskServer(HttpMethod.Put, new StringContent(Json.Write(record), null, "application/json"));
+
+    public Figures OnServer(int kid) => FiguresOf(OnServer().Kids[kid]);
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        Network.Dispose();
+        Task.Run(async () => await _server.DisposeAsync()).Wait();
+        _folder.Dispose();
+    }
+
+    private JsonReceveUser AskServer(HttpMethod method, HttpContent? body)
+    {
+        var call = new HttpCall(method, _server.Address + "api/user") { Content = body, BearerToken = Prefs.GetString(PrefsKey.UserToken) };
+        return JsonReceveUser.Parse(Task.Run(() => Game.Host.Web.SendInBackground(call)).Result.Text)!;
+    }
+
+    public readonly record struct Figures(int Stars, int Ayahs, int Games);
+}

@@ -1,0 +1,262 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Backend.Saving;
+using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Progress;
+using AyahExpress.Game.Progress.Records;
+using AyahExpress.Game.Quran;
+using AyahExpress.Playtest.Driving;
+using static AyahExpress.Game.MiniGames.Framework.Catalogue.MiniGameNameEnum;
+using static AyahExpress.Game.Tests.Backend.FlakyNetwork;
+using static AyahExpress.Game.Tests.Backend.Household;
+
+namespace AyahExpress.Game.Tests.Backend;
+
+public sealed class SavingTests
+{
+    [Fact]
+    public void A_guests_progress_moves_to_the_first_kid()
+    {
+        using var home = new Household();
+        Play(SoreType.Asr, Truck, stars: 3, ayahs: 4);
+        Medals.SetSuraMedal(SoreType.Asr, Medal.Cup);
+        home.Game.Wait(20);
+        Assert.DoesNotContain(home.Network.Requests, request => request.Contains("user", StringComparison.Ordinal));
+
+        home.SignIn();
+
+        var kid = Assert.Single(home.OnServer().Kids);
+        Assert.Equal(("بدون نام", "بدون جنسیت", "20200101"), (kid.Name, kid.Sex, kid.DateOfBirth));
+        Assert.Equal(new Figures(3, 4, 1), FiguresOf(kid));
+        Assert.Equal(new Figures(3, 4, 1), OnDevice());
+        var progress = UserMetaData.Parse(kid.MetaData)!;
+        Assert.Equal(SoreType.Asr, Assert.Single(progress.MemorizedSurahData).SurahType);
+        Assert.InRange(progress.PlayTimeData.TotalPlayTimes, 15, 21);
+        Assert.False(Prefs.HasKey(PrefsKey.UserCurrentChildMedal));
+        Assert.False(Prefs.HasKey(PrefsKey.ForKid(0, PrefsKey.QueueUserMemorizedAyat)));
+        Assert.Equal(1, home.Network.Saves);
+    }
+
+    [Fact]
+    public void What_is_won_offline_outlasts_a_restart_and_counts_once()
+    {
+        using var home = new Household();
+        home.SignIn();
+        Play(SoreType.Asr, Truck, stars: 1, ayahs: 2);
+        home.Sync();
+
+        home.Network.IsDown = true;
+        home.Restart();
+        Assert.True(Profile.IsOffline);
+        Play(SoreType.Asr, Truck, stars: 3, ayahs: 5);
+        Medals.SetSuraMedal(SoreType.Asr, Medal.Cup);
+        KidSettings.SetDifficulty(SelectedDifficulty.Easy);
+        home.Restart();
+        home.Game.Wait(40);
+        Assert.Equal((new Figures(3, 7, 2), 1, SelectedDifficulty.Easy), (OnDevice(), Medals.AllCupCount, KidSettings.Difficulty));
+
+        home.Network.Repair();
+        home.Game.Wait(35);
+
+        Assert.False(Profile.IsOffline);
+        Assert.Equal(new Figures(3, 7, 2), home.OnServer(0));
+        Assert.Equal(new Figures(3, 7, 2), OnDevice());
+        Assert.Equal(SelectedDifficulty.Easy, home.OnServer().Kids[0].SelectedDifficulty);
+    }
+
+    [Fact]
+    public void A_rename_and_a_win_during_a_slow_save_both_stay()
+    {
+        using var home = new Household();
+        home.SignIn();
+        MemorizeingDataManager.Instance.RecordListenedAyeh();
+        home.BeginSlowSave();
+
+        var renamed = Editor.EditKid(0, "زهرا", Gender.Woman, Birthday);
+        Play(SoreType.Nas, Truck, stars: 2, ayahs: 3);
+        home.Game.Step(10);
+        Assert.True(ServerLoadingManager.Instance.IsShowing);
+        home.EndSlowSave();
+
+        Assert.True(home.Game.Await(() => renamed));
+        Assert.False(ServerLoadingManager.Instance.IsShowing);
+        Assert.Equal(("زهرا", "زن"), (home.OnServer().Kids[0].Name, home.OnServer().Kids[0].Sex));
+        Assert.Equal(new Figures(2, 4, 1), home.OnServer(0));
+    }
+
+    [Theory]
+    [InlineData(nameof(Fault.Refused))]
+    [InlineData(nameof(Fault.ReplyLost))]
+    [InlineData(nameof(Fault.ReplyLostThenDown))]
+    public void Counts_arrive_once_however_their_save_fails(string fault)
+    {
+        using var home = new Household();
+        home.SignIn();
+        MemorizeingDataManager.Instance.RecordListenedAyeh();
+        home.Network.SpoilNextSave(Enum.Parse<Fault>(fault));
+
+        Assert.Equal(fault == nameof(Fault.ReplyLost), home.Sync());
+        MemorizeingDataManager.Instance.RecordListenedAyeh();
+        home.Restart();
+        home.Network.Repair();
+
+        Assert.True(home.Sync());
+        Assert.Equal((2, 2), (home.OnServer(0).Ayahs, OnDevice().Ayahs));
+    }
+
+    [Theory]
+    [InlineData(nameof(Fault.None))]
+    [InlineData(nameof(Fault.ReplyLostThenDown))]
+    public void Deleting_the_first_of_two_kids_leaves_the_other_only_their_own(string fault)
+    {
+        using var home = new Household();
+        home.SignIn();
+
+        // Twins of one name, so that only their positions tell them apart.
+        home.Game.Await(() => Editor.EditKid(0, "Sara", Gender.Woman, Birthday));
+        home.AddKid("Sara");
+        Play(SoreType.Asr, Truck, stars: 3, ayahs: 9);
+        Medals.SetSuraMedal(SoreType.Asr, Medal.Cup);
+        KidSettings.SetQari(3);
+        Prefs.SetInt("UserImage0", 5);
+        Prefs.SetInt("SoorehScore2", 7);
+        Profile.SwitchKid(1);
+        Play(SoreType.Nas, Puzzle, stars: 1, ayahs: 2);
+        Prefs.SetInt("UserImage1", 2);
+        Prefs.SetInt("UnLockSooreh12User1", 1);
+        home.Sync();
+
+        home.Network.SpoilNextSave(Enum.Parse<Fault>(fault));
+        if (!home.Game.Await(() => Editor.DeleteKid(0)))
+        {
+            home.Network.Repair();
+            Assert.True(home.Game.Await(() => Editor.DeleteKid(0)));
+        }
+
+        home.Sync();
+        Assert.Equal(new Figures(1, 2, 1), FiguresOf(Assert.Single(home.OnServer().Kids)));
+        Assert.Equal(new Figures(1, 2, 1), OnDevice());
+        Assert.Empty(MemorizeingDataManager.Instance.GetMemorizedSurahs(0, Period.WholeHistory));
+        Assert.Equal((0, 0, 2, 1), (Profile.CurrentKidIndex, KidSettings.Qari, Prefs.GetInt("UserImage0"), Prefs.GetInt("UnLockSooreh12")));
+        Assert.DoesNotContain(Prefs.Keys, key => key[0] == '1' || key is "UserImage1" or "DefaultQari" or "SoorehScore2");
+        Assert.False(home.Game.Await(() => Editor.DeleteKid(0)));
+    }
+
+    [Fact]
+    public void Two_devices_add_up_and_follow_each_others_deletions()
+    {
+        using var home = new Household();
+        home.SignIn();
+        home.AddKid("Maryam");
+        Profile.SwitchKid(1);
+        home.Game.Step(10);
+        MemorizeingDataManager.Instance.RecordListenedAyeh();
+
+        using (var tablet = new Driver(home.Options))
+        {
+            home.SignIn(device: tablet);
+            Profile.SwitchKid(1);
+            Play(SoreType.Asr, Truck, stars: 2, ayahs: 3);
+            Assert.True(tablet.Await(() => Editor.DeleteKid(0)));
+        }
+
+        Assert.True(home.Sync());
+        Assert.Equal("Maryam", Profile.ActiveKid?.Name);
+        Assert.Equal(new Figures(2, 4, 1), OnDevice());
+        Assert.Equal(new Figures(2, 4, 1), home.OnServer(0));
+    }
+
+    [Theory]
+    [InlineData("sign out")]
+    [InlineData("delete")]
+    [InlineData("sign in over it")]
+    public void A_second_account_sees_nothing_of_the_first(string way)
+    {
+        using var home = new Household();
+        home.SignIn();
+        home.AddKid("Maryam");
+        Profile.SwitchKid(1);
+        Play(SoreType.Asr, Truck, stars: 3, ayahs: 4);
+        home.Sync();
+        MemorizeingDataManager.Instance.RecordListenedAyeh();
+        if (way == "sign out")
+        {
+            home.SignOut();
+        }
+        else if (way == "delete")
+        {
+            home.BeginSlowSave();
+            var deleted = Editor.DeleteAccount();
+            home.WaitInRealTime(() => deleted.IsCompleted);
+            home.EndSlowSave();
+            Assert.False(Profile.IsSignedIn);
+        }
+
+        home.SignIn("9120000002");
+        home.Sync();
+
+        Assert.Equal(default, FiguresOf(Assert.Single(home.OnServer().Kids)));
+        Assert.Equal((default, 0, "+989120000002"), (OnDevice(), Profile.CurrentKidIndex, Profile.PhoneNumber));
+        if (way == "sign out")
+        {
+            home.SignOut();
+            home.SignIn();
+            Assert.Equal(new Figures(3, 5, 1), home.OnServer(1));
+        }
+    }
+
+    [Fact]
+    public void A_damaged_block_is_rebuilt_from_the_devices_history()
+    {
+        using var home = new Household();
+        home.SignIn();
+        Play(SoreType.Asr, Truck, stars: 1, ayahs: 2);
+        home.Sync();
+        var damaged = home.OnServer();
+        damaged.Kids[0].MetaData = "{damaged";
+        home.PutOnServer(damaged);
+
+        MemorizeingDataManager.Instance.RecordListenedAyeh();
+        home.Sync();
+
+        Assert.Equal(new Figures(1, 3, 1), home.OnServer(0));
+    }
+
+    [Fact]
+    public void Settings_follow_the_active_kid_and_touch_nothing_else()
+    {
+        using var home = new Household();
+        Assert.Equal((0, SelectedDifficulty.Hard, null), (KidSettings.Qari, KidSettings.Difficulty, KidSettings.UnlockedSurahCount));
+        home.SignIn();
+        home.AddKid("Maryam");
+        Profile.SwitchKid(1);
+        KidSettings.SetQari(2);
+        Profile.SelectedKidIndex = 0;
+        KidSettings.SetUnlockedSurahCount(7);
+        home.Sync();
+        home.Restart();
+
+        Assert.Equal((2, 0), (KidSettings.Qari, KidSettings.UnlockedSurahCount));
+        Assert.Equal(
+            [("بدون نام", "بدون جنسیت", "0", "7"), ("Maryam", "زن", "2", "0")],
+            home.OnServer().Kids.Select(kid => (kid.Name, kid.Sex, kid.SelectedQari, kid.UnlockedSurahCount)));
+    }
+
+    [Fact]
+    public void Progress_is_sent_once_a_tick_without_disturbing_open_pages()
+    {
+        using var home = new Household();
+        home.SignIn();
+        var (saves, changes) = (home.Network.Saves, 0);
+        Profile.Changed += () => changes++;
+
+        for (var second = 0; second < 31; second++)
+        {
+            MemorizeingDataManager.Instance.RecordListenedAyeh();
+            home.Game.Wait(1);
+        }
+
+        Assert.Equal((2, 0), (home.Network.Saves - saves, changes));
+        Assert.False(UserRecordWriter.Instance.IsBusy);
+    }
+}
