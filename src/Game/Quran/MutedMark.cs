@@ -12,7 +12,7 @@ public sealed class MutedMark : Box
     public MutedMark()
     {
         (Size, CornerRadius, Color, Alpha) = (new Vector2(48), 24, Palette.SoftInk, 0);
-        Add(new Image { Anchor = Anchor.Fill, Margin = 9, Sprite = Sprites.Art("ui/icons/muted") });
+        Add(new IconImage(Icon.Muted, 30));
     }
 
     // It fades so that it does not flicker between two silent ayahs.

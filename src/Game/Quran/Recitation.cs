@@ -1,4 +1,5 @@
 using AyahExpress.Game.Backend;
+using AyahExpress.Game.Core.Popups;
 using AyahExpress.Game.Core.Services;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
@@ -98,7 +99,7 @@ public sealed class Recitation : PerfectSingleton<Recitation>
         else if (!_hasToldParent && RecordingLibrary.Instance.SilenceReason is { } reason)
         {
             _hasToldParent = true;
-            Log.Warning(Strings.Get("Popup", reason));
+            PopupController.Show(Strings.Get("Popup", reason));
         }
     }
 }

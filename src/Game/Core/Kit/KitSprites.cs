@@ -31,6 +31,9 @@ public static class KitSprites
 
     public static Sprite Icon(Icon icon) => Sprites.Art("ui/icons/" + icon.ToString().ToLowerInvariant());
 
-    private static Sprite Toned(string shape, Tone tone) =>
-        Sprites.Art("ui/" + shape, (Palette.Action.Top, tone.Top), (Palette.Action.Bottom, tone.Bottom), (Palette.Action.Lip, tone.Lip));
+    /// <summary>Any picture of ours that is drawn in the action tone, in another.</summary>
+    public static Sprite Recolored(string art, Tone tone) =>
+        Sprites.Art(art, (Palette.Action.Top, tone.Top), (Palette.Action.Bottom, tone.Bottom), (Palette.Action.Lip, tone.Lip));
+
+    private static Sprite Toned(string shape, Tone tone) => Recolored("ui/" + shape, tone);
 }

@@ -1,0 +1,31 @@
+using AyahExpress.Game.Core.Storage;
+
+namespace AyahExpress.Game.Quran.Player;
+
+/// <summary>How the player repeats; every change is stored at once.</summary>
+public static class PlayerQuranSettingManager
+{
+    public const int MostRepeats = 5;
+
+    /// <summary>How many times each ayah is recited.</summary>
+    public static int CountReapet
+    {
+        get => Math.Clamp(Prefs.GetInt(SavebleKeysPlayerQuran.CountReapet), 1, MostRepeats);
+        set
+        {
+            Prefs.SetInt(SavebleKeysPlayerQuran.CountReapet, value);
+            Prefs.Save();
+        }
+    }
+
+    /// <summary>Whether the list starts again at its end.</summary>
+    public static bool IsPlayListAgain
+    {
+        get => bool.TryParse(Prefs.GetString(SavebleKeysPlayerQuran.IsReapetList), out var again) && again;
+        set
+        {
+            Prefs.SetString(SavebleKeysPlayerQuran.IsReapetList, value.ToString());
+            Prefs.Save();
+        }
+    }
+}

@@ -1,0 +1,108 @@
+using AyahExpress.Game.Backend;
+
+namespace AyahExpress.Game.Quran.Player;
+
+/// <summary>The player's playback: it recites the list, or repeats one tapped ayah, and never does two things at once.</summary>
+public sealed class PlayerQuranSoundManager : Behaviour
+{
+    /// <summary>Stands in for a section's index where the bismillah before a part is meant.</summary>
+    public const int Besmellah = -1;
+
+    private Routine? _work;
+
+    /// <summary>Raised with the part and section that is about to be recited.</summary>
+    public event Action<SoreType, int>? Reached;
+
+    public event Action<bool>? PlayingChanged;
+
+    public IReadOnlyList<SoreType> PlayList { get; set; } = [];
+
+    /// <summary>Whether the list is being recited; the repeat of a tapped ayah does not count.</summary>
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Recites the list from this section of this part on.</summary>
+    public void PlayFrom(SoreType part, int section = Besmellah)
+    {
+        _work?.Stop();
+        SetPlaying(true);
+        _work = Run(async () =>
+        {
+            await RecitePass([.. PlayList.SkipWhile(other => other != part)], section);
+            SetPlaying(false);
+        });
+    }
+
+    /// <summary>Recites one section as often as the settings say.</summary>
+    public void PlayAye(SoreType part, int section)
+    {
+        Pause();
+        _work = Run(() => ReciteSection(part, section));
+    }
+
+    public void Pause()
+    {
+        _work?.Stop();
+        SetPlaying(false);
+    }
+
+    private async Task RecitePass(IReadOnlyList<SoreType> parts, int firstSection)
+    {
+        while (parts.Count > 0)
+        {
+            foreach (var part in parts)
+            {
+                if (!await RecitePart(part, firstSection))
+                {
+                    return;
+                }
+
+                firstSection = Besmellah;
+            }
+
+            parts = PlayerQuranSettingManager.IsPlayListAgain ? PlayList : [];
+        }
+    }
+
+    private async Task<bool> RecitePart(SoreType part, int firstSection)
+    {
+        Recitation.Instance.Prefetch(part);
+        var content = DatabaseManager.Instance[part];
+        for (var section = Math.Max(firstSection, content.OpensWithBesmellah ? Besmellah : 0); section < content.Sections.Count; section++)
+        {
+            if (!await ReciteSection(part, section))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>False when something else, such as a reciter's sample, has taken over the voice.</summary>
+    private async Task<bool> ReciteSection(SoreType part, int section)
+    {
+        Reached?.Invoke(part, section);
+        var catalogue = DatabaseManager.Instance;
+        if (section == Besmellah)
+        {
+            return await Recitation.Instance.Recite(catalogue.Besmellah(KidSettings.Qari));
+        }
+
+        var clip = catalogue[part].Clips(KidSettings.Qari)[section];
+        for (var done = 0; done < PlayerQuranSettingManager.CountReapet; done++)
+        {
+            if (!await Recitation.Instance.Recite(clip))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private void SetPlaying(bool playing)
+    {
+        IsPlaying = playing;
+        PlayingChanged?.Invoke(playing);
+    }
+}

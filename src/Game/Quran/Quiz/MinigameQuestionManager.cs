@@ -1,0 +1,111 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Core.Animation.Animators;
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Sound;
+
+namespace AyahExpress.Game.Quran.Quiz;
+
+/// <summary>The quiz after a won game: wagon by wagon, the child picks the ayah that follows the one on show.</summary>
+public sealed class MinigameQuestionManager : Widget
+{
+    private const float AdmiringSeconds = 1;
+    private const float BetweenQuestionsSeconds = 1.25f;
+
+    private readonly IReadOnlyList<MinigameQuestionData> _questions;
+    private readonly QuestionTrain _train;
+    private readonly Row _choices;
+    private bool _isAsking;
+
+    public MinigameQuestionManager()
+    {
+        (Anchor, Flow, BlocksPointer, Active) = (Anchor.Fill, Flow.LeftToRight, true, false);
+        _questions = QuestionMakerService.MakeQuestions(DatabaseManager.Instance.Current.Clips(KidSettings.Qari), Rng.Source);
+        Add(new QuizBackdrop());
+        _train = Add(new QuestionTrain([.. _questions.Select(MakeWagon)]));
+        _choices = Add(new Row { Anchor = Anchor.Bottom, Y = 6, Spacing = 14, Flow = Flow.RightToLeft });
+        Add(new MutedMark { Anchor = Anchor.TopRight, Margin = 18 });
+    }
+
+    /// <summary>Raised once, when the train has left.</summary>
+    public event Action? Completed;
+
+    /// <summary>Raised for every peek at a hidden ayah, at most once per wagon.</summary>
+    public event Action? GotGlance;
+
+    public int QuestionCount => _questions.Count;
+
+    public int CurrentWagonIndex { get; private set; }
+
+    public bool IsCompleted { get; private set; }
+
+    /// <summary>The question that waits for an answer, if one does.</summary>
+    public MinigameQuestionData? OpenQuestion => _isAsking ? _questions[CurrentWagonIndex] : null;
+
+    private QuestionWagonController CurrentWagon => _train.Wagons[CurrentWagonIndex];
+
+    public void DisplayPanel(bool show) => Active = show && !IsCompleted;
+
+    protected override void OnEnable()
+    {
+        Alpha = 0;
+        this.FadeTo(1, 0.25f);
+        Run(CurrentWagonIndex < QuestionCount ? Ask : Complete);
+    }
+
+    private QuestionWagonController MakeWagon(MinigameQuestionData question, int index)
+    {
+        Tone[] tones = [Palette.Teal, Palette.Violet, Palette.Accent];
+        return new QuestionWagonController(question, tones[index], Recite, () => GotGlance?.Invoke());
+    }
+
+    private void Recite(AyahClip clip) => Run(() => Recitation.Instance.Recite(clip));
+
+    private async Task Ask()
+    {
+        var question = _questions[CurrentWagonIndex];
+        _choices.DestroyChildren();
+        foreach (var choice in question.Choices)
+        {
+            _choices.Add(new QuestionButtonController(choice, CheckAnswer, Recite));
+        }
+
+        (_isAsking, CurrentWagon.IsSelfTurn) = (true, true);
+        Recite(question.FirstQuestion);
+        await _train.RunTo(CurrentWagon);
+    }
+
+    private void CheckAnswer(QuestionButtonController button)
+    {
+        if (OpenQuestion is not { } question)
+        {
+            return;
+        }
+
+        var isRight = button.Choice == question.HiddenQuestion;
+        button.Animator.Play(isRight ? ButtonAnimationType.Correct : ButtonAnimationType.Incorrect);
+        SoundManager.Instance.PlaySfx(isRight ? "MagicSuccess_1" : "WrongChoice");
+        if (isRight)
+        {
+            _isAsking = false;
+            button.ShowAsRight();
+            CurrentWagon.ShowAnswer();
+            Run(MoveOn);
+        }
+    }
+
+    private async Task MoveOn()
+    {
+        await Wait.Seconds(AdmiringSeconds);
+        _choices.FindAll<QuestionButtonController>().ForEach(button => button.Hide());
+        await Wait.Seconds(BetweenQuestionsSeconds);
+        CurrentWagon.IsSelfTurn = false;
+        await (++CurrentWagonIndex < QuestionCount ? Ask() : Complete());
+    }
+
+    private async Task Complete()
+    {
+        await _train.Leave();
+        (IsCompleted, Active) = (true, false);
+        Completed?.Invoke();
+    }
+}

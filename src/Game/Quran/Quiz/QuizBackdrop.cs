@@ -1,0 +1,36 @@
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Scenery;
+using AyahExpress.Game.Localisation;
+
+namespace AyahExpress.Game.Quran.Quiz;
+
+/// <summary>The sunny stretch of track on which the quiz's train stops, and the question in the sky above it.</summary>
+public sealed class QuizBackdrop : Widget
+{
+    public QuizBackdrop()
+    {
+        Anchor = Anchor.Fill;
+        Children.Add(
+        [
+            new Box { Anchor = Anchor.FillTop, Height = 440, Color = Color.Hex(0x5FC0FF), BottomColor = Color.Hex(0xD5F1FF) },
+            new Image { Sprite = Sprites.Art("worlds/sun"), Position = new Vector2(-560, 300) },
+            Cloud(-330, 322, 9),
+            Cloud(420, 290, 14),
+            new Image { Sprite = Sprites.Art("quran/hills"), Y = 30 },
+            new Image { Sprite = Sprites.Art("quran/embankment"), Anchor = Anchor.Bottom },
+            new Label
+            {
+                Text = Strings.Get("Quran", "Quiz_Prompt"),
+                Anchor = Anchor.Top,
+                Size = new Vector2(700, 70),
+                FontSize = 38,
+                Color = Color.White,
+                Outline = 4,
+                OutlineColor = Palette.Calm.Lip,
+            },
+        ]);
+    }
+
+    private static Image Cloud(float x, float y, float speed) =>
+        new() { Sprite = Sprites.Art("worlds/cloud"), Position = new Vector2(x, y), Behaviours = { new Drift(speed) { Reach = 760 } } };
+}
