@@ -1,4 +1,6 @@
 using AyahExpress.Game.Backend;
+using AyahExpress.Game.Backend.Maintenance;
+using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Popups;
@@ -37,6 +39,8 @@ public static class AyahExpressGame
 
     private static void RegisterPages(UserController router)
     {
+        AccountPages.Register(router);
+        router.Register(PanelType.ForceUpdate, () => new ForceUpdateController());
         router.Register(PanelType.LoadingPanel, () => new LoadingPanel());
         router.Register(PanelType.Settings, () => new SettingsPage());
         router.Register(PanelType.InternetConnectionFailed, () => new ConnectionFailedPage());
@@ -47,6 +51,7 @@ public static class AyahExpressGame
 
     private static void RegisterScenes(SceneTree scenes)
     {
+        scenes.Register(BackendConsole.SceneName, BackendConsole.Build);
         scenes.Register("Splash", _ => { });
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.Backend.Profiles;
 
@@ -38,6 +39,22 @@ public sealed class BirthDate(Calendar calendar)
 
     /// <summary>The Gregorian date as the user record holds it.</summary>
     public string Stored => _date.ToString(StoredFormat, CultureInfo.InvariantCulture);
+
+    /// <summary>The months of the calendar that goes with the game's language.</summary>
+    public static string[] MonthNames => Strings.Get("Profile", "Months").Split(',');
+
+    /// <summary>Solar Hijri in Persian, and Gregorian in the other languages.</summary>
+    public static Calendar LocalCalendar =>
+        LocalizationManager.Instance.SelectedLocale.Code == "fa" ? new PersianCalendar() : new GregorianCalendar();
+
+    /// <summary>A stored date in the words and the calendar of the game's language; empty when it is no date.</summary>
+    public static string InWords(string stored)
+    {
+        var local = LocalCalendar;
+        return TryParse(stored, out var date) && date >= local.MinSupportedDateTime
+            ? Strings.Get("Profile", "Date", local.GetDayOfMonth(date), MonthNames[local.GetMonth(date) - 1], local.GetYear(date))
+            : "";
+    }
 
     public static bool TryParse(string stored, out DateTime date) =>
         DateTime.TryParseExact(stored, StoredFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out date);

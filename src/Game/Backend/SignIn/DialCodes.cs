@@ -1,4 +1,5 @@
 using System.Globalization;
+using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.Backend.SignIn;
 
@@ -30,8 +31,11 @@ public static class DialCodes
 
     public static int Of(string countryCode) => ByCountry.GetValueOrDefault(countryCode, Iran);
 
-    /// <summary>The code as it is shown and sent: "+98".</summary>
+    /// <summary>The code as it is sent: "+98".</summary>
     public static string Written(int code) => FormattableString.Invariant($"+{code}");
+
+    /// <summary>A code or a number in the language's digits, marked so that its parts stay in order from left to right.</summary>
+    public static string Shown(string phone) => "\u200E" + Strings.Format(phone).Replace(" ", " \u200E", StringComparison.Ordinal);
 
     public static bool Accepts(int code, string number) => code == Iran ? number.Length == 10 : number.Length is >= 6 and <= 14;
 }

@@ -5,6 +5,8 @@ namespace AyahExpress.Game.Backend.Wire;
 /// <summary>One kid of the user record, as it travels.</summary>
 public sealed record Child
 {
+    public const string NoName = "بدون نام";
+
     private const string Boy = "مرد";
     private const string Girl = "زن";
     private const string NotGiven = "بدون جنسیت";
@@ -36,7 +38,7 @@ public sealed record Child
     /// <summary>The kid that completes a record without one.</summary>
     public static Child Nameless() => new()
     {
-        Name = "بدون نام",
+        Name = NoName,
         Sex = NotGiven,
         DateOfBirth = "20200101",
         SelectedQari = "0",

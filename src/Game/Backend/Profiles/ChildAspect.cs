@@ -1,0 +1,72 @@
+using AyahExpress.Game.Core.Gate;
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Localisation;
+using AyahExpress.Game.MiniGames.Framework.Medals;
+
+namespace AyahExpress.Game.Backend.Profiles;
+
+/// <summary>The kid list. A child may open it and pick a picture; everything else on it lies behind the parent gate.</summary>
+public sealed class ChildAspect : ProfilePage
+{
+    private readonly Row _kids = new() { Anchor = Anchor.Top, Spacing = 10, Y = -8 };
+    private readonly Label _cupCount = new() { FontSize = 40 };
+    private readonly Label _starCount = new() { FontSize = 40 };
+    private readonly AvatarController _avatars;
+
+    public ChildAspect()
+        : base(PanelType.ChildAspect, Text("WhoPlays"), new Vector2(1180, 600), Palette.Action)
+    {
+        Body.Add(_kids);
+        Body.Add(new Label { Text = Text("PickPicture"), FontSize = 30, Color = Palette.SoftInk, Size = new Vector2(560, 56), Y = -42 });
+        Body.Add(Total("trophy", _cupCount, Anchor.Left));
+        Body.Add(Total("star", _starCount, Anchor.Right));
+        _avatars = Body.Add(new AvatarController(Refresh) { Anchor = Anchor.Bottom, Y = 32, Spacing = 10 });
+        Actions.Add(new PillButton(Text("Kids"), Palette.Teal, BehindGate(() => Visit(PanelType.EditChild)), Icon.Edit)
+        {
+            Name = "EditKids",
+            Width = 340,
+        });
+        Actions.Add(new PillButton(Text("SignOut"), Palette.Violet, BehindGate(AskToSignOut), Icon.Logout) { Name = "SignOut", Width = 340 });
+    }
+
+    protected override void Awake()
+    {
+        var medals = UserMedalController.Instance;
+        medals.MedalStatusUpdated += ShowTotals;
+        WhenDestroyed(() => medals.MedalStatusUpdated -= ShowTotals);
+    }
+
+    protected override void Refresh()
+    {
+        _kids.DestroyChildren();
+        for (var i = 0; i < Profile.Kids.Count; i++)
+        {
+            _kids.Add(new KidBtn(i, index => CheckParentManager.LoadQuize(() => Profile.SwitchKid(index))));
+        }
+
+        if (Profile.Kids.Count < UserProfileContainer.MaxKids)
+        {
+            _kids.Add(new AddNewKidBtn(KidBtn.TileSize, BehindGate(() => Visit(PanelType.CreateChild))));
+        }
+
+        _avatars.UpdateAvatarList();
+        ShowTotals();
+    }
+
+    private static Action BehindGate(Action action) => () => CheckParentManager.LoadQuize(action);
+
+    private static Row Total(string prop, Label count, Anchor side) => new()
+    {
+        Anchor = side,
+        Position = new Vector2(-side.X * 30, -36),
+        Spacing = 10,
+        Children = { new Image { Sprite = Sprites.Prop(prop), Size = new Vector2(64) }, count },
+    };
+
+    private void ShowTotals()
+    {
+        var medals = UserMedalController.Instance;
+        (_cupCount.Text, _starCount.Text) = (Strings.Number(medals.AllCupCount), Strings.Number(medals.AllStarCount));
+    }
+}

@@ -1,0 +1,47 @@
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Engagement.Analytics;
+using AyahExpress.Game.Quran;
+
+namespace AyahExpress.Game.Backend.Profiles;
+
+/// <summary>The selected kid's difficulty, reciter and open surahs.</summary>
+public sealed class ChildSettingsPage : ProfilePage
+{
+    private readonly Row _choices = new() { Anchor = Anchor.Bottom, Spacing = 16 };
+
+    public ChildSettingsPage()
+        : base(PanelType.ChildSettings, "", new Vector2(1040, 600), Palette.Violet) => Body.Add(_choices);
+
+    protected override void Refresh()
+    {
+        var unlocked = Math.Min(KidSettings.UnlockedSurahCount ?? 0, Enum.GetValues<SoreType>().Length - 1);
+        var openSurahs = unlocked > 0 ? Text("UpTo", SurahTypeManager.GetSurahName((SoreType)unlocked)) : Text("OneByOne");
+        var reciter = Qariha.All[KidSettings.Qari].LocalName;
+        Title.Label.Text = Profile.SelectedKid?.ShownName() ?? "";
+        _choices.DestroyChildren();
+        _choices.Add(Choice("Reciter", reciter, "studio-microphone", PanelType.QariPnl, AnalyticsEvents.EditChildPanelSelectQariButton));
+        _choices.Add(Choice("OpenSurahs", openSurahs, "open-lock", PanelType.UnlockSurah, AnalyticsEvents.EditChildPanelSurahLockSettingsButton));
+    }
+
+    private static CardButton Choice(string key, string chosen, string prop, PanelType panel, string analyticsEvent) => new(chosen, Palette.Paper)
+    {
+        Name = key,
+        Size = new Vector2(472, 160),
+        Label = { Align = TextAlign.Start, FontSize = 30, Margin = new Insets(130, 60, 60, 20) },
+        Face =
+        {
+            Children =
+            {
+                new Image { Sprite = Sprites.Prop(prop), Size = new Vector2(100), Anchor = Anchor.Left, Position = new Vector2(18, 5) },
+                new Label { Text = Text(key), Color = Palette.SoftInk, Anchor = Anchor.TopLeft, Position = new Vector2(130, -22) },
+                new IconImage(Icon.Next, 36) { Anchor = Anchor.Right, Position = new Vector2(-18, 5), Color = Palette.Violet.Bottom },
+            },
+        },
+        Clicked = () =>
+        {
+            AnalyticsManager.Instance.TriggerDesignEvent(analyticsEvent);
+            UserController.Instance.OpenPopUpPanel(panel);
+        },
+    };
+}

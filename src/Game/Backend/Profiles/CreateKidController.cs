@@ -1,0 +1,29 @@
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
+
+namespace AyahExpress.Game.Backend.Profiles;
+
+/// <summary>The page that adds a kid.</summary>
+public sealed class CreateKidController : ProfilePage
+{
+    private KidForm _form = null!;
+
+    public CreateKidController()
+        : base(PanelType.CreateChild, Text("AddKid"), KidForm.PageSize, Palette.Calm) =>
+        Actions.Add(new PillButton(Text("Save"), Palette.Go, () => Run(CreateNewChild), Icon.Check) { Name = "Save" });
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Body.DestroyChildren();
+        _form = Body.Add(new KidForm());
+    }
+
+    private async Task CreateNewChild()
+    {
+        if (await Report(AccountEditor.Instance.AddKid(_form.KidName, _form.Sex, _form.DateOfBirth), AnalyticsEvents.UserChildNew))
+        {
+            Close();
+        }
+    }
+}

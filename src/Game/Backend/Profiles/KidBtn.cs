@@ -1,0 +1,31 @@
+using AyahExpress.Game.Core.Kit;
+
+namespace AyahExpress.Game.Backend.Profiles;
+
+/// <summary>A kid's tile: the picture and the name, green and ticked for the kid who plays.</summary>
+public sealed class KidBtn : CardButton
+{
+    public static readonly Vector2 TileSize = new(174, 224);
+
+    public KidBtn(int childIndex, Action<int> tapped)
+        : base(UserProfileContainer.Instance.Kids[childIndex].ShownName(), Palette.Paper, () => tapped(childIndex))
+    {
+        (ChildIndex, Size) = (childIndex, TileSize);
+        (Label.FontSize, Label.Margin) = (28, new Insets(10, 154, 10, 16));
+        Face.Add(Portrait.OfKid(childIndex, 140, Anchor.Top, new Vector2(0, -14)));
+        if (childIndex == UserProfileContainer.Instance.CurrentKidIndex)
+        {
+            Tone = Palette.Go;
+            Face.Add(new Image
+            {
+                Sprite = KitSprites.Round(Palette.Action),
+                Size = new Vector2(54),
+                Anchor = Anchor.TopRight,
+                Position = new Vector2(4, 8),
+                Children = { new IconImage(Icon.Check, 30) { Y = 3 } },
+            });
+        }
+    }
+
+    public int ChildIndex { get; }
+}

@@ -1,0 +1,46 @@
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Localisation;
+
+namespace AyahExpress.Game.Backend.Profiles;
+
+/// <summary>The parent's page. While the account cannot be reached it offers to sign in again, and the stored profiles.</summary>
+public sealed class UserProfileController() : ProfilePage(PanelType.UserProfile, Text("Title"), new Vector2(900, 590), Palette.Teal)
+{
+    protected override void Refresh()
+    {
+        var version = typeof(AyahExpressGame).Assembly.GetName().Version!.ToString(3);
+        Body.DestroyChildren();
+        Body.Add(new ParentCard { Y = -8 });
+        Body.Add(new Grid { Columns = 2, Spacing = 18, Anchor = Anchor.Bottom, Y = 46, Children = { Buttons() } });
+        Body.Add(new Label
+        {
+            Text = $"{Strings.Get("Settings", "Version")} {Strings.Format(version)}",
+            FontSize = 22,
+            Color = Palette.SoftInk,
+            Anchor = Anchor.Bottom,
+            Y = -4,
+        });
+        if (!Profile.IsLogin)
+        {
+            Body.Add(new Label { Text = Text("Unreachable"), Size = new Vector2(780, 100), Y = -38 });
+        }
+    }
+
+    private static PillButton Entry(string key, Icon icon, Tone tone, Action tapped) =>
+        new(Text(key), tone, tapped, icon) { Name = key, Width = 396 };
+
+    private IEnumerable<PillButton> Buttons() => Profile.IsLogin
+        ?
+        [
+            Entry("Kids", Icon.Kids, Palette.Go, () => Visit(PanelType.EditChild)),
+            Entry("EditParent", Icon.Edit, Palette.Calm, () => Visit(PanelType.EditUser)),
+            Entry("SignOut", Icon.Logout, Palette.Violet, AskToSignOut),
+            Entry("DeleteAccount", Icon.Trash, Palette.Accent, () => Visit(PanelType.DeleteAccount)),
+        ]
+        :
+        [
+            Entry("SignInAgain", Icon.Person, Palette.Go, () => UserController.Instance.OpenPanel(PanelType.Login)),
+            Entry("SavedProfiles", Icon.Kids, Palette.Calm, () => Visit(PanelType.OfflineUserProfile)),
+        ];
+}

@@ -1,0 +1,84 @@
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Engagement.Analytics;
+using AyahExpress.Game.Localisation;
+
+namespace AyahExpress.Game.Backend.SignIn;
+
+/// <summary>The login page: by phone number and one-time code or, outside Iran and with a client id set, by Google.</summary>
+public sealed class AuthenticationController : Dialog
+{
+    private readonly PhoneSection _phone;
+    private readonly CodeSection _code;
+    private readonly GoogleSection _google;
+
+    public AuthenticationController()
+        : base(Strings.Get("SignIn", "Title"), new Vector2(1040, 600), Palette.Teal)
+    {
+        _phone = Body.Add(new PhoneSection { Send = () => SendNumber(_phone!) });
+        _code = Body.Add(new CodeSection { Verify = VerifyOtp, Resend = () => SendNumber(_code!), Back = () => Show(_phone) });
+        _google = Body.Add(new GoogleSection { SignedIn = Finish });
+    }
+
+    private static SignInSettings Settings => GameSettings.Current.SignIn;
+
+    protected override void OnEnable()
+    {
+        var offersGoogle = !string.IsNullOrEmpty(Settings.GoogleClientId) && CountryDetector.Instance.UserCountryCode != CountryDetector.Iran;
+        Show(offersGoogle ? _google : _phone);
+        CloseButton.Active = !UserController.Instance.IsForceLogin;
+    }
+
+    private static void Finish()
+    {
+        UserProfileContainer.Instance.StartAgain();
+        UserController.Instance.OpenPanel(PanelType.NavigationPanel);
+        UserController.Instance.IsForceLogin = false;
+    }
+
+    private void Show(SignInSection shown)
+    {
+        foreach (var section in Body.Children)
+        {
+            section.Active = section == shown;
+        }
+    }
+
+    private void SendNumber(SignInSection section) => section.Attempt(async () =>
+    {
+        var limit = new OtpRequestLimit();
+        if (_phone.ReadNumber() is not { } number)
+        {
+            return "BadNumber";
+        }
+
+        if (!limit.TryRequest(Time.UtcNow))
+        {
+            return "TooMany";
+        }
+
+        var server = ServerManager.Instance;
+        server.DefaultCountryCode = DialCodes.Written(_phone.DialCode);
+        if (!await server.SendOtp(reSend: false, number))
+        {
+            return "NotSent";
+        }
+
+        limit.CountSentCode();
+        Show(_code);
+        _code.Expect(server.DefaultCountryCode, number, Settings.LocalCodes?.Take(server.DefaultCountryCode + number));
+        return null;
+    });
+
+    private void VerifyOtp(string number, string code) => _code.Attempt(async () =>
+    {
+        if (!await ServerManager.Instance.Login(number, code))
+        {
+            return "BadCode";
+        }
+
+        EventTracker.Instance.LoginEvent();
+        Finish();
+        return null;
+    });
+}
