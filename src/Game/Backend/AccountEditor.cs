@@ -73,11 +73,14 @@ public sealed class AccountEditor : Singleton<AccountEditor>
         return deleted;
     }
 
+    /// <summary>Whether the back end now holds all progress made on this device.</summary>
+    public Task<bool> SendPending() => Save(new RecordEdit());
+
     /// <summary>Tries once more to send what is pending, then erases the store and starts the game again.</summary>
     public void SignOut() => Run(async () =>
     {
         Profile.FinishTurn();
-        await Save(new RecordEdit());
+        await SendPending();
         LogoutUser();
     });
 

@@ -26,9 +26,9 @@ public static class Avatars
         ? Sprites.Prop(PropsFor(kid.Sex).ElementAtOrDefault(ChoiceOf(kidIndex)) ?? PropsFor(kid.Sex)[0])
         : null;
 
-    public static int ChoiceOf(int kidIndex) => Prefs.GetInt(PrefsKey.UserImage(kidIndex));
+    public static int ChoiceOf(int kidIndex) => Prefs.GetInt(PrefsKey.Avatar(kidIndex));
 
-    public static void Choose(int kidIndex, int position) => Prefs.SetInt(PrefsKey.UserImage(kidIndex), position);
+    public static void Choose(int kidIndex, int position) => Prefs.SetInt(PrefsKey.Avatar(kidIndex), position);
 
     private static string[] PropsFor(Gender sex) => sex switch
     {

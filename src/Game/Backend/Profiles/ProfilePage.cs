@@ -52,8 +52,12 @@ public abstract class ProfilePage(PanelType type, string title, Vector2 size, To
     {
     }
 
-    protected void AskToSignOut() => Add(new Confirmation(
-        Text("SignOut"), Text(Profile.IsOffline ? "SignOutOffline" : "SignOutQuestion"), Sprites.Prop("key"), AccountEditor.Instance.SignOut));
+    /// <summary>Signing out erases the device, so the question warns of progress that cannot be sent first.</summary>
+    protected void AskToSignOut() => Run(async () =>
+    {
+        var question = await AccountEditor.Instance.SendPending() ? "SignOutQuestion" : "SignOutOffline";
+        Add(new Confirmation(Text("SignOut"), Text(question), Sprites.Prop("key"), AccountEditor.Instance.SignOut));
+    });
 
     protected void AskToDeleteKid(int index, Action? deleted = null) => Add(new Confirmation(
         Text("Delete"), Text("DeleteKidQuestion", Profile.Kids[index].ShownName()), Avatars.Of(index)!, () => Run(async () =>
