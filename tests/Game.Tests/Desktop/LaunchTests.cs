@@ -1,0 +1,44 @@
+using AyahExpress.Desktop.Launch;
+
+namespace AyahExpress.Game.Tests.Desktop;
+
+public sealed class LaunchTests
+{
+    [Fact]
+    public void Options_reach_the_settings()
+    {
+        var settings = LaunchSettings.Read(["--data", "my folder", "--language", "zh-Hans", "--surah", "87", "--scene", "MainMenu"]);
+
+        Assert.Equal(("my folder", "zh-Hans", 87, "MainMenu"), (settings.Data, settings.Game.Language, settings.Game.Surah, settings.Game.Scene));
+    }
+
+    [Theory]
+    [InlineData("--colour red", "--colour")]
+    [InlineData("--data", "needs a value")]
+    [InlineData("--data --scene", "needs a value")]
+    [InlineData("--surah 88", "0 to 87")]
+    [InlineData("--surah one", "'one'")]
+    [InlineData("--language de", "no language de")]
+    [InlineData("--server file:///etc", "http")]
+    public void A_bad_option_is_explained_in_one_line(string commandLine, string explanation)
+    {
+        var message = Assert.Throws<StartupException>(() => LaunchSettings.Read(commandLine.Split(' '))).Message;
+
+        Assert.Contains(explanation, Assert.Single(message.Split('\n')), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_data_folder_must_be_writable_and_serves_one_game_at_a_time()
+    {
+        using var parent = new TemporaryFolder();
+        File.WriteAllText(parent["file"], "");
+        Assert.Throws<StartupException>(() => new DataFolder(parent["file/data"]));
+
+        using (new DataFolder(parent["data"]))
+        {
+            Assert.Throws<StartupException>(() => new DataFolder(parent["data"]));
+        }
+
+        new DataFolder(parent["data"]).Dispose();
+    }
+}
