@@ -2,7 +2,7 @@ using AyahExpress.Game.Backend.Saving;
 
 namespace AyahExpress.Game.Progress;
 
-/// <summary>Sends what has been recorded at a steady pace, which is also how a game that started offline finds the back end again.</summary>
+/// <summary>Sends what has been recorded at a steady pace, which is also how an offline game finds the back end again.</summary>
 public sealed class ProgressSyncer : Behaviour
 {
     protected override void Start() => Run(async () =>

@@ -13,11 +13,12 @@ public sealed class ClientTests
     {
         var record = JsonReceveUser.Parse("""{"ID":7,"name":null,"extra":1,"acf":{"child":[{"name":"علی","selectedqari":2}]}}""");
 
-        Assert.Equal(
-            """{"id":7,"name":"","url":"","description":"","link":"","slug":"","acf":{"relation":"","language":"","child":[{"name":"علی","""
-            + "\"sex\":\"\",\"dateofbirth\":\"\",\"level\":\"\",\"period\":\"\",\"medal_level\":\"\",\"meta_data\":\"\","
-            + "\"unlockedsurahcount\":\"\",\"selectedqari\":\"2\",\"selecteddifficulty\":0}]}}",
-            Json.Write(record));
+        const string Sent = """
+            {"id":7,"name":"","url":"","description":"","link":"","slug":"","acf":{"relation":"","language":"","child":[
+            {"name":"علی","sex":"","dateofbirth":"","level":"","period":"","medal_level":"","meta_data":"",
+            "unlockedsurahcount":"","selectedqari":"2","selecteddifficulty":0}]}}
+            """;
+        Assert.Equal(Sent.ReplaceLineEndings(""), Json.Write(record));
     }
 
     [Fact]
@@ -118,12 +119,26 @@ public sealed class ClientTests
         using var abroad = new LoopbackServer { Files = { ["api/country"] = iran.Files["api/country"] } };
         using var game = Start(
             new BackendSettings { ServerAddress = Task.FromResult(new Uri(iran.Address)), ForeignServerAddress = new Uri(abroad.Address) },
-            TimeZoneInfo.CreateCustomTimeZone("here", TimeSpan.FromHours(offset), null, null));
+            ZoneAt(offset));
 
         Assert.Equal(country, game.Await(() => CountryDetector.Instance.DetectCountry()));
         Assert.Equal(guess, CountryDetector.Instance.UserCountryCode);
         Assert.Equal(country == "IR" ? iran.Address : abroad.Address, ApiEndPointManager.Instance.BaseUrl);
     }
+
+    [Theory]
+    [InlineData(3.5, true)]
+    [InlineData(4.5, false)]
+    [InlineData(1, false)]
+    public void An_object_shows_only_in_its_regions_and_a_ban_wins(double offset, bool shown)
+    {
+        using var game = Start(new BackendSettings(), ZoneAt(offset));
+        var region = new ActiveOnRegion { ActiveRegions = ["IR", "AF"], InactiveRegions = ["AF"] };
+
+        Assert.Equal(shown, game.Host.Scenes.Current.Add(new SceneObject { Behaviours = { region } }).Active);
+    }
+
+    private static TimeZoneInfo ZoneAt(double hours) => TimeZoneInfo.CreateCustomTimeZone("here", TimeSpan.FromHours(hours), null, null);
 
     private static Driver Start(BackendSettings backend, TimeZoneInfo? zone = null) =>
         new(new DriverOptions { Zone = zone ?? TimeZoneInfo.Utc, Settings = settings => settings with { Backend = backend } });

@@ -97,6 +97,9 @@ public sealed class SavingTests
 
         Assert.Equal(fault == nameof(Fault.ReplyLost), home.Sync());
         MemorizeingDataManager.Instance.RecordListenedAyeh();
+        var renamedElsewhere = home.OnServer();
+        renamedElsewhere.Kids[0].Name = "Ali";
+        home.PutOnServer(renamedElsewhere);
         home.Restart();
         home.Network.Repair();
 

@@ -1,6 +1,6 @@
 namespace AyahExpress.Game.Progress.Records;
 
-/// <summary>Arithmetic on daily counts. Every result holds one record a day (and surah part), timed as the last that went into it.</summary>
+/// <summary>Arithmetic on daily counts. A result holds one record a day (and surah part), timed as the last one added.</summary>
 internal static class Tallies
 {
     public static ListenedAyehData[] Plus(this IEnumerable<ListenedAyehData> records, IEnumerable<ListenedAyehData> more) =>
