@@ -5,10 +5,12 @@ using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Popups;
 using AyahExpress.Game.Core.Settings;
+using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.Localisation.Choice;
 using AyahExpress.Game.Localisation.Pages;
+using AyahExpress.Game.MiniGames;
 
 namespace AyahExpress.Game;
 
@@ -18,6 +20,11 @@ public static class AyahExpressGame
     public static void Start(GameHost host, GameSettings settings)
     {
         host.Provide(settings);
+        if (settings.Surah is { } surah)
+        {
+            Prefs.SetInt(PrefsKey.SoorehId, surah);
+        }
+
         ChangeLanguageController.LoadSelectedLanguage();
         UserController.Instance.PanelViewed += EventTracker.Instance.ViewPanelEvent;
         RegisterPages(UserController.Instance);
@@ -53,5 +60,6 @@ public static class AyahExpressGame
     {
         scenes.Register(BackendConsole.SceneName, BackendConsole.Build);
         scenes.Register("Splash", _ => { });
+        MiniGameRegistry.RegisterScenes(scenes);
     }
 }

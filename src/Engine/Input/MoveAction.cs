@@ -7,13 +7,16 @@ public sealed record MoveAction(ButtonAction Left, ButtonAction Right, ButtonAct
 {
     private const float DeadZone = 0.2f;
 
-    /// <summary>At most one unit long.</summary>
+    /// <summary>Whether a diagonal is cut to one unit, like the other directions.</summary>
+    public bool Normalised { get; init; } = true;
+
     public Vector2 Value
     {
         get
         {
             var stick = GameHost.Current.Input.Stick;
-            return (stick.Length() > DeadZone ? stick : new Vector2(Axis(Left, Right), Axis(Down, Up))).Limited(1);
+            var value = stick.Length() > DeadZone ? stick : new Vector2(Axis(Left, Right), Axis(Down, Up));
+            return Normalised ? value.Limited(1) : value;
         }
     }
 

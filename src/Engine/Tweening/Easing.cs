@@ -10,6 +10,8 @@ public static class Easing
     {
         Ease.InQuad => t * t,
         Ease.InCubic => t * t * t,
+        Ease.InQuart => t * t * t * t,
+        Ease.InExpo => MathF.Pow(2, 10 * t - 10),
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutQuad => Out(Ease.InQuad, t),
@@ -19,6 +21,7 @@ public static class Easing
         Ease.InOutQuad => InOut(Ease.InQuad, t),
         Ease.InOutCubic => InOut(Ease.InCubic, t),
         Ease.InOutSine => InOut(Ease.InSine, t),
+        Ease.InOutExpo => InOut(Ease.InExpo, t),
         Ease.InOutBack => InOut(Ease.InBack, t),
         Ease.OutElastic => 1 + MathF.Pow(2, -10 * t) * MathF.Sin((t * 10 - 0.75f) * MathF.Tau / 3),
         Ease.OutBounce => Bounce(t * 2.75f),

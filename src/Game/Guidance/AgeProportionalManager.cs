@@ -1,0 +1,30 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.MiniGames.Framework;
+
+namespace AyahExpress.Game.Guidance;
+
+/// <summary>Sets one scene's difficulty profile up for the child who plays: at its first reading, or else when the scene starts.</summary>
+public sealed class AgeProportionalManager(MainGameController game, AgeProportionalBase? state) : Behaviour
+{
+    private bool _isSetup;
+
+    public AgeProportionalBase? CurrentState
+    {
+        get
+        {
+            Setup();
+            return state;
+        }
+    }
+
+    protected override void Start() => Setup();
+
+    private void Setup()
+    {
+        if (!_isSetup)
+        {
+            _isSetup = true;
+            state?.SetupState(game, KidSettings.Difficulty);
+        }
+    }
+}

@@ -1,0 +1,22 @@
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Quran;
+
+namespace AyahExpress.Game.MiniGames.Framework.Ending;
+
+/// <summary>Finds the praise for a game and surah part, loads it ahead of time and speaks it.</summary>
+public sealed class WinNarrationController(MiniGameNameEnum game, SoreType part) : Behaviour
+{
+    private static readonly string[] Keys = ["Win_1", "Win_2", "Win_3"];
+
+    private AudioClip? _narration;
+
+    /// <summary>Null for a record game, which a narration would end.</summary>
+    public string? NarrationKey { get; } = RecordMiniGamesManager.IsRecordMiniGame(game) ? null : Keys[((int)game + (int)part) % Keys.Length];
+
+    public bool IsExistNarration => NarrationKey is not null;
+
+    /// <summary>Ends with the narration, or at once if its clip has not been loaded.</summary>
+    public Task Play() => Narrator.Say(_narration);
+
+    protected override void Start() => Run(async () => _narration = await Narrator.Load(NarrationKey));
+}

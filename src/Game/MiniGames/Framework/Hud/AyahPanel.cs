@@ -1,0 +1,33 @@
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Quran;
+
+namespace AyahExpress.Game.MiniGames.Framework.Hud;
+
+/// <summary>Shows the ayah that is being recited. It widens for a long one, but never reaches down into the play area.</summary>
+public sealed class AyahPanel : Panel
+{
+    private const float NarrowWidth = 720;
+    private const float WideWidth = 1020;
+    private const float PanelHeight = 118;
+
+    // Letters and marks that still fit the narrow panel on one line.
+    private const int NarrowLength = 70;
+
+    private readonly AyahLabel _label = new() { Anchor = Anchor.Fill, Margin = new Insets(44, 0, 44, 12), FontSize = 46 };
+
+    public AyahPanel()
+    {
+        Size = new Vector2(NarrowWidth, PanelHeight);
+        BlocksPointer = false;
+        Add(_label);
+        Add(new MutedMark { Anchor = Anchor.Left, Margin = new Insets(14, 0, 0, 10), Size = new Vector2(28) });
+    }
+
+    public string Text => _label.Text;
+
+    public void Show(string text)
+    {
+        _label.Text = text;
+        Width = text.Length > NarrowLength ? WideWidth : NarrowWidth;
+    }
+}

@@ -1,0 +1,233 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.Guidance;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Controls;
+using AyahExpress.Game.MiniGames.Framework.Ending;
+using AyahExpress.Game.MiniGames.Framework.Hud;
+using AyahExpress.Game.MiniGames.Framework.Rating;
+using AyahExpress.Game.MiniGames.Framework.Records;
+using AyahExpress.Game.Quran;
+
+namespace AyahExpress.Game.MiniGames.Framework;
+
+/// <summary>Runs everything around a mini game's own play: its opening, the ayah bar, pausing, winning and losing.</summary>
+public sealed class MainGameController : SceneObject
+{
+    public const float EndDelay = 1.5f;
+
+    private const string WinGameKey = "WinGame";
+
+    private readonly GameHud _hud;
+    private readonly GameEnding _ending;
+    private readonly AgeProportionalManager _difficulty;
+
+    public MainGameController(SceneObject scene, MiniGameDefinition definition)
+    {
+        Scene = scene;
+        Definition = definition;
+        StartNarration = $"{definition.Name}_StartNarration";
+        Score = new MiniGameScoreController(definition.Name);
+        Stars = new StarController(definition.HasHearts, () => IsCompleted);
+        Guide = new GuideManager(this, definition.Guide?.Invoke());
+        Camera = Add(new Camera());
+        Pointer = AddBehaviour(new GamePointer(this));
+        _difficulty = AddBehaviour(new AgeProportionalManager(this, definition.Difficulty?.Invoke()));
+        _hud = Add(new GameHud(this));
+        _ending = Add(new GameEnding(this));
+        Stars.Health.Watch(Hearts);
+        AyehBar.OnFinishedAyehBarStatus += _ending.Begin;
+        _ending.Completion.OnCompleted += () => OnFinishGame?.Invoke();
+    }
+
+    public event Action<bool>? OnPauseStateChanged;
+
+    /// <summary>Raised when a win ends the play, which for a record game it does not.</summary>
+    public event Action? OnDeactivatorGame;
+
+    /// <summary>Raised the moment the game is lost, before or after its target.</summary>
+    public event Action? OnLosedStateGame;
+
+    /// <summary>Raised when a loss has run its course, and when a win's end events have.</summary>
+    public event Action? OnFinishGame;
+
+    /// <summary>The part of the world, at the default camera, that the bar and the ayah leave free.</summary>
+    public static Rect PlayArea => Rect.FromEdges(-8.6f, -4.8f, 8.6f, 2.6f);
+
+    public SceneObject Scene { get; }
+
+    public MiniGameDefinition Definition { get; }
+
+    public MiniGameNameEnum MiniGame => Definition.Name;
+
+    public SoreContentDatabase SoreDatabase { get; } = DatabaseManager.Instance.Current;
+
+    public int SurahId => (int)SoreDatabase.SoreType;
+
+    public int AyahCount => SoreDatabase.AyehNums.Count;
+
+    public int QariIndex { get; } = KidSettings.Qari;
+
+    /// <summary>The narration that opens the game, or null for none. A game may change it until its first frame has passed.</summary>
+    public string? StartNarration { get; set; }
+
+    /// <summary>Cleared where a difficulty takes losing away, so that a record game ends at its target.</summary>
+    public bool CanLose { get; set; } = true;
+
+    public Camera Camera { get; }
+
+    public GamePointer Pointer { get; }
+
+    public GuideManager Guide { get; }
+
+    public MiniGameScoreController Score { get; }
+
+    public StarController Stars { get; }
+
+    public StarBarManagerForSooreh AyehBar => _hud.AyehBar;
+
+    public HearthPanel Hearts => _hud.Hearts;
+
+    public bool IsGamePaused { get; private set; }
+
+    /// <summary>Whether the game has been won; a record game plays on.</summary>
+    public bool IsCompleted { get; private set; }
+
+    public bool IsLost { get; private set; }
+
+    /// <summary>Whether a record game was lost after it had reached its target.</summary>
+    public bool IsGameOver => IsLost && IsCompleted;
+
+    /// <summary>Whether the play has ended for good.</summary>
+    public bool IsOver => IsLost || (IsCompleted && !PlaysOnAfterWin);
+
+    /// <summary>Whether the child's moves count at this moment.</summary>
+    public bool IsPlaying => !IsGamePaused && !IsOver;
+
+    private bool PlaysOnAfterWin => Definition.IsRecord && !_ending.HasNarration;
+
+    /// <summary>The game's difficulty profile, set up for the child who plays.</summary>
+    public T Profile<T>()
+        where T : AgeProportionalBase =>
+        _difficulty.CurrentState as T ?? throw new InvalidOperationException($"The definition of {MiniGame} names no {typeof(T).Name}.");
+
+    /// <summary>Reports the game's progress from 0 to 1; the bar recites every ayah that it reaches.</summary>
+    public void AyehBarChange(float percent) => AyehBar.AyehBarChange(percent);
+
+    /// <summary>Wins the game, unless it has ended already.</summary>
+    public void WinGame(float delay = EndDelay)
+    {
+        if (IsCompleted || IsLost)
+        {
+            return;
+        }
+
+        IsCompleted = true;
+        if (IsOver)
+        {
+            _hud.EndPlay();
+            Log.Guard(OnDeactivatorGame);
+        }
+
+        _ending.Completion.CompleteWin();
+        MiniGameEvents.Instance.RaiseCompleted();
+        Run(async () =>
+        {
+            await Wait.Seconds(delay);
+            SoundBandManager.PlayWinSound();
+            Prefs.SetInt(WinGameKey, 1);
+            AyehBar.ConfirmWin();
+            MiniGameEvents.Instance.RaiseWin();
+            MiniGameEvents.Instance.RaiseTakedStars(Stars.GetStarRate());
+        });
+    }
+
+    /// <summary>Loses the game, unless it has ended already. A record game that has reached its target still gets its stars.</summary>
+    public void LoseGame(float delay = EndDelay)
+    {
+        if (IsOver)
+        {
+            return;
+        }
+
+        IsLost = true;
+        _hud.EndPlay();
+        Run(async () =>
+        {
+            await (IsGameOver ? RecordLose(delay) : TypicalLose(delay));
+            OnFinishGame?.Invoke();
+        });
+    }
+
+    public void PauseGame() => SetPaused(true);
+
+    public void ResumeGame() => SetPaused(false);
+
+    public void QuitGame()
+    {
+        SceneController.GotoMainMenu();
+        MiniGameEvents.Instance.RaiseQuit();
+    }
+
+    public void RestartGame()
+    {
+        SceneController.RestartGame();
+        MiniGameEvents.Instance.RaiseRestart();
+    }
+
+    protected override void Awake()
+    {
+        Prefs.SetInt(WinGameKey, 0);
+        Recitation.Instance.Prefetch(SoreDatabase.SoreType);
+        if (Definition.IsRecord)
+        {
+            // A child who closes the window in mid-game keeps the record made so far.
+            var host = GameHost.Current;
+            host.Quitting += Score.FinishGame;
+            WhenDestroyed(() => host.Quitting -= Score.FinishGame);
+        }
+    }
+
+    protected override void Start() => Run(async () =>
+    {
+        await Wait.Seconds(0.1f);
+        await Narrator.Say(StartNarration);
+        AyehBar.OnFinishedStartNarrationStatus();
+    });
+
+    protected override void OnDisable()
+    {
+        Time.Scale = 1;
+        SoundManager.Instance.StopNarrationAndSfx();
+    }
+
+    private void SetPaused(bool paused)
+    {
+        if (paused == IsGamePaused || (paused && IsOver))
+        {
+            return;
+        }
+
+        IsGamePaused = paused;
+        Time.Scale = paused ? 0 : 1;
+        Log.Guard(OnPauseStateChanged, paused);
+    }
+
+    private async Task TypicalLose(float delay)
+    {
+        Log.Guard(OnLosedStateGame);
+        await Wait.Seconds(delay);
+        AyehBar.DisableAyeBar();
+        _ending.ShowGameOver();
+    }
+
+    private async Task RecordLose(float delay)
+    {
+        AyehBar.DisableAyeBar();
+        Score.FinishGame();
+        Log.Guard(OnLosedStateGame);
+        await Wait.Seconds(delay);
+        _ending.Begin();
+    }
+}

@@ -1,0 +1,21 @@
+using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.Core.StartUp;
+using AyahExpress.Game.MiniGames.Framework.Controls;
+
+namespace AyahExpress.Game.MiniGames.Framework;
+
+/// <summary>Builds the scene of a mini game: the frame that all share, and the game's own play within it.</summary>
+public static class MiniGameScene
+{
+    public static void Register(SceneTree scenes, MiniGameDefinition definition) => scenes.Register(definition.SceneName, scene =>
+    {
+        scene.Add(new SceneInitializer(SceneType.MiniGame));
+        scene.Add(new MusicBandManager());
+        scene.AddBehaviour(new KeepScreenOn());
+        var game = scene.Add(new MainGameController(scene, definition));
+        definition.Build(scene, game);
+
+        // Last, so that the guide is entered when all that it points at has woken.
+        scene.Add(game.Guide);
+    });
+}

@@ -1,0 +1,22 @@
+using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.Sound;
+
+namespace AyahExpress.Game.MiniGames.Framework;
+
+/// <summary>Speaks a narration in the selected language and waits, in game time, for its end. A missing clip takes no time.</summary>
+public static class Narrator
+{
+    public static async Task Say(string? key) => await Say(await Load(key));
+
+    public static async Task Say(AudioClip? clip)
+    {
+        if (clip is not null)
+        {
+            SoundManager.Instance.PlayNarration(clip);
+            await Wait.Seconds(clip.Length);
+        }
+    }
+
+    public static async Task<AudioClip?> Load(string? key) =>
+        key is null ? null : (await new ContentAssetLoader<AudioClip>(key, GameHost.Current.TextLanguage).LoadAsync()).Asset;
+}

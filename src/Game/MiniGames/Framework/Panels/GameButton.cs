@@ -1,0 +1,22 @@
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+
+namespace AyahExpress.Game.MiniGames.Framework.Panels;
+
+/// <summary>A button that shows the game it leads to, so that a child who cannot read knows what comes.</summary>
+public sealed class GameButton : KitButton
+{
+    public GameButton(MiniGameNameEnum game, Icon icon, Tone tone, Action onClick)
+        : base(onClick)
+    {
+        Size = Face.Add(new GameCard(game, width: 196, tone)).Size;
+        Face.Add(new Image
+        {
+            Sprite = KitSprites.Round(tone),
+            Size = new Vector2(76),
+            Anchor = Anchor.BottomRight,
+            Position = new Vector2(18, -16),
+            Children = { new IconImage(icon, 40) { Y = 4, Color = tone.Ink } },
+        });
+    }
+}

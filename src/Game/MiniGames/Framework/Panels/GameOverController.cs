@@ -1,0 +1,32 @@
+using AyahExpress.Game.Core.Animation.Animators;
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.Localisation;
+
+namespace AyahExpress.Game.MiniGames.Framework.Panels;
+
+/// <summary>The panel after a loss: a kind word, and another try or the way back to the train.</summary>
+public sealed class GameOverController : Dialog
+{
+    private static readonly string[] NarrationKeys = ["GameOver_1", "GameOver_2"];
+
+    public GameOverController(MainGameController game)
+        : base(Strings.Get("MiniGame", "TryAgain"), new Vector2(600, 420), Palette.Violet)
+    {
+        CloseButton.Active = false;
+        Frame.Y = 10;
+        Body.Add(new GameCard(game.MiniGame, width: 290) { Position = new Vector2(-62, 16), Rotation = 3 });
+        Body.Add(new Image { Sprite = Sprites.Prop("rabbit-face"), Width = 180, Position = new Vector2(140, 0), Rotation = -8 });
+        Actions.Flow = Flow.LeftToRight;
+        Actions.Y = -56;
+        Actions.Add(new RoundButton(Icon.Home, Palette.Calm, game.QuitGame, 108) { Name = "Quit", Shortcut = Key.Escape });
+        var again = Actions.Add(new RoundButton(Icon.Replay, Palette.Go, game.RestartGame, 136) { Name = "Restart" });
+        again.AddBehaviour(IdleFeature.Breathing(again));
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SoundManager.Instance.PlayNarration(Rng.Pick(NarrationKeys));
+    }
+}

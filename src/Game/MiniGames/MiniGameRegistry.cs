@@ -1,0 +1,24 @@
+using System.Collections.Immutable;
+using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+
+namespace AyahExpress.Game.MiniGames;
+
+/// <summary>The mini games that exist. A game that is listed here has a scene, a preview and its place in the wagons.</summary>
+public static class MiniGameRegistry
+{
+    public static ImmutableArray<MiniGameDefinition> All { get; } =
+    [
+        Puzzle.MatchPair.MatchPairGame.Definition,
+    ];
+
+    public static MiniGameDefinition? Find(MiniGameNameEnum game) => All.FirstOrDefault(definition => definition.Name == game);
+
+    public static void RegisterScenes(SceneTree scenes)
+    {
+        foreach (var definition in All)
+        {
+            MiniGameScene.Register(scenes, definition);
+        }
+    }
+}

@@ -1,0 +1,134 @@
+using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Records;
+
+namespace AyahExpress.Game.MiniGames.Puzzle.MatchPair;
+
+/// <summary>Lets the child choose a picture set, deals the cards and judges every try.</summary>
+public sealed class MatchPairManager : SceneObject
+{
+    // How long a wrong pair stays open: a small child needs a good look to remember it.
+    private const float LookSeconds = 0.7f;
+
+    private readonly MainGameController _game;
+    private readonly SceneObject _options = new();
+    private readonly List<CardButton> _cards = [];
+    private CardButton? _firstCard;
+    private int _matchedCards;
+
+    public MatchPairManager(MainGameController game)
+    {
+        _game = game;
+        Add(_options).Position = MainGameController.PlayArea.Center;
+        foreach (var (index, set) in PictureSets.All.Index())
+        {
+            _options.Add(new PictureSetButton(set) { X = (index - (PictureSets.All.Count - 1) / 2f) * 5.1f, Chosen = () => StartGame(set) });
+        }
+    }
+
+    public IReadOnlyList<CardButton> Cards => _cards;
+
+    /// <summary>Whether cards are being dealt or a try is being judged, during which touches do nothing.</summary>
+    public bool IsBusy { get; private set; }
+
+    private void StartGame(IReadOnlyList<string> set)
+    {
+        if (_cards.Count > 0)
+        {
+            return;
+        }
+
+        var (layout, area) = (CardLayout.ForSurah(_game.SurahId), MainGameController.PlayArea);
+        var pictures = PictureSets.Draw(set, layout.CardCount / 2);
+        var pairs = Enumerable.Range(0, layout.CardCount).Select(card => card / 2).ToArray();
+        Rng.Source.Shuffle(pairs);
+        foreach (var pair in pairs)
+        {
+            _cards.Add(Add(new CardButton(pictures[pair]) { Pair = pair, Touched = OnClickButton, Y = -7, Scale = new(layout.ScaleIn(area)) }));
+        }
+
+        RunBusy(() => Deal(layout.PlacesIn(area)));
+    }
+
+    private async Task Deal(IEnumerable<Vector2> places)
+    {
+        await _options.ScaleTo(0, 0.3f, Ease.InBack);
+        _options.Active = false;
+        SoundBandManager.PlayMySound("whoosh");
+        foreach (var (card, place) in _cards.Zip(places))
+        {
+            _ = card.MoveTo(place, 0.35f, Ease.OutCubic);
+            await Wait.Seconds(0.6f / _cards.Count);
+        }
+
+        await Wait.Seconds(0.35f);
+        _game.Guide.Demand();
+    }
+
+    private void OnClickButton(CardButton card)
+    {
+        if (IsBusy)
+        {
+            return;
+        }
+
+        card.Turn(faceUp: true);
+        if (_firstCard is { } first)
+        {
+            _firstCard = null;
+            SoundBandManager.PlayMySound("flip");
+            RunBusy(() => first.Pair == card.Pair ? Match(first, card) : Mismatch(first, card));
+        }
+        else
+        {
+            _firstCard = card;
+            SoundBandManager.PlayMySound("click");
+        }
+    }
+
+    private async Task Match(CardButton first, CardButton second)
+    {
+        _matchedCards += 2;
+        _game.AyehBarChange((float)_matchedCards / _cards.Count);
+        await Wait.Seconds(CardButton.FlipSeconds);
+        SoundBandManager.PlayTrueSound();
+        first.Cheer();
+        second.Cheer();
+        if (_matchedCards == _cards.Count)
+        {
+            await Win();
+        }
+    }
+
+    private static async Task Mismatch(CardButton first, CardButton second)
+    {
+        await Wait.Seconds(CardButton.FlipSeconds);
+        SoundBandManager.PlayBadMoveSound();
+        first.ShakeHead();
+        second.ShakeHead();
+        await Wait.Seconds(LookSeconds);
+        first.Turn(faceUp: false);
+        second.Turn(faceUp: false);
+    }
+
+    private async Task Win()
+    {
+        WinTally.Count(_game.SurahId, "MatchPairScore");
+        await Wait.Seconds(0.8f);
+        foreach (var card in _cards)
+        {
+            card.Leave();
+            SoundBandManager.PlayClickSound();
+            await Wait.Seconds(0.1f);
+        }
+
+        _game.WinGame();
+    }
+
+    private void RunBusy(Func<Task> work) => Run(async () =>
+    {
+        IsBusy = true;
+        await work();
+        IsBusy = false;
+    });
+}

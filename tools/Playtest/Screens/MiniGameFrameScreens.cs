@@ -1,0 +1,55 @@
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Hud;
+using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.MiniGames.Framework.Panels;
+using AyahExpress.Game.MiniGames.Puzzle.MatchPair;
+using AyahExpress.Game.Quran;
+using AyahExpress.Playtest.Bots;
+using AyahExpress.Playtest.Driving;
+
+namespace AyahExpress.Playtest.Screens;
+
+/// <summary>What all mini games share, shown over match pair.</summary>
+public sealed class MiniGameFrameScreens : IScreenSet
+{
+    public IEnumerable<Screen> Screens =>
+    [
+        Frame("guide", (driver, _) =>
+        {
+            driver.Tap<PictureSetButton>();
+            driver.Wait(3.5f);
+        }),
+        Frame("pause", (driver, _) => driver.Press(Key.Escape)),
+        Frame("longest-ayah", ShowLongestAyah, SoreType.Bayenah3) with { Settle = 0.5f },
+        Frame("game-over", (driver, player) => player.Game.LoseGame(0)),
+        Frame("balloons", (driver, player) =>
+        {
+            player.PlayUntil(() => player.Game.IsCompleted);
+            driver.WaitFor<BallonController>(seconds: 60);
+        }) with { Settle = 2.5f },
+        Frame("stars", (_, player) => player.Win()),
+        Frame("key-due", WinTheKey),
+    ];
+
+    private static Screen Frame(string name, Action<Driver, GamePlayer> open, SoreType part = SoreType.Tohid) =>
+        new($"frame-{name}", driver => open(driver, new GamePlayer(driver))) { Options = GameSetup.For(MiniGameNameEnum.MatchPair, (int)part) };
+
+    private static void ShowLongestAyah(Driver driver, GamePlayer player)
+    {
+        player.Game.Hearts.SetItemCount(3);
+        player.Game.Hearts.SetFilledItemCount(2);
+        player.PlayUntilMidPlay();
+        player.Game.AyehBarChange(1);
+        driver.WaitFor<AyahPanel>(panel => panel.Text == player.Game.SoreDatabase.Sections[^1], seconds: 90);
+    }
+
+    private static void WinTheKey(Driver driver, GamePlayer player)
+    {
+        foreach (var game in SurahMiniGamesManager.GetCurrentMiniGameSurahData(player.Game.SurahId).MiniGames.Except([player.Game.MiniGame]))
+        {
+            UserMedalController.Instance.IncrementSuraStarCount(3, SoreType.Tohid, game);
+        }
+
+        player.Win();
+    }
+}

@@ -1,0 +1,80 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.MiniGames;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Quran;
+using AyahExpress.Playtest.Bots;
+using AyahExpress.Playtest.Driving;
+
+namespace AyahExpress.Playtest.Verbs;
+
+/// <summary>Has the bots win every game in every part that offers it, with three stars. "--ends" keeps to each game's first and last part.</summary>
+public sealed class PlayVerb : IVerb
+{
+    public string Usage => "play [GAME] [--surah N] [--difficulty easy|normal|hard] [--ends] [--lose] [--seed N]";
+
+    public void Run(Arguments arguments, Tally tally)
+    {
+        var games = MiniGameRegistry.All
+            .Select(definition => definition.Name)
+            .Where(game => arguments.Subject is null || Is(game, arguments.Subject))
+            .ToList();
+        if (games.Count == 0)
+        {
+            throw new UsageException($"There is no game \"{arguments.Subject}\".");
+        }
+
+        var lose = arguments.Has("--lose");
+        var difficulty = DifficultyOf(arguments.Text("--difficulty") ?? "hard");
+        var seed = arguments.Number("--seed") ?? 0;
+        var plays = games
+            .Where(game => !lose || !Constants.NonFailableMiniGames.Contains(game))
+            .SelectMany(game => PartsOf(game, arguments).Select(part => (Game: game, Part: (SoreType)part)))
+            .ToList();
+        tally.CheckEach(plays, play => $"{play.Game,-12} {(int)play.Part,2} {play.Part,-10}", play =>
+        {
+            var options = GameSetup.For(play.Game, (int)play.Part, difficulty);
+            using var driver = new Driver(options with { Seed = options.Seed + seed * Constants.LevelCount });
+            return Play(new GamePlayer(driver), lose);
+        });
+    }
+
+    private static bool Is(Enum value, string name) => value.ToString().Equals(name, StringComparison.OrdinalIgnoreCase);
+
+    private static SelectedDifficulty DifficultyOf(string name) =>
+        Array.Find(Enum.GetValues<SelectedDifficulty>(), difficulty => Is(difficulty, name)) is not SelectedDifficulty.None and var found
+            ? found
+            : throw new UsageException($"There is no difficulty \"{name}\".");
+
+    private static List<int> PartsOf(MiniGameNameEnum game, Arguments arguments)
+    {
+        var parts = GameSetup.PartsOf(game);
+        return arguments.Number("--surah") switch
+        {
+            < 0 or >= Constants.LevelCount => throw new UsageException($"--surah takes 0 to {Constants.LevelCount - 1}."),
+            { } surah => [surah],
+            null => arguments.Has("--ends") ? [parts[0], parts[^1]] : parts,
+        };
+    }
+
+    private static string Play(GamePlayer player, bool lose)
+    {
+        var game = player.Game;
+        if (lose)
+        {
+            player.Lose();
+        }
+        else
+        {
+            player.PlayUntil(() => game.IsCompleted);
+        }
+
+        var playTime = Time.Elapsed;
+        var shown = lose ? 0 : player.Win().TakenStarCount;
+        var stored = UserMedalController.Instance.GetStars(game.SoreDatabase.SoreType, game.MiniGame);
+        var expected = lose ? 0 : Constants.MinigamesStarsCount;
+        return shown == expected && stored == expected
+            ? $"{(lose ? "lost" : $"{stored} stars")} in {playTime:0} s, {Time.Elapsed:0} s with the ending"
+            : throw new PlaytestException($"{shown} stars were shown and {stored} stored, not {expected}.");
+    }
+}
