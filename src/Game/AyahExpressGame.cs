@@ -11,6 +11,9 @@ using AyahExpress.Game.Localisation;
 using AyahExpress.Game.Localisation.Choice;
 using AyahExpress.Game.Localisation.Pages;
 using AyahExpress.Game.MiniGames;
+using AyahExpress.Game.TrainWorld.Menu;
+using AyahExpress.Game.TrainWorld.Pages;
+using AyahExpress.Game.TrainWorld.StartUp;
 
 namespace AyahExpress.Game;
 
@@ -41,6 +44,7 @@ public static class AyahExpressGame
     private static Behaviour[] Services() =>
     [
         .. BackendServices.Create(),
+        new GameManager(),
         new AutoLanguage(),
     ];
 
@@ -49,6 +53,9 @@ public static class AyahExpressGame
         AccountPages.Register(router);
         router.Register(PanelType.ForceUpdate, () => new ForceUpdateController());
         router.Register(PanelType.LoadingPanel, () => new LoadingPanel());
+        router.Register(PanelType.LockMassage, () => new LockMassageController());
+        router.Register(PanelType.UnlockSurah, () => new UnlockSurahController());
+        router.Register(PanelType.DownloadingGameAssets, () => new GameAssetsDownloader());
         router.Register(PanelType.Settings, () => new SettingsPage());
         router.Register(PanelType.InternetConnectionFailed, () => new ConnectionFailedPage());
         router.Register(PanelType.ChangeLanguage, () => new LanguagePage());
@@ -59,7 +66,8 @@ public static class AyahExpressGame
     private static void RegisterScenes(SceneTree scenes)
     {
         scenes.Register(BackendConsole.SceneName, BackendConsole.Build);
-        scenes.Register("Splash", _ => { });
         MiniGameRegistry.RegisterScenes(scenes);
+        scenes.Register(SplashScene.Name, SplashScene.Build);
+        scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
     }
 }

@@ -1,5 +1,6 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.SignIn;
+using AyahExpress.Game.TrainWorld.Menu;
 
 namespace AyahExpress.Game;
 
@@ -27,6 +28,8 @@ public sealed record GameSettings
     public string? Server { get; init; }
 
     public BackendSettings Backend { get; init; } = new();
+
+    public MenuSettings Menu { get; init; } = new();
 
     public SignInSettings SignIn { get; init; } = new();
 

@@ -1,0 +1,10 @@
+using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Quran;
+
+namespace AyahExpress.Game.TrainWorld.Campaigns;
+
+/// <summary>A web page that opens once the child has the cups of all the listed parts.</summary>
+public sealed record MainCampaign(string Link, IReadOnlyList<SoreType> Parts)
+{
+    public bool IsWon => Parts.All(part => UserMedalController.Instance.GetSuraMedal(part) == Medal.Cup);
+}

@@ -1,0 +1,86 @@
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Engagement.Analytics;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Quran;
+using AyahExpress.Game.TrainWorld.Campaigns;
+using AyahExpress.Game.TrainWorld.Decorations;
+using AyahExpress.Game.TrainWorld.Menu;
+using AyahExpress.Game.TrainWorld.Worlds;
+
+namespace AyahExpress.Game.TrainWorld.GamesWagon;
+
+/// <summary>An opened wagon: a window for each of the part's games, and the door to its exam, whose key it awards.</summary>
+public sealed class WagonOfGames : SceneObject
+{
+    private readonly SurahSign _sign;
+
+    public WagonOfGames(SoreType part, Tone tone)
+    {
+        var medals = UserMedalController.Instance;
+        var games = SurahMiniGamesManager.GetCurrentMiniGameSurahData((int)part).MiniGames;
+        Part = part;
+        Windows = [.. games.Select(game => new WagonGameButton(game, medals.GetStars(part, game)))];
+        Door = new WagoonDoor(tone, GoToSurahExam);
+        var progress = Windows.Sum(window => window.Stars) / (float)Math.Max(1, Constants.MinigamesStarsCount * games.Count);
+
+        Add(World.Rails());
+        Scroller = Add(new WagonBody(tone, Door, Windows)).Scroller;
+        _sign = Add(new SurahSign(part, tone, progress) { Y = 3.62f });
+    }
+
+    public SoreType Part { get; }
+
+    public IReadOnlyList<WagonGameButton> Windows { get; }
+
+    public WagoonDoor Door { get; }
+
+    public HorizontalScrollController Scroller { get; }
+
+    /// <summary>Whether the key is on its way. Nothing responds from then on, and it ends in the exam.</summary>
+    public bool IsAwardingKey { get; private set; }
+
+    public void GoToSurahExam() => Core.Loading.ContentManager.LoadContentScene("ExamScene");
+
+    protected override void Awake()
+    {
+        var medals = UserMedalController.Instance;
+        if (medals.CheckSurahKeyStatus(Part))
+        {
+            Action showDoor = medals.GetSuraMedal(Part) switch
+            {
+                Medal.Cup => Door.ShowCup,
+                Medal.Key => Door.ShowAsOpen,
+                _ => AwardKey,
+            };
+            showDoor();
+        }
+
+        if (!IsAwardingKey && CampaignEntries.LinkOf(Part) is { } link)
+        {
+            Add(new CampaignButton(link, medals.GetSuraMedal(Part) != Medal.None) { Position = new Vector2(5.2f, 3.85f) });
+        }
+    }
+
+    private void AwardKey()
+    {
+        IsAwardingKey = true;
+        UserMedalController.Instance.SetSuraMedal(Part, Medal.Key);
+        EventTracker.Instance.MemoriedFirstSurahEvent();
+        Add(new Canvas { Order = 9, BlocksPointer = true });
+        Add(new KeyOfWagonPanel { Order = 5, Door = Door, ProgressBar = _sign.Bar, Finished = EnterExam });
+    }
+
+    private void EnterExam()
+    {
+        GoToSurahExam();
+
+        // Should the exam not come, the child is not left staring into the doorway.
+        Run(async () =>
+        {
+            await Wait.Until(() => !GameHost.Current.Scenes.IsLoading);
+            IsAwardingKey = false;
+            TrainWorldController.Instance?.ResetShowSelectedTrain();
+        });
+    }
+}

@@ -1,0 +1,58 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Core.Scenery;
+using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.TrainWorld.Trains;
+using AyahExpress.Game.TrainWorld.Worlds;
+
+namespace AyahExpress.Game.TrainWorld.Menu;
+
+/// <summary>The menu's first view: the cards of the trains, under the top buttons.</summary>
+public sealed class CardPanel : SceneObject
+{
+    private const float CardWidth = 330;
+
+    private readonly List<TrainCard> _cards;
+    private readonly ViewPager _pager;
+
+    public CardPanel(IReadOnlyList<TrainData> trains, Action<TrainCard> tapped)
+    {
+        var hidden = RemoteNumbers.Of("InActiveCards", trains.Count);
+        var festive = RemoteNumbers.Of("RamadanLogoOnCards", trains.Count);
+        _cards = [.. Enumerable.Range(0, trains.Count).Except(hidden).Select(index => new TrainCard(index, trains[index], festive.Contains(index)))];
+        _cards.ForEach(card => card.Clicked = () => tapped(card));
+        _pager = new ViewPager
+        {
+            Horizontal = true,
+            Size = new Vector2(Stage.Width, 540),
+            Y = -20,
+            Content = new Row { Spacing = 56, Padding = new Insets((Stage.Width - CardWidth) / 2, 0), Children = { _cards } },
+        };
+        Children.Add([
+            new Sky(Color.Hex(0x5DBDFF), Color.Hex(0xE8F8FF)),
+            World.Clouds(0.9f),
+            new ScrollingLayer { Sprite = Sprites.Art("worlds/meadow-far"), Y = -0.9f, Speed = 0.08f },
+            new ScrollingLayer { Sprite = Sprites.Art("worlds/meadow-middle"), Y = -3, Speed = 0.2f },
+            new Canvas { Flow = Flow.Reading, Children = { _pager, new PagerControls(_pager), new TopButtons() } },
+        ]);
+    }
+
+    protected override void Awake()
+    {
+        var medals = UserMedalController.Instance;
+        var profile = UserProfileContainer.Instance;
+        medals.MedalStatusUpdated += Refresh;
+        profile.Changed += Refresh;
+        WhenDestroyed(() => medals.MedalStatusUpdated -= Refresh);
+        WhenDestroyed(() => profile.Changed -= Refresh);
+    }
+
+    protected override void OnEnable()
+    {
+        var latest = Prefs.GetInt(MenuKeys.LatestSelectedTrainCard);
+        _pager.GoTo(_cards.Count(card => card.Index < latest), jump: true);
+        Refresh();
+    }
+
+    private void Refresh() => _cards.ForEach(card => card.Refresh());
+}

@@ -1,0 +1,18 @@
+using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.Core.StartUp;
+using AyahExpress.Game.TrainWorld.Trains;
+
+namespace AyahExpress.Game.TrainWorld.Menu;
+
+/// <summary>The scene of the train world.</summary>
+public static class MainMenuScene
+{
+    public const string Name = "MainMenu";
+
+    public static void Build(SceneObject scene) => scene.Children.Add([
+        new SceneInitializer(SceneType.Menu),
+        new Camera(),
+        new MusicBandManager(),
+        new TrainWorldController(TrainData.All),
+    ]);
+}

@@ -1,0 +1,61 @@
+using AyahExpress.Engine.Web;
+using AyahExpress.Game.Core.Gate;
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.TrainWorld.Campaigns;
+
+namespace AyahExpress.Game.TrainWorld.Menu;
+
+/// <summary>The buttons above the cards: the child's on one side, the parents' on the other.</summary>
+public sealed class TopButtons : Widget
+{
+    private const float ButtonSize = 84;
+
+    public TopButtons()
+    {
+        var router = UserController.Instance;
+        var plan = GameSettings.Current.Menu.MemorisationPlanUrl ?? "";
+        Anchor = Anchor.Fill;
+        Add(Side(Anchor.TopLeft, [
+            new RoundButton(Icon.Kids, Palette.Accent, () => CheckParentManager.LoadQuize(PanelType.Login), ButtonSize),
+            new RoundButton(Icon.Book, Palette.Teal, () => ContentManager.LoadContentScene("PlayerQuran"), ButtonSize),
+            CampaignEntries.AllSurah() is { } campaign ? CampaignButton(campaign) : null,
+        ]));
+        Add(Side(Anchor.TopRight, [
+            WebAddress.TryParse(plan, out _) ? new RoundButton(Icon.Calendar, Palette.Teal, () => ParentLink.Open(plan), ButtonSize) : null,
+            new RoundButton(Icon.Globe, Palette.Go, () => router.OpenPanel(PanelType.ChangeLanguage), ButtonSize),
+            new RoundButton(Icon.Settings, Palette.Action, () => router.OpenPanel(PanelType.Settings), ButtonSize),
+            new RoundButton(Icon.Parents, Palette.Violet, () => CheckParentManager.LoadQuize(PanelType.Login), ButtonSize),
+        ]));
+        Add(new Image { Sprite = Sprites.Art("brand/logo"), Size = new Vector2(104), Anchor = Anchor.Top, Margin = 10 });
+    }
+
+    private static Row Side(Anchor corner, Widget?[] buttons) =>
+        new() { Anchor = corner, Margin = new Insets(22, 18), Spacing = 16, Children = { buttons.OfType<Widget>() } };
+
+    private KitButton CampaignButton(MainCampaign campaign)
+    {
+        var button = new KitButton(() => Open(campaign)) { Name = "Campaign", Size = new Vector2(ButtonSize) };
+        button.Face.Sprite = Sprites.Prop("wrapped-present");
+        button.ScaleTo(1.05f, 0.75f, Ease.Linear).Yoyo();
+        return button;
+    }
+
+    private void Open(MainCampaign campaign)
+    {
+        if (campaign.IsWon)
+        {
+            ParentLink.Open(campaign.Link);
+            return;
+        }
+
+        var panel = Parent!.Add(new MainCampaignController(campaign.Parts));
+        Active = false;
+        panel.Closed = () =>
+        {
+            panel.Destroy();
+            Active = true;
+        };
+    }
+}

@@ -1,0 +1,26 @@
+using AyahExpress.Game.Core.Gate;
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Localisation;
+
+namespace AyahExpress.Game.TrainWorld.Pages;
+
+/// <summary>Tells the child why a wagon is locked, and leads a parent to the setting that opens it.</summary>
+public sealed class LockMassageController : MessageDialog
+{
+    public LockMassageController()
+        : base(Strings.Get("Train", "Locked_Title"), Strings.Get("Train", "Locked_Text"), Sprites.Prop("trophy"), Palette.Action)
+    {
+        Actions.Add(new RoundButton(Icon.Check, Palette.Go, Close));
+        Actions.Add(new PillButton(Strings.Get("Train", "Locked_Parents"), Palette.Violet, OpenUnlockSurahPanel, Icon.Unlock)
+        {
+            Name = "Unlock setting",
+        });
+    }
+
+    private void OpenUnlockSurahPanel() => CheckParentManager.LoadQuize(() =>
+    {
+        Close();
+        UserController.Instance.OpenPopUpPanel(PanelType.UnlockSurah);
+    });
+}

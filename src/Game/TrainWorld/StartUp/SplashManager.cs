@@ -1,0 +1,73 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.TrainWorld.Menu;
+
+namespace AyahExpress.Game.TrainWorld.StartUp;
+
+/// <summary>Times the splash: it gets the menu ready, and lets it in once the splash and any video have finished.</summary>
+public sealed class SplashManager : Canvas
+{
+    public const float ShortestSplash = 4;
+
+    private const float LoaderDelay = 0.3f;
+    private const float CheckInterval = 0.5f;
+
+    private Routine? _mainMenuLoader;
+
+    /// <summary>Whether the splash has finished.</summary>
+    public bool OpenSplash { get; private set; }
+
+    /// <summary>The seconds before the menu starts to load. Setting it starts them anew.</summary>
+    public float DelayLoadMainMenu
+    {
+        get;
+        set
+        {
+            field = value;
+            RestartLoader();
+        }
+    } = 3;
+
+    protected override void Start()
+    {
+        MenuKeys.ForgetView();
+        Run(FinishOrShowVideo);
+        Run(async () =>
+        {
+            await Wait.Seconds(LoaderDelay);
+            RestartLoader();
+        });
+        Children.Add(IsAskedFor("PrellovenSplashLogo") ? new LogoMotion(GameSettings.Current.Menu.LogoMotionUrl) : null);
+    }
+
+    private static bool IsAskedFor(string entry) => AppConfigs.Instance.GetRemoteConfig(entry) is not null;
+
+    private async Task FinishOrShowVideo()
+    {
+        await Wait.Seconds(ShortestSplash);
+        if (IsAskedFor("ActiveOpenSplashVideo"))
+        {
+            Add(new VideoFromUrl(() => OpenSplash = true));
+        }
+        else
+        {
+            OpenSplash = true;
+        }
+    }
+
+    private void RestartLoader()
+    {
+        _mainMenuLoader?.Stop();
+        _mainMenuLoader = Run(async () =>
+        {
+            await Wait.Seconds(DelayLoadMainMenu);
+            var load = GameHost.Current.Scenes.Load(MainMenuScene.Name, allowActivation: false);
+            await Wait.Until(() => load.IsReady);
+            while (!OpenSplash)
+            {
+                await Wait.Seconds(CheckInterval);
+            }
+
+            load.AllowActivation = true;
+        });
+    }
+}

@@ -1,0 +1,31 @@
+using AyahExpress.Game.TrainWorld.Decorations;
+using AyahExpress.Game.TrainWorld.Worlds;
+
+namespace AyahExpress.Game.TrainWorld.Trains;
+
+/// <summary>A locomotive and its wagons, which the child pulls along the track.</summary>
+public sealed class Train : SceneObject
+{
+    private const float LocomotiveX = -5.9f;
+    private const float FirstWagonX = -1.15f;
+    private const float WagonDistance = 4.05f;
+
+    public Train(TrainData data)
+    {
+        Y = World.RailY;
+        Wagons = [.. data.Parts.Select((part, index) => new Wagon(part, data.Livery.ToneOf(index)) { X = FirstWagonX + index * WagonDistance })];
+        Children.Add(Wagons);
+        Add(new Locomotive(data.Livery) { X = LocomotiveX });
+        Scroller = AddBehaviour(new HorizontalScrollController { AutoDragClamp = false });
+
+        // The ends stop near the edges of the stage, so that there are always wagons to see.
+        Scroller.SetDragClamp(left: Wagons[^1].X - 5, right: 0);
+    }
+
+    public IReadOnlyList<Wagon> Wagons { get; }
+
+    public HorizontalScrollController Scroller { get; }
+
+    /// <summary>Brings a wagon as near to the middle of the stage as the ends allow.</summary>
+    public void JumpTo(Wagon wagon) => X = Math.Clamp(-wagon.X, -Scroller.MaxDragDistanceLeft, 0);
+}

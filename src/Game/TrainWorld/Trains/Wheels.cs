@@ -1,0 +1,17 @@
+using AyahExpress.Game.TrainWorld.Decorations;
+using AyahExpress.Game.TrainWorld.Worlds;
+
+namespace AyahExpress.Game.TrainWorld.Trains;
+
+/// <summary>Makes wheels that roll at the pace of the track.</summary>
+public static class Wheels
+{
+    /// <summary>A wheel that touches the rail at a point.</summary>
+    public static SpriteRenderer At(float x, float railY, float radius) => new()
+    {
+        Sprite = Sprites.Art("train/wheel"),
+        Position = new Vector2(x, railY + radius),
+        Width = 2 * radius,
+        Behaviours = { new Wheel { Speed = World.TurnOf(radius) } },
+    };
+}

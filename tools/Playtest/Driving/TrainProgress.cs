@@ -1,0 +1,33 @@
+using System.Text.Json;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Quran;
+
+namespace AyahExpress.Playtest.Driving;
+
+/// <summary>Sets the train world up as if the child had played before.</summary>
+public static class TrainProgress
+{
+    /// <summary>Gives stars to a part's games, in the order of their windows.</summary>
+    public static void GiveStars(SoreType part, params IEnumerable<int> stars)
+    {
+        foreach (var (game, count) in SurahMiniGamesManager.GetCurrentMiniGameSurahData((int)part).MiniGames.Zip(stars))
+        {
+            UserMedalController.Instance.IncrementSuraStarCount(count, part, game);
+        }
+    }
+
+    /// <summary>Gives a part all its stars, and a medal.</summary>
+    public static void Win(SoreType part, Medal medal)
+    {
+        GiveStars(part, Enumerable.Repeat(Constants.MinigamesStarsCount, int.MaxValue));
+        UserMedalController.Instance.SetSuraMedal(part, medal);
+    }
+
+    /// <summary>The text of a remote configuration in which these entries are active.</summary>
+    public static string RemoteEntries(params (string Name, string Data)[] entries) =>
+        JsonSerializer.Serialize(new
+        {
+            acf = new { ConfigType = entries.Select(entry => new { configName = entry.Name, isConfigActive = true, configData = entry.Data }) },
+        });
+}

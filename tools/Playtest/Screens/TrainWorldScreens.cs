@@ -1,0 +1,58 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Quran;
+using AyahExpress.Game.TrainWorld.Menu;
+using AyahExpress.Game.TrainWorld.StartUp;
+using AyahExpress.Game.TrainWorld.Trains;
+using AyahExpress.Playtest.Bots;
+using AyahExpress.Playtest.Driving;
+
+namespace AyahExpress.Playtest.Screens;
+
+/// <summary>The splash, the cards, every world, the wagon of games and the menu's pages.</summary>
+public sealed class TrainWorldScreens : IScreenSet
+{
+    public IEnumerable<Screen> Screens =>
+    [
+        new("splash", _ => { }) { Options = new() { Scene = SplashScene.Name }, Settle = 2.5f },
+        InMenu("cards", _ => { }),
+        InMenu("cards-campaign", driver => driver.Tap("Next card"), StartCampaigns),
+        InMenu("campaign", driver => driver.Tap("Campaign"), StartCampaigns),
+        .. TrainData.All.Select((train, index) => InMenu($"train-{train.World.Name}", driver => driver.OpenTrain(index)) with { Settle = 6 }),
+        InMenu("train-progress", driver => driver.BringIntoView(driver.OpenTrain(0).Wagons[2]), WinFirstCup),
+        InMenu("wagon", driver => driver.OpenWagon(SoreType.Tohid)),
+        InMenu("wagon-stars", driver => driver.OpenWagon(SoreType.Asr), () => TrainProgress.GiveStars(SoreType.Asr, 3, 2, 1)),
+        InMenu("wagon-key", driver => driver.OpenWagon(SoreType.Tohid), () => TrainProgress.Win(SoreType.Tohid, Medal.None)),
+        InMenu("wagon-door", driver => driver.OpenWagon(SoreType.Tohid), () => TrainProgress.Win(SoreType.Tohid, Medal.None)) with { Settle = 5.7f },
+        InMenu("wagon-open", driver => driver.OpenWagon(SoreType.Qarea1), () => TrainProgress.Win(SoreType.Qarea1, Medal.Key)),
+        InMenu("wagon-cup", driver => driver.OpenWagon(SoreType.Tohid), StartCampaigns),
+        InMenu("wagon-end", driver => driver.BringIntoView(driver.OpenWagon(SoreType.Naba5).Windows[^1])),
+        InMenu("locked", driver => driver.TapInWorld(driver.OpenTrain(0).Wagons[2]), WinFirstCup),
+        InMenu("unlock-default", _ => UserController.Instance.OpenPopUpPanel(PanelType.UnlockSurah), WinFirstCup),
+        InMenu("unlock-custom", _ => UserController.Instance.OpenPopUpPanel(PanelType.UnlockSurah), () => KidSettings.SetUnlockedSurahCount(5)),
+        InMenu("download", _ => TrainWorldController.ShowDownloadPanel()),
+    ];
+
+    private static Screen InMenu(string name, Action<Driver> open, Action? prepare = null) => new(name, driver =>
+    {
+        prepare?.Invoke();
+        driver.LoadMenu();
+        open(driver);
+    });
+
+    private static void WinFirstCup()
+    {
+        KidSettings.SetUnlockedSurahCount(0);
+        TrainProgress.Win(SoreType.Tohid, Medal.Cup);
+    }
+
+    private static void StartCampaigns()
+    {
+        WinFirstCup();
+        AppConfigs.Instance.Apply(TrainProgress.RemoteEntries(
+            ("RamadanLogoOnCards", "1"),
+            ("CampaignAllSurah", """{"link":"https://example.org/","surahIndexs":"0,1,2,14"}"""),
+            ("CampaignSurah", """[{"surahIndex":0,"link":"https://example.org/"}]""")));
+    }
+}
