@@ -36,9 +36,9 @@ public sealed record GameSettings
     /// <summary>The page that offers a newer version of the game.</summary>
     public string? UpdateUrl { get; init; }
 
-    /// <summary>The terms of use on the web; the settings page links to them when given.</summary>
+    /// <summary>The terms of use on the web; the privacy notice links to them when given.</summary>
     public string? TermsOfUseUrl { get; init; }
 
-    /// <summary>The privacy policy on the web; the settings page links to it when given.</summary>
+    /// <summary>The privacy policy on the web; the privacy notice links to it when given.</summary>
     public string? PrivacyUrl { get; init; }
 }

@@ -55,6 +55,8 @@ public sealed class PopupTests : IDisposable
     public void A_link_leaves_the_game_only_through_the_gate()
     {
         UserController.Instance.OpenPanel(PanelType.Settings);
+        _driver.Tap(nameof(Icon.Shield));
+        _driver.Wait(1);
         _driver.Tap(Assert.Single(_driver.FindAll<TextLinkOpener>()));
         Assert.Empty(_opened);
 

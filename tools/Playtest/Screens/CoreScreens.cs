@@ -10,14 +10,16 @@ namespace AyahExpress.Playtest.Screens;
 /// <summary>The pages that every scene shares, and a sheet of the kit's pieces.</summary>
 public sealed class CoreScreens : IScreenSet
 {
+    private const string WebPage = "https://example.org";
+
     public IEnumerable<Screen> Screens =>
     [
         new("settings", _ => Open(PanelType.Settings)),
-        new("settings-with-links", _ => Open(PanelType.Settings))
+        new("settings-privacy", OpenPrivacy)
         {
-            Options = new() { Settings = settings => settings with { TermsOfUseUrl = "https://example.org", PrivacyUrl = "https://example.org" } },
+            Settle = 2.5f,
+            Options = new() { Settings = settings => settings with { TermsOfUseUrl = WebPage, PrivacyUrl = WebPage } },
         },
-        new("settings-privacy", OpenPrivacy) { Settle = 2.5f },
         new("parent-gate", _ => CheckParentManager.LoadQuize(PanelType.Settings)),
         new("parent-gate-wrong", AnswerWrongly) { Settle = 2.2f },
         new("no-connection", _ => Open(PanelType.InternetConnectionFailed)),

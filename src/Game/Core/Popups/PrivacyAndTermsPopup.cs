@@ -22,12 +22,18 @@ public sealed class PrivacyAndTermsPopup : PopupBase
 
     public PrivacyAndTermsPopup()
     {
-        _dialog = Add(new Dialog(Strings.Get("Settings", "Privacy"), new Vector2(940, 560), Palette.Teal) { Active = false });
+        _dialog = Add(new Dialog(Strings.Get("Settings", "Privacy"), new Vector2(1000, 560), Palette.Teal) { Active = false });
         _dialog.CloseButton.Clicked = Hide;
         _dialog.Actions.Add(new PillButton(Strings.Get("Generic", "Ok"), Palette.Go, Hide) { Name = "Ok", Width = 240 });
-        _dialog.Body.Add(new VerticalSlider(Points.Select(PointCard)) { Anchor = Anchor.Fill, Margin = new Insets(190, 4, 0, 22) });
-        _badge = _dialog.Body.Add(new Image { Sprite = KitSprites.Round(Palette.Teal), Size = new Vector2(170), Anchor = Anchor.Left });
+        _dialog.Body.Add(new VerticalSlider(Points.Select(PointCard)) { Anchor = Anchor.Fill, Margin = new Insets(246, 4, 0, 22) });
+        _badge = new Image { Sprite = KitSprites.Round(Palette.Teal), Size = new Vector2(170) };
         _badge.Add(new IconImage(Icon.Shield, 100) { Y = 6 });
+        _dialog.Body.Add(new Column
+        {
+            Anchor = Anchor.Left,
+            Width = 230,
+            Children = { _badge, Link("Terms", GameSettings.Current.TermsOfUseUrl), Link("PrivacyPolicy", GameSettings.Current.PrivacyUrl) },
+        });
         _restingY = _dialog.Frame.Y;
     }
 
@@ -81,6 +87,9 @@ public sealed class PrivacyAndTermsPopup : PopupBase
         _slide?.Kill();
         _dialog.Active = false;
     }
+
+    private static TextLinkOpener? Link(string key, string? address) =>
+        string.IsNullOrEmpty(address) ? null : new TextLinkOpener(Strings.Get("Settings", key), address);
 
     private static Widget PointCard((string Key, string Prop) point) => new Card
     {

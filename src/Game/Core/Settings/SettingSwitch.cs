@@ -12,7 +12,7 @@ public sealed class SettingSwitch : PressButtonWithMultipleImages
 
     public SettingSwitch(Icon icon, Tone tone, string text, Func<bool> read, Action<bool> write)
     {
-        (Name, Size, OnPressedColor, _read) = (icon.ToString(), new Vector2(490, 112), new Color(0.9f, 0.88f, 0.84f), read);
+        (Name, Size, OnPressedColor, _read) = (icon.ToString(), new Vector2(490, 104), new Color(0.9f, 0.88f, 0.84f), read);
         Images.Add(Add(new Card { Anchor = Anchor.Fill }));
         Images.Add(Add(new Image
         {

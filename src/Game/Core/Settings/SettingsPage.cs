@@ -1,51 +1,80 @@
+using AyahExpress.Game.Backend.Profiles;
+using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Popups;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Widgets;
+using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.Core.Settings;
 
-/// <summary>The switches for music and sounds, and the ways to the language page and the small print.</summary>
+/// <summary>The switches for music and sounds, and the ways to every other setting.</summary>
 public sealed class SettingsPage : Dialog
 {
+    private readonly PrivacyAndTermsPopup _privacy = new();
+
     public SettingsPage()
-        : base(Text("Title"), new Vector2(1090, 590), Palette.Teal)
+        : base(Text("Title"), new Vector2(1090, 610), Palette.Teal)
     {
-        var (sound, settings) = (SoundManager.Instance, GameSettings.Current);
-        var privacy = new PrivacyAndTermsPopup();
         Body.Add(new Column
         {
             Anchor = Anchor.Left,
-            Spacing = 14,
+            Y = -8,
+            Spacing = 8,
             Children =
             {
-                new SettingSwitch(Icon.Music, Palette.Violet, Text("Music"), () => sound.IsMusicState, on => sound.IsMusicState = on),
-                new SettingSwitch(Icon.Sound, Palette.Accent, Text("Sounds"), () => sound.IsSoundState, on => sound.IsSoundState = on),
-                new Row
-                {
-                    Children =
-                    {
-                        Door(Icon.Globe, Palette.Calm, "Language", () => UserController.Instance.OpenPanel(PanelType.ChangeLanguage)),
-                        Door(Icon.Shield, Palette.Teal, "Privacy", () => PopupManager.Instance.AddPopup(privacy)),
-                    },
-                },
-                new Row { Children = { Link("Terms", settings.TermsOfUseUrl), Link("PrivacyPolicy", settings.PrivacyUrl) } },
+                new SettingSwitch(Icon.Music, Palette.Violet, Text("Music"), () => Sound.IsMusicState, SwitchMusic),
+                new SettingSwitch(Icon.Sound, Palette.Accent, Text("Sounds"), () => Sound.IsSoundState, SwitchSounds),
+                Doors(),
             },
         });
         Body.Add(new JourneySlides { Anchor = Anchor.Right, X = 16 });
-        Add(privacy);
+        Add(_privacy);
         Add(new TouchEffect());
     }
 
+    private static SoundManager Sound => SoundManager.Instance;
+
+    private static UserController Router => UserController.Instance;
+
     private static string Text(string key) => Strings.Get("Settings", key);
 
-    private static Column Door(Icon icon, Tone tone, string key, Action open) => new()
+    private static void SwitchMusic(bool on)
     {
-        Children = { new RoundButton(icon, tone, open), new Label { Text = Text(key), FontSize = 24, Size = new Vector2(160, 44) } },
-    };
+        Sound.IsMusicState = on;
+        AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.SettingsPanelMusicButton);
+    }
 
-    private static TextLinkOpener? Link(string key, string? address) =>
-        string.IsNullOrEmpty(address) ? null : new TextLinkOpener(Text(key), address);
+    private static void SwitchSounds(bool on)
+    {
+        Sound.IsSoundState = on;
+        AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.SettingsPanelSoundButton);
+    }
+
+    private static Column Door(Icon icon, Tone tone, string key, string eventId, Action open)
+    {
+        var button = new RoundButton(icon, tone, () => AnalyticsManager.Instance.TriggerDesignEvent(eventId), 92);
+        button.Clicked += open;
+        return new Column { Children = { button, new Label { Text = Text(key), FontSize = 23, Size = new Vector2(162, 44) } } };
+    }
+
+    private Grid Doors() => new()
+    {
+        Columns = 3,
+        Children =
+        {
+            Door(Icon.Globe, Palette.Calm, "Language", AnalyticsEvents.SettingsPanelChangeLanguageButton,
+                () => Router.OpenPanel(PanelType.ChangeLanguage)),
+            Door(Icon.Microphone, Palette.Go, "Reciter", AnalyticsEvents.SettingsPanelSelectQariButton,
+                () => Router.OpenPopUpPanel(PanelType.QariPnl)),
+            Door(Icon.Unlock, Palette.Action, "OpenSurahs", AnalyticsEvents.SettingsPanelSurahLockSettingsButton,
+                () => CheckParentManager.LoadQuize(() => Router.OpenPopUpPanel(PanelType.UnlockSurah))),
+            Door(Icon.Kids, Palette.Accent, "Kids", AnalyticsEvents.SettingsPanelChildAspectButton, ProfileButtons.OpenKids),
+            Door(Icon.Parents, Palette.Violet, "Parents", AnalyticsEvents.SettingsPanelLoginButton, ProfileButtons.OpenProfile),
+            Door(Icon.Shield, Palette.Teal, "Privacy", AnalyticsEvents.SettingsPanelRulesButton,
+                () => PopupManager.Instance.AddPopup(_privacy)),
+        },
+    };
 }
