@@ -2,6 +2,7 @@ using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Popups;
+using AyahExpress.Game.Core.Text;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Playtest.Driving;
 
@@ -53,15 +54,16 @@ public sealed class CoreScreens : IScreenSet
             Children =
             {
                 new Row { Spacing = 10, Children = { Palette.Rainbow.Select((tone, i) => new RoundButton((Icon)i, tone)) } },
-                new Row { Spacing = 20, Children = { new InputField { Placeholder = text, Width = 320 }, new KitDropdown { Options = [text] } } },
+                new Row { Spacing = 20, Children = { new InputField { Placeholder = text }, new KitDropdown { Options = [text] } } },
                 new Row { Spacing = 20, Children = { new SwitchButton(), new SwitchButton(true), new StarRow(2, 64), new Spinner(80) } },
+                new Image { Sprite = TextRenderer.GetTextTexture(text, 300, 48, Palette.Ink) },
                 new KitSlider { Value = 0.3f },
                 new ProgressBar { Value = 0.7f },
             },
         };
-        return new Dialog(text, new Vector2(1120, 590))
+        return new Dialog(text, new Vector2(1160, 590))
         {
-            Body = { Children = { new Row { Spacing = 60, Children = { controls, new NumberKeyboard() } }, Confetti.Burst() } },
+            Body = { Children = { new Row { Spacing = 8, Children = { controls, new NumberKeyboard() } }, Confetti.Burst() } },
             Actions = { Children = { new PillButton(text, Palette.Go, icon: Icon.Check), new PillButton(text, Palette.Action) } },
         };
     }

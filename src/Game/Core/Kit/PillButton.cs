@@ -7,7 +7,8 @@ public class PillButton : KitButton
         : base(onClick)
     {
         Size = new Vector2(300, 84);
-        Label = Face.Add(new Label { Text = text, FontSize = 30, Anchor = Anchor.Fill, Margin = new Insets(icon is null ? 24 : 72, 3, 24, 13) });
+        var margin = new Insets(icon is null ? 24 : 72, 3, 24, 13);
+        Label = Face.Add(new Label { Text = text, FontSize = 30, Anchor = Anchor.Fill, Margin = margin });
         Tone = tone;
         if (icon is { } shown)
         {

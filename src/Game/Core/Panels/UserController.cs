@@ -22,8 +22,6 @@ public sealed class UserController : PerfectSingleton<UserController>
     /// <summary>Names a page's builder. The page is built when first opened and lasts until the scene changes.</summary>
     public void Register(PanelType type, Func<SceneObject> build) => _builders[type] = build;
 
-    public bool IsRegistered(PanelType type) => _builders.ContainsKey(type);
-
     public bool IsOpen(PanelType type) => _pages.GetValueOrDefault(type) is { Active: true };
 
     /// <summary>The page of that type, built closed if need be, so that it can be filled in before it opens.</summary>

@@ -13,7 +13,13 @@ public sealed class PrivacyAndTermsPopup : PopupBase
     private const float SetupSeconds = 5;
 
     private static readonly (string Key, string Prop)[] Points =
-        [("OnDevice", "floppy-disk"), ("Account", "cloud"), ("Recitations", "headphone"), ("Statistics", "bar-chart"), ("Deleting", "broom")];
+    [
+        ("OnDevice", "floppy-disk"),
+        ("Account", "cloud"),
+        ("Recitations", "headphone"),
+        ("Statistics", "bar-chart"),
+        ("Deleting", "broom"),
+    ];
 
     private readonly Dialog _dialog;
     private readonly Widget _badge;
@@ -22,6 +28,7 @@ public sealed class PrivacyAndTermsPopup : PopupBase
 
     public PrivacyAndTermsPopup()
     {
+        var settings = GameSettings.Current;
         _dialog = Add(new Dialog(Strings.Get("Settings", "Privacy"), new Vector2(1000, 560), Palette.Teal) { Active = false });
         _dialog.CloseButton.Clicked = Hide;
         _dialog.Actions.Add(new PillButton(Strings.Get("Generic", "Ok"), Palette.Go, Hide) { Name = "Ok", Width = 240 });
@@ -32,7 +39,7 @@ public sealed class PrivacyAndTermsPopup : PopupBase
         {
             Anchor = Anchor.Left,
             Width = 230,
-            Children = { _badge, Link("Terms", GameSettings.Current.TermsOfUseUrl), Link("PrivacyPolicy", GameSettings.Current.PrivacyUrl) },
+            Children = { _badge, Link("Terms", settings.TermsOfUseUrl), Link("PrivacyPolicy", settings.PrivacyUrl) },
         });
         _restingY = _dialog.Frame.Y;
     }

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
@@ -38,6 +39,9 @@ public sealed class SettingsPage : Dialog
     private static SoundManager Sound => SoundManager.Instance;
 
     private static UserController Router => UserController.Instance;
+
+    // The reciter and the open surahs belong to a kid: from here, to the one who is playing.
+    protected override void OnEnable() => UserProfileContainer.Instance.SelectActiveKid();
 
     private static string Text(string key) => Strings.Get("Settings", key);
 

@@ -7,7 +7,8 @@ public static class TextRenderer
     public static Sprite GetTextTexture(string content, float width, float height, Color? color = null)
     {
         var size = new Vector2(MathF.Ceiling(width), MathF.Ceiling(height));
-        var label = new Label { Text = content, Size = size, FontSize = size.Y, MinFontSize = 1, Wrap = false, Color = color ?? Color.White };
+        var label = new Label { Text = content, Size = size, FontSize = size.Y, MinFontSize = 1, Wrap = false };
+        label.Color = color ?? Color.White;
         return Sprites.Compose(size, label);
     }
 }

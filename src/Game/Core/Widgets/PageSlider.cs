@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace AyahExpress.Game.Core.Widgets;
 
-/// <summary>A stack of full-height pages that steps down by itself and starts over. A drag snaps to a page and holds it for a while.</summary>
+/// <summary>A stack of full-height pages that steps down by itself and starts over. A drag snaps to a whole page.</summary>
 public sealed class PageSlider : Pager
 {
     private const float StepSeconds = 7;
