@@ -11,6 +11,10 @@ using AyahExpress.Game.Localisation;
 using AyahExpress.Game.Localisation.Choice;
 using AyahExpress.Game.Localisation.Pages;
 using AyahExpress.Game.MiniGames;
+using AyahExpress.Game.Quran.Exam;
+using AyahExpress.Game.Quran.Player;
+using AyahExpress.Game.Quran.PlayList;
+using AyahExpress.Game.Quran.Reciters;
 using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Game.TrainWorld.Pages;
 using AyahExpress.Game.TrainWorld.StartUp;
@@ -52,6 +56,7 @@ public static class AyahExpressGame
     {
         AccountPages.Register(router);
         router.Register(PanelType.ForceUpdate, () => new ForceUpdateController());
+        router.Register(PanelType.QariPnl, () => new QariStoreManager());
         router.Register(PanelType.LoadingPanel, () => new LoadingPanel());
         router.Register(PanelType.LockMassage, () => new LockMassageController());
         router.Register(PanelType.UnlockSurah, () => new UnlockSurahController());
@@ -66,6 +71,9 @@ public static class AyahExpressGame
     private static void RegisterScenes(SceneTree scenes)
     {
         scenes.Register(BackendConsole.SceneName, BackendConsole.Build);
+        scenes.Register(ExamScene.Name, ExamScene.Build);
+        scenes.Register(PlayerQuranController.SceneName, scene => scene.Add(new PlayerQuranController()));
+        scenes.Register(PlayListScreen.SceneName, scene => scene.Add(new PlayListScreen()));
         MiniGameRegistry.RegisterScenes(scenes);
         scenes.Register(SplashScene.Name, SplashScene.Build);
         scenes.Register(MainMenuScene.Name, MainMenuScene.Build);

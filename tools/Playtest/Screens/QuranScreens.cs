@@ -1,4 +1,7 @@
 using AyahExpress.Game.Quran;
+using AyahExpress.Game.Quran.Exam;
+using AyahExpress.Game.Quran.Player;
+using AyahExpress.Game.Quran.PlayList;
 using AyahExpress.Game.Quran.Quiz;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
@@ -14,7 +17,77 @@ public sealed class QuranScreens : IScreenSet
     [
         new("quran-quiz", driver => QuizBot.Show(driver, SoreType.Tohid)),
         new("quran-quiz-longest", PeekAtLongestAyah),
+        Player("", driver => driver.Tap("Play")),
+        Player("-longest", driver => Recite(driver, Longest, 2)),
+        Player("-fullest", driver => Recite(driver, SoreType.Abas2, 3)),
+        Player("-list", driver => driver.Tap("List")),
+        Player("-settings", OpenSettings),
+        Player("-reciters", driver =>
+        {
+            OpenSettings(driver);
+            driver.Tap("Reciter");
+        }),
+        Exam("-intro", driver => driver.Wait(1)),
+        Exam("-gate", driver => driver.Tap("Play")),
+        Exam("-ready", driver =>
+        {
+            driver.Tap("Play");
+            driver.PassParentGate();
+        }),
+        Exam("-bismillah", driver => ExamBot.Begin(driver)),
+        Exam("-longest", driver =>
+        {
+            var exam = ExamBot.Begin(driver);
+            while (exam.CurrentIndex < 2)
+            {
+                ExamBot.Score(driver, correct: true);
+            }
+        }),
+        Exam("-exit", driver =>
+        {
+            ExamBot.Begin(driver);
+            driver.Press(Key.Escape);
+        }),
+        Exam("-win", ExamBot.Pass),
+        Exam("-lose", driver =>
+        {
+            ExamBot.Begin(driver);
+            ExamBot.ScoreAll(driver, correct: false);
+        }),
+        PlayList("", driver =>
+        {
+            driver.Tap("Play");
+            driver.Tap("Next ayah");
+        }),
+        PlayList("-editor", driver =>
+        {
+            driver.Tap("Edit");
+            driver.Tap(nameof(SoreType.Asr));
+        }),
     ];
+
+    private static Screen Player(string suffix, Action<Driver> open) =>
+        new("quran-player" + suffix, open) { Options = new() { Scene = PlayerQuranController.SceneName } };
+
+    private static Screen Exam(string suffix, Action<Driver> open) =>
+        new("quran-exam" + suffix, open) { Options = new() { Scene = ExamScene.Name, Surah = (int)Longest } };
+
+    private static Screen PlayList(string suffix, Action<Driver> open) =>
+        new("quran-play-list" + suffix, open) { Options = new() { Scene = PlayListScreen.SceneName } };
+
+    private static void Recite(Driver driver, SoreType part, int section)
+    {
+        var button = driver.Find<SurahColumn>()!.Find(part.ToString())!;
+        driver.Find<SurahColumn>()!.ScrollTo(button, jump: true);
+        driver.Tap(button);
+        driver.Tap<AyeTextButton>(ayah => ayah.Index == section);
+    }
+
+    private static void OpenSettings(Driver driver)
+    {
+        driver.Tap("Settings");
+        driver.PassParentGate();
+    }
 
     private static void PeekAtLongestAyah(Driver driver)
     {

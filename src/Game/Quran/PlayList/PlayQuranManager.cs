@@ -45,15 +45,10 @@ public sealed class PlayQuranManager : Behaviour
     /// <summary>How much of the part has been recited, from 0 to 1, following the clip that is playing.</summary>
     public float Progress => IsAtBesmellah ? 0 : (_section + (IsPlaying ? Recitation.Instance.Progress : 0)) / Part!.Sections.Count;
 
-    public void Play()
+    /// <summary>After a pause, the section starts again from its beginning.</summary>
+    public void PlayOrPause()
     {
-        IsPlaying = Part is not null;
-        Resume();
-    }
-
-    public void Pause()
-    {
-        IsPlaying = false;
+        IsPlaying = !IsPlaying && Part is not null;
         Resume();
     }
 
@@ -65,14 +60,7 @@ public sealed class PlayQuranManager : Behaviour
 
     public void LastSooreh() => GoToPosition(Position - 1);
 
-    public void GoToPosition(int position)
-    {
-        if (position != Position && position >= 0 && position < SelectedSoorehForPlay.Count)
-        {
-            Rewind(position);
-            Resume();
-        }
-    }
+    public void GoToPart(SoreType part) => GoToPosition(SelectedSoorehForPlay.TakeWhile(other => other != part).Count());
 
     /// <summary>The clip that is playing goes on; the next is in the new voice.</summary>
     public void ChooseQari(int index)
@@ -114,6 +102,15 @@ public sealed class PlayQuranManager : Behaviour
     {
         Position = position;
         _section = Part is { OpensWithBesmellah: false } ? 0 : Besmellah;
+    }
+
+    private void GoToPosition(int position)
+    {
+        if (position != Position && position >= 0 && position < SelectedSoorehForPlay.Count)
+        {
+            Rewind(position);
+            Resume();
+        }
     }
 
     private void GoToSection(int section)

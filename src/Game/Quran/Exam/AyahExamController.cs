@@ -1,0 +1,102 @@
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.Localisation;
+using AyahExpress.Game.MiniGames.Framework.Medals;
+
+namespace AyahExpress.Game.Quran.Exam;
+
+/// <summary>Shows the parent one ayah after the other to score, and gives the cup for a point per ayah.</summary>
+public sealed class AyahExamController : Panel
+{
+    private const int Besmellah = -1;
+    private const float SwapSeconds = 0.2f;
+    private const float SecondsPerAyah = 5;
+
+    private readonly SoreContentDatabase _content;
+    private readonly AyahLabel _text = new() { Size = new Vector2(880, 270), FontSize = 68 };
+    private readonly AyahBadge _badge = new(1, 72) { Y = -172 };
+    private readonly ProgressBar _timeBar = new(Palette.Action) { Width = 190, Anchor = Anchor.Top, Y = -66 };
+    private readonly Widget _ayah;
+    private int _score;
+
+    public AyahExamController(SoreContentDatabase content)
+    {
+        _content = content;
+        CurrentIndex = content.SoreType == SoreType.Hamd ? 0 : Besmellah;
+        (Size, Y) = (new Vector2(980, 520), -6);
+        _ayah = Add(new Widget { Y = 30, Children = { _text, _badge } });
+        Add(new Ribbon(SurahTypeManager.GetSurahTitle(content.SoreType, withPartNumber: false), Palette.Teal) { Anchor = Anchor.Top, Y = 46 });
+        Add(_timeBar);
+        Add(new Row
+        {
+            Anchor = Anchor.Bottom,
+            Y = -36,
+            Spacing = 60,
+            Flow = Flow.Reading,
+            Children = { ScoreButton("Not_Yet", 0, Palette.Accent, Icon.Close), ScoreButton("Correct", 1, Palette.Go, Icon.Check) },
+        });
+    }
+
+    /// <summary>Called with whether the exam was passed.</summary>
+    public required Action<bool> OnExamFinished { get; init; }
+
+    /// <summary>The section to score; -1 is the bismillah before the first.</summary>
+    public int CurrentIndex { get; private set; }
+
+    public bool CanSelectButtons { get; private set; }
+
+    // Coming back from the exit panel takes up the exam where it was, even in the middle of a swap.
+    protected override void OnEnable() => Run(ShowAyah);
+
+    // The bar only hints at a pace: nothing happens when it is full.
+    protected override void Update() => _timeBar.Value += CanSelectButtons ? Time.Delta / SecondsPerAyah : 0;
+
+    private PillButton ScoreButton(string key, int points, Tone tone, Icon icon) =>
+        new(Strings.Get("Exam", key), tone, () => OnButtonClicked(points), icon) { Name = key, Size = new Vector2(320, 96) };
+
+    private void OnButtonClicked(int points)
+    {
+        if (!CanSelectButtons)
+        {
+            return;
+        }
+
+        CanSelectButtons = false;
+        _score += points;
+        CurrentIndex++;
+        Run(async () =>
+        {
+            await _ayah.ScaleTo(0, SwapSeconds, Ease.InBack);
+            await ShowAyah();
+        });
+    }
+
+    private async Task ShowAyah()
+    {
+        if (CurrentIndex == _content.Sections.Count)
+        {
+            Finish();
+            return;
+        }
+
+        var isBesmellah = CurrentIndex == Besmellah;
+        _text.Text = isBesmellah ? DatabaseManager.Instance.BesmellahText : _content.Sections[CurrentIndex];
+        (_badge.Active, _badge.Number) = (!isBesmellah, isBesmellah ? 0 : _content.AyehNums[CurrentIndex]);
+        (_timeBar.Value, _ayah.Scale, CanSelectButtons) = (0, Vector2.Zero, false);
+        SoundManager.Instance.PlaySfx("disapear");
+        await _ayah.ScaleTo(1, SwapSeconds, isBesmellah ? Ease.OutBounce : Ease.OutBack);
+        CanSelectButtons = true;
+    }
+
+    private void Finish()
+    {
+        // The bismillah's point counts too, and so makes up for one slip.
+        var passed = _score >= _content.Sections.Count;
+        if (passed)
+        {
+            UserMedalController.Instance.SetSuraMedal(_content.SoreType, Medal.Cup);
+        }
+
+        OnExamFinished(passed);
+    }
+}

@@ -1,0 +1,113 @@
+using AyahExpress.Game.Core.Gate;
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.Engagement.Analytics;
+
+namespace AyahExpress.Game.Quran.Exam;
+
+/// <summary>Leads from panel to panel of the exam: intro, parent gate, ready, the ayahs, and then the cup or another try.</summary>
+public sealed class ExamController : Canvas
+{
+    private const float ChangeSeconds = 0.2f;
+    private const float CelebrationSeconds = 3;
+
+    private readonly SoreType _part;
+    private readonly Widget _panels;
+    private readonly RoundButton _closeButton;
+    private readonly Widget _introPanel;
+    private readonly Widget _exitPanel;
+    private Widget _current;
+    private Widget _previous;
+    private bool _isChanging;
+
+    public ExamController(SoreContentDatabase content)
+    {
+        _part = content.SoreType;
+        Add(new CourtyardBackdrop());
+        _panels = Add(new Widget { Anchor = Anchor.Fill });
+        _closeButton = Add(RoundButton.Corner(Icon.Back, ShowExitPanel));
+
+        var examPanel = new AyahExamController(content) { OnExamFinished = ShowResult };
+        var readyPanel = ExamPanels.Ready(start: () => ChangeShowingPanel(examPanel));
+        var gatePanel = ExamPanels.Gate(new CheckParentController { OnValidAnswer = () => ChangeShowingPanel(readyPanel) });
+        _exitPanel = ExamPanels.Exit(leave: GoToMainMenu, stay: () => ChangeShowingPanel(_previous!));
+        _introPanel = new IntroController(proceed: () =>
+        {
+            _closeButton.Icon = Icon.Close;
+            ChangeShowingPanel(gatePanel);
+        });
+        _current = _previous = _panels.Add(_introPanel);
+    }
+
+    protected override void Start()
+    {
+        var (host, tracker) = (GameHost.Current, EventTracker.Instance);
+        SoundManager.Instance.StopMusic();
+        tracker.StartCompletionExamUniqueEvent();
+        host.Quitting += tracker.FailCompletionExamUniqueEvent;
+        WhenDestroyed(() => host.Quitting -= tracker.FailCompletionExamUniqueEvent);
+    }
+
+    private static void GoToMainMenu()
+    {
+        ContentManager.LoadContentScene("MainMenu");
+        EventTracker.Instance.FailCompletionExamUniqueEvent();
+    }
+
+    private void ShowExitPanel()
+    {
+        if (_current == _introPanel)
+        {
+            GoToMainMenu();
+        }
+        else if (_current != _exitPanel)
+        {
+            ChangeShowingPanel(_exitPanel);
+        }
+    }
+
+    private void ShowResult(bool passed)
+    {
+        // The exit panel may be on its way in; the exam panel reports its result again when it returns.
+        if (_isChanging)
+        {
+            return;
+        }
+
+        ChangeShowingPanel(passed ? ExamPanels.Win(_part) : ExamPanels.Lose(retry: () => ExamScene.Open(_part)));
+        SoundManager.Instance.PlaySfx(passed ? "MagicSuccess" : "cheer");
+        if (passed)
+        {
+            _closeButton.Active = false;
+            EventTracker.Instance.PassedFirstSurahEvent();
+            Run(async () =>
+            {
+                await Wait.Seconds(CelebrationSeconds);
+                GoToMainMenu();
+            });
+        }
+
+        EventTracker.Instance.CompleteCompletionExamUniqueEvent();
+    }
+
+    private void ChangeShowingPanel(Widget panel)
+    {
+        if (_isChanging)
+        {
+            return;
+        }
+
+        (_previous, _isChanging) = (_current, true);
+        SoundManager.Instance.PlaySfx("Flap");
+        Run(async () =>
+        {
+            _current.KillTweens();
+            await _current.ScaleTo(0, ChangeSeconds, Ease.InBack);
+            _current.Active = false;
+            (_current, _isChanging, panel.Scale) = (panel, false, Vector2.Zero);
+            _ = panel.ScaleTo(1, ChangeSeconds, Ease.OutBack);
+            _panels.Add(panel).Active = true;
+        });
+    }
+}

@@ -1,0 +1,23 @@
+using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.StartUp;
+using AyahExpress.Game.Core.Storage;
+
+namespace AyahExpress.Game.Quran.Exam;
+
+/// <summary>The scene in which a parent hears the current surah part by heart.</summary>
+public static class ExamScene
+{
+    public const string Name = "ExamScene";
+
+    public static void Open(SoreType part)
+    {
+        Prefs.SetInt(PrefsKey.SoorehId, (int)part);
+        ContentManager.LoadContentScene(Name);
+    }
+
+    public static void Build(SceneObject scene)
+    {
+        scene.Add(new SceneInitializer(SceneType.Exam));
+        scene.Add(new ExamController(DatabaseManager.Instance.Current));
+    }
+}

@@ -1,0 +1,14 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Core.Scenery;
+
+namespace AyahExpress.Game.Quran;
+
+/// <summary>A child reading at a book stand: a girl when the active kid is one, otherwise a boy.</summary>
+public sealed class KidPortrait : Image
+{
+    public KidPortrait()
+    {
+        Sprite = Sprites.Art(UserProfileContainer.Instance.ActiveKid?.Sex == Gender.Woman ? "quran/girl" : "quran/boy");
+        AddBehaviour(new Sway { Degrees = 1.5f, Period = 3.5f });
+    }
+}

@@ -1,0 +1,42 @@
+using AyahExpress.Game.Core.Kit;
+
+namespace AyahExpress.Game.Quran.Player;
+
+/// <summary>One ayah on the player's page, or the bismillah above them, which glows while it is recited.</summary>
+public sealed class AyeTextButton : KitButton
+{
+    private const float SidePadding = 14;
+
+    private readonly AyahBadge? _badge;
+
+    public AyeTextButton(int index, string text, int? number, float fontSize, float widest)
+    {
+        (Index, Sound, Flow) = (index, null, Flow.LeftToRight);
+        var badgeSize = fontSize * 1.2f;
+        var badgeRoom = number is null ? 0 : badgeSize + 6;
+        var label = Face.Add(new AyahLabel { Text = text, FontSize = fontSize, X = badgeRoom / 2 });
+        if (label.Width + badgeRoom + 2 * SidePadding > widest)
+        {
+            label.Width = widest - badgeRoom - 2 * SidePadding;
+        }
+
+        Size = label.Size + new Vector2(badgeRoom + 2 * SidePadding, 4);
+        if (number is { } shown)
+        {
+            _badge = Face.Add(new AyahBadge(shown, badgeSize) { Anchor = Anchor.BottomLeft, Margin = new Insets(10, fontSize * 0.35f) });
+        }
+    }
+
+    /// <summary>The section's index within its part, or <see cref="PlayerQuranSoundManager.Besmellah"/>.</summary>
+    public int Index { get; }
+
+    public bool IsHighlighted
+    {
+        get;
+        set
+        {
+            (field, Face.Sprite) = (value, value ? Sprites.Art("quran/glow").Sliced(26) : null);
+            _badge?.Tone = value ? Palette.Accent : Palette.Teal;
+        }
+    }
+}

@@ -1,0 +1,146 @@
+using AyahExpress.Game.Core.Gate;
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.Sound;
+
+namespace AyahExpress.Game.Quran.Player;
+
+/// <summary>The Quran player's screen: it turns taps into orders for the playback, and follows the playback with its highlight.</summary>
+public sealed class PlayerQuranController : Canvas
+{
+    public const string SceneName = "PlayerQuran";
+
+    private readonly PlayerQuranSurahListManager _surahList = new();
+    private readonly PlayerQuranSoundManager _playback;
+    private readonly SurahColumn _column;
+    private readonly AyahPage _page;
+    private readonly RoundButton _playButton;
+    private int _section;
+
+    public PlayerQuranController()
+    {
+        _playback = AddBehaviour(new PlayerQuranSoundManager());
+        _playback.Reached += Follow;
+        _playback.PlayingChanged += ShowPlaying;
+
+        Add(new NightBackdrop());
+        _column = Add(new SurahColumn(ClickSurah) { Anchor = Anchor.BottomLeft, Margin = 12, Size = new Vector2(280, 576) });
+        _page = Add(new AyahPage(ClickAyah) { Position = new Vector2(84, 40) });
+        _playButton = new RoundButton(Icon.Play, Palette.Go, ClickPlay, 124);
+        Add(new Row
+        {
+            Anchor = Anchor.Bottom,
+            Position = new Vector2(_page.X, 12),
+            Spacing = 36,
+            Children =
+            {
+                new RoundButton(Icon.List, Palette.Calm, ShowEditSurahListPanel),
+                _playButton,
+                new RoundButton(Icon.Settings, Palette.Violet, () => CheckParentManager.LoadQuize(() => Add(new PlayerSettingsPage()))),
+            },
+        });
+        Add(new KidPortrait { Anchor = Anchor.BottomRight, Width = 180, Margin = new Insets(0, 4) });
+        Add(RoundButton.Corner(Icon.Back, ClickExit));
+    }
+
+    public SoreType SelectedSurah { get; private set; }
+
+    protected override void Start()
+    {
+        SoundManager.Instance.StopMusic();
+        if (_surahList.ActivedSurah.Count == 0)
+        {
+            _surahList.ChangeSurahStatus(SoreType.Tohid, true);
+        }
+
+        LoadPlayList();
+    }
+
+    private void LoadPlayList()
+    {
+        _playback.PlayList = _surahList.ActivedSurah;
+        _column.Show(_playback.PlayList);
+        Open(_playback.PlayList[0]);
+    }
+
+    /// <summary>Shows a part from its beginning, and moves the recitation there if one is going on.</summary>
+    private void Open(SoreType part)
+    {
+        Select(part);
+        if (_playback.IsPlaying)
+        {
+            _playback.PlayFrom(part);
+        }
+        else
+        {
+            _playback.Pause();
+            Recitation.Instance.Prefetch(part);
+        }
+    }
+
+    private void Select(SoreType part)
+    {
+        SelectedSurah = part;
+        _column.Select(part);
+        _page.LoadSurahAyat(part);
+    }
+
+    private void Follow(SoreType part, int section)
+    {
+        if (part != SelectedSurah)
+        {
+            Select(part);
+        }
+
+        _page.Highlight(_section = section);
+    }
+
+    private void ShowPlaying(bool playing)
+    {
+        (_playButton.Icon, _playButton.Tone) = playing ? (Icon.Pause, Palette.Action) : (Icon.Play, Palette.Go);
+        if (_section == PlayerQuranSoundManager.Besmellah)
+        {
+            _page.Highlight(null);
+        }
+    }
+
+    private void ClickSurah(SoreType part)
+    {
+        if (part != SelectedSurah)
+        {
+            Open(part);
+        }
+    }
+
+    private void ClickAyah(int section)
+    {
+        if (_playback.IsPlaying)
+        {
+            _playback.PlayFrom(SelectedSurah, section);
+        }
+        else
+        {
+            _playback.PlayAye(SelectedSurah, section);
+        }
+    }
+
+    private void ClickPlay()
+    {
+        if (_playback.IsPlaying)
+        {
+            _playback.Pause();
+        }
+        else
+        {
+            _playback.PlayFrom(SelectedSurah);
+        }
+    }
+
+    private void ShowEditSurahListPanel() => Add(new SurahListEditor(_surahList) { Closed = LoadPlayList });
+
+    private void ClickExit()
+    {
+        _playback.Pause();
+        ContentManager.LoadContentScene("MainMenu");
+    }
+}
