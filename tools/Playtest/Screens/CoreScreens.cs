@@ -50,7 +50,7 @@ public sealed class CoreScreens : IScreenSet
         var text = Strings.Get("Settings", "Music");
         var controls = new Column
         {
-            Spacing = 14,
+            Spacing = 2,
             Children =
             {
                 new Row { Spacing = 10, Children = { Palette.Rainbow.Select((tone, i) => new RoundButton((Icon)i, tone)) } },
