@@ -6,16 +6,16 @@ namespace AyahExpress.Game.Backend.Profiles;
 public static class Avatars
 {
     private static readonly string[] Boys =
-        ["boy-type-4", "boy-type-1-2", "boy-type-6", "lion-face", "tiger-face", "panda-face", "fox-face", "bear-face"];
+        ["boy-type-1-2", "boy-type-3", "boy-type-5", "lion-face", "tiger-face", "panda-face", "fox-face", "bear-face"];
 
     private static readonly string[] Girls =
     [
-        "girl-type-4", "girl-type-1-2", "girl-type-6", "person-with-headscarf-type-4", "person-with-headscarf-type-1-2", "rabbit-face",
+        "girl-type-1-2", "girl-type-3", "girl-type-5", "person-with-headscarf-type-4", "person-with-headscarf-type-1-2", "rabbit-face",
         "cat-face", "butterfly",
     ];
 
     private static readonly string[] Others =
-        ["front-facing-baby-chick", "child-type-4", "panda-face", "koala", "turtle", "spouting-whale", "honeybee", "sheep"];
+        ["front-facing-baby-chick", "child-type-1-2", "panda-face", "koala", "turtle", "spouting-whale", "honeybee", "sheep"];
 
     public static IReadOnlyList<Sprite> For(Gender sex) => [.. PropsFor(sex).Select(Sprites.Prop)];
 

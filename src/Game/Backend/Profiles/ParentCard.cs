@@ -10,9 +10,9 @@ public sealed class ParentCard : Card
     /// <summary>Each relation as the record spells it, with the key of its text and its picture.</summary>
     internal static readonly IReadOnlyList<(string Stored, string Key, string Prop)> KnownRelations =
     [
-        (Relations.Father, "Father", "man-type-4"),
+        (Relations.Father, "Father", "bearded-person-type-1-2"),
         (Relations.Mother, "Mother", "person-with-headscarf-type-4"),
-        (Relations.Other, "Other", "adult-type-4"),
+        (Relations.Other, "Other", "adult-type-1-2"),
     ];
 
     public ParentCard()

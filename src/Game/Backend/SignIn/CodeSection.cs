@@ -33,9 +33,10 @@ public sealed class CodeSection : SignInSection
         Main.Add(_localNotice);
         Main.Add(_code);
         Main.Add(new RoundButton(Icon.Back, Palette.Action, () => Back!(), 84) { Anchor = Anchor.BottomLeft });
-        _resend = Add(new PillButton("", Palette.Calm, () => Resend!(), Icon.Replay)
+        _resend = Add(new PillButton("", Palette.Calm, () => Resend!())
         {
             Name = "Resend",
+            DisabledAlpha = 1,
             Anchor = Anchor.TopRight,
             Width = 312,
             Y = -20,
@@ -69,13 +70,13 @@ public sealed class CodeSection : SignInSection
 
     private async Task StartTimer()
     {
-        _resend.Interactable = false;
+        (_resend.Tone, _resend.Interactable) = (Palette.Paper, false);
         for (var left = ServerManager.Instance.ResendOtpCodeTimer; left > 0; left--)
         {
             _resend.Label.Text = Strings.Format(FormattableString.Invariant($"{left / 60:00}:{left % 60:00}"));
             await Wait.RealSeconds(1);
         }
 
-        (_resend.Label.Text, _resend.Interactable) = (Strings.Get("SignIn", "Resend"), true);
+        (_resend.Label.Text, _resend.Tone, _resend.Interactable) = (Strings.Get("SignIn", "Resend"), Palette.Calm, true);
     }
 }

@@ -1,0 +1,181 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Backend.Profiles;
+using AyahExpress.Game.Core.Gate;
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.Localisation;
+using AyahExpress.Playtest.Driving;
+
+namespace AyahExpress.Game.Tests.Accounts;
+
+/// <summary>A parent at the account pages, with the pointer and the keys, against the game's own server.</summary>
+public sealed class FamilyTests : IDisposable
+{
+    private static readonly DriverOptions Online = new() { OwnServer = true };
+
+    private readonly Driver _driver = new(Online);
+
+    private static UserProfileContainer Profile => UserProfileContainer.Instance;
+
+    private static IEnumerable<string> Names => Profile.Kids.Select(kid => kid.Name);
+
+    [Fact]
+    public void A_new_parent_signs_in_keeps_six_kids_finds_them_again_and_deletes_the_account()
+    {
+        _driver.SignIn();
+        ProfileButtons.OpenKids();
+        foreach (var name in new[] { "Yusuf", "زهرا", "Ali", "Amina", "Omar" })
+        {
+            _driver.Tap<AddNewKidBtn>();
+            _driver.PassParentGate();
+            FillForm(name);
+        }
+
+        Assert.Equal(6, _driver.FindAll<KidBtn>().Count);
+        Assert.Null(_driver.Find<AddNewKidBtn>());
+
+        _driver.Tap<KidBtn>(tile => tile.ChildIndex == 2);
+        Assert.Equal(0, Profile.CurrentKidIndex);
+        _driver.PassParentGate();
+        _driver.Tap("Avatar5");
+        var avatar = Avatars.Of(2);
+
+        _driver.Tap("EditKids");
+        _driver.PassParentGate();
+        TapOnCard(0, "Edit");
+        Choose("Year", "2019");
+        Choose("Month", "May");
+        Choose("Day", "07");
+        FillForm("Maryam");
+        TapOnCard(1, "Trash");
+        _driver.Tap("Confirm");
+        _driver.WaitUntil(() => Profile.Kids.Count == 5);
+        Assert.Equal(("زهرا", avatar), (Profile.ActiveKid?.Name, Avatars.Of(Profile.CurrentKidIndex)));
+
+        _driver.Tap("Close");
+        _driver.Tap("SignOut");
+        Assert.Null(_driver.Find<Confirmation>());
+        _driver.PassParentGate();
+        _driver.Tap("Confirm");
+        WaitForFreshStart();
+        _driver.SignIn();
+        Assert.Equal(["Maryam", "زهرا", "Ali", "Amina", "Omar"], Names);
+        Assert.Equal(("20190507", Gender.Woman), (Profile.Kids[0].DateOfBirth, Profile.Kids[0].Sex));
+
+        OpenParentPage("DeleteAccount");
+        var code = _driver.WaitFor<Label>(label => label.Name == "ConfirmCode").Text;
+        TypeInto("Code", " " + code[..^1]);
+        _driver.Tap("Delete");
+        _driver.Wait(1);
+        Assert.True(Profile.IsLogin);
+        _driver.Tap("Code");
+        _driver.Press(Key.End);
+        _driver.Type(code[^1..] + " ");
+        _driver.Press(Key.Enter);
+        WaitForFreshStart();
+        _driver.SignIn();
+        Assert.Equal(["بدون نام"], Names);
+    }
+
+    [Fact]
+    public void A_siblings_settings_are_theirs_alone_and_leave_the_other_fields_as_received()
+    {
+        _driver.SignIn();
+        _driver.Await(() => AccountEditor.Instance.AddKid("Yusuf", Gender.Man, "20190412"));
+        OpenParentPage("Kids");
+        TapOnCard(1, "Check");
+        TapOnCard(0, "Settings");
+        _driver.Tap("Easy");
+        _driver.Tap("Close");
+        _driver.Wait(1);
+        Assert.Equal(KidSettings.DefaultDifficulty, KidSettings.Difficulty);
+
+        _driver.Restart(Online);
+        _driver.WaitUntil(() => Profile.IsLogin);
+
+        var kid = Profile.Kids[0];
+        Assert.Equal((SelectedDifficulty.Easy, Gender.None, "20200101"), (kid.SelectedDifficulty, kid.Sex, kid.DateOfBirth));
+        Assert.Equal(("Yusuf", SelectedDifficulty.None), (Profile.ActiveKid?.Name, Profile.Kids[1].SelectedDifficulty));
+    }
+
+    [Fact]
+    public void A_failed_save_is_reported_and_keeps_what_was_typed_for_another_try()
+    {
+        _driver.SignIn();
+        var registry = ApiEndPointManager.Instance;
+        var address = registry.BaseUrl;
+        OpenParentPage("EditParent");
+        TypeInto("Name", "Sara");
+        _driver.Tap("Mother");
+
+        registry.ChangeBaseUrl(address + "gone/");
+        _driver.Tap("Save");
+        _driver.WaitUntil(() => UserController.Instance.IsOpen(PanelType.InternetConnectionFailed));
+        _driver.Tap("Close");
+        Assert.Equal("", Profile.UserName);
+
+        registry.ChangeBaseUrl(address);
+        _driver.Tap("Save");
+        _driver.WaitFor<UserProfileController>();
+        Assert.Equal(("Sara", "مادر"), (Profile.UserName, Profile.Relation));
+    }
+
+    [Fact]
+    public void Offline_the_stored_kids_can_take_turns_and_signing_out_comes_with_a_warning()
+    {
+        _driver.SignIn();
+        _driver.Await(() => AccountEditor.Instance.AddKid("Yusuf", Gender.Man, "20190412"));
+        _driver.Restart(new DriverOptions());
+
+        ProfileButtons.OpenKids();
+        Assert.True(UserController.Instance.IsOpen(PanelType.InternetConnectionFailed));
+        OpenParentPage("SavedProfiles");
+        _driver.Tap<KidBtn>(tile => tile.ChildIndex == 1);
+        _driver.Tap("MakeActive");
+        _driver.Tap("Close");
+        _driver.Tap("SignOut");
+
+        _driver.WaitUntil(() => _driver.Shows(Strings.Get("Profile", "SignOutOffline")));
+        Assert.Equal("Yusuf", Profile.ActiveKid?.Name);
+    }
+
+    public void Dispose() => _driver.Dispose();
+
+    private void OpenParentPage(string entry)
+    {
+        ProfileButtons.OpenProfile();
+        _driver.PassParentGate();
+        _driver.Tap(entry);
+    }
+
+    private void TapOnCard(int kidIndex, string button) =>
+        _driver.Tap<Button>(found => found.Name == button && found.FindInParents<ChildEditKidBtn>()?.ChildIndex == kidIndex);
+
+    private void TypeInto(string field, string text)
+    {
+        _driver.Tap(field);
+        _driver.Type(text);
+    }
+
+    private void Choose(string list, string option)
+    {
+        _driver.Tap(list);
+        _driver.Tap<Button>(line => line.FindInParents<ScrollView>() is not null && line.Find<Label>()?.Text == option);
+    }
+
+    private void FillForm(string name)
+    {
+        TypeInto("Name", name);
+        _driver.Tap("Woman");
+        _driver.Tap("Save");
+        _driver.WaitUntil(() => _driver.Find<KidForm>() is null);
+    }
+
+    private void WaitForFreshStart()
+    {
+        _driver.WaitUntil(() => !Profile.IsSignedIn);
+        _driver.WaitForScene("Splash");
+        Assert.False(Prefs.HasKey(PrefsKey.UserToken));
+        Assert.Null(_driver.Find<CheckParentManager>());
+    }
+}

@@ -1,0 +1,110 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Backend.SignIn;
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Localisation;
+using AyahExpress.Playtest.Driving;
+
+namespace AyahExpress.Game.Tests.Accounts;
+
+public sealed class PhoneSignInTests
+{
+    private static readonly DriverOptions Online = new() { OwnServer = true };
+
+    [Theory]
+    [InlineData("+98", "09120000001", "+989120000001")]
+    [InlineData("+98", "009120000001", null)]
+    [InlineData("+98", "912000000", null)]
+    [InlineData("+998", "123456", "+998123456")]
+    [InlineData("+1", "12345", null)]
+    [InlineData("+1", "123456789012345", null)]
+    public void A_number_loses_one_leading_zero_and_must_fit_its_country(string dialCode, string typed, string? signedInAs)
+    {
+        using var driver = OpenLogin(Online);
+        driver.Tap("DialCode");
+        driver.Tap(dialCode, seconds: 30);
+        driver.Press(Key.Backspace);
+
+        if (signedInAs is null)
+        {
+            driver.Type(typed);
+            driver.Tap("Send");
+            Assert.True(driver.Shows(Strings.Get("SignIn", "BadNumber")));
+        }
+        else
+        {
+            driver.EnterPhoneAndCode(typed);
+            Assert.Equal(signedInAs, UserProfileContainer.Instance.PhoneNumber);
+        }
+    }
+
+    [Fact]
+    public void A_parent_recovers_from_a_mistyped_number_and_a_wrong_code()
+    {
+        using var driver = OpenLogin(Online);
+        driver.AskForCode("9120000007");
+        driver.Tap("Back");
+        driver.Tap("Backspace");
+        driver.Tap("1");
+        driver.Tap("Send");
+
+        driver.WaitUntil(() => driver.Shows("02:00"));
+        Assert.False(driver.WaitFor<Button>(button => button.Name == "Resend").Interactable);
+        driver.Type(driver.ShownCode() == "0000" ? "1111" : "0000");
+        driver.Tap("Verify");
+        driver.WaitUntil(() => driver.Shows(Strings.Get("SignIn", "BadCode")));
+
+        driver.WaitUntil(() => driver.Shows(Strings.Get("SignIn", "Resend")), seconds: 121);
+        driver.Tap("Resend");
+        driver.WaitUntil(() => driver.Shows("02:00"));
+        driver.Type(driver.ShownCode());
+        driver.Tap("Verify");
+        driver.WaitUntil(() => UserProfileContainer.Instance.IsLogin);
+
+        Assert.EndsWith(Driver.PhoneNumber, UserProfileContainer.Instance.PhoneNumber);
+        Assert.Null(driver.Find<AuthenticationController>());
+    }
+
+    [Fact]
+    public void Without_a_server_the_page_says_so_and_can_be_left_unless_it_is_forced()
+    {
+        using var driver = OpenLogin(new DriverOptions());
+        driver.Type(Driver.PhoneNumber);
+        driver.Tap("Send");
+        driver.WaitUntil(() => driver.Shows(Strings.Get("SignIn", "NotSent")));
+        driver.Wait(0.5f);
+        driver.Press(Key.Escape);
+        Assert.Null(driver.Find<AuthenticationController>());
+
+        UserController.Instance.ForceLogin();
+        driver.Wait(0.5f);
+        driver.Press(Key.Escape);
+        Assert.NotNull(driver.Find<AuthenticationController>());
+    }
+
+    [Fact]
+    public void The_eleventh_code_without_a_pause_starts_a_block_that_outlasts_a_restart()
+    {
+        using var driver = new Driver();
+        var time = driver.Clock.Now;
+        for (var i = 0; i < 10; i++)
+        {
+            var limit = new OtpRequestLimit();
+            Assert.True(limit.TryRequest(time += TimeSpan.FromSeconds(1800)));
+            limit.CountSentCode();
+        }
+
+        Assert.False(new OtpRequestLimit().TryRequest(time += TimeSpan.FromSeconds(1000)));
+        driver.Restart(new DriverOptions());
+        Assert.False(new OtpRequestLimit().TryRequest(time.AddSeconds(1799)));
+        Assert.True(new OtpRequestLimit().TryRequest(time.AddSeconds(1800)));
+        Assert.True(new OtpRequestLimit().TryRequest(time.AddSeconds(1801)));
+    }
+
+    private static Driver OpenLogin(DriverOptions options)
+    {
+        var driver = new Driver(options);
+        UserController.Instance.OpenPanel(PanelType.Login);
+        driver.Wait(0.5f);
+        return driver;
+    }
+}
