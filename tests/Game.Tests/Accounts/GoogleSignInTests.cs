@@ -8,6 +8,7 @@ using AyahExpress.Game.Backend.SignIn;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Playtest.Driving;
+using AyahExpress.Server.Tests;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace AyahExpress.Game.Tests.Accounts;
@@ -36,7 +37,7 @@ public sealed class GoogleSignInTests : IDisposable
 
         Assert.Equal(HttpStatusCode.OK, Browse(_opened!));
 
-        driver.WaitUntil(() => UserProfileContainer.Instance.Kids.Count == 1, seconds: 300);
+        driver.WaitUntil(() => UserProfileContainer.Instance.Kids.Count == 1);
         UserController.Instance.OpenPanel(PanelType.UserProfile);
         Assert.True(driver.Shows(LoopbackGoogle.Email));
     }
@@ -48,7 +49,7 @@ public sealed class GoogleSignInTests : IDisposable
         _google.Consents = false;
         driver.Tap("Google");
         Browse(_opened!);
-        driver.WaitUntil(() => driver.Shows(Strings.Get("SignIn", "GoogleFailed")), seconds: 300);
+        driver.WaitUntil(() => driver.Shows(Strings.Get("SignIn", "GoogleFailed")));
 
         driver.Tap("Google");
         driver.Tap("Close");

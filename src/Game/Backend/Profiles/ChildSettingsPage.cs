@@ -1,6 +1,7 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Engagement.Analytics;
+using AyahExpress.Game.Guidance;
 using AyahExpress.Game.Quran;
 
 namespace AyahExpress.Game.Backend.Profiles;
@@ -8,10 +9,19 @@ namespace AyahExpress.Game.Backend.Profiles;
 /// <summary>The selected kid's difficulty, reciter and open surahs.</summary>
 public sealed class ChildSettingsPage : ProfilePage
 {
+    private readonly Portrait _portrait = new(null, Palette.Violet, 210) { Anchor = Anchor.TopLeft, Position = new Vector2(40, -16) };
     private readonly Row _choices = new() { Anchor = Anchor.Bottom, Spacing = 16 };
 
     public ChildSettingsPage()
-        : base(PanelType.ChildSettings, "", new Vector2(1040, 600), Palette.Violet) => Body.Add(_choices);
+        : base(PanelType.ChildSettings, "", new Vector2(1040, 530), Palette.Violet)
+    {
+        var difficulty = new SelectedDifficultyManager();
+        difficulty.OnChangeDefaultDifficulty += _ =>
+            AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.EditChildPanelSelectDifficultyButton);
+        Body.Add(_portrait);
+        Body.Add(new Column { Anchor = Anchor.TopRight, X = -30, Spacing = 8, Children = { KidForm.Caption("Difficulty"), difficulty } });
+        Body.Add(_choices);
+    }
 
     protected override void Refresh()
     {
@@ -19,6 +29,7 @@ public sealed class ChildSettingsPage : ProfilePage
         var openSurahs = unlocked > 0 ? Text("UpTo", SurahTypeManager.GetSurahName((SoreType)unlocked)) : Text("OneByOne");
         var reciter = Qariha.All[KidSettings.Qari].LocalName;
         Title.Label.Text = Profile.SelectedKid?.ShownName() ?? "";
+        _portrait.Picture = Avatars.Of(Profile.SelectedKidIndex);
         _choices.DestroyChildren();
         _choices.Add(Choice("Reciter", reciter, "studio-microphone", PanelType.QariPnl, AnalyticsEvents.EditChildPanelSelectQariButton));
         _choices.Add(Choice("OpenSurahs", openSurahs, "open-lock", PanelType.UnlockSurah, AnalyticsEvents.EditChildPanelSurahLockSettingsButton));

@@ -83,12 +83,10 @@ internal sealed class RedirectListener : IDisposable
             var stream = connection.GetStream();
             var request = await ReadRequest(stream, closing).ConfigureAwait(false);
             var query = HttpUtility.ParseQueryString(request.Split(' ', 3) is ["GET", ['/', '?', .. var text], _] ? text : "");
-            var isOurs = query["state"] == _state;
-            await stream.WriteAsync(isOurs ? _page : Response("404 Not Found", ""), closing).ConfigureAwait(false);
-            if (isOurs)
-            {
-                _answer.TrySetResult(query);
-            }
+            var isAnswer = query["state"] == _state && _answer.TrySetResult(query);
+
+            // The browser gets its page even if the game has already moved on.
+            await stream.WriteAsync(isAnswer ? _page : Response("404 Not Found", ""), CancellationToken.None).ConfigureAwait(false);
         }
         catch (Exception error) when (IsHangUp(error))
         {

@@ -7,7 +7,7 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.WebUtilities;
 using Microsoft.Extensions.Logging;
 
-namespace AyahExpress.Testing;
+namespace AyahExpress.Server.Tests;
 
 /// <summary>An OpenID provider on loopback: it signs ID tokens, publishes its key and insists on PKCE.</summary>
 internal sealed class LoopbackGoogle : IDisposable
