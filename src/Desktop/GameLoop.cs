@@ -35,7 +35,7 @@ public sealed class GameLoop(GameHost host, GameWindow window)
         while (!events.CloseRequested && !_signalled)
         {
             events.Pump();
-            host.SetPaused(window.IsMinimised);
+            host.SetPaused(window.IsMinimised && !host.RunsInBackground);
             window.KeepScreenAwake(host.KeepsScreenAwake && !host.IsPaused);
             if (host.IsPaused)
             {
@@ -53,7 +53,10 @@ public sealed class GameLoop(GameHost host, GameWindow window)
         var now = _clock.Elapsed;
         host.Step((float)(now - _lastFrame).TotalSeconds);
         _lastFrame = now;
-        window.Show(_draw);
+        if (!window.IsMinimised)
+        {
+            window.Show(_draw);
+        }
 
         // A display that refreshes at sixty has already made us wait; a faster one, or none, has not.
         _due += FrameTime;

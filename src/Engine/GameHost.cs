@@ -76,6 +76,9 @@ public sealed class GameHost : IDisposable
     /// <summary>Holds off the screen saver, as while a child only listens.</summary>
     public bool KeepsScreenAwake { get; set; }
 
+    /// <summary>Keeps the game going while its window is minimised.</summary>
+    public bool RunsInBackground { get; set; }
+
     internal TweenPlayer Tweens { get; } = new();
 
     internal InputRouter Router { get; }

@@ -146,7 +146,13 @@ public sealed partial class Driver : IDisposable
             Seed = options.Seed,
         }));
         host.Scenes.Register(EmptyScene, _ => { });
-        var settings = new GameSettings { Scene = options.Scene, Language = options.Language, Surah = options.Surah };
+        var settings = new GameSettings
+        {
+            Scene = options.Scene,
+            Language = options.Language,
+            Surah = options.Surah,
+            Recitations = options.Recitations,
+        };
         if (options.OwnServer)
         {
             _server ??= new EmbeddedServer(new() { DataFolder = DataFolder }, Log);

@@ -11,7 +11,7 @@ namespace AyahExpress.Playtest.Verbs;
 /// <summary>Has the bots win every game in every part that offers it, with three stars. "--ends" keeps to each game's first and last part.</summary>
 public sealed class PlayVerb : IVerb
 {
-    public string Usage => "play [GAME] [--surah N] [--difficulty easy|normal|hard] [--ends] [--lose] [--seed N]";
+    public string Usage => "play [GAME] [--surah N] [--difficulty easy|normal|hard] [--ends] [--lose] [--tones] [--seed N]";
 
     public void Run(Arguments arguments, Tally tally)
     {
@@ -27,6 +27,7 @@ public sealed class PlayVerb : IVerb
         var lose = arguments.Has("--lose");
         var difficulty = DifficultyOf(arguments.Text("--difficulty") ?? "hard");
         var seed = arguments.Number("--seed") ?? 0;
+        using var tones = arguments.Has("--tones") ? new ToneArchive() : null;
         var plays = games
             .Where(game => !lose || !Constants.NonFailableMiniGames.Contains(game))
             .SelectMany(game => PartsOf(game, arguments).Select(part => (Game: game, Part: (SoreType)part)))
@@ -34,7 +35,7 @@ public sealed class PlayVerb : IVerb
         tally.CheckEach(plays, play => $"{play.Game,-12} {(int)play.Part,2} {play.Part,-10}", play =>
         {
             var options = GameSetup.For(play.Game, (int)play.Part, difficulty);
-            using var driver = new Driver(options with { Seed = options.Seed + seed * Constants.LevelCount });
+            using var driver = new Driver(options with { Seed = options.Seed + seed * Constants.LevelCount, Recitations = tones?.Address });
             return Play(new GamePlayer(driver), lose);
         });
     }

@@ -3,6 +3,7 @@ using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Engagement.Analytics;
+using AyahExpress.Game.TrainWorld.Menu;
 
 namespace AyahExpress.Game.Quran.Exam;
 
@@ -51,7 +52,7 @@ public sealed class ExamController : Canvas
 
     private static void GoToMainMenu()
     {
-        ContentManager.LoadContentScene("MainMenu");
+        ContentManager.LoadContentScene(MainMenuScene.Name);
         EventTracker.Instance.FailCompletionExamUniqueEvent();
     }
 

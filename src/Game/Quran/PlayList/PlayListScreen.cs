@@ -3,6 +3,8 @@ using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
+using AyahExpress.Game.MiniGames.Framework.Controls;
+using AyahExpress.Game.TrainWorld.Menu;
 
 namespace AyahExpress.Game.Quran.PlayList;
 
@@ -28,6 +30,7 @@ public sealed class PlayListScreen : Canvas
     public PlayListScreen()
     {
         AddBehaviour(_player).Changed += Refresh;
+        AddBehaviour(new KeepScreenOn());
         _column = new SurahColumn(_player.GoToPart) { Anchor = Anchor.BottomLeft, Margin = 12, Size = new Vector2(280, 576) };
         _reciters = [.. Qariha.All.Select(MakeReciterButton)];
         _playButton = new RoundButton(Icon.Play, Palette.Go, _player.PlayOrPause, 120);
@@ -45,13 +48,19 @@ public sealed class PlayListScreen : Canvas
             },
             new Row { Position = new Vector2(MiddleX, -160), Spacing = 10, Children = { _reciters } },
             new Row { Position = new Vector2(MiddleX, -282), Spacing = 24, Children = { _repeat, Transport(), _replayAll } },
-            RoundButton.Corner(Icon.Back, () => ContentManager.LoadContentScene("MainMenu")),
+            RoundButton.Corner(Icon.Back, () => ContentManager.LoadContentScene(MainMenuScene.Name)),
             new RoundButton(Icon.Edit, Palette.Calm, () => Add(new PlayListController(_player))) { Anchor = Anchor.TopLeft, Margin = 22, X = 160 },
         ]);
         Refresh();
     }
 
-    protected override void Start() => SoundManager.Instance.StopMusic();
+    protected override void Start()
+    {
+        SoundManager.Instance.StopMusic();
+        GameHost.Current.RunsInBackground = true;
+    }
+
+    protected override void OnDestroy() => GameHost.Current.RunsInBackground = false;
 
     protected override void Update() => _bar.Value = _player.Progress;
 

@@ -2,6 +2,8 @@ using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.MiniGames.Framework.Controls;
+using AyahExpress.Game.TrainWorld.Menu;
 
 namespace AyahExpress.Game.Quran.Player;
 
@@ -22,6 +24,7 @@ public sealed class PlayerQuranController : Canvas
         _playback = AddBehaviour(new PlayerQuranSoundManager());
         _playback.Reached += Follow;
         _playback.PlayingChanged += ShowPlaying;
+        AddBehaviour(new KeepScreenOn());
 
         Add(new NightBackdrop());
         _column = Add(new SurahColumn(ClickSurah) { Anchor = Anchor.BottomLeft, Margin = 12, Size = new Vector2(280, 576) });
@@ -141,6 +144,6 @@ public sealed class PlayerQuranController : Canvas
     private void ClickExit()
     {
         _playback.Pause();
-        ContentManager.LoadContentScene("MainMenu");
+        ContentManager.LoadContentScene(MainMenuScene.Name);
     }
 }

@@ -1,0 +1,94 @@
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Quran;
+using AyahExpress.Game.Quran.Exam;
+using AyahExpress.Game.TrainWorld.Menu;
+using AyahExpress.Playtest.Bots;
+using AyahExpress.Playtest.Driving;
+
+namespace AyahExpress.Game.Tests.Quran;
+
+public sealed class ExamTests
+{
+    [Fact]
+    public void Full_marks_give_the_cup_of_every_part()
+    {
+        using var driver = new Driver();
+        foreach (var part in Enum.GetValues<SoreType>())
+        {
+            Open(driver, part);
+            ExamBot.Pass(driver);
+            Assert.Equal(Medal.Cup, UserMedalController.Instance.GetSuraMedal(part));
+        }
+
+        driver.WaitForScene(MainMenuScene.Name, 4);
+    }
+
+    [Theory]
+    [InlineData(SoreType.Tohid, "01111", true)]
+    [InlineData(SoreType.Tohid, "10111", true)]
+    [InlineData(SoreType.Tohid, "00111", false)]
+    [InlineData(SoreType.Hamd, "1111111", true)]
+    [InlineData(SoreType.Hamd, "0111111", false)]
+    public void It_takes_as_many_points_as_there_are_ayahs(SoreType part, string marks, bool passes)
+    {
+        using var driver = new Driver();
+        Open(driver, part);
+        ExamBot.Begin(driver);
+
+        foreach (var mark in marks)
+        {
+            ExamBot.Score(driver, mark == '1');
+        }
+
+        Assert.Equal(passes ? Medal.Cup : Medal.Key, UserMedalController.Instance.GetSuraMedal(part));
+        Assert.True(driver.Shows(passes ? "Masha Allah" : "Good try"));
+    }
+
+    [Fact]
+    public void All_zeros_lose_and_the_retry_can_win()
+    {
+        using var driver = new Driver();
+        Open(driver, SoreType.Maoon2);
+        ExamBot.Begin(driver);
+        ExamBot.ScoreAll(driver, correct: false);
+        Assert.Equal(Medal.Key, UserMedalController.Instance.GetSuraMedal(SoreType.Maoon2));
+
+        driver.Tap("Replay");
+        ExamBot.Pass(driver);
+
+        Assert.Equal(Medal.Cup, UserMedalController.Instance.GetSuraMedal(SoreType.Maoon2));
+    }
+
+    [Fact]
+    public void The_exam_resumes_after_the_exit_panel_whenever_and_however_often_it_was_closed()
+    {
+        using var driver = new Driver();
+        Open(driver, SoreType.Kothar);
+        var exam = ExamBot.Begin(driver);
+
+        for (var index = -1; index < 3; index++)
+        {
+            driver.WaitUntil(() => exam.CanSelectButtons);
+            Assert.Equal(index, exam.CurrentIndex);
+            var correct = exam.Find("Correct")!;
+            driver.Tap(correct);
+            driver.TapAt(correct.StagePosition);
+            driver.Press(Key.Escape);
+            driver.Wait(0.5f);
+            driver.Press(Key.Escape);
+            driver.Wait(0.5f);
+            driver.Tap("Stay");
+        }
+
+        driver.WaitForScene(MainMenuScene.Name, 5);
+        Assert.Equal(Medal.Cup, UserMedalController.Instance.GetSuraMedal(SoreType.Kothar));
+    }
+
+    private static void Open(Driver driver, SoreType part)
+    {
+        UserMedalController.Instance.IncrementSuraStarCount(3, part, MiniGameNameEnum.MatchPair);
+        UserMedalController.Instance.SetSuraMedal(part, Medal.Key);
+        ExamScene.Open(part);
+    }
+}

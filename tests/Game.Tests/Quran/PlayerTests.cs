@@ -1,0 +1,209 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.Quran;
+using AyahExpress.Game.Quran.Player;
+using AyahExpress.Game.Quran.Reciters;
+using AyahExpress.Playtest.Driving;
+
+namespace AyahExpress.Game.Tests.Quran;
+
+public sealed class PlayerTests
+{
+    [Fact]
+    public void The_mixer_plays_each_file_whole_and_in_order_and_again_from_the_cache()
+    {
+        using var game = Open(SoreType.Tohid, SoreType.Hamd, SoreType.Maoon2);
+        var catalogue = DatabaseManager.Instance;
+        AyahClip[] expected =
+            [catalogue.Besmellah(0), .. new[] { SoreType.Tohid, SoreType.Hamd, SoreType.Maoon2 }.SelectMany(part => catalogue[part].Clips(0))];
+
+        AssertRecites(game, expected);
+        game.Archive.Dispose();
+        game.Restart();
+        AssertRecites(game, expected);
+    }
+
+    [Fact]
+    public void Repeats_the_list_and_the_reciter_survive_a_restart()
+    {
+        using var game = Open();
+        var driver = game.Driver;
+        driver.Tap("List");
+        driver.Tap("None");
+        driver.Tap("Close");
+        Assert.True(driver.Shows("at least one surah"));
+        driver.Tap("Switch Kothar");
+        driver.Tap("Close");
+        driver.Tap("Settings");
+        Assert.Null(driver.Find<PlayerSettingsPage>());
+        driver.PassParentGate();
+        driver.Tap("Repeat 2");
+        driver.Tap<Toggle>();
+        driver.Tap("Reciter");
+        driver.Tap(nameof(QariType.Qari3));
+
+        game.Restart();
+        driver.Tap("Play");
+        game.WaitForClips(9);
+
+        Assert.Equal("1:1 108:1 108:1 108:2 108:2 108:3 108:3 1:1 108:1", game.Ayahs);
+        Assert.All(game.Heard, key => Assert.StartsWith("Abdul_Basit", key));
+        Assert.Equal("""{"list":[1]}""", Prefs.GetString("ActivedList_Player_Quran"));
+        Assert.Equal("True", Prefs.GetString("IsReapetList_Player_Quran"));
+    }
+
+    [Fact]
+    public void A_tapped_ayah_moves_the_recitation_and_closing_the_editor_restarts_it_at_the_selected_part()
+    {
+        using var game = Open(SoreType.Kothar, SoreType.Asr);
+        game.Driver.Tap("Play");
+        game.WaitForClips(1);
+        TapAyah(game, 2);
+        game.WaitForClips(4);
+        Assert.Equal("1:1 108:3 1:1 103:1", game.Ayahs);
+
+        game.Driver.Tap("List");
+        game.Driver.Tap("Close");
+        game.Heard.Clear();
+        game.WaitForClips(2);
+
+        Assert.Equal("1:1 108:1", game.Ayahs);
+        Assert.Equal(SoreType.Kothar, game.Driver.Find<PlayerQuranController>()!.SelectedSurah);
+    }
+
+    [Theory]
+    [InlineData("ayah", "108:2 108:3 108:3 108:3")]
+    [InlineData("Play", "108:2 1:1 108:1 108:1")]
+    [InlineData("Asr", "108:2")]
+    [InlineData("Back", "108:2")]
+    public void The_repeat_of_a_tapped_ayah_ends_with_the_next_tap(string tapped, string expected)
+    {
+        using var game = Open(SoreType.Kothar, SoreType.Asr);
+        PlayerQuranSettingManager.CountReapet = 3;
+        TapAyah(game, 1);
+        game.WaitForClips(1);
+
+        game.Driver.Tap<Button>(button => button.Name == tapped || (tapped == "ayah" && button is AyeTextButton { Index: 2 }));
+        game.Driver.Wait(1.5f);
+
+        Assert.Equal(expected, game.Ayahs);
+    }
+
+    [Theory]
+    [InlineData("""{"list":[]}""", 1)]
+    [InlineData("""{"list":[3,999]}""", 1)]
+    [InlineData("damaged", 88)]
+    public void Whatever_is_stored_the_player_has_something_to_recite(string active, int parts)
+    {
+        using var game = new Listener(new DriverOptions
+        {
+            Scene = PlayerQuranController.SceneName,
+            Prepare = store =>
+            {
+                store.SetString(SavebleKeysPlayerQuran.ActivedList, active);
+                store.SetString(SavebleKeysPlayerQuran.InActivedList, """{"list":[]}""");
+                store.SetInt(SavebleKeysPlayerQuran.CountReapet, 0);
+                store.SetInt(PrefsKey.DefaultQari, 9);
+            },
+        });
+
+        game.Driver.Tap("Play");
+        game.WaitForClips(2);
+
+        Assert.Equal(parts, new PlayerQuranSurahListManager().ActivedSurah.Count);
+        Assert.StartsWith("Husary", game.Heard[1]);
+    }
+
+    [Fact]
+    public void A_reciters_sample_takes_over_silences_the_music_and_ends_with_its_page()
+    {
+        using var game = Open();
+        var driver = game.Driver;
+        driver.Tap("Play");
+        driver.Tap("Settings");
+        driver.PassParentGate();
+        driver.Tap("Reciter");
+        driver.Wait(0.5f);
+        var cards = driver.FindAll<QariCard>();
+
+        driver.Tap(cards[1].Find("Play")!);
+        game.Heard.Clear();
+        game.WaitForClips(1);
+        driver.Tap(cards[3].Find("Play")!);
+        game.WaitForClips(3);
+        Assert.Equal([false, false, false, true], cards.Select(card => card.IsSampling));
+        Assert.Equal(0, SoundManager.Instance.MusicSource.Volume);
+        driver.Press(Key.Escape);
+        driver.Wait(2);
+
+        Assert.Equal(["Minshawy_Murattal_128kbps/110001.mp3", "Parhizgar_48kbps/110001.mp3", "Parhizgar_48kbps/110002.mp3"], game.Heard);
+        Assert.Equal(1, SoundManager.Instance.MusicSource.Volume);
+        Assert.Equal(0, KidSettings.Qari);
+        Assert.False(driver.Find<PlayerQuranSoundManager>()!.IsPlaying);
+    }
+
+    private static Listener Open(params SoreType[] parts) => new(new DriverOptions
+    {
+        Scene = PlayerQuranController.SceneName,
+        Prepare = store =>
+        {
+            store.SetInt(PrefsKey.SoundState, 0);
+            if (parts.Length > 0)
+            {
+                store.SetString(SavebleKeysPlayerQuran.ActivedList, $$"""{"list":[{{string.Join(',', parts.Cast<int>())}}]}""");
+                store.SetString(SavebleKeysPlayerQuran.InActivedList, """{"list":[]}""");
+            }
+        },
+    });
+
+    private static void TapAyah(Listener game, int section) => game.Driver.Tap<AyeTextButton>(button => button.Index == section);
+
+    private static void AssertRecites(Listener game, AyahClip[] expected)
+    {
+        var (driver, recording) = (game.Driver, new List<float>());
+        var highlighted = new List<string>();
+        driver.Host.Mixer.Recording = recording;
+        driver.Tap("Play");
+        foreach (var count in Enumerable.Range(1, expected.Length))
+        {
+            game.WaitForClips(count);
+            highlighted.Add(Assert.Single(driver.FindAll<AyeTextButton>(), button => button.IsHighlighted).Find<AyahLabel>()!.Text);
+        }
+
+        driver.Wait(2);
+        Assert.False(driver.Find<PlayerQuranSoundManager>()!.IsPlaying);
+        Assert.Equal(expected.Select(clip => clip.Key), game.Heard);
+        Assert.Equal(expected.Select(clip => clip.Text), highlighted);
+
+        var sounds = SoundsIn(recording);
+        Assert.Equal(expected.Length, sounds.Count);
+        foreach (var (clip, (from, to)) in expected.Zip(sounds))
+        {
+            Assert.Equal(ToneArchive.Seconds, to - from, 0.005);
+            Assert.Equal(ToneArchive.HertzOf(clip), Tones.Hertz(recording[Sample(from)..Sample(to)], 0, 0.45f), 5.0);
+        }
+
+        Assert.InRange(recording.Max(), 0.45f, 0.55f);
+
+        static int Sample(float seconds) => (int)(seconds * Mixer.SampleRate) * Mixer.Channels;
+    }
+
+    /// <summary>The stretches of sound between silences, in seconds.</summary>
+    private static List<(float From, float To)> SoundsIn(List<float> recording)
+    {
+        var sounds = new List<(float From, float To)>();
+        foreach (var (index, _) in recording.Index().Where(sample => sample.Item != 0))
+        {
+            var time = (float)index / Mixer.Channels / Mixer.SampleRate;
+            if (sounds.Count == 0 || time - sounds[^1].To > 0.005f)
+            {
+                sounds.Add((time, time));
+            }
+
+            sounds[^1] = sounds[^1] with { To = time };
+        }
+
+        return sounds;
+    }
+}
