@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using AyahExpress.Engine.Video;
 using SkiaSharp;
 
@@ -19,7 +18,7 @@ public sealed class VideoPlayerTests : IDisposable
     [FfmpegFact]
     public void A_streamed_clip_is_shown_upright_and_heard_to_its_end()
     {
-        _server.Files["clip.mp4"] = File.ReadAllBytes(GenerateClip());
+        _server.Files["clip.mp4"] = File.ReadAllBytes(FfmpegFactAttribute.GenerateClip(_folder["content"]));
         using var host = Start(_server.Address + "clip.mp4", out var player);
         var heard = host.Mixer.Recording = [];
 
@@ -38,7 +37,7 @@ public sealed class VideoPlayerTests : IDisposable
     [FfmpegFact]
     public void A_bundled_clip_can_be_sought_while_paused_and_up_to_its_end()
     {
-        GenerateClip();
+        FfmpegFactAttribute.GenerateClip(_folder["content"]);
         using var host = Start("clip.mp4", out var player);
         host.StepUntil(() => player.IsPrepared);
 
@@ -55,7 +54,7 @@ public sealed class VideoPlayerTests : IDisposable
     [FfmpegFact]
     public void Hostile_or_dead_addresses_fail_and_reach_no_other_file()
     {
-        var clip = GenerateClip();
+        var clip = FfmpegFactAttribute.GenerateClip(_folder["content"]);
         _server.Files["clip.mp4"] = File.ReadAllBytes(clip);
         _server.Files["list.m3u8"] = "#EXTM3U\n#EXT-X-TARGETDURATION:1\n#EXTINF:1,\nclip.mp4\n#EXT-X-ENDLIST\n"u8.ToArray();
         File.Copy(clip, _folder["private.mp4"]);
@@ -97,25 +96,5 @@ public sealed class VideoPlayerTests : IDisposable
         host.Scenes.Current.Add(new Canvas { Children = { player } });
         player.Prepare();
         return host;
-    }
-
-    // One second with a tone: red above blue, and green in the second half.
-    private string GenerateClip()
-    {
-        const string Picture = "color=red:s=64x36:d=1,drawbox=y=18:c=blue:t=fill,drawbox=c=green:t=fill:enable='gte(t,0.5)'";
-        var path = Path.Combine(Directory.CreateDirectory(_folder["content"]).FullName, "clip.mp4");
-        using var ffmpeg = Process.Start(
-            "ffmpeg",
-            ["-v", "error", "-f", "lavfi", "-i", Picture, "-f", "lavfi", "-i", "sine=d=1", "-c:v", "mpeg4", "-movflags", "faststart", path]);
-        ffmpeg.WaitForExit();
-        return path;
-    }
-
-    private sealed class FfmpegFactAttribute : FactAttribute
-    {
-        public override string? Skip => Environment.GetEnvironmentVariable("PATH")!.Split(Path.PathSeparator)
-            .Any(folder => File.Exists(Path.Combine(folder, "ffmpeg")) || File.Exists(Path.Combine(folder, "ffmpeg.exe")))
-            ? null
-            : "ffmpeg is not installed.";
     }
 }

@@ -11,7 +11,7 @@ public static class TrainProgress
     /// <summary>Gives stars to a part's games, in the order of their windows.</summary>
     public static void GiveStars(SoreType part, params IEnumerable<int> stars)
     {
-        foreach (var (game, count) in SurahMiniGamesManager.GetCurrentMiniGameSurahData((int)part).MiniGames.Zip(stars))
+        foreach (var (game, count) in SurahGameLists.All[(int)part].MiniGames.Zip(stars))
         {
             UserMedalController.Instance.IncrementSuraStarCount(count, part, game);
         }

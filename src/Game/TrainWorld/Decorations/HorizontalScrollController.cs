@@ -9,13 +9,16 @@ public sealed class HorizontalScrollController : Behaviour, IDraggable, IWheelab
     private const float RestingSpeed = 0.1f;
     private const float UnitsPerNotch = 2;
 
+    // How far from the middle of the stage either end can be pulled in, so that the stage is never half empty.
+    private const float EndStop = 8.4f;
+
     private bool _isDragging;
     private float _initialX;
     private float _offset;
     private float _lastPointerX;
     private float _velocity;
 
-    /// <summary>Whether to take the limits from the owner's pictures when it starts.</summary>
+    /// <summary>Whether to take the limits from the owner's pictures when it wakes.</summary>
     public bool AutoDragClamp { get; init; } = true;
 
     public float MaxDragDistanceLeft { get; private set; } = 8;
@@ -33,12 +36,7 @@ public sealed class HorizontalScrollController : Behaviour, IDraggable, IWheelab
 
     public void SetDragClamp(float left, float right) => (MaxDragDistanceLeft, MaxDragDistanceRight) = (left, right);
 
-    /// <summary>Lets either end of the owner be pulled to the middle of the stage.</summary>
-    public void SetDragClampBasedBounds()
-    {
-        var extent = Extent.Of(Owner);
-        SetDragClamp(Math.Abs(extent.Right), Math.Abs(extent.Left));
-    }
+    public void MoveTo(float x) => Owner.X = Math.Clamp(x, _initialX - MaxDragDistanceLeft, _initialX + MaxDragDistanceRight);
 
     /// <summary>Gives it the push that carries it so much further.</summary>
     public void Glide(float distance) => _velocity += distance * AutoScrollDamping;
@@ -63,13 +61,13 @@ public sealed class HorizontalScrollController : Behaviour, IDraggable, IWheelab
 
     public void OnWheel(float notches) => Glide(-notches * UnitsPerNotch);
 
-    protected override void Awake() => (_initialX, Owner.HitArea) = (Owner.X, new Rect(Vector2.Zero, new Vector2(1000)));
-
-    protected override void Start()
+    protected override void Awake()
     {
+        (_initialX, Owner.HitArea) = (Owner.X, new Rect(Vector2.Zero, new Vector2(1000)));
         if (AutoDragClamp)
         {
-            SetDragClampBasedBounds();
+            var extent = Extent.Of(Owner);
+            SetDragClamp(Math.Max(0, extent.Right - EndStop), Math.Max(0, -extent.Left - EndStop));
         }
     }
 
@@ -92,6 +90,4 @@ public sealed class HorizontalScrollController : Behaviour, IDraggable, IWheelab
     }
 
     protected override void OnDisable() => (_isDragging, _velocity) = (false, 0);
-
-    private void MoveTo(float x) => Owner.X = Math.Clamp(x, _initialX - MaxDragDistanceLeft, _initialX + MaxDragDistanceRight);
 }

@@ -12,7 +12,8 @@ public sealed class WagonBody : SceneObject
     private const float WindowsDistance = 4.6f;
     private const float WheelsDistance = 11;
     private const float FirstWindowX = 2.5f;
-    private const float FirstWheelX = 5;
+    private const float LastWindowInset = 2.5f;
+    private const float FirstWheelX = 2.2f;
     private const float WheelRadius = 0.68f;
     private const float WallY = -0.08f;
     private const int WindowsForLeftEnd = 7;
@@ -21,7 +22,8 @@ public sealed class WagonBody : SceneObject
     {
         var lastX = FirstWindowX - WindowsDistance * Math.Max(0, windows.Count - 1);
         var wheels = WheelPlaces(lastX);
-        var leftEnd = Math.Min(lastX, wheels[^1]) - WindowsDistance;
+        var hasLeftEnd = windows.Count >= WindowsForLeftEnd;
+        var leftEnd = hasLeftEnd ? lastX : Math.Min(lastX, wheels[^1]) - WindowsDistance;
 
         var front = Add(new SpriteRenderer { Sprite = Livery.Paint("games-front", tone), Y = WallY });
         front.X = RightEdge - 0.5f - front.Width / 2;
@@ -34,9 +36,9 @@ public sealed class WagonBody : SceneObject
         });
 
         // A shorter wagon cannot be pulled far enough to show where it ends.
-        var hasLeftEnd = windows.Count >= WindowsForLeftEnd;
         if (hasLeftEnd)
         {
+            wheels.Add(leftEnd - 1);
             Add(new SpriteRenderer { Sprite = front.Sprite, FlipX = true, Position = new Vector2(leftEnd + 0.1f - front.Width / 2, WallY) });
         }
 
@@ -46,9 +48,14 @@ public sealed class WagonBody : SceneObject
             Add(windows[i]).Position = new Vector2(FirstWindowX - WindowsDistance * i, 0.3f);
         }
 
-        Children.Add(wheels.SelectMany(x => (SceneObject[])[Wheels.At(x - 0.2f, World.RailY, WheelRadius), Wheels.At(x + 1.3f, World.RailY, WheelRadius)]));
+        foreach (var x in wheels)
+        {
+            Add(Wheels.At(x - WheelRadius * 1.1f, World.RailY, WheelRadius));
+            Add(Wheels.At(x + WheelRadius * 1.1f, World.RailY, WheelRadius));
+        }
+
         Scroller = AddBehaviour(new HorizontalScrollController { AutoDragClamp = hasLeftEnd });
-        Scroller.SetDragClamp(left: 0, right: Math.Max(0, WindowsDistance - RightEdge - lastX));
+        Scroller.SetDragClamp(left: 0, right: Math.Max(0, LastWindowInset - RightEdge - lastX));
     }
 
     public HorizontalScrollController Scroller { get; }

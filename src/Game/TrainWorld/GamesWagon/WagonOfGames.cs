@@ -3,6 +3,7 @@ using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.Quran;
+using AyahExpress.Game.Quran.Exam;
 using AyahExpress.Game.TrainWorld.Campaigns;
 using AyahExpress.Game.TrainWorld.Decorations;
 using AyahExpress.Game.TrainWorld.Menu;
@@ -40,7 +41,7 @@ public sealed class WagonOfGames : SceneObject
     /// <summary>Whether the key is on its way. Nothing responds from then on, and it ends in the exam.</summary>
     public bool IsAwardingKey { get; private set; }
 
-    public void GoToSurahExam() => Core.Loading.ContentManager.LoadContentScene("ExamScene");
+    public void GoToSurahExam() => ExamScene.Open(Part);
 
     protected override void Awake()
     {

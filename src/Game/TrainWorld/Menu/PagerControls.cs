@@ -16,7 +16,15 @@ public sealed class PagerControls : Widget
         _previous = Add(ScrollArrows.Arrow("Previous card", Icon.Back, Anchor.BottomLeft, () => pager.GoTo(pager.Page - 1)));
         _next = Add(ScrollArrows.Arrow("Next card", Icon.Next, Anchor.BottomRight, () => pager.GoTo(pager.Page + 1)));
         _dots = [.. Enumerable.Range(0, pager.PageCount).Select(_ => new Box { Size = new Vector2(18), CornerRadius = 9 })];
-        Add(new Row { Anchor = Anchor.Bottom, Margin = 34, Spacing = 14, Children = { _dots } });
+        Add(new Box
+        {
+            Anchor = Anchor.Bottom,
+            Margin = 24,
+            Size = new Vector2(32 * _dots.Count + 20, 44),
+            CornerRadius = 22,
+            Color = Palette.Go.Lip,
+            Children = { new Row { Spacing = 14, Children = { _dots } } },
+        });
     }
 
     protected override void LateUpdate()

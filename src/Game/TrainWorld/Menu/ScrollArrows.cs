@@ -9,7 +9,7 @@ public sealed class ScrollArrows : Widget
     private const float Step = 8.1f;
 
     // Within this distance of a limit the last wagon or window is already in view.
-    private const float WorthShowing = 3;
+    private const float WorthShowing = 0.6f;
 
     private readonly RoundButton _left;
     private readonly RoundButton _right;

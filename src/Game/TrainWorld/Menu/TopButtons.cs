@@ -1,8 +1,9 @@
 using AyahExpress.Engine.Web;
-using AyahExpress.Game.Core.Gate;
+using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Quran.Player;
 using AyahExpress.Game.TrainWorld.Campaigns;
 
 namespace AyahExpress.Game.TrainWorld.Menu;
@@ -18,21 +19,27 @@ public sealed class TopButtons : Widget
         var plan = GameSettings.Current.Menu.MemorisationPlanUrl ?? "";
         Anchor = Anchor.Fill;
         Add(Side(Anchor.TopLeft, [
-            new RoundButton(Icon.Kids, Palette.Accent, () => CheckParentManager.LoadQuize(PanelType.Login), ButtonSize),
-            new RoundButton(Icon.Book, Palette.Teal, () => ContentManager.LoadContentScene("PlayerQuran"), ButtonSize),
+            KidsButton(),
+            new RoundButton(Icon.Book, Palette.Teal, () => ContentManager.LoadContentScene(PlayerQuranController.SceneName), ButtonSize),
             CampaignEntries.AllSurah() is { } campaign ? CampaignButton(campaign) : null,
         ]));
         Add(Side(Anchor.TopRight, [
             WebAddress.TryParse(plan, out _) ? new RoundButton(Icon.Calendar, Palette.Teal, () => ParentLink.Open(plan), ButtonSize) : null,
             new RoundButton(Icon.Globe, Palette.Go, () => router.OpenPanel(PanelType.ChangeLanguage), ButtonSize),
             new RoundButton(Icon.Settings, Palette.Action, () => router.OpenPanel(PanelType.Settings), ButtonSize),
-            new RoundButton(Icon.Parents, Palette.Violet, () => CheckParentManager.LoadQuize(PanelType.Login), ButtonSize),
+            new RoundButton(Icon.Parents, Palette.Violet, ProfileButtons.OpenProfile, ButtonSize),
         ]));
         Add(new Image { Sprite = Sprites.Art("brand/logo"), Size = new Vector2(104), Anchor = Anchor.Top, Margin = 10 });
     }
 
     private static Row Side(Anchor corner, Widget?[] buttons) =>
         new() { Anchor = corner, Margin = new Insets(22, 18), Spacing = 16, Children = { buttons.OfType<Widget>() } };
+
+    // A signed-in kid's avatar covers the icon.
+    private static RoundButton KidsButton() => new(Icon.Kids, Palette.Accent, ProfileButtons.OpenKids, ButtonSize)
+    {
+        Face = { Children = { new UserObj { Size = new Vector2(66), Y = 4 } } },
+    };
 
     private KitButton CampaignButton(MainCampaign campaign)
     {

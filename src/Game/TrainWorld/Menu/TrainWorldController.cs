@@ -181,7 +181,7 @@ public sealed class TrainWorldController : SceneObject
         var wagonName = Prefs.GetString(MenuKeys.ShowingWagonName);
         if (train.Wagons.FirstOrDefault(wagon => wagon.Part.ToString() == wagonName && !wagon.IsLocked) is { } remembered)
         {
-            train.JumpTo(remembered);
+            train.Scroller.MoveTo(-remembered.X);
             ShowSurahWagonGames(remembered);
         }
 

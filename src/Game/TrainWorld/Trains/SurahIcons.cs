@@ -87,7 +87,7 @@ public static class SurahIcons
         SoreType.Abas3 => "grapes",
         SoreType.Abas4 => "palm-tree",
         SoreType.Nazeat1 => "kite",
-        SoreType.Nazeat2 => "postal-horn",
+        SoreType.Nazeat2 => "leaf-fluttering-in-wind",
         SoreType.Nazeat3 => "desert",
         SoreType.Nazeat4 => "ear-of-rice",
         SoreType.Nazeat5 => "anchor",

@@ -16,16 +16,10 @@ public sealed class Train : SceneObject
         Wagons = [.. data.Parts.Select((part, index) => new Wagon(part, data.Livery.ToneOf(index)) { X = FirstWagonX + index * WagonDistance })];
         Children.Add(Wagons);
         Add(new Locomotive(data.Livery) { X = LocomotiveX });
-        Scroller = AddBehaviour(new HorizontalScrollController { AutoDragClamp = false });
-
-        // The ends stop near the edges of the stage, so that there are always wagons to see.
-        Scroller.SetDragClamp(left: Wagons[^1].X - 5, right: 0);
+        Scroller = AddBehaviour(new HorizontalScrollController());
     }
 
     public IReadOnlyList<Wagon> Wagons { get; }
 
     public HorizontalScrollController Scroller { get; }
-
-    /// <summary>Brings a wagon as near to the middle of the stage as the ends allow.</summary>
-    public void JumpTo(Wagon wagon) => X = Math.Clamp(-wagon.X, -Scroller.MaxDragDistanceLeft, 0);
 }

@@ -1,0 +1,115 @@
+using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.Localisation;
+using AyahExpress.Game.Quran;
+using AyahExpress.Game.TrainWorld.GamesWagon;
+using AyahExpress.Game.TrainWorld.Menu;
+using AyahExpress.Game.TrainWorld.Trains;
+using AyahExpress.Playtest.Bots;
+using AyahExpress.Playtest.Driving;
+
+namespace AyahExpress.Game.Tests.TrainWorld;
+
+public sealed class NavigationTests : MenuTest
+{
+    public NavigationTests() => Game.LoadMenu();
+
+    [Fact]
+    public void Every_part_has_one_wagon_and_an_icon_of_its_own()
+    {
+        var parts = Enum.GetValues<SoreType>();
+        Assert.Equal(parts, TrainData.All.SelectMany(train => train.Parts));
+        Assert.Equal(parts.Length, parts.Select(part => SurahIcons.Of(part).Name).Distinct().Count());
+        Game.Step();
+    }
+
+    [Fact]
+    public void The_menu_comes_back_to_the_same_wagon_and_escape_leads_out_to_the_same_card()
+    {
+        Game.OpenWagon(SoreType.Ala1);
+        Assert.Equal((int)SoreType.Ala1, Prefs.GetInt(PrefsKey.SoorehId));
+        Assert.True(SoundManager.Instance.MusicSource.IsPlaying);
+        Game.Host.Scenes.Load(Driver.EmptyScene);
+        Game.WaitForScene(Driver.EmptyScene);
+        Assert.False(SoundManager.Instance.MusicSource.IsPlaying);
+
+        Game.LoadMenu();
+        Assert.Equal(SoreType.Ala1, Game.WaitForWagon().Part);
+        Game.Press(Key.Escape);
+        Assert.True(Pointer.CanReach(Game.WaitFor<Wagon>(wagon => wagon.Part == SoreType.Ala1)));
+        Game.Press(Key.Escape);
+        Game.LoadMenu();
+        Assert.Equal(2, Game.WaitFor<ViewPager>().Page);
+
+        TrainWorldController.Instance!.ResetShowSelectedTrain();
+        Assert.Null(Game.Find<Train>());
+    }
+
+    [Fact]
+    public void Dragging_and_the_arrows_reach_both_ends_of_a_train()
+    {
+        var train = Game.OpenTrain(0);
+        for (var i = 0; i < 5; i++)
+        {
+            Game.Drag(new Vector2(500, 200), new Vector2(-500, 200));
+        }
+
+        Assert.True(Pointer.CanReach(train.Wagons[^1]));
+        Assert.Null(Game.Find<WagonOfGames>());
+        while (Game.Find<Button>(button => button.Name == "More to the left") is { } arrow)
+        {
+            Game.Tap(arrow);
+            Game.WaitUntil(() => !train.Scroller.IsMoving);
+        }
+
+        Assert.True(Pointer.CanReach(train.Wagons[0]));
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void A_press_that_strays_five_pixels_is_no_tap(float pixels, bool opens)
+    {
+        var wagon = Game.OpenTrain(0).Wagons[0];
+        Game.Drag(wagon.StagePosition, wagon.StagePosition + new Vector2(0, pixels + 0.01f), 0.1f);
+        Game.Wait(1);
+        Assert.Equal(opens, Game.Find<WagonOfGames>() is not null);
+    }
+
+    [Theory]
+    [InlineData(49, 0)]
+    [InlineData(51, 1)]
+    [InlineData(800, 2)]
+    public void A_swipe_turns_the_cards(float pixels, int page)
+    {
+        Game.Drag(new Vector2(400, 0), new Vector2(400 - pixels, 0));
+        Assert.Equal(page, Game.WaitFor<ViewPager>().Page);
+    }
+
+    [Fact]
+    public void Remote_lists_hide_and_decorate_cards_whatever_else_they_hold()
+    {
+        Configure(("InActiveCards", "0, x,2,99"), ("RamadanLogoOnCards", "1,,-"));
+        Game.LoadMenu();
+        var cards = Game.FindAll<TrainCard>();
+        Assert.Equal([1, 3, 4, 5, 6, 7], cards.Select(card => card.Index));
+        Assert.Equal([1], cards.Where(card => card.Find("RamadanLogo") is not null).Select(card => card.Index));
+        Assert.Equal(3, Game.Log.Warnings.Count(warning => warning.Contains("skipped")));
+        Assert.Equal(SoreType.Quraysh, Game.OpenTrain(1).Wagons[0].Part);
+    }
+
+    [Fact]
+    public void A_train_that_fails_to_load_leaves_the_cards_working()
+    {
+        TrainData[] trains = [TrainData.All[0] with { FirstPart = SoreType.Naba5 }, TrainData.All[1]];
+        Game.Host.Scenes.Register("Broken", scene => scene.Add(new TrainWorldController(trains)));
+        Game.Host.Scenes.Load("Broken");
+        Game.WaitForScene("Broken");
+        Game.AllowErrors = true;
+
+        Game.Tap<TrainCard>(card => card.Index == 0);
+        Game.WaitUntil(() => Game.Shows(Strings.Get("Train", "Load_Failed")));
+        Assert.Equal(-1, Prefs.GetInt(MenuKeys.ShowingTrainIndex, -1));
+        Assert.Equal(SoreType.Quraysh, Game.OpenTrain(1).Wagons[0].Part);
+    }
+}

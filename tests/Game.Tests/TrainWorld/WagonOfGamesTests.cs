@@ -1,0 +1,70 @@
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Quran;
+using AyahExpress.Game.Quran.Exam;
+using AyahExpress.Game.TrainWorld.GamesWagon;
+using AyahExpress.Game.TrainWorld.Menu;
+using AyahExpress.Playtest.Bots;
+using AyahExpress.Playtest.Driving;
+
+namespace AyahExpress.Game.Tests.TrainWorld;
+
+public sealed class WagonOfGamesTests : MenuTest
+{
+    private const SoreType Part = SoreType.Tohid;
+
+    public WagonOfGamesTests() => Game.LoadMenu();
+
+    [Fact]
+    public void Three_stars_short_the_door_stays_shut_and_says_why()
+    {
+        var heard = new List<string?>();
+        Game.Host.Mixer.Started += voice => heard.Add((voice as ClipVoice)?.Clip.Name);
+        TrainProgress.GiveStars(Part, 0, 3, 3);
+        Game.Tap(Game.OpenWagon(Part).Door);
+        Game.Wait(1);
+        Assert.Equal((MainMenuScene.Name, Medal.None), (Game.SceneName, UserMedalController.Instance.GetSuraMedal(Part)));
+        Assert.Contains(WagoonDoor.StarsNarration, heard);
+    }
+
+    [Fact]
+    public void Two_stars_short_the_key_leads_to_the_exam_whatever_is_pressed_and_later_the_door_does()
+    {
+        TrainProgress.GiveStars(Part, 1, 3, 3);
+        var wagon = Game.OpenWagon(Part);
+        Assert.Equal(Medal.Key, UserMedalController.Instance.GetSuraMedal(Part));
+        Game.TapAt(wagon.Windows[0].StagePosition);
+        Game.Wait(5);
+        Game.Press(Key.Escape);
+        TrainWorldController.Instance!.OnBackPressed();
+        TrainWorldController.Instance.ResetShowSelectedTrain();
+        Assert.True(wagon.IsRunning);
+        Game.WaitForScene(ExamScene.Name, seconds: 4);
+
+        Game.LoadMenu();
+        wagon = Game.WaitForWagon();
+        Assert.False(wagon.IsAwardingKey);
+        Game.Tap(wagon.Door);
+        Game.WaitForScene(ExamScene.Name, seconds: 1);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void The_last_window_and_then_the_door_can_be_reached(int count)
+    {
+        Game.Host.Scenes.Load(Driver.EmptyScene);
+        Game.WaitForScene(Driver.EmptyScene);
+        var door = new WagoonDoor(Palette.Teal, () => { });
+        var windows = Enumerable.Range(0, count).Select(_ => new WagonGameButton(MiniGameNameEnum.MatchPair, 0)).ToList();
+        Game.Host.Scenes.Current.Add(new WagonBody(Palette.Teal, door, windows));
+
+        Game.BringIntoView(windows[^1]);
+        Assert.True(Pointer.CanReach(windows[^1]));
+        Game.BringIntoView(door);
+        Assert.True(Pointer.CanReach(door));
+    }
+}
