@@ -61,7 +61,7 @@ public sealed class LockTests : MenuTest
     public void A_family_that_is_offline_keeps_its_kids_locks(string storedCount, int open)
     {
         Game.Host.Store.SetInt(PrefsKey.UserIsLogin, 1);
-        Game.Host.Store.SetString(PrefsKey.UserChilds, $$$"""{"acf":{"child":[{"name":"Sara","unlockedsurahcount":"{{{storedCount}}}"}]}}""");
+        Game.Host.Store.SetString(PrefsKey.UserChilds, $$$"""{"acf":{"child":[{"selectedqari":"0","unlockedsurahcount":"{{{storedCount}}}"}]}}""");
         Game.Restart(Options);
         Game.LoadMenu();
         Assert.Equal(open, Game.OpenTrain(0).Wagons.Count(wagon => !wagon.IsLocked));

@@ -27,7 +27,7 @@ public sealed class TrainWorldScreens : IScreenSet
         InMenu("wagon-door", driver => driver.OpenWagon(SoreType.Tohid), () => TrainProgress.Win(SoreType.Tohid, Medal.None)) with { Settle = 5.7f },
         InMenu("wagon-open", driver => driver.OpenWagon(SoreType.Qarea1), () => TrainProgress.Win(SoreType.Qarea1, Medal.Key)),
         InMenu("wagon-cup", driver => driver.OpenWagon(SoreType.Tohid), StartCampaigns),
-        InMenu("wagon-end", driver => driver.BringIntoView(driver.OpenWagon(SoreType.Naba5).Windows[^1])),
+        InMenu("wagon-end", driver => driver.BringIntoView(driver.OpenWagon(SoreType.Naba4).Windows[^1])),
         InMenu("locked", driver => driver.TapInWorld(driver.OpenTrain(0).Wagons[2]), WinFirstCup),
         InMenu("unlock-default", _ => UserController.Instance.OpenPopUpPanel(PanelType.UnlockSurah), WinFirstCup),
         InMenu("unlock-custom", _ => UserController.Instance.OpenPopUpPanel(PanelType.UnlockSurah), () => KidSettings.SetUnlockedSurahCount(5)),
