@@ -22,7 +22,7 @@ public sealed class BackendServer : IAsyncDisposable
     private BackendServer(WebApplication app)
     {
         _app = app;
-        Address = new Uri(app.Urls.First().Replace("*", "localhost", StringComparison.Ordinal));
+        Address = new Uri(app.Urls.First());
     }
 
     /// <summary>The base address, ending in a slash.</summary>
@@ -44,7 +44,6 @@ public sealed class BackendServer : IAsyncDisposable
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { Args = args });
         builder.Configuration.AddEnvironmentVariables("AYAH_SERVER_").AddCommandLine(args);
-        builder.WebHost.UseKestrel(kestrel => kestrel.Configure(builder.Configuration.GetSection("Kestrel")));
         builder.Logging.AddSimpleConsole(console => console.SingleLine = true).AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         builder.Services.AddSingleton<ICodeSender, SmsGateway>();
         return StartAsync(builder, builder.Configuration.Get<ServerSettings>() ?? new ServerSettings(), TimeProvider.System);

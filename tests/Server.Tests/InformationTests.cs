@@ -37,7 +37,7 @@ public sealed class InformationTests
         await using var server = await ServerFixture.StartAsync();
         const string Content = "Lovely'); DROP TABLE parents; --";
 
-        var reply = await server.Client.PostAsync("api/comments", ("post", "7"), ("author", ""), ("author_email", ""), ("content", Content));
+        var reply = await server.Client.PostAsync("api/comments", ("post", "7"), ("author", ""), ("content", Content));
 
         Assert.Equal(201, reply.Status);
         Assert.Contains(Content, server.StoredText());

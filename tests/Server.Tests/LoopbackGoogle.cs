@@ -39,7 +39,11 @@ internal sealed class LoopbackGoogle : IDisposable
     public bool Consents { get; set; } = true;
 
     public string IdToken(
-        string subject = "1001", string audience = ClientId, string issuer = "https://accounts.google.com", int minutes = 30, RSA? key = null)
+        string subject = "1001",
+        string audience = ClientId,
+        string issuer = "https://accounts.google.com",
+        int minutes = 30,
+        RSA? key = null)
     {
         var now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
         var claims = new { iss = issuer, aud = audience, sub = subject, email = Email, iat = now - 3600, exp = now + (minutes * 60) };

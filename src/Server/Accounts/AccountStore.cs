@@ -46,7 +46,7 @@ internal sealed class AccountStore(Database database, TimeProvider clock)
     public UserRecord? Save(Account account, UserRecord sent)
     {
         var record = sent with { Id = account.Id };
-        var rows = database.Execute("UPDATE parents SET record = $record WHERE id = $id", ("$record", record.ToJson()), ("$id", account.Id));
+        var rows = database.Execute("UPDATE parents SET record = $json WHERE id = $id", ("$json", record.ToJson()), ("$id", account.Id));
         return rows > 0 ? record : null;
     }
 

@@ -12,7 +12,8 @@ internal sealed record ConfigEntry(
 /// <summary>The operator's file of configuration entries, read at every request so that an edit needs no restart.</summary>
 internal sealed class RemoteConfigFile(ServerSettings settings, ILogger<RemoteConfigFile> log)
 {
-    private static readonly JsonSerializerOptions Json = new() { AllowTrailingCommas = true, ReadCommentHandling = JsonCommentHandling.Skip };
+    private static readonly JsonSerializerOptions Json =
+        new() { AllowTrailingCommas = true, ReadCommentHandling = JsonCommentHandling.Skip };
 
     /// <summary>The entries, or null for a damaged file: the games then keep their last good copy.</summary>
     public async Task<ConfigEntry[]?> ReadAsync()

@@ -4,6 +4,8 @@ using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Localisation;
+using AyahExpress.Game.Quran;
+using AyahExpress.Game.TrainWorld.Pages;
 using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Game.Tests.Accounts;
@@ -86,6 +88,10 @@ public sealed class FamilyTests : IDisposable
         TapOnCard(1, "Check");
         TapOnCard(0, "Settings");
         _driver.Tap("Easy");
+        _driver.Tap("OpenSurahs");
+        _driver.Tap("My choice");
+        _driver.Tap<SurahButtonController>(button => button.Part == SoreType.Nas);
+        _driver.Tap("Close");
         _driver.Tap("Close");
         _driver.Wait(1);
         Assert.Equal(KidSettings.DefaultDifficulty, KidSettings.Difficulty);
@@ -95,6 +101,7 @@ public sealed class FamilyTests : IDisposable
 
         var kid = Profile.Kids[0];
         Assert.Equal((SelectedDifficulty.Easy, Gender.None, "20200101"), (kid.SelectedDifficulty, kid.Sex, kid.DateOfBirth));
+        Assert.Equal([(int)SoreType.Nas, 0], Profile.Kids.Select(each => each.UnlockedSurahCount));
         Assert.Equal(("Yusuf", SelectedDifficulty.None), (Profile.ActiveKid?.Name, Profile.Kids[1].SelectedDifficulty));
     }
 

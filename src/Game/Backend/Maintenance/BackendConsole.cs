@@ -1,6 +1,7 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.Localisation;
+using AyahExpress.Game.TrainWorld.StartUp;
 
 namespace AyahExpress.Game.Backend.Maintenance;
 
@@ -13,7 +14,7 @@ public sealed class BackendConsole : Dialog
 
     private readonly InputField _baseUrl = AddressField("BaseUrl");
     private readonly InputField _endpoint = AddressField("Endpoint");
-    private readonly Label _output = new() { Anchor = Anchor.Fill, Margin = new Insets(24, 10, 24, 20), FontSize = 24, Align = TextAlign.Start };
+    private readonly Label _output = new() { Anchor = Anchor.Fill, Margin = 20, FontSize = 24, Align = TextAlign.Start };
     private readonly List<string> _lines = [];
 
     private BackendConsole()
@@ -33,7 +34,7 @@ public sealed class BackendConsole : Dialog
             },
         });
         Body.Add(new Card { Anchor = Anchor.FillBottom, Height = 270, Y = 26, Flow = Flow.LeftToRight, Children = { _output } });
-        Actions.Add(Command("Open", Icon.Next, () => GameHost.Current.Browser.Open(Registry.BaseUrl + Registry.GetEndpoint(StaticEndPointType.Test))));
+        Actions.Add(Command("Open", Icon.Next, OpenTestPage));
     }
 
     private static ApiEndPointManager Registry => ApiEndPointManager.Instance;
@@ -44,7 +45,7 @@ public sealed class BackendConsole : Dialog
         scene.Add(new Canvas { Children = { new BackendConsole() } });
     }
 
-    public override void Close() => GameHost.Current.Scenes.Load("Splash");
+    public override void Close() => GameHost.Current.Scenes.Load(SplashScene.Name);
 
     protected override void Start()
     {
@@ -60,6 +61,8 @@ public sealed class BackendConsole : Dialog
         Print($"TestAPI: BaseUrl is gotten: {_baseUrl.Text}");
         Print($"TestAPI:Static Init endpoint is gotten: {_endpoint.Text}");
     }
+
+    private static void OpenTestPage() => GameHost.Current.Browser.Open(Registry.BaseUrl + Registry.GetEndpoint(StaticEndPointType.Test));
 
     private static InputField AddressField(string name) => new() { Name = name + "Field", Width = 660, MaxLength = 200 };
 

@@ -27,7 +27,11 @@ public sealed class ChildAspect : ProfilePage
             Name = "EditKids",
             Width = 340,
         });
-        Actions.Add(new PillButton(Text("SignOut"), Palette.Violet, BehindGate(AskToSignOut), Icon.Logout) { Name = "SignOut", Width = 340 });
+        Actions.Add(new PillButton(Text("SignOut"), Palette.Violet, BehindGate(AskToSignOut), Icon.Logout)
+        {
+            Name = "SignOut",
+            Width = 340,
+        });
     }
 
     protected override void Awake()

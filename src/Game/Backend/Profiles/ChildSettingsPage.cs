@@ -32,10 +32,11 @@ public sealed class ChildSettingsPage : ProfilePage
         _portrait.Picture = Avatars.Of(Profile.SelectedKidIndex);
         _choices.DestroyChildren();
         _choices.Add(Choice("Reciter", reciter, "studio-microphone", PanelType.QariPnl, AnalyticsEvents.EditChildPanelSelectQariButton));
-        _choices.Add(Choice("OpenSurahs", openSurahs, "open-lock", PanelType.UnlockSurah, AnalyticsEvents.EditChildPanelSurahLockSettingsButton));
+        _choices.Add(
+            Choice("OpenSurahs", openSurahs, "open-lock", PanelType.UnlockSurah, AnalyticsEvents.EditChildPanelSurahLockSettingsButton));
     }
 
-    private static CardButton Choice(string key, string chosen, string prop, PanelType panel, string analyticsEvent) => new(chosen, Palette.Paper)
+    private static CardButton Choice(string key, string chosen, string prop, PanelType panel, string eventId) => new(chosen, Palette.Paper)
     {
         Name = key,
         Size = new Vector2(472, 160),
@@ -51,7 +52,7 @@ public sealed class ChildSettingsPage : ProfilePage
         },
         Clicked = () =>
         {
-            AnalyticsManager.Instance.TriggerDesignEvent(analyticsEvent);
+            AnalyticsManager.Instance.TriggerDesignEvent(eventId);
             UserController.Instance.OpenPopUpPanel(panel);
         },
     };

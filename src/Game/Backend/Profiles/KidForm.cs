@@ -9,15 +9,22 @@ public sealed class KidForm : Widget
 {
     public static readonly Vector2 PageSize = new(1030, 470);
 
-    private readonly InputField _name = new() { Name = "Name", Width = 540, MaxLength = 24, Placeholder = Strings.Get("Profile", "Unnamed") };
+    private readonly InputField _name = new() { Name = "Name", Width = 540, MaxLength = 24 };
     private readonly DateOfBirthElementController _birthDate = new();
     private readonly PictureChoice _sex = new(Option(Gender.Man), Option(Gender.Woman)) { Anchor = Anchor.Left, Y = 6 };
 
     public KidForm(UserChild? kid = null)
     {
         Anchor = Anchor.Fill;
+        _name.Placeholder = Strings.Get("Profile", "Unnamed");
         Add(_sex);
-        Add(new Column { Anchor = Anchor.Right, Y = 24, Spacing = 6, Children = { Caption("Name"), _name, Caption("BirthDate"), _birthDate } });
+        Add(new Column
+        {
+            Anchor = Anchor.Right,
+            Y = 24,
+            Spacing = 6,
+            Children = { Caption("Name"), _name, Caption("BirthDate"), _birthDate },
+        });
         if (kid is not null)
         {
             (_name.Text, _sex.Index) = (kid.IsNameless() ? "" : kid.Name, kid.Sex == Gender.Man ? 0 : 1);

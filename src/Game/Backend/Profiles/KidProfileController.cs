@@ -17,10 +17,7 @@ public sealed class KidProfileController : ProfilePage
             Name = "MakeActive",
             Width = 400,
         });
-        _delete = Actions.Add(new PillButton(Text("Delete"), Palette.Accent, () => AskToDeleteKid(Profile.SelectedKidIndex, Close), Icon.Trash)
-        {
-            Name = "Delete",
-        });
+        _delete = Actions.Add(new PillButton(Text("Delete"), Palette.Accent, Delete, Icon.Trash) { Name = "Delete" });
     }
 
     protected override void Refresh()
@@ -49,4 +46,6 @@ public sealed class KidProfileController : ProfilePage
             },
         });
     }
+
+    private void Delete() => AskToDeleteKid(Profile.SelectedKidIndex, Close);
 }

@@ -1,6 +1,7 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Localisation;
+using AyahExpress.Game.TrainWorld.StartUp;
 
 namespace AyahExpress.Game.Backend.Profiles;
 
@@ -9,13 +10,12 @@ public sealed class UserProfileController() : ProfilePage(PanelType.UserProfile,
 {
     protected override void Refresh()
     {
-        var version = typeof(AyahExpressGame).Assembly.GetName().Version!.ToString(3);
         Body.DestroyChildren();
         Body.Add(new ParentCard { Y = -8 });
         Body.Add(new Grid { Columns = 2, Spacing = 18, Anchor = Anchor.Bottom, Y = 46, Children = { Buttons() } });
         Body.Add(new Label
         {
-            Text = $"{Strings.Get("Settings", "Version")} {Strings.Format(version)}",
+            Text = $"{Strings.Get("Settings", "Version")} {Strings.Format(ForceUpdate.AppVersion.ToString())}",
             FontSize = 22,
             Color = Palette.SoftInk,
             Anchor = Anchor.Bottom,

@@ -24,8 +24,8 @@ public sealed class AuthenticationController : Dialog
 
     protected override void OnEnable()
     {
-        var offersGoogle = !string.IsNullOrEmpty(Settings.GoogleClientId) && CountryDetector.Instance.UserCountryCode != CountryDetector.Iran;
-        Show(offersGoogle ? _google : _phone);
+        var isInIran = CountryDetector.Instance.UserCountryCode == CountryDetector.Iran;
+        Show(isInIran || string.IsNullOrEmpty(Settings.GoogleClientId) ? _phone : _google);
         CloseButton.Active = !UserController.Instance.IsForceLogin;
     }
 

@@ -20,7 +20,7 @@ public sealed class CodeSection : SignInSection
         : base("Verify", Icon.Check)
     {
         _localNotice.Add(_localCode);
-        _localNotice.Add(new Image { Sprite = Sprites.Prop("personal-computer"), Size = new Vector2(76), Anchor = Anchor.Left, X = 16, Y = 5 });
+        _localNotice.Add(new Image { Sprite = Sprites.Prop("personal-computer"), Width = 76, Anchor = Anchor.Left, X = 16, Y = 5 });
         _localNotice.Add(new Label
         {
             Text = Strings.Get("SignIn", "LocalCode"),

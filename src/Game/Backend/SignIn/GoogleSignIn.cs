@@ -44,9 +44,8 @@ public sealed class GoogleSignIn(SignInSettings settings)
         idToken.Split('.') is [_, var claims, _] ? TextIn(Base64Url.DecodeFromChars(claims), "email") ?? "" : "";
 
     private static string? TextIn(byte[] json, string name) =>
-        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)?.GetValueOrDefault(name) is { ValueKind: JsonValueKind.String } text
-            ? text.GetString()
-            : null;
+        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)?.GetValueOrDefault(name)
+            is { ValueKind: JsonValueKind.String } text ? text.GetString() : null;
 
     private async Task<string?> AskBrowser(RedirectListener listener)
     {
