@@ -1,11 +1,12 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Profiles;
-using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.Quran;
+using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Game.TrainWorld.Pages;
+using AyahExpress.Game.TrainWorld.StartUp;
 using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Game.Tests.Accounts;
@@ -13,7 +14,7 @@ namespace AyahExpress.Game.Tests.Accounts;
 /// <summary>A parent at the account pages, with the pointer and the keys, against the game's own server.</summary>
 public sealed class FamilyTests : IDisposable
 {
-    private static readonly DriverOptions Online = new() { OwnServer = true };
+    private static readonly DriverOptions Online = new() { OwnServer = true, Scene = MainMenuScene.Name };
 
     private readonly Driver _driver = new(Online);
 
@@ -24,8 +25,8 @@ public sealed class FamilyTests : IDisposable
     [Fact]
     public void A_new_parent_signs_in_keeps_six_kids_finds_them_again_and_deletes_the_account()
     {
-        _driver.SignIn();
-        ProfileButtons.OpenKids();
+        SignIn();
+        _driver.Tap("Kids");
         foreach (var name in new[] { "Yusuf", "زهرا", "Ali", "Amina", "Omar" })
         {
             _driver.Tap<AddNewKidBtn>();
@@ -60,7 +61,7 @@ public sealed class FamilyTests : IDisposable
         _driver.PassParentGate();
         _driver.Tap("Confirm");
         WaitForFreshStart();
-        _driver.SignIn();
+        SignIn();
         Assert.Equal(["Maryam", "زهرا", "Ali", "Amina", "Omar"], Names);
         Assert.Equal(("20190507", Gender.Woman), (Profile.Kids[0].DateOfBirth, Profile.Kids[0].Sex));
 
@@ -75,14 +76,14 @@ public sealed class FamilyTests : IDisposable
         _driver.Type(code[^1..] + " ");
         _driver.Press(Key.Enter);
         WaitForFreshStart();
-        _driver.SignIn();
+        SignIn();
         Assert.Equal(["بدون نام"], Names);
     }
 
     [Fact]
     public void A_siblings_settings_are_theirs_alone_and_leave_the_other_fields_as_received()
     {
-        _driver.SignIn();
+        SignIn();
         _driver.Await(() => AccountEditor.Instance.AddKid("Yusuf", Gender.Man, "20190412"));
         OpenParentPage("Kids");
         TapOnCard(1, "Check");
@@ -108,7 +109,7 @@ public sealed class FamilyTests : IDisposable
     [Fact]
     public void A_failed_save_is_reported_and_keeps_what_was_typed_for_another_try()
     {
-        _driver.SignIn();
+        SignIn();
         var registry = ApiEndPointManager.Instance;
         var address = registry.BaseUrl;
         OpenParentPage("EditParent");
@@ -130,12 +131,13 @@ public sealed class FamilyTests : IDisposable
     [Fact]
     public void Offline_the_stored_kids_can_take_turns_and_signing_out_comes_with_a_warning()
     {
-        _driver.SignIn();
+        SignIn();
         _driver.Await(() => AccountEditor.Instance.AddKid("Yusuf", Gender.Man, "20190412"));
-        _driver.Restart(new DriverOptions());
+        _driver.Restart(Online with { OwnServer = false });
 
-        ProfileButtons.OpenKids();
+        _driver.Tap("Kids");
         Assert.True(UserController.Instance.IsOpen(PanelType.InternetConnectionFailed));
+        _driver.Tap("Close");
         OpenParentPage("SavedProfiles");
         _driver.Tap<KidBtn>(tile => tile.ChildIndex == 1);
         _driver.Tap("MakeActive");
@@ -148,9 +150,16 @@ public sealed class FamilyTests : IDisposable
 
     public void Dispose() => _driver.Dispose();
 
+    private void SignIn()
+    {
+        _driver.Tap("Parents");
+        _driver.PassParentGate();
+        _driver.EnterPhoneAndCode();
+    }
+
     private void OpenParentPage(string entry)
     {
-        ProfileButtons.OpenProfile();
+        _driver.Tap("Parents");
         _driver.PassParentGate();
         _driver.Tap(entry);
     }
@@ -181,8 +190,8 @@ public sealed class FamilyTests : IDisposable
     private void WaitForFreshStart()
     {
         _driver.WaitUntil(() => !Profile.IsSignedIn);
-        _driver.WaitForScene("Splash");
+        _driver.WaitForScene(SplashScene.Name);
         Assert.False(Prefs.HasKey(PrefsKey.UserToken));
-        Assert.Null(_driver.Find<CheckParentManager>());
+        _driver.WaitForScene(MainMenuScene.Name);
     }
 }

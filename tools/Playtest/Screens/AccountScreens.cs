@@ -2,6 +2,7 @@ using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Maintenance;
 using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Playtest.Screens;
@@ -9,7 +10,7 @@ namespace AyahExpress.Playtest.Screens;
 /// <summary>Signing in, and the pages of the parent and the kids.</summary>
 public sealed class AccountScreens : IScreenSet
 {
-    private static readonly DriverOptions Online = new() { OwnServer = true };
+    private static readonly DriverOptions Online = new() { OwnServer = true, Scene = MainMenuScene.Name };
 
     private static readonly (string Name, Gender Sex, string Born)[] Kids =
     [
@@ -26,11 +27,11 @@ public sealed class AccountScreens : IScreenSet
         Guest("code", PanelType.Login, driver => driver.AskForCode()),
         Guest("google", PanelType.Login) with
         {
-            Options = new DriverOptions { Settings = game => game with { SignIn = new() { GoogleClientId = "client" } } },
+            Options = Online with { Settings = game => game with { SignIn = game.SignIn with { GoogleClientId = "client" } } },
         },
         Guest("update", PanelType.ForceUpdate) with
         {
-            Options = new DriverOptions { Settings = game => game with { UpdateUrl = "https://example.com" } },
+            Options = Online with { Settings = game => game with { UpdateUrl = "https://example.com" } },
         },
         Family("parent", PanelType.UserProfile),
         Family("parent-edit", PanelType.EditUser),
@@ -71,7 +72,7 @@ public sealed class AccountScreens : IScreenSet
     private static Screen Offline(string name, PanelType page) => new($"account-{name}", driver =>
     {
         SignInFamily(driver);
-        driver.Restart(new DriverOptions { Language = driver.Host.TextLanguage });
+        driver.Restart(Online with { OwnServer = false, Language = driver.Host.TextLanguage });
         UserController.Instance.OpenPanel(page);
     })
     { Options = Online };
