@@ -1,6 +1,5 @@
 using AyahExpress.Desktop.Devices;
 using AyahExpress.Desktop.Launch;
-using AyahExpress.Engine.Storage;
 using AyahExpress.Engine.Web;
 using AyahExpress.Game;
 
@@ -13,7 +12,7 @@ public static class DesktopGame
     {
         var logger = new ConsoleLogger(settings.LogLevel);
         using var folder = new DataFolder(settings.Data);
-        using var store = KeyValueStore.Open(folder.Path, logger);
+        using var store = folder.OpenStore(logger);
         var options = new HostOptions
         {
             DataFolder = folder.Path,

@@ -17,7 +17,8 @@ internal sealed class FfmpegFactAttribute : FactAttribute
         var path = Path.Combine(Directory.CreateDirectory(folder).FullName, "clip.mp4");
         using var ffmpeg = Process.Start(
             "ffmpeg",
-            ["-v", "error", "-f", "lavfi", "-i", Picture, "-f", "lavfi", "-i", "sine=d=1", "-c:v", "mpeg4", "-movflags", "faststart", path]);
+            ["-v", "error", "-f", "lavfi", "-i", Picture, "-f", "lavfi", "-i", "sine=d=1", "-c:v", "mpeg4",
+                "-movflags", "faststart", path]);
         ffmpeg.WaitForExit();
         return path;
     }

@@ -68,9 +68,12 @@ internal class LoopbackServer : IDisposable
         }
 
         Requests.Enqueue(path);
-        var (status, body) = Files.TryGetValue(path, out var file) ? ("200 OK", file) : ("404 Not Found", "<html>Not found</html>"u8.ToArray());
+        var (status, body) = Files.TryGetValue(path, out var file)
+            ? ("200 OK", file)
+            : ("404 Not Found", "<html>Not found</html>"u8.ToArray());
         var fault = Faults.GetValueOrDefault(path);
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        var head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         byte[] sent = fault switch
         {
             Fault.None => body,

@@ -8,8 +8,14 @@ internal static class Tones
         var frames = (int)(seconds * rate);
         using var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes);
-        int[] header = [0x46464952, 36 + (frames * 2), 0x45564157, 0x20746D66, 16, 0x10001, rate, rate * 2, 0x100002, 0x61746164, frames * 2];
-        Array.ForEach(header, writer.Write);
+        writer.Write("RIFF"u8);
+        writer.Write(36 + (frames * 2));
+        writer.Write("WAVEfmt "u8);
+
+        // The format chunk of mono 16-bit integers.
+        Array.ForEach([16, 0x0001_0001, rate, rate * 2, 0x0010_0002], writer.Write);
+        writer.Write("data"u8);
+        writer.Write(frames * 2);
         for (var i = 0; i < frames; i++)
         {
             writer.Write((short)(Math.Sin(Math.Tau * hertz * i / rate) * short.MaxValue / 2));

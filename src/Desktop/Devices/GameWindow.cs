@@ -40,7 +40,9 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_DestroyWindow(Handle);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, SDL_GetCurrentVideoDriver() == "x11" ? "0" : "1");
             Handle = Create(0);
-            _screen = Handle is not null ? new SoftwareScreen(Handle) : throw new StartupException($"No window can be opened: {SDL_GetError()}");
+            _screen = Handle is not null
+                ? new SoftwareScreen(Handle)
+                : throw new StartupException($"No window can be opened: {SDL_GetError()}");
         }
 
         SDL_SetWindowMinimumSize(Handle, (int)Stage.Width / 3, (int)Stage.Height / 3);
@@ -91,7 +93,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void KeepScreenAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
-    public void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(Handle, (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
 
     public void Dispose()
     {

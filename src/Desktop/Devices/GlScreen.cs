@@ -43,7 +43,8 @@ internal sealed unsafe class GlScreen : IScreen
         }
 
         // GLX answers for every name, so Skia would take it for EGL and crash.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is null || GRContext.CreateGl(functions) is not { } skia)
         {
             SDL_GL_DestroyContext(gl);

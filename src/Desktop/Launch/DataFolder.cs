@@ -1,4 +1,5 @@
 using AyahExpress.Engine.Storage;
+using Microsoft.Extensions.Logging;
 
 namespace AyahExpress.Desktop.Launch;
 
@@ -30,6 +31,19 @@ public sealed class DataFolder : IDisposable
         "AyahExpress");
 
     public string Path { get; }
+
+    public KeyValueStore OpenStore(ILogger logger)
+    {
+        try
+        {
+            return KeyValueStore.Open(Path, logger);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Starting afresh would overwrite progress that is only out of reach.
+            throw new StartupException($"The saved progress cannot be read: {error.Message}");
+        }
+    }
 
     public void Dispose() => _claim.Dispose();
 

@@ -53,7 +53,7 @@ public sealed record LaunchSettings
     private static bool IsBadAddress(string? address) => !string.IsNullOrEmpty(address) && !WebAddress.TryParse(address, out _);
 
     private string? FindMistake() =>
-        Game.Language is { } code && !Locale.All.Any(locale => locale.Code == code) ? $"There is no language {code}. Choose from {LanguageCodes}."
+        Game.Language is { } code && Locale.Find(code) is null ? $"There is no language {code}. Choose from {LanguageCodes}."
         : Game.Surah < 0 || Game.Surah > LastSurah ? $"The surah must be a number from 0 to {LastSurah}."
         : IsBadAddress(Game.Server) ? "The server must be an http or https address."
         : IsBadAddress(ContentServer) ? "The content server must be an http or https address."

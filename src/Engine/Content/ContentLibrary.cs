@@ -28,7 +28,7 @@ public sealed class ContentLibrary
     /// <summary>Whether anything listed has the key and every label; alone, the key may be a label too.</summary>
     public bool Has(string key, params string[] labels) => _bundled.Value.Has(key, labels) || Offered.Has(key, labels);
 
-    /// <summary>Loads an <see cref="AudioClip"/>, a text or bytes, downloading it if need be. Never finishes in the frame that asked.</summary>
+    /// <summary>Loads an <see cref="AudioClip"/>, a text or bytes, downloading it if need be, and finishes in a later frame.</summary>
     /// <exception cref="ContentException">Nothing matches, or it cannot be fetched or read.</exception>
     public async Task<T> Load<T>(string key, params string[] labels)
         where T : class

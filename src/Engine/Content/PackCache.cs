@@ -62,7 +62,8 @@ internal sealed class PackCache
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         var address = _server + string.Join('/', entry.Path.Split('/').Select(Uri.EscapeDataString));
         var reply = await _web.Receive(new HttpCall(HttpMethod.Get, address), entry.Size, Keep, cancel);
-        var isWhole = file.Stream.Length == entry.Size && hash.GetHashAndReset().AsSpan().SequenceEqual(Convert.FromHexString(entry.Sha256!));
+        var isWhole = file.Stream.Length == entry.Size
+            && hash.GetHashAndReset().AsSpan().SequenceEqual(Convert.FromHexString(entry.Sha256!));
         if (!reply.Succeeded || !isWhole)
         {
             throw new ContentException($"{entry.Path} cannot be downloaded: {reply.Error ?? "It differs from the catalogue's entry."}");

@@ -50,7 +50,7 @@ public class VideoPlayer : Widget
 
     public Vector2 VideoSize => new(_picture?.Width ?? 0, _picture?.Height ?? 0);
 
-    /// <summary>Opens the video; <see cref="Prepared"/> or <see cref="Failed"/> follows in a later frame, unless the server hangs.</summary>
+    /// <summary>Opens the video; <see cref="Prepared"/> or <see cref="Failed"/> follows later, unless the server hangs.</summary>
     public void Prepare()
     {
         Stop();
@@ -101,7 +101,8 @@ public class VideoPlayer : Widget
         if (_picture is not null)
         {
             var fitted = Bounds with { Size = VideoSize * Math.Min(Width / _picture.Width, Height / _picture.Height) };
-            painter.Canvas.DrawImage(_picture, painter.ToCanvas(fitted), new SKSamplingOptions(SKFilterMode.Linear), painter.Fill(Color.White));
+            var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+            painter.Canvas.DrawImage(_picture, painter.ToCanvas(fitted), smooth, painter.Fill(Color.White));
         }
     }
 

@@ -22,7 +22,8 @@ public sealed class MixerTests
     [Fact]
     public void What_is_no_sound_is_refused()
     {
-        byte[][] cases = [[], "<html>Not found</html>"u8.ToArray(), Tag(5000)[..900], Tag(5000), new byte[9000], Tones.Wav(1)[..999], "OggS"u8.ToArray()];
+        byte[][] cases =
+            [[], "<html>Not found</html>"u8.ToArray(), Tag(5000)[..900], Tag(5000), new byte[9000], Tones.Wav(1)[..999], "OggS"u8.ToArray()];
 
         Assert.All(cases, data => Assert.Throws<InvalidDataException>(() => AudioClip.Decode("bad", data)));
     }

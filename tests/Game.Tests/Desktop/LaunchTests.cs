@@ -9,7 +9,8 @@ public sealed class LaunchTests
     {
         var settings = LaunchSettings.Read(["--data", "my folder", "--language", "zh-Hans", "--surah", "87", "--scene", "MainMenu"]);
 
-        Assert.Equal(("my folder", "zh-Hans", 87, "MainMenu"), (settings.Data, settings.Game.Language, settings.Game.Surah, settings.Game.Scene));
+        Assert.Equal("my folder", settings.Data);
+        Assert.Equal(("zh-Hans", 87, "MainMenu"), (settings.Game.Language, settings.Game.Surah, settings.Game.Scene));
     }
 
     [Theory]

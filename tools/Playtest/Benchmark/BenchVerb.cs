@@ -39,26 +39,42 @@ public sealed class BenchVerb : IVerb
 
         using var window = OpenWindow();
         using var frame = new ReferenceFrame();
-        var reference = FrameTimes.Measure(() => window.Show(frame.Draw));
-        Console.WriteLine($"      reference frame  {reference}, {(window.UsesGl ? "OpenGL" : "software")}");
+        var usual = MeasureReference();
+        Console.WriteLine($"      reference frame  {usual}, {(window.UsesGl ? "OpenGL" : "software")}");
 
+        // Before the screens, whose freed memory would give a leak room to hide in.
         var scenes = SceneNames();
-        foreach (var scene in scenes.Where(IsChosen))
-        {
-            tally.Check($"scene {scene}", () => CheckScene(window, scene, reference));
-        }
-
-        foreach (var screen in Screen.All.Where(screen => IsChosen(screen.Name)))
-        {
-            tally.Check($"screen {screen.Name}", () => CheckScreen(window, screen, reference));
-        }
-
         if (only is null)
         {
             tally.Check($"{SceneChanges} scene changes", () => CheckGrowth(window, scenes));
         }
 
+        foreach (var scene in scenes.Where(IsChosen))
+        {
+            tally.Check($"scene {scene}", () => Compare(reference => CheckScene(window, scene, reference)));
+        }
+
+        foreach (var screen in Screen.All.Where(screen => IsChosen(screen.Name)))
+        {
+            tally.Check($"screen {screen.Name}", () => Compare(reference => CheckScreen(window, screen, reference)));
+        }
+
         bool IsChosen(string name) => name.Contains(only ?? "", StringComparison.OrdinalIgnoreCase);
+
+        FrameTimes MeasureReference() => FrameTimes.Measure(() => window.Show(frame.Draw));
+
+        // The machine may have become busier since the reference was taken, so a miss counts only if it happens again beside a new one.
+        string Compare(Func<FrameTimes, string> check)
+        {
+            try
+            {
+                return check(usual);
+            }
+            catch (PlaytestException)
+            {
+                return $"{check(MeasureReference())}, at the second try";
+            }
+        }
     }
 
     private static GameWindow OpenWindow()

@@ -20,7 +20,11 @@ internal sealed class ReferenceFrame : IDisposable
         ("chinese", "大家快上火车吧！"),
     ];
 
-    private readonly SKPaint _sky = new() { Shader = SKShader.CreateLinearGradient(default, new(0, 720), [SKColors.SkyBlue, SKColors.White], default) };
+    private readonly SKPaint _sky = new()
+    {
+        Shader = SKShader.CreateLinearGradient(default, new(0, 720), [SKColors.SkyBlue, SKColors.White], SKShaderTileMode.Clamp),
+    };
+
     private readonly SKPaint _panel = new() { Color = SKColors.Cornsilk, IsAntialias = true };
     private readonly SKImage _sprite = DrawSprite();
     private readonly TextBlock _text = new() { FontMapper = new BundledFonts(), MaxWidth = 520 };
@@ -68,8 +72,9 @@ internal sealed class ReferenceFrame : IDisposable
 
     private sealed class BundledFonts : FontMapper
     {
-        private readonly Dictionary<string, SKTypeface> _faces = Lines.Select(line => line.Font).Distinct()
-            .ToDictionary(name => name, name => SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "content", "fonts", name + ".ttf")));
+        private readonly Dictionary<string, SKTypeface> _faces = Lines.Select(line => line.Font).Distinct().ToDictionary(
+            name => name,
+            name => SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "content", "fonts", name + ".ttf")));
 
         public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => _faces[style.FontFamily];
     }
