@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using AyahExpress.Engine.Rendering;
 using SkiaSharp;
 using Topten.RichTextKit;
@@ -6,7 +7,7 @@ using Topten.RichTextKit;
 namespace AyahExpress.Engine.Text;
 
 /// <summary>A text in logical order, shaped and broken into lines at one size. It is the only place where text is shaped.</summary>
-internal sealed class ShapedText
+internal sealed partial class ShapedText
 {
     private readonly TextBlock _block = new() { FontMapper = Fonts.Mapper, Alignment = TextAlignment.Left };
     private readonly float _above;
@@ -15,6 +16,13 @@ internal sealed class ShapedText
     public ShapedText(string text, float fontSize, float? wrapWidth, bool scripture)
     {
         FontSize = fontSize;
+        Overhang = fontSize * (scripture ? 0.55f : 0.35f);
+        if (scripture)
+        {
+            // A sign that stands between two words must neither begin a line nor touch the word that it follows.
+            text = SpaceBeforeSign().Replace(text, "\u00A0\u00A0");
+        }
+
         lock (Fonts.Gate)
         {
             var fonts = AddRuns(text.Length > 0 ? text : " ", scripture);
@@ -33,6 +41,9 @@ internal sealed class ShapedText
     public float FontSize { get; }
 
     public Vector2 Size { get; }
+
+    /// <summary>How far stacked marks and swashes may reach past <see cref="Size"/> on any side.</summary>
+    public float Overhang { get; }
 
     public bool BreaksAWord { get; }
 
@@ -69,6 +80,9 @@ internal sealed class ShapedText
     private static bool ReadsRightToLeft(string text) => GameHost.Current.RightToLeft
         ? text.EnumerateRunes().Any(Fonts.IsRightToLeft)
         : Fonts.IsRightToLeft(text.EnumerateRunes().FirstOrDefault(Rune.IsLetter));
+
+    [GeneratedRegex(@" (?=[\u06D6-\u06DC\u06E9])")]
+    private static partial Regex SpaceBeforeSign();
 
     private static float LeftOf(TextLine line) =>
         line.Runs.Where(run => run.RunKind == FontRunKind.Normal).Select(run => run.XCoord).DefaultIfEmpty().Min();

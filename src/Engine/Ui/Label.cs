@@ -83,7 +83,7 @@ public class Label : Widget, IColored
     private static Sprite Picture(ShapedText text, float align, Color color, float outline, Color outlineColor)
     {
         // Marks and swashes reach past their line. Sides that are multiples of four stay whole pixels at the usual densities.
-        var size = Vector2.Round((text.Size + new Vector2(text.FontSize * 0.7f + 2 * outline + 2)) / 4) * 4;
+        var size = Vector2.Round((text.Size + new Vector2(2 * (text.Overhang + outline + 1))) / 4) * 4;
         return new Sprite("text", new DrawnPicture(size, (canvas, _) =>
         {
             canvas.Translate((size.X - text.Size.X) / 2, (size.Y - text.Size.Y) / 2);

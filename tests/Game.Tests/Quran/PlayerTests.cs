@@ -143,6 +143,20 @@ public sealed class PlayerTests
         Assert.False(driver.Find<PlayerQuranSoundManager>()!.IsPlaying);
     }
 
+    [Fact]
+    public void Every_part_fits_the_page_whole()
+    {
+        using var driver = new Driver();
+        var page = driver.Host.Scenes.Current.Add(new Canvas()).Add(new AyahPage(_ => { }));
+
+        Assert.All(Enum.GetValues<SoreType>(), part =>
+        {
+            page.LoadSurahAyat(part);
+            Assert.InRange(page.Find<Column>()!.Height, 1, AyahPage.TextHeight);
+            driver.Step();
+        });
+    }
+
     private static Listener Open(params SoreType[] parts) => new(new DriverOptions
     {
         Scene = PlayerQuranController.SceneName,

@@ -33,7 +33,7 @@ public sealed class PlayListScreen : Canvas
         AddBehaviour(new KeepScreenOn());
         _column = new SurahColumn(_player.GoToPart) { Anchor = Anchor.BottomLeft, Margin = 12, Size = new Vector2(280, 576) };
         _reciters = [.. Qariha.All.Select(MakeReciterButton)];
-        _playButton = new RoundButton(Icon.Play, Palette.Go, _player.PlayOrPause, 120);
+        _playButton = new RoundButton(Icon.Play, Palette.Accent, _player.PlayOrPause, 120);
         _replayAll = new RoundButton(Icon.Repeat, Palette.Muted, _player.ToggleReplayAll, 84);
         _repeat = new CardButton("", Palette.Violet, _player.CycleRepeat) { Name = "Repeat count", Size = new Vector2(84) };
         Children.Add(

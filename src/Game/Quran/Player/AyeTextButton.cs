@@ -14,7 +14,9 @@ public sealed class AyeTextButton : KitButton
         (Index, Sound, Flow) = (index, null, Flow.LeftToRight);
         var badgeSize = fontSize * 1.2f;
         var badgeRoom = number is null ? 0 : badgeSize + 6;
-        var label = Face.Add(new AyahLabel { Text = text, FontSize = fontSize, X = badgeRoom / 2 });
+
+        // Marks reach into the lines above and below, where another ayah's glow must not cover them.
+        var label = Face.Add(new AyahLabel { Text = text, FontSize = fontSize, X = badgeRoom / 2, Order = 1 });
         if (label.Width + badgeRoom + 2 * SidePadding > widest)
         {
             label.Width = widest - badgeRoom - 2 * SidePadding;

@@ -12,6 +12,8 @@ public sealed class PlayerQuranController : Canvas
 {
     public const string SceneName = "PlayerQuran";
 
+    private const int PageOrder = 2;
+
     private readonly PlayerQuranSurahListManager _surahList = new();
     private readonly PlayerQuranSoundManager _playback;
     private readonly SurahColumn _column;
@@ -39,7 +41,7 @@ public sealed class PlayerQuranController : Canvas
             {
                 new RoundButton(Icon.List, Palette.Calm, ShowEditSurahListPanel),
                 _playButton,
-                new RoundButton(Icon.Settings, Palette.Violet, () => CheckParentManager.LoadQuize(() => Add(new PlayerSettingsPage()))),
+                new RoundButton(Icon.Settings, Palette.Violet, () => CheckParentManager.LoadQuize(ShowSettingPanel)),
             },
         });
         Add(new KidPortrait { Anchor = Anchor.BottomRight, Width = 180, Margin = new Insets(0, 4) });
@@ -139,7 +141,9 @@ public sealed class PlayerQuranController : Canvas
         }
     }
 
-    private void ShowEditSurahListPanel() => Add(new SurahListEditor(_surahList) { Closed = LoadPlayList });
+    private void ShowEditSurahListPanel() => Add(new SurahListEditor(_surahList) { Order = PageOrder, Closed = LoadPlayList });
+
+    private void ShowSettingPanel() => Add(new PlayerSettingsPage { Order = PageOrder });
 
     private void ClickExit()
     {

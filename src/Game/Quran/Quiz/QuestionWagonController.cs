@@ -66,7 +66,8 @@ public sealed class QuestionWagonController : Button
     {
         if (!IsShowAnswer)
         {
-            (_dots.Active, _peek.Interactable, _hidden.Active, _hidden.Alpha) = (false, false, true, 0);
+            (_dots.Active, _hidden.Active, _hidden.Alpha) = (false, true, 0);
+            (_peek.Interactable, _peek.Tone) = (false, Palette.Muted);
             _hidden.FadeTo(1, 0.3f);
         }
     }

@@ -15,7 +15,7 @@ public sealed class QuizBackdrop : Widget
             new Box { Anchor = Anchor.FillTop, Height = 440, Color = Color.Hex(0x5FC0FF), BottomColor = Color.Hex(0xD5F1FF) },
             new Image { Sprite = Sprites.Art("worlds/sun"), Position = new Vector2(-560, 300) },
             Cloud(-330, 322, 9),
-            Cloud(420, 290, 14),
+            Cloud(420, 320, 14),
             new Image { Sprite = Sprites.Art("quran/hills"), Y = 30 },
             new Image { Sprite = Sprites.Art("quran/embankment"), Anchor = Anchor.Bottom },
             new Label
