@@ -30,6 +30,16 @@ public sealed class GamePlayer
 
     public MainGameController Game { get; }
 
+    /// <summary>Goes through the ending of a game that has been won.</summary>
+    public static StarPanelData Finish(Driver driver)
+    {
+        driver.WaitFor<MinigameQuestionManager>(seconds: LongestEnding);
+        QuizBot.Answer(driver);
+        var panel = driver.WaitFor<StarPanelView>();
+        driver.WaitUntil(() => panel.Find("Close") is { Scale.X: >= 1, Rotation: 0 }, what: "the star panel's buttons");
+        return panel.Data!;
+    }
+
     /// <summary>Wins the game, listens to the end, answers the quiz and waits for the star panel's buttons.</summary>
     public StarPanelData Win()
     {
@@ -39,7 +49,7 @@ public sealed class GamePlayer
             Repeat(_bot.Blunder, () => Game.IsLost, "the record game to be lost");
         }
 
-        return Finish();
+        return Finish(_driver);
     }
 
     /// <summary>Loses the game on purpose and waits for the game-over panel.</summary>
@@ -59,16 +69,6 @@ public sealed class GamePlayer
         {
             throw new PlaytestException($"The bot lost with {Game.AyehBar.LitStars} of {Game.AyahCount} ayahs.");
         }
-    }
-
-    /// <summary>Goes through the ending of a game that has been won.</summary>
-    public StarPanelData Finish()
-    {
-        _driver.WaitFor<MinigameQuestionManager>(seconds: LongestEnding);
-        QuizBot.Answer(_driver);
-        var panel = _driver.WaitFor<StarPanelView>();
-        _driver.WaitUntil(() => panel.Find("Close") is { Scale.X: >= 1, Rotation: 0 }, what: "the star panel's buttons");
-        return panel.Data!;
     }
 
     private static GameBot BotFor(MiniGameNameEnum game) =>

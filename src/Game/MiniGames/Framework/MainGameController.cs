@@ -199,7 +199,7 @@ public sealed class MainGameController : SceneObject
     protected override void OnDisable()
     {
         Time.Scale = 1;
-        SoundManager.Instance.StopNarrationAndSfx();
+        SoundManager.Existing?.StopNarrationAndSfx();
     }
 
     private void SetPaused(bool paused)

@@ -26,4 +26,7 @@ public static class Constants
         MiniGameNameEnum.Truck,
         MiniGameNameEnum.BallUnderBox,
     ];
+
+    /// <summary>Where the picture of a child's certificate is written.</summary>
+    public static string ChildCertificatePath => Path.Combine(GameHost.Current.Options.DataFolder, "certificate.png");
 }

@@ -4,7 +4,7 @@ using AyahExpress.Game.Quran;
 namespace AyahExpress.Game.MiniGames.Framework.Hud;
 
 /// <summary>Shows the ayah that is being recited. It widens for a long one, but never reaches down into the play area.</summary>
-public sealed class AyahPanel : Panel
+public sealed class AyahPanel : Card
 {
     private const float NarrowWidth = 720;
     private const float WideWidth = 1020;
@@ -13,14 +13,13 @@ public sealed class AyahPanel : Panel
     // Letters and marks that still fit the narrow panel on one line.
     private const int NarrowLength = 70;
 
-    private readonly AyahLabel _label = new() { Anchor = Anchor.Fill, Margin = new Insets(44, 0, 44, 12), FontSize = 46 };
+    private readonly AyahLabel _label = new() { Anchor = Anchor.Fill, Margin = new Insets(48, 2, 48, 10), FontSize = 46 };
 
     public AyahPanel()
     {
         Size = new Vector2(NarrowWidth, PanelHeight);
-        BlocksPointer = false;
         Add(_label);
-        Add(new MutedMark { Anchor = Anchor.Left, Margin = new Insets(14, 0, 0, 10), Size = new Vector2(28) });
+        Add(new MutedMark { Anchor = Anchor.Left, Margin = new Insets(10, 0, 0, 10), Size = new Vector2(34) });
     }
 
     public string Text => _label.Text;

@@ -13,15 +13,10 @@ public sealed class GameHud : Canvas
         Order = 10;
         AyehBar = Add(new StarBarManagerForSooreh(game.SoreDatabase, game.QariIndex) { Anchor = Anchor.Top });
         Hearts = Add(new HearthPanel { Anchor = Anchor.TopRight, Margin = new Insets(0, 8, 20, 0), Spacing = 2 });
-        _pauseButton = Add(new RoundButton(Icon.Pause, Palette.Action, game.PauseGame)
-        {
-            Name = "PauseBtn",
-            Anchor = Anchor.TopLeft,
-            Margin = new Insets(20, 16, 0, 0),
-            Shortcut = Key.Escape,
-        });
+        _pauseButton = Add(RoundButton.Corner(Icon.Pause, game.PauseGame));
         var pauseMenu = Add(new PausePanel(game) { Active = false });
         game.OnPauseStateChanged += paused => (pauseMenu.Active, AyehBar.Alpha) = (paused, paused ? 0 : 1);
+        game.OnDeactivatorGame += () => Add(new Widget { Y = -Stage.Height / 4, Order = -1, Children = { Confetti.Burst(90) } });
     }
 
     public StarBarManagerForSooreh AyehBar { get; }

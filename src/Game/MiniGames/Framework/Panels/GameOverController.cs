@@ -13,6 +13,7 @@ public sealed class GameOverController : Dialog
     public GameOverController(MainGameController game)
         : base(Strings.Get("MiniGame", "TryAgain"), new Vector2(600, 420), Palette.Violet)
     {
+        Title.Width = 560;
         CloseButton.Active = false;
         Frame.Y = 10;
         Body.Add(new GameCard(game.MiniGame, width: 290) { Position = new Vector2(-62, 16), Rotation = 3 });

@@ -10,6 +10,7 @@ public sealed class PausePanel : Dialog
     public PausePanel(MainGameController game)
         : base(Strings.Get("MiniGame", "Paused"), new Vector2(600, 440), Palette.Teal)
     {
+        Title.Width = 560;
         CloseButton.Active = false;
         Frame.Y = 10;
         Body.Add(new GameCard(game.MiniGame, width: 290) { Y = 46 });

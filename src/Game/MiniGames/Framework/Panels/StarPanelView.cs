@@ -19,11 +19,12 @@ public sealed class StarPanelView : Veil
 
     private readonly MainGameController _game;
     private readonly Image _rays = new() { Sprite = KitSprites.Rays, Size = new Vector2(1000), Y = 40, Color = Palette.Action.Top, Alpha = 0 };
-    private readonly Panel _board = new() { Size = new Vector2(600, 450), Y = 16, Scale = Vector2.Zero };
-    private readonly Ribbon _ribbon = new("") { Anchor = Anchor.Top, Y = 52, Size = new Vector2(720, 116) };
+    private readonly Panel _board = new() { Size = new Vector2(680, 450), Y = 16, Scale = Vector2.Zero };
+    private readonly Ribbon _ribbon = new("") { Anchor = Anchor.Top, Y = 52, Size = new Vector2(800, 116) };
     private readonly Row _buttons = new() { Y = ButtonsY + OutOfSight, Spacing = 44 };
     private readonly RoundButton _closeButton = new(Icon.Close, Palette.Calm, SceneController.GotoMainMenu, 104);
     private readonly AudioSource _audio = new();
+    private readonly Widget _backdrop;
     private readonly Label _surah;
     private readonly Image[] _stars;
 
@@ -31,8 +32,7 @@ public sealed class StarPanelView : Veil
     {
         _game = game;
         Size = Stage.Size;
-        Add(_rays);
-        Add(new BallonSpowner { OpenSpeed = 1.1f, ClearMiddle = 450 });
+        _backdrop = Add(new Widget { Children = { _rays, new BallonSpowner { OpenSpeed = 1.1f, ClearMiddle = 450 } } });
         Add(_board).Add(_ribbon);
         _stars = [Star(-1), Star(0), Star(1)];
         _surah = _board.Add(new Label
@@ -64,7 +64,7 @@ public sealed class StarPanelView : Veil
             await AnimateStar(i);
         }
 
-        Add(Confetti.Rain());
+        _backdrop.Add(Confetti.Rain());
         ShowButtons(data);
     });
 
@@ -78,7 +78,7 @@ public sealed class StarPanelView : Veil
             Sprite = Sprites.Art("minigame/star-slot"),
             Color = Palette.Panel.Lip.WithAlpha(0.55f),
             Width = size * 0.9f,
-            Position = new Vector2(side * 176, side == 0 ? 62 : 30),
+            Position = new Vector2(side * 188, side == 0 ? 62 : 30),
             Rotation = side * -12,
         });
         return slot.Add(new Image { Sprite = Sprites.Prop("star"), Width = size * 1.08f, Scale = Vector2.Zero });

@@ -1,0 +1,36 @@
+using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Playtest.Driving;
+
+namespace AyahExpress.Game.Tests.MiniGames.Framework;
+
+/// <summary>A frame with no play in it, in which a test takes the game's part.</summary>
+internal static class BareGame
+{
+    public const MiniGameNameEnum Ordinary = MiniGameNameEnum.Mine;
+    public const MiniGameNameEnum Record = MiniGameNameEnum.Hole;
+
+    public static MiniGameDefinition Define(MiniGameNameEnum name, bool hasHearts = false) => new()
+    {
+        Name = name,
+        HasHearts = hasHearts,
+        Build = (_, game) => game.StartNarration = "MatchPair_StartNarration",
+        Preview = new MiniGamePreview(Color.White, Color.Black, () => []),
+    };
+
+    public static MainGameController Open(this Driver driver, MiniGameNameEnum name = Ordinary) => driver.Open(Define(name));
+
+    public static MainGameController Open(this Driver driver, MiniGameDefinition definition)
+    {
+        MiniGameScene.Register(driver.Host.Scenes, definition);
+        SceneController.GoToGame(definition.Name);
+        driver.WaitForScene(definition.SceneName);
+        return driver.WaitFor<MainGameController>();
+    }
+
+    public static void FillAndWin(this MainGameController game)
+    {
+        game.AyehBarChange(1);
+        game.WinGame();
+    }
+}

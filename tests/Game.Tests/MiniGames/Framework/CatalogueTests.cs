@@ -1,0 +1,76 @@
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Quran;
+
+namespace AyahExpress.Game.Tests.MiniGames.Framework;
+
+using static MiniGameNameEnum;
+
+public sealed class CatalogueTests
+{
+    /// <summary>Each listed game's kind, and the ayah counts at which it is neither trivial nor tiring.</summary>
+    private static readonly Dictionary<MiniGameNameEnum, (string Kind, int Fewest, int Most)> Traits = new()
+    {
+        [MatchPair] = ("memory", 2, 12),
+        [BallUnderBox] = ("memory", 3, 8),
+        [Tizbin] = ("spotting", 4, 12),
+        [Shadow] = ("spotting", 3, 12),
+        [MiniGameNameEnum.Puzzle] = ("assembling", 2, 12),
+        [SquarePuzzle] = ("assembling", 2, 12),
+        [IceCream] = ("serving", 2, 8),
+        [FlyingBird] = ("action", 2, 12),
+        [Slingshot] = ("action", 2, 12),
+        [Maze] = ("action", 3, 12),
+    };
+
+    [Fact]
+    public void Every_part_has_a_fair_and_varied_list()
+    {
+        Assert.Equal(Enum.GetValues<SoreType>(), SurahGameLists.All.Select(list => list.SoreType));
+        Assert.All(SurahGameLists.All, list =>
+        {
+            var (games, index, ayahs) = (list.MiniGames, (int)list.SoreType, DatabaseManager.Instance[list.SoreType].Sections.Count);
+            Assert.InRange(games.Count, 3, index < 10 ? 4 : 7);
+            Assert.Distinct(games);
+            Assert.All(games, game => Assert.InRange(ayahs, Traits[game].Fewest, Traits[game].Most));
+            Assert.All(games.Zip(games.Skip(1)), pair => Assert.NotEqual(Traits[pair.First].Kind, Traits[pair.Second].Kind));
+            Assert.InRange(games.Except(Constants.NonFailableMiniGames).Count(), 0, index < 4 ? 0 : (games.Count + 1) / 2);
+            Assert.False(index > 0 && games.ToHashSet().SetEquals(SurahGameLists.All[index - 1].MiniGames));
+        });
+    }
+
+    [Theory]
+    [InlineData("snakesladders", snakesladders)]
+    [InlineData("SnakesLadders", null)]
+    [InlineData("MainMenu", null)]
+    [InlineData("8", null)]
+    public void Only_the_exact_scene_name_is_a_game(string scene, MiniGameNameEnum? game) =>
+        Assert.Equal(game, MiniGameName.GetMiniGameEnum(scene));
+
+    [Fact]
+    public void Targets_grow_from_the_first_part_to_the_last_and_round_ties_to_even()
+    {
+        Assert.Equal([11, 11, 25, 26, 40, 40], new[] { 0, 1, 43, 44, 86, 87 }.Select(part => ScoreCalculator.GetCalculatedScore(11, 40, part)));
+        Assert.Equal(0, ScoreCalculator.GetCalculatedCustomNumber(0, 1, 1, 3, 2, isRound: true));
+        Assert.Equal(2, ScoreCalculator.GetCalculatedCustomNumber(0, 3, 1, 3, 2, isRound: true));
+    }
+
+    // One sign for each game of the list: its stars, * for the current game, - for one that still has to be downloaded.
+    [Theory]
+    [InlineData("31*1", 3)]
+    [InlineData("00*", 0)]
+    [InlineData("*21", 2)]
+    [InlineData("*-3", 2)]
+    [InlineData("0*330", 0)]
+    [InlineData("2110", 3)]
+    [InlineData("200", 1)]
+    [InlineData("*", null)]
+    [InlineData("*-", null)]
+    public void The_next_game_is_the_nearest_of_the_least_played(string list, int? expected)
+    {
+        var games = Enum.GetValues<MiniGameNameEnum>()[..list.Length];
+        var current = list.Contains('*') ? games[list.IndexOf('*')] : (MiniGameNameEnum?)null;
+        var stars = games.Zip(list).Where(game => game.Second != '-').ToDictionary(game => game.First, game => Math.Max(0, game.Second - '0'));
+
+        Assert.Equal(expected, (int?)NextMiniGame.Choose(games, current, stars));
+    }
+}

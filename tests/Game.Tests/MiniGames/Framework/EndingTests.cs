@@ -1,0 +1,195 @@
+using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.MiniGames.Framework.Panels;
+using AyahExpress.Game.Quran;
+using AyahExpress.Game.Quran.Quiz;
+using AyahExpress.Playtest.Bots;
+using AyahExpress.Playtest.Driving;
+
+namespace AyahExpress.Game.Tests.MiniGames.Framework;
+
+public sealed class EndingTests
+{
+    private static int Stored => UserMedalController.Instance.GetStars(SoreType.Tohid, BareGame.Ordinary);
+
+    private static IReadOnlyList<MiniGameNameEnum> WagonGames => SurahMiniGamesManager.GetCurrentMiniGameSurahData(0).MiniGames;
+
+    [Theory]
+    [InlineData(false, 0, 0, 3)]
+    [InlineData(false, 2, 1, 2)]
+    [InlineData(false, 0, 2, 1)]
+    [InlineData(false, 0, 3, 1)]
+    [InlineData(true, 1, 0, 3)]
+    [InlineData(true, 1, 1, 2)]
+    [InlineData(true, 2, 2, 1)]
+    [InlineData(true, 5, 3, 1)]
+    public void Lost_hearts_and_peeks_cost_the_stars_shown_and_stored(bool hasHearts, int hits, int peeks, int stars)
+    {
+        using var driver = new Driver();
+        var game = driver.Open(BareGame.Define(BareGame.Ordinary, hasHearts));
+        game.Hearts.SetItemCount(3);
+        for (var i = 0; i < hits; i++)
+        {
+            // An unchanged count is a hit too.
+            game.Hearts.SetFilledItemCount(2);
+        }
+
+        game.FillAndWin();
+        game.Hearts.SetFilledItemCount(0);
+        var quiz = driver.WaitFor<MinigameQuestionManager>(seconds: 60);
+        for (var i = 0; i < peeks; i++)
+        {
+            driver.Wait(3);
+            driver.Tap("Eye");
+            Assert.Equal(0, Stored);
+            QuizBot.AnswerOne(driver, quiz);
+        }
+
+        while (!quiz.IsCompleted)
+        {
+            QuizBot.AnswerOne(driver, quiz);
+        }
+
+        Assert.Equal(stars, driver.WaitFor<StarPanelView>(panel => panel.Data is not null).Data!.TakenStarCount);
+        Assert.Equal(stars, Stored);
+    }
+
+    [Fact]
+    public void A_heart_won_back_and_a_hidden_row_cost_nothing()
+    {
+        using var driver = new Driver();
+        var game = driver.Open(BareGame.Define(BareGame.Ordinary, hasHearts: true));
+        game.Hearts.SetItemCount(2);
+        game.Hearts.SetFilledItemCount(1);
+        Assert.Equal(2, game.Stars.GetStarRate());
+        game.Hearts.SetFilledItemCount(2);
+        game.Hearts.Active = false;
+        game.Hearts.SetFilledItemCount(0);
+        Assert.Equal(3, game.Stars.GetStarRate());
+    }
+
+    [Fact]
+    public void The_first_ending_holds_and_a_loss_stores_nothing()
+    {
+        using var driver = new Driver();
+        var game = driver.Open();
+        game.LoseGame();
+        game.FillAndWin();
+        driver.WaitFor<GameOverController>();
+        driver.Wait(40);
+        Assert.Null(driver.Find<MinigameQuestionManager>());
+        Assert.Equal(0, Stored);
+
+        driver.Tap("Restart");
+        game = driver.WaitFor<MainGameController>(next => next != game);
+        game.FillAndWin();
+        game.LoseGame();
+        Assert.Equal(3, GamePlayer.Finish(driver).TakenStarCount);
+        Assert.Null(driver.Find<GameOverController>());
+    }
+
+    [Fact]
+    public void A_worse_result_is_shown_but_never_lowers_the_stars()
+    {
+        using var driver = new Driver();
+        UserMedalController.Instance.IncrementSuraStarCount(3, SoreType.Tohid, BareGame.Ordinary);
+        var game = driver.Open(BareGame.Define(BareGame.Ordinary, hasHearts: true));
+        game.Hearts.SetItemCount(2);
+        game.Hearts.SetFilledItemCount(1);
+        game.FillAndWin();
+
+        Assert.Equal(2, GamePlayer.Finish(driver).TakenStarCount);
+        Assert.Equal(3, Stored);
+    }
+
+    [Fact]
+    public void Next_leads_through_the_wagon_until_the_game_that_earns_the_key_offers_only_the_way_back()
+    {
+        using var driver = new Driver();
+        driver.Open().FillAndWin();
+        var result = GamePlayer.Finish(driver);
+        foreach (var game in WagonGames)
+        {
+            Assert.False(result.IsKeyDue);
+            driver.Tap("Next");
+            driver.WaitForScene(MiniGameName.GetMiniGameSceneName(game));
+            result = new GamePlayer(driver).Win();
+        }
+
+        Assert.True(result.IsKeyDue);
+        Assert.Null(driver.Find<GameButton>());
+        driver.Tap("Close");
+        driver.WaitForScene("MainMenu");
+    }
+
+    [Fact]
+    public void With_no_next_game_only_its_button_is_missing()
+    {
+        using var driver = new Driver();
+        var panel = driver.Host.Scenes.Persistent.Add(new Canvas { Order = 50 }).Add(new StarPanelView(driver.Open()));
+        panel.ShowStarPanel(new StarPanelData(2, NewRecord: null, IsKeyDue: false, NextGame: null));
+        driver.Wait(4);
+
+        Assert.Equal(["Restart", "Close"], panel.FindAll<Button>().Where(Pointer.CanReach).Select(button => button.Name));
+    }
+
+    [Fact]
+    public void Pause_freezes_the_game_and_keeps_presses_from_it_and_a_restart_runs_at_normal_speed()
+    {
+        using var driver = new Driver();
+        var game = driver.Open();
+        var (presses, releases) = (0, 0);
+        driver.Stepped += () => (presses, releases) = (presses + (game.Pointer.WasPressed ? 1 : 0), releases + (game.Pointer.WasReleased ? 1 : 0));
+        driver.TapAt(Vector2.Zero);
+        game.AyehBarChange(1);
+        driver.Tap("Pause");
+        driver.Wait(3);
+        driver.TapAt(new Vector2(550, 0));
+        Assert.Equal(0, game.AyehBar.LitStars);
+        driver.Tap("Resume");
+        driver.Wait(2);
+        Assert.Equal((1, 1, 4), (presses, releases, game.AyehBar.LitStars));
+
+        driver.Press(Key.Escape);
+        Assert.True(game.IsGamePaused);
+        driver.Tap("Restart");
+        driver.WaitFor<MainGameController>(next => next != game);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(BareGame.Ordinary)]
+    [InlineData(BareGame.Record)]
+    public void Leaving_at_any_moment_leaves_nothing_behind(MiniGameNameEnum name)
+    {
+        using var driver = new Driver(new() { Surah = (int)SoreType.Kothar });
+        driver.Host.Scenes.Register("MainMenu", _ => { });
+        var (reachedStars, restart) = (false, false);
+        for (var frames = 0; !reachedStars; frames += 37, restart = !restart)
+        {
+            var game = driver.Open(name);
+            game.CanLose = false;
+            game.FillAndWin();
+            for (var end = Time.Frame + frames; Time.Frame < end; driver.Step())
+            {
+                if (driver.Find<MinigameQuestionManager>()?.OpenQuestion is { } question
+                    && driver.Find<QuestionButtonController>(button => button.Choice == question.HiddenQuestion) is { } answer)
+                {
+                    driver.TapAt(Pointer.MiddleOf(answer));
+                }
+            }
+
+            reachedStars = driver.Find<StarPanelView>()?.Find("Close") is { Scale.X: > 0 };
+            Assert.InRange(frames, 0, 3000);
+            game.PauseGame();
+            (restart ? (Action)game.RestartGame : game.QuitGame)();
+            driver.WaitUntil(() => game.IsDestroyed);
+            driver.Step(restart ? 3 : 60);
+
+            var sound = SoundManager.Instance;
+            Assert.Equal((1, false, false, false), (Time.Scale, sound.IsNarrating, sound.SfxSource.IsPlaying, Recitation.Instance.IsReciting));
+        }
+    }
+}

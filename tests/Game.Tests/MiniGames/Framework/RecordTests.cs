@@ -1,0 +1,84 @@
+using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.MiniGames.Framework.Panels;
+using AyahExpress.Game.MiniGames.Framework.Records;
+using AyahExpress.Game.Quran;
+using AyahExpress.Playtest.Bots;
+using AyahExpress.Playtest.Driving;
+
+namespace AyahExpress.Game.Tests.MiniGames.Framework;
+
+public sealed class RecordTests
+{
+    private const int Target = 11;
+
+    private static int Stored => UserMedalController.Instance.GetStars(SoreType.Tohid, BareGame.Record);
+
+    private static float Best => MiniGamesRecordController.LoadBestRecord(BareGame.Record);
+
+    [Fact]
+    public void Play_goes_on_past_the_target_and_only_a_higher_score_is_counted_up_as_a_record()
+    {
+        using var driver = new Driver();
+        var game = Reach(driver, Target);
+        var tick = driver.WaitFor<TickPanelController>(panel => panel.Panel.Active, seconds: 60);
+        driver.Wait(2);
+        driver.PressAt(new Vector2(560, 250));
+        Assert.True(game.Pointer.WasPressed && Recitation.Instance.IsReciting);
+        driver.Release();
+        Assert.False(game.Score.AddScore(109));
+        Assert.Equal(0, Stored);
+
+        game.LoseGame();
+        GamePlayer.Finish(driver);
+        driver.WaitUntil(() => driver.Shows("New record!"));
+        Assert.True(driver.Shows("۱۲۰"));
+        Assert.Equal((3, 120, false), (Stored, Best, tick.Panel.Active));
+
+        driver.Open().FillAndWin();
+        Assert.Null(GamePlayer.Finish(driver).NewRecord);
+
+        // This loss comes before the tick has ever opened.
+        Reach(driver, 120).LoseGame();
+        Assert.Null(GamePlayer.Finish(driver).NewRecord);
+    }
+
+    [Fact]
+    public void A_loss_before_the_target_stores_neither_stars_nor_record()
+    {
+        using var driver = new Driver();
+        Reach(driver, Target - 1).LoseGame();
+        driver.WaitFor<GameOverController>();
+        Assert.Equal((0, 0), (Stored, Best));
+    }
+
+    [Fact]
+    public void A_game_that_cannot_be_lost_ends_after_its_target()
+    {
+        using var driver = new Driver();
+        Reach(driver, Target).CanLose = false;
+        Assert.Equal(Target, GamePlayer.Finish(driver).NewRecord);
+        Assert.Equal(3, Stored);
+    }
+
+    [Fact]
+    public void Closing_the_window_keeps_the_score_so_far()
+    {
+        using var driver = new Driver();
+        Reach(driver, 5);
+        driver.Restart(new DriverOptions());
+        Assert.Equal(5, Best);
+    }
+
+    private static MainGameController Reach(Driver driver, int score)
+    {
+        var game = driver.Open(BareGame.Record);
+        game.Score.Setup(Target);
+        if (game.Score.AddScore(score))
+        {
+            game.FillAndWin();
+        }
+
+        return game;
+    }
+}
