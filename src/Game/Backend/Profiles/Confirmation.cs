@@ -19,5 +19,13 @@ public sealed class Confirmation : MessageDialog
         }
     }
 
+    // The second half of a double click must not answer the question that the first half raised.
+    protected override void OnEnable() => Run(async () =>
+    {
+        var shield = Add(new Widget { Anchor = Anchor.Fill, BlocksPointer = true });
+        await Wait.RealSeconds(0.6f);
+        shield.Destroy();
+    });
+
     protected override void OnDisable() => Destroy();
 }
