@@ -17,7 +17,7 @@ public sealed class World : SceneObject
     public World(WorldLook look)
     {
         Order = -1;
-        Add(new Sky(Color.Hex(look.SkyTop), Color.Hex(look.SkyBottom)));
+        Add(SkyOf(look));
         Children.Add(look.IsNight ? new ScrollingLayer { Sprite = Sprites.Art("worlds/stars"), Y = 2.7f, Speed = 0.05f } : null);
         Add(Luminary(look, new Vector2(6.4f, 3.5f)));
         Children.Add(look.HasRainbow ? new SpriteRenderer { Sprite = Sprites.Art("worlds/rainbow"), Position = new Vector2(-0.5f, 2.3f) } : null);
@@ -52,7 +52,7 @@ public sealed class World : SceneObject
     {
         Children =
         {
-            new Box { Size = Stage.Size, Color = Color.Hex(look.SkyTop), BottomColor = Color.Hex(look.SkyBottom) },
+            SkyOf(look),
             look.IsNight ? new SpriteRenderer { Sprite = Sprites.Art("worlds/stars"), Y = 2.7f } : Cloud(-3, 3.6f, 2.5f),
             Luminary(look, new Vector2(3.4f, 3.4f)),
             new SpriteRenderer { Sprite = Band(look, "far"), Y = FarY },
@@ -60,6 +60,15 @@ public sealed class World : SceneObject
             new SpriteRenderer { Sprite = Band(look, "near"), Y = NearY },
             new SpriteRenderer { Sprite = Sprites.Art("worlds/rails"), Y = RailY - 0.3f },
         },
+    };
+
+    // It ends behind the far hills, because without a graphics card every covered pixel costs time.
+    private static Box SkyOf(WorldLook look) => new()
+    {
+        Size = new Vector2(Stage.Width, 360),
+        Y = 2.5f,
+        Color = Color.Hex(look.SkyTop),
+        BottomColor = Color.Hex(look.SkyBottom),
     };
 
     private static Sprite Band(WorldLook look, string band) => Sprites.Art($"worlds/{look.Name}-{band}");
