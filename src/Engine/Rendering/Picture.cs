@@ -1,3 +1,4 @@
+using AyahExpress.Engine.Scenes;
 using SkiaSharp;
 
 namespace AyahExpress.Engine.Rendering;
@@ -25,7 +26,8 @@ internal abstract class Picture(Vector2 size)
         LastDrawn = cache.Frame;
 
         // Sizes go up in steps, and a little stretching is allowed, so that a bounce doesn't rasterise anew every frame.
-        var step = zoom <= 1.3f ? 1 : zoom <= 2.2f ? 2 : 3;
+        // A backdrop stays as it is: sharp at three times its size it would take tens of megabytes for a moment's zoom.
+        var step = zoom <= 1.3f || size.X >= Stage.Width ? 1 : zoom <= 2.2f ? 2 : 3;
         var scale = Math.Min(step * density, LargestSide / Math.Max(size.X, size.Y));
         if (_image is null || (IsVector && (scale > _scale || density != _density)))
         {

@@ -16,8 +16,8 @@ public sealed class CampaignTests : MenuTest
         TrainProgress.Win(SoreType.Tohid, Medal.Cup);
         Game.LoadMenu();
         Game.Tap("Campaign");
-        var cups = Game.WaitFor<MainCampaignController>().FindAll<Image>().Select(image => image.Name).Where(name => name is "Cup" or "No cup");
-        Assert.Equal(["Cup", "No cup"], cups);
+        var pictures = Game.WaitFor<MainCampaignController>().FindAll<Image>().Select(image => image.Name);
+        Assert.Equal(["Cup", "No cup"], pictures.Where(name => name is "Cup" or "No cup"));
         Game.Tap("Close");
 
         TrainProgress.Win(SoreType.Asr, Medal.Cup);
@@ -67,7 +67,8 @@ public sealed class CampaignTests : MenuTest
         Game.LoadMenu();
         Assert.Null(Game.WaitFor<TopButtons>().Find("Calendar"));
 
-        Game.Restart(Options with { Settings = settings => settings with { Menu = new() { MemorisationPlanUrl = "https://example.org/plan" } } });
+        var menu = new MenuSettings { MemorisationPlanUrl = "https://example.org/plan" };
+        Game.Restart(Options with { Settings = settings => settings with { Menu = menu } });
         Game.LoadMenu();
         Game.Tap("Calendar");
         Game.PassParentGate();

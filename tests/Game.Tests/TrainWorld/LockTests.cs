@@ -3,6 +3,7 @@ using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.TrainWorld.GamesWagon;
+using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Game.TrainWorld.Pages;
 using AyahExpress.Game.TrainWorld.Trains;
 using AyahExpress.Playtest.Bots;
@@ -15,7 +16,7 @@ public sealed class LockTests : MenuTest
     private static IEnumerable<int> OpenParts => Enumerable.Range(0, 88).Where(part => !WagonLock.IsLocked((SoreType)part));
 
     [Fact]
-    public void A_new_guest_has_every_wagon_and_the_setting_says_so()
+    public void A_new_guest_has_every_wagon_until_a_parent_chooses_otherwise()
     {
         Game.LoadMenu();
         Assert.Equal(88, OpenParts.Count());
@@ -24,6 +25,11 @@ public sealed class LockTests : MenuTest
         Game.PassParentGate();
         Game.WaitFor<UnlockSurahController>();
         Assert.Equal(88, Game.FindAll<SurahButtonController>().Count(button => button.IsOpen));
+
+        Game.Tap("One by one");
+        Game.Press(Key.Escape);
+        Game.Press(Key.Escape);
+        Assert.Equal(7, Game.FindAll<TrainCard>().Count(card => card.Find("Lock") is not null));
     }
 
     [Fact]
@@ -60,8 +66,9 @@ public sealed class LockTests : MenuTest
     [InlineData("many", 1)]
     public void A_family_that_is_offline_keeps_its_kids_locks(string storedCount, int open)
     {
+        var record = $$$"""{"acf":{"child":[{"selectedqari":"0","unlockedsurahcount":"{{{storedCount}}}"}]}}""";
         Game.Host.Store.SetInt(PrefsKey.UserIsLogin, 1);
-        Game.Host.Store.SetString(PrefsKey.UserChilds, $$$"""{"acf":{"child":[{"selectedqari":"0","unlockedsurahcount":"{{{storedCount}}}"}]}}""");
+        Game.Host.Store.SetString(PrefsKey.UserChilds, record);
         Game.Restart(Options);
         Game.LoadMenu();
         Assert.Equal(open, Game.OpenTrain(0).Wagons.Count(wagon => !wagon.IsLocked));

@@ -25,9 +25,9 @@ public static class TrainProgress
     }
 
     /// <summary>The text of a remote configuration in which these entries are active.</summary>
-    public static string RemoteEntries(params (string Name, string Data)[] entries) =>
-        JsonSerializer.Serialize(new
-        {
-            acf = new { ConfigType = entries.Select(entry => new { configName = entry.Name, isConfigActive = true, configData = entry.Data }) },
-        });
+    public static string RemoteEntries(params (string Name, string Data)[] entries)
+    {
+        var list = entries.Select(entry => new { configName = entry.Name, isConfigActive = true, configData = entry.Data });
+        return JsonSerializer.Serialize(new { acf = new { ConfigType = list } });
+    }
 }

@@ -15,22 +15,22 @@ public sealed class TrainWorldScreens : IScreenSet
 {
     public IEnumerable<Screen> Screens =>
     [
-        new("splash", _ => { }) { Options = new() { Scene = SplashScene.Name }, Settle = 2.5f },
+        new("splash", driver => FreezeAfter(driver, 2.5f)) { Options = new() { Scene = SplashScene.Name } },
         InMenu("cards", _ => { }),
         InMenu("cards-campaign", driver => driver.Tap("Next card"), StartCampaigns),
         InMenu("campaign", driver => driver.Tap("Campaign"), StartCampaigns),
-        .. TrainData.All.Select((train, index) => InMenu($"train-{train.World.Name}", driver => driver.OpenTrain(index)) with { Settle = 6 }),
+        .. TrainData.All.Select((train, i) => InMenu($"train-{train.World.Name}", driver => driver.OpenTrain(i)) with { Settle = 6 }),
         InMenu("train-progress", driver => driver.BringIntoView(driver.OpenTrain(0).Wagons[2]), WinFirstCup),
         InMenu("wagon", driver => driver.OpenWagon(SoreType.Tohid)),
         InMenu("wagon-stars", driver => driver.OpenWagon(SoreType.Asr), () => TrainProgress.GiveStars(SoreType.Asr, 3, 2, 1)),
-        InMenu("wagon-key", driver => driver.OpenWagon(SoreType.Tohid), () => TrainProgress.Win(SoreType.Tohid, Medal.None)),
-        InMenu("wagon-door", driver => driver.OpenWagon(SoreType.Tohid), () => TrainProgress.Win(SoreType.Tohid, Medal.None)) with { Settle = 5.7f },
+        InMenu("wagon-key", driver => WinKey(driver, 1)),
+        InMenu("wagon-door", driver => WinKey(driver, 5.7f)),
         InMenu("wagon-open", driver => driver.OpenWagon(SoreType.Qarea1), () => TrainProgress.Win(SoreType.Qarea1, Medal.Key)),
         InMenu("wagon-cup", driver => driver.OpenWagon(SoreType.Tohid), StartCampaigns),
         InMenu("wagon-end", driver => driver.BringIntoView(driver.OpenWagon(SoreType.Naba4).Windows[^1])),
         InMenu("locked", driver => driver.TapInWorld(driver.OpenTrain(0).Wagons[2]), WinFirstCup),
-        InMenu("unlock-default", _ => UserController.Instance.OpenPopUpPanel(PanelType.UnlockSurah), WinFirstCup),
-        InMenu("unlock-custom", _ => UserController.Instance.OpenPopUpPanel(PanelType.UnlockSurah), () => KidSettings.SetUnlockedSurahCount(5)),
+        InMenu("unlock-default", OpenUnlockSetting, WinFirstCup),
+        InMenu("unlock-custom", OpenUnlockSetting, () => KidSettings.SetUnlockedSurahCount(5)),
         InMenu("download", _ => TrainWorldController.ShowDownloadPanel()),
     ];
 
@@ -40,6 +40,22 @@ public sealed class TrainWorldScreens : IScreenSet
         driver.LoadMenu();
         open(driver);
     });
+
+    // These screens lead on by themselves, and must hold still to be measured.
+    private static void FreezeAfter(Driver driver, float seconds)
+    {
+        driver.Wait(seconds);
+        Time.Scale = 0;
+    }
+
+    private static void WinKey(Driver driver, float seconds)
+    {
+        TrainProgress.Win(SoreType.Tohid, Medal.None);
+        driver.OpenWagon(SoreType.Tohid);
+        FreezeAfter(driver, seconds);
+    }
+
+    private static void OpenUnlockSetting(Driver driver) => UserController.Instance.OpenPopUpPanel(PanelType.UnlockSurah);
 
     private static void WinFirstCup()
     {

@@ -17,8 +17,8 @@ public static class CampaignEntries
             return null;
         }
 
-        var parts = RemoteNumbers.Parse(Field(entry, "surahIndexs"), DatabaseManager.Instance.DatabaseItems.Count).ConvertAll(n => (SoreType)n);
-        return parts.Count > 0 ? new MainCampaign(link, parts) : Skip<MainCampaign>(entry);
+        var parts = RemoteNumbers.Parse(Field(entry, "surahIndexs"), DatabaseManager.Instance.DatabaseItems.Count);
+        return parts.Count > 0 ? new MainCampaign(link, parts.ConvertAll(index => (SoreType)index)) : Skip<MainCampaign>(entry);
     }
 
     /// <summary>The page of a part's own campaign; of several, the last counts.</summary>

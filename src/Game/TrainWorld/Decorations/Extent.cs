@@ -11,7 +11,7 @@ public readonly record struct Extent(float Left, float Right)
     public static Extent Of(SceneObject target)
     {
         var edges = target.FindAll<SpriteRenderer>()
-            .SelectMany(picture => (float[])[XUnder(target.Parent, picture, picture.Bounds.Left), XUnder(target.Parent, picture, picture.Bounds.Right)])
+            .SelectMany(picture => (float[])[picture.Bounds.Left, picture.Bounds.Right], (picture, x) => XUnder(target.Parent, picture, x))
             .DefaultIfEmpty(target.X)
             .ToList();
         return new Extent(edges.Min(), edges.Max());

@@ -83,7 +83,8 @@ public sealed class HorizontalRepeater : SceneObject
         return leftmost;
     }
 
-    private readonly record struct RepeatableObject(SceneObject Object, float HalfWidth, float RightOffset, float LeftOffset, bool FirstOfGroup)
+    private readonly record struct RepeatableObject(
+        SceneObject Object, float HalfWidth, float RightOffset, float LeftOffset, bool FirstOfGroup)
     {
         public float LeftEdge => Object.X - LeftOffset;
     }

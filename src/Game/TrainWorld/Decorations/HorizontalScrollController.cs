@@ -14,6 +14,8 @@ public sealed class HorizontalScrollController : Behaviour, IDraggable, IWheelab
 
     private bool _isDragging;
     private float _initialX;
+    private float _maxDragLeft = 8;
+    private float _maxDragRight = 8;
     private float _offset;
     private float _lastPointerX;
     private float _velocity;
@@ -21,22 +23,18 @@ public sealed class HorizontalScrollController : Behaviour, IDraggable, IWheelab
     /// <summary>Whether to take the limits from the owner's pictures when it wakes.</summary>
     public bool AutoDragClamp { get; init; } = true;
 
-    public float MaxDragDistanceLeft { get; private set; } = 8;
-
-    public float MaxDragDistanceRight { get; private set; } = 8;
-
     /// <summary>How much further the owner can go to the left.</summary>
-    public float RoomLeft => Owner.X - (_initialX - MaxDragDistanceLeft);
+    public float RoomLeft => Owner.X - (_initialX - _maxDragLeft);
 
-    public float RoomRight => _initialX + MaxDragDistanceRight - Owner.X;
+    public float RoomRight => _initialX + _maxDragRight - Owner.X;
 
     public bool IsMoving => _isDragging || _velocity != 0;
 
     public float DragThreshold => WorldTap.Tolerance;
 
-    public void SetDragClamp(float left, float right) => (MaxDragDistanceLeft, MaxDragDistanceRight) = (left, right);
+    public void SetDragClamp(float left, float right) => (_maxDragLeft, _maxDragRight) = (left, right);
 
-    public void MoveTo(float x) => Owner.X = Math.Clamp(x, _initialX - MaxDragDistanceLeft, _initialX + MaxDragDistanceRight);
+    public void MoveTo(float x) => Owner.X = Math.Clamp(x, _initialX - _maxDragLeft, _initialX + _maxDragRight);
 
     /// <summary>Gives it the push that carries it so much further.</summary>
     public void Glide(float distance) => _velocity += distance * AutoScrollDamping;

@@ -5,7 +5,7 @@ using AyahExpress.Game.TrainWorld.Worlds;
 
 namespace AyahExpress.Game.TrainWorld.GamesWagon;
 
-/// <summary>The long car that holds the door and, leftwards from it, the windows. It grows to fit them, and is dragged to see them.</summary>
+/// <summary>The long car that holds the door and, leftwards from it, the windows. It grows to fit them.</summary>
 public sealed class WagonBody : SceneObject
 {
     private const float RightEdge = Stage.Width / Stage.PixelsPerUnit / 2;
@@ -39,7 +39,7 @@ public sealed class WagonBody : SceneObject
         if (hasLeftEnd)
         {
             wheels.Add(leftEnd - 1);
-            Add(new SpriteRenderer { Sprite = front.Sprite, FlipX = true, Position = new Vector2(leftEnd + 0.1f - front.Width / 2, WallY) });
+            Add(new SpriteRenderer { Sprite = front.Sprite, FlipX = true, X = leftEnd + 0.1f - front.Width / 2, Y = WallY });
         }
 
         Add(door).Position = new Vector2(6.17f, -0.64f);

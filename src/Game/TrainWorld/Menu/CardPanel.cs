@@ -1,4 +1,5 @@
 using AyahExpress.Game.Backend;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.MiniGames.Framework.Medals;
@@ -19,7 +20,8 @@ public sealed class CardPanel : SceneObject
     {
         var hidden = RemoteNumbers.Of("InActiveCards", trains.Count);
         var festive = RemoteNumbers.Of("RamadanLogoOnCards", trains.Count);
-        _cards = [.. Enumerable.Range(0, trains.Count).Except(hidden).Select(index => new TrainCard(index, trains[index], festive.Contains(index)))];
+        var shown = Enumerable.Range(0, trains.Count).Except(hidden);
+        _cards = [.. shown.Select(index => new TrainCard(index, trains[index], festive.Contains(index)))];
         _cards.ForEach(card => card.Clicked = () => tapped(card));
         _pager = new ViewPager
         {
@@ -39,12 +41,16 @@ public sealed class CardPanel : SceneObject
 
     protected override void Awake()
     {
-        var medals = UserMedalController.Instance;
-        var profile = UserProfileContainer.Instance;
+        var (medals, profile, touches) = (UserMedalController.Instance, UserProfileContainer.Instance, TouchBlocking.Instance);
         medals.MedalStatusUpdated += Refresh;
         profile.Changed += Refresh;
-        WhenDestroyed(() => medals.MedalStatusUpdated -= Refresh);
-        WhenDestroyed(() => profile.Changed -= Refresh);
+        touches.Toggled += OnPageToggled;
+        WhenDestroyed(() =>
+        {
+            medals.MedalStatusUpdated -= Refresh;
+            profile.Changed -= Refresh;
+            touches.Toggled -= OnPageToggled;
+        });
     }
 
     protected override void OnEnable()
@@ -53,6 +59,13 @@ public sealed class CardPanel : SceneObject
         _pager.GoTo(_cards.Count(card => card.Index < latest), jump: true);
         Refresh();
     }
+
+    // A parent may have opened or closed surahs on the page.
+    private void OnPageToggled(bool isCovered) => Run(async () =>
+    {
+        await Wait.NextFrame();
+        Refresh();
+    });
 
     private void Refresh() => _cards.ForEach(card => card.Refresh());
 }

@@ -11,12 +11,13 @@ public sealed class TrainCard : KitButton
     private static readonly Vector2 PictureSize = new(294, 250);
 
     private readonly TrainData _data;
-    private readonly Label _cups = new() { FontSize = 24, Size = new Vector2(84, 40), Wrap = false };
-    private readonly Image _lock = new() { Sprite = Sprites.Prop("lock"), Size = new Vector2(76), Position = new Vector2(-108, 152) };
+    private readonly Label _cups = Small("");
+    private readonly Image _lock = new() { Name = "Lock", Sprite = Sprites.Prop("lock"), Width = 76, X = -108, Y = 152 };
 
     public TrainCard(int index, TrainData data, bool hasRamadanLogo)
     {
-        var (tone, first) = (data.Livery.Engine, (int)data.FirstPart + 1);
+        var tone = data.Livery.Engine;
+        var numbers = Strings.Format($"{(int)data.FirstPart + 1}-{(int)data.FirstPart + TrainData.WagonCount}");
         (Index, _data, Size) = (index, data, new Vector2(330, 420));
         Face.Flow = Flow.LeftToRight;
         Face.Sprite = Livery.Paint("card", tone);
@@ -38,7 +39,7 @@ public sealed class TrainCard : KitButton
                 Sprite = KitSprites.Pill(Palette.Panel),
                 Size = new Vector2(282, 58),
                 Y = -157,
-                Children = { Figure("railway-car", Range(first), -70), Figure("trophy", _cups, 66) },
+                Children = { Figure("railway-car", Small(numbers), -70), Figure("trophy", _cups, 66) },
             },
             _lock,
         ]);
@@ -53,8 +54,7 @@ public sealed class TrainCard : KitButton
         _lock.Active = _data.Parts.All(WagonLock.IsLocked);
     }
 
-    private static Label Range(int first) =>
-        new() { Text = Strings.Format($"{first}-{first + TrainData.WagonCount - 1}"), FontSize = 24, Size = new Vector2(84, 40), Wrap = false };
+    private static Label Small(string text) => new() { Text = text, FontSize = 24, Size = new Vector2(84, 40), Wrap = false };
 
     private static Row Figure(string prop, Label text, float x) =>
         new() { Position = new Vector2(x, 4), Children = { new Image { Sprite = Sprites.Prop(prop), Size = new Vector2(36) }, text } };

@@ -23,8 +23,8 @@ public sealed class SurahButtonController : CardButton
         get;
         set
         {
-            field = value;
-            (Tone, _mark.Icon, _mark.Color) = value ? (Palette.Teal, Icon.Unlock, Color.White) : (Palette.Paper, Icon.Lock, Palette.SoftInk);
+            (field, Tone) = (value, value ? Palette.Teal : Palette.Paper);
+            (_mark.Icon, _mark.Color) = value ? (Icon.Unlock, Color.White) : (Icon.Lock, Palette.SoftInk);
         }
     }
 }

@@ -17,10 +17,10 @@ public sealed class UnlockSurahController : Dialog
     private readonly List<SurahButtonController> _surahButtons;
 
     public UnlockSurahController()
-        : base(Strings.Get("Train", "Unlock_Title"), new Vector2(1110, 610), Palette.Violet)
+        : base(Text("Title"), new Vector2(1110, 610), Palette.Violet)
     {
-        _defaultMode = new PillButton(Strings.Get("Train", "Unlock_Default"), Palette.Go, ChooseDefault) { Name = "One by one" };
-        _customMode = new PillButton(Strings.Get("Train", "Unlock_Custom"), Palette.Go, () => ShowMode(isCustom: true)) { Name = "My choice" };
+        _defaultMode = new PillButton(Text("Default"), Palette.Go, ChooseDefault) { Name = "One by one" };
+        _customMode = new PillButton(Text("Custom"), Palette.Go, () => ShowMode(isCustom: true)) { Name = "My choice" };
         _surahButtons = [.. Enum.GetValues<SoreType>().Select(part => new SurahButtonController(part, () => Choose((int)part)))];
         Body.Add(new Row { Anchor = Anchor.Top, Spacing = 20, Children = { _defaultMode, _customMode } });
         _defaultInformation = Body.Add(new Column
@@ -29,8 +29,12 @@ public sealed class UnlockSurahController : Dialog
             Y = -36,
             Children =
             {
-                new Row { Spacing = 20, Children = { Picture("trophy"), new IconImage(Icon.Next, 64) { Color = Palette.SoftInk }, Picture("open-lock") } },
-                new Label { Text = Strings.Get("Train", "Unlock_DefaultText"), FontSize = 32, Size = new Vector2(820, 120) },
+                new Row
+                {
+                    Spacing = 20,
+                    Children = { Picture("trophy"), new IconImage(Icon.Next, 64) { Color = Palette.SoftInk }, Picture("open-lock") },
+                },
+                new Label { Text = Text("DefaultText"), FontSize = 32, Size = new Vector2(820, 120) },
             },
         });
         _customPanel = Body.Add(new Widget
@@ -39,7 +43,7 @@ public sealed class UnlockSurahController : Dialog
             Margin = new Insets(0, 88, 0, 0),
             Children =
             {
-                new Label { Text = Strings.Get("Train", "Unlock_CustomText"), FontSize = 24, Color = Palette.SoftInk, Anchor = Anchor.FillTop, Height = 40 },
+                new Label { Text = Text("CustomText"), FontSize = 24, Color = Palette.SoftInk, Anchor = Anchor.FillTop, Height = 40 },
                 new ScrollView
                 {
                     Anchor = Anchor.Fill,
@@ -55,6 +59,8 @@ public sealed class UnlockSurahController : Dialog
         base.OnEnable();
         ShowMode(isCustom: WagonLock.UnlockedSurahCount > 0);
     }
+
+    private static string Text(string key) => Strings.Get("Train", "Unlock_" + key);
 
     private static Image Picture(string prop) => new() { Sprite = Sprites.Prop(prop), Size = new Vector2(150) };
 

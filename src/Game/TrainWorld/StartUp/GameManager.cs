@@ -6,7 +6,7 @@ using AyahExpress.Game.TrainWorld.Menu;
 
 namespace AyahExpress.Game.TrainWorld.StartUp;
 
-/// <summary>Follows the game from scene to scene: it ends the menu's music, checks the version and passes on the end of downloads.</summary>
+/// <summary>Ends the menu's music when the menu is left, checks the version, and passes on the end of downloads.</summary>
 public sealed class GameManager : Singleton<GameManager>
 {
     private const float MenuTimeout = 10;

@@ -17,7 +17,8 @@ public sealed class VideoFromUrl : Widget
     public VideoFromUrl(Action ended)
     {
         // Until there is a picture, the splash stays in view.
-        var screen = Add(new Box { Anchor = Anchor.Fill, Color = Palette.Ink, Alpha = 0, Children = { _player, new VideoManager(_player) } });
+        var screen = Add(new Box { Anchor = Anchor.Fill, Color = Palette.Ink, Alpha = 0 });
+        screen.Children.Add([_player, new VideoManager(_player)]);
         (_ended, Anchor) = (ended, Anchor.Fill);
         _player.Ended += ended;
         _player.Failed += reason =>

@@ -14,5 +14,6 @@ public sealed class DownloadBadge(string contentKey) : SpriteRenderer
 
     protected override void OnDestroy() => GameManager.Existing?.OnAssetsDownloadFinished -= Refresh;
 
-    private void Refresh() => Run(async () => Sprite = await ContentManager.GetAssetSize(contentKey) > 0 ? Sprites.Art("train/download") : null);
+    private void Refresh() =>
+        Run(async () => Sprite = await ContentManager.GetAssetSize(contentKey) > 0 ? Sprites.Art("train/download") : null);
 }

@@ -13,7 +13,7 @@ public sealed class Train : SceneObject
     public Train(TrainData data)
     {
         Y = World.RailY;
-        Wagons = [.. data.Parts.Select((part, index) => new Wagon(part, data.Livery.ToneOf(index)) { X = FirstWagonX + index * WagonDistance })];
+        Wagons = [.. data.Parts.Select((part, i) => new Wagon(part, data.Livery.ToneOf(i)) { X = FirstWagonX + i * WagonDistance })];
         Children.Add(Wagons);
         Add(new Locomotive(data.Livery) { X = LocomotiveX });
         Scroller = AddBehaviour(new HorizontalScrollController());

@@ -20,20 +20,20 @@ public sealed class World : SceneObject
         Add(SkyOf(look));
         Children.Add(look.IsNight ? new ScrollingLayer { Sprite = Sprites.Art("worlds/stars"), Y = 2.7f, Speed = 0.05f } : null);
         Add(Luminary(look, new Vector2(6.4f, 3.5f)));
-        Children.Add(look.HasRainbow ? new SpriteRenderer { Sprite = Sprites.Art("worlds/rainbow"), Position = new Vector2(-0.5f, 2.3f) } : null);
+        Children.Add(look.HasRainbow ? new SpriteRenderer { Sprite = Sprites.Art("worlds/rainbow"), Y = 2.3f } : null);
         Add(Clouds(look.IsNight ? 0.15f : 1));
         Add(new ScrollingLayer { Sprite = Band(look, "far"), Y = FarY, Speed = TrackSpeed / 8 });
         Add(new ScrollingLayer { Sprite = MiddleBand(look), Y = MiddleY, Speed = TrackSpeed / 2.5f });
         Add(new ScrollingLayer { Sprite = Band(look, "near"), Y = NearY, Speed = TrackSpeed });
         RailWay = Add(Rails());
-        Add(new HorizontalRepeater { Group = () => Wayside(look), MoveSpeed = TrackSpeed, StartOffset = 2.4f, RepeatFlipped = true, Order = 2 });
+        Add(Wayside(look));
         Children.Add(look.Fliers.Select(Flier));
         Children.Add(look.Falling.Count > 0 ? Fall(look) : null);
     }
 
     public SceneObject RailWay { get; }
 
-    public static ScrollingLayer Rails() => new() { Name = "RailWay", Sprite = Sprites.Art("worlds/rails"), Y = RailY - 0.3f, Speed = TrackSpeed };
+    public static ScrollingLayer Rails() => new() { Sprite = Sprites.Art("worlds/rails"), Y = RailY - 0.3f, Speed = TrackSpeed };
 
     /// <summary>The degrees a second at which a wheel of that radius keeps pace with the track.</summary>
     public static float TurnOf(float radius) => float.RadiansToDegrees(TrackSpeed / radius);
@@ -94,8 +94,15 @@ public sealed class World : SceneObject
     private static SpriteRenderer Cloud(float x, float y, float width) =>
         new() { Sprite = Sprites.Art("worlds/cloud"), Position = new Vector2(x, y), Width = width };
 
-    private static IEnumerable<SceneObject> Wayside(WorldLook look) => look.Wayside.Select((prop, index) =>
-        new SpriteRenderer { Sprite = Sprites.Prop(prop), Width = 0.75f, Position = new Vector2(index * 3, -4.58f) });
+    private static HorizontalRepeater Wayside(WorldLook look) => new()
+    {
+        Group = () => look.Wayside.Select((prop, i) => new SpriteRenderer { Sprite = Sprites.Prop(prop), Width = 0.75f, X = 3 * i }),
+        MoveSpeed = TrackSpeed,
+        StartOffset = 2.4f,
+        RepeatFlipped = true,
+        Y = -4.58f,
+        Order = 2,
+    };
 
     private static SpriteRenderer Flier(string picture, int index) => new()
     {
