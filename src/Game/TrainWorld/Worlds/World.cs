@@ -63,9 +63,10 @@ public sealed class World : SceneObject
     };
 
     // It ends behind the far hills, because without a graphics card every covered pixel costs time.
+    // It is wider than the stage, for when the view moves over to a door.
     private static Box SkyOf(WorldLook look) => new()
     {
-        Size = new Vector2(Stage.Width, 360),
+        Size = new Vector2(2 * Stage.Width, 360),
         Y = 2.5f,
         Color = Color.Hex(look.SkyTop),
         BottomColor = Color.Hex(look.SkyBottom),
