@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using AyahExpress.Engine.Scenes;
-using SkiaSharp;
 using Svg.Skia;
 
 namespace AyahExpress.Engine.Rendering;

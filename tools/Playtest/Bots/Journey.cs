@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.Quran;
-using AyahExpress.Game.TrainWorld.GamesWagon;
 using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Game.TrainWorld.Pages;
 using AyahExpress.Game.TrainWorld.StartUp;

@@ -1,5 +1,4 @@
 using AyahExpress.Game.Core.Kit;
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Widgets;
 
 namespace AyahExpress.Game.Core.Settings;

@@ -1,4 +1,3 @@
-using AyahExpress.Engine.Audio;
 using AyahExpress.Game.Core.Services;
 
 namespace AyahExpress.Game.Quran.Recordings;

@@ -1,4 +1,3 @@
-using AyahExpress.Engine.Audio;
 using AyahExpress.Engine.Storage;
 using AyahExpress.Engine.Web;
 
