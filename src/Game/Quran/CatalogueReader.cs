@@ -21,7 +21,8 @@ internal static class CatalogueReader
         var numbers = Enumerable.Range(first, last - first + 1).ToArray();
         var sections = Array.ConvertAll(numbers, number => text.GetProperty("ayahs")[number - 1].GetString()!);
 
-        SoreAudioData Recordings(Qari qari) => new(qari.Type, [.. numbers.Select((ayah, i) => new AyahClip(qari, surah, ayah, sections[i]))]);
+        SoreAudioData Recordings(Qari qari) =>
+            new(qari.Type, [.. numbers.Select((ayah, i) => new AyahClip(qari, surah, ayah, sections[i]))]);
 
         return new DatabaseItem
         {

@@ -1,5 +1,7 @@
 using System.Text.Json;
+using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Quran;
+using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Game.Tests.Quran;
 
@@ -61,6 +63,30 @@ public sealed class CatalogueTests
     [InlineData("two", 0)]
     [InlineData(null, 0)]
     public void Anything_but_a_known_reciter_is_the_first(string? stored, int index) => Assert.Equal(index, Qariha.Parse(stored));
+
+    [Fact]
+    public void Names_carry_the_part_number_and_a_reciter_without_a_translation_keeps_his_built_in_name()
+    {
+        using var driver = new Driver(new DriverOptions { Language = "fa" });
+
+        Assert.Equal("ماعون ۲", SurahTypeManager.GetSurahName(SoreType.Maoon2));
+        Assert.Equal("فجر", SurahTypeManager.GetSurahName(SoreType.Fajr5, withPartNumber: false));
+        Assert.Equal("Al-Minshawi", (Qariha.All[1] with { NameKey = "Missing" }).LocalName);
+    }
+
+    [Fact]
+    public void A_bought_part_is_unlocked_for_its_kid_alone()
+    {
+        using var driver = new Driver();
+        var part = Catalogue.GetDatabaseItem(SoreType.Nasr)!;
+        Prefs.SetInt(PrefsKey.ActiveUser, 2);
+        part.IsUnLocked = true;
+        Prefs.SetInt(PrefsKey.ActiveUser, 0);
+
+        Assert.False(part.IsUnLocked);
+        Assert.True(Catalogue.GetDatabaseItem(SoreType.Tohid)!.IsUnLocked);
+        Assert.Equal([1, 1, -1], new[] { "UnLockSooreh5User2", "2Nasr", "UnLockSooreh5" }.Select(key => Prefs.GetInt(key)));
+    }
 
     private static string FindPackagedVerses()
     {

@@ -13,10 +13,10 @@ public sealed class PlayerTests
     [Fact]
     public void The_mixer_plays_each_file_whole_and_in_order_and_again_from_the_cache()
     {
-        using var game = Open(SoreType.Tohid, SoreType.Hamd, SoreType.Maoon2);
+        SoreType[] parts = [SoreType.Tohid, SoreType.Hamd, SoreType.Maoon2];
+        using var game = Open(parts);
         var catalogue = DatabaseManager.Instance;
-        AyahClip[] expected =
-            [catalogue.Besmellah(0), .. new[] { SoreType.Tohid, SoreType.Hamd, SoreType.Maoon2 }.SelectMany(part => catalogue[part].Clips(0))];
+        AyahClip[] expected = [catalogue.Besmellah(0), .. parts.SelectMany(part => catalogue[part].Clips(0))];
 
         AssertRecites(game, expected);
         game.Archive.Dispose();

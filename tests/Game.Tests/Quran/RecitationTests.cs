@@ -125,7 +125,8 @@ public sealed class RecitationTests
         Assert.Equal(expected, game.Ayahs);
     }
 
-    private static string CachePath(Driver driver, AyahClip clip) => Path.Combine(driver.DataFolder, RecordingLibrary.CacheFolderName, clip.Key);
+    private static string CachePath(Driver driver, AyahClip clip) =>
+        Path.Combine(driver.DataFolder, RecordingLibrary.CacheFolderName, clip.Key);
 
     private static bool Recite(Driver driver, AyahClip clip)
     {
@@ -139,6 +140,7 @@ public sealed class RecitationTests
     {
         byte[] Frame(params byte[] body) => [0xFF, 0xFB, 0x90, 0xC0, .. new byte[17], .. body, .. new byte[396 - body.Length]];
         var first = promised is { } count ? Frame([.. "Info"u8, 0, 0, 0, 1, 0, 0, 0, count]) : Frame();
-        return [.. "ID3"u8, 3, 0, 0, 0, 4, 0, 0, .. new byte[4 << 14], .. first, .. Enumerable.Range(1, frames - 1).SelectMany(_ => Frame())];
+        byte[] tag = [.. "ID3"u8, 3, 0, 0, 0, 4, 0, 0, .. new byte[4 << 14]];
+        return [.. tag, .. first, .. Enumerable.Range(1, frames - 1).SelectMany(_ => Frame())];
     }
 }

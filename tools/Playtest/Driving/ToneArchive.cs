@@ -32,7 +32,9 @@ public sealed class ToneArchive : IDisposable
         public ToneServer()
         {
             int[] rates = [16_000, 22_050, 44_100, 48_000];
-            var tones = Enumerable.Range(0, PitchCount).Select(pitch => Tones.Wav(Seconds, HertzOf(pitch), rates[pitch % rates.Length])).ToList();
+            var tones = Enumerable.Range(0, PitchCount)
+                .Select(pitch => Tones.Wav(Seconds, HertzOf(pitch), rates[pitch % rates.Length]))
+                .ToList();
             var parts = DatabaseManager.Instance.DatabaseItems.SelectMany(item => item.SoreContent.AudioData);
             foreach (var clip in parts.SelectMany(audio => audio.SoreSections))
             {

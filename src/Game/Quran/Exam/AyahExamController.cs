@@ -25,7 +25,8 @@ public sealed class AyahExamController : Panel
         CurrentIndex = content.SoreType == SoreType.Hamd ? 0 : Besmellah;
         (Size, Y) = (new Vector2(980, 520), -6);
         _ayah = Add(new Widget { Y = 30, Children = { _text, _badge } });
-        Add(new Ribbon(SurahTypeManager.GetSurahTitle(content.SoreType, withPartNumber: false), Palette.Teal) { Anchor = Anchor.Top, Y = 46 });
+        var title = SurahTypeManager.GetSurahTitle(content.SoreType, withPartNumber: false);
+        Add(new Ribbon(title, Palette.Teal) { Anchor = Anchor.Top, Y = 46 });
         Add(_timeBar);
         Add(new Row
         {

@@ -9,7 +9,8 @@ namespace AyahExpress.Game.Quran.Exam;
 /// <summary>The exam's simple panels, each a slab under a ribbon.</summary>
 internal static class ExamPanels
 {
-    public static Panel Gate(CheckParentController quiz) => Titled(Strings.Get("ParentGate", "Title"), Palette.Violet, new Vector2(860, 480), quiz);
+    public static Panel Gate(CheckParentController quiz) =>
+        Titled(Strings.Get("ParentGate", "Title"), Palette.Violet, new Vector2(860, 480), quiz);
 
     public static Panel Ready(Action start) =>
         Message("Ready_Title", "Ready_Text", Palette.Teal, Sprites.Art("quran/mother"), CallToAction(Icon.Play, start));

@@ -49,7 +49,7 @@ public sealed class PlayListScreen : Canvas
             new Row { Position = new Vector2(MiddleX, -160), Spacing = 10, Children = { _reciters } },
             new Row { Position = new Vector2(MiddleX, -282), Spacing = 24, Children = { _repeat, Transport(), _replayAll } },
             RoundButton.Corner(Icon.Back, () => ContentManager.LoadContentScene(MainMenuScene.Name)),
-            new RoundButton(Icon.Edit, Palette.Calm, () => Add(new PlayListController(_player))) { Anchor = Anchor.TopLeft, Margin = 22, X = 160 },
+            new RoundButton(Icon.Edit, Palette.Calm, Edit) { Anchor = Anchor.TopLeft, Margin = 22, X = 160 },
         ]);
         Refresh();
     }
@@ -71,7 +71,7 @@ public sealed class PlayListScreen : Canvas
         {
             new Box { Anchor = Anchor.FillTop, Height = 440, Color = Color.Hex(0xFF9FB8), BottomColor = Color.Hex(0xFFE9B8) },
             new Image { Sprite = Sprites.Art("worlds/sun"), Position = new Vector2(560, 300) },
-            new Image { Sprite = Sprites.Art("worlds/cloud"), Position = new Vector2(-260, 315), Behaviours = { new Drift(10) { Reach = 760 } } },
+            new Image { Sprite = Sprites.Art("worlds/cloud"), Y = 315, Behaviours = { new Drift(10) { Reach = 760 } } },
             new Image { Sprite = Sprites.Art("worlds/meadow-far"), Y = 100 },
             new Image { Sprite = Sprites.Art("worlds/meadow-middle"), Y = -52 },
             new Image { Sprite = Sprites.Art("worlds/meadow-near"), Anchor = Anchor.Bottom },
@@ -93,6 +93,8 @@ public sealed class PlayListScreen : Canvas
         new RoundButton(Icon.Next, Palette.Calm, _player.NextAyeh) { Name = "Next ayah" },
         new RoundButton(Icon.Skip, Palette.Action, _player.NextSooreh, 84),
     ];
+
+    private void Edit() => Add(new PlayListController(_player));
 
     private void Refresh()
     {

@@ -13,7 +13,9 @@ public sealed class NightBackdrop : Widget
         Add(new Box { Anchor = Anchor.FillTop, Height = 600, Color = Color.Hex(0x2A2470), BottomColor = Color.Hex(0xC77DD0) });
         for (var i = 0; i < StarCount; i++)
         {
-            var place = new Vector2(float.Lerp(-620, 620, (float)i / (StarCount - 1)), i % 2 == 0 ? Rng.Range(295, 345) : Rng.Range(0, 300));
+            // Every other star keeps to the strip of sky above the page.
+            var height = i % 2 == 0 ? Rng.Range(295, 345) : Rng.Range(0, 300);
+            var place = new Vector2(float.Lerp(-620, 620, (float)i / (StarCount - 1)), height);
             var star = Add(new Image { Sprite = Sprites.Art("quran/twinkle"), Position = place, Width = Rng.Range(14, 28) });
             star.ScaleTo(0.35f, Rng.Range(0.9f, 2f), Ease.InOutSine).Yoyo();
         }

@@ -29,7 +29,7 @@ public sealed class PlayerQuranSurahListManager
     {
         try
         {
-            return Prefs.HasKey(key) ? JsonSerializer.Deserialize<SurahTypeListWrapper>(Prefs.GetString(key), JsonSerializerOptions.Web)?.List : null;
+            return JsonSerializer.Deserialize<SurahTypeListWrapper>(Prefs.GetString(key, "null"), JsonSerializerOptions.Web)?.List;
         }
         catch (JsonException)
         {

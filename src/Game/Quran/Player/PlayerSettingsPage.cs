@@ -15,7 +15,8 @@ public sealed class PlayerSettingsPage : Dialog
     public PlayerSettingsPage()
         : base(Strings.Get("Quran", "Settings"), new Vector2(980, 500), Palette.Violet)
     {
-        _reciter = new PillButton(Qariha.All[KidSettings.Qari].LocalName, Palette.Teal, ClickQariSetting, Icon.Swap) { Name = "Reciter", Width = 412 };
+        var reciter = Qariha.All[KidSettings.Qari];
+        _reciter = new PillButton(reciter.LocalName, Palette.Teal, ClickQariSetting, Icon.Swap) { Name = "Reciter", Width = 412 };
         _counts = [.. Enumerable.Range(1, PlayerQuranSettingManager.MostRepeats).Select(MakeCountButton)];
         var again = new SwitchButton(PlayerQuranSettingManager.IsPlayListAgain, isOn => PlayerQuranSettingManager.IsPlayListAgain = isOn);
         Body.Add(new Column
@@ -41,7 +42,14 @@ public sealed class PlayerSettingsPage : Dialog
             Children =
             {
                 new IconImage(icon, 52) { Anchor = Anchor.Left, Position = new Vector2(24, 5), Color = Palette.Violet.Bottom },
-                new Label { Text = Strings.Get("Quran", key), Anchor = Anchor.Fill, Margin = new Insets(94, 4, 446, 14), Align = TextAlign.Start, FontSize = 32 },
+                new Label
+                {
+                    Text = Strings.Get("Quran", key),
+                    Anchor = Anchor.Fill,
+                    Margin = new Insets(94, 4, 446, 14),
+                    Align = TextAlign.Start,
+                    FontSize = 32,
+                },
                 control,
             },
         };

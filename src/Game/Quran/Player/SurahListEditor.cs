@@ -19,8 +19,9 @@ public sealed class SurahListEditor : Dialog
             Margin = new Insets(0, 0, 0, 16),
             Content = new Grid { Columns = 3, Spacing = 8, Children = { PlayerQuranSurahListManager.AvailableSurah.Select(MakeRow) } },
         });
-        Actions.Add(new PillButton(Strings.Get("Quran", "Select_All"), Palette.Go, () => ChangeAll(true), Icon.Check) { Name = "All" });
-        Actions.Add(new PillButton(Strings.Get("Quran", "Select_None"), Palette.Accent, () => ChangeAll(false), Icon.Minus) { Name = "None" });
+        var (all, none) = (Strings.Get("Quran", "Select_All"), Strings.Get("Quran", "Select_None"));
+        Actions.Add(new PillButton(all, Palette.Go, () => ChangeAll(true), Icon.Check) { Name = "All" });
+        Actions.Add(new PillButton(none, Palette.Accent, () => ChangeAll(false), Icon.Minus) { Name = "None" });
     }
 
     public override void Close()

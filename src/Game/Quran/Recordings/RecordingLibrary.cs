@@ -2,7 +2,7 @@ using AyahExpress.Game.Core.Services;
 
 namespace AyahExpress.Game.Quran.Recordings;
 
-/// <summary>Hands out the reciters' recordings: from the cache, else from the source, and without delay when the source is failing.</summary>
+/// <summary>Hands out the reciters' recordings: from the cache, else from the source, which is not waited for while it fails.</summary>
 public sealed class RecordingLibrary : PerfectSingleton<RecordingLibrary>
 {
     public const string PublicArchive = "https://everyayah.com/data/";

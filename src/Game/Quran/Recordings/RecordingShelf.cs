@@ -37,7 +37,8 @@ internal sealed class RecordingShelf(string source, string cacheFolder, HttpGate
                 return Keep(key, await File.ReadAllBytesAsync(Path.Combine(source, key), cancel));
             }
 
-            var reply = await web.SendInBackground(new HttpCall(HttpMethod.Get, $"{source.TrimEnd('/')}/{key}") { Timeout = Timeout }, cancel);
+            var call = new HttpCall(HttpMethod.Get, $"{source.TrimEnd('/')}/{key}") { Timeout = Timeout };
+            var reply = await web.SendInBackground(call, cancel);
             return reply.Succeeded ? Keep(key, reply.Body) : new Fetched(null, reply.Error);
         }
         catch (Exception error) when (IsBadFile(error))
