@@ -85,10 +85,13 @@ public sealed class RecitationTests
         Assert.False(Recite(driver, First));
         Assert.False(driver.Shows(Notice));
 
-        driver.Patience = TimeSpan.FromMilliseconds(1);
-        var start = Time.Elapsed;
-        Assert.False(Recite(driver, Second));
-        Assert.InRange(Time.Elapsed - start - Recitation.ReadingTime(Second.Text), 0, 1.5f);
+        // One frame reads the cache and asks the source; after it the clock no longer waits for the stalled reply.
+        bool? wasHeard = null;
+        mark.Run(() => Recitation.Instance.Recite(Second, heard => wasHeard = heard));
+        driver.Step();
+        driver.Patience = TimeSpan.Zero;
+        driver.Wait(1);
+        Assert.False(wasHeard);
     }
 
     [Fact]
