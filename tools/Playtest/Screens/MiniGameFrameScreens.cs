@@ -21,12 +21,8 @@ public sealed class MiniGameFrameScreens : IScreenSet
         }),
         Frame("pause", (driver, _) => driver.Press(Key.Escape)),
         Frame("longest-ayah", ShowLongestAyah, SoreType.Bayenah3) with { Settle = 0.5f },
-        Frame("game-over", (driver, player) => player.Game.LoseGame(0)),
-        Frame("balloons", (driver, player) =>
-        {
-            player.PlayUntil(() => player.Game.IsCompleted);
-            driver.WaitFor<BallonController>(seconds: 60);
-        }) with { Settle = 2.5f },
+        Frame("game-over", (_, player) => player.Game.LoseGame(0)),
+        Frame("balloons", (_, player) => player.Game.Find<BallonSpowner>(includeInactive: true)!.Active = true) with { Settle = 3 },
         Frame("stars", (_, player) => player.Win()),
         Frame("key-due", WinTheKey),
     ];

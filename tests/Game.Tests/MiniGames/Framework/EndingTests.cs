@@ -42,7 +42,7 @@ public sealed class EndingTests
         for (var i = 0; i < peeks; i++)
         {
             driver.Wait(3);
-            driver.Tap("Eye");
+            driver.Tap(driver.WaitFor<QuestionWagonController>(wagon => wagon.IsSelfTurn).Find("Eye")!);
             Assert.Equal(0, Stored);
             QuizBot.AnswerOne(driver, quiz);
         }
