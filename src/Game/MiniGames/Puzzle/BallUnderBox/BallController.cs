@@ -1,0 +1,40 @@
+using AyahExpress.Game.Core.Scenery;
+using AyahExpress.Game.Quran;
+
+namespace AyahExpress.Game.MiniGames.Puzzle.BallUnderBox;
+
+/// <summary>The toy that hides under a box: the little diamond, or one of its friends.</summary>
+public sealed class BallController : SceneObject
+{
+    private readonly SpriteRenderer _picture = new() { Width = 2, Y = -0.35f, Behaviours = { new Sway { Degrees = 6, Period = 1.1f } } };
+
+    public BallController(SoreType surah)
+    {
+        _picture.Sprite = SpecialSprite(surah) ?? Rng.Pick(BallSprites);
+        Add(new FloorShadow { Width = 1.7f });
+        Add(_picture);
+    }
+
+    public static Sprite Diamond => Sprites.Art("ball-under-box/diamond");
+
+    public bool IsDiamond => _picture.Sprite == Diamond;
+
+    private static Sprite[] BallSprites =>
+    [
+        Diamond, Sprites.Prop("soccer-ball"), Sprites.Prop("front-facing-baby-chick"), Sprites.Prop("teddy-bear"),
+        Sprites.Prop("penguin"), Sprites.Prop("rabbit"), Sprites.Prop("hedgehog"), Sprites.Prop("steam-locomotive"),
+    ];
+
+    public void Cheer() => _picture.MoveYTo(0.5f, 0.22f).Yoyo(6).After(0.2f);
+
+    // The first parts keep to the diamond, whose narration explains the game. Others hide what their surah speaks of.
+    private static Sprite? SpecialSprite(SoreType surah) => surah switch
+    {
+        <= SoreType.Falaq => Diamond,
+        SoreType.Qadr => Sprites.Prop("crescent-moon"),
+        SoreType.Dhoha1 or SoreType.Shams2 => Sprites.Prop("black-sun-with-rays"),
+        SoreType.Adiyat1 => Sprites.Prop("horse"),
+        SoreType.Tareq2 or SoreType.Borooj1 => Sprites.Prop("glowing-star"),
+        _ => null,
+    };
+}

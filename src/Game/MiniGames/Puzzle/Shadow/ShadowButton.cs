@@ -1,0 +1,37 @@
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.MiniGames.Framework;
+
+namespace AyahExpress.Game.MiniGames.Puzzle.Shadow;
+
+/// <summary>A tile with a picture or a shadow on it, which pops up when it is laid.</summary>
+public sealed class ShadowButton : SpriteRenderer, IPressable
+{
+    public const float PopSeconds = 0.4f;
+
+    public ShadowButton(string prop, bool asShadow, float width, Tone tone)
+    {
+        Name = prop;
+        Sprite = KitSprites.Recolored("shadow/tile", tone);
+        Width = width;
+        Scale = Vector2.Zero;
+        Picture = Add(new ShadowPicture(prop, asShadow) { Width = width * 0.76f, Y = width * 0.04f });
+    }
+
+    public ShadowPicture Picture { get; }
+
+    public required Action<ShadowButton> Pressed { get; init; }
+
+    public void OnPress() => Pressed(this);
+
+    public void Cheer()
+    {
+        Picture.Reveal();
+        Add(Sparkles.Burst(1.7f));
+    }
+
+    public void ShakeHead() => this.PunchRotation(10, 0.4f);
+
+    public void Leave() => this.ScaleTo(0, PopSeconds, Ease.InBack).Then(Destroy);
+
+    protected override void Start() => this.ScaleTo(1, PopSeconds, Ease.OutBack);
+}

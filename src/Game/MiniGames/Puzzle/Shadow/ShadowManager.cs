@@ -1,0 +1,136 @@
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Scenery;
+using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Records;
+
+namespace AyahExpress.Game.MiniGames.Puzzle.Shadow;
+
+/// <summary>Lets the child choose a picture set, then asks one question for every ayah, with more buttons each time.</summary>
+public sealed class ShadowManager : SceneObject
+{
+    private const float CheerSeconds = 0.6f;
+    private const float LinesY = -2.9f;
+    private const float Gap = 1.1f;
+
+    private readonly MainGameController _game;
+    private readonly ShadowTheatre _theatre = new() { Y = 0.82f };
+    private readonly List<List<ShadowButton>> _lines = [];
+    private IReadOnlyList<string> _set = [];
+    private string _target = "";
+    private int _trueSelect;
+
+    public ShadowManager(MainGameController game)
+    {
+        _game = game;
+        Add(_theatre);
+        _lines.Add([.. ShadowSets.All.Select(SetButton)]);
+    }
+
+    /// <summary>Whether the buttons are being exchanged, during which touches do nothing.</summary>
+    public bool IsBusy { get; private set; }
+
+    private ShadowButton SetButton(IReadOnlyList<string> set, int index)
+    {
+        Tone[] tones = [Palette.Action, Palette.Go, Palette.Calm];
+        return Add(new ShadowButton(Rng.Pick(set), asShadow: false, width: 3, tones[index % tones.Length])
+        {
+            Position = new Vector2((index - (ShadowSets.All.Count - 1) / 2f) * 4, LinesY),
+            Pressed = button => StartGame(button, set),
+            Behaviours = { new Sway { Offset = new Vector2(0, 0.1f), Degrees = 3, Period = 2.2f } },
+        });
+    }
+
+    private void StartGame(ShadowButton button, IReadOnlyList<string> set)
+    {
+        if (IsBusy)
+        {
+            return;
+        }
+
+        (IsBusy, _set) = (true, set);
+        SoundBandManager.PlayClickSound();
+        button.Picture.Reveal();
+        _theatre.OpenCurtains();
+        Run(NextTurn);
+    }
+
+    private async Task NextTurn()
+    {
+        _lines.ForEach(line => line.ForEach(button => button.Leave()));
+        _lines.Clear();
+        _theatre.Clear();
+        await Wait.Seconds(ShadowButton.PopSeconds);
+
+        var turn = ShadowTurn.Draw(_set, _trueSelect, _game.AyahCount, Rng.Source);
+        _target = turn.Target;
+        _theatre.Show(turn.Target, asShadow: !turn.IsReversed);
+        LayButtons(turn.Lines, asShadows: turn.IsReversed);
+        SoundBandManager.PlayMySound("pop");
+        await Wait.Seconds(ShadowButton.PopSeconds);
+        IsBusy = false;
+    }
+
+    private void LayButtons(IReadOnlyList<string[]> lines, bool asShadows)
+    {
+        var (width, tone) = (lines.Count == 1 ? 2.45f : 1.76f, asShadows ? Palette.Violet : Palette.Action);
+        foreach (var (row, line) in lines.Index())
+        {
+            _lines.Add([.. line.Select((prop, column) => Add(new ShadowButton(prop, asShadows, width, tone)
+            {
+                Position = new Vector2(Spread(column, line.Length) * 1.04f, -Spread(row, lines.Count)) * width * Gap + new Vector2(0, LinesY),
+                Pressed = Answer,
+            }))]);
+        }
+
+        static float Spread(int index, int count) => index - (count - 1) / 2f;
+    }
+
+    private void Answer(ShadowButton button)
+    {
+        if (IsBusy)
+        {
+            return;
+        }
+
+        if (button.Name != _target)
+        {
+            SoundBandManager.PlayBadMoveSound();
+            button.ShakeHead();
+            return;
+        }
+
+        IsBusy = true;
+        _game.AyehBarChange((float)++_trueSelect / _game.AyahCount);
+        SoundBandManager.PlayTrueSound();
+        button.Cheer();
+        _theatre.Target?.Reveal();
+        if (_trueSelect == _game.AyahCount)
+        {
+            WinTally.Count(_game.SurahId, "ShadowScore");
+            _game.WinGame();
+        }
+
+        Run(async () =>
+        {
+            await Wait.Seconds(CheerSeconds);
+            await (_game.IsCompleted ? EndShow() : NextTurn());
+        });
+    }
+
+    private async Task EndShow()
+    {
+        for (var column = 0; column < _lines[0].Count; column++)
+        {
+            foreach (var line in _lines)
+            {
+                line[column].Leave();
+            }
+
+            SoundBandManager.PlayClickSound();
+            await Wait.Seconds(ShadowButton.PopSeconds);
+        }
+
+        _theatre.CloseCurtains();
+    }
+}

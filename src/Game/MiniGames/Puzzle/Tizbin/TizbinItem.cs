@@ -1,0 +1,31 @@
+namespace AyahExpress.Game.MiniGames.Puzzle.Tizbin;
+
+/// <summary>One tilted picture on a card. It is named after the prop that it shows.</summary>
+public sealed class TizbinItem : SpriteRenderer, ITappable
+{
+    public TizbinItem()
+    {
+        Size = new Vector2(1.65f);
+        HitArea = Bounds.Grown(0.12f);
+        Scale = Vector2.Zero;
+        Rotation = Rng.Range(-45, 45);
+    }
+
+    public required Action<TizbinItem> Clicked { get; init; }
+
+    public void OnTap() => Clicked(this);
+
+    public void Show(string picture)
+    {
+        (Name, Sprite) = (picture, Sprites.Prop(picture));
+        this.ScaleTo(1, 0.3f, Ease.OutBack);
+    }
+
+    public void Pulse() => this.ScaleTo(1.15f, 0.4f, Ease.InOutSine).Yoyo();
+
+    public void Hide()
+    {
+        this.KillTweens();
+        this.ScaleTo(0, 0.3f, Ease.InBack);
+    }
+}
