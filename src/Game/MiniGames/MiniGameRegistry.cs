@@ -9,7 +9,10 @@ public static class MiniGameRegistry
 {
     public static ImmutableArray<MiniGameDefinition> All { get; } =
     [
+        Puzzle.BallUnderBox.BallUnderBoxGame.Definition,
         Puzzle.MatchPair.MatchPairGame.Definition,
+        Puzzle.Shadow.ShadowGame.Definition,
+        Puzzle.Tizbin.TizbinGame.Definition,
     ];
 
     public static MiniGameDefinition? Find(MiniGameNameEnum game) => All.FirstOrDefault(definition => definition.Name == game);
