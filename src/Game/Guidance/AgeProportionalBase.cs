@@ -3,7 +3,7 @@ using AyahExpress.Game.MiniGames.Framework;
 
 namespace AyahExpress.Game.Guidance;
 
-/// <summary>One mini game's difficulty profile. Hard is the game as it is; the other modes change its scene or set values that it reads.</summary>
+/// <summary>One mini game's difficulty profile. Hard is the game as it is; other modes change its scene or its values.</summary>
 public abstract class AgeProportionalBase
 {
     public SelectedDifficulty Difficulty { get; private set; }

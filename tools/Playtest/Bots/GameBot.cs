@@ -4,7 +4,7 @@ using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Playtest.Bots;
 
-/// <summary>Plays one mini game as a child would, through the pointer and the keys. Every game gets a bot of its own, which may remember things.</summary>
+/// <summary>Plays one mini game as a child would, through the pointer and the keys. Each play gets a fresh bot.</summary>
 public abstract class GameBot
 {
     public abstract MiniGameNameEnum Game { get; }

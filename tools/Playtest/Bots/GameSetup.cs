@@ -1,3 +1,4 @@
+using System.Text.Json;
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
@@ -23,7 +24,8 @@ public static class GameSetup
             if (difficulty != SelectedDifficulty.Hard)
             {
                 store.SetInt(PrefsKey.UserIsLogin, 1);
-                store.SetString(PrefsKey.UserChilds, $$$"""{"acf":{"child":[{"name":"Sara","selecteddifficulty":{{{(int)difficulty}}}}]}}""");
+                var kid = new { name = "Sara", selecteddifficulty = difficulty };
+                store.SetString(PrefsKey.UserChilds, JsonSerializer.Serialize(new { acf = new { child = new[] { kid } } }));
             }
         },
     };

@@ -27,8 +27,9 @@ public sealed class MiniGameFrameScreens : IScreenSet
         Frame("key-due", WinTheKey),
     ];
 
-    private static Screen Frame(string name, Action<Driver, GamePlayer> open, SoreType part = SoreType.Tohid) =>
-        new($"frame-{name}", driver => open(driver, new GamePlayer(driver))) { Options = GameSetup.For(MiniGameNameEnum.MatchPair, (int)part) };
+    private static Screen Frame(
+        string name, Action<Driver, GamePlayer> open, SoreType part = SoreType.Tohid, MiniGameNameEnum game = MiniGameNameEnum.MatchPair) =>
+        new($"frame-{name}", driver => open(driver, new GamePlayer(driver))) { Options = GameSetup.For(game, (int)part) };
 
     private static void ShowLongestAyah(Driver driver, GamePlayer player)
     {
@@ -41,7 +42,8 @@ public sealed class MiniGameFrameScreens : IScreenSet
 
     private static void WinTheKey(Driver driver, GamePlayer player)
     {
-        foreach (var game in SurahMiniGamesManager.GetCurrentMiniGameSurahData(player.Game.SurahId).MiniGames.Except([player.Game.MiniGame]))
+        var wagon = SurahMiniGamesManager.GetCurrentMiniGameSurahData(player.Game.SurahId);
+        foreach (var game in wagon.MiniGames.Except([player.Game.MiniGame]))
         {
             UserMedalController.Instance.IncrementSuraStarCount(3, SoreType.Tohid, game);
         }

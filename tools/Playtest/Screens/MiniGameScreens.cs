@@ -12,7 +12,10 @@ public sealed class MiniGameScreens : IScreenSet
 
     private static Screen Previews => new("game-previews", driver => driver.Host.Scenes.Current.Add(new Canvas
     {
-        Children = { new Grid { Columns = 4, Spacing = 8, Children = { MiniGameRegistry.All.Select(game => new GameCard(game.Name, 300)) } } },
+        Children =
+        {
+            new Grid { Columns = 4, Spacing = 8, Children = { MiniGameRegistry.All.Select(game => new GameCard(game.Name, 300)) } },
+        },
     }));
 
     private static IEnumerable<Screen> ScreensOf(MiniGameNameEnum game)

@@ -8,7 +8,7 @@ using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Playtest.Verbs;
 
-/// <summary>Has the bots win every game in every part that offers it, with three stars. "--ends" keeps to each game's first and last part.</summary>
+/// <summary>Has the bots win every game in every part that offers it ("--ends": the first and the last) with three stars.</summary>
 public sealed class PlayVerb : IVerb
 {
     public string Usage => "play [GAME] [--surah N] [--difficulty easy|normal|hard] [--ends] [--lose] [--tones] [--seed N]";

@@ -27,7 +27,8 @@ public sealed class AyahBarTests
         game.AyehBar.AyehTextEvent += _ => shown.Add(driver.Find<AyahPanel>()!.Text);
         driver.Stepped += () =>
         {
-            if (SoundManager.Instance.RecitationSource.IsPlaying && Recitation.Instance.Current is { } clip && clip != recited.LastOrDefault())
+            var isHeard = SoundManager.Instance.RecitationSource.IsPlaying;
+            if (isHeard && Recitation.Instance.Current is { } clip && clip != recited.LastOrDefault())
             {
                 recited.Add(clip);
             }

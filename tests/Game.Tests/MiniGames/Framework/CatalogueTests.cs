@@ -49,7 +49,8 @@ public sealed class CatalogueTests
     [Fact]
     public void Targets_grow_from_the_first_part_to_the_last_and_round_ties_to_even()
     {
-        Assert.Equal([11, 11, 25, 26, 40, 40], new[] { 0, 1, 43, 44, 86, 87 }.Select(part => ScoreCalculator.GetCalculatedScore(11, 40, part)));
+        int[] parts = [0, 1, 43, 44, 86, 87];
+        Assert.Equal([11, 11, 25, 26, 40, 40], parts.Select(part => ScoreCalculator.GetCalculatedScore(11, 40, part)));
         Assert.Equal(0, ScoreCalculator.GetCalculatedCustomNumber(0, 1, 1, 3, 2, isRound: true));
         Assert.Equal(2, ScoreCalculator.GetCalculatedCustomNumber(0, 3, 1, 3, 2, isRound: true));
     }
@@ -69,7 +70,9 @@ public sealed class CatalogueTests
     {
         var games = Enum.GetValues<MiniGameNameEnum>()[..list.Length];
         var current = list.Contains('*') ? games[list.IndexOf('*')] : (MiniGameNameEnum?)null;
-        var stars = games.Zip(list).Where(game => game.Second != '-').ToDictionary(game => game.First, game => Math.Max(0, game.Second - '0'));
+        var stars = games.Zip(list)
+            .Where(game => game.Second != '-')
+            .ToDictionary(game => game.First, game => Math.Max(0, game.Second - '0'));
 
         Assert.Equal(expected, (int?)NextMiniGame.Choose(games, current, stars));
     }

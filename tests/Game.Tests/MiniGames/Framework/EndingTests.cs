@@ -141,7 +141,8 @@ public sealed class EndingTests
         using var driver = new Driver();
         var game = driver.Open();
         var (presses, releases) = (0, 0);
-        driver.Stepped += () => (presses, releases) = (presses + (game.Pointer.WasPressed ? 1 : 0), releases + (game.Pointer.WasReleased ? 1 : 0));
+        driver.Stepped += () => presses += game.Pointer.WasPressed ? 1 : 0;
+        driver.Stepped += () => releases += game.Pointer.WasReleased ? 1 : 0;
         driver.TapAt(Vector2.Zero);
         game.AyehBarChange(1);
         driver.Tap("Pause");
@@ -189,7 +190,8 @@ public sealed class EndingTests
             driver.Step(restart ? 3 : 60);
 
             var sound = SoundManager.Instance;
-            Assert.Equal((1, false, false, false), (Time.Scale, sound.IsNarrating, sound.SfxSource.IsPlaying, Recitation.Instance.IsReciting));
+            Assert.Equal(1, Time.Scale);
+            Assert.Equal((false, false, false), (sound.IsNarrating, sound.SfxSource.IsPlaying, Recitation.Instance.IsReciting));
         }
     }
 }

@@ -25,7 +25,8 @@ public sealed class MatchPairTests
         var cards = Deal(driver).Cards;
 
         Assert.Equal(count, cards.Count);
-        Assert.All(cards.GroupBy(card => card.FindAll<SpriteRenderer>(includeInactive: true)[1].Sprite), pair => Assert.Equal(2, pair.Count()));
+        var byPicture = cards.GroupBy(card => card.FindAll<SpriteRenderer>(includeInactive: true)[1].Sprite);
+        Assert.All(byPicture, pair => Assert.Equal(2, pair.Count()));
         Assert.All(cards, card => Assert.True(MainGameController.PlayArea.Contains(card.ToWorld(card.HitArea!.Value.Max))));
         Assert.All(cards, card => Assert.True(Pointer.CanReach(card)));
     }

@@ -50,7 +50,8 @@ public sealed class GameEnding : Canvas
     public bool HasNarration => _narration.IsExistNarration;
 
     /// <summary>Runs the end events that fit the game as it stands. A record game begins twice: at its target and at its loss.</summary>
-    public void Begin() => _winPanel.SetupWinPanel(WinPanelController.ChooseList(_game.Definition.IsRecord, _game.IsGameOver, HasNarration));
+    public void Begin() =>
+        _winPanel.SetupWinPanel(WinPanelController.ChooseList(_game.Definition.IsRecord, _game.IsGameOver, HasNarration));
 
     public void ShowGameOver() => _gameOver.Active = true;
 

@@ -11,7 +11,8 @@ public sealed class WinNarrationController(MiniGameNameEnum game, SoreType part)
     private AudioClip? _narration;
 
     /// <summary>Null for a record game, which a narration would end.</summary>
-    public string? NarrationKey { get; } = RecordMiniGamesManager.IsRecordMiniGame(game) ? null : Keys[((int)game + (int)part) % Keys.Length];
+    public string? NarrationKey { get; } =
+        RecordMiniGamesManager.IsRecordMiniGame(game) ? null : Keys[((int)game + (int)part) % Keys.Length];
 
     public bool IsExistNarration => NarrationKey is not null;
 

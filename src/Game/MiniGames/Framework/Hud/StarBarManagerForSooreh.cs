@@ -4,7 +4,7 @@ using AyahExpress.Game.Quran;
 
 namespace AyahExpress.Game.MiniGames.Framework.Hud;
 
-/// <summary>The ayah bar: it fills with the child's progress, recites each ayah that it reaches, and says when a won game may end.</summary>
+/// <summary>The ayah bar: it fills with progress, recites each ayah that it reaches, and says when a won game may end.</summary>
 public sealed class StarBarManagerForSooreh : Widget
 {
     // So that a progress of exactly k / n reaches its star however the fraction was rounded.

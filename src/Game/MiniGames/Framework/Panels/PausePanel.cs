@@ -14,7 +14,8 @@ public sealed class PausePanel : Dialog
         CloseButton.Active = false;
         Frame.Y = 10;
         Body.Add(new GameCard(game.MiniGame, width: 290) { Y = 46 });
-        Body.Add(new Label { Text = SurahTypeManager.GetSurahName(game.SoreDatabase.SoreType), FontSize = 36, Size = new(480, 56), Y = -94 });
+        var surah = SurahTypeManager.GetSurahName(game.SoreDatabase.SoreType);
+        Body.Add(new Label { Text = surah, FontSize = 36, Size = new(480, 56), Y = -94 });
         Actions.Flow = Flow.LeftToRight;
         Actions.Y = -56;
         Actions.Add(new RoundButton(Icon.Home, Palette.Calm, game.QuitGame, 108) { Name = "Quit" });

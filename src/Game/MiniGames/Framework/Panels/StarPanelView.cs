@@ -18,7 +18,7 @@ public sealed class StarPanelView : Veil
     private static readonly float[] StarSfxPitch = [0.8f, 0.9f, 1];
 
     private readonly MainGameController _game;
-    private readonly Image _rays = new() { Sprite = KitSprites.Rays, Size = new Vector2(1000), Y = 40, Color = Palette.Action.Top, Alpha = 0 };
+    private readonly Image _rays = new() { Sprite = KitSprites.Rays, Width = 1000, Y = 40, Color = Palette.Action.Top, Alpha = 0 };
     private readonly Panel _board = new() { Size = new Vector2(680, 450), Y = 16, Scale = Vector2.Zero };
     private readonly Ribbon _ribbon = new("") { Anchor = Anchor.Top, Y = 52, Size = new Vector2(800, 116) };
     private readonly Row _buttons = new() { Y = ButtonsY + OutOfSight, Spacing = 44 };

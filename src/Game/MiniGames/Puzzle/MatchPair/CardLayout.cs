@@ -20,7 +20,8 @@ public sealed class CardLayout(params int[] rows)
         _ => new(8, 8, 8),
     };
 
-    public float ScaleIn(Rect area) => Math.Min(LargestScale, Math.Min(area.Size.X / rows.Max() / Cell.X, area.Size.Y / rows.Length / Cell.Y));
+    public float ScaleIn(Rect area) =>
+        Math.Min(LargestScale, Math.Min(area.Size.X / rows.Max() / Cell.X, area.Size.Y / rows.Length / Cell.Y));
 
     /// <summary>The middle of every card, row by row from the top left.</summary>
     public IEnumerable<Vector2> PlacesIn(Rect area) =>

@@ -9,6 +9,8 @@ public sealed class MatchPairManager : SceneObject
 {
     // How long a wrong pair stays open: a small child needs a good look to remember it.
     private const float LookSeconds = 0.7f;
+    private const float OptionSpacing = 5.1f;
+    private const float DeckY = -7;
 
     private readonly MainGameController _game;
     private readonly SceneObject _options = new();
@@ -22,7 +24,8 @@ public sealed class MatchPairManager : SceneObject
         Add(_options).Position = MainGameController.PlayArea.Center;
         foreach (var (index, set) in PictureSets.All.Index())
         {
-            _options.Add(new PictureSetButton(set) { X = (index - (PictureSets.All.Count - 1) / 2f) * 5.1f, Chosen = () => StartGame(set) });
+            var place = index - (PictureSets.All.Count - 1) / 2f;
+            _options.Add(new PictureSetButton(set) { X = place * OptionSpacing, Chosen = () => StartGame(set) });
         }
     }
 
@@ -42,9 +45,10 @@ public sealed class MatchPairManager : SceneObject
         var pictures = PictureSets.Draw(set, layout.CardCount / 2);
         var pairs = Enumerable.Range(0, layout.CardCount).Select(card => card / 2).ToArray();
         Rng.Source.Shuffle(pairs);
+        var scale = new Vector2(layout.ScaleIn(area));
         foreach (var pair in pairs)
         {
-            _cards.Add(Add(new CardButton(pictures[pair]) { Pair = pair, Touched = OnClickButton, Y = -7, Scale = new(layout.ScaleIn(area)) }));
+            _cards.Add(Add(new CardButton(pictures[pair]) { Pair = pair, Touched = OnClickButton, Y = DeckY, Scale = scale }));
         }
 
         RunBusy(() => Deal(layout.PlacesIn(area)));
