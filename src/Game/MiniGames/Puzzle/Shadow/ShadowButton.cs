@@ -11,7 +11,7 @@ public sealed class ShadowButton : SpriteRenderer, IPressable
     public ShadowButton(string prop, bool asShadow, float width, Tone tone)
     {
         Name = prop;
-        Sprite = KitSprites.Recolored("shadow/tile", tone);
+        Sprite = Tile(tone);
         Width = width;
         Scale = Vector2.Zero;
         Picture = Add(new ShadowPicture(prop, asShadow) { Width = width * 0.76f, Y = width * 0.04f });
@@ -20,6 +20,8 @@ public sealed class ShadowButton : SpriteRenderer, IPressable
     public ShadowPicture Picture { get; }
 
     public required Action<ShadowButton> Pressed { get; init; }
+
+    public static Sprite Tile(Tone tone) => KitSprites.Recolored("shadow/tile", tone);
 
     public void OnPress() => Pressed(this);
 

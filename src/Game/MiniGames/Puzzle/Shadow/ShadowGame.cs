@@ -44,7 +44,7 @@ public static class ShadowGame
             new SpriteRenderer { Sprite = Sprites.Art("shadow/glade"), Y = -5, Pivot = -Vector2.UnitY },
             Lights(side: -1),
             Lights(side: 1),
-            new SpriteRenderer { Sprite = Sprites.Prop("tent"), Position = new Vector2(-6.6f, 0.35f), Width = 2.3f },
+            new SpriteRenderer { Sprite = Sprites.Art("shadow/tent"), Position = new Vector2(-6.8f, 0.15f) },
             Spectator("rabbit", new Vector2(4.3f, -0.7f), width: 1.4f),
             Spectator("hedgehog", new Vector2(5.8f, -0.7f), width: 1.1f),
             Spectator("owl", new Vector2(-4.2f, -0.65f), width: 1.2f),

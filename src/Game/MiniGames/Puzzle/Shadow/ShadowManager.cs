@@ -10,8 +10,7 @@ namespace AyahExpress.Game.MiniGames.Puzzle.Shadow;
 public sealed class ShadowManager : SceneObject
 {
     private const float CheerSeconds = 0.6f;
-    private const float LinesY = -2.9f;
-    private const float Gap = 1.1f;
+    private const float LinesY = -2.88f;
 
     private readonly MainGameController _game;
     private readonly ShadowTheatre _theatre = new() { Y = 0.82f };
@@ -30,15 +29,33 @@ public sealed class ShadowManager : SceneObject
     /// <summary>Whether the buttons are being exchanged, during which touches do nothing.</summary>
     public bool IsBusy { get; private set; }
 
+    private static float Spread(int index, int count) => index - (count - 1) / 2f;
+
     private ShadowButton SetButton(IReadOnlyList<string> set, int index)
     {
         Tone[] tones = [Palette.Action, Palette.Go, Palette.Calm];
-        return Add(new ShadowButton(Rng.Pick(set), asShadow: false, width: 3, tones[index % tones.Length])
+        var (tone, samples) = (tones[index % tones.Length], set.ToArray());
+        Rng.Source.Shuffle(samples);
+        return Add(new ShadowButton(samples[0], asShadow: false, width: 2.5f, tone)
         {
-            Position = new Vector2((index - (ShadowSets.All.Count - 1) / 2f) * 4, LinesY),
+            Position = new Vector2(Spread(index, ShadowSets.All.Count) * 5.6f, LinesY),
+            HitArea = new Rect(Vector2.Zero, new Vector2(5, 3)),
+            Order = 1,
             Pressed = button => StartGame(button, set),
-            Behaviours = { new Sway { Offset = new Vector2(0, 0.1f), Degrees = 3, Period = 2.2f } },
+            Children = { Sample(samples[1], side: -1), Sample(samples[2], side: 1) },
+            Behaviours = { new Sway { Offset = new Vector2(0, 0.1f), Degrees = 2, Period = 2.2f } },
         });
+
+        // Two more of the set peep out from behind, so that the button reads as a whole pack.
+        SpriteRenderer Sample(string prop, int side) => new()
+        {
+            Sprite = ShadowButton.Tile(tone),
+            Width = 1.6f,
+            Position = new Vector2(side * 1.75f, -0.25f),
+            Rotation = side * -12,
+            Order = -1,
+            Children = { new ShadowPicture(prop, asShadow: false) { Width = 1.1f, Y = 0.06f } },
+        };
     }
 
     private void StartGame(ShadowButton button, IReadOnlyList<string> set)
@@ -76,14 +93,13 @@ public sealed class ShadowManager : SceneObject
         var (width, tone) = (lines.Count == 1 ? 2.45f : 1.76f, asShadows ? Palette.Violet : Palette.Action);
         foreach (var (row, line) in lines.Index())
         {
+            var y = LinesY - Spread(row, lines.Count) * width * 1.1f;
             _lines.Add([.. line.Select((prop, column) => Add(new ShadowButton(prop, asShadows, width, tone)
             {
-                Position = new Vector2(Spread(column, line.Length) * 1.04f, -Spread(row, lines.Count)) * width * Gap + new Vector2(0, LinesY),
+                Position = new Vector2(Spread(column, line.Length) * width * 1.15f, y),
                 Pressed = Answer,
             }))]);
         }
-
-        static float Spread(int index, int count) => index - (count - 1) / 2f;
     }
 
     private void Answer(ShadowButton button)

@@ -42,8 +42,13 @@ public sealed class ShadowTheatre : SceneObject
         Target = null;
     }
 
-    private static SpriteRenderer Curtain(int side) =>
-        new() { Sprite = Sprites.Art("shadow/curtain"), Position = new Vector2(side * 2.7f, 0.05f), Pivot = new Vector2(side, 0), FlipX = side > 0 };
+    private static SpriteRenderer Curtain(int side) => new()
+    {
+        Sprite = Sprites.Art("shadow/curtain"),
+        Position = new Vector2(side * 2.7f, 0.05f),
+        Pivot = new Vector2(side, 0),
+        FlipX = side > 0,
+    };
 
     private void DrawCurtains(float share)
     {

@@ -31,15 +31,15 @@ public static class TizbinGame
     {
         scene.Add(Seabed());
         var controller = scene.Add(new TizbinController(game) { Y = -1.1f });
-        var octopus = scene.Add(new SpriteRenderer
+        var octopus = new SpriteRenderer { Sprite = Sprites.Prop("octopus"), Width = 1.7f };
+        scene.Add(new SceneObject
         {
-            Sprite = Sprites.Prop("octopus"),
-            Width = 1.7f,
-            Y = -4.15f,
+            Y = -4.1f,
+            Children = { octopus },
             Behaviours = { new Sway { Degrees = 5, Offset = new Vector2(0, 0.06f), Period = 2.4f } },
         });
         controller.OnItemSelected += isCorrect =>
-            _ = isCorrect ? octopus.PunchPosition(new Vector2(0, 0.6f), 1.2f, swings: 5) : octopus.PunchRotation(18, 0.8f);
+            _ = isCorrect ? octopus.JumpTo(Vector2.Zero, 0.7f, 1.2f, jumps: 3) : octopus.PunchRotation(18, 0.8f);
     }
 
     private static Image[] PreviewCard(float x, string left, string right, float tilt) =>
