@@ -31,6 +31,9 @@ public sealed class Rigidbody : Behaviour
 
     public float GravityScale { get; set; } = 1;
 
+    /// <summary>Where the last step left it in the world; its object is shown up to one step behind.</summary>
+    public Vector2 Position => Body.Position.ToOurs();
+
     public Vector2 Velocity
     {
         get => Body.LinearVelocity.ToOurs();
@@ -73,7 +76,7 @@ public sealed class Rigidbody : Behaviour
 
     internal Body Body { get; } = new() { BodyType = BodyType.Dynamic, AngularDamping = 0.05f };
 
-    private Pose BodyPose => new(Body.Position.ToOurs(), float.RadiansToDegrees(Body.Rotation));
+    private Pose BodyPose => new(Position, float.RadiansToDegrees(Body.Rotation));
 
     private Pose OwnerPose => new(Owner.WorldPosition, Owner.WorldRotation);
 

@@ -106,13 +106,14 @@ public sealed class GuideHand : SceneObject
     }
 
     /// <summary>The whole script of a drag: the hand comes from just below, grabs, pulls, lets go and fades.</summary>
-    public async Task ShowDrag(Vector2 grab, Vector2 drop, float? time = null, Ease ease = Ease.Linear)
+    public async Task ShowDrag(Vector2 grab, Vector2 drop, float? time = null, Ease ease = Ease.Linear, float hold = 0)
     {
         ActiveState(grab - new Vector2(0, 0.5f), isOpen: true);
         await FadeInState();
         await MoveTowardTarget(grab);
         await GrabbingState();
         await MoveTowardTarget(drop, time, ease);
+        await Wait.Seconds(hold);
         await ReleaseState();
         await FadeOutState();
     }

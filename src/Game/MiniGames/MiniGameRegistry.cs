@@ -10,6 +10,7 @@ public static class MiniGameRegistry
     public static ImmutableArray<MiniGameDefinition> All { get; } =
     [
         Puzzle.BallUnderBox.BallUnderBoxGame.Definition,
+        ActionGames.Slingshot.SlingshotGame.Definition,
         Puzzle.MatchPair.MatchPairGame.Definition,
         Puzzle.Shadow.ShadowGame.Definition,
         Puzzle.Tizbin.TizbinGame.Definition,

@@ -1,0 +1,12 @@
+namespace AyahExpress.Game.MiniGames.ActionGames.Slingshot.Birds;
+
+/// <summary>The birds that a level can line up.</summary>
+public enum BirdKind
+{
+    Red,
+    Blue,
+    Yellow,
+    Green,
+    WhiteHen,
+    Eagle,
+}

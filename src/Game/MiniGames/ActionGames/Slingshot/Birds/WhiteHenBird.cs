@@ -1,0 +1,16 @@
+using AyahExpress.Game.Core.Sound;
+
+namespace AyahExpress.Game.MiniGames.ActionGames.Slingshot.Birds;
+
+/// <summary>The speckled hen, who drops a painted egg at a tap.</summary>
+public sealed class WhiteHenBird() : BaseBird(new BirdLook("hen", Color.Hex(0xF1DDBB)))
+{
+    private const float EggVelocity = 2;
+
+    protected override void OnTapScreen()
+    {
+        Field.Add(new Egg(new Vector2(0, -EggVelocity)) { Position = Position });
+        SoundManager.Instance.PlaySfx("plop");
+        Look.PunchScale(0.4f);
+    }
+}

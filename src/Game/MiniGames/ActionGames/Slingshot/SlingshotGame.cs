@@ -1,0 +1,75 @@
+using AyahExpress.Game.Core.Scenery;
+using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+
+namespace AyahExpress.Game.MiniGames.ActionGames.Slingshot;
+
+/// <summary>Slingshot: birds topple towers of blocks and clay figures, on a terrace in a mountain valley of dovecotes.</summary>
+public static class SlingshotGame
+{
+    public static MiniGameDefinition Definition { get; } = new()
+    {
+        Name = MiniGameNameEnum.Slingshot,
+        Build = Build,
+        Guide = () => new GuideSlingshotState(),
+        Difficulty = () => new AgeProportionalSlingshotState(),
+        Preview = new MiniGamePreview(SkyTop, SkyBottom, () =>
+        [
+            MiniGamePreview.Thing(Art("mountains"), -20, -30, 620),
+            MiniGamePreview.Thing(Art("sling-back"), -100, -26, 76),
+            MiniGamePreview.Thing(Art("sling-front"), -100, -26, 76),
+            MiniGamePreview.Thing(Art("wood-post"), 50, -48, 18),
+            MiniGamePreview.Thing(Art("wood-post"), 120, -48, 18),
+            MiniGamePreview.Thing(Art("ice-beam"), 85, -6, 102),
+            MiniGamePreview.Thing(Art("figure-2"), 85, -54, 42),
+            MiniGamePreview.Thing(Art("figure-1"), 88, 34, 48),
+            MiniGamePreview.Thing(Art("terrace"), 0, -104, 800),
+            MiniGamePreview.Thing(Art("hoopoe"), -18, 42, 116, 12),
+            MiniGamePreview.Thing(Art("hoopoe-wing"), -26, 42, 40, -25),
+        ]),
+    };
+
+    private static Color SkyTop => Color.Hex(0x62CDF0);
+
+    private static Color SkyBottom => Color.Hex(0xFFF4DC);
+
+    private static void Build(SceneObject scene, MainGameController game)
+    {
+        scene.Add(Valley());
+        scene.Add(new SlingshotGameManager(game));
+    }
+
+    private static SceneObject Valley()
+    {
+        var sails = new SpriteRenderer { Sprite = Art("sails"), Position = new Vector2(-1.3f, -1.05f) };
+        sails.RotateTo(-360, 14, Ease.Linear).Loop();
+        return new SceneObject
+        {
+            Children =
+            {
+                new Sky(SkyTop, SkyBottom),
+                Cloud(new Vector2(-6, 2.2f), width: 2.6f, speed: 0.14f),
+                Cloud(new Vector2(5.5f, 2), width: 1.9f, speed: 0.09f),
+                new SpriteRenderer { Sprite = Art("mountains"), Y = -0.4f },
+                new SpriteRenderer { Sprite = Art("valley"), Y = -1.68f },
+                sails,
+                Onlooker("chipmunk", new Vector2(-3.6f, -2.85f)),
+                Onlooker("hedgehog", new Vector2(-0.9f, -3.2f)),
+            },
+        };
+    }
+
+    private static Sprite Art(string name) => Sprites.Art($"slingshot/{name}");
+
+    private static SpriteRenderer Cloud(Vector2 position, float width, float speed) =>
+        new() { Sprite = Sprites.Art("worlds/cloud"), Position = position, Width = width, Alpha = 0.85f, Behaviours = { new Drift(speed) } };
+
+    private static SpriteRenderer Onlooker(string prop, Vector2 foot) => new()
+    {
+        Sprite = Sprites.Prop(prop),
+        Position = foot,
+        Pivot = new Vector2(0, -1),
+        Width = 0.55f,
+        Behaviours = { new Sway { Degrees = 6, Period = 1.8f } },
+    };
+}
