@@ -1,7 +1,6 @@
 using System.Net;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using System.Text.Unicode;
 using AyahExpress.Server.Accounts;
 using AyahExpress.Server.Feedback;
@@ -97,7 +96,6 @@ public sealed class BackendServer : IAsyncDisposable
     private static void UseWireFormat(JsonSerializerOptions json)
     {
         json.PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower;
-        json.DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull;
         json.Encoder = JavaScriptEncoder.Create(UnicodeRanges.All);
     }
 

@@ -98,6 +98,21 @@ public sealed class KeyValueStore : IDisposable
     /// <summary>Starts writing now instead of within half a second, without holding up the frame.</summary>
     public void Save() => _writer?.Change(TimeSpan.Zero, WriteDelay);
 
+    /// <summary>Writes now, and holds up the calling thread until the disk has it.</summary>
+    public void Flush()
+    {
+        lock (_fileLock)
+        {
+            if (_file is not null && TakeChanges() is { } values && !_file.TryWrite(values))
+            {
+                lock (_valuesLock)
+                {
+                    _changed = true;
+                }
+            }
+        }
+    }
+
     public void Dispose()
     {
         _writer?.Dispose();
@@ -122,20 +137,6 @@ public sealed class KeyValueStore : IDisposable
             {
                 _values[key] = value;
                 _changed = true;
-            }
-        }
-    }
-
-    private void Flush()
-    {
-        lock (_fileLock)
-        {
-            if (_file is not null && TakeChanges() is { } values && !_file.TryWrite(values))
-            {
-                lock (_valuesLock)
-                {
-                    _changed = true;
-                }
             }
         }
     }

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Globalization;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using Microsoft.Extensions.Logging;
 
@@ -14,6 +15,9 @@ internal sealed class StoreFile(string folder, ILogger logger)
 
     private readonly string _path = Path.Combine(folder, "store.json");
     private readonly string _copyPath = Path.Combine(folder, "store.copy.json");
+
+    // Kept between writes: they come every second, and a family's history makes the file large.
+    private readonly ArrayBufferWriter<byte> _buffer = new();
     private bool _failing;
 
     public Dictionary<string, object> Read() => TryRead(_path) ?? TryRead(_copyPath) ?? [];
@@ -79,10 +83,10 @@ internal sealed class StoreFile(string folder, ILogger logger)
         }
     }
 
-    private static ReadOnlySpan<byte> Serialise(KeyValuePair<string, object>[] values)
+    private ReadOnlySpan<byte> Serialise(KeyValuePair<string, object>[] values)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
+        _buffer.ResetWrittenCount();
+        using var json = new Utf8JsonWriter(_buffer, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
         json.WriteStartObject();
         WriteSection<int>(Ints, json.WriteNumber);
 
@@ -91,7 +95,7 @@ internal sealed class StoreFile(string folder, ILogger logger)
         WriteSection<string>(Texts, json.WriteString);
         json.WriteEndObject();
         json.Flush();
-        return buffer.WrittenSpan;
+        return _buffer.WrittenSpan;
 
         void WriteSection<T>(string name, Action<string, T> write)
         {

@@ -9,6 +9,9 @@ public sealed record HttpCall(HttpMethod Method, string Address)
 
     public string? BearerToken { get; init; }
 
+    /// <summary>The <see cref="HttpReply.Version"/> that the resource must still have for a change to be made.</summary>
+    public string? IfVersion { get; init; }
+
     /// <summary>The real seconds for which the server may stay silent, before or during its reply.</summary>
     public float Timeout { get; init; } = DefaultTimeout;
 }

@@ -52,6 +52,11 @@ public sealed class HttpGateway(bool loopbackOnly) : IDisposable
         {
             using var request = new HttpRequestMessage(call.Method, address) { Content = call.Content };
             request.Headers.Authorization = call.BearerToken is { } token ? new AuthenticationHeaderValue("Bearer", token) : null;
+            if (call.IfVersion is { } version)
+            {
+                request.Headers.Add("If-Match", version);
+            }
+
             var client = (address.IsLoopback ? _local : _remote).Value;
             silence.CancelAfter(patience);
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token);
@@ -70,7 +75,10 @@ public sealed class HttpGateway(bool loopbackOnly) : IDisposable
             }
 
             var status = (int)response.StatusCode;
-            return new HttpReply(status, [], response.IsSuccessStatusCode ? null : $"The server answered {status}.");
+            return new HttpReply(status, [], response.IsSuccessStatusCode ? null : $"The server answered {status}.")
+            {
+                Version = response.Headers.ETag?.Tag,
+            };
         }
         catch (Exception error) when (error is OperationCanceledException or ObjectDisposedException)
         {

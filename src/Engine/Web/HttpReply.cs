@@ -7,5 +7,8 @@ public sealed record HttpReply(int Status, byte[] Body, string? Error)
 {
     public bool Succeeded => Error is null;
 
+    /// <summary>The entity tag, if the server gave one.</summary>
+    public string? Version { get; init; }
+
     public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
 }

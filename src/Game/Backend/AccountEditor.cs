@@ -12,11 +12,19 @@ public sealed class AccountEditor : Singleton<AccountEditor>
 
     private static UserProfileContainer Profile => UserProfileContainer.Instance;
 
-    public Task<bool> AddKid(string name, Gender sex, string dateOfBirth) => Save(new RecordEdit
+    /// <summary>
+    /// Given the kids that there were before the first try, it adds nobody when a try that seemed to fail has already added this kid.
+    /// </summary>
+    public Task<bool> AddKid(string name, Gender sex, string dateOfBirth, IReadOnlyList<UserChild>? kidsBefore = null) => Save(new()
     {
         Apply = (record, _) =>
         {
-            record.Kids.Add(new Child { Name = name, Sex = Child.TextOf(sex), DateOfBirth = dateOfBirth });
+            bool IsAlike(UserChild kid) => (kid.Name, kid.Sex, kid.DateOfBirth) == (name, sex, dateOfBirth);
+            if (kidsBefore is null || record.Kids.Count(kid => IsAlike(new UserChild(kid))) <= kidsBefore.Count(IsAlike))
+            {
+                record.Kids.Add(new Child { Name = name, Sex = Child.TextOf(sex), DateOfBirth = dateOfBirth });
+            }
+
             return record.Kids.Count <= UserProfileContainer.MaxKids;
         },
     });

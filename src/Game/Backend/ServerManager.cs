@@ -11,6 +11,7 @@ namespace AyahExpress.Game.Backend;
 public sealed class ServerManager : Singleton<ServerManager>
 {
     private const int NotFound = 404;
+    private const int PreconditionFailed = 412;
 
     private static readonly HttpReply NotSent = new(0, [], "It was not sent.");
 
@@ -74,12 +75,14 @@ public sealed class ServerManager : Singleton<ServerManager>
         return customer is not null || reply.Status == NotFound;
     }
 
-    internal async Task<JsonReceveUser?> GetUserInfo() => await ReadRecord(await Send(HttpMethod.Get, StaticEndPointType.GetCurrentUser));
+    internal async Task<ReceivedRecord?> GetUserInfo() => await ReadRecord(await Send(HttpMethod.Get, StaticEndPointType.GetCurrentUser));
 
-    internal async Task<JsonReceveUser?> EditUserInfo(JsonReceveUser record)
+    /// <summary>Replaces that version of the record. It is outdated when another device has saved since, and nothing is stored.</summary>
+    internal async Task<(ReceivedRecord? Saved, bool IsOutdated)> EditUserInfo(JsonReceveUser record, string? version)
     {
         var body = await Wait.Background(() => new StringContent(Json.Write(record), Encoding.UTF8, "application/json"));
-        return await ReadRecord(await Send(HttpMethod.Put, StaticEndPointType.GetCurrentUser, body));
+        var reply = await Send(HttpMethod.Put, StaticEndPointType.GetCurrentUser, body, version);
+        return (await ReadRecord(reply), reply.Status == PreconditionFailed);
     }
 
     internal async Task<bool> DeleteAccount() => (await Send(HttpMethod.Delete, StaticEndPointType.DeleteAccount)).Succeeded;
@@ -88,8 +91,11 @@ public sealed class ServerManager : Singleton<ServerManager>
         where T : class => reply.Succeeded ? Json.Read<T>(reply.Text) : null;
 
     // A record grows with every day played, and is saved in the middle of games.
-    private static async Task<JsonReceveUser?> ReadRecord(HttpReply reply) =>
-        reply.Succeeded ? await Wait.Background(() => JsonReceveUser.Parse(reply.Text)) : null;
+    private static async Task<ReceivedRecord?> ReadRecord(HttpReply reply) => !reply.Succeeded ? null : await Wait.Background(() =>
+    {
+        var text = reply.Text;
+        return JsonReceveUser.Parse(text) is { } record ? new ReceivedRecord(record, text, reply.Version) : null;
+    });
 
     private static async Task<bool> SignIn(Task<HttpReply> request, string contactKey, string contact)
     {
@@ -121,7 +127,7 @@ public sealed class ServerManager : Singleton<ServerManager>
     private Task<HttpReply> Post(StaticEndPointType endpoint, params (string Name, string Value)[] form) =>
         Send(HttpMethod.Post, endpoint, new FormUrlEncodedContent(form.Select(field => KeyValuePair.Create(field.Name, field.Value))));
 
-    private async Task<HttpReply> Send(HttpMethod method, StaticEndPointType endpoint, HttpContent? body = null)
+    private async Task<HttpReply> Send(HttpMethod method, StaticEndPointType endpoint, HttpContent? body = null, string? version = null)
     {
         var registry = ApiEndPointManager.Instance;
         await Wait.Until(() => registry.IsPreInitialized);
@@ -138,6 +144,7 @@ public sealed class ServerManager : Singleton<ServerManager>
             : await GameHost.Current.Web.Send(new HttpCall(method, address.AbsoluteUri)
             {
                 Content = body,
+                IfVersion = version,
                 BearerToken = sendsToken ? Prefs.GetString(PrefsKey.UserToken) : null,
                 Timeout = GameSettings.Current.Backend.RequestTimeout,
             });

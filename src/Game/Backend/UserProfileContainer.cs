@@ -82,15 +82,15 @@ public sealed class UserProfileContainer : Singleton<UserProfileContainer>
     internal void FinishTurn() => Log.Guard(ActiveKidLeaving);
 
     /// <summary>Keeps a record that came from the back end; <see cref="Reload"/> then makes it known.</summary>
-    internal void Store(JsonReceveUser record)
+    internal void Store(ReceivedRecord received)
     {
-        (Record, IsLogin) = (record, true);
-        Prefs.SetString(PrefsKey.UserChilds, Json.Write(record));
+        (Record, IsLogin) = (received.Record, true);
+        Prefs.SetString(PrefsKey.UserChilds, received.Text);
         Prefs.SetBool(PrefsKey.UserIsLogin, true);
         Prefs.SetString(PrefsKey.UserName, UserName);
         Prefs.SetString(PrefsKey.UserRelation, Relation);
         Prefs.SetString(PrefsKey.UserLanguage, Language);
-        if (CurrentKidIndex >= record.Kids.Count)
+        if (CurrentKidIndex >= Record.Kids.Count)
         {
             Activate(0);
         }

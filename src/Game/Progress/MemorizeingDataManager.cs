@@ -22,14 +22,16 @@ public sealed class MemorizeingDataManager : Singleton<MemorizeingDataManager>
     public void RecordListenedAyeh()
     {
         ListenedAyehData[] heard = [new(Time.Now, 1)];
-        ProgressKeys.Listened.Change(ActiveKid, days => days.Plus(heard));
-        ProgressKeys.ListenedQueue.Change(ActiveKid, days => days.Plus(heard));
+        Prefs.Together(() =>
+        {
+            ProgressKeys.Listened.Change(ActiveKid, days => days.Plus(heard));
+            ProgressKeys.ListenedQueue.Change(ActiveKid, days => days.Plus(heard));
+        });
     }
 
     protected override void Start()
     {
-        var medals = UserMedalController.Instance;
-        medals.MedalStatusUpdated += RecordMedals;
+        UserMedalController.Instance.MedalStatusUpdated += RecordMedals;
         RecordUnnotedMedals(justPlayed: null);
     }
 

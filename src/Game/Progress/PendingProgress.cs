@@ -16,12 +16,25 @@ internal sealed class PendingProgress : IPendingChanges
 {
     private static readonly KidValue<Receipt> LastSend = new(PrefsKey.QueueUserReceipt);
 
-    public void ApplyTo(int kid, Child outgoing)
+    public async Task ApplyTo(int kid, Child outgoing)
     {
-        var queued = Queued(kid);
-        if (queued.HasCounts || queued.MemorizedSurahData.Count > UserMetaData.CountMemorizedSurahs(outgoing.MetaData))
+        var (block, queued, zone) = (outgoing.MetaData, Queued(kid), Time.Zone);
+        if (!queued.HasCounts && queued.MemorizedSurahData.Count == 0)
         {
-            outgoing.MetaData = UserMetaData.Write(History(kid, outgoing));
+            return;
+        }
+
+        // A block grows with every day played, and this happens in the middle of games.
+        var merged = await Wait.Background(() => Merge(block, queued, zone));
+        if (merged is null)
+        {
+            // The history is the last good block with the queues added, so it can stand in for a damaged one.
+            (merged, queued) = (UserMetaData.Write(History(kid), zone), Queued(kid));
+        }
+
+        if (merged != block)
+        {
+            outgoing.MetaData = merged;
             LastSend.Save(kid, new Receipt(Digest(outgoing.MetaData), queued));
         }
     }
@@ -30,11 +43,30 @@ internal sealed class PendingProgress : IPendingChanges
     {
         if (LastSend.Load(kid) is { Carried: { } carried } receipt && receipt.BlockDigest == Digest(received.MetaData))
         {
+            // The device's own block holds nothing that its history lacks.
             Dequeue(kid, carried);
             LastSend.Save(kid, null);
         }
+        else if (UserMetaData.Parse(received.MetaData, Time.Zone) is { } block)
+        {
+            SaveHistory(kid, block.Plus(Queued(kid)));
+        }
+    }
 
-        var history = History(kid, received);
+    /// <summary>The block with the queues added, or null when it is damaged.</summary>
+    private static string? Merge(string block, InformationMetaData queued, TimeZoneInfo zone)
+    {
+        if (UserMetaData.Parse(block, zone) is not { } known)
+        {
+            return null;
+        }
+
+        var hasNews = queued.HasCounts || queued.MemorizedSurahData.Count > known.MemorizedSurahData.Count;
+        return hasNews ? UserMetaData.Write(known.Plus(queued), zone) : block;
+    }
+
+    private static void SaveHistory(int kid, InformationMetaData history)
+    {
         ProgressKeys.Memorized.Save(kid, history.MemorizedSurahData);
         ProgressKeys.Activity.Save(kid, history.SurahActivityData);
         ProgressKeys.Listened.Save(kid, history.ListenedAheyData);
@@ -43,8 +75,7 @@ internal sealed class PendingProgress : IPendingChanges
 
     private static string Digest(string block) => Convert.ToBase64String(SHA256.HashData(MemoryMarshal.AsBytes(block.AsSpan())));
 
-    // The device's history is the last good block with the queues added, so it can stand in for a block that is damaged.
-    private static InformationMetaData History(int kid, Child child) => UserMetaData.Parse(child.MetaData)?.Plus(Queued(kid)) ?? new()
+    private static InformationMetaData History(int kid) => new()
     {
         MemorizedSurahData = ProgressKeys.Memorized.Load(kid),
         SurahActivityData = ProgressKeys.Activity.Load(kid),

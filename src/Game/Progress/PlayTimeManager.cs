@@ -12,7 +12,11 @@ public sealed class PlayTimeManager : Singleton<PlayTimeManager>
     private const int MaxStoredDays = 30;
     private const float SaveInterval = 5;
 
+    // Between saves the seconds are only noted, which costs a frame next to nothing, in time for the disk to have them within one.
+    private const float NoteInterval = 0.9f;
+
     private float _sessionTime;
+    private float _notedTime;
 
     public PlayTimeData LoadPlayTimeData(int kid) => ProgressKeys.PlayTime.Load(kid) ?? new();
 
@@ -36,8 +40,11 @@ public sealed class PlayTimeManager : Singleton<PlayTimeManager>
         Prefs.Save();
     }
 
-    protected override void Start()
+    protected override void Awake()
     {
+        base.Awake();
+        _sessionTime = Prefs.GetFloat(PrefsKey.QueueSessionTime);
+        SaveSession();
         UserProfileContainer.Instance.ActiveKidLeaving += SaveSession;
         GameHost.Current.PauseChanged += _ => SaveSession();
         GameHost.Current.Quitting += SaveSession;
@@ -46,9 +53,15 @@ public sealed class PlayTimeManager : Singleton<PlayTimeManager>
     // The frame clock already cuts the one long frame that follows a sleep down to a tenth of a second.
     protected override void Update()
     {
-        if (!GameHost.Current.IsPaused && (_sessionTime += Time.RealDelta) >= SaveInterval)
+        _sessionTime += GameHost.Current.IsPaused ? 0 : Time.RealDelta;
+        if (_sessionTime >= SaveInterval)
         {
             SaveSession();
+        }
+        else if (_sessionTime >= _notedTime + NoteInterval)
+        {
+            Prefs.SetFloat(PrefsKey.QueueSessionTime, _notedTime = _sessionTime);
+            Prefs.Save();
         }
     }
 
@@ -69,8 +82,12 @@ public sealed class PlayTimeManager : Singleton<PlayTimeManager>
     {
         if (_sessionTime > 0)
         {
-            SavePlayTime(_sessionTime, UserProfileContainer.Instance.CurrentKidIndex);
-            _sessionTime = 0;
+            Prefs.Together(() =>
+            {
+                SavePlayTime(_sessionTime, UserProfileContainer.Instance.CurrentKidIndex);
+                Prefs.DeleteKey(PrefsKey.QueueSessionTime);
+            });
+            (_sessionTime, _notedTime) = (0, 0);
         }
     }
 }

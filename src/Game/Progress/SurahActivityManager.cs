@@ -13,11 +13,11 @@ public sealed class SurahActivityManager : Singleton<SurahActivityManager>
     public IReadOnlyList<SurahActivityData> GetData(int kid, Period period, SoreType surah) =>
         [.. ProgressKeys.Activity.Load(kid).Where(record => record.SurahType == surah && period.Includes(record.Time))];
 
-    public void SetData(int kid, SurahActivityData activity)
+    public void SetData(int kid, SurahActivityData activity) => Prefs.Together(() =>
     {
         ProgressKeys.Activity.Change(kid, days => days.Plus([activity]));
         ProgressKeys.ActivityQueue.Change(kid, days => days.Plus([activity]));
-    }
+    });
 
     protected override void Start() => SceneEvents.Instance.OnSceneInitialize += CountEntry;
 

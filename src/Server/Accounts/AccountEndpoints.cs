@@ -55,7 +55,10 @@ internal static class AccountEndpoints
             return Results.BadRequest();
         }
 
-        return accounts.Save(Caller(http), sent) is { } stored ? Results.Json(stored) : Results.Unauthorized();
+        // The version need only be in the tag, because a proxy that compresses replies adds to it.
+        var tag = http.Request.Headers.IfMatch.ToString();
+        return accounts.Save(Caller(http), sent, current => tag is "" or "*" || tag.Contains(current.Version, StringComparison.Ordinal))
+            ?? Results.StatusCode(StatusCodes.Status412PreconditionFailed);
     }
 
     private static IResult Delete(HttpContext http, AccountStore accounts)

@@ -14,6 +14,8 @@ internal sealed class AccountStore(Database database, TimeProvider clock)
 {
     private const int TokenBytes = 32;
 
+    private readonly Lock _saving = new();
+
     /// <summary>Finds or creates the account of a proven identity, and gives it one more token.</summary>
     public (int Id, string Token) SignIn(string identity)
     {
@@ -37,17 +39,20 @@ internal sealed class AccountStore(Database database, TimeProvider clock)
         row => new Account(row.GetInt32(0), row.GetString(1), row.GetString(2)),
         ("$hash", Hash(token)));
 
-    public UserRecord Load(Account account) => database.First(
-        "SELECT record FROM parents WHERE id = $id AND record IS NOT NULL",
-        row => UserRecord.FromJson(row.GetString(0)),
-        ("$id", account.Id)) ?? UserRecord.New(account.Id);
+    public StoredRecord Load(Account account) => new(
+        database.First("SELECT record FROM parents WHERE id = $id AND record IS NOT NULL", row => row.GetString(0), ("$id", account.Id))
+        ?? UserRecord.New(account.Id).ToJson());
 
-    /// <summary>Stores the record under the account's own id and returns it, or null when the account was deleted meanwhile.</summary>
-    public UserRecord? Save(Account account, UserRecord sent)
+    /// <summary>Stores the record under the account's own id; null when the account is gone or its record may not be replaced.</summary>
+    public StoredRecord? Save(Account account, UserRecord sent, Predicate<StoredRecord> mayReplace)
     {
-        var record = sent with { Id = account.Id };
-        var rows = database.Execute("UPDATE parents SET record = $json WHERE id = $id", ("$json", record.ToJson()), ("$id", account.Id));
-        return rows > 0 ? record : null;
+        var json = (sent with { Id = account.Id }).ToJson();
+        lock (_saving)
+        {
+            var saved = mayReplace(Load(account))
+                && database.Execute("UPDATE parents SET record = $json WHERE id = $id", ("$json", json), ("$id", account.Id)) > 0;
+            return saved ? new StoredRecord(json) : null;
+        }
     }
 
     // The checkpoint empties the journal, which still holds older copies of the record.

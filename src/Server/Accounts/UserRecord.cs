@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -11,6 +12,10 @@ internal sealed record UserRecord(
     {
         PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
         AllowDuplicateProperties = false,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+
+        // The progress is JSON within a text, and escaping its quotes as for a web page would double its size.
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
     public static UserRecord New(int id) => new(id, Acf: new Family());
@@ -28,8 +33,6 @@ internal sealed record UserRecord(
             return null;
         }
     }
-
-    public static UserRecord FromJson(string json) => JsonSerializer.Deserialize<UserRecord>(json, Json)!;
 
     public string ToJson() => JsonSerializer.Serialize(this, Json);
 }

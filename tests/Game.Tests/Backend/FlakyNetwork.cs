@@ -49,6 +49,9 @@ internal sealed class FlakyNetwork : IDisposable
     /// <summary>A body that answers every request in the server's place.</summary>
     public string? Impostor { get; set; }
 
+    /// <summary>Happens once, while the next save is on its way to the server.</summary>
+    public Action? BeforeNextSave { get; set; }
+
     public bool IsHolding { get; private set; }
 
     /// <summary>Method and path of every request that arrived.</summary>
@@ -83,6 +86,12 @@ internal sealed class FlakyNetwork : IDisposable
             return;
         }
 
+        if (request.Method == "PUT" && BeforeNextSave is { } meanwhile)
+        {
+            BeforeNextSave = null;
+            meanwhile();
+        }
+
         var fault = request.Method == "PUT" && _saveFaults.TryDequeue(out var next) ? next : Fault.None;
         var (status, body) = fault == Fault.Refused ? (503, "") : Impostor is { } text ? (200, text) : await Forward(request);
         if (fault == Fault.ReplyHeld)
@@ -102,12 +111,14 @@ internal sealed class FlakyNetwork : IDisposable
     {
         using var message = new HttpRequestMessage(new HttpMethod(request.Method), request.Path.Value);
         message.Headers.TryAddWithoutValidation("Authorization", request.Headers.Authorization.ToArray());
+        message.Headers.TryAddWithoutValidation("If-Match", request.Headers.IfMatch.ToArray());
         if (request.ContentType is { } type)
         {
             message.Content = new StreamContent(request.Body) { Headers = { { "Content-Type", type } } };
         }
 
         using var reply = await _client.SendAsync(message);
+        request.HttpContext.Response.Headers.ETag = reply.Headers.ETag?.Tag;
         return ((int)reply.StatusCode, await reply.Content.ReadAsStringAsync());
     }
 }

@@ -70,7 +70,7 @@ internal sealed class Household : IDisposable
 
     public static Figures FiguresOf(Child kid)
     {
-        var progress = UserMetaData.Parse(kid.MetaData)!;
+        var progress = UserMetaData.Parse(kid.MetaData, Time.Zone)!;
         return new(
             MedalList.Parse(kid.MedalLevel).StarCount,
             progress.ListenedAheyData.Sum(day => day.ListenedAyehCount),
@@ -143,7 +143,8 @@ internal sealed class Household : IDisposable
 
     private JsonReceveUser AskServer(HttpMethod method, HttpContent? body)
     {
-        var call = new HttpCall(method, _server.Address + "api/user") { Content = body, BearerToken = Prefs.GetString(PrefsKey.UserToken) };
+        var token = Game.Host.Store.GetString(PrefsKey.UserToken);
+        var call = new HttpCall(method, _server.Address + "api/user") { Content = body, BearerToken = token };
         return JsonReceveUser.Parse(Task.Run(() => Game.Host.Web.SendInBackground(call)).Result.Text)!;
     }
 

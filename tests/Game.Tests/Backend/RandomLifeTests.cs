@@ -40,7 +40,7 @@ public sealed class RandomLifeTests : IDisposable
             var parts = MedalList.Parse(kid.MedalLevel).Parts;
             var medals = parts.Where(part => part.MedalLevel > 0);
             var games = parts.SelectMany(part => part.SuraGames);
-            var memorized = UserMetaData.Parse(kid.MetaData)!.MemorizedSurahData;
+            var memorized = UserMetaData.Parse(kid.MetaData, Time.Zone)!.MemorizedSurahData;
             Assert.Equal(model.Medals, medals.ToDictionary(part => part.SuraName, part => part.MedalLevel));
             Assert.Equal(model.Stars, games.ToDictionary(game => (game.SuraName, game.MiniGameId), game => game.StarCount));
             Assert.Equal(model.Medals.Keys.Order(), memorized.Select(part => part.SurahType).Order());

@@ -29,7 +29,7 @@ public sealed class SavingTests
         Assert.Equal(("بدون نام", "بدون جنسیت", "20200101"), (kid.Name, kid.Sex, kid.DateOfBirth));
         Assert.Equal(new Figures(3, 4, 1), FiguresOf(kid));
         Assert.Equal(new Figures(3, 4, 1), OnDevice());
-        var progress = UserMetaData.Parse(kid.MetaData)!;
+        var progress = UserMetaData.Parse(kid.MetaData, Time.Zone)!;
         Assert.Equal(SoreType.Asr, Assert.Single(progress.MemorizedSurahData).SurahType);
         Assert.InRange(progress.PlayTimeData.TotalPlayTimes, 15, 21);
         Assert.False(Prefs.HasKey(PrefsKey.UserCurrentChildMedal));
@@ -169,6 +169,21 @@ public sealed class SavingTests
         Assert.Equal(new Figures(2, 4, 1), home.OnServer(0));
     }
 
+    [Fact]
+    public void What_another_device_saves_in_the_middle_of_a_save_stays()
+    {
+        using var home = new Household();
+        home.SignIn();
+        var elsewhere = home.OnServer();
+        elsewhere.Kids[0].MedalLevel = """[{"suraName":0,"medalLevel":2}]""";
+        home.Network.BeforeNextSave = () => home.PutOnServer(elsewhere);
+        MemorizeingDataManager.Instance.RecordListenedAyeh();
+
+        home.AddKid("Maryam");
+
+        Assert.Equal((1, 1, 2), (Medals.AllCupCount, home.OnServer(0).Ayahs, home.OnServer().Kids.Count));
+    }
+
     [Theory]
     [InlineData("sign out")]
     [InlineData("delete")]
@@ -206,6 +221,31 @@ public sealed class SavingTests
             home.SignIn();
             Assert.Equal(new Figures(3, 5, 1), home.OnServer(1));
         }
+    }
+
+    [Fact]
+    public void A_sync_asks_little_of_the_frames_however_long_the_history_is()
+    {
+        using var home = new Household();
+        home.SignIn();
+        var year = Enumerable.Range(1, 365).Select(age => Time.Now.AddDays(-age)).ToList();
+        var record = home.OnServer();
+        var parts = Enum.GetValues<SoreType>()[..3];
+        var history = new InformationMetaData
+        {
+            SurahActivityData = [.. from day in year from part in parts select new SurahActivityData(day, part, 2)],
+            ListenedAheyData = [.. year.Select(day => new ListenedAyehData(day, 10))],
+            PlayTimeData = new() { PlayTimes = new(year.ToDictionary(PlayTimeData.DayKey, _ => TimeSpan.FromMinutes(20))) },
+        };
+        record.Kids[0].MetaData = UserMetaData.Write(history, Time.Zone);
+        home.PutOnServer(record);
+        home.Game.Wait(31);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        home.Game.Wait(30);
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / (30 * 60), 0, 700);
+        Assert.Equal(new Figures(0, 3650, 2190), home.OnServer(0));
     }
 
     [Fact]

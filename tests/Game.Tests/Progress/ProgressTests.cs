@@ -26,7 +26,7 @@ public sealed class ProgressTests
             "surahActivityData":[{"time":"2026-03-01T00:00:00+0330","surahType":2,"value":"3"}],
             "listenedAheyData":[{"time":"20260301T220000Z","listenedAyehCount":3}],
             "playTimeData":{"playTimes":{"2026-03-01":"01:00:00"},"totalPlayTimes":3600.0,"childIndex":1}}}
-            """)!;
+            """, Time.Zone)!;
         var queued = new InformationMetaData
         {
             MemorizedSurahData = [new(new DateTime(2026, 3, 3), SoreType.Hamd), new(new DateTime(2026, 3, 3, 8, 0, 0, 500), SoreType.Asr)],
@@ -43,7 +43,7 @@ public sealed class ProgressTests
             "listenedAheyData":[{"time":"2026-03-02T00:00:00+03:30","listenedAyehCount":7}],
             "playTimeData":{"playTimes":{"2026-03-01":"01:02:05"},"totalPlayTimes":3725.0,"childIndex":1}}}
             """;
-        Assert.Equal(Merged.ReplaceLineEndings(""), UserMetaData.Write(remote.Plus(queued)));
+        Assert.Equal(Merged.ReplaceLineEndings(""), UserMetaData.Write(remote.Plus(queued), Time.Zone));
     }
 
     [Theory]
@@ -54,7 +54,7 @@ public sealed class ProgressTests
     public void Whatever_a_block_lacks_is_empty(string text) => Assert.Equal(
         """{"informationMetaData":{"memorizedSurahData":[],"surahActivityData":[],"listenedAheyData":[],"playTimeData":"""
         + """{"playTimes":{},"totalPlayTimes":0.0,"childIndex":0}}}""",
-        UserMetaData.Write(UserMetaData.Parse(text)!));
+        UserMetaData.Write(UserMetaData.Parse(text, TimeZoneInfo.Utc)!, TimeZoneInfo.Utc));
 
     [Fact]
     public void Periods_are_calendar_days_that_end_today()
@@ -86,6 +86,27 @@ public sealed class ProgressTests
         game.Restart(new DriverOptions());
 
         Assert.Equal(TimeSpan.FromSeconds(8), PlayTimeManager.Instance.GetPlayTime(0, Period.WholeHistory));
+    }
+
+    [Theory]
+    [InlineData(4.7f)]
+    [InlineData(8.5f)]
+    public void A_killed_game_loses_less_than_a_second_of_play_time(float seconds)
+    {
+        using var killed = new Driver();
+        killed.Wait(seconds);
+        var (played, noted) = (PrefsKey.ForKid(0, PrefsKey.UserPlayTimes), PrefsKey.QueueSessionTime);
+
+        using var next = new Driver(new DriverOptions
+        {
+            Prepare = store =>
+            {
+                store.SetString(played, Prefs.GetString(played));
+                store.SetFloat(noted, Prefs.GetFloat(noted));
+            },
+        });
+
+        Assert.InRange(PlayTimeManager.Instance.LoadPlayTimeData(0).TotalPlayTimes, seconds - 1, seconds + 0.1f);
     }
 
     [Fact]

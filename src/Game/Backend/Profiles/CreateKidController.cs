@@ -8,6 +8,7 @@ namespace AyahExpress.Game.Backend.Profiles;
 public sealed class CreateKidController : ProfilePage
 {
     private KidForm _form = null!;
+    private IReadOnlyList<UserChild> _kidsBefore = [];
 
     public CreateKidController()
         : base(PanelType.CreateChild, Text("AddKid"), KidForm.PageSize, Palette.Calm) =>
@@ -18,11 +19,13 @@ public sealed class CreateKidController : ProfilePage
         base.OnEnable();
         Body.DestroyChildren();
         _form = Body.Add(new KidForm());
+        _kidsBefore = Profile.Kids;
     }
 
     private async Task CreateNewChild()
     {
-        if (await Report(AccountEditor.Instance.AddKid(_form.KidName, _form.Sex, _form.DateOfBirth), AnalyticsEvents.UserChildNew))
+        var change = AccountEditor.Instance.AddKid(_form.KidName, _form.Sex, _form.DateOfBirth, _kidsBefore);
+        if (await Report(change, AnalyticsEvents.UserChildNew))
         {
             Close();
         }

@@ -6,7 +6,7 @@ namespace AyahExpress.Game.Backend.Saving;
 public interface IPendingChanges
 {
     /// <summary>Works what is waiting for a kid into that kid's entry of the newest record, which is about to be sent.</summary>
-    void ApplyTo(int kid, Child outgoing);
+    Task ApplyTo(int kid, Child outgoing);
 
     /// <summary>Drops whatever the kid's entry in a record from the back end turns out to hold.</summary>
     void Settle(int kid, Child received);

@@ -7,7 +7,7 @@ namespace AyahExpress.Game.Backend.Saving;
 internal sealed class KidValue<T>(string key)
     where T : class
 {
-    public T? Load(int kid) => Json.Read<T>(Prefs.GetString(PrefsKey.ForKid(kid, key)));
+    public T? Load(int kid) => Json.Read<T>(Prefs.GetString(PrefsKey.ForKid(kid, key)), Time.Zone);
 
     public void Save(int kid, T? value)
     {
@@ -17,7 +17,7 @@ internal sealed class KidValue<T>(string key)
         }
         else
         {
-            Prefs.SetString(PrefsKey.ForKid(kid, key), Json.Write(value));
+            Prefs.SetString(PrefsKey.ForKid(kid, key), Json.Write(value, Time.Zone));
         }
     }
 }

@@ -23,11 +23,12 @@ internal sealed class PendingSettings : IPendingChanges
         return new UserChild(copy);
     }
 
-    public void ApplyTo(int kid, Child outgoing)
+    public Task ApplyTo(int kid, Child outgoing)
     {
         // A choice of what the kid already has would never show as a change, and would undo later choices made elsewhere.
         Settle(kid, outgoing);
         Stored.Load(kid)?.WriteTo(outgoing);
+        return Task.CompletedTask;
     }
 
     public void Settle(int kid, Child received)

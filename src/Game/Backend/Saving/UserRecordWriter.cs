@@ -8,11 +8,14 @@ namespace AyahExpress.Game.Backend.Saving;
 /// <remarks>
 /// The record travels whole, so a save that starts from an old copy would undo others. Saves therefore run one at a time, and each
 /// fetches the newest record, works in everything that is pending and at most one edit, and sends it back if that changed anything.
+/// When another device has saved in between, the back end refuses it and the save starts over.
 /// </remarks>
 public sealed class UserRecordWriter : Singleton<UserRecordWriter>
 {
     /// <summary>Seconds between a failed attempt and the next.</summary>
     public const float RetryPause = 3;
+
+    private const int RoundsPerSave = 4;
 
     private readonly List<RecordEdit> _edits = [];
     private Routine? _worker;
@@ -97,39 +100,42 @@ public sealed class UserRecordWriter : Singleton<UserRecordWriter>
 
     private async Task<bool> Perform(RecordEdit edit)
     {
-        if (await Receive(ServerManager.Instance.GetUserInfo()) is not { } newest)
+        var server = ServerManager.Instance;
+        for (var round = 0; round < RoundsPerSave && await server.GetUserInfo() is { } newest; round++)
         {
-            return false;
+            Receive(newest);
+            var outgoing = await WithPendingChanges(newest.Record);
+            if (!edit.Apply(outgoing, edit.Kid))
+            {
+                return false;
+            }
+
+            if (outgoing == newest.Record)
+            {
+                return true;
+            }
+
+            if (outgoing.Kids.Count < newest.Record.Kids.Count)
+            {
+                // Two kids may look alike, and the reply may never come.
+                Prefs.SetInt(PrefsKey.QueueDeletedKid, edit.Kid);
+            }
+
+            // The notes of what this save carries must outlast a crash that the save itself outlasts.
+            await Prefs.SaveAndWait();
+            if (await server.EditUserInfo(outgoing, newest.Version) is (var saved, IsOutdated: false))
+            {
+                // It may be only the reply that was lost.
+                var outcome = saved ?? await server.GetUserInfo();
+                Receive(outcome);
+                return saved is not null || outcome?.Record == outgoing;
+            }
         }
 
-        var outgoing = WithPendingChanges(newest);
-        if (!edit.Apply(outgoing, edit.Kid))
-        {
-            return false;
-        }
-
-        if (outgoing == newest)
-        {
-            return true;
-        }
-
-        if (outgoing.Kids.Count < newest.Kids.Count)
-        {
-            // Noted beforehand, because two kids may look alike and the reply may never come.
-            Prefs.SetInt(PrefsKey.QueueDeletedKid, edit.Kid);
-        }
-
-        Prefs.Save();
-        if (await Receive(ServerManager.Instance.EditUserInfo(outgoing)) is not null)
-        {
-            return true;
-        }
-
-        // It may be only the reply that was lost, and a parent who is told otherwise would add the same kid again.
-        return await Receive(ServerManager.Instance.GetUserInfo()) == outgoing;
+        return false;
     }
 
-    private JsonReceveUser WithPendingChanges(JsonReceveUser newest)
+    private async Task<JsonReceveUser> WithPendingChanges(JsonReceveUser newest)
     {
         var record = newest.Copy();
         if (record.Kids.Count == 0)
@@ -141,31 +147,25 @@ public sealed class UserRecordWriter : Singleton<UserRecordWriter>
         {
             foreach (var changes in PendingChanges)
             {
-                changes.ApplyTo(index, kid);
+                await changes.ApplyTo(index, kid);
             }
         }
 
         return record;
     }
 
-    private async Task<JsonReceveUser?> Receive(Task<JsonReceveUser?> request)
+    private void Receive(ReceivedRecord? received)
     {
-        if (await request is not { } record)
+        if (received is not null && (received.Record != Profile.Record || !Profile.IsLogin))
         {
-            return null;
-        }
-
-        if (record != Profile.Record || !Profile.IsLogin)
-        {
-            Prefs.Together(() => Accept(record));
+            Prefs.Together(() => Accept(received));
             Profile.Reload();
         }
-
-        return record;
     }
 
-    private void Accept(JsonReceveUser record)
+    private void Accept(ReceivedRecord received)
     {
+        var record = received.Record;
         var known = Profile.Record?.Kids.ToList() ?? [];
         var deleted = MissingKids.Between(known, record.Kids, suspect: Prefs.GetInt(PrefsKey.QueueDeletedKid, KidIndex.None));
         Prefs.DeleteKey(PrefsKey.QueueDeletedKid);
@@ -185,6 +185,6 @@ public sealed class UserRecordWriter : Singleton<UserRecordWriter>
             }
         }
 
-        Profile.Store(record);
+        Profile.Store(received);
     }
 }

@@ -37,4 +37,15 @@ public static class Prefs
     public static void DeleteAll() => Store.DeleteAll();
 
     public static void Save() => Store.Save();
+
+    /// <summary>Ends when everything stored so far is on the disk.</summary>
+    public static Task SaveAndWait()
+    {
+        var store = Store;
+        return Wait.Background(() =>
+        {
+            store.Flush();
+            return true;
+        });
+    }
 }

@@ -22,6 +22,7 @@ public static class PrefsKey
     public const string UserCurrentChildIndex = "user/kidIndex";
     public const string UserCurrentChildMedal = "user/currentChildMedalStatus";
     public const string QueueDeletedKid = "user/queue/deletedKid";
+    public const string QueueSessionTime = "user/queue/sessionTime";
 
     // Each kid has one of these: see ForKid.
     public const string UserPlayTimes = "user/userPlayTimes";

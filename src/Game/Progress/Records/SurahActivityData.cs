@@ -5,6 +5,6 @@ namespace AyahExpress.Game.Progress.Records;
 
 /// <summary>How often a kid entered a mini game of one surah part on one day.</summary>
 public sealed record SurahActivityData(
-    [property: JsonConverter(typeof(MomentConverter))] DateTime Time,
+    DateTime Time,
     SoreType SurahType,
     [property: JsonNumberHandling(JsonNumberHandling.WriteAsString | JsonNumberHandling.AllowReadingFromString)] int Value);

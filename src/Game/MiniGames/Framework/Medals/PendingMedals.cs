@@ -8,7 +8,7 @@ namespace AyahExpress.Game.MiniGames.Framework.Medals;
 internal sealed class PendingMedals : IPendingChanges
 {
     /// <summary>A guest plays as kid 0, which is how a guest's medals come to the first kid.</summary>
-    public static MedalList Load(int kid) => MedalList.Parse(Prefs.GetString(KeyOf(kid)));
+    public static string TextOf(int kid) => Prefs.GetString(KeyOf(kid));
 
     public static void Add(int kid, MedalList won)
     {
@@ -16,13 +16,16 @@ internal sealed class PendingMedals : IPendingChanges
         Prefs.Save();
     }
 
-    public void ApplyTo(int kid, Child outgoing)
+    public Task ApplyTo(int kid, Child outgoing)
     {
-        var (remote, won) = (MedalList.Parse(outgoing.MedalLevel), Load(kid));
-        if (outgoing.MedalLevel.Length == 0 || !remote.Covers(won))
+        // Medals that the record turns out to hold would never show as a change.
+        Settle(kid, outgoing);
+        if (outgoing.MedalLevel.Length == 0 || Prefs.HasKey(KeyOf(kid)))
         {
-            outgoing.MedalLevel = remote.Merge(won).ToJson();
+            outgoing.MedalLevel = MedalList.Parse(outgoing.MedalLevel).Merge(Load(kid)).ToJson();
         }
+
+        return Task.CompletedTask;
     }
 
     public void Settle(int kid, Child received)
@@ -32,6 +35,8 @@ internal sealed class PendingMedals : IPendingChanges
             Prefs.DeleteKey(KeyOf(kid));
         }
     }
+
+    private static MedalList Load(int kid) => MedalList.Parse(TextOf(kid));
 
     private static string KeyOf(int kid) => PrefsKey.ForUser(kid, PrefsKey.UserCurrentChildMedal);
 }

@@ -11,23 +11,22 @@ public sealed class UserMedalController : Singleton<UserMedalController>
 {
     private const int StarsToSpare = 2;
 
-    private MedalList? _medals;
+    private MedalList _medals = new();
+    private (string Received, string Pending) _texts = ("", "");
 
     /// <summary>Raised when stars or medals were won, arrived from the back end, or became another kid's.</summary>
     public event Action? MedalStatusUpdated;
 
-    public int AllStarCount => Medals.StarCount;
+    public int AllStarCount => _medals.StarCount;
 
-    public int AllCupCount => Medals.CupCount;
+    public int AllCupCount => _medals.CupCount;
 
     private static UserProfileContainer Profile => UserProfileContainer.Instance;
 
-    private MedalList Medals => _medals ??= Load();
-
-    public Medal GetSuraMedal(SoreType sura) => Medals.Find(sura)?.MedalLevel ?? Medal.None;
+    public Medal GetSuraMedal(SoreType sura) => _medals.Find(sura)?.MedalLevel ?? Medal.None;
 
     public SuraGameType? GetSuraGameBySuraName(SoreType sura, MiniGameNameEnum game) =>
-        Medals.Find(sura)?.SuraGames.FirstOrDefault(entry => entry.MiniGameId == game.ToString());
+        _medals.Find(sura)?.SuraGames.FirstOrDefault(entry => entry.MiniGameId == game.ToString());
 
     public int GetStars(SoreType sura, MiniGameNameEnum game) => GetSuraGameBySuraName(sura, game)?.StarCount ?? 0;
 
@@ -53,7 +52,7 @@ public sealed class UserMedalController : Singleton<UserMedalController>
     /// <summary>Raises the medal of a part in which a game has been won. A medal is never taken back.</summary>
     public void SetSuraMedal(SoreType sura, Medal medal)
     {
-        if (Medals.Find(sura)?.MedalLevel < medal)
+        if (_medals.Find(sura)?.MedalLevel < medal)
         {
             Store(new SuraType(sura, medal));
         }
@@ -63,12 +62,7 @@ public sealed class UserMedalController : Singleton<UserMedalController>
     {
         base.Awake();
         Profile.Reloaded += Reload;
-    }
-
-    private static MedalList Load()
-    {
-        var kid = Profile.CurrentKidIndex;
-        return MedalList.Parse(Profile.Record?.Kids.ElementAtOrDefault(kid)?.MedalLevel ?? "").Merge(PendingMedals.Load(kid));
+        Reload();
     }
 
     private void Store(SuraType won)
@@ -78,11 +72,20 @@ public sealed class UserMedalController : Singleton<UserMedalController>
         UserRecordWriter.Instance.SaveUntilAccepted();
     }
 
+    // Every save of progress ends here, and seldom with other medals.
     private void Reload()
     {
+        var kid = Profile.CurrentKidIndex;
+        var texts = (Profile.Record?.Kids.ElementAtOrDefault(kid)?.MedalLevel ?? "", PendingMedals.TextOf(kid));
+        if (texts == _texts)
+        {
+            return;
+        }
+
         var before = _medals;
-        _medals = Load();
-        if (_medals.ToJson() != before?.ToJson())
+        _texts = texts;
+        _medals = MedalList.Parse(_texts.Received).Merge(MedalList.Parse(_texts.Pending));
+        if (_medals.ToJson() != before.ToJson())
         {
             Log.Guard(MedalStatusUpdated);
         }

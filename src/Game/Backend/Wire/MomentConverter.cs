@@ -2,11 +2,14 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace AyahExpress.Game.Progress.Records;
+namespace AyahExpress.Game.Backend.Wire;
 
-/// <summary>Writes a local time with the device's offset, and reads any ISO 8601 time as a local one.</summary>
-internal sealed class MomentConverter : JsonConverter<DateTime>
+/// <summary>Writes a local time with its zone's offset, and reads any ISO 8601 time as a local one.</summary>
+internal sealed class MomentConverter(TimeZoneInfo zone) : JsonConverter<DateTime>
 {
+    /// <summary>Stands for a time that nobody noted, and is written without an offset.</summary>
+    public static readonly DateTime LongAgo = new(2000, 1, 1);
+
     private static readonly string[] CompactForms = ["yyyyMMdd'T'HHmmss.FFFFFFFK", "yyyyMMdd"];
 
     public override DateTime Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
@@ -18,19 +21,19 @@ internal sealed class MomentConverter : JsonConverter<DateTime>
             throw new JsonException();
         }
 
-        return time.Kind == DateTimeKind.Utc ? TimeZoneInfo.ConvertTimeFromUtc(time, Time.Zone) : time;
+        return time.Kind == DateTimeKind.Utc ? TimeZoneInfo.ConvertTimeFromUtc(time, zone) : time;
     }
 
     public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options)
     {
         var local = DateTime.SpecifyKind(value, DateTimeKind.Unspecified);
-        if (local <= MemorizedSurahData.UnknownTime)
+        if (local <= LongAgo)
         {
             writer.WriteStringValue(local);
         }
         else
         {
-            writer.WriteStringValue(new DateTimeOffset(local, Time.Zone.GetUtcOffset(local)));
+            writer.WriteStringValue(new DateTimeOffset(local, zone.GetUtcOffset(local)));
         }
     }
 }
