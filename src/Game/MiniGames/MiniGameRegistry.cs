@@ -11,6 +11,8 @@ public static class MiniGameRegistry
     [
         Puzzle.BallUnderBox.BallUnderBoxGame.Definition,
         ActionGames.Slingshot.SlingshotGame.Definition,
+        ActionGames.FlyingBird.FlyingBirdGame.Definition,
+        ActionGames.Maze.MazeGame.Definition,
         Puzzle.MatchPair.MatchPairGame.Definition,
         Puzzle.Shadow.ShadowGame.Definition,
         Puzzle.Tizbin.TizbinGame.Definition,

@@ -33,6 +33,6 @@ public static class MiniGameControls
     {
         public static MoveAction PlayerMove { get; } = new(Left, Right, Up, Down) { Normalised = false };
 
-        public static ButtonAction Fire => Select;
+        public static ButtonAction Fire { get; } = new(Key.Space, Key.PadSouth);
     }
 }

@@ -1,0 +1,21 @@
+using AyahExpress.Game.Guidance;
+
+namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
+
+/// <summary>The hand leads the way out of the first corner, until the animal walks.</summary>
+public sealed class GuideMazeState : GuideDemonstrationState
+{
+    private GuideHand _hand = null!;
+    private Maze _maze = null!;
+
+    protected override bool HasChildMoved => _maze.Animal.IsWalking;
+
+    public override void EnterState() => (_hand, _maze) = (MakeGuideHand(), Scene.Find<Maze>()!);
+
+    protected override Task Demonstrate()
+    {
+        var start = _maze.Grid.StartCell;
+        var end = start.Corridor(WallSide.Left).Concat(start.Corridor(WallSide.Bottom)).MaxBy(start.DistanceTo)!;
+        return _hand.ShowDrag(start.Position, end.Position, 1.2f, Ease.InOutSine);
+    }
+}

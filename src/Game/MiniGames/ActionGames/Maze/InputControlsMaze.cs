@@ -1,0 +1,35 @@
+using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Controls;
+
+namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
+
+/// <summary>
+/// Reads where the child wants the animal to go: by keys or gamepad, or by pointing, after which it walks to the spot by itself.
+/// It is idle whenever the game is not being played.
+/// </summary>
+public sealed class InputControlsMaze(MainGameController game, MazeGrid grid) : Behaviour
+{
+    private Vector2? _spot;
+
+    public Vector2 MoveValue { get; private set; }
+
+    public bool Fire => game.Pointer.IsDown || (game.IsPlaying && MiniGameControls.Maze.Fire.IsDown);
+
+    /// <summary>Whether the animal is on its way to a spot that was pointed at.</summary>
+    public bool IsLed => _spot is not null;
+
+    protected override void Update()
+    {
+        var keys = MiniGameControls.Maze.PlayerMove.Value;
+        if (!game.IsPlaying || keys != Vector2.Zero)
+        {
+            _spot = null;
+            MoveValue = game.IsPlaying ? Steering.Assist(grid, Owner.Position, keys) : Vector2.Zero;
+            return;
+        }
+
+        _spot = game.Pointer.IsDown ? game.Pointer.World : _spot;
+        MoveValue = _spot is { } spot ? Steering.Towards(grid, Owner.Position, spot) : Vector2.Zero;
+        _spot = MoveValue == Vector2.Zero ? null : _spot;
+    }
+}

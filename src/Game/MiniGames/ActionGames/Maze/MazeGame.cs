@@ -1,0 +1,32 @@
+using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+
+namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
+
+/// <summary>Maze: an animal gathers its treats, one for every ayah, and leaves through the door in the middle.</summary>
+public static class MazeGame
+{
+    public static MiniGameDefinition Definition { get; } = new()
+    {
+        Name = MiniGameNameEnum.Maze,
+        Build = (scene, game) => scene.Add(new Maze(game)),
+        HasHearts = true,
+        Guide = () => new GuideMazeState(),
+        Difficulty = () => new AgeProportionalMazeState(),
+        Preview = new MiniGamePreview(Color.Hex(0xFFF3D1), Color.Hex(0xFBE0A8), () =>
+        [
+            .. Hedge(-120, 88, count: 5),
+            .. Hedge(-120, -88, count: 5),
+            .. Hedge(-120, 0, count: 2),
+            .. Hedge(40, -58, count: 2, isUpright: true),
+            MiniGamePreview.Thing(Sprites.Prop("rabbit-face"), -70, 46, 84, 6),
+            MiniGamePreview.Thing(Sprites.Prop("carrot"), -80, -44, 56),
+            MiniGamePreview.Thing(Sprites.Prop("carrot"), 50, 50, 52),
+            MiniGamePreview.Thing(Sprites.Art("maze/door-open"), 102, -32, 70),
+        ]),
+    };
+
+    private static IEnumerable<Image> Hedge(float x, float y, int count, bool isUpright = false) => Enumerable.Range(0, count)
+        .Select(piece => Vectors.FromAngle(isUpright ? 90 : 0) * piece * 60)
+        .Select(step => MiniGamePreview.Thing(Sprites.Art("maze/hedge-wall"), x + step.X, y + step.Y, 100, isUpright ? 90 : 0));
+}

@@ -1,0 +1,28 @@
+using AyahExpress.Engine.Physics;
+using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.MiniGames.Framework;
+
+namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
+
+/// <summary>Something in the maze that can be touched but blocks nobody's way.</summary>
+public abstract class MazeThing : SceneObject
+{
+    protected MazeThing(Sprite sprite, float width, float radius)
+    {
+        Picture = Add(new SpriteRenderer { Sprite = sprite, Width = width });
+        Trigger = AddBehaviour(new CircleCollider { Radius = radius, IsTrigger = true });
+    }
+
+    protected SpriteRenderer Picture { get; }
+
+    protected Collider Trigger { get; }
+
+    /// <summary>Leaves the maze in a shower of stars.</summary>
+    public void Vanish(string? sound)
+    {
+        SoundManager.Instance.PlaySfx(sound);
+        Parent!.Add(Sparkles.Burst(0.7f)).Position = Position;
+        Active = false;
+        Destroy();
+    }
+}

@@ -1,0 +1,18 @@
+namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
+
+/// <summary>A present that a bubble opens, and that may hold a heart.</summary>
+public sealed class MysteryBox() : MazeThing(Sprites.Prop("wrapped-present"), width: 0.56f, radius: 0.25f)
+{
+    /// <summary>In percent.</summary>
+    public required float HeartChance { get; init; }
+
+    public void Shatter()
+    {
+        if (HeartChance / 10 >= Rng.Range(0, 11))
+        {
+            Parent!.Add(new Heart { Position = Position });
+        }
+
+        Vanish("apear");
+    }
+}

@@ -1,0 +1,10 @@
+namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
+
+/// <summary>One of the animal's treats; there is one for every ayah.</summary>
+public sealed class Target : MazeThing
+{
+    public Target(Sprite treat)
+        : base(Sprites.Art("maze/glow"), width: 0.66f, radius: 0.25f) => Picture.Add(new SpriteRenderer { Sprite = treat, Width = 0.5f });
+
+    protected override void Start() => Picture.ScaleTo(1.4f, 0.4f, Ease.InOutSine).Yoyo();
+}

@@ -1,0 +1,59 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.MiniGames.ActionGames.FlyingBird;
+using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Playtest.Bots;
+using AyahExpress.Playtest.Driving;
+
+namespace AyahExpress.Game.Tests.MiniGames.ActionGames;
+
+public sealed class FlyingBirdTests
+{
+    [Fact]
+    public void NothingHappensUntilTheFirstFlapAndThenTheGroundEndsEvenAnEasyFlight()
+    {
+        using var driver = Open(SelectedDifficulty.Easy, out var game);
+        driver.Wait(20);
+        Assert.True(game.IsPlaying);
+        Assert.Empty(driver.FindAll<Pipe>());
+
+        driver.Press(Key.Space);
+        driver.Wait(2.5f);
+        Assert.True(game.IsPlaying);
+        driver.WaitUntil(() => game.IsLost, seconds: 2);
+    }
+
+    [Theory]
+    [InlineData(SelectedDifficulty.Easy, false)]
+    [InlineData(SelectedDifficulty.Hard, true)]
+    public void WildTappingStaysBelowTheAyahAndBumpsIntoTheVinesForNoPoints(SelectedDifficulty difficulty, bool loses)
+    {
+        using var driver = Open(difficulty, out var game);
+        for (var tap = 0; tap < 100; tap++)
+        {
+            driver.Press(Key.Space);
+            driver.Wait(0.15f);
+            Assert.True(driver.Find<Bird>()!.Y < MainGameController.PlayArea.Top);
+        }
+
+        Assert.Equal((loses, loses ? 0 : 3, 0f), (game.IsLost, game.Hearts.HeartCount, game.Score.Score));
+    }
+
+    [Fact]
+    public void TheFlightGoesOnAfterItsTarget()
+    {
+        using var driver = Open(SelectedDifficulty.Hard, out var game);
+        var player = new GamePlayer(driver);
+        player.PlayUntil(() => game.IsCompleted);
+        Assert.Equal(13, game.Score.Score);
+
+        player.PlayUntil(() => game.Score.Score == 15);
+    }
+
+    private static Driver Open(SelectedDifficulty difficulty, out MainGameController game)
+    {
+        var driver = new Driver(GameSetup.For(MiniGameNameEnum.FlyingBird, surah: 6, difficulty));
+        game = driver.WaitFor<MainGameController>();
+        return driver;
+    }
+}
