@@ -10,7 +10,7 @@ namespace AyahExpress.Game.Tests.MiniGames.ActionGames;
 public sealed class FlyingBirdTests
 {
     [Fact]
-    public void NothingHappensUntilTheFirstFlapAndThenTheGroundEndsEvenAnEasyFlight()
+    public void Nothing_happens_until_the_first_flap_and_then_the_ground_ends_even_an_easy_flight()
     {
         using var driver = Open(SelectedDifficulty.Easy, out var game);
         driver.Wait(20);
@@ -26,7 +26,7 @@ public sealed class FlyingBirdTests
     [Theory]
     [InlineData(SelectedDifficulty.Easy, false)]
     [InlineData(SelectedDifficulty.Hard, true)]
-    public void WildTappingStaysBelowTheAyahAndBumpsIntoTheVinesForNoPoints(SelectedDifficulty difficulty, bool loses)
+    public void Wild_tapping_stays_below_the_ayah_and_bumps_into_the_vines_for_no_points(SelectedDifficulty difficulty, bool loses)
     {
         using var driver = Open(difficulty, out var game);
         for (var tap = 0; tap < 100; tap++)
@@ -40,7 +40,7 @@ public sealed class FlyingBirdTests
     }
 
     [Fact]
-    public void TheFlightGoesOnAfterItsTarget()
+    public void The_flight_goes_on_after_its_target()
     {
         using var driver = Open(SelectedDifficulty.Hard, out var game);
         var player = new GamePlayer(driver);

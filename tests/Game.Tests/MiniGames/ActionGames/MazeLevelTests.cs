@@ -7,7 +7,7 @@ namespace AyahExpress.Game.Tests.MiniGames.ActionGames;
 public sealed class MazeLevelTests
 {
     [Fact]
-    public void AThousandSeededMazesCanBeSolved()
+    public void A_thousand_seeded_mazes_can_be_solved()
     {
         for (var seed = 0; seed < 1000; seed++)
         {
@@ -31,11 +31,11 @@ public sealed class MazeLevelTests
     [InlineData(12, 6, 8)]
     [InlineData(71, 8, 12)]
     [InlineData(87, 8, 14)]
-    public void LaterPartsAreLarger(int part, int rows, int columns) =>
+    public void Later_parts_are_larger(int part, int rows, int columns) =>
         Assert.Equal(new Vector2(columns, rows), new MazeLevel(part, 3, 0, 0, new Random(1)).Grid.Size);
 
     [Fact]
-    public void EnemiesWithoutAPathStayAway()
+    public void Enemies_without_a_path_stay_away()
     {
         var level = new MazeLevel(87, 3, maxEnemy1: 500, maxEnemy2: 500, new Random(1));
 

@@ -23,7 +23,7 @@ public sealed class MazeTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
-    public void PushedIntoAWallTheAnimalSlidesAlongIt()
+    public void Pushed_into_a_wall_the_animal_slides_along_it()
     {
         _driver.Hold(WayOut == WallSide.Left ? Key.Up : Key.Right);
         _driver.Wait(1);
@@ -34,7 +34,7 @@ public sealed class MazeTests : IDisposable
     }
 
     [Fact]
-    public void OneClickLeadsRoundCornersAndALockedDoorDoesNothing()
+    public void One_click_leads_round_corners_and_a_locked_door_does_nothing()
     {
         foreach (var leg in MazeBot.Route(Here, cell => cell == _maze.Grid.DestinationCell).Skip(1).Chunk(Steering.Reach))
         {
@@ -49,7 +49,7 @@ public sealed class MazeTests : IDisposable
     }
 
     [Fact]
-    public void TwoEnemiesAtOnceCostOneHeartAndHeartsHealNoFurtherThanFull()
+    public void Two_enemies_at_once_cost_one_heart_and_hearts_heal_no_further_than_full()
     {
         SendEnemyTowardsTheAnimal();
         SendEnemyTowardsTheAnimal();
@@ -64,7 +64,7 @@ public sealed class MazeTests : IDisposable
     }
 
     [Fact]
-    public void ABubbleFliesTheWayOfTheLastStepAndPopsAnEnemy()
+    public void A_bubble_flies_the_way_of_the_last_step_and_pops_an_enemy()
     {
         SendEnemyTowardsTheAnimal();
         _driver.Press(WayOut == WallSide.Left ? Key.Left : Key.Down);

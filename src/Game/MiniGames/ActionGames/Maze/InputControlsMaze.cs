@@ -15,8 +15,8 @@ public sealed class InputControlsMaze(MainGameController game, MazeGrid grid) : 
 
     public bool Fire => game.Pointer.IsDown || (game.IsPlaying && MiniGameControls.Maze.Fire.IsDown);
 
-    /// <summary>Whether the animal is on its way to a spot that was pointed at.</summary>
-    public bool IsLed => _spot is not null;
+    /// <summary>Whether the child is pointing, or the animal is still on its way to the spot.</summary>
+    public bool IsLed => _spot is not null || game.Pointer.IsDown;
 
     protected override void Update()
     {
