@@ -28,6 +28,9 @@ public sealed class ContentLibrary
     /// <summary>Whether anything listed has the key and every label; alone, the key may be a label too.</summary>
     public bool Has(string key, params string[] labels) => _bundled.Value.Has(key, labels) || Offered.Has(key, labels);
 
+    /// <summary>Whether the content server's catalogue, as last seen, lists anything under the key or label.</summary>
+    public bool IsOffered(string keyOrLabel) => Offered.Has(keyOrLabel, []);
+
     /// <summary>Loads an <see cref="AudioClip"/>, a text or bytes, downloading it if need be, and finishes in a later frame.</summary>
     /// <exception cref="ContentException">Nothing matches, or it cannot be fetched or read.</exception>
     public async Task<T> Load<T>(string key, params string[] labels)

@@ -1,6 +1,7 @@
 using AyahExpress.Game.Backend.Wire;
 using AyahExpress.Game.Core.Services;
 using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.Core.Timing;
 
 namespace AyahExpress.Game.Backend;
 
@@ -44,10 +45,9 @@ public sealed class AppConfigs : Singleton<AppConfigs>
     protected override void Start() => Run(async () =>
     {
         await Wait.Seconds(FirstFetch);
-        while (true)
-        {
-            _ = Run(async () => Apply(await ServerManager.Instance.GetAppConfig() ?? ""));
-            await Wait.Seconds(RefreshInterval);
-        }
+        Fetch();
+        Owner.AddBehaviour(new RepeatingTimer { Interval = RefreshInterval }).OnTime += Fetch;
     });
+
+    private void Fetch() => Run(async () => Apply(await ServerManager.Instance.GetAppConfig() ?? ""));
 }

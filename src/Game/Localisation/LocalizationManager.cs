@@ -6,7 +6,7 @@ namespace AyahExpress.Game.Localisation;
 /// <summary>Holds the selected language and its texts, which are in memory so that a screen can be built in one go.</summary>
 public sealed class LocalizationManager : PerfectSingleton<LocalizationManager>
 {
-    private readonly StringTables _fallback = Read(Locale.Default);
+    private readonly StringTables _fallback = StringTables.Read(Locale.Default);
     private StringTables? _tables;
 
     /// <summary>Screens are not translated in place: whoever changes this loads them anew.</summary>
@@ -16,7 +16,7 @@ public sealed class LocalizationManager : PerfectSingleton<LocalizationManager>
         set
         {
             field = value;
-            _tables = value == Locale.Default ? null : Read(value);
+            _tables = value == Locale.Default ? null : StringTables.Read(value);
             Formatter = TextFormatterFactory.GetTextFormatter(value.Code);
             GameHost.Current.TextLanguage = value.Code;
             GameHost.Current.RightToLeft = value.IsRightToLeft;
@@ -28,6 +28,4 @@ public sealed class LocalizationManager : PerfectSingleton<LocalizationManager>
 
     /// <summary>The text in the selected language or else in English; null when neither has it.</summary>
     public string? GetTranslation(string table, string key) => _tables?.Find(table, key) ?? _fallback.Find(table, key);
-
-    private static StringTables Read(Locale locale) => StringTables.Read(GameHost.Current.Options.ContentFolder, locale);
 }

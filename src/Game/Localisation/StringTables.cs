@@ -8,18 +8,17 @@ public sealed class StringTables(Dictionary<string, Dictionary<string, string>> 
     public IEnumerable<(string Table, string Key, string Text)> Entries =>
         tables.SelectMany(table => table.Value.Select(entry => (table.Key, entry.Key, entry.Value)));
 
-    /// <summary>Reads a language's file. One that is missing or damaged reads as empty, so that English can stand in.</summary>
-    public static StringTables Read(string contentFolder, Locale locale)
+    /// <summary>Reads a language's file, bundled or from its pack. A missing or damaged one is empty, so that English stands in.</summary>
+    public static StringTables Read(Locale locale)
     {
-        var path = Path.Combine(contentFolder, "strings", locale.Code + ".json");
         try
         {
-            using var file = File.OpenRead(path);
-            return new(JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(file) ?? []);
+            var json = GameHost.Current.Content.ReadText(locale.Code, "strings") ?? throw new FileNotFoundException("There is no file.");
+            return new(JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(json) ?? []);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {
-            Log.Warning($"The texts in {path} could not be read: {exception.Message}");
+            Log.Warning($"The texts of \"{locale.Code}\" could not be read: {exception.Message}");
             return new([]);
         }
     }

@@ -35,9 +35,10 @@ public sealed class ConversionTests
     }
 
     [Fact]
-    public void Digits_and_dates_are_converted()
+    public void Digits_breaks_and_dates_are_converted()
     {
         Assert.Equal("١٢٠", ArabicIndicDigits.Convert("12x"));
+        Assert.Equal("a\nb\n", TextUtility.NormalizeBrTag("a<br>b<br>", "\n"));
         Assert.Equal(new DateTime(2024, 3, 20), DateConverter.PersianToGregorian(1403, 1, 1));
         Assert.StartsWith("144509", DateConverter.PersianToHijri("14030101"), StringComparison.Ordinal);
         Assert.Throws<ArgumentException>(() => DateConverter.PersianToHijri("1403011"));

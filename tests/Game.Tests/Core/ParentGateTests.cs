@@ -70,6 +70,20 @@ public sealed class ParentGateTests
         Assert.Equal(0, passes);
     }
 
+    [Fact]
+    public void The_gate_is_no_way_round_a_page_that_cannot_be_closed()
+    {
+        using var driver = new Driver();
+        CheckParentManager.LoadQuize(PanelType.Login);
+        driver.Wait(0.5f);
+
+        UserController.Instance.OpenPanel(PanelType.ForceUpdate);
+        driver.Press(Key.Escape);
+
+        Assert.Null(driver.Find<CheckParentManager>());
+        Assert.True(UserController.Instance.IsOpen(PanelType.ForceUpdate));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -19,12 +19,12 @@ public sealed class LanguagePackTests : IDisposable
     public LanguagePackTests()
     {
         _server.Offer(PersianFile, new byte[(2 << 20) - 1], "narration", "fa");
-        _server.Offer("narration/ru/Story.bin", [1, 2, 3], "narration", "ru");
+        _server.Offer("ru.json", """{ "Generic": { "Ok": "Ладно" } }"""u8.ToArray(), "strings", "ru");
         _options = new DriverOptions
         {
             Language = null,
             Zone = TimeZoneInfo.CreateCustomTimeZone("Tehran", TimeSpan.FromHours(3.5), null, null),
-            Settings = settings => settings with { RemoteLanguageCodes = ["fa", "ru"] },
+            Settings = settings => settings with { RemoteLanguageCodes = ["fa", "ru", "es"] },
             Host = host => host with { ContentServer = _server.Address },
         };
     }
@@ -82,6 +82,20 @@ public sealed class LanguagePackTests : IDisposable
         _server.Files[path] = whole!;
         Game.Tap("TryAgain");
         Game.WaitUntil(() => Saved == "fa");
+    }
+
+    [Fact]
+    public void A_pack_brings_its_texts_and_one_that_the_server_does_not_list_sets_no_language()
+    {
+        Choose("es");
+        Game.Tap("Download");
+        Game.WaitUntil(() => Downloader.State == DownloadState.DownloadFailed);
+        Assert.Empty(Saved);
+
+        Choose("ru");
+        Game.Tap("Download");
+        Game.WaitUntil(() => Saved == "ru");
+        Assert.Equal("Ладно", Strings.Get("Generic", "Ok"));
     }
 
     [Fact]

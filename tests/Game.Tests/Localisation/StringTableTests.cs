@@ -15,8 +15,7 @@ public sealed partial class StringTableTests
     public void A_language_has_every_text_and_narration_with_the_same_placeholders_in_characters_that_our_fonts_have(string code)
     {
         using var driver = new Driver();
-        var folder = driver.Host.Options.ContentFolder;
-        var (english, own) = (StringTables.Read(folder, Locale.Default), StringTables.Read(folder, Locale.Find(code)!));
+        var (english, own) = (StringTables.Read(Locale.Default), StringTables.Read(Locale.Find(code)!));
         Assert.NotEmpty(english.Entries);
 
         string[] faults =

@@ -36,7 +36,7 @@ public sealed class DownloadTests : MenuTest
         var page = Game.WaitFor<GameAssetsDownloader>();
         Game.TapText("Download");
         page.DownloadAllGroupsContent();
-        Game.WaitUntil(() => Game.Shows(Strings.Get("Train", "Download_Failed")));
+        Game.WaitUntil(() => Game.Shows(Strings.Get("Settings", "Failed_Download_Asset")));
         Assert.Single(_server.Requests, GamePack);
         Game.Press(Key.Escape);
 

@@ -108,7 +108,7 @@ public sealed class NavigationTests : MenuTest
         Game.AllowErrors = true;
 
         Game.Tap<TrainCard>(card => card.Index == 0);
-        Game.WaitUntil(() => Game.Shows(Strings.Get("Train", "Load_Failed")));
+        Game.WaitUntil(() => Game.Shows(Strings.Get("Generic", "LoadFailed")));
         Assert.Equal(-1, Prefs.GetInt(MenuKeys.ShowingTrainIndex, -1));
         Assert.Equal(SoreType.Quraysh, Game.OpenTrain(1).Wagons[0].Part);
     }

@@ -55,7 +55,7 @@ public sealed class CoreScreens : IScreenSet
             {
                 new Row { Spacing = 10, Children = { Palette.Rainbow.Select((tone, i) => new RoundButton((Icon)i, tone)) } },
                 new Row { Spacing = 20, Children = { new InputField { Placeholder = text }, new KitDropdown { Options = [text] } } },
-                new Row { Spacing = 20, Children = { new SwitchButton(), new SwitchButton(true), new StarRow(2, 64), new Spinner(80) } },
+                new Row { Spacing = 20, Children = { new SwitchButton(), new SwitchButton(true), new Spinner(80) } },
                 new Image { Sprite = TextRenderer.GetTextTexture(text, 300, 48, Palette.Ink) },
                 new KitSlider { Value = 0.3f },
                 new ProgressBar { Value = 0.7f },

@@ -29,7 +29,8 @@ public sealed class LanguageScreens : IScreenSet
         UserController.Instance.OpenPanel(PanelType.DetectedRemoteLanguage);
     }
 
-    private static void OfferPack(Driver driver) => ElectiveAssetsDownloader.Instance.SetupPanel(new PackOffer("ru"));
+    // An empty pack arrives without a content server.
+    private static void OfferPack(Driver driver) => ElectiveAssetsDownloader.Instance.SetupPanel(new PackOffer());
 
     private static void DownloadPack(Driver driver)
     {

@@ -23,10 +23,14 @@ public sealed class CheckParentManager : Dialog
         gate._goal = onPassed;
     }
 
-    public override void Close()
+    public override void Close() => UserController.Instance.OpenPanel(PanelType.NavigationPanel);
+
+    // It leaves with the pages, or closing it would also close one that came up meanwhile, such as the demand to update.
+    protected override void Awake()
     {
-        Remove();
-        UserController.Instance.OpenPanel(PanelType.NavigationPanel);
+        var router = UserController.Instance;
+        router.AllPanelsClosed += Remove;
+        WhenDestroyed(() => router.AllPanelsClosed -= Remove);
     }
 
     private void Pass()

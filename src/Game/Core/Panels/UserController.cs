@@ -16,6 +16,9 @@ public sealed class UserController : PerfectSingleton<UserController>
     /// <summary>Raised for every panel that is opened.</summary>
     public event Action<PanelType>? PanelViewed;
 
+    /// <summary>Raised when every page has been closed, as before a full page opens.</summary>
+    public event Action? AllPanelsClosed;
+
     /// <summary>Whether the sign-in page must offer no way back.</summary>
     public bool IsForceLogin { get; set; }
 
@@ -57,6 +60,8 @@ public sealed class UserController : PerfectSingleton<UserController>
         {
             page.Active = false;
         }
+
+        Log.Guard(AllPanelsClosed);
     }
 
     /// <summary>Leaves a page: a pop-up closes alone, and a full page leads back to the scene.</summary>

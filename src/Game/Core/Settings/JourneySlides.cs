@@ -1,3 +1,5 @@
+using AyahExpress.Game.Core.Animation;
+using AyahExpress.Game.Core.Animation.Animators;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.Core.Widgets;
@@ -33,11 +35,26 @@ public sealed class JourneySlides : Row
     {
         Children =
         {
-            new Image { Sprite = KitSprites.Rays, Size = new Vector2(330), Y = 66, Alpha = 0.6f },
+            TurningRays(),
             new Image { Sprite = Sprites.Prop(prop), Size = new Vector2(200), Y = 66, Behaviours = { new Sway { Degrees = 5 } } },
             new Label { Text = Strings.Get("Journey", key), FontSize = 30, Size = new Vector2(370, 130), Y = -146 },
         },
     };
+
+    private static Image TurningRays()
+    {
+        var rays = new Image { Sprite = KitSprites.Rays, Size = new Vector2(330), Y = 66, Alpha = 0.6f };
+        var turn = new UITweenRotate(rays)
+        {
+            Value = -360,
+            Mode = RotateMode.Add,
+            Duration = 40,
+            Ease = Ease.Linear,
+            LoopCount = Tween.Forever,
+        };
+        rays.AddBehaviour(new IdleFeature(turn));
+        return rays;
+    }
 
     private static OscillationPoolingController Clouds() => new()
     {

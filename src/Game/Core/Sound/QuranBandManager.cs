@@ -2,7 +2,7 @@ using AyahExpress.Game.Core.Storage;
 
 namespace AyahExpress.Game.Core.Sound;
 
-/// <summary>A scene's own source for recitation, which a stored switch can silence.</summary>
+/// <summary>The source for recitation, which a stored switch can silence.</summary>
 public sealed class QuranBandManager : SceneObject
 {
     public QuranBandManager() => Source = AddBehaviour(new AudioSource());

@@ -11,6 +11,7 @@ public sealed class SoundManager : PerfectSingleton<SoundManager>
     private const float ReducedVolume = 0.2f;
     private const float FadeSeconds = 0.5f;
 
+    private readonly QuranBandManager _quranBand = new();
     private Routine? _narrationLoad;
     private Routine? _musicLoad;
     private int _effectsStopped;
@@ -29,7 +30,7 @@ public sealed class SoundManager : PerfectSingleton<SoundManager>
     public AudioSource NarrationSource { get; } = new();
 
     /// <summary>For the Quran alone. It lowers music and effects too, and no narration starts while it sounds.</summary>
-    public AudioSource RecitationSource { get; } = new();
+    public AudioSource RecitationSource => _quranBand.Source;
 
     /// <summary>Whether a narration is playing, or is being loaded in order to play.</summary>
     public bool IsNarrating => NarrationSource.IsPlaying || _narrationLoad is { IsRunning: true };
@@ -123,7 +124,7 @@ public sealed class SoundManager : PerfectSingleton<SoundManager>
     protected override void Awake()
     {
         base.Awake();
-        Owner.Add(new SceneObject { Behaviours = { MusicSource, SfxSource, NarrationSource, RecitationSource } });
+        Owner.Add(new SceneObject { Behaviours = { MusicSource, SfxSource, NarrationSource }, Children = { _quranBand } });
         ApplySwitches();
 
         // Signing out wipes the store, switches and all, and then changes the scene.

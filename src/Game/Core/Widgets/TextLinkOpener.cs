@@ -1,7 +1,5 @@
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
-using AyahExpress.Game.Core.Popups;
-using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.Core.Widgets;
 
@@ -14,14 +12,6 @@ public sealed class TextLinkOpener : KitButton
         var label = Face.Add(new Label { Text = text, FontSize = 22, Color = Palette.Calm.Lip, Wrap = false });
         label.Width = Math.Min(label.Width + 2, Width);
         label.Add(new Box { Anchor = Anchor.FillBottom, Height = 2, Color = Palette.Calm.Lip });
-        Clicked = () => CheckParentManager.LoadQuize(() => Open(address));
-    }
-
-    private static void Open(string address)
-    {
-        if (!GameHost.Current.Browser.Open(address))
-        {
-            PopupController.Show(Strings.Get("Generic", "LoadFailed"));
-        }
+        Clicked = () => ParentLink.Open(address);
     }
 }

@@ -91,15 +91,17 @@ public sealed class ElectiveAssetsDownloader : PerfectSingleton<ElectiveAssetsDo
             await Wait.NextFrame();
         }
 
-        State = download.Succeeded ? DownloadState.Downloaded : DownloadState.DownloadFailed;
-        Log.Guard(OnDownloadHasFinished, download.Succeeded);
-        if (download.Succeeded)
+        // A pack that the server does not list has nothing to download, and is not on the device either.
+        var hasArrived = download.Succeeded && offer.Labels.All(GameHost.Current.Content.IsOffered);
+        State = hasArrived ? DownloadState.Downloaded : DownloadState.DownloadFailed;
+        Log.Guard(OnDownloadHasFinished, hasArrived);
+        if (hasArrived)
         {
             Log.Guard(offer.OnDownloaded);
         }
         else
         {
-            Log.Warning($"The pack was not downloaded: {download.Error}");
+            Log.Warning($"The pack was not downloaded: {download.Error ?? "The content server does not list it."}");
         }
     }
 }

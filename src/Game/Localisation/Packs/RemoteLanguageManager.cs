@@ -26,7 +26,8 @@ public static class RemoteLanguageManager
     {
         try
         {
-            return await GameHost.Current.Content.GetDownloadSize(languageCode) > 0;
+            var content = GameHost.Current.Content;
+            return await content.GetDownloadSize(languageCode) > 0 || !content.IsOffered(languageCode);
         }
         catch (ContentException)
         {

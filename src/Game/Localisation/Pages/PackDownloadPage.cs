@@ -1,4 +1,6 @@
 using System.Globalization;
+using AyahExpress.Game.Core.Animation;
+using AyahExpress.Game.Core.Animation.Animators;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Localisation.Packs;
 
@@ -10,7 +12,7 @@ public sealed class PackDownloadPage : Dialog
     private const int Megabyte = 1 << 20;
 
     private readonly ElectiveAssetsDownloader _downloader = ElectiveAssetsDownloader.Instance;
-    private readonly Image _picture = new() { Width = 132, Anchor = Anchor.Top, Y = -4 };
+    private readonly Image _picture = new() { Width = 132, Anchor = Anchor.Top };
     private readonly Label _message = new() { FontSize = 30, Anchor = Anchor.FillWidth, Height = 104, Y = -8 };
     private readonly Label _figure = new() { FontSize = 34, Color = Palette.Calm.Lip, Size = new Vector2(400, 54) };
     private readonly ProgressBar _bar = new() { Size = new Vector2(500, 30) };
@@ -20,7 +22,14 @@ public sealed class PackDownloadPage : Dialog
     public PackDownloadPage()
         : base("", new Vector2(720, 500), Palette.Violet)
     {
-        Body.Add(_picture);
+        Body.Add(_picture).AddBehaviour(new IdleFeature(new UITweenMovement(_picture)
+        {
+            PrimaryPos = new Vector2(0, -2),
+            TargetPos = new Vector2(0, -12),
+            Ease = Ease.InOutSine,
+            LoopCount = Tween.Forever,
+            LoopType = LoopType.Yoyo,
+        }));
         Body.Add(_message);
         Body.Add(new Column { Anchor = Anchor.Bottom, Y = 26, Height = 100, Spacing = 6, Children = { _bar, _figure } });
         _download = AddAction("Download", Palette.Go, Icon.Download);

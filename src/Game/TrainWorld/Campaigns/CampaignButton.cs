@@ -1,7 +1,7 @@
+using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.TrainWorld.Decorations;
 using AyahExpress.Game.TrainWorld.GamesWagon;
-using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Game.TrainWorld.Trains;
 
 namespace AyahExpress.Game.TrainWorld.Campaigns;

@@ -1,8 +1,10 @@
 using AyahExpress.Engine.Web;
 using AyahExpress.Game.Backend.Profiles;
+using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Quran.Player;
 using AyahExpress.Game.TrainWorld.Campaigns;
 
@@ -25,7 +27,7 @@ public sealed class TopButtons : Widget
         ]));
         Add(Side(Anchor.TopRight, [
             WebAddress.TryParse(plan, out _) ? new RoundButton(Icon.Calendar, Palette.Teal, () => ParentLink.Open(plan), ButtonSize) : null,
-            new RoundButton(Icon.Globe, Palette.Go, () => router.OpenPanel(PanelType.ChangeLanguage), ButtonSize),
+            new RoundButton(Icon.Globe, Palette.Go, OpenLanguages, ButtonSize),
             new RoundButton(Icon.Settings, Palette.Action, () => router.OpenPanel(PanelType.Settings), ButtonSize),
             new RoundButton(Icon.Parents, Palette.Violet, ProfileButtons.OpenProfile, ButtonSize),
         ]));
@@ -40,6 +42,12 @@ public sealed class TopButtons : Widget
     {
         Face = { Children = { new UserObj { Size = new Vector2(66), Y = 4 } } },
     };
+
+    private static void OpenLanguages()
+    {
+        AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.SettingsPanelChangeLanguageNavigationButton);
+        UserController.Instance.OpenPanel(PanelType.ChangeLanguage);
+    }
 
     private KitButton CampaignButton(MainCampaign campaign)
     {

@@ -138,7 +138,7 @@ public sealed class TrainWorldController : SceneObject
         catch (Exception error)
         {
             Log.Error($"The {typeof(T).Name} could not be loaded.", error);
-            PopupController.Show(Strings.Get("Train", "Load_Failed"));
+            PopupController.Show(Strings.Get("Generic", "LoadFailed"));
             return null;
         }
     }

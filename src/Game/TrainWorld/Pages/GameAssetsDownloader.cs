@@ -31,7 +31,7 @@ public sealed class GameAssetsDownloader : Dialog
     {
         var picture = new Image { Sprite = Sprites.Prop("wrapped-present"), Size = new Vector2(130) };
         Body.Add(new Column { Spacing = 14, Y = 14, Children = { picture, _size, _bar, _status } });
-        _start = Actions.Add(new PillButton(Strings.Get("Train", "Download_Start"), Palette.Go, DownloadAllGroupsContent, Icon.Download));
+        _start = Actions.Add(new PillButton(Strings.Get("Generic", "Download"), Palette.Go, DownloadAllGroupsContent, Icon.Download));
     }
 
     private static ContentLibrary Library => GameHost.Current.Content;
@@ -95,7 +95,7 @@ public sealed class GameAssetsDownloader : Dialog
         }
 
         (_bar.Value, _start.Interactable, _start.Active) = (allDownloaded ? 1 : 0, !allDownloaded, !allDownloaded);
-        _status.Text = allDownloaded ? Strings.Get("Settings", "Completed_Download_Asset") : Strings.Get("Train", "Download_Failed");
+        _status.Text = Strings.Get("Settings", allDownloaded ? "Completed_Download_Asset" : "Failed_Download_Asset");
         GameManager.Instance.NotifyAssetsDownloaded();
     }
 }

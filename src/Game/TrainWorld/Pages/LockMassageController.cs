@@ -12,7 +12,7 @@ public sealed class LockMassageController : MessageDialog
         : base(Strings.Get("Train", "Locked_Title"), Strings.Get("Train", "Locked_Text"), Sprites.Prop("trophy"), Palette.Action)
     {
         Actions.Add(new RoundButton(Icon.Check, Palette.Go, Close));
-        Actions.Add(new PillButton(Strings.Get("Train", "Locked_Parents"), Palette.Violet, OpenUnlockSurahPanel, Icon.Unlock)
+        Actions.Add(new PillButton(Strings.Get("ParentGate", "Title"), Palette.Violet, OpenUnlockSurahPanel, Icon.Unlock)
         {
             Name = "Unlock setting",
         });

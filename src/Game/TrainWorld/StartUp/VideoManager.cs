@@ -8,18 +8,12 @@ public sealed class VideoManager : Row
 {
     private readonly VideoPlayer _player;
     private readonly RoundButton _pause;
-    private readonly ProgressBar _progress = new(Palette.Action) { Anchor = Anchor.FillWidth };
 
     public VideoManager(VideoPlayer player)
     {
         (_player, Anchor, Margin, Spacing) = (player, Anchor.Bottom, 14, 20);
         _pause = Add(new RoundButton(Icon.Pause, Palette.Calm, TogglePause, 76));
-        SeekBar = Add(new Slider
-        {
-            Size = new Vector2(1000, 72),
-            Changed = fraction => player.Frame = (long)(player.FrameCount * fraction),
-            Children = { _progress },
-        });
+        SeekBar = Add(new KitSlider { Width = 1000, Changed = fraction => player.Frame = (long)(player.FrameCount * fraction) });
     }
 
     public Slider SeekBar { get; }
@@ -28,7 +22,7 @@ public sealed class VideoManager : Row
     {
         if (_player.FrameCount != 0)
         {
-            _progress.Value = SeekBar.Value = (float)_player.Frame / _player.FrameCount;
+            SeekBar.Value = (float)_player.Frame / _player.FrameCount;
         }
     }
 
