@@ -6,7 +6,7 @@ namespace AyahExpress.Game.MiniGames.ActionGames.Slingshot;
 /// <summary>Holds the birds, and keeps those that wait in a line behind the sling.</summary>
 public sealed class QueueHandler : SceneObject
 {
-    private const float QueueSpacing = 1.05f;
+    private const float QueueSpacing = 1.2f;
 
     private readonly List<BaseBird> _queue = [];
 
@@ -31,7 +31,7 @@ public sealed class QueueHandler : SceneObject
         return bird;
     }
 
-    private static Vector2 PlaceAt(int index) => new(SlingShot.Center.X - 1 - index * QueueSpacing, Ground.Top + BaseBird.Radius);
+    private static Vector2 PlaceAt(int index) => new(SlingShot.Center.X - 0.9f - index * QueueSpacing, Ground.Top + BaseBird.Radius);
 
     private async Task MoveToFront()
     {

@@ -53,8 +53,10 @@ public static class SlingshotGame
                 new SpriteRenderer { Sprite = Art("mountains"), Y = -0.4f },
                 new SpriteRenderer { Sprite = Art("valley"), Y = -1.68f },
                 sails,
-                Onlooker("chipmunk", new Vector2(-3.6f, -2.85f)),
-                Onlooker("hedgehog", new Vector2(-0.9f, -3.2f)),
+
+                // Behind the sling, where no child takes them for targets.
+                Onlooker("chipmunk", new Vector2(-6.75f, -1.95f)),
+                Onlooker("hedgehog", new Vector2(-7.6f, -2.5f)),
             },
         };
     }

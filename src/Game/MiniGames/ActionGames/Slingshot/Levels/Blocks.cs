@@ -33,9 +33,9 @@ public sealed class Blocks : Breakable
     // All are light beside a bird, so that even a feeble shot topples something.
     private static (float Health, float Density, Color Color) Traits(BlockType type) => type switch
     {
-        BlockType.Ice => (2, 0.7f, Color.Hex(0xBDEBFF)),
-        BlockType.Wood => (6, 0.9f, Color.Hex(0xE9AE62)),
-        BlockType.Stone => (11, 1.4f, Color.Hex(0xBDB5D4)),
-        _ => (18, 1.7f, Color.Hex(0x4FBFBB)),
+        BlockType.Ice => (4, 1, Color.Hex(0xBDEBFF)),
+        BlockType.Wood => (10, 1.4f, Color.Hex(0xE9AE62)),
+        BlockType.Stone => (16, 2, Color.Hex(0xBDB5D4)),
+        _ => (24, 2.4f, Color.Hex(0x4FBFBB)),
     };
 }

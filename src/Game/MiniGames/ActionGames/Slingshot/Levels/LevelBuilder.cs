@@ -90,6 +90,6 @@ public sealed class LevelBuilder
     {
         BirdKind[] others = [BirdKind.Blue, BirdKind.Yellow, BirdKind.Green, BirdKind.Eagle, BirdKind.Red];
         _random.Shuffle(others);
-        return [BirdKind.Red, .. Enumerable.Range(0, 4 + _idols / 2).Select(i => others[i % others.Length]), BirdKind.WhiteHen];
+        return [BirdKind.Red, .. Enumerable.Range(0, 5 + _idols * 2 / 3).Select(i => others[i % others.Length]), BirdKind.WhiteHen];
     }
 }
