@@ -139,7 +139,7 @@ public sealed class SlingshotTests
     [Fact]
     public void Idols_that_the_egg_removes_or_that_leave_the_view_count_towards_the_win()
     {
-        Piece[] idols = [new(PieceShape.Idol, new Vector2(-6, 0)), new(PieceShape.Idol, new Vector2(-4, 0)), new(PieceShape.Idol, new Vector2(4, 0))];
+        Piece[] idols = [IdolAt(-6), IdolAt(-4), IdolAt(4)];
         using var driver = Open(new LevelData(1, idols, [BirdKind.WhiteHen, BirdKind.Red]));
         var manager = driver.WaitFor<SlingshotGameManager>();
 
@@ -186,8 +186,9 @@ public sealed class SlingshotTests
     }
 
     // The idols stand behind the sling, and the field is empty.
-    private static LevelData OutOfReach(params BirdKind[] birds) =>
-        new(1, [new(PieceShape.Idol, new Vector2(-12.5f, 0)), new(PieceShape.Idol, new Vector2(-11.7f, 0))], birds);
+    private static LevelData OutOfReach(params BirdKind[] birds) => new(1, [IdolAt(-12.5f), IdolAt(-11.7f)], birds);
+
+    private static Piece IdolAt(float x) => new(PieceShape.Idol, new Vector2(x, 0));
 
     private static BaseBird Ready(Driver driver) => driver.WaitFor<SlingShot>(sling => sling.Bird is not null).Bird!;
 

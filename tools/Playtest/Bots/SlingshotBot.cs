@@ -75,7 +75,9 @@ public sealed class SlingshotBot : GameBot
         return Enumerable.Range(0, 60)
             .OrderBy(degrees => Math.Abs(degrees - wanted))
             .Select(degrees => Vectors.FromAngle(degrees))
-            .Select(way => way * (offset.X * MathF.Sqrt(gravity / (2 * way.X * (offset.X * way.Y - offset.Y * way.X))) / SlingShot.ShotForce))
+            .Select(way => way * SpeedFor(way) / SlingShot.ShotForce)
             .FirstOrDefault(direction => direction.Length() <= SlingPull.MaxDistance, Vectors.FromAngle(45) * SlingPull.MaxDistance);
+
+        float SpeedFor(Vector2 way) => offset.X * MathF.Sqrt(gravity / (2 * way.X * (offset.X * way.Y - offset.Y * way.X)));
     }
 }

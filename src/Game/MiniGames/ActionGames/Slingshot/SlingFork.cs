@@ -34,8 +34,13 @@ public sealed class SlingFork : SceneObject
     private static LineRenderer Strip(Vector2 tip, Color color, int order) =>
         new() { Points = { Vector2.Zero, tip }, Width = 0.12f, Color = color, Order = order };
 
-    private static SpriteRenderer Arm(string side, int order) =>
-        new() { Sprite = Sprites.Art($"slingshot/sling-{side}"), Pivot = new Vector2(0, -1), Y = Ground.Top - SlingShot.Center.Y, Order = order };
+    private static SpriteRenderer Arm(string side, int order) => new()
+    {
+        Sprite = Sprites.Art($"slingshot/sling-{side}"),
+        Pivot = new Vector2(0, -1),
+        Y = Ground.Top - SlingShot.Center.Y,
+        Order = order,
+    };
 
     private void Stretch(Vector2 point) => _backStrip.Points[0] = _frontStrip.Points[0] = point;
 }

@@ -1,4 +1,5 @@
 using AyahExpress.Game.Core.Scenery;
+using AyahExpress.Game.MiniGames.ActionGames.Slingshot.Birds;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 
@@ -24,8 +25,8 @@ public static class SlingshotGame
             MiniGamePreview.Thing(Art("figure-2"), 85, -54, 42),
             MiniGamePreview.Thing(Art("figure-1"), 88, 34, 48),
             MiniGamePreview.Thing(Art("terrace"), 0, -104, 800),
-            MiniGamePreview.Thing(Art("hoopoe"), -18, 42, 116, 12),
-            MiniGamePreview.Thing(Art("hoopoe-wing"), -26, 42, 40, -25),
+            MiniGamePreview.Thing(BirdLook.Body(BirdKind.Red), -18, 42, 116, 12),
+            MiniGamePreview.Thing(BirdLook.Wing(BirdKind.Red), -13, 37, 116, -25),
         ]),
     };
 
@@ -64,7 +65,7 @@ public static class SlingshotGame
     private static Sprite Art(string name) => Sprites.Art($"slingshot/{name}");
 
     private static SpriteRenderer Cloud(Vector2 position, float width, float speed) =>
-        new() { Sprite = Sprites.Art("worlds/cloud"), Position = position, Width = width, Alpha = 0.85f, Behaviours = { new Drift(speed) } };
+        new() { Sprite = Sprites.Art("worlds/cloud"), Position = position, Width = width, Alpha = 0.8f, Behaviours = { new Drift(speed) } };
 
     private static SpriteRenderer Onlooker(string prop, Vector2 foot) => new()
     {

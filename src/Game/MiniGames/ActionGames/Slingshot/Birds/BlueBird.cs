@@ -8,7 +8,7 @@ public sealed class BlueBird() : BaseBird(Swallow())
     private const float SplitAngle = 20;
     private const float SplitSpeedMagnifier = 1.3f;
 
-    public static BirdLook Swallow() => new("swallow", Color.Hex(0x6E7DF0));
+    public static BirdLook Swallow() => new(BirdKind.Blue, Color.Hex(0x6E7DF0));
 
     protected override void OnTapScreen()
     {

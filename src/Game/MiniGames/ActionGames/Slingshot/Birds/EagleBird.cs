@@ -7,7 +7,7 @@ public sealed class EagleBird : BaseBird
 
     // The one mass at which dots that are weighted by it follow the stronger launch.
     public EagleBird()
-        : base(new BirdLook("falcon", Color.Hex(0xC99463))) => Body.Mass = MathF.Pow(ForceAmount / SlingShot.ShotForce, 2);
+        : base(new BirdLook(BirdKind.Eagle, Color.Hex(0xC99463))) => Body.Mass = MathF.Pow(ForceAmount / SlingShot.ShotForce, 2);
 
     public override float PreviewWeight => Body.Mass;
 

@@ -3,7 +3,7 @@ using AyahExpress.Game.Core.Sound;
 namespace AyahExpress.Game.MiniGames.ActionGames.Slingshot.Birds;
 
 /// <summary>The parakeet, who sends a ring of song ahead at a tap.</summary>
-public sealed class GreenBird() : BaseBird(new BirdLook("parakeet", Color.Hex(0x35BD7A)))
+public sealed class GreenBird() : BaseBird(new BirdLook(BirdKind.Green, Color.Hex(0x35BD7A)))
 {
     private const float WaveVelocityMagnifier = 3;
 

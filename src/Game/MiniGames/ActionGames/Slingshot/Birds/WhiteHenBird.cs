@@ -3,7 +3,7 @@ using AyahExpress.Game.Core.Sound;
 namespace AyahExpress.Game.MiniGames.ActionGames.Slingshot.Birds;
 
 /// <summary>The speckled hen, who drops a painted egg at a tap.</summary>
-public sealed class WhiteHenBird() : BaseBird(new BirdLook("hen", Color.Hex(0xF1DDBB)))
+public sealed class WhiteHenBird() : BaseBird(new BirdLook(BirdKind.WhiteHen, Color.Hex(0xF1DDBB)))
 {
     private const float EggVelocity = 2;
 

@@ -19,7 +19,7 @@ public sealed class YellowBird : BaseBird
     };
 
     public YellowBird()
-        : base(new BirdLook("duckling", Color.Hex(0xFFD04D))) => Add(_trail);
+        : base(new BirdLook(BirdKind.Yellow, Color.Hex(0xFFD04D))) => Add(_trail);
 
     public bool IsActivated { get; private set; }
 

@@ -43,7 +43,8 @@ public abstract class Breakable : SpriteRenderer, ICollisionHandler
         }
         else if (CurrentHealth < MaxHealth * 0.6f)
         {
-            _crack ??= Add(new SpriteRenderer { Sprite = Sprites.Art("slingshot/crack"), Size = Vector2.Min(Size * 0.9f, new Vector2(0.6f)) });
+            var size = Vector2.Min(Size * 0.9f, new Vector2(0.6f));
+            _crack ??= Add(new SpriteRenderer { Sprite = Sprites.Art("slingshot/crack"), Size = size });
         }
     }
 
