@@ -6,7 +6,7 @@ namespace AyahExpress.Game.MiniGames.ActionGames.Slingshot;
 public sealed class SlingFork : SceneObject
 {
     private readonly LineRenderer _backStrip = Strip(new Vector2(0.45f, 0.12f), Palette.Teal.Lip, order: 1);
-    private readonly LineRenderer _frontStrip = Strip(new Vector2(-0.43f, 0.09f), Palette.Teal.Bottom, order: 6);
+    private readonly LineRenderer _frontStrip = Strip(new Vector2(-0.43f, 0.09f), Palette.Teal.Bottom, order: 4);
     private Tween? _twang;
 
     public SlingFork()
