@@ -32,7 +32,7 @@ public sealed class GameLoop(GameHost host, GameWindow window)
         var events = new WindowEvents(window, host.Input);
 
         _clock.Start();
-        while (!events.CloseRequested && !_signalled)
+        while (!events.CloseRequested && !host.IsQuitRequested && !_signalled)
         {
             events.Pump();
             host.SetPaused(window.IsMinimised && !host.RunsInBackground);

@@ -73,6 +73,8 @@ public sealed class GameHost : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    public bool IsQuitRequested { get; private set; }
+
     /// <summary>Holds off the screen saver, as while a child only listens.</summary>
     public bool KeepsScreenAwake { get; set; }
 
@@ -133,6 +135,9 @@ public sealed class GameHost : IDisposable
         Scenes.Run(Phase.LateUpdate);
         Scenes.EndFrame();
     }
+
+    /// <summary>Asks whoever runs the frames to end the game, as closing its window does.</summary>
+    public void Quit() => IsQuitRequested = true;
 
     public void SetPaused(bool paused)
     {

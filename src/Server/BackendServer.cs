@@ -78,6 +78,7 @@ public sealed class BackendServer : IAsyncDisposable
         {
             // Opened now, so that a folder that cannot be written fails the start and not the first parent.
             app.Services.GetRequiredService<Database>();
+            app.Use(AnswerBadRequests);
             var api = app.MapGroup("/api");
             api.MapSignIn();
             api.MapAccounts();
@@ -90,6 +91,19 @@ public sealed class BackendServer : IAsyncDisposable
         {
             await app.DisposeAsync().ConfigureAwait(false);
             throw;
+        }
+    }
+
+    // An oversized or broken body is the caller's fault, and should not let anyone fill the log with stack traces.
+    private static async Task AnswerBadRequests(HttpContext http, RequestDelegate next)
+    {
+        try
+        {
+            await next(http);
+        }
+        catch (BadHttpRequestException error)
+        {
+            http.Response.StatusCode = error.StatusCode;
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Net.Http.Headers;
 using System.Text.Json.Nodes;
 
 namespace AyahExpress.Server.Tests;
@@ -61,6 +62,8 @@ public sealed class RecordTests
 
         Assert.Equal(413, (await server.Client.PutRecordAsync(token, ApiClient.Record(new string('a', 2000)))).Status);
         Assert.Equal(413, (await server.Client.SendCodeAsync(new string('9', 3000))).Status);
+        var inOddCharset = new StringContent("otp=1", new MediaTypeHeaderValue("application/x-www-form-urlencoded", "utf-7"));
+        Assert.Equal(400, (await server.Client.SendAsync(HttpMethod.Post, "api/login/phone", null, inOddCharset)).Status);
         Assert.Equal(saved, await server.Client.GetAsync("api/user", token));
     }
 

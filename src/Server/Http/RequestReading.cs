@@ -15,7 +15,7 @@ internal static class RequestReading
         {
             return await request.ReadFormAsync();
         }
-        catch (Exception error) when (error is InvalidDataException or InvalidOperationException)
+        catch (Exception error) when (error is InvalidDataException or InvalidOperationException or NotSupportedException)
         {
             return FormCollection.Empty;
         }

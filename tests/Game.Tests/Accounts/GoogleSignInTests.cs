@@ -63,7 +63,7 @@ public sealed class GoogleSignInTests : IDisposable
     {
         using var driver = OpenLogin(TimeZoneInfo.CreateCustomTimeZone("Tehran", new TimeSpan(3, 30, 0), null, null));
 
-        Assert.Equal(DialCodes.Iran, driver.Find<PhoneSection>()?.DialCode);
+        Assert.Equal(CountryDetector.Iran, driver.Find<PhoneSection>()?.Country);
     }
 
     public void Dispose()

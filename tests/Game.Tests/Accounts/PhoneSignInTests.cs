@@ -11,17 +11,19 @@ public sealed class PhoneSignInTests
     private static readonly DriverOptions Online = new() { OwnServer = true };
 
     [Theory]
-    [InlineData("+98", "09120000001", "+989120000001")]
-    [InlineData("+98", "009120000001", null)]
-    [InlineData("+98", "912000000", null)]
-    [InlineData("+998", "123456", "+998123456")]
-    [InlineData("+1", "12345", null)]
-    [InlineData("+1", "123456789012345", null)]
-    public void A_number_loses_one_leading_zero_and_must_fit_its_country(string dialCode, string typed, string? signedInAs)
+    [InlineData("iran", "IR", "09120000001", "+989120000001")]
+    [InlineData("iran", "IR", "009120000001", null)]
+    [InlineData("iran", "IR", "912000000", null)]
+    [InlineData("998", "UZ", "123456", "+998123456")]
+    [InlineData("Can", "CA", "12345", null)]
+    [InlineData("Can", "CA", "123456789012345", null)]
+    public void A_number_loses_one_leading_zero_and_must_fit_its_country(string search, string country, string typed, string? signedInAs)
     {
         using var driver = OpenLogin(Online);
         driver.Tap("DialCode");
-        driver.Tap(dialCode, seconds: 30);
+        driver.Tap("Search");
+        driver.Type(search);
+        driver.Tap(country);
         driver.Press(Key.Backspace);
 
         if (signedInAs is null)

@@ -1,5 +1,6 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Wire;
+using AyahExpress.Game.Core.StartUp;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Playtest.Driving;
 using static AyahExpress.Game.Tests.Backend.Household;
@@ -107,6 +108,34 @@ public sealed class ClientTests
     }
 
     [Theory]
+    [InlineData("Lanterns", "on")]
+    [InlineData("Other", "disabled")]
+    public void An_initializer_acts_once_at_the_first_menu(string configName, string outcome)
+    {
+        using var game = new Driver();
+        AppConfigs.Instance.Apply("""{"acf":{"ConfigType":[{"configName":"Lanterns","isConfigActive":true,"configData":"on"}]}}""");
+        var feature = game.Host.Scenes.Current.AddBehaviour(new Feature { ConfigName = configName });
+        game.Step();
+
+        SceneEvents.Instance.TriggerSceneInitialized(new SceneConfig(SceneType.MiniGame));
+        Assert.Empty(feature.Outcomes);
+        SceneEvents.Instance.TriggerSceneInitialized(new SceneConfig(SceneType.Menu));
+        SceneEvents.Instance.TriggerSceneInitialized(new SceneConfig(SceneType.Menu));
+
+        Assert.Equal([outcome], feature.Outcomes);
+    }
+
+    [Fact]
+    public void The_server_takes_a_comment_and_gives_its_campaigns()
+    {
+        using var home = new Household();
+
+        Assert.True(home.Game.Await(() => ServerManager.Instance.SendComment(7, "سارا", "sara@example.com", "More trains & boats")));
+        Assert.False(home.Game.Await(() => ServerManager.Instance.SendComment(7, "", "", "")));
+        Assert.Equal("""{"acf":{}}""", home.Game.Await(ServerManager.Instance.GetAdConfig));
+    }
+
+    [Theory]
     [InlineData(3.5, """{"country_code":"CA"}""", "IR", "IR")]
     [InlineData(1, """{"country_code":"IR"}""", "DE", "IR")]
     [InlineData(-3.5, """{"country_code":""}""", "VE", "VE")]
@@ -142,4 +171,13 @@ public sealed class ClientTests
 
     private static Driver Start(BackendSettings backend, TimeZoneInfo? zone = null) =>
         new(new DriverOptions { Zone = zone ?? TimeZoneInfo.Utc, Settings = settings => settings with { Backend = backend } });
+
+    private sealed class Feature : AppConfigInitializerBase
+    {
+        public List<string> Outcomes { get; } = [];
+
+        protected override void Configurate(ConfigType config) => Outcomes.Add(config.ConfigData);
+
+        protected override void DisableInitializer() => Outcomes.Add("disabled");
+    }
 }

@@ -1,5 +1,6 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Saving;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.Progress;
@@ -143,6 +144,27 @@ public sealed class SavingTests
         Assert.Equal((0, 0, 2, 1), (Profile.CurrentKidIndex, KidSettings.Qari, Prefs.GetInt("UserImage0"), Prefs.GetInt("UnLockSooreh12")));
         Assert.DoesNotContain(Prefs.Keys, key => key[0] == '1' || key is "UserImage1" or "DefaultQari" or "SoorehScore2");
         Assert.False(home.Game.Await(() => Editor.DeleteKid(0)));
+    }
+
+    [Fact]
+    public void Saving_a_new_kid_again_after_a_lost_reply_adds_one_kid_and_a_twin_is_still_welcome()
+    {
+        using var home = new Household();
+        home.SignIn();
+        home.Network.SpoilNextSave(Fault.ReplyLostThenDown);
+        UserController.Instance.OpenPanel(PanelType.CreateChild);
+        home.Game.Tap("Save");
+        home.Game.WaitUntil(() => UserController.Instance.IsOpen(PanelType.InternetConnectionFailed));
+        home.Network.Repair();
+        home.Game.Tap("Close");
+
+        foreach (var kids in new[] { 2, 3 })
+        {
+            home.Game.Tap("Save");
+            home.Game.WaitUntil(() => !UserController.Instance.IsOpen(PanelType.CreateChild));
+            Assert.Equal(kids, home.OnServer().Kids.Count);
+            UserController.Instance.OpenPanel(PanelType.CreateChild);
+        }
     }
 
     [Fact]

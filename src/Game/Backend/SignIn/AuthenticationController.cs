@@ -58,7 +58,7 @@ public sealed class AuthenticationController : Dialog
         }
 
         var server = ServerManager.Instance;
-        server.DefaultCountryCode = DialCodes.Written(_phone.DialCode);
+        server.DefaultCountryCode = DialCodes.Of(_phone.Country);
         if (!await server.SendOtp(reSend: false, number))
         {
             return "NotSent";

@@ -1,4 +1,3 @@
-using System.Globalization;
 using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.Backend.SignIn;
@@ -6,8 +5,6 @@ namespace AyahExpress.Game.Backend.SignIn;
 /// <summary>The international dial code of every country, and how long a mobile number is behind it.</summary>
 public static class DialCodes
 {
-    public const int Iran = 98;
-
     private const string Table = """
         AC247 AD376 AE971 AF93 AG1 AI1 AL355 AM374 AO244 AR54 AS1 AT43 AU61 AW297 AX358 AZ994 BA387 BB1 BD880 BE32 BF226 BG359 BH973
         BI257 BJ229 BL590 BM1 BN673 BO591 BQ599 BR55 BS1 BT975 BW267 BY375 BZ501 CA1 CC61 CD243 CF236 CG242 CH41 CI225 CK682 CL56
@@ -22,20 +19,19 @@ public static class DialCodes
         TW886 TZ255 UA380 UG256 US1 UY598 UZ998 VA39 VC1 VE58 VG1 VI1 VN84 VU678 WF681 WS685 XK383 YE967 YT262 ZA27 ZM260 ZW263
         """;
 
-    private static readonly Dictionary<string, int> ByCountry = Table
+    private static readonly Dictionary<string, string> ByCountry = Table
         .Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries)
-        .ToDictionary(entry => entry[..2], entry => int.Parse(entry[2..], CultureInfo.InvariantCulture));
+        .ToDictionary(entry => entry[..2], entry => "+" + entry[2..]);
 
-    /// <summary>Each code once, in rising order.</summary>
-    public static IReadOnlyList<int> All { get; } = [.. ByCountry.Values.Distinct().Order()];
+    /// <summary>The two-letter codes, which are also the keys of the string table "Countries".</summary>
+    public static IReadOnlyCollection<string> Countries => ByCountry.Keys;
 
-    public static int Of(string countryCode) => ByCountry.GetValueOrDefault(countryCode, Iran);
-
-    /// <summary>The code as it is sent: "+98".</summary>
-    public static string Written(int code) => FormattableString.Invariant($"+{code}");
+    /// <summary>A country's code as it is sent: "+98".</summary>
+    public static string Of(string country) => ByCountry[country];
 
     /// <summary>A code or a number in the language's digits, marked so that its parts stay in order from left to right.</summary>
     public static string Shown(string phone) => "\u200E" + Strings.Format(phone).Replace(" ", " \u200E", StringComparison.Ordinal);
 
-    public static bool Accepts(int code, string number) => code == Iran ? number.Length == 10 : number.Length is >= 6 and <= 14;
+    public static bool Accepts(string country, string number) =>
+        country == CountryDetector.Iran ? number.Length == 10 : number.Length is >= 6 and <= 14;
 }

@@ -15,7 +15,7 @@ public sealed class PhoneSection : SignInSection
         _dialCode = new CardButton("", Palette.Calm, PickDialCode) { Name = "DialCode", Size = new Vector2(160, 92) };
         _dialCode.Label.Margin = new Insets(10, 2, 40, 12);
         _dialCode.Face.Add(new IconImage(Icon.Down, 26) { Anchor = Anchor.Right, Position = new Vector2(-16, 4) });
-        DialCode = DialCodes.Of(CountryDetector.Instance.UserCountryCode);
+        Country = CountryDetector.Instance.UserCountryCode is not CountryDetector.Unknown and var guess ? guess : CountryDetector.Iran;
         AddInvitation("mobile-phone");
         Main.Add(new Label { Text = Strings.Get("SignIn", "Number"), Color = Palette.SoftInk, Y = 36 });
         Main.Add(new Row { Flow = Flow.LeftToRight, Spacing = 10, Y = -38, Children = { _dialCode, _number } });
@@ -24,10 +24,10 @@ public sealed class PhoneSection : SignInSection
 
     public required Action Send { get; init; }
 
-    public int DialCode
+    public string Country
     {
         get;
-        private set => (field, _dialCode.Label.Text) = (value, DialCodes.Shown(DialCodes.Written(value)));
+        private set => (field, _dialCode.Label.Text) = (value, DialCodes.Shown(DialCodes.Of(value)));
     }
 
     /// <summary>Drops one leading zero from the field, and gives the number if its length is right.</summary>
@@ -38,10 +38,10 @@ public sealed class PhoneSection : SignInSection
             _number.Digits = _number.Digits[1..];
         }
 
-        return DialCodes.Accepts(DialCode, _number.Digits) ? _number.Digits : null;
+        return DialCodes.Accepts(Country, _number.Digits) ? _number.Digits : null;
     }
 
     protected override void Submit() => Send();
 
-    private void PickDialCode() => FindInParents<Dialog>()!.Add(new DialCodePicker(DialCode, code => DialCode = code));
+    private void PickDialCode() => FindInParents<Dialog>()!.Add(new DialCodePicker(Country, country => Country = country));
 }
