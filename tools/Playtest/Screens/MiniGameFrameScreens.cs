@@ -9,7 +9,7 @@ using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Playtest.Screens;
 
-/// <summary>What all mini games share, shown over match pair.</summary>
+/// <summary>What all mini games share, shown over match pair and a record game.</summary>
 public sealed class MiniGameFrameScreens : IScreenSet
 {
     public IEnumerable<Screen> Screens =>
@@ -25,6 +25,8 @@ public sealed class MiniGameFrameScreens : IScreenSet
         Frame("balloons", (_, player) => player.Game.Find<BallonSpowner>(includeInactive: true)!.Active = true) with { Settle = 3 },
         Frame("stars", (_, player) => player.Win()),
         Frame("key-due", WinTheKey),
+        Frame("tick", ReachTheTarget, SoreType.Falaq, MiniGameNameEnum.FlyingBird) with { Settle = 0 },
+        Frame("record", (_, player) => player.Win(), SoreType.Falaq, MiniGameNameEnum.FlyingBird) with { Settle = 2 },
     ];
 
     private static Screen Frame(
@@ -39,6 +41,9 @@ public sealed class MiniGameFrameScreens : IScreenSet
         player.Game.AyehBarChange(1);
         driver.WaitFor<AyahPanel>(panel => panel.Text == player.Game.SoreDatabase.Sections[^1], seconds: 90);
     }
+
+    private static void ReachTheTarget(Driver driver, GamePlayer player) =>
+        player.PlayUntil(() => driver.Find<TickPanelController>()!.Find<AyahPanel>() is { Scale.X: 1 });
 
     private static void WinTheKey(Driver driver, GamePlayer player)
     {
