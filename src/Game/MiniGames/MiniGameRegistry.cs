@@ -9,12 +9,15 @@ public static class MiniGameRegistry
 {
     public static ImmutableArray<MiniGameDefinition> All { get; } =
     [
-        Puzzle.BallUnderBox.BallUnderBoxGame.Definition,
-        ActionGames.Slingshot.SlingshotGame.Definition,
         ActionGames.FlyingBird.FlyingBirdGame.Definition,
         ActionGames.Maze.MazeGame.Definition,
+        ActionGames.Slingshot.SlingshotGame.Definition,
+        Puzzle.BallUnderBox.BallUnderBoxGame.Definition,
+        Puzzle.IceCream.IceCreamGame.Definition,
         Puzzle.MatchPair.MatchPairGame.Definition,
+        Puzzle.Puzzle.PuzzleGame.Definition,
         Puzzle.Shadow.ShadowGame.Definition,
+        Puzzle.SquarePuzzle.SquarePuzzleGame.Definition,
         Puzzle.Tizbin.TizbinGame.Definition,
     ];
 

@@ -1,0 +1,51 @@
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Controls;
+
+namespace AyahExpress.Game.MiniGames.Puzzle.Puzzle;
+
+/// <summary>A loose piece. It is the child of its slot, so its position is how far it still has to go.</summary>
+public sealed class PuzzlePiece : CarriedObject
+{
+    public const float SnapDistance = 0.7f;
+
+    private readonly SpriteRenderer _glow;
+    private readonly SpriteRenderer _face;
+
+    public PuzzlePiece(MainGameController game, Sprite face)
+        : base(game)
+    {
+        _glow = Add(new SpriteRenderer { Sprite = face, Silhouette = true, Color = Palette.Go.Top, Scale = new(1.12f), Active = false });
+        _face = Add(new SpriteRenderer { Sprite = face });
+        HitArea = _face.Bounds;
+    }
+
+    public required Action Placed { get; init; }
+
+    /// <summary>True until it lies in its slot.</summary>
+    public bool ThisCanMove { get; private set; } = true;
+
+    public Vector2 SlotPosition => WorldPosition - Position;
+
+    private bool IsOverSlot => Position.Length() < SnapDistance;
+
+    protected override void Update() => _glow.Active = IsDragging && IsOverSlot;
+
+    protected override void OnDropped()
+    {
+        if (!IsOverSlot)
+        {
+            BackToDefaultPosition();
+            SoundBandManager.PlayBadMoveSound();
+            return;
+        }
+
+        (ThisCanMove, Position, Order, HitArea) = (false, Vector2.Zero, 0, null);
+        SoundBandManager.PlayMySound("snap");
+        SoundBandManager.PlayTrueSound();
+        _face.PunchScale(0.12f, 0.35f);
+        Add(Sparkles.Burst(1.7f));
+        Placed();
+    }
+}
