@@ -22,7 +22,6 @@ public sealed class MyIcecream(MainGameController game) : CarriedObject(game)
         }
 
         _view.Pile(piece).PunchPosition(new Vector2(0, 0.45f), 0.3f, swings: 1);
-        _view.PunchScale(0.07f);
         return true;
     }
 

@@ -55,7 +55,7 @@ public static class TileLevels
         {
             Children =
             {
-                new Box { Size = size, Color = Palette.Panel.Top.WithAlpha(0.72f) },
+                new Box { Size = size, Color = Palette.Panel.Top.WithAlpha(0.62f) },
                 new Image { Sprite = Sprites.Art("square-puzzle/glaze", (Color.White, Palette.Panel.Lip)), Size = size },
             },
         });
@@ -70,6 +70,7 @@ public static class TileLevels
         figures[left] = Standing(figures[left].Prop, -0.73f * side, 0.46f * side);
         figures[left + 1] = Standing(figures[left + 1].Prop, 0.73f * side, 0.46f * side);
         figures.Insert(left, Standing(picture.Theme.Near[random.Next(2)], 0, 1.25f * side));
+        figures.RemoveAll(figure => figure.IsDistant && Math.Abs(figure.Position.X - foot.X) < side / 2);
         return picture with { Figures = figures };
 
         Figure Standing(string prop, float x, float width) => new(prop, foot + new Vector2(x, width / 2), width);
