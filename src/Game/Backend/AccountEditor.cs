@@ -2,19 +2,16 @@ using AyahExpress.Game.Backend.Saving;
 using AyahExpress.Game.Backend.Wire;
 using AyahExpress.Game.Core.Services;
 using AyahExpress.Game.Engagement.Analytics;
+using AyahExpress.Game.TrainWorld.StartUp;
 
 namespace AyahExpress.Game.Backend;
 
 /// <summary>What a parent can do to the account. Each change says whether the back end took it, and goes on if its page closes.</summary>
 public sealed class AccountEditor : Singleton<AccountEditor>
 {
-    private const string FirstScene = "Splash";
-
     private static UserProfileContainer Profile => UserProfileContainer.Instance;
 
-    /// <summary>
-    /// Given the kids that there were before the first try, it adds nobody when a try that seemed to fail has already added this kid.
-    /// </summary>
+    /// <summary>A try that seemed to fail may have added the kid; given the kids from before it, another try adds no second one.</summary>
     public Task<bool> AddKid(string name, Gender sex, string dateOfBirth, IReadOnlyList<UserChild>? kidsBefore = null) => Save(new()
     {
         Apply = (record, _) =>
@@ -109,6 +106,6 @@ public sealed class AccountEditor : Singleton<AccountEditor>
     private static void LogoutUser()
     {
         Profile.Erase(keepLanguage: false);
-        GameHost.Current.Scenes.Load(FirstScene);
+        GameHost.Current.Scenes.Load(SplashScene.Name);
     }
 }

@@ -11,6 +11,7 @@ public sealed class Confirmation : MessageDialog
     {
         Actions.Add(new PillButton(Strings.Get("Profile", "Cancel"), Palette.Calm, Close) { Name = "Cancel" });
         Actions.Add(new PillButton(action, Palette.Accent, Confirm) { Name = "Confirm" });
+        Add(new DoubleClickShield());
 
         void Confirm()
         {
@@ -18,14 +19,6 @@ public sealed class Confirmation : MessageDialog
             confirmed();
         }
     }
-
-    // The second half of a double click must not answer the question that the first half raised.
-    protected override void OnEnable() => Run(async () =>
-    {
-        var shield = Add(new Widget { Anchor = Anchor.Fill, BlocksPointer = true });
-        await Wait.RealSeconds(0.6f);
-        shield.Destroy();
-    });
 
     protected override void OnDisable() => Destroy();
 }

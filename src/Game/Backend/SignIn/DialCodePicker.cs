@@ -27,6 +27,8 @@ public sealed class DialCodePicker : Dialog
         {
             _table.Add(CountryButton(country));
         }
+
+        Add(new DoubleClickShield());
     }
 
     protected override void Start() => _list.ScrollTo(_table.Find(_current)!, jump: true);
