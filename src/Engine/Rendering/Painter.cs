@@ -97,6 +97,8 @@ public sealed class Painter : IDisposable
         SetMatrix(Matrix3x2.CreateScale(1 / _unit, -1 / _unit) * toStage * _stageToDevice);
     }
 
+    internal void Prepare(Sprite sprite) => sprite.Picture.ImageFor(1, _density, _pictures);
+
     private void SetMatrix(in Matrix3x2 toDevice) => (_toDevice, _isMatrixSet) = (toDevice, false);
 
     private void DrawUpright(Sprite sprite, SKRect target, SpriteLook look)

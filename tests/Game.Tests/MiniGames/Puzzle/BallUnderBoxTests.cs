@@ -17,7 +17,7 @@ public sealed class BallUnderBoxTests
     [InlineData(3, 4, 0.393f, 3, 5, 0.51f)]
     [InlineData(44, 3, 0.3f, 4, 8, 0.65f)]
     [InlineData(87, 4, 0.202f, 7, 11, 0.8f)]
-    public void Later_parts_swap_faster_more_often_and_move_the_ball_more(int level, int boxes, float seconds, int fewest, int most, float chance)
+    public void Later_parts_shuffle_harder(int level, int boxes, float seconds, int fewest, int most, float chance)
     {
         var games = Enumerable.Range(0, 2000).Select(seed => new ShuffleRules(level, Pace, null, new Random(seed))).ToList();
         var swaps = games.ConvertAll(rules => rules.NextSwap(ballBox: 1));
@@ -34,7 +34,9 @@ public sealed class BallUnderBoxTests
     {
         (SelectedDifficulty Difficulty, int Boxes, float SwapAndRest)[] children =
         [
-            (SelectedDifficulty.Easy, 3, 0.69f + 1.5f), (SelectedDifficulty.Normal, 4, 0.54f + 1), (SelectedDifficulty.Hard, 4, 0.39f + 0.25f),
+            (SelectedDifficulty.Easy, 3, 0.69f + 1.5f),
+            (SelectedDifficulty.Normal, 4, 0.54f + 1),
+            (SelectedDifficulty.Hard, 4, 0.39f + 0.25f),
         ];
         foreach (var (difficulty, boxes, swapAndRest) in children)
         {

@@ -17,9 +17,10 @@ public sealed class ShadowTests
     public void No_two_shadows_of_a_set_look_alike()
     {
         using var driver = new Driver();
+        var props = Path.Combine(driver.Host.Options.ContentFolder, "props");
         foreach (var set in ShadowSets.All)
         {
-            var outlines = set.ToDictionary(prop => prop, prop => Outline(Path.Combine(driver.Host.Options.ContentFolder, "props", prop + ".webp")));
+            var outlines = set.ToDictionary(prop => prop, prop => Outline(Path.Combine(props, prop + ".webp")));
             var alike =
                 from one in set
                 from other in set.TakeWhile(prop => prop != one)

@@ -19,7 +19,9 @@ public sealed class TizbinTests
         Assert.All(deals, deal => Assert.Equal([deal.Shared], deal.First.Intersect(deal.Second)));
         Assert.All(deals, deal => Assert.Equal(11, deal.First.Union(deal.Second).Count()));
         Assert.Equal(30, deals.DistinctBy(deal => deal.Shared).Count());
-        Assert.Equal(36, deals.DistinctBy(deal => (deal.First.ToList().IndexOf(deal.Shared), deal.Second.ToList().IndexOf(deal.Shared))).Count());
+        Assert.Equal(36, deals.DistinctBy(deal => (Place(deal.First, deal.Shared), Place(deal.Second, deal.Shared))).Count());
+
+        static int Place(IEnumerable<string> card, string picture) => card.ToList().IndexOf(picture);
     }
 
     [Fact]
@@ -84,7 +86,8 @@ public sealed class TizbinTests
         return Time.RealElapsed - dealt;
     }
 
-    private static TizbinItem Shared(TizbinController table, TizbinCard card) => card.Items.Single(item => item.Name == table.CorrectItemName);
+    private static TizbinItem Shared(TizbinController table, TizbinCard card) =>
+        card.Items.Single(item => item.Name == table.CorrectItemName);
 
     private static Driver Open(SelectedDifficulty difficulty = SelectedDifficulty.Hard) =>
         new(GameSetup.For(MiniGameNameEnum.Tizbin, (int)SoreType.Hamd, difficulty));

@@ -33,9 +33,11 @@ public sealed class BallAndBoxController : SceneObject
     {
         var profile = _game.Profile<AgeProportionalBallUnderBoxState>();
         var rules = new ShuffleRules(_game.SurahId, profile.Pace, profile.BoxesCount, Rng.Source);
+        var tone = rules.BoxCount > 3 ? Palette.Accent : Palette.Teal;
+        Add(new Preloader(ToyBox.Body(tone), ToyBox.Face, ToyBox.GladFace, ToyBox.SadFace, BallController.Diamond, KitSprites.Disc));
         for (var i = 0; i < rules.BoxCount; i++)
         {
-            _boxes.Add(Add(new ToyBox(rules.BoxCount > 3 ? Palette.Accent : Palette.Teal) { Clicked = Choose }));
+            _boxes.Add(Add(new ToyBox(tone) { Clicked = Choose }));
         }
 
         Run(() => Play(rules));

@@ -17,9 +17,9 @@ public static class BallUnderBoxGame
         [
             MiniGamePreview.Thing(Sprites.Art("ball-under-box/floor"), 0, -62, 350),
             MiniGamePreview.Thing(BallController.Diamond, 0, -42, 76),
-            .. PreviewBox(-96, -32, "face", 0),
-            .. PreviewBox(96, -32, "face", 0),
-            .. PreviewBox(4, 48, "face-glad", -10),
+            .. PreviewBox(-96, -32, ToyBox.Face, 0),
+            .. PreviewBox(96, -32, ToyBox.Face, 0),
+            .. PreviewBox(4, 48, ToyBox.GladFace, -10),
         ]),
     };
 
@@ -31,10 +31,10 @@ public static class BallUnderBoxGame
         scene.Add(new BallAndBoxController(game) { Scale = new Vector2(0.84f), Y = -1.15f });
     }
 
-    private static Image[] PreviewBox(float x, float y, string face, float rotation) =>
+    private static Image[] PreviewBox(float x, float y, Sprite face, float rotation) =>
     [
-        MiniGamePreview.Thing(KitSprites.Recolored("ball-under-box/box", Palette.Teal), x, y, 88, rotation),
-        MiniGamePreview.Thing(Sprites.Art("ball-under-box/" + face), x, y + 1, 61, rotation),
+        MiniGamePreview.Thing(ToyBox.Body(Palette.Teal), x, y, 88, rotation),
+        MiniGamePreview.Thing(face, x, y + 1, 61, rotation),
     ];
 
     private static SceneObject Playroom() => new()

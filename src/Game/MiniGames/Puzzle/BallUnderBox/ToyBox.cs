@@ -17,14 +17,22 @@ public sealed class ToyBox : SceneObject, IPressable
 
     public ToyBox(Tone tone)
     {
-        _body.Sprite = KitSprites.Recolored("ball-under-box/box", tone);
+        _body.Sprite = Body(tone);
         HitArea = _body.Bounds.Grown(0.3f);
         Active = false;
         Add(_shadow);
         Add(_body).Add(_face);
     }
 
+    public static Sprite Face => Sprites.Art("ball-under-box/face");
+
+    public static Sprite GladFace => Sprites.Art("ball-under-box/face-glad");
+
+    public static Sprite SadFace => Sprites.Art("ball-under-box/face-sad");
+
     public required Action<ToyBox> Clicked { get; init; }
+
+    public static Sprite Body(Tone tone) => KitSprites.Recolored("ball-under-box/box", tone);
 
     public void OnPress() => Clicked(this);
 
@@ -32,7 +40,7 @@ public sealed class ToyBox : SceneObject, IPressable
     public async Task DropOn(Vector2 place)
     {
         this.KillTweens();
-        _face.Sprite = Sprites.Art("ball-under-box/face");
+        _face.Sprite = Face;
         (Position, Scale, Alpha, Order, Active) = (place + new Vector2(0, 3), new Vector2(1.5f), 0, Level, true);
         _shadow.Alpha = 0;
         _ = this.FadeTo(1, 0.2f);
@@ -53,11 +61,11 @@ public sealed class ToyBox : SceneObject, IPressable
 
     public void StandStill() => _body.KillTweens(complete: true);
 
-    public void ShowGladFace() => _face.Sprite = Sprites.Art("ball-under-box/face-glad");
+    public void ShowGladFace() => _face.Sprite = GladFace;
 
     public void ShowSadFace()
     {
-        _face.Sprite = Sprites.Art("ball-under-box/face-sad");
+        _face.Sprite = SadFace;
         _body.PunchRotation(9, 0.8f);
     }
 

@@ -16,7 +16,14 @@ public static class ShadowGame
         [
             MiniGamePreview.Thing(Sprites.Art("shadow/glade"), 0, -76, 320),
             MiniGamePreview.Thing(Sprites.Art("shadow/screen"), -22, 22, 200),
-            new Image { Sprite = Sprites.Prop("dromedary-camel"), Position = new(-30, 15), Width = 86, Silhouette = true, Color = Palette.Ink },
+            new Image
+            {
+                Sprite = Sprites.Prop("dromedary-camel"),
+                Position = new Vector2(-30, 15),
+                Width = 86,
+                Silhouette = true,
+                Color = Palette.Ink,
+            },
             MiniGamePreview.Thing(Sprites.Art("shadow/booth"), -22, 20, 234),
             MiniGamePreview.Thing(Sprites.Art("shadow/tile"), 88, -40, 96, -8),
             MiniGamePreview.Thing(Sprites.Prop("dromedary-camel"), 88, -36, 72, -8),

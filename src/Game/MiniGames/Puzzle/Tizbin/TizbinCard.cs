@@ -55,7 +55,8 @@ public sealed class TizbinCard : SpriteRenderer
 
     public void ShowWrongItem(TizbinItem item) => Encircle(item, _wrongRing);
 
-    private static SpriteRenderer Ring(Tone tone) => new() { Sprite = KitSprites.Recolored("tizbin/ring", tone), Width = 2.4f, Active = false };
+    private static SpriteRenderer Ring(Tone tone) =>
+        new() { Sprite = KitSprites.Recolored("tizbin/ring", tone), Width = 2.4f, Active = false };
 
     private static void Encircle(TizbinItem item, SpriteRenderer ring)
     {
