@@ -13,7 +13,8 @@ public sealed class FlyingBirdBot : GameBot
     public override bool Move(Driver driver, MainGameController game)
     {
         var flight = game.Scene.Find<Flight>()!;
-        var next = flight.FindAll<Pipe>().Find(pipe => pipe.WorldPosition.X > flight.Bird.X - Pipe.Width && pipe.WorldPosition.X < game.Camera.View.Right);
+        var next = flight.FindAll<Pipe>()
+            .Find(pipe => pipe.WorldPosition.X > flight.Bird.X - Pipe.Width && pipe.WorldPosition.X < game.Camera.View.Right);
         if (flight.IsStarted && flight.Bird.Y > (next?.WorldPosition.Y ?? -1) - 0.1f)
         {
             return false;

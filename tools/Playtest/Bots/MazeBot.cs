@@ -72,6 +72,7 @@ public sealed class MazeBot : GameBot
         var (heading, away) = (enemy.MoveDirection.Direction(), to.Position - enemy.Position);
         var isCrossing = Vector2.Dot(heading, to.Position - from.Position) == 0;
         var line = to.Corridor(enemy.MoveDirection).Concat(to.Corridor(enemy.MoveDirection.Opposite()));
-        return isCrossing && line.Contains(maze.Grid.CellAt(enemy.Position)) && away.Length() < (Vector2.Dot(heading, away) > 0 ? 1.5f : 0.6f);
+        var wariness = Vector2.Dot(heading, away) > 0 ? 1.5f : 0.6f;
+        return isCrossing && line.Contains(maze.Grid.CellAt(enemy.Position)) && away.Length() < wariness;
     }
 }

@@ -3,7 +3,7 @@ using AyahExpress.Game.Core.Scenery;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.FlyingBird;
 
-/// <summary>The place of the flight, at a time of day that changes from part to part. Its leafy roof keeps the bird below the ayah.</summary>
+/// <summary>The place of the flight, at a time of day that goes by the part. Its leafy roof keeps the bird below the ayah.</summary>
 public sealed class Orchard : SceneObject
 {
     public const string GroundTag = "Ground";
@@ -17,8 +17,8 @@ public sealed class Orchard : SceneObject
         var (top, bottom, cliffs) = Daylights[surahId % Daylights.Count];
         Add(new Sky(Color.Hex(top), Color.Hex(bottom)));
         Add(new SpriteRenderer { Sprite = Sprites.Art("worlds/sun"), Position = new Vector2(5.6f, 0.7f), Width = 3 });
-        Add(Cloud(new Vector2(-6, 1.5f), width: 2.4f, speed: -0.25f));
-        Add(Cloud(new Vector2(2.5f, 1), width: 1.7f, speed: -0.15f));
+        Add(new Cloud(new Vector2(-6, 1.5f), width: 2.4f, speed: -0.25f));
+        Add(new Cloud(new Vector2(2.5f, 1), width: 1.7f, speed: -0.15f));
         var tint = Color.Hex(cliffs);
         var farTint = Color.Lerp(tint, Color.Hex(bottom), 0.5f);
         _layers =
@@ -44,10 +44,9 @@ public sealed class Orchard : SceneObject
         }
     }
 
-    private static SceneObject Edge(float y) => new() { Y = y, Behaviours = { new BoxCollider { Size = new Vector2(20, 2), Friction = 0 } } };
+    private static SceneObject Edge(float y) =>
+        new() { Y = y, Behaviours = { new BoxCollider { Size = new Vector2(20, 2), Friction = 0 } } };
 
-    private static SpriteRenderer Cloud(Vector2 position, float width, float speed) =>
-        new() { Sprite = Sprites.Art("worlds/cloud"), Position = position, Width = width, Alpha = 0.8f, Behaviours = { new Drift(speed) } };
-
-    private ScrollingLayer Layer(Sprite sprite, float y, int order = 0) => Add(new ScrollingLayer { Sprite = sprite, Y = y, Order = order });
+    private ScrollingLayer Layer(Sprite sprite, float y, int order = 0) =>
+        Add(new ScrollingLayer { Sprite = sprite, Y = y, Order = order });
 }

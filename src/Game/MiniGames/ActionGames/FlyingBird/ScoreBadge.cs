@@ -6,7 +6,7 @@ namespace AyahExpress.Game.MiniGames.ActionGames.FlyingBird;
 /// <summary>The stars caught so far, in a corner behind the bird.</summary>
 public sealed class ScoreBadge : Image
 {
-    private readonly Label _number = new() { Text = Strings.Number(0), FontSize = 38, Size = new Vector2(70, 56), Position = new Vector2(26, 5) };
+    private readonly Label _number = new() { Text = Strings.Number(0), FontSize = 38, Size = new Vector2(70, 56), X = 26, Y = 5 };
 
     public ScoreBadge()
     {

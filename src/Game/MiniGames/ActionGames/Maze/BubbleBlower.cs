@@ -29,11 +29,12 @@ public sealed class BubbleBlower(InputControlsMaze inputs, MazeGrid grid) : Beha
     private WallSide? SideToClear()
     {
         var (nearest, found) = (Sight, (WallSide?)null);
+        var here = grid.CellAt(Owner.Position);
         foreach (var thing in Owner.Parent!.Children)
         {
             var way = thing.Position - Owner.Position;
             var side = WallSides.SnapToNearestDirection(way);
-            if (thing is Enemy or MysteryBox && way.Length() < nearest && grid.CellAt(Owner.Position).Sees(grid.CellAt(thing.Position), side))
+            if (thing is Enemy or MysteryBox && way.Length() < nearest && here.Sees(grid.CellAt(thing.Position), side))
             {
                 (nearest, found) = (way.Length(), side);
             }

@@ -16,8 +16,8 @@ public sealed class MazeBackdrop : SceneObject
             Order = -1,
             Children = { Band(map.Sky, Anchor.Top, Stage.Height - groundHeight), Band(map.Ground, Anchor.Bottom, groundHeight) },
         });
-        Add(Cloud(new Vector2(-5.5f, 4.2f), width: 2.2f, speed: 0.12f));
-        Add(Cloud(new Vector2(6.5f, 3.6f), width: 1.7f, speed: 0.2f));
+        Add(new Cloud(new Vector2(-5.5f, 4.2f), width: 2.2f, speed: 0.12f));
+        Add(new Cloud(new Vector2(6.5f, 3.6f), width: 1.7f, speed: 0.2f));
         Add(new SpriteRenderer { Sprite = map.Art("far"), Y = Horizon - 0.02f, Pivot = new Vector2(0, -1) });
         foreach (var side in (int[])[-1, 1])
         {
@@ -36,11 +36,13 @@ public sealed class MazeBackdrop : SceneObject
         Add(Prop(map.Props.Tall, new Vector2(7.85f, -4.7f), width: 2.2f));
     }
 
-    private static Box Band((int Top, int Bottom) colors, Anchor anchor, float height) =>
-        new() { Anchor = anchor, Size = new Vector2(Stage.Width, height), Color = Color.Hex(colors.Top), BottomColor = Color.Hex(colors.Bottom) };
-
-    private static SpriteRenderer Cloud(Vector2 position, float width, float speed) =>
-        new() { Sprite = Sprites.Art("worlds/cloud"), Position = position, Width = width, Alpha = 0.8f, Behaviours = { new Drift(speed) } };
+    private static Box Band((int Top, int Bottom) colors, Anchor anchor, float height) => new()
+    {
+        Anchor = anchor,
+        Size = new Vector2(Stage.Width, height),
+        Color = Color.Hex(colors.Top),
+        BottomColor = Color.Hex(colors.Bottom),
+    };
 
     private static SpriteRenderer Prop(string name, Vector2 foot, float width, float degrees = 1.5f) => new()
     {

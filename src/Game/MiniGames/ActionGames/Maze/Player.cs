@@ -9,7 +9,7 @@ public sealed record Player(string Animal, string Treat)
         new("cat-face", "fish"),
         new("deer", "red-apple"),
         new("sauropod", "watermelon"),
-        new("dog-face", "meat-on-bone"),
+        new("dog-face", "poultry-leg"),
         new("monkey-face", "banana"),
         new("mouse-face", "cheese-wedge"),
         new("rabbit-face", "carrot"),

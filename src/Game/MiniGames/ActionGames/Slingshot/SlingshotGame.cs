@@ -49,8 +49,8 @@ public static class SlingshotGame
             Children =
             {
                 new Sky(SkyTop, SkyBottom),
-                Cloud(new Vector2(-6, 2.2f), width: 2.6f, speed: 0.14f),
-                Cloud(new Vector2(5.5f, 2), width: 1.9f, speed: 0.09f),
+                new Cloud(new Vector2(-6, 2.2f), width: 2.6f, speed: 0.14f),
+                new Cloud(new Vector2(5.5f, 2), width: 1.9f, speed: 0.09f),
                 new SpriteRenderer { Sprite = Art("mountains"), Y = -0.4f },
                 new SpriteRenderer { Sprite = Art("valley"), Y = -1.68f },
                 sails,
@@ -63,9 +63,6 @@ public static class SlingshotGame
     }
 
     private static Sprite Art(string name) => Sprites.Art($"slingshot/{name}");
-
-    private static SpriteRenderer Cloud(Vector2 position, float width, float speed) =>
-        new() { Sprite = Sprites.Art("worlds/cloud"), Position = position, Width = width, Alpha = 0.8f, Behaviours = { new Drift(speed) } };
 
     private static SpriteRenderer Onlooker(string prop, Vector2 foot) => new()
     {

@@ -35,8 +35,8 @@ public static class MatchPairGame
         {
             new Sky(Color.Hex(0xFFD7A0), Color.Hex(0xFF9088)),
             new SpriteRenderer { Sprite = Sprites.Art("match-pair/sun"), Position = new Vector2(-6.6f, 0.4f) },
-            Cloud(new Vector2(6.5f, 2.6f), width: 2.8f, speed: -0.18f),
-            Cloud(new Vector2(-3, 1.7f), width: 2, speed: -0.1f),
+            new Cloud(new Vector2(6.5f, 2.6f), width: 2.8f, speed: -0.18f),
+            new Cloud(new Vector2(-3, 1.7f), width: 2, speed: -0.1f),
             new SpriteRenderer { Sprite = Sprites.Art("match-pair/dunes-far"), Y = -1.3f },
             new SpriteRenderer
             {
@@ -51,9 +51,6 @@ public static class MatchPairGame
             Plant("cactus", new Vector2(-7.9f, -4.5f), width: 1.4f),
         },
     };
-
-    private static SpriteRenderer Cloud(Vector2 position, float width, float speed) =>
-        new() { Sprite = Sprites.Art("worlds/cloud"), Position = position, Width = width, Alpha = 0.6f, Behaviours = { new Drift(speed) } };
 
     private static SpriteRenderer Plant(string prop, Vector2 foot, float width) => new()
     {
