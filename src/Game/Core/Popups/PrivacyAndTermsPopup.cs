@@ -29,7 +29,7 @@ public sealed class PrivacyAndTermsPopup : PopupBase
     public PrivacyAndTermsPopup()
     {
         var settings = GameSettings.Current;
-        _dialog = Add(new Dialog(Strings.Get("Settings", "Privacy"), new Vector2(1000, 560), Palette.Teal) { Active = false });
+        _dialog = Add(new Dialog(Strings.Get("Settings", "Privacy"), new Vector2(1090, 610), Palette.Teal) { Active = false });
         _dialog.CloseButton.Clicked = Hide;
         _dialog.Actions.Add(new PillButton(Strings.Get("Generic", "Ok"), Palette.Go, Hide) { Name = "Ok", Width = 240 });
         _dialog.Body.Add(new VerticalSlider(Points.Select(PointCard)) { Anchor = Anchor.Fill, Margin = new Insets(246, 4, 0, 22) });
@@ -101,7 +101,7 @@ public sealed class PrivacyAndTermsPopup : PopupBase
     private static Widget PointCard((string Key, string Prop) point) => new Card
     {
         Anchor = Anchor.FillWidth,
-        Height = 116,
+        Height = 113,
         Margin = new Insets(0, 3),
         Children =
         {
