@@ -24,6 +24,9 @@ namespace AyahExpress.Game;
 /// <summary>Puts the game together: its long-lived services and its scenes.</summary>
 public static class AyahExpressGame
 {
+    /// <summary>Where the game begins, and begins again after a change of language or a sign-out.</summary>
+    public const string FirstScene = SplashScene.Name;
+
     public static void Start(GameHost host, GameSettings settings)
     {
         host.Provide(settings);

@@ -16,7 +16,7 @@ public sealed record GameSettings
     public IReadOnlyList<string> RemoteLanguageCodes { get; init; } = [];
 
     /// <summary>The scene to start in.</summary>
-    public string Scene { get; init; } = "Splash";
+    public string Scene { get; init; } = AyahExpressGame.FirstScene;
 
     /// <summary>Where recitations come from: a web address or a local folder. With none, ayahs are shown in silence.</summary>
     public string? Recitations { get; init; }

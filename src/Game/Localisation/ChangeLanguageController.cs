@@ -24,7 +24,7 @@ public static class ChangeLanguageController
         Prefs.SetString(PrefsKey.Language, languageCode);
         Prefs.Save();
         AnalyticsManager.Instance.TriggerDesignEvent("Language:" + languageCode);
-        GameHost.Current.Scenes.Load("Splash");
+        GameHost.Current.Scenes.Load(AyahExpressGame.FirstScene);
     }
 
     private static Locale? FindOrWarn(string languageCode)

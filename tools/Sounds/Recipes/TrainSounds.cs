@@ -6,15 +6,9 @@ internal sealed class TrainSounds : IRecipeBook
     public IEnumerable<Recipe> Recipes =>
     [
         new("train_whistle", () => (Toot(0.24) + Toot(0.62).At(0.3)).InRoom()) { Level = 0.85f },
-        new("train_chuff", Chuff) { Level = 0.6f },
-        new("train_rolling", () => Chuff().Repeat(4, 0.44).Loop(1.76)) { Level = 0.45f },
-        new("train_steam", () => Noise(3600, 2200, 0.8).Swell().Decay()) { Level = 0.45f },
-        new("train_bell", () => Bell(1175).Repeat(2, 0.22).InRoom()) { Level = 0.8f },
         new("door", () => Knock(700) + (Noise(300, 620, 0.45, focus: 8).Swell().At(0.1) * 0.5) + Knock(210).At(0.55)),
     ];
 
     private static Sound Toot(double seconds) =>
         Play("E5+G5+C6", 1, pitch => Flute(pitch, seconds)) + (Noise(2200, 2600, seconds).Swell() * 0.7);
-
-    private static Sound Chuff() => Noise(1100, 500, 0.22).Decay() + (Noise(1500, 800, 0.16).Decay().At(0.22) * 0.55);
 }

@@ -25,7 +25,7 @@ public sealed class AutoLanguage : Behaviour
 
     private void OnSceneLoaded(string name)
     {
-        if (name == "Splash")
+        if (name == AyahExpressGame.FirstScene)
         {
             StopRoutines();
             _offer = null;
