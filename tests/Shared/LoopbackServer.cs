@@ -25,6 +25,9 @@ internal class LoopbackServer : IDisposable
         /// <summary>Closes the connection halfway through the body.</summary>
         Cut,
 
+        /// <summary>Does the same without having said how long the body is.</summary>
+        CutUnnoticed,
+
         /// <summary>Falls silent halfway through the body.</summary>
         Stall,
 
@@ -72,7 +75,8 @@ internal class LoopbackServer : IDisposable
             ? ("200 OK", file)
             : ("404 Not Found", "<html>Not found</html>"u8.ToArray());
         var fault = Faults.GetValueOrDefault(path);
-        var head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        var length = fault == Fault.CutUnnoticed ? "" : $"Content-Length: {body.Length}\r\n";
+        var head = $"HTTP/1.1 {status}\r\n{length}Connection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         byte[] sent = fault switch
         {

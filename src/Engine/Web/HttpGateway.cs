@@ -78,6 +78,7 @@ public sealed class HttpGateway(bool loopbackOnly) : IDisposable
             return new HttpReply(status, [], response.IsSuccessStatusCode ? null : $"The server answered {status}.")
             {
                 Version = response.Headers.ETag?.Tag,
+                HasMarkedEnd = response.Content.Headers.ContentLength is not null || response.Headers.TransferEncodingChunked == true,
             };
         }
         catch (Exception error) when (error is OperationCanceledException or ObjectDisposedException)

@@ -10,5 +10,8 @@ public sealed record HttpReply(int Status, byte[] Body, string? Error)
     /// <summary>The entity tag, if the server gave one.</summary>
     public string? Version { get; init; }
 
+    /// <summary>Whether the server marked the body's end. If not, a lost connection looks just like the end.</summary>
+    public bool HasMarkedEnd { get; init; }
+
     public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
 }

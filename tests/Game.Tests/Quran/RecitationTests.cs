@@ -14,26 +14,42 @@ public sealed class RecitationTests
     private static AyahClip Second => Listener.Clip(SoreType.Tohid, 1);
 
     [Theory]
-    [InlineData("whole", true, true)]
+    [InlineData("tagged", true, true)]
+    [InlineData("padded", true, true)]
+    [InlineData("trimmed inside a frame", true, true)]
     [InlineData("error page", false, false)]
     [InlineData("empty", false, false)]
     [InlineData("cut, as its header shows", false, false)]
-    [InlineData("ends inside a frame", true, false)]
+    [InlineData("download cut", false, false)]
+    [InlineData("download of unknown length cut", true, false)]
     public void Only_a_whole_recording_is_cached(string kind, bool heard, bool cached)
     {
-        using var game = new Listener();
-        game.Archive.Files[First.Key] = kind switch
+        using var server = new LoopbackServer();
+        using var driver = new Driver(new DriverOptions { Recitations = server.Address });
+        server.Files[First.Key] = kind switch
         {
-            "whole" => [.. Mp3(40, promised: 39), .. "TAG"u8, .. new byte[125]],
+            "tagged" => [.. Mp3(40, promised: 39), .. "APETAGEX"u8, .. new byte[24], .. "TAG"u8, .. new byte[125]],
+            "padded" => [.. Mp3(40, promised: 39), .. new byte[900]],
+            "trimmed inside a frame" => Mp3(40, promised: 40)[..^100],
             "error page" => "<html>Please sign in to this network</html>"u8.ToArray(),
             "empty" => [],
             "cut, as its header shows" => Mp3(20, promised: 39),
-            _ => Mp3(40, promised: null)[..^100],
+            _ => Mp3(240, promised: null),
+        };
+        server.Faults[First.Key] = kind switch
+        {
+            "download cut" => LoopbackServer.Fault.Cut,
+            "download of unknown length cut" => LoopbackServer.Fault.CutUnnoticed,
+            _ => LoopbackServer.Fault.None,
         };
 
-        Assert.Equal(heard, Recite(game.Driver, First));
-        Assert.Equal(cached, File.Exists(CachePath(game.Driver, First)));
+        Assert.Equal(heard, Recite(driver, First));
+        Assert.Equal(cached, File.Exists(CachePath(driver, First)));
     }
+
+    [Fact]
+    public void A_recording_that_is_longer_than_its_header_says_is_not_cut_short() =>
+        Assert.Equal(80 * 1152 / 44_100f, AudioClip.Decode("joined", Mp3(81, promised: 20)).Length, 0.03);
 
     [Fact]
     public void A_damaged_cache_file_is_fetched_again_and_a_prefetched_part_only_once()

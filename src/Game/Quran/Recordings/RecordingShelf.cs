@@ -1,3 +1,4 @@
+using AyahExpress.Engine.Audio.Decoding;
 using AyahExpress.Engine.Storage;
 using AyahExpress.Engine.Web;
 
@@ -19,7 +20,7 @@ internal sealed class RecordingShelf(string source, string cacheFolder, HttpGate
         try
         {
             var path = Path.Combine(cacheFolder, key);
-            return File.Exists(path) ? Open(key, File.ReadAllBytes(path), out _) : null;
+            return File.Exists(path) ? Open(key, File.ReadAllBytes(path)) : null;
         }
         catch (Exception error) when (IsBadFile(error))
         {
@@ -34,12 +35,12 @@ internal sealed class RecordingShelf(string source, string cacheFolder, HttpGate
         {
             if (!IsSourceOnline)
             {
-                return Keep(key, await File.ReadAllBytesAsync(Path.Combine(source, key), cancel));
+                return Keep(key, await File.ReadAllBytesAsync(Path.Combine(source, key), cancel), arrivedWhole: false);
             }
 
             var call = new HttpCall(HttpMethod.Get, $"{source.TrimEnd('/')}/{key}") { Timeout = Timeout };
             var reply = await web.SendInBackground(call, cancel);
-            return reply.Succeeded ? Keep(key, reply.Body) : new Fetched(null, reply.Error);
+            return reply.Succeeded ? Keep(key, reply.Body, reply.HasMarkedEnd) : new Fetched(null, reply.Error);
         }
         catch (Exception error) when (IsBadFile(error))
         {
@@ -49,19 +50,16 @@ internal sealed class RecordingShelf(string source, string cacheFolder, HttpGate
 
     private static bool IsBadFile(Exception error) => error is IOException or UnauthorizedAccessException or InvalidDataException;
 
-    private static AudioClip Open(string key, byte[] data, out bool isWhole)
-    {
-        var frames = Mp3Frames.Survey(data);
-        isWhole = !frames.EndsMidFrame;
-        return frames.LacksFrames ? throw new InvalidDataException("It is cut off.") : AudioClip.Decode(key, data);
-    }
+    private static AudioClip Open(string key, byte[] data) =>
+        Mp3Frames.Survey(data).LacksFrames ? throw new InvalidDataException("It is cut off.") : AudioClip.Decode(key, data);
 
-    private Fetched Keep(string key, byte[] data)
+    private Fetched Keep(string key, byte[] data, bool arrivedWhole)
     {
-        var audio = Open(key, data, out var isWhole);
+        var audio = Open(key, data);
         try
         {
-            if (isWhole)
+            // Many recordings were trimmed inside a frame, so that only raises doubt where the transfer may have broken off.
+            if (arrivedWhole || !Mp3Frames.Survey(data).EndsMidFrame)
             {
                 AtomicFile.Write(Path.Combine(cacheFolder, key), data);
             }

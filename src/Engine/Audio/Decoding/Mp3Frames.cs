@@ -1,13 +1,17 @@
 using System.Buffers.Binary;
 
-namespace AyahExpress.Game.Quran.Recordings;
+namespace AyahExpress.Engine.Audio.Decoding;
 
-/// <summary>Walks the frames of an MP3 file to see whether its end is missing, which a decoder would not notice.</summary>
-/// <param name="LacksFrames">The file's own header counts more frames than there are.</param>
+/// <summary>What a walk over the frames of an MP3 file shows, and a decoder would not notice.</summary>
+/// <param name="Start">Where the sound begins, behind any tags.</param>
+/// <param name="LacksFrames">The file stops well short of the number of frames that its own header gives.</param>
 /// <param name="EndsMidFrame">The last frame is incomplete: the file was cut off, or merely trimmed without care.</param>
-public readonly record struct Mp3Frames(bool LacksFrames, bool EndsMidFrame)
+public readonly record struct Mp3Frames(int Start, bool LacksFrames, bool EndsMidFrame)
 {
     private const int TagHeaderSize = 10;
+
+    // Encoders differ on whether the header's own frame and an unfinished last one count.
+    private const int Miscount = 2;
 
     private static ReadOnlySpan<int> Mpeg1Kbps => [0, 32, 40, 48, 56, 64, 80, 96, 112, 128, 160, 192, 224, 256, 320, 0];
 
@@ -15,22 +19,29 @@ public readonly record struct Mp3Frames(bool LacksFrames, bool EndsMidFrame)
 
     private static ReadOnlySpan<int> Mpeg1Rates => [44_100, 48_000, 32_000, 0];
 
-    public static Mp3Frames Survey(ReadOnlySpan<byte> data)
+    public static Mp3Frames Survey(ReadOnlySpan<byte> file)
     {
-        data = SkipTags(data).TrimStart((byte)0);
-        var promised = PromisedFrames(data[..Math.Min(data.Length, FrameLength(data))]);
+        var rest = SkipTags(file).TrimStart((byte)0);
+        var start = file.Length - rest.Length;
+        var header = rest[..Math.Min(rest.Length, FrameLength(rest))];
+        var promised = PromisedFrames(header);
         var frames = 0;
-        while (FrameLength(data) is > 0 and var length && length <= data.Length)
+        while (FrameLength(rest) is > 0 and var length && length <= rest.Length)
         {
-            data = data[length..];
+            rest = rest[length..];
             frames++;
         }
 
         // Whatever else follows the frames, such as a closing tag, shows that the file was not cut there.
-        var endsMidFrame = FrameLength(data) > 0 || (data is [0xFF, ..] && data.Length < 4);
-        return new Mp3Frames(frames < promised && (endsMidFrame || data.IsEmpty), endsMidFrame);
+        var endsMidFrame = FrameLength(rest) > 0 || (rest is [0xFF, ..] && rest.Length < 4);
+        var lacksFrames = frames + Miscount < promised && (endsMidFrame || rest.IsEmpty);
+
+        // The header of a file that was edited afterwards is passed over, or the decoder would end where it says.
+        var isHeaderStale = promised > 0 && Math.Abs(frames - promised) > Miscount;
+        return new Mp3Frames(isHeaderStale ? start + header.Length : start, lacksFrames, endsMidFrame);
     }
 
+    // A tag may hold a cover picture, parts of which look like the start of a frame.
     private static ReadOnlySpan<byte> SkipTags(ReadOnlySpan<byte> data)
     {
         while (data.Length >= TagHeaderSize && data.StartsWith("ID3"u8))
