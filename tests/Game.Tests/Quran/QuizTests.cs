@@ -61,7 +61,7 @@ public sealed class QuizTests
         var quiz = QuizBot.Show(driver, SoreType.Tohid);
         var (question, peeks) = (quiz.OpenQuestion!, 0);
         quiz.GotGlance += () => peeks++;
-        driver.Wait(1);
+        game.WaitForClips(1);
 
         var wrong = driver.Find<QuestionButtonController>(button => button.Choice != question.HiddenQuestion)!;
         driver.Tap(wrong.Find("Sound")!);
@@ -82,5 +82,29 @@ public sealed class QuizTests
         driver.TapAt(right.StagePosition);
         driver.Wait(4);
         Assert.Equal(1, quiz.CurrentWagonIndex);
+    }
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 2)]
+    public void Giving_up_ends_the_quiz_and_counts_the_open_questions_as_peeks(bool justAnswered, int expectedPeeks)
+    {
+        using var driver = new Driver();
+        var quiz = QuizBot.Show(driver, SoreType.Tohid);
+        var (peeks, completions) = (0, 0);
+        quiz.GotGlance += () => peeks++;
+        quiz.Completed += () => completions++;
+        driver.Wait(1);
+        if (justAnswered)
+        {
+            driver.Tap<QuestionButtonController>(button => button.Choice == quiz.OpenQuestion!.HiddenQuestion);
+        }
+
+        driver.Press(Key.Escape);
+        driver.Press(Key.Escape);
+        driver.Wait(6);
+
+        Assert.Equal((expectedPeeks, 1), (peeks, completions));
+        Assert.False(Recitation.Instance.IsReciting);
     }
 }

@@ -8,12 +8,14 @@ namespace AyahExpress.Game.Quran.Quiz;
 /// <summary>The quiz after a won game: wagon by wagon, the child picks the ayah that follows the one on show.</summary>
 public sealed class MinigameQuestionManager : Widget
 {
+    private const string PromptKey = "Quiz_StartNarration";
     private const float AdmiringSeconds = 1;
     private const float BetweenQuestionsSeconds = 1.25f;
 
     private readonly IReadOnlyList<MinigameQuestionData> _questions;
     private readonly QuestionTrain _train;
     private readonly Row _choices;
+    private readonly RoundButton _giveUp;
     private bool _isAsking;
 
     public MinigameQuestionManager()
@@ -24,12 +26,13 @@ public sealed class MinigameQuestionManager : Widget
         _train = Add(new QuestionTrain([.. _questions.Select(MakeWagon)]));
         _choices = Add(new Row { Anchor = Anchor.Bottom, Y = 6, Spacing = 14, Flow = Flow.RightToLeft });
         Add(new MutedMark { Anchor = Anchor.TopRight, Margin = 18 });
+        _giveUp = Add(RoundButton.Corner(Icon.Close, GiveUp));
     }
 
     /// <summary>Raised once, when the train has left.</summary>
     public event Action? Completed;
 
-    /// <summary>Raised for every peek at a hidden ayah, at most once per wagon.</summary>
+    /// <summary>Raised for every peek at a hidden ayah and every question given up, at most once per wagon.</summary>
     public event Action? GotGlance;
 
     public int QuestionCount => _questions.Count;
@@ -70,8 +73,19 @@ public sealed class MinigameQuestionManager : Widget
         }
 
         (_isAsking, CurrentWagon.IsSelfTurn) = (true, true);
+        _ = _train.RunTo(CurrentWagon);
+        if (CurrentWagonIndex == 0)
+        {
+            // Most players cannot read the question in the sky.
+            SoundManager.Instance.PlayNarration(PromptKey);
+            await Wait.Until(() => !SoundManager.Instance.IsNarrating);
+            if (OpenQuestion != question || Recitation.Instance.IsReciting)
+            {
+                return;
+            }
+        }
+
         Recite(question.FirstQuestion);
-        await _train.RunTo(CurrentWagon);
     }
 
     private void CheckAnswer(QuestionButtonController button)
@@ -96,14 +110,33 @@ public sealed class MinigameQuestionManager : Widget
     private async Task MoveOn()
     {
         await Wait.Seconds(AdmiringSeconds);
-        _choices.FindAll<QuestionButtonController>().ForEach(button => button.Hide());
+        HideChoices();
         await Wait.Seconds(BetweenQuestionsSeconds);
         CurrentWagon.IsSelfTurn = false;
         await (++CurrentWagonIndex < QuestionCount ? Ask() : Complete());
     }
 
+    // The open questions count as peeked at, so the child keeps the game just won but gains nothing by leaving.
+    private void GiveUp()
+    {
+        StopRoutines();
+        SoundManager.Instance.StopNarration();
+        _isAsking = false;
+        HideChoices();
+        foreach (var wagon in _train.Wagons)
+        {
+            wagon.IsSelfTurn = false;
+            wagon.GiveAnswerAway();
+        }
+
+        Run(Complete);
+    }
+
+    private void HideChoices() => _choices.FindAll<QuestionButtonController>().ForEach(button => button.Hide());
+
     private async Task Complete()
     {
+        _giveUp.Active = false;
         await _train.Leave();
         (IsCompleted, Active) = (true, false);
         Completed?.Invoke();

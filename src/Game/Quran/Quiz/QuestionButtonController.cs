@@ -24,7 +24,11 @@ public sealed class QuestionButtonController : KitButton
         Add(Confetti.Burst(30));
     }
 
-    public void Hide() => this.ScaleTo(0, 0.3f, Ease.InBack);
+    public void Hide()
+    {
+        this.KillTweens();
+        this.ScaleTo(0, 0.3f, Ease.InBack);
+    }
 
     protected override void Start() => this.ScaleTo(1, 0.35f, Ease.OutBack).After(0.4f);
 }

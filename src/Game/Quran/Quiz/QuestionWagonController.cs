@@ -72,6 +72,16 @@ public sealed class QuestionWagonController : Button
         }
     }
 
+    /// <summary>Shows an answer that the child has not found, which counts as a peek.</summary>
+    public void GiveAnswerAway()
+    {
+        if (!IsShowAnswer)
+        {
+            ShowAnswer();
+            _glanced();
+        }
+    }
+
     private AyahLabel AddWindow(AyahClip ayah, float y)
     {
         var window = Add(new Card { Size = new Vector2(802, 114), Position = new Vector2(47, y) });
@@ -83,9 +93,8 @@ public sealed class QuestionWagonController : Button
     {
         if (IsSelfTurn && !IsShowAnswer)
         {
-            ShowAnswer();
+            GiveAnswerAway();
             SoundManager.Instance.PlaySfx("press");
-            _glanced();
         }
     }
 }
