@@ -74,10 +74,10 @@ public sealed class Recitation : PerfectSingleton<Recitation>
         SoundManager.Existing?.RecitationSource.Stop();
     }
 
-    /// <summary>Fetches a part's recordings in the child's reciter's voice ahead of time.</summary>
-    public void Prefetch(SoreType part)
+    /// <summary>Fetches a part's recordings ahead of time, in the voice of the child's reciter unless another is named.</summary>
+    public void Prefetch(SoreType part, int? qariIndex = null)
     {
-        var (catalogue, qari) = (DatabaseManager.Instance, KidSettings.Qari);
+        var (catalogue, qari) = (DatabaseManager.Instance, qariIndex ?? KidSettings.Qari);
         RecordingLibrary.Instance.Prefetch([catalogue.Besmellah(qari), .. catalogue[part].Clips(qari)]);
     }
 

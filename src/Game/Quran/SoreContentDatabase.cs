@@ -3,6 +3,9 @@ namespace AyahExpress.Game.Quran;
 /// <summary>What a surah part teaches: its sections, each one whole ayah, with their numbers and recordings.</summary>
 public sealed class SoreContentDatabase
 {
+    /// <summary>Stands in for a section's index where the bismillah before the first section is meant.</summary>
+    public const int Besmellah = -1;
+
     public required SoreType SoreType { get; init; }
 
     /// <summary>The surah's name in Arabic.</summary>
@@ -22,6 +25,9 @@ public sealed class SoreContentDatabase
 
     /// <summary>Whether the bismillah goes before the first section; in Al-Fatiha it is the first section.</summary>
     public bool OpensWithBesmellah => IsFirstPartSoure && SoreType != SoreType.Hamd;
+
+    /// <summary>The section with which a recitation of the part begins.</summary>
+    public int OpeningSection => OpensWithBesmellah ? Besmellah : 0;
 
     public SoreAudioData? GetAudioData(int qariIndex) => AudioData.FirstOrDefault(data => (int)data.QariType == qariIndex);
 

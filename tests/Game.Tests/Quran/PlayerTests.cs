@@ -144,7 +144,7 @@ public sealed class PlayerTests
     }
 
     [Fact]
-    public void Every_part_fits_the_page_whole()
+    public void Every_ayah_is_large_enough_to_tap_and_in_view_while_it_glows()
     {
         using var driver = new Driver();
         var page = driver.Host.Scenes.Current.Add(new Canvas()).Add(new AyahPage(_ => { }));
@@ -152,8 +152,15 @@ public sealed class PlayerTests
         Assert.All(Enum.GetValues<SoreType>(), part =>
         {
             page.LoadSurahAyat(part);
-            Assert.InRange(page.Find<Column>()!.Height, 1, AyahPage.TextHeight);
             driver.Step();
+            var window = page.Find<ScrollView>()!;
+            foreach (var button in page.FindAll<AyeTextButton>())
+            {
+                page.Highlight(button.Index);
+                driver.Wait(window.MaxOffset > 0 ? 0.6f : 0);
+                Assert.True(button.Height >= 72);
+                Assert.True(Math.Abs(button.StagePosition.Y - window.StagePosition.Y) + button.Height / 2 <= window.Height / 2);
+            }
         });
     }
 

@@ -20,6 +20,7 @@ public sealed class QuranScreens : IScreenSet
         Player("", driver => driver.Tap("Play")),
         Player("-longest", driver => Recite(driver, Longest, 2)),
         Player("-fullest", driver => Recite(driver, SoreType.Abas2, 3)),
+        Player("-scrolling", driver => Recite(driver, SoreType.Nazeat3, 1)),
         Player("-list", driver => driver.Tap("List")),
         Player("-settings", OpenSettings),
         Player("-reciters", driver =>

@@ -2,13 +2,13 @@ using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.Framework.Medals;
+using static AyahExpress.Game.Quran.SoreContentDatabase;
 
 namespace AyahExpress.Game.Quran.Exam;
 
 /// <summary>Shows the parent one ayah after the other to score, and gives the cup for a point per ayah.</summary>
 public sealed class AyahExamController : Panel
 {
-    private const int Besmellah = -1;
     private const float SwapSeconds = 0.2f;
     private const float SecondsPerAyah = 5;
 

@@ -1,5 +1,6 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Storage;
+using static AyahExpress.Game.Quran.SoreContentDatabase;
 
 namespace AyahExpress.Game.Quran.PlayList;
 
@@ -9,7 +10,6 @@ public sealed class PlayQuranManager : Behaviour
     public const int MostExtraPlays = 2;
 
     private const string RepeatKey = "RepeatNumber";
-    private const int Besmellah = -1;
 
     private Routine? _playback;
     private int _section;
@@ -101,7 +101,7 @@ public sealed class PlayQuranManager : Behaviour
     private void Rewind(int position)
     {
         Position = position;
-        _section = Part is { OpensWithBesmellah: false } ? 0 : Besmellah;
+        _section = Part?.OpeningSection ?? Besmellah;
     }
 
     private void GoToPosition(int position)
@@ -133,6 +133,11 @@ public sealed class PlayQuranManager : Behaviour
     {
         while (IsPlaying)
         {
+            if (_section == Part!.OpeningSection)
+            {
+                Recitation.Instance.Prefetch(Part.SoreType, Qari);
+            }
+
             for (var done = 0; done <= (IsAtBesmellah ? 0 : RepeatNumber); done++)
             {
                 await Recitation.Instance.Recite(Clip);

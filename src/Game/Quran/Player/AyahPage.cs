@@ -5,46 +5,53 @@ namespace AyahExpress.Game.Quran.Player;
 /// <summary>A surah part laid out as on a page: the bismillah, then the ayahs flowing from right to left in centred lines.</summary>
 public sealed class AyahPage : Panel
 {
-    public const float TextHeight = 430;
-
+    private const float TextHeight = 6 * AyeTextButton.LeastHeight;
     private const float LineWidth = 790;
+    private const float RoomForMarks = 12;
 
-    private static readonly float[] FontSizes = [52, 44, 38, 34, 30];
+    private static readonly float[] FontSizes = [52, 44, 38, 34];
 
     private readonly Action<int> _tapped;
     private readonly Ribbon _title;
-    private readonly Column _lines;
+    private readonly Column _lines = new() { Padding = new Insets(0, RoomForMarks) };
+    private readonly ScrollView _window;
     private readonly List<AyeTextButton> _buttons = [];
 
     public AyahPage(Action<int> tapped)
     {
         _tapped = tapped;
         Size = new Vector2(LineWidth + 50, 510);
-        _lines = Add(new Column { Y = -10 });
+        _window = Add(new ScrollView { Content = _lines, Width = Width, Y = -8 });
         _title = Add(new Ribbon("", Palette.Teal) { Anchor = Anchor.Top, Y = 56, Width = 600 });
         Add(new MutedMark { Anchor = Anchor.TopRight, Position = new Vector2(-36, 22) });
     }
 
-    /// <summary>Shows a part in the largest type in which it fits the page.</summary>
+    /// <summary>Shows a part in the largest type in which it fits the page; one that never does scrolls.</summary>
     public void LoadSurahAyat(SoreType part)
     {
         _title.Label.Text = SurahTypeManager.GetSurahTitle(part);
         foreach (var fontSize in FontSizes)
         {
             LayOut(DatabaseManager.Instance[part], fontSize);
-            if (_lines.Height <= TextHeight)
+            _window.Height = Math.Min(_lines.Height, TextHeight + 2 * RoomForMarks);
+            _window.Offset = 0;
+            if (_window.MaxOffset == 0)
             {
                 break;
             }
         }
     }
 
-    /// <summary>Lets one section glow; null lets none.</summary>
+    /// <summary>Lets one section glow, and brings it into view; null lets none.</summary>
     public void Highlight(int? index)
     {
         foreach (var button in _buttons)
         {
             button.IsHighlighted = button.Index == index;
+            if (button.IsHighlighted)
+            {
+                _window.ScrollTo(button);
+            }
         }
     }
 
@@ -54,7 +61,7 @@ public sealed class AyahPage : Panel
         _buttons.Clear();
         if (content.OpensWithBesmellah)
         {
-            _lines.Add(MakeButton(PlayerQuranSoundManager.Besmellah, DatabaseManager.Instance.BesmellahText, null));
+            _lines.Add(MakeButton(SoreContentDatabase.Besmellah, DatabaseManager.Instance.BesmellahText, null));
         }
 
         Row? line = null;

@@ -5,6 +5,8 @@ namespace AyahExpress.Game.Quran.Player;
 /// <summary>One ayah on the player's page, or the bismillah above them, which glows while it is recited.</summary>
 public sealed class AyeTextButton : KitButton
 {
+    public const float LeastHeight = 72;
+
     private const float SidePadding = 14;
 
     private readonly AyahBadge? _badge;
@@ -22,14 +24,15 @@ public sealed class AyeTextButton : KitButton
             label.Width = widest - badgeRoom - 2 * SidePadding;
         }
 
-        Size = label.Size + new Vector2(badgeRoom + 2 * SidePadding, 4);
+        Size = new Vector2(label.Width + badgeRoom + 2 * SidePadding, Math.Max(LeastHeight, label.Height + 4));
         if (number is { } shown)
         {
-            _badge = Face.Add(new AyahBadge(shown, badgeSize) { Anchor = Anchor.BottomLeft, Margin = new Insets(10, fontSize * 0.35f) });
+            var lift = fontSize * 0.3f + (Height - label.Height) / 2;
+            _badge = Face.Add(new AyahBadge(shown, badgeSize) { Anchor = Anchor.BottomLeft, Margin = new Insets(10, lift) });
         }
     }
 
-    /// <summary>The section's index within its part, or <see cref="PlayerQuranSoundManager.Besmellah"/>.</summary>
+    /// <summary>The section's index within its part, or <see cref="SoreContentDatabase.Besmellah"/>.</summary>
     public int Index { get; }
 
     public bool IsHighlighted

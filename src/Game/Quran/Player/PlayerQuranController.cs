@@ -103,7 +103,7 @@ public sealed class PlayerQuranController : Canvas
     private void ShowPlaying(bool playing)
     {
         (_playButton.Icon, _playButton.Tone) = playing ? (Icon.Pause, Palette.Action) : (Icon.Play, Palette.Go);
-        if (_section == PlayerQuranSoundManager.Besmellah)
+        if (_section == SoreContentDatabase.Besmellah)
         {
             _page.Highlight(null);
         }

@@ -1,13 +1,11 @@
 using AyahExpress.Game.Backend;
+using static AyahExpress.Game.Quran.SoreContentDatabase;
 
 namespace AyahExpress.Game.Quran.Player;
 
 /// <summary>The player's playback: it recites the list, or repeats one tapped ayah, and never does two things at once.</summary>
 public sealed class PlayerQuranSoundManager : Behaviour
 {
-    /// <summary>Stands in for a section's index where the bismillah before a part is meant.</summary>
-    public const int Besmellah = -1;
-
     private Routine? _work;
 
     /// <summary>Raised with the part and section that is about to be recited.</summary>
@@ -67,7 +65,7 @@ public sealed class PlayerQuranSoundManager : Behaviour
     {
         Recitation.Instance.Prefetch(part);
         var content = DatabaseManager.Instance[part];
-        for (var section = Math.Max(firstSection, content.OpensWithBesmellah ? Besmellah : 0); section < content.Sections.Count; section++)
+        for (var section = Math.Max(firstSection, content.OpeningSection); section < content.Sections.Count; section++)
         {
             if (!await ReciteSection(part, section))
             {
