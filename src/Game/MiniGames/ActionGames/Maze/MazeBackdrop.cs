@@ -28,12 +28,12 @@ public sealed class MazeBackdrop : SceneObject
             }
         }
 
-        Add(Prop(map.Props.Tall, new Vector2(-7.85f, 0.2f), width: 2.2f));
-        Add(Prop(map.Props.Small, new Vector2(-8.1f, -1.9f), width: 1));
-        Add(Prop(map.Props.Guest, new Vector2(-7.8f, -4.4f), width: 1.5f, degrees: 5)).FlipX = true;
-        Add(Prop(map.Props.Small, new Vector2(7.9f, 0.3f), width: 1.1f));
-        Add(Prop(map.Props.Guest, new Vector2(7.8f, -1.7f), width: 1.2f, degrees: 5));
-        Add(Prop(map.Props.Tall, new Vector2(7.85f, -4.7f), width: 2.2f));
+        Add(new StandingProp(map.Props.Tall, new Vector2(-7.85f, 0.2f), width: 2.2f));
+        Add(new StandingProp(map.Props.Small, new Vector2(-8.1f, -1.9f), width: 1));
+        Add(new StandingProp(map.Props.Guest, new Vector2(-7.8f, -4.4f), width: 1.5f, degrees: 5)).FlipX = true;
+        Add(new StandingProp(map.Props.Small, new Vector2(7.9f, 0.3f), width: 1.1f));
+        Add(new StandingProp(map.Props.Guest, new Vector2(7.8f, -1.7f), width: 1.2f, degrees: 5));
+        Add(new StandingProp(map.Props.Tall, new Vector2(7.85f, -4.7f), width: 2.2f));
     }
 
     private static Box Band((int Top, int Bottom) colors, Anchor anchor, float height) => new()
@@ -42,14 +42,5 @@ public sealed class MazeBackdrop : SceneObject
         Size = new Vector2(Stage.Width, height),
         Color = Color.Hex(colors.Top),
         BottomColor = Color.Hex(colors.Bottom),
-    };
-
-    private static SpriteRenderer Prop(string name, Vector2 foot, float width, float degrees = 1.5f) => new()
-    {
-        Sprite = Sprites.Prop(name),
-        Position = foot,
-        Pivot = new Vector2(0, -1),
-        Width = width,
-        Behaviours = { new Sway { Degrees = degrees } },
     };
 }

@@ -56,20 +56,11 @@ public static class SlingshotGame
                 sails,
 
                 // Behind the sling, where no child takes them for targets.
-                Onlooker("chipmunk", new Vector2(-6.75f, -1.95f)),
-                Onlooker("hedgehog", new Vector2(-7.6f, -2.5f)),
+                new StandingProp("chipmunk", new Vector2(-6.75f, -1.95f), width: 0.55f, degrees: 6, period: 1.8f),
+                new StandingProp("hedgehog", new Vector2(-7.6f, -2.5f), width: 0.55f, degrees: 6, period: 1.8f),
             },
         };
     }
 
     private static Sprite Art(string name) => Sprites.Art($"slingshot/{name}");
-
-    private static SpriteRenderer Onlooker(string prop, Vector2 foot) => new()
-    {
-        Sprite = Sprites.Prop(prop),
-        Position = foot,
-        Pivot = new Vector2(0, -1),
-        Width = 0.55f,
-        Behaviours = { new Sway { Degrees = 6, Period = 1.8f } },
-    };
 }

@@ -42,24 +42,14 @@ public static class BallUnderBoxGame
         Children =
         {
             new Sky(Color.Hex(0x4DB8FF), Color.White),
-            Cloud(new Vector2(-7, 1.9f), width: 1.7f, speed: 0.16f),
-            Cloud(new Vector2(-1, 1.5f), width: 1.5f, speed: 0.12f),
-            Cloud(new Vector2(6, 2.1f), width: 1.9f, speed: 0.14f),
+            new Cloud(new Vector2(-7, 1.9f), width: 1.7f, speed: 0.16f),
+            new Cloud(new Vector2(-1, 1.5f), width: 1.5f, speed: 0.12f),
+            new Cloud(new Vector2(6, 2.1f), width: 1.9f, speed: 0.14f),
             new SpriteRenderer { Sprite = Sprites.Art("ball-under-box/garden"), Y = 0.6f },
             new SpriteRenderer { Sprite = Sprites.Art("ball-under-box/wall"), Y = 5, Pivot = Vector2.UnitY },
             new SpriteRenderer { Sprite = Sprites.Art("ball-under-box/floor"), Y = -5, Pivot = -Vector2.UnitY },
             new SpriteRenderer { Sprite = Sprites.Art("ball-under-box/blocks"), Position = new Vector2(7.9f, -0.95f) },
-            new SpriteRenderer
-            {
-                Sprite = Sprites.Prop("potted-plant"),
-                Position = new Vector2(-8.05f, -1.8f),
-                Pivot = -Vector2.UnitY,
-                Width = 2,
-                Behaviours = { new Sway { Degrees = 1.5f } },
-            },
+            new StandingProp("potted-plant", new Vector2(-8.05f, -1.8f), width: 2),
         },
     };
-
-    private static SpriteRenderer Cloud(Vector2 position, float width, float speed) =>
-        new() { Sprite = Sprites.Art("worlds/cloud"), Position = position, Width = width, Behaviours = { new Drift(speed) { Reach = 9 } } };
 }

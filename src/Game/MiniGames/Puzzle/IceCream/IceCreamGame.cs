@@ -38,7 +38,7 @@ public static class IceCreamGame
         Children =
         {
             new Sky(Color.Hex(0x7FD0FF), Color.Hex(0xFFFFF0)),
-            new SpriteRenderer { Sprite = Sprites.Art("worlds/cloud"), Position = new Vector2(-6, 2.2f), Behaviours = { new Drift(0.15f) } },
+            new Cloud(new Vector2(-6, 2.2f), width: 2.5f, speed: 0.15f),
             new SpriteRenderer
             {
                 Sprite = Sprites.Art("worlds/balloon"),

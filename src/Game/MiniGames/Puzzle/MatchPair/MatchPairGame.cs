@@ -47,17 +47,8 @@ public static class MatchPairGame
                 Behaviours = { new Drift(0.16f), new Sway { Degrees = 2.5f, Offset = new Vector2(0, 0.03f), Period = 1.3f } },
             },
             new SpriteRenderer { Sprite = Sprites.Art("match-pair/dunes-near"), Y = -3.41f },
-            Plant("palm-tree", new Vector2(7.9f, -3.5f), width: 2.9f),
-            Plant("cactus", new Vector2(-7.9f, -4.5f), width: 1.4f),
+            new StandingProp("palm-tree", new Vector2(7.9f, -3.5f), width: 2.9f, degrees: 2, period: 4),
+            new StandingProp("cactus", new Vector2(-7.9f, -4.5f), width: 1.4f, degrees: 2, period: 4),
         },
-    };
-
-    private static SpriteRenderer Plant(string prop, Vector2 foot, float width) => new()
-    {
-        Sprite = Sprites.Prop(prop),
-        Position = foot,
-        Pivot = new Vector2(0, -1),
-        Width = width,
-        Behaviours = { new Sway { Degrees = 2, Period = 4 } },
     };
 }

@@ -45,7 +45,7 @@ public static class PuzzleGame
         Children =
         {
             new Sky(Color.Hex(0x9ADCFF), Color.Hex(0xFFF8DC)),
-            new SpriteRenderer { Sprite = Sprites.Art("worlds/cloud"), Position = new Vector2(-4, 2.9f), Behaviours = { new Drift(0.2f) } },
+            new Cloud(new Vector2(-4, 2.9f), width: 2.5f, speed: 0.2f),
             new SpriteRenderer { Sprite = Sprites.Art("puzzle/treetops"), Y = -1.7f },
             new SpriteRenderer { Sprite = Sprites.Art("puzzle/deck"), Y = -3.82f },
             Side(-1),

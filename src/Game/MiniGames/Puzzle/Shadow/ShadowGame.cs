@@ -52,24 +52,15 @@ public static class ShadowGame
             Lights(side: -1),
             Lights(side: 1),
             new SpriteRenderer { Sprite = Sprites.Art("shadow/tent"), Position = new Vector2(-6.8f, 0.15f) },
-            Spectator("rabbit", new Vector2(4.3f, -0.7f), width: 1.4f),
-            Spectator("hedgehog", new Vector2(5.8f, -0.7f), width: 1.1f),
-            Spectator("owl", new Vector2(-4.2f, -0.65f), width: 1.2f),
+            new StandingProp("rabbit", new Vector2(4.3f, -0.7f), width: 1.4f, degrees: 3),
+            new StandingProp("hedgehog", new Vector2(5.8f, -0.7f), width: 1.1f, degrees: 3),
+            new StandingProp("owl", new Vector2(-4.2f, -0.65f), width: 1.2f, degrees: 3),
             Fireflies(),
         },
     };
 
     private static SpriteRenderer Lights(int side) =>
         new() { Sprite = Sprites.Art("shadow/lights"), Position = new Vector2(side * 6.05f, 1.85f), FlipX = side > 0 };
-
-    private static SpriteRenderer Spectator(string prop, Vector2 foot, float width) => new()
-    {
-        Sprite = Sprites.Prop(prop),
-        Position = foot,
-        Pivot = -Vector2.UnitY,
-        Width = width,
-        Behaviours = { new Sway { Degrees = 3, Period = 2.6f } },
-    };
 
     private static Particles Fireflies() => new()
     {
