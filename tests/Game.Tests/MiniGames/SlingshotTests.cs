@@ -76,6 +76,7 @@ public sealed class SlingshotTests
         var bird = Ready(driver);
 
         driver.TapAt(bird.StagePosition);
+        driver.TapAt(Vector2.Zero);
         SlingshotBot.Pull(driver, new Vector2(0.1f, -1));
         driver.Release();
         SlingshotBot.Pull(driver, Lob);

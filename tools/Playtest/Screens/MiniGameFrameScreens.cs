@@ -4,6 +4,7 @@ using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.MiniGames.Framework.Panels;
 using AyahExpress.Game.MiniGames.Puzzle.MatchPair;
 using AyahExpress.Game.Quran;
+using AyahExpress.Game.Quran.Quiz;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 
@@ -23,6 +24,7 @@ public sealed class MiniGameFrameScreens : IScreenSet
         Frame("longest-ayah", ShowLongestAyah, SoreType.Bayenah3) with { Settle = 0.5f },
         Frame("game-over", (_, player) => player.Game.LoseGame(0)),
         Frame("balloons", (_, player) => player.Game.Find<BallonSpowner>(includeInactive: true)!.Active = true) with { Settle = 3 },
+        Frame("quiz", ReachTheQuiz) with { Settle = 2 },
         Frame("stars", (_, player) => player.Win()),
         Frame("key-due", WinTheKey),
         Frame("tick", ReachTheTarget, SoreType.Falaq, MiniGameNameEnum.FlyingBird) with { Settle = 0 },
@@ -40,6 +42,12 @@ public sealed class MiniGameFrameScreens : IScreenSet
         player.PlayUntilMidPlay();
         player.Game.AyehBarChange(1);
         driver.WaitFor<AyahPanel>(panel => panel.Text == player.Game.SoreDatabase.Sections[^1], seconds: 90);
+    }
+
+    private static void ReachTheQuiz(Driver driver, GamePlayer player)
+    {
+        player.PlayUntil(() => player.Game.IsCompleted);
+        driver.WaitFor<MinigameQuestionManager>(seconds: 90);
     }
 
     private static void ReachTheTarget(Driver driver, GamePlayer player) =>

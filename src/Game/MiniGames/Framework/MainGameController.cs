@@ -21,6 +21,7 @@ public sealed class MainGameController : SceneObject
 
     private readonly GameHud _hud;
     private readonly GameEnding _ending;
+    private readonly PauseMenu _pauseMenu;
     private readonly AgeProportionalManager _difficulty;
 
     public MainGameController(SceneObject scene, MiniGameDefinition definition)
@@ -36,9 +37,14 @@ public sealed class MainGameController : SceneObject
         _difficulty = AddBehaviour(new AgeProportionalManager(this, definition.Difficulty?.Invoke()));
         _hud = Add(new GameHud(this));
         _ending = Add(new GameEnding(this));
+        _pauseMenu = Add(new PauseMenu(this));
         Stars.Health.Watch(Hearts);
         AyehBar.OnFinishedAyehBarStatus += _ending.Begin;
-        _ending.Completion.OnCompleted += () => OnFinishGame?.Invoke();
+        _ending.Completion.OnCompleted += () =>
+        {
+            _pauseMenu.IsOffered = false;
+            OnFinishGame?.Invoke();
+        };
     }
 
     public event Action<bool>? OnPauseStateChanged;
@@ -166,12 +172,14 @@ public sealed class MainGameController : SceneObject
 
     public void QuitGame()
     {
+        KeepWinnings();
         SceneController.GotoMainMenu();
         MiniGameEvents.Instance.RaiseQuit();
     }
 
     public void RestartGame()
     {
+        KeepWinnings();
         SceneController.RestartGame();
         MiniGameEvents.Instance.RaiseRestart();
     }
@@ -180,13 +188,9 @@ public sealed class MainGameController : SceneObject
     {
         Prefs.SetInt(WinGameKey, 0);
         Recitation.Instance.Prefetch(SoreDatabase.SoreType);
-        if (Definition.IsRecord)
-        {
-            // A child who closes the window in mid-game keeps the record made so far.
-            var host = GameHost.Current;
-            host.Quitting += Score.FinishGame;
-            WhenDestroyed(() => host.Quitting -= Score.FinishGame);
-        }
+        var host = GameHost.Current;
+        host.Quitting += OnWindowClosing;
+        WhenDestroyed(() => host.Quitting -= OnWindowClosing);
     }
 
     protected override void Start() => Run(async () =>
@@ -202,9 +206,35 @@ public sealed class MainGameController : SceneObject
         SoundManager.Existing?.StopNarrationAndSfx();
     }
 
+    private void OnWindowClosing()
+    {
+        KeepWinnings();
+
+        // Unlike a loss or a quit, closing the window keeps a record that is short of the target.
+        KeepRecord();
+    }
+
+    // A child who has won and leaves before the star panel keeps what is earned so far.
+    private void KeepWinnings()
+    {
+        if (IsCompleted)
+        {
+            _ending.CutShort();
+            KeepRecord();
+        }
+    }
+
+    private void KeepRecord()
+    {
+        if (Definition.IsRecord)
+        {
+            Score.FinishGame();
+        }
+    }
+
     private void SetPaused(bool paused)
     {
-        if (paused == IsGamePaused || (paused && IsOver))
+        if (paused == IsGamePaused || (paused && !_pauseMenu.IsOffered))
         {
             return;
         }
@@ -216,6 +246,7 @@ public sealed class MainGameController : SceneObject
 
     private async Task TypicalLose(float delay)
     {
+        _pauseMenu.IsOffered = false;
         Log.Guard(OnLosedStateGame);
         await Wait.Seconds(delay);
         AyehBar.DisableAyeBar();
@@ -225,7 +256,7 @@ public sealed class MainGameController : SceneObject
     private async Task RecordLose(float delay)
     {
         AyehBar.DisableAyeBar();
-        Score.FinishGame();
+        KeepRecord();
         Log.Guard(OnLosedStateGame);
         await Wait.Seconds(delay);
         _ending.Begin();

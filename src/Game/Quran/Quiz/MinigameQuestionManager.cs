@@ -39,6 +39,9 @@ public sealed class MinigameQuestionManager : Widget
 
     public int CurrentWagonIndex { get; private set; }
 
+    /// <summary>The questions that have been neither answered nor peeked at.</summary>
+    public int HiddenAnswerCount => _train.Wagons.Count(wagon => !wagon.IsShowAnswer);
+
     public bool IsCompleted { get; private set; }
 
     /// <summary>The question that waits for an answer, if one does.</summary>

@@ -1,5 +1,6 @@
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.Quran;
+using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Game.Tests.MiniGames.Framework;
 
@@ -43,8 +44,18 @@ public sealed class CatalogueTests
     [InlineData("SnakesLadders", null)]
     [InlineData("MainMenu", null)]
     [InlineData("8", null)]
-    public void Only_the_exact_scene_name_is_a_game(string scene, MiniGameNameEnum? game) =>
+    public void Only_the_exact_scene_name_is_a_game(string scene, MiniGameNameEnum? game)
+    {
         Assert.Equal(game, MiniGameName.GetMiniGameEnum(scene));
+        Assert.Equal(game is null, Record.Exception(() => MiniGameName.GetMiniGameType(scene)) is ArgumentException);
+    }
+
+    [Fact]
+    public void The_certificate_lies_inside_the_data_folder()
+    {
+        using var driver = new Driver();
+        Assert.Equal(driver.Host.Options.DataFolder, Path.GetDirectoryName(Constants.ChildCertificatePath));
+    }
 
     [Fact]
     public void Targets_grow_from_the_first_part_to_the_last_and_round_ties_to_even()

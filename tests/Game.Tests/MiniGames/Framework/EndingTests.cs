@@ -1,6 +1,7 @@
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Hud;
 using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.MiniGames.Framework.Panels;
 using AyahExpress.Game.Quran;
@@ -102,6 +103,84 @@ public sealed class EndingTests
 
         Assert.Equal(2, GamePlayer.Finish(driver).TakenStarCount);
         Assert.Equal(3, Stored);
+    }
+
+    [Theory]
+    [InlineData(false, null, 1)]
+    [InlineData(true, null, 2)]
+    [InlineData(false, 0, 1)]
+    [InlineData(false, 2, 2)]
+    public void A_won_game_can_be_left_and_its_open_questions_count_as_peeks(bool hasHearts, int? answers, int stars)
+    {
+        using var driver = new Driver();
+        driver.Open(BareGame.Define(BareGame.Ordinary, hasHearts)).FillAndWin();
+        if (answers is not null)
+        {
+            var quiz = driver.WaitFor<MinigameQuestionManager>(quiz => quiz.OpenQuestion is not null, seconds: 60);
+            for (var i = 0; i < answers; i++)
+            {
+                QuizBot.AnswerOne(driver, quiz);
+            }
+        }
+
+        driver.Press(Key.Escape);
+        driver.Tap("Quit");
+        driver.WaitForScene("MainMenu");
+        Assert.Equal(stars, Stored);
+    }
+
+    [Fact]
+    public void A_pause_holds_the_ending_back_and_costs_nothing()
+    {
+        using var tones = new ToneArchive();
+        using var driver = new Driver(new() { Recitations = tones.Address });
+        var game = driver.Open();
+        var hasBarEnded = false;
+        game.AyehBar.OnFinishedAyehBarStatus += () => hasBarEnded = true;
+        game.FillAndWin();
+        driver.WaitFor<AyahPanel>(panel => panel.Text == game.SoreDatabase.Sections[^1], seconds: 60);
+        driver.Press(Key.Escape);
+        driver.Wait(10);
+        Assert.False(hasBarEnded);
+
+        driver.Press(Key.Escape);
+        Assert.Equal(3, GamePlayer.Finish(driver).TakenStarCount);
+        driver.Press(Key.Escape);
+        driver.WaitForScene("MainMenu");
+    }
+
+    [Fact]
+    public void Closing_the_window_keeps_a_win_but_leaving_before_it_stores_nothing()
+    {
+        using var driver = new Driver();
+        var game = driver.Open();
+        game.RestartGame();
+        game = driver.WaitFor<MainGameController>(next => next != game);
+        Assert.Equal(0, Stored);
+
+        game.FillAndWin();
+        driver.Restart(new DriverOptions());
+        Assert.Equal(1, Stored);
+    }
+
+    [Fact]
+    public void Services_outside_the_scene_hear_of_a_win_and_of_leaving()
+    {
+        using var driver = new Driver();
+        var (events, heard) = (MiniGameEvents.Instance, new List<string>());
+        events.OnCompletedGame += () => heard.Add("completed");
+        events.OnWinGame += () => heard.Add("won");
+        events.OnTakedStars += stars => heard.Add($"{stars} stars");
+        events.OnRestartGame += () => heard.Add("restart");
+        events.OnQuitGame += () => heard.Add("quit");
+
+        var game = driver.Open();
+        game.FillAndWin();
+        driver.Wait(2);
+        game.RestartGame();
+        driver.WaitFor<MainGameController>(next => next != game).QuitGame();
+
+        Assert.Equal(["completed", "won", "3 stars", "restart", "quit"], heard);
     }
 
     [Fact]

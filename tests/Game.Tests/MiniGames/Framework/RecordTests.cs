@@ -62,6 +62,17 @@ public sealed class RecordTests
     }
 
     [Fact]
+    public void Quitting_after_the_target_keeps_the_record_and_the_stars_so_far()
+    {
+        using var driver = new Driver();
+        Reach(driver, 20);
+        driver.Press(Key.Escape);
+        driver.Tap("Quit");
+        driver.WaitForScene("MainMenu");
+        Assert.Equal((1, 20), (Stored, Best));
+    }
+
+    [Fact]
     public void Closing_the_window_keeps_the_score_so_far()
     {
         using var driver = new Driver();

@@ -18,8 +18,10 @@ public static class SlingPull
         return Vector2.Clamp(touch, -limit, limit).Limited(MaxDistance);
     }
 
+    public static bool IsPull(Vector2 direction) => direction.Length() >= MinDistance;
+
     /// <summary>Whether letting go launches the bird, which it does not without a pull or straight into the ground.</summary>
-    public static bool IsShot(Vector2 direction) => direction.Length() >= MinDistance && DegreesFromDown(direction) > InvalidSpread;
+    public static bool IsShot(Vector2 direction) => IsPull(direction) && DegreesFromDown(direction) > InvalidSpread;
 
     private static float DegreesFromDown(Vector2 vector) => Math.Abs(MathF.IEEERemainder(vector.Angle() + 90, 360));
 }

@@ -65,6 +65,8 @@ public sealed class SlingShot : SceneObject
             }
             else
             {
+                // Only a pull straight up keeps its grab. After a mere tap or a pause, the next tap anywhere would waste the bird.
+                _isClickedWithinArea = pointer.WasReleased && SlingPull.IsPull(direction);
                 ResetSlingShot(bird);
             }
         }

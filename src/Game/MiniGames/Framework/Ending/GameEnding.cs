@@ -10,6 +10,7 @@ public sealed class GameEnding : Canvas
     private readonly MainGameController _game;
     private readonly WinNarrationController _narration;
     private readonly WinPanelController _winPanel;
+    private readonly MinigameQuestionManager _quiz;
     private readonly GameOverController _gameOver;
 
     public GameEnding(MainGameController game)
@@ -18,14 +19,14 @@ public sealed class GameEnding : Canvas
         Order = 20;
         _narration = AddBehaviour(new WinNarrationController(game.MiniGame, game.SoreDatabase.SoreType));
         var panels = new WinPanelManager();
-        var tick = Add(panels.Register(WinPanelType.Tick, new TickPanelController()));
+        Add(panels.Register(WinPanelType.Tick, new TickPanelController(game)));
         var balloons = Add(new BallonSpowner { Active = false });
-        var quiz = Add(new MinigameQuestionManager());
+        _quiz = Add(new MinigameQuestionManager());
         Add(panels.Register(WinPanelType.StarPanel, new StarPanelController(game, Completion)));
         _gameOver = Add(new GameOverController(game) { Active = false });
 
         // The quiz comes before the star panel, or the stars shown would not be the stars stored.
-        IEndEvent[] finish = [new MinigameQuestionEvent(quiz), new StarPanelEvent(panels, WinPanelType.StarPanel)];
+        IEndEvent[] finish = [new MinigameQuestionEvent(_quiz), new StarPanelEvent(panels, WinPanelType.StarPanel)];
         _winPanel = AddBehaviour(new WinPanelController
         {
             EndEvents =
@@ -39,8 +40,7 @@ public sealed class GameEnding : Canvas
             ],
         });
 
-        game.OnPauseStateChanged += paused => tick.Alpha = paused ? 0 : 1;
-        quiz.GotGlance += () => game.Stars.Question.CountGlance(quiz.QuestionCount);
+        _quiz.GotGlance += () => game.Stars.Question.Forfeit(1, _quiz.QuestionCount);
         _winPanel.OnCompleted += Completion.CompleteWinPanel;
         Completion.OnCompleted += StoreStars;
     }
@@ -52,6 +52,13 @@ public sealed class GameEnding : Canvas
     /// <summary>Runs the end events that fit the game as it stands. A record game begins twice: at its target and at its loss.</summary>
     public void Begin() =>
         _winPanel.SetupWinPanel(WinPanelController.ChooseList(_game.Definition.IsRecord, _game.IsGameOver, HasNarration));
+
+    /// <summary>Stores the stars of a won game that is left early. Its open questions count as peeks, so leaving never pays.</summary>
+    public void CutShort()
+    {
+        _game.Stars.Question.Forfeit(_quiz.HiddenAnswerCount, _quiz.QuestionCount);
+        StoreStars();
+    }
 
     public void ShowGameOver() => _gameOver.Active = true;
 

@@ -43,6 +43,8 @@ public sealed class StarBarManagerForSooreh : Widget
 
     public int LitStars { get; private set; }
 
+    private static bool IsPaused => Time.Scale == 0;
+
     private bool IsFilling => _track.Amount < _target;
 
     /// <summary>Fills towards a progress. A lower one drops the bar at once, but stars never go out.</summary>
@@ -105,10 +107,10 @@ public sealed class StarBarManagerForSooreh : Widget
         }
 
         var clips = _part.Clips(_qariIndex);
-        while (!_isWinConfirmed || IsFilling || _recited < LitStars)
+        while (!_isWinConfirmed || IsFilling || _recited < LitStars || IsPaused)
         {
-            // An ayah that has begun runs on into a pause, but the next one waits until its text can be seen.
-            if (_recited < LitStars && Time.Scale > 0)
+            // An ayah that has begun runs on into a pause, but the next one waits until its text can be seen, and so does the end.
+            if (_recited < LitStars && !IsPaused)
             {
                 var clip = clips[_recited++];
                 await Recitation.Instance.Recite(clip, heard => Begin(clip, heard));

@@ -11,10 +11,13 @@ public sealed class TickPanelController : PanelController
     private readonly Image _badge = new() { Sprite = Sprites.Art("minigame/tick"), Width = 88, Anchor = Anchor.TopRight };
     private readonly AyahPanel _ayah = new() { Anchor = Anchor.Top, Margin = new Insets(0, 58, 0, 0) };
     private readonly PlayerSurah _playerSurah = new();
+    private readonly MainGameController _game;
 
-    public TickPanelController()
+    public TickPanelController(MainGameController game)
         : base(new Widget { Size = Stage.Size })
     {
+        _game = game;
+        game.OnPauseStateChanged += paused => Alpha = paused ? 0 : 1;
         _badge.Margin = new Insets(0, 66, 24, 0);
         _ayah.Show(DatabaseManager.Instance.BesmellahText);
         Panel.Add(_ayah);
@@ -26,10 +29,16 @@ public sealed class TickPanelController : PanelController
     {
         _badge.Scale = _ayah.Scale = Vector2.Zero;
         base.OpenPanel();
-        _playerSurah.SetupPlayerSurah();
 
-        // The ayah bar is still shrinking away from the same place.
-        _ayah.ScaleTo(1, 0.3f, Ease.OutBack).After(0.7f);
+        // A game that cannot be lost ends here, and would break the recitation off after a word.
+        if (_game.CanLose)
+        {
+            _playerSurah.SetupPlayerSurah();
+
+            // The ayah bar is still shrinking away from the same place.
+            _ayah.ScaleTo(1, 0.3f, Ease.OutBack).After(0.7f);
+        }
+
         _badge.Add(Sparkles.Burst());
         _badge.ScaleTo(1, 0.5f, Ease.OutBack).Then(() =>
         {

@@ -3,5 +3,5 @@ namespace AyahExpress.Game.MiniGames.Framework.Rating;
 /// <summary>The quiz's share of the rating: each peek at a hidden ayah costs one question's worth.</summary>
 public sealed class QuestionCriterion(float weight) : WeightedCriterionBase(weight)
 {
-    public void CountGlance(int questionCount) => Lost += Weight / Math.Max(1, questionCount);
+    public void Forfeit(int questions, int questionCount) => Lost += Weight * questions / Math.Max(1, questionCount);
 }

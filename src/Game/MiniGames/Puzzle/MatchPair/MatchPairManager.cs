@@ -9,6 +9,8 @@ public sealed class MatchPairManager : SceneObject
 {
     // How long a wrong pair stays open: a small child needs a good look to remember it.
     private const float LookSeconds = 0.7f;
+    private const float AdmiringSeconds = 0.8f;
+    private const float LeavingSeconds = 0.1f;
     private const float OptionSpacing = 5.1f;
     private const float DeckY = -7;
 
@@ -118,15 +120,14 @@ public sealed class MatchPairManager : SceneObject
     private async Task Win()
     {
         WinTally.Count(_game.SurahId, "MatchPairScore");
-        await Wait.Seconds(0.8f);
+        _game.WinGame(AdmiringSeconds + _cards.Count * LeavingSeconds + MainGameController.EndDelay);
+        await Wait.Seconds(AdmiringSeconds);
         foreach (var card in _cards)
         {
             card.Leave();
             SoundBandManager.PlayClickSound();
-            await Wait.Seconds(0.1f);
+            await Wait.Seconds(LeavingSeconds);
         }
-
-        _game.WinGame();
     }
 
     private void RunBusy(Func<Task> work) => Run(async () =>
