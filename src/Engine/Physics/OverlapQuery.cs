@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using LibraryCollision = nkast.Aether.Physics2D.Collision.Collision;
@@ -28,12 +29,34 @@ internal sealed class OverlapQuery
 
     private bool Test(Fixture fixture)
     {
-        var place = fixture.Body.GetTransform();
-        if (LibraryCollision.TestOverlap(_shape, 0, fixture.Shape, 0, ref _place, ref place))
+        if (Overlaps(fixture.Shape, fixture.Body.GetTransform()))
         {
             _found.Add((Collider)fixture.Tag);
         }
 
         return true;
+    }
+
+    // By contact points, because the library's own overlap test allocates on every call.
+    private bool Overlaps(Shape other, LibraryTransform place)
+    {
+        var contact = default(Manifold);
+        switch (_shape, other)
+        {
+            case (CircleShape a, CircleShape b):
+                LibraryCollision.CollideCircles(ref contact, a, ref _place, b, ref place);
+                break;
+            case (PolygonShape a, CircleShape b):
+                LibraryCollision.CollidePolygonAndCircle(ref contact, a, ref _place, b, ref place);
+                break;
+            case (CircleShape a, PolygonShape b):
+                LibraryCollision.CollidePolygonAndCircle(ref contact, b, ref place, a, ref _place);
+                break;
+            case (PolygonShape a, PolygonShape b):
+                LibraryCollision.CollidePolygons(ref contact, a, ref _place, b, ref place);
+                break;
+        }
+
+        return contact.PointCount > 0;
     }
 }

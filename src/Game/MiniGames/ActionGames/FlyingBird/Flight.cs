@@ -27,6 +27,7 @@ public sealed class Flight : SceneObject
         _orchard = Add(new Orchard(game.SurahId));
         PipeSpawner = Add(new PipeSpawner { Active = false });
         Bird = Add(new Bird(game.Hearts) { Position = new Vector2(-4.2f, -0.2f), OnCollisionPlayer = PassagePipe, Crashed = GameOver });
+        Add(new Preloader(Pipe.Stones, Pipe.Vine));
         Add(_startSign);
         Add(new Canvas { Children = { _score } });
         game.Score.Setup(ScoreCalculator.GetCalculatedScore(FirstTarget, LastTarget, game.SurahId));

@@ -16,10 +16,14 @@ public sealed class Pipe : SceneObject
 
     public Pipe()
     {
-        Add(Obstacle("flying-bird/stones", side: -1));
-        Add(Obstacle("flying-bird/vine", side: 1));
+        Add(Obstacle(Stones, side: -1));
+        Add(Obstacle(Vine, side: 1));
         Add(new PipeIncreaseScore());
     }
+
+    public static Sprite Stones => Sprites.Art("flying-bird/stones");
+
+    public static Sprite Vine => Sprites.Art("flying-bird/vine");
 
     /// <summary>World units a second, to the left.</summary>
     public required float Speed { get; set; }
@@ -35,10 +39,10 @@ public sealed class Pipe : SceneObject
 
     protected override void Update() => X -= Speed * Time.Delta;
 
-    private static SpriteRenderer Obstacle(string art, int side) => new()
+    private static SpriteRenderer Obstacle(Sprite sprite, int side) => new()
     {
         Tag = ObstacleTag,
-        Sprite = Sprites.Art(art),
+        Sprite = sprite,
         Y = side * (Gap / 2 - 0.25f),
         Pivot = new Vector2(0, -side),
         Behaviours =

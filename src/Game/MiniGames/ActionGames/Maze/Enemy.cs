@@ -17,7 +17,7 @@ public sealed class Enemy : MazeThing, ITriggerHandler
     private readonly float _moveSpeed;
 
     public Enemy(MainGameController game, MazeGrid grid, EnemyPath path, bool isFast)
-        : base(KitSprites.Recolored("maze/burr", isFast ? Palette.Accent : Palette.Violet), width: 0.66f, radius: 0.18f)
+        : base(Look(isFast), width: 0.66f, radius: 0.18f)
     {
         (_game, _grid, _moveSpeed) = (game, grid, isFast ? HighMoveSpeed : DefaultMoveSpeed);
         (Position, MoveDirection) = (path.PathCells[0].Position, path.Direction);
@@ -28,6 +28,8 @@ public sealed class Enemy : MazeThing, ITriggerHandler
     }
 
     public WallSide MoveDirection { get; private set; }
+
+    public static Sprite Look(bool isFast) => KitSprites.Recolored("maze/burr", isFast ? Palette.Accent : Palette.Violet);
 
     public void Kill() => Vanish("pop");
 

@@ -22,6 +22,7 @@ public sealed class Maze : SceneObject
         FitCamera(game.Camera);
         Add(new MazeBackdrop(map, game.Camera));
         Add(new MazeBoard(Grid, map));
+        Add(new Preloader(Enemy.Look(isFast: false), Enemy.Look(isFast: true), Projectile.Look));
         Door = Add(new ExitDoor { Position = Grid.DestinationCell.Position });
         foreach (var cell in _level.Boxes)
         {

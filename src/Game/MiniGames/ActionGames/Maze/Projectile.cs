@@ -4,10 +4,11 @@ using AyahExpress.Game.Core.Kit;
 namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
 
 /// <summary>A soap bubble that flies straight on until it pops an enemy, opens a box or meets a wall.</summary>
-public sealed class Projectile(MazeGrid grid, WallSide direction)
-    : MazeThing(Sprites.Art("maze/bubble"), width: 0.4f, radius: 0.24f), ITriggerHandler
+public sealed class Projectile(MazeGrid grid, WallSide direction) : MazeThing(Look, width: 0.4f, radius: 0.24f), ITriggerHandler
 {
     private const float Speed = 6;
+
+    public static Sprite Look => Sprites.Art("maze/bubble");
 
     public void OnTriggerEnter(Collider other)
     {
