@@ -17,7 +17,8 @@ public sealed class IceCreamTests
     public void A_topping_needs_a_scoop_and_ends_an_ice_cream_of_at_most_eight_pieces(string offered, string taken)
     {
         var recipe = new Recipe();
-        Assert.Equal(taken, string.Concat(offered.Where(piece => recipe.TryAdd(piece == 'T' ? Ingredient.Toppings[0] : Ingredient.Scoops[0]))));
+        var added = offered.Where(piece => recipe.TryAdd(piece == 'T' ? Ingredient.Toppings[0] : Ingredient.Scoops[0]));
+        Assert.Equal(taken, string.Concat(added));
     }
 
     [Fact]

@@ -89,7 +89,7 @@ public sealed class PuzzleTests
 
         driver.Wait(9.5f);
         Assert.Equal(0, hand.Alpha);
-        driver.WaitUntil(() => driver.Find<PuzzlePiece>(piece => Vector2.Distance(piece.SlotPosition, hand.Position) < 0.01f) is not null, 5);
+        driver.WaitFor<PuzzlePiece>(piece => Vector2.Distance(piece.SlotPosition, hand.Position) < 0.01f, seconds: 5);
         var player = new GamePlayer(driver);
         player.PlayUntil(() => player.Game.IsCompleted);
         driver.Wait(2.1f);

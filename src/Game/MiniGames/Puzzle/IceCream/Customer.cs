@@ -66,7 +66,7 @@ public sealed class Customer : SceneObject
         _bubble.Active = false;
         var cone = iceCream.HandOver(this);
         cone.Order = 2;
-        cone.MoveTo(new Vector2(-1.6f, -0.9f), 0.25f);
+        cone.MoveTo(new Vector2(-1.25f, -1.1f), 0.25f);
         cone.ScaleTo(0.8f, 0.25f).Then(() => SoundBandManager.PlayMySound("slurp"));
         _head.PunchScale(0.15f, 0.9f, swings: 5);
         _head.Add(Sparkles.Burst(2.2f));

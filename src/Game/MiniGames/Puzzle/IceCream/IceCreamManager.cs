@@ -31,7 +31,7 @@ public sealed class IceCreamManager : SceneObject
             _banks.Add(bank);
         }
 
-        _recycle = Add(new RoundButton(Icon.Trash, Palette.Accent, ResetMyIce) { Position = new Vector2(-6.6f, -2.1f), Sound = "disapear" });
+        _recycle = Add(new RoundButton(Icon.Trash, Palette.Accent, ResetMyIce) { X = -6.6f, Y = -2.1f, Sound = "disapear" });
         MyIce = Add(new MyIcecream(game) { Position = new Vector2(-3.6f, -1.8f), Dropped = CheckNewIce });
         Add(new SpriteRenderer { Sprite = Sprites.Art("ice-cream/holder"), Position = MyIce.Position - new Vector2(0, 0.62f) });
     }
@@ -116,6 +116,7 @@ public sealed class IceCreamManager : SceneObject
             return;
         }
 
+        MyIce.Active = false;
         WinTally.Count(_game.SurahId, "IcecreamScore");
         _game.WinGame();
     }

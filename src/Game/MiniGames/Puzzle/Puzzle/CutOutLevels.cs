@@ -59,7 +59,8 @@ public static class CutOutLevels
 
     private static Sprite Draw(Figure figure, Action<Painter, Sprite, Rect> draw)
     {
-        var (prop, rect) = (Sprites.Prop(figure.Prop), new Rect(Vector2.Zero, new Vector2(MathF.Round(figure.Width * Stage.PixelsPerUnit))));
+        var prop = Sprites.Prop(figure.Prop);
+        var rect = new Rect(Vector2.Zero, new Vector2(MathF.Round(figure.Width * Stage.PixelsPerUnit)));
         return Sprites.Draw(rect.Grown(Rim + Depth).Size, painter => draw(painter, prop, rect));
     }
 

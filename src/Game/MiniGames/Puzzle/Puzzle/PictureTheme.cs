@@ -10,7 +10,7 @@ public sealed record PictureTheme(string Backdrop, IReadOnlyList<string> Sky, IR
             "farm",
             ["sun-with-face", "bird", "butterfly", "honeybee", "dove-of-peace"],
             ["house-with-garden", "deciduous-tree", "tractor", "sunflower", "ear-of-rice"],
-            ["horse", "rooster", "cow", "sheep", "goat", "baby-chick"]),
+            ["horse", "rooster", "cow", "sheep", "duck", "baby-chick"]),
         new(
             "reef",
             ["dolphin", "spouting-whale", "blowfish", "squid", "fish"],

@@ -62,7 +62,7 @@ public static class PuzzleGame
                 Size = (0.25f, 0.4f),
                 Spin = (-70, 70),
             },
-            new SpriteRenderer { Sprite = Sprites.Art("puzzle/easel"), Position = PictureMiddle - new Vector2(0, 25 / Stage.PixelsPerUnit) },
+            new SpriteRenderer { Sprite = Sprites.Art("puzzle/easel"), Y = PictureMiddle.Y - 25 / Stage.PixelsPerUnit },
         },
     };
 

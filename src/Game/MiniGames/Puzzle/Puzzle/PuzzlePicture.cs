@@ -48,7 +48,8 @@ public sealed record PuzzlePicture(PictureTheme Theme, Vector2 Size, IReadOnlyLi
             Sprite = Sprites.Art("puzzle/pictures/" + Theme.Backdrop),
             Children = { Figures.Select(figure => figure.Show()) },
         };
-        return Sprites.Compose(pixels, new Widget { Children = { new Mask { Size = pixels, CornerRadius = CornerRadius, Children = { scene } } } });
+        var rounded = new Mask { Size = pixels, CornerRadius = CornerRadius, Children = { scene } };
+        return Sprites.Compose(pixels, new Widget { Children = { rounded } });
     }
 
     /// <summary>The picture with its figures in motion.</summary>
