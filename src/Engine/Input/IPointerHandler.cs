@@ -22,8 +22,10 @@ public interface IPressable : IPointerHandler
 /// <summary>Told of a drag that began on it or on something that it holds.</summary>
 public interface IDraggable : IPointerHandler
 {
+    const float UsualThreshold = 10;
+
     /// <summary>How many stage pixels a press must travel to become a drag; at 0 it is one at once.</summary>
-    float DragThreshold => 10;
+    float DragThreshold => UsualThreshold;
 
     void OnDragStart();
 

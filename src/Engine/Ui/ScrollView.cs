@@ -35,6 +35,9 @@ public class ScrollView : Mask, IDraggable, IWheelable
 
     public float MaxOffset => Math.Max(0, Along(Content.Size + Content.Margin.Total) - Along(Size));
 
+    /// <summary>With nowhere to scroll, an unsteady press remains a tap.</summary>
+    public float DragThreshold => MaxOffset > 0 ? IDraggable.UsualThreshold : float.PositiveInfinity;
+
     public bool IsDragging { get; private set; }
 
     /// <summary>Where it is gliding to.</summary>

@@ -7,13 +7,12 @@ public sealed class AyahPage : Panel
 {
     private const float TextHeight = 6 * AyeTextButton.LeastHeight;
     private const float LineWidth = 790;
-    private const float RoomForMarks = 12;
 
     private static readonly float[] FontSizes = [52, 44, 38, 34];
 
     private readonly Action<int> _tapped;
     private readonly Ribbon _title;
-    private readonly Column _lines = new() { Padding = new Insets(0, RoomForMarks) };
+    private readonly Column _lines = new();
     private readonly ScrollView _window;
     private readonly List<AyeTextButton> _buttons = [];
 
@@ -21,7 +20,7 @@ public sealed class AyahPage : Panel
     {
         _tapped = tapped;
         Size = new Vector2(LineWidth + 50, 510);
-        _window = Add(new ScrollView { Content = _lines, Width = Width, Y = -8 });
+        _window = Add(new ScrollView { Content = _lines, Width = Width, Y = -6 });
         _title = Add(new Ribbon("", Palette.Teal) { Anchor = Anchor.Top, Y = 56, Width = 600 });
         Add(new MutedMark { Anchor = Anchor.TopRight, Position = new Vector2(-36, 22) });
     }
@@ -32,8 +31,10 @@ public sealed class AyahPage : Panel
         _title.Label.Text = SurahTypeManager.GetSurahTitle(part);
         foreach (var fontSize in FontSizes)
         {
+            // A small meem under the last line hangs almost half a letter's size below it.
+            _lines.Padding = new Insets(0, fontSize / 2);
             LayOut(DatabaseManager.Instance[part], fontSize);
-            _window.Height = Math.Min(_lines.Height, TextHeight + 2 * RoomForMarks);
+            _window.Height = Math.Min(_lines.Height, TextHeight + fontSize);
             _window.Offset = 0;
             if (_window.MaxOffset == 0)
             {
