@@ -23,7 +23,10 @@ public sealed class MixerTests
     public void What_is_no_sound_is_refused()
     {
         byte[][] cases =
-            [[], "<html>Not found</html>"u8.ToArray(), Tag(5000)[..900], Tag(5000), new byte[9000], Tones.Wav(1)[..999], "OggS"u8.ToArray()];
+        [
+            [], "<html>Not found</html>"u8.ToArray(), "OggS"u8.ToArray(),
+            Tag(5000)[..900], Tag(5000), new byte[9000], Tones.Wav(1)[..999],
+        ];
 
         Assert.All(cases, data => Assert.Throws<InvalidDataException>(() => AudioClip.Decode("bad", data)));
     }
