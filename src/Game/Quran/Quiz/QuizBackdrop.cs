@@ -13,7 +13,7 @@ public sealed class QuizBackdrop : Widget
         Children.Add(
         [
             new Box { Anchor = Anchor.FillTop, Height = 440, Color = Color.Hex(0x5FC0FF), BottomColor = Color.Hex(0xD5F1FF) },
-            new Image { Sprite = Sprites.Art("worlds/sun"), Position = new Vector2(-560, 300) },
+            new Image { Sprite = Sprites.Art("worlds/sun"), Position = new Vector2(450, 310) },
             Cloud(-330, 322, 9),
             Cloud(420, 320, 14),
             new Image { Sprite = Sprites.Art("quran/hills"), Y = 30 },

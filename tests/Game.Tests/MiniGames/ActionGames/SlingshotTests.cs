@@ -9,7 +9,7 @@ using AyahExpress.Game.Quran;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 
-namespace AyahExpress.Game.Tests.MiniGames;
+namespace AyahExpress.Game.Tests.MiniGames.ActionGames;
 
 public sealed class SlingshotTests
 {

@@ -1,0 +1,155 @@
+using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Hud;
+using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.MiniGames.Framework.Panels;
+using AyahExpress.Game.Quran;
+using AyahExpress.Game.Quran.Quiz;
+using AyahExpress.Playtest.Bots;
+using AyahExpress.Playtest.Driving;
+
+namespace AyahExpress.Game.Tests.MiniGames.Framework;
+
+public sealed class PauseAndLeavingTests
+{
+    private static int Stored => UserMedalController.Instance.GetStars(SoreType.Tohid, BareGame.Ordinary);
+
+    [Theory]
+    [InlineData(false, null, 1)]
+    [InlineData(true, null, 2)]
+    [InlineData(false, 0, 1)]
+    [InlineData(false, 2, 2)]
+    public void A_won_game_can_be_left_and_its_open_questions_count_as_peeks(bool hasHearts, int? answers, int stars)
+    {
+        using var driver = new Driver();
+        driver.Open(BareGame.Define(BareGame.Ordinary, hasHearts)).FillAndWin();
+        if (answers is not null)
+        {
+            var quiz = driver.WaitFor<MinigameQuestionManager>(quiz => quiz.OpenQuestion is not null, seconds: 60);
+            for (var i = 0; i < answers; i++)
+            {
+                QuizBot.AnswerOne(driver, quiz);
+            }
+        }
+
+        driver.Press(Key.Escape);
+        driver.Tap("Quit");
+        driver.WaitForScene("MainMenu");
+        Assert.Equal(stars, Stored);
+    }
+
+    [Fact]
+    public void A_pause_holds_the_ending_back_and_costs_nothing()
+    {
+        using var tones = new ToneArchive();
+        using var driver = new Driver(new() { Recitations = tones.Address });
+        var game = driver.Open();
+        var hasBarEnded = false;
+        game.AyehBar.OnFinishedAyehBarStatus += () => hasBarEnded = true;
+        game.FillAndWin();
+        driver.WaitFor<AyahPanel>(panel => panel.Text == game.SoreDatabase.Sections[^1], seconds: 60);
+        driver.Press(Key.Escape);
+        driver.Wait(10);
+        Assert.False(hasBarEnded);
+
+        driver.Press(Key.Escape);
+        Assert.Equal(3, GamePlayer.Finish(driver).TakenStarCount);
+        driver.Press(Key.Escape);
+        driver.WaitForScene("MainMenu");
+    }
+
+    [Fact]
+    public void Closing_the_window_keeps_a_win_but_leaving_before_it_stores_nothing()
+    {
+        using var driver = new Driver();
+        var game = driver.Open();
+        game.RestartGame();
+        game = driver.WaitFor<MainGameController>(next => next != game);
+        Assert.Equal(0, Stored);
+
+        game.FillAndWin();
+        driver.Restart(new DriverOptions());
+        Assert.Equal(1, Stored);
+    }
+
+    [Fact]
+    public void Services_outside_the_scene_hear_of_a_win_and_of_leaving()
+    {
+        using var driver = new Driver();
+        var (events, heard) = (MiniGameEvents.Instance, new List<string>());
+        events.OnCompletedGame += () => heard.Add("completed");
+        events.OnWinGame += () => heard.Add("won");
+        events.OnTakedStars += stars => heard.Add($"{stars} stars");
+        events.OnRestartGame += () => heard.Add("restart");
+        events.OnQuitGame += () => heard.Add("quit");
+
+        var game = driver.Open();
+        game.FillAndWin();
+        driver.Wait(2);
+        game.RestartGame();
+        driver.WaitFor<MainGameController>(next => next != game).QuitGame();
+
+        Assert.Equal(["completed", "won", "3 stars", "restart", "quit"], heard);
+    }
+
+    [Fact]
+    public void Pause_freezes_the_game_and_keeps_presses_from_it_and_a_restart_runs_at_normal_speed()
+    {
+        using var driver = new Driver();
+        var game = driver.Open();
+        var (presses, releases) = (0, 0);
+        driver.Stepped += () => presses += game.Pointer.WasPressed ? 1 : 0;
+        driver.Stepped += () => releases += game.Pointer.WasReleased ? 1 : 0;
+        driver.TapAt(Vector2.Zero);
+        game.AyehBarChange(1);
+        driver.Tap("Pause");
+        driver.Wait(3);
+        driver.TapAt(new Vector2(550, 0));
+        Assert.Equal(0, game.AyehBar.LitStars);
+        driver.Tap("Resume");
+        driver.Wait(2);
+        Assert.Equal((1, 1, 4), (presses, releases, game.AyehBar.LitStars));
+
+        driver.Press(Key.Escape);
+        Assert.True(game.IsGamePaused);
+        driver.Tap("Restart");
+        driver.WaitFor<MainGameController>(next => next != game);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(BareGame.Ordinary)]
+    [InlineData(BareGame.Record)]
+    public void Leaving_at_any_moment_leaves_nothing_behind(MiniGameNameEnum name)
+    {
+        using var driver = new Driver(new() { Surah = (int)SoreType.Kothar });
+        driver.Host.Scenes.Register("MainMenu", _ => { });
+        var (reachedStars, restart) = (false, false);
+        for (var frames = 0; !reachedStars; frames += 37, restart = !restart)
+        {
+            var game = driver.Open(name);
+            game.CanLose = false;
+            game.FillAndWin();
+            for (var end = Time.Frame + frames; Time.Frame < end; driver.Step())
+            {
+                if (driver.Find<MinigameQuestionManager>()?.OpenQuestion is { } question
+                    && driver.Find<QuestionButtonController>(button => button.Choice == question.HiddenQuestion) is { } answer)
+                {
+                    driver.TapAt(Pointer.MiddleOf(answer));
+                }
+            }
+
+            reachedStars = driver.Find<StarPanelView>()?.Find("Close") is { Scale.X: > 0 };
+            Assert.InRange(frames, 0, 3000);
+            game.PauseGame();
+            (restart ? (Action)game.RestartGame : game.QuitGame)();
+            driver.WaitUntil(() => game.IsDestroyed);
+            driver.Step(restart ? 3 : 60);
+
+            var sound = SoundManager.Instance;
+            Assert.Equal(1, Time.Scale);
+            Assert.Equal((false, false, false), (sound.IsNarrating, sound.SfxSource.IsPlaying, Recitation.Instance.IsReciting));
+        }
+    }
+}
