@@ -18,9 +18,10 @@ public sealed class WagonGameButton : SpriteRenderer
         Size = new Vector2(3.92f, 2.62f);
         HitArea = Rect.FromEdges(-2.05f, -2.4f, 2.05f, 1.5f);
         Add(new SpriteRenderer { Sprite = Sprites.Art("train/window"), Y = -0.07f });
+        Add(new SpriteRenderer { Sprite = Sprites.Art("train/star-plate"), Y = -2.13f });
 
         // The third star is the large one, in the middle.
-        Children.Add([Star(stars >= 1, -0.85f, 0.72f), Star(stars >= 2, 0.85f, 0.72f), Star(stars >= 3, 0, 0.92f)]);
+        Children.Add([Star(stars >= 1, -0.85f, 0.72f), Star(stars >= 2, 0.85f, 0.72f), Star(stars >= 3, 0, 0.88f)]);
         _badge = Add(new DownloadBadge(SceneName) { Position = new Vector2(1.6f, 1.1f) });
         AddBehaviour(new WorldTap(Open));
     }
