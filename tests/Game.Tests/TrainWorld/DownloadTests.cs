@@ -1,5 +1,7 @@
+using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.Quran;
+using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Game.TrainWorld.Pages;
 using AyahExpress.Game.TrainWorld.Trains;
 using AyahExpress.Playtest.Bots;
@@ -33,9 +35,8 @@ public sealed class DownloadTests : MenuTest
         Game.TapInWorld(train.Wagons[0]);
         Game.WaitUntil(() => Game.Shows("Download size: 2 MB"));
 
-        var page = Game.WaitFor<GameAssetsDownloader>();
         Game.TapText("Download");
-        page.DownloadAllGroupsContent();
+        GroupsDownload.Instance.DownloadAllGroupsContent();
         Game.WaitUntil(() => Game.Shows(Strings.Get("Settings", "Failed_Download_Asset")));
         Assert.Single(_server.Requests, GamePack);
         Game.Press(Key.Escape);
@@ -48,6 +49,23 @@ public sealed class DownloadTests : MenuTest
         Game.Press(Key.Escape);
         Game.Tap(window);
         Game.WaitForScene("MatchPair");
+    }
+
+    [Fact]
+    public void A_download_outlives_the_menu_and_is_not_started_twice()
+    {
+        _server.Offer(GamePack, new byte[1 << 20], "games");
+        _server.Faults[GamePack] = LoopbackServer.Fault.Stall;
+        Game.LoadMenu();
+        TrainWorldController.ShowDownloadPanel();
+        Game.Patience = TimeSpan.FromMilliseconds(20);
+        Game.TapText("Download");
+        Game.WaitUntil(() => _server.Requests.Contains(GamePack));
+
+        Game.LoadMenu();
+        TrainWorldController.ShowDownloadPanel();
+        Game.Step(2);
+        Assert.False(Game.WaitFor<GameAssetsDownloader>().Find<PillButton>()!.Interactable);
     }
 
     [Theory]
