@@ -36,7 +36,7 @@ public sealed class NavigationTests : MenuTest
         Game.LoadMenu();
         Assert.Equal(SoreType.Ala1, Game.WaitForWagon().Part);
         Game.Press(Key.Escape);
-        Assert.True(Pointer.CanReach(Game.WaitFor<Wagon>(wagon => wagon.Part == SoreType.Ala1)));
+        Game.WaitFor<Wagon>(wagon => wagon.Part == SoreType.Ala1 && Pointer.CanReach(wagon));
         Game.Press(Key.Escape);
         Game.LoadMenu();
         Assert.Equal(2, Game.WaitFor<ViewPager>().Page);
@@ -63,6 +63,28 @@ public sealed class NavigationTests : MenuTest
         }
 
         Assert.True(Pointer.CanReach(train.Wagons[0]));
+    }
+
+    [Fact]
+    public void A_double_click_goes_one_step_only()
+    {
+        DoubleClick(new Vector2(-80, -100));
+        Assert.NotNull(Game.Find<Train>());
+
+        DoubleClick(new Vector2(-80, -100));
+        Assert.NotNull(Game.Find<WagonOfGames>());
+
+        Game.Press(Key.Escape);
+        DoubleClick(Game.WaitFor<Button>(button => button.Shortcut == Key.Escape).StagePosition);
+        Assert.True(Pointer.CanReach(Game.WaitFor<TrainCard>()));
+
+        void DoubleClick(Vector2 point)
+        {
+            Game.TapAt(point);
+            Game.Wait(0.4f);
+            Game.TapAt(point);
+            Game.Wait(1);
+        }
     }
 
     [Theory]

@@ -25,9 +25,25 @@ public sealed class StartUpTests : IDisposable
     public void The_splash_takes_four_seconds_and_the_menu_opens_on_its_cards()
     {
         using var game = Start("ffmpeg", ("PrellovenSplashLogo", ""));
-        game.WaitFor<LogoMotion>();
+        Assert.NotNull(game.WaitFor<LogoMotion>().Find("Thumbnail"));
         Assert.InRange(SecondsToMenu(game), 4, 4.6f);
         Assert.NotNull(game.Find<CardPanel>());
+    }
+
+    [FfmpegFact]
+    public void The_logos_clip_takes_the_place_of_its_still_picture()
+    {
+        _server.Files["logo.mp4"] = File.ReadAllBytes(FfmpegFactAttribute.GenerateClip(_folder.Path));
+        using var game = new Driver(new DriverOptions
+        {
+            Scene = SplashScene.Name,
+            Settings = settings => settings with { Menu = new MenuSettings { LogoMotionUrl = _server.Address + "logo.mp4" } },
+            Prepare = store => store.SetString(PrefsKey.AppConfigs, TrainProgress.RemoteEntries(("PrellovenSplashLogo", ""))),
+        });
+
+        game.WaitFor<VideoPlayer>(player => player.IsPlaying);
+        Assert.Null(game.WaitFor<LogoMotion>().Find("Thumbnail"));
+        Assert.InRange(SecondsToMenu(game), 4, 4.6f);
     }
 
     [Theory]

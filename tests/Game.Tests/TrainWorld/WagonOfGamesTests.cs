@@ -1,4 +1,3 @@
-using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.Quran;
@@ -50,21 +49,19 @@ public sealed class WagonOfGamesTests : MenuTest
     }
 
     [Theory]
-    [InlineData(1)]
+    [InlineData(3)]
     [InlineData(4)]
+    [InlineData(5)]
     [InlineData(6)]
     [InlineData(7)]
-    public void The_last_window_and_then_the_door_can_be_reached(int count)
+    public void The_door_is_shut_at_first_and_the_last_window_starts_its_game(int windows)
     {
-        Game.Host.Scenes.Load(Driver.EmptyScene);
-        Game.WaitForScene(Driver.EmptyScene);
-        var door = new WagoonDoor(Palette.Teal, () => { });
-        var windows = Enumerable.Range(0, count).Select(_ => new WagonGameButton(MiniGameNameEnum.MatchPair, 0)).ToList();
-        Game.Host.Scenes.Current.Add(new WagonBody(Palette.Teal, door, windows));
+        var wagon = Game.OpenWagon(SurahGameLists.All.First(list => list.MiniGames.Count == windows).SoreType);
+        Game.BringIntoView(wagon.Windows[^1]);
+        Game.BringIntoView(wagon.Door);
+        Assert.True(Pointer.CanReach(wagon.Door) && !wagon.Door.IsOpen);
 
-        Game.BringIntoView(windows[^1]);
-        Assert.True(Pointer.CanReach(windows[^1]));
-        Game.BringIntoView(door);
-        Assert.True(Pointer.CanReach(door));
+        Game.TapInWorld(wagon.Windows[^1]);
+        Game.WaitForScene(MiniGameName.GetMiniGameSceneName(wagon.Windows[^1].Game));
     }
 }

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.TrainWorld.Decorations;
 using AyahExpress.Game.TrainWorld.GamesWagon;
@@ -17,12 +18,15 @@ public static class MenuBot
     {
         driver.Host.Scenes.Load(MainMenuScene.Name);
         driver.WaitForScene(MainMenuScene.Name);
+        driver.WaitUntilUnshielded();
     }
 
     public static Train OpenTrain(this Driver driver, int card)
     {
         driver.Tap<TrainCard>(candidate => candidate.Index == card);
-        return driver.WaitFor<Train>();
+        var train = driver.WaitFor<Train>();
+        driver.WaitUntilUnshielded();
+        return train;
     }
 
     /// <summary>Opens a part's wagon from the cards, or from its train.</summary>
@@ -33,7 +37,12 @@ public static class MenuBot
         return driver.WaitForWagon();
     }
 
-    public static WagonOfGames WaitForWagon(this Driver driver) => driver.WaitFor<WagonOfGames>(wagon => !wagon.IsTweening());
+    public static WagonOfGames WaitForWagon(this Driver driver)
+    {
+        var wagon = driver.WaitFor<WagonOfGames>();
+        driver.WaitUntilUnshielded();
+        return wagon;
+    }
 
     public static void TapInWorld(this Driver driver, SceneObject target)
     {
@@ -44,6 +53,7 @@ public static class MenuBot
     /// <summary>Turns the wheel until something on a train or a wagon of games stands still on the stage.</summary>
     public static void BringIntoView(this Driver driver, SceneObject target)
     {
+        driver.WaitUntilUnshielded();
         var scroller = target.FindInParents<HorizontalScrollController>()!;
         for (var turns = 0; Math.Abs(target.StagePosition.X) > WellInView; turns++)
         {
@@ -56,4 +66,6 @@ public static class MenuBot
             driver.WaitUntil(() => !scroller.IsMoving);
         }
     }
+
+    private static void WaitUntilUnshielded(this Driver driver) => driver.WaitUntil(() => driver.Find<DoubleClickShield>() is null);
 }

@@ -20,7 +20,7 @@ public sealed class WagonBody : SceneObject
 
     public WagonBody(Tone tone, WagoonDoor door, IReadOnlyList<WagonGameButton> windows)
     {
-        var lastX = FirstWindowX - WindowsDistance * Math.Max(0, windows.Count - 1);
+        var lastX = FirstWindowX - WindowsDistance * (windows.Count - 1);
         var wheels = WheelPlaces(lastX);
         var hasLeftEnd = windows.Count >= WindowsForLeftEnd;
         var leftEnd = hasLeftEnd ? lastX : Math.Min(lastX, wheels[^1]) - WindowsDistance;

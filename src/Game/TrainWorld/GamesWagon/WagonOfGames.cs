@@ -23,7 +23,7 @@ public sealed class WagonOfGames : SceneObject
         Part = part;
         Windows = [.. games.Select(game => new WagonGameButton(game, medals.GetStars(part, game)))];
         Door = new WagoonDoor(tone, GoToSurahExam);
-        var progress = Windows.Sum(window => window.Stars) / (float)Math.Max(1, Constants.MinigamesStarsCount * games.Count);
+        var progress = Windows.Sum(window => window.Stars) / (float)(Constants.MinigamesStarsCount * games.Count);
 
         Add(World.Rails());
         Scroller = Add(new WagonBody(tone, Door, Windows)).Scroller;
@@ -57,7 +57,7 @@ public sealed class WagonOfGames : SceneObject
             showDoor();
         }
 
-        if (!IsAwardingKey && CampaignEntries.LinkOf(Part) is { } link)
+        if (CampaignEntries.LinkOf(Part) is { } link)
         {
             Add(new CampaignButton(link, medals.GetSuraMedal(Part) != Medal.None) { Position = new Vector2(5.2f, 3.85f) });
         }

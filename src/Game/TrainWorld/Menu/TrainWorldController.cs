@@ -21,6 +21,7 @@ public sealed class TrainWorldController : SceneObject
     private readonly CardPanel _cards;
     private readonly RoundButton _backButton;
     private readonly ScrollArrows _arrows = new();
+    private readonly Canvas _controls;
     private TrainData? _selectedTrainData;
     private World? _world;
     private Train? _train;
@@ -34,7 +35,7 @@ public sealed class TrainWorldController : SceneObject
         _trainsData = trainsData;
         _cards = Add(new CardPanel(trainsData, OnCardTapped));
         _backButton = RoundButton.Corner(Icon.Back, OnBackPressed);
-        Add(new Canvas { Children = { _arrows, _backButton } });
+        _controls = Add(new Canvas { Children = { _arrows, _backButton } });
     }
 
     /// <summary>The controller of the menu, or null in any other scene.</summary>
@@ -195,5 +196,8 @@ public sealed class TrainWorldController : SceneObject
         _world?.RailWay.Active = _wagonOfGames is null;
         _backButton.Active = _train is not null && !IsAwardingKey;
         _arrows.Scroller = IsAwardingKey ? null : _wagonOfGames?.Scroller ?? _train?.Scroller;
+
+        // Where a card was there is now a wagon, where a wagon was a game, and where the back button was a page for parents.
+        _controls.Add(new DoubleClickShield { Order = -1 });
     }
 }

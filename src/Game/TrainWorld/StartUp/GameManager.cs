@@ -55,6 +55,11 @@ public sealed class GameManager : Singleton<GameManager>
     {
         var deadline = Time.Elapsed + MenuTimeout;
         await Wait.Until(() => _isLoadedMenu || Time.Elapsed >= deadline);
+        if (!_isLoadedMenu)
+        {
+            Log.Debug("TimerIsOver:Timeout await on loading Menu scene");
+        }
+
         await Wait.Seconds(1);
         _mustUpdate = ForceUpdate.IsNeeded();
         DemandUpdate();

@@ -9,7 +9,7 @@ public sealed class LogoMotion : Card
     public LogoMotion(string? address)
     {
         (Size, Anchor, Margin) = (new Vector2(220, 150), Anchor.TopRight, 24);
-        var thumbnail = Add(new Image { Sprite = Sprites.Art("brand/icon"), Size = new Vector2(116), Y = 4 });
+        var thumbnail = Add(new Image { Name = "Thumbnail", Sprite = Sprites.Art("brand/icon"), Size = new Vector2(116), Y = 4 });
         if (string.IsNullOrEmpty(address))
         {
             return;

@@ -1,3 +1,4 @@
+using AyahExpress.Game.MiniGames;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.Quran;
 using AyahExpress.Playtest.Driving;
@@ -32,6 +33,7 @@ public sealed class CatalogueTests
             var (games, index, ayahs) = (list.MiniGames, (int)list.SoreType, DatabaseManager.Instance[list.SoreType].Sections.Count);
             Assert.InRange(games.Count, 3, index < 10 ? 4 : 7);
             Assert.Distinct(games);
+            Assert.All(games, game => Assert.NotNull(MiniGameRegistry.Find(game)));
             Assert.All(games, game => Assert.InRange(ayahs, Traits[game].Fewest, Traits[game].Most));
             Assert.All(games.Zip(games.Skip(1)), pair => Assert.NotEqual(Traits[pair.First].Kind, Traits[pair.Second].Kind));
             Assert.InRange(games.Except(Constants.NonFailableMiniGames).Count(), 0, index < 4 ? 0 : (games.Count + 1) / 2);
