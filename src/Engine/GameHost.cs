@@ -65,7 +65,7 @@ public sealed class GameHost : IDisposable
 
     public ContentLibrary Content { get; }
 
-    /// <summary>The language that text is shaped for, as a locale code.</summary>
+    /// <summary>The language of texts and narrations, as a locale code.</summary>
     public string TextLanguage { get; set; } = "en";
 
     /// <summary>Whether the reading direction, which mirrored widgets follow, is right to left.</summary>

@@ -103,9 +103,19 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static SDL_Window* Create(SDL_WindowFlags flags) => SDL_CreateWindow(
-        "Ayah Express",
-        (int)Stage.Width,
-        (int)Stage.Height,
-        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    private static SDL_Window* Create(SDL_WindowFlags flags)
+    {
+        var size = Stage.Size * FirstScale();
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return SDL_CreateWindow("Ayah Express", (int)size.X, (int)size.Y, flags);
+    }
+
+    // Windows and X11 measure windows in pixels, so on a high-density screen one of the stage's size would be tiny.
+    private static float FirstScale()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect room;
+        var largest = SDL_GetDisplayUsableBounds(display, &room) ? 0.9f * Math.Min(room.w / Stage.Width, room.h / Stage.Height) : 1;
+        return Math.Max(1, Math.Min(SDL_GetDisplayContentScale(display), largest));
+    }
 }

@@ -38,8 +38,7 @@ internal static class KeyMap
         SDL_GAMEPAD_BUTTON_DPAD_UP => Key.PadUp,
         SDL_GAMEPAD_BUTTON_DPAD_DOWN => Key.PadDown,
         SDL_GAMEPAD_BUTTON_SOUTH => Key.PadSouth,
-        SDL_GAMEPAD_BUTTON_EAST => Key.PadEast,
-        SDL_GAMEPAD_BUTTON_START => Key.PadStart,
+        SDL_GAMEPAD_BUTTON_EAST or SDL_GAMEPAD_BUTTON_START => Key.Escape,
         _ => Key.None,
     };
 }

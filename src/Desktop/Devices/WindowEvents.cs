@@ -49,6 +49,10 @@ public sealed unsafe class WindowEvents
                 MovePointer(next.button.x, next.button.y);
                 _input.SetPointer(next.button.down);
                 break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                // SDL lets go of the keys by itself, but the button's release may now go to another window.
+                _input.SetPointer(down: false);
+                break;
             case SDL_EVENT_MOUSE_WHEEL:
                 _input.TurnWheel(new Vector2(next.wheel.x, next.wheel.y));
                 break;

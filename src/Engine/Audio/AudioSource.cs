@@ -7,7 +7,6 @@ public sealed class AudioSource : Behaviour
 {
     private readonly List<(ClipVoice Voice, float Volume)> _oneShots = [];
     private ClipVoice? _voice;
-    private float _startPosition;
 
     /// <summary>Setting another clip stops the one that is playing.</summary>
     public AudioClip? Clip
@@ -33,25 +32,21 @@ public sealed class AudioSource : Behaviour
     public float Pitch { get; set => Change(ref field, value); } = 1;
 
     /// <summary>Whether the clip is playing; one-shots don't count.</summary>
-    public bool IsPlaying => _voice is { HasEnded: false, Paused: false };
+    public bool IsPlaying => _voice is { HasEnded: false };
 
-    public bool IsPaused => _voice is { HasEnded: false, Paused: true };
+    /// <summary>Seconds into the clip.</summary>
+    public float Position => _voice is { HasEnded: false } ? _voice.Position : 0;
 
-    /// <summary>Seconds into the clip. Set while stopped, it is where the next <see cref="Play"/> begins.</summary>
-    public float Position
+    public void Play()
     {
-        get => _voice is { HasEnded: false } ? _voice.Position : _startPosition;
-        set
+        StopClip();
+        if (Clip is not null)
         {
-            _startPosition = value;
-            if (_voice is { HasEnded: false })
-            {
-                Begin(_voice.Paused);
-            }
+            _voice = new ClipVoice(Clip);
+            Apply();
+            GameHost.Current.Mixer.Play(_voice);
         }
     }
-
-    public void Play() => Begin(paused: false);
 
     public void PlayOneShot(AudioClip clip, float volume = 1)
     {
@@ -61,10 +56,6 @@ public sealed class AudioSource : Behaviour
         Apply();
         GameHost.Current.Mixer.Play(voice);
     }
-
-    public void Pause() => _voice?.Paused = true;
-
-    public void Resume() => _voice?.Paused = false;
 
     /// <summary>Stops the clip and every one-shot.</summary>
     public void Stop()
@@ -76,22 +67,10 @@ public sealed class AudioSource : Behaviour
 
     protected override void OnDisable() => Stop();
 
-    private void Begin(bool paused)
-    {
-        var position = _startPosition;
-        StopClip();
-        if (Clip is not null)
-        {
-            _voice = new ClipVoice(Clip, position) { Paused = paused };
-            Apply();
-            GameHost.Current.Mixer.Play(_voice);
-        }
-    }
-
     private void StopClip()
     {
         _voice?.Stop();
-        (_voice, _startPosition) = (null, 0);
+        _voice = null;
     }
 
     private void Change<T>(ref T setting, T value)

@@ -6,6 +6,4 @@ public sealed class ButtonAction(params Key[] keys)
     public bool IsDown => Array.Exists(keys, Keyboard.IsDown);
 
     public bool WasPressed => Array.Exists(keys, Keyboard.WasPressed);
-
-    public bool WasReleased => Array.Exists(keys, Keyboard.WasReleased);
 }

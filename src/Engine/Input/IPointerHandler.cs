@@ -32,6 +32,7 @@ public interface IDraggable : IPointerHandler
     /// <summary>Called every frame of the drag.</summary>
     void OnDrag();
 
+    /// <summary>Not called on one that was switched off meanwhile, which ends the drag too.</summary>
     void OnDragEnd();
 }
 

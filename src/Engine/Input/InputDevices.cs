@@ -24,7 +24,6 @@ public sealed class InputDevices
     {
         Down = 1,
         Pressed = 2,
-        Released = 4,
     }
 
     /// <summary>The gamepad's stick, each axis from -1 to 1, with y up.</summary>
@@ -57,7 +56,15 @@ public sealed class InputDevices
     public void SetPointer(bool down) => _reports.Enqueue(new Report(Kind.Button) { Down = down });
 
     /// <summary>A key that is reported down again without having been up is repeating.</summary>
-    public void SetKey(Key key, bool down) => _reports.Enqueue(new Report(Kind.Key) { Key = key, Down = down });
+    public void SetKey(Key key, bool down)
+    {
+        // A frame takes one stroke, so where repeats come faster than frames they would pile up and hold back all later input.
+        var report = new Report(Kind.Key, Key: key, Down: down);
+        if (_reports.LastOrDefault(waiting => waiting.Kind == Kind.Key && waiting.Key == key) != report)
+        {
+            _reports.Enqueue(report);
+        }
+    }
 
     /// <summary>Turns the wheel by notches; positive y is away from the user.</summary>
     public void TurnWheel(Vector2 notches) => _reports.Enqueue(new Report(Kind.Wheel) { Vector = notches });
@@ -67,8 +74,6 @@ public sealed class InputDevices
     internal bool IsKeyDown(Key key) => (_keys[(int)key] & KeyState.Down) != 0;
 
     internal bool WasKeyPressed(Key key) => (_keys[(int)key] & KeyState.Pressed) != 0;
-
-    internal bool WasKeyReleased(Key key) => (_keys[(int)key] & KeyState.Released) != 0;
 
     internal void Consume(Key key) => _keys[(int)key] &= ~KeyState.Pressed;
 
@@ -96,7 +101,7 @@ public sealed class InputDevices
                     Struck = report.Key;
                     break;
                 case Kind.Key:
-                    _keys[(int)report.Key] = IsKeyDown(report.Key) ? KeyState.Released : 0;
+                    _keys[(int)report.Key] = 0;
                     break;
                 case Kind.Wheel:
                     Wheel += report.Vector;

@@ -6,6 +6,9 @@ namespace AyahExpress.Engine.Input;
 /// <summary>Turns the frame's input into presses, taps, drags and shortcuts on scene objects.</summary>
 internal sealed class InputRouter(InputDevices devices)
 {
+    private const float TapTolerance = 10;
+
+    private SceneObject? _hit;
     private IPressable? _pressed;
     private ITappable? _tapped;
     private IDraggable? _dragged;
@@ -29,6 +32,10 @@ internal sealed class InputRouter(InputDevices devices)
         if (_dragged is Actor { IsRunning: true })
         {
             Drag(_dragged);
+        }
+        else
+        {
+            _dragged = null;
         }
 
         if (Pointer.WasReleased)
@@ -60,14 +67,23 @@ internal sealed class InputRouter(InputDevices devices)
 
     // A tap on a panel must not reach the veil that holds it, but a drag on one must still reach the list that holds it.
     private static T? HandlerFor<T>(SceneObject? hit, bool passesBlockers = false)
-        where T : class => hit is null ? null
-        : HandlerOn<T>(hit) ?? (hit.IsStageRoot || (hit.BlocksPointer && !passesBlockers) ? null : HandlerFor<T>(hit.Parent, passesBlockers));
+        where T : class
+    {
+        if (hit is null)
+        {
+            return null;
+        }
+
+        var endsHere = hit.IsStageRoot || (hit.BlocksPointer && !passesBlockers);
+        return HandlerOn<T>(hit) ?? (endsHere ? null : HandlerFor<T>(hit.Parent, passesBlockers));
+    }
 
     private void Press()
     {
         var hit = Pointer.ObjectAt(Pointer.Position);
         (PressPosition, BeganOnUi, _isDragging) = (Pointer.Position, hit is { IsOnCanvas: true }, false);
-        (_pressed, _tapped, _dragged) = (HandlerFor<IPressable>(hit), HandlerFor<ITappable>(hit), HandlerFor<IDraggable>(hit, passesBlockers: true));
+        (_hit, _pressed, _tapped) = (hit, HandlerFor<IPressable>(hit), HandlerFor<ITappable>(hit));
+        _dragged = HandlerFor<IDraggable>(hit, passesBlockers: true);
         if (Focused != hit)
         {
             Focused?.Blur();
@@ -98,11 +114,8 @@ internal sealed class InputRouter(InputDevices devices)
     private void Release()
     {
         var (tapped, dragged) = (_tapped, _isDragging ? _dragged : null);
-        (_tapped, _dragged) = (null, null);
-
-        // A button shrinks under the finger and a target may move on, so a press that stayed put counts wherever they went.
-        var stayed = Vector2.Distance(Pointer.Position, PressPosition) < 10;
-        var isTap = tapped is Actor { IsRunning: true } && (stayed || HandlerFor<ITappable>(Pointer.ObjectAt(Pointer.Position)) == tapped);
+        var isTap = tapped is Actor { IsRunning: true } && IsStillOn(tapped);
+        (_hit, _tapped, _dragged) = (null, null, null);
         EndPress();
         if (dragged is Actor { IsRunning: true })
         {
@@ -114,6 +127,10 @@ internal sealed class InputRouter(InputDevices devices)
             tapped?.OnTap();
         }
     }
+
+    // A button shrinks under the finger and a target may move on, so a press that stayed put counts unless something came over it.
+    private bool IsStillOn(ITappable tapped) => HandlerFor<ITappable>(Pointer.ObjectAt(Pointer.Position)) == tapped
+        || (Vector2.Distance(Pointer.Position, PressPosition) < TapTolerance && _hit is not null && Pointer.CanReach(_hit));
 
     private void EndPress()
     {
@@ -133,13 +150,13 @@ internal sealed class InputRouter(InputDevices devices)
             devices.Consume(key);
             field.Take(devices.Typed, key);
         }
-        else if (key != Key.None && devices.WasKeyPressed(key) && ButtonFor(key == Key.PadEast ? Key.Escape : key) is { } button)
+        else if (key != Key.None && devices.WasKeyPressed(key) && ButtonFor(key) is { } button)
         {
             devices.Consume(key);
             button.Strike();
         }
     }
 
-    private static Button? ButtonFor(Key key) =>
-        GameHost.Current.Scenes.Root.FindAll<Button>().FindLast(button => button.Shortcut == key && button.Interactable && Pointer.CanReach(button));
+    private static Button? ButtonFor(Key key) => GameHost.Current.Scenes.Root.FindAll<Button>()
+        .FindLast(button => button.Shortcut == key && button.Interactable && Pointer.CanReach(button));
 }

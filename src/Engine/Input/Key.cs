@@ -38,6 +38,4 @@ public enum Key
     PadUp,
     PadDown,
     PadSouth,
-    PadEast,
-    PadStart,
 }

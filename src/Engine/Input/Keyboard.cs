@@ -6,6 +6,4 @@ public static class Keyboard
     public static bool IsDown(Key key) => GameHost.Current.Input.IsKeyDown(key);
 
     public static bool WasPressed(Key key) => GameHost.Current.Input.WasKeyPressed(key);
-
-    public static bool WasReleased(Key key) => GameHost.Current.Input.WasKeyReleased(key);
 }

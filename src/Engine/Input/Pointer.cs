@@ -29,14 +29,15 @@ public static class Pointer
 
     private static InputRouter Router => GameHost.Current.Router;
 
-    /// <summary>What a press at a point of the stage would land on.</summary>
-    public static SceneObject? ObjectAt(Vector2 point) => GameHost.Current.Renderer.Pick(point, InputRouter.TakesPointer);
+    /// <summary>What a press at a point would land on. Beside the stage, where no veil reaches, it lands on the nearest edge.</summary>
+    public static SceneObject? ObjectAt(Vector2 point) =>
+        GameHost.Current.Renderer.Pick(Stage.Bounds.Grown(-0.5f).Clamp(point), InputRouter.TakesPointer);
 
     /// <summary>Whether a press on the middle of an object would land on it, or on something that it holds.</summary>
     public static bool CanReach(SceneObject target)
     {
         var middle = MiddleOf(target);
-        return new Rect(Vector2.Zero, Stage.Size).Contains(middle) && ObjectAt(middle) is { } hit && hit.IsWithin(target);
+        return Stage.Bounds.Contains(middle) && ObjectAt(middle) is { } hit && hit.IsWithin(target);
     }
 
     /// <summary>The point of the stage in the middle of where an object can be hit.</summary>

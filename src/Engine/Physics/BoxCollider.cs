@@ -11,6 +11,7 @@ public sealed class BoxCollider : Collider
     private protected override Shape CreateShape(Matrix3x2 toBody)
     {
         Vector2[] corners = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
-        return new PolygonShape(new Vertices(corners.Select(corner => Vector2.Transform(corner * Size / 2, toBody).ToLibrary())), density: 1);
+        var placed = corners.Select(corner => Vector2.Transform(corner * Size / 2, toBody).ToLibrary());
+        return new PolygonShape(new Vertices(placed), density: 1);
     }
 }

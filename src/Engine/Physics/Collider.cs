@@ -4,7 +4,9 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace AyahExpress.Engine.Physics;
 
-/// <summary>A shape that follows its object's transform and activation. It is part of the nearest body above it, or else stands fast.</summary>
+/// <summary>
+/// A shape that follows its object's transform and activation. It is part of the nearest body above it, or else stands fast.
+/// </summary>
 public abstract class Collider : Behaviour
 {
     private const float Tolerance = 1e-3f;

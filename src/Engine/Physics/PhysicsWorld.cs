@@ -110,7 +110,8 @@ public sealed class PhysicsWorld
         var (a, b) = ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
         contact.GetWorldManifold(out _, out var points);
         var point = points[0];
-        var speed = (contact.FixtureA.Body.GetLinearVelocityFromWorldPoint(point) - contact.FixtureB.Body.GetLinearVelocityFromWorldPoint(point)).Length();
+        var (bodyA, bodyB) = (contact.FixtureA.Body, contact.FixtureB.Body);
+        var speed = (bodyA.GetLinearVelocityFromWorldPoint(point) - bodyB.GetLinearVelocityFromWorldPoint(point)).Length();
         _collisions.Add((a, new Collision(b, point.ToOurs(), speed)));
         _collisions.Add((b, new Collision(a, point.ToOurs(), speed)));
         return true;

@@ -47,12 +47,6 @@ public sealed class Rigidbody : Behaviour
         set => Body.AngularVelocity = float.DegreesToRadians(value);
     }
 
-    public float LinearDamping
-    {
-        get => Body.LinearDamping;
-        set => Body.LinearDamping = value;
-    }
-
     public float AngularDamping
     {
         get => Body.AngularDamping;

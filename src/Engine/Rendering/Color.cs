@@ -9,8 +9,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Black => new(0, 0, 0);
 
-    public static Color Clear => new(0, 0, 0, 0);
-
     public static implicit operator SKColor(Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
 
     /// <summary>A colour written as 0xRRGGBB.</summary>

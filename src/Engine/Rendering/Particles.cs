@@ -3,7 +3,9 @@ using AyahExpress.Engine.Scenes;
 
 namespace AyahExpress.Engine.Rendering;
 
-/// <summary>Small sprites that fly off, in bursts or as a steady stream. Lengths are world units, and pairs are ranges to draw from.</summary>
+/// <summary>
+/// Small sprites that fly off, in bursts or as a steady stream. Lengths are world units, and pairs are ranges to draw from.
+/// </summary>
 public class Particles : SceneObject
 {
     private readonly List<Particle> _particles = [];

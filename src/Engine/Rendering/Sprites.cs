@@ -18,9 +18,6 @@ public static partial class Sprites
     /// <summary>An animal, a fruit or a toy, 256 px square, by its name in content/props.txt.</summary>
     public static Sprite Prop(string name) => Load("props/" + name, $"props/{name}.webp", path => EncodedPicture.From(File.ReadAllBytes(path)));
 
-    /// <summary>A picture from the bytes of an image file, or null if they are none.</summary>
-    public static Sprite? Decode(byte[] bytes) => EncodedPicture.From(bytes) is { } picture ? new Sprite("decoded", picture) : null;
-
     /// <summary>An off-screen picture of objects that are in no scene, with the origin in its middle. It is drawn once.</summary>
     public static Sprite Compose(Vector2 size, SceneObject content) => Draw(size, painter => new DrawList().Draw(content, painter));
 

@@ -6,6 +6,7 @@ public abstract class Actor
     private List<Routine>? _routines;
     private Action? _cleanUp;
     private bool _awake;
+    private bool _wasToldEnabled;
 
     /// <summary>Whether it is in a live scene, and neither it nor anything above it is switched off.</summary>
     public bool IsRunning { get; private set; }
@@ -16,6 +17,9 @@ public abstract class Actor
 
     internal bool IsListed { get; set; }
 
+    /// <summary>Whether every switch down to it is on. It is ahead of <see cref="IsRunning"/> while a branch is being switched.</summary>
+    internal abstract bool IsSwitchedOn { get; }
+
     /// <summary>
     /// Starts timed work that ends by itself when this actor is switched off or destroyed. Work given before the actor
     /// first wakes begins when it does; work given while it is switched off again is dropped.
@@ -23,7 +27,7 @@ public abstract class Actor
     public Routine Run(Func<Task> work)
     {
         var routine = new Routine(GameHost.Current.Scheduler, work);
-        if (IsDestroyed || (_awake && !IsRunning))
+        if (IsDestroyed || (_awake && !IsRunning && !IsSwitchedOn))
         {
             routine.Stop();
             return routine;
@@ -95,25 +99,20 @@ public abstract class Actor
         }
 
         IsRunning = running;
-        if (!running)
+        if (running)
+        {
+            Wake();
+        }
+        else
         {
             StopRoutines();
-            Call(Phase.OnDisable);
-            return;
         }
 
-        GameHost.Current.Scenes.Enlist(this);
-        if (!_awake)
+        // Waking or stopping may have switched it again, and the two notices must still take turns.
+        if (_wasToldEnabled != IsRunning)
         {
-            _awake = true;
-            var waiting = _routines?.ToList();
-            Call(Phase.Awake);
-            waiting?.ForEach(static routine => routine.Begin());
-        }
-
-        if (IsRunning)
-        {
-            Call(Phase.OnEnable);
+            _wasToldEnabled = IsRunning;
+            Call(IsRunning ? Phase.OnEnable : Phase.OnDisable);
         }
     }
 
@@ -156,5 +155,18 @@ public abstract class Actor
         {
             Log.Error($"{GetType().Name}.{phase} failed.", exception);
         }
+    }
+
+    private void Wake()
+    {
+        GameHost.Current.Scenes.Enlist(this);
+        var waiting = _routines?.ToList();
+        if (!_awake)
+        {
+            _awake = true;
+            Call(Phase.Awake);
+        }
+
+        waiting?.ForEach(static routine => routine.Begin());
     }
 }

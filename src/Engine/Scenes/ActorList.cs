@@ -33,18 +33,6 @@ public sealed class ActorList<T> : IReadOnlyList<T>
         }
     }
 
-    public int IndexOf(T item) => _items.IndexOf(item);
-
-    /// <summary>Gives an item of the list another place in it.</summary>
-    public void Move(T item, int index)
-    {
-        if (_items.Remove(item))
-        {
-            _items.Insert(index, item);
-            _owner.OnTreeChanged();
-        }
-    }
-
     public List<T>.Enumerator GetEnumerator() => _items.GetEnumerator();
 
     IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();

@@ -17,6 +17,8 @@ public abstract class Behaviour : Actor
         }
     } = true;
 
+    internal override bool IsSwitchedOn => Enabled && _owner is { IsSwitchedOn: true };
+
     internal void AttachTo(SceneObject owner)
     {
         _owner = owner;

@@ -18,11 +18,7 @@ public partial class SceneObject
     public bool IsOnCanvas => IsStageRoot || (Parent?.IsOnCanvas ?? false);
 
     /// <summary>Where it shows on the stage, be it in the world or on a canvas.</summary>
-    public Vector2 StagePosition
-    {
-        get => ToStage(Vector2.Zero);
-        set => WorldPosition = IsOnCanvas ? value : Camera.Main.StageToWorld(value);
-    }
+    public Vector2 StagePosition => ToStage(Vector2.Zero);
 
     /// <summary>The corner radius with which its bounds clip its children, or null if they don't.</summary>
     internal virtual float? ClipRadius => null;

@@ -36,6 +36,8 @@ public partial class SceneObject : Actor
 
     internal bool IsRoot { get; init; }
 
+    internal override bool IsSwitchedOn => Active && (IsRoot || Parent is { IsSwitchedOn: true });
+
     /// <summary>Adds a child, taking it from its former parent, and hands it back.</summary>
     public T Add<T>(T child)
         where T : SceneObject
@@ -130,7 +132,7 @@ public partial class SceneObject : Actor
     {
         SetRunning(Active && (IsRoot || Parent is { IsRunning: true }));
 
-        // By index, because waking and stopping may add to these lists or move a child away.
+        // By index, because waking and stopping may change these lists. When children have moved, the walk begins again.
         for (var i = 0; i < Behaviours.Count; i++)
         {
             Behaviours[i].Refresh();
@@ -140,9 +142,9 @@ public partial class SceneObject : Actor
         {
             var child = Children[i];
             child.Refresh();
-            if (child.Parent != this)
+            if (i >= Children.Count || Children[i] != child)
             {
-                i--;
+                i = -1;
             }
         }
     }

@@ -15,9 +15,6 @@ public sealed class Scheduler
     /// <summary>Owns whatever is awaited outside any routine, and lives as long as the game.</summary>
     internal Routine Root { get; }
 
-    /// <summary>Runs an action on the main thread in the next frame. Safe to call from any thread.</summary>
-    public void Post(Action action) => Post(Root, action);
-
     /// <summary>
     /// Blocks until each piece of background work is done or older than <paramref name="patience"/>. A simulated clock calls
     /// this between frames, or minutes of game time would pass during one small load.
@@ -38,7 +35,8 @@ public sealed class Scheduler
 
     internal void Track(Task task) => _background.Add((task, Stopwatch.GetTimestamp()));
 
-    internal void Add(Waiting waiting, Action continuation) => _sleepers.Add(new Sleeper(Routine.Current, waiting, continuation, Time.Frame));
+    internal void Add(Waiting waiting, Action continuation) =>
+        _sleepers.Add(new Sleeper(Routine.Current, waiting, continuation, Time.Frame));
 
     internal void Resume(FrameClock clock)
     {
@@ -53,7 +51,8 @@ public sealed class Scheduler
 
         for (var i = 0; i < _sleepers.Count; i++)
         {
-            if (_sleepers[i] is { Routine: { } routine } sleeper && sleeper.Frame < clock.Frame && (routine.IsStopped || IsOver(sleeper, clock)))
+            var sleeper = _sleepers[i];
+            if (sleeper.Routine is { } routine && sleeper.Frame < clock.Frame && (routine.IsStopped || IsOver(sleeper, clock)))
             {
                 Wake(i);
             }

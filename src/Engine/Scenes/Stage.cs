@@ -10,4 +10,6 @@ public static class Stage
     public const float PixelsPerUnit = 72;
 
     public static Vector2 Size => new(Width, Height);
+
+    public static Rect Bounds => new(Vector2.Zero, Size);
 }

@@ -25,5 +25,6 @@ public readonly struct Waiting : INotifyCompletion
         }
     }
 
-    internal bool IsOver(FrameClock clock) => clock.Elapsed >= Deadline && clock.RealElapsed >= RealDeadline && (Condition?.Invoke() ?? true);
+    internal bool IsOver(FrameClock clock) =>
+        clock.Elapsed >= Deadline && clock.RealElapsed >= RealDeadline && (Condition?.Invoke() ?? true);
 }

@@ -55,7 +55,8 @@ public static class Fonts
 
     private static bool IsArabic(Rune character) => character.Value is (>= 0x0600 and <= 0x08FF) or (>= 0xFB50 and <= 0xFEFC);
 
-    private static bool IsInvisible(Rune character) => Rune.GetUnicodeCategory(character) is UnicodeCategory.Format or UnicodeCategory.Control;
+    private static bool IsInvisible(Rune character) =>
+        Rune.GetUnicodeCategory(character) is UnicodeCategory.Format or UnicodeCategory.Control;
 
     private sealed class ByName : FontMapper
     {
@@ -64,6 +65,7 @@ public static class Fonts
 
     private sealed class NoSystemFonts : ICharacterMatcher
     {
-        public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) => null;
+        public SKTypeface? MatchCharacter(
+            string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) => null;
     }
 }

@@ -87,7 +87,8 @@ internal sealed partial class ShapedText
     private static float LeftOf(TextLine line) =>
         line.Runs.Where(run => run.RunKind == FontRunKind.Normal).Select(run => run.XCoord).DefaultIfEmpty().Min();
 
-    private bool IsInWord(int index) => index < _block.CodePoints.Length && new Rune(_block.CodePoints[index]) is { Value: < 0x2E80 } character
+    private bool IsInWord(int index) =>
+        index < _block.CodePoints.Length && new Rune(_block.CodePoints[index]) is { Value: < 0x2E80 } character
         && !Rune.IsWhiteSpace(character) && !Rune.IsPunctuation(character);
 
     private HashSet<Font> AddRuns(string text, bool scripture)

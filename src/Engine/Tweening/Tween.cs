@@ -34,8 +34,6 @@ public sealed class Tween
     /// <summary>False once it has completed or was killed.</summary>
     public bool IsAlive { get => field && !Target.IsDestroyed; private set; } = true;
 
-    public bool IsPaused { get; set; }
-
     internal Actor Target { get; }
 
     public Tween After(float delay)
@@ -87,7 +85,7 @@ public sealed class Tween
     internal void Advance(FrameClock clock)
     {
         var delta = _realTime ? clock.RealDelta : clock.Delta;
-        if (!IsAlive || IsPaused || delta == 0)
+        if (!IsAlive || delta == 0)
         {
             return;
         }

@@ -45,7 +45,9 @@ public static class Tweens
             return t => target.Color = Color.Lerp(from, color, t);
         });
 
-    /// <summary>Swells by a fraction and swings back. Like the other wobbles it is added on top, so overlapping ones leave no trace.</summary>
+    /// <summary>
+    /// Swells by a fraction and swings back. Like the other wobbles it is added on top, so overlapping ones leave no trace.
+    /// </summary>
     public static Tween PunchScale(this SceneObject target, float amount = 0.15f, float duration = 0.25f, int swings = 2)
     {
         var applied = 1f;
@@ -79,7 +81,8 @@ public static class Tweens
         return Wobble(target, duration, new Track(points, smooth: false).At, change => target.Position += change);
     }
 
-    public static Tween JumpTo(this SceneObject target, Vector2 position, float height, float duration, int jumps = 1, Ease ease = Ease.Linear) =>
+    public static Tween JumpTo(
+        this SceneObject target, Vector2 position, float height, float duration, int jumps = 1, Ease ease = Ease.Linear) =>
         new(target, duration, ease, () =>
         {
             var from = target.Position;
@@ -91,7 +94,8 @@ public static class Tweens
         });
 
     /// <summary>Goes from where it is through every point at an even pace, on a curve if <paramref name="smooth"/>.</summary>
-    public static Tween MoveAlong(this SceneObject target, IEnumerable<Vector2> points, float duration, Ease ease = Ease.OutQuad, bool smooth = true) =>
+    public static Tween MoveAlong(
+        this SceneObject target, IEnumerable<Vector2> points, float duration, Ease ease = Ease.OutQuad, bool smooth = true) =>
         new(target, duration, ease, () =>
         {
             var track = new Track([target.Position, .. points], smooth);

@@ -1,6 +1,8 @@
 namespace AyahExpress.Engine.Ui;
 
-/// <summary>Which side or corner of its parent a widget keeps to, and whether it stretches across. Left and right swap when mirrored.</summary>
+/// <summary>
+/// Which side or corner of its parent a widget keeps to, and whether it stretches across. Left and right swap when mirrored.
+/// </summary>
 public readonly record struct Anchor(int X, int Y, bool FillsWidth = false, bool FillsHeight = false)
 {
     public static Anchor Center => default;
@@ -24,8 +26,6 @@ public readonly record struct Anchor(int X, int Y, bool FillsWidth = false, bool
     public static Anchor Fill => new(0, 0, true, true);
 
     public static Anchor FillWidth => new(0, 0, FillsWidth: true);
-
-    public static Anchor FillHeight => new(0, 0, FillsHeight: true);
 
     public static Anchor FillTop => new(0, 1, FillsWidth: true);
 

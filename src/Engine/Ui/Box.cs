@@ -31,7 +31,8 @@ public class Box : Widget, IColored
         {
             _gradient?.Dispose();
             _gradientOf = (Color, bottom, rect.Height);
-            _gradient = SKShader.CreateLinearGradient(new(0, rect.Top), new(0, rect.Bottom), new SKColor[] { Color, bottom }, SKShaderTileMode.Clamp);
+            SKColor[] colors = [Color, bottom];
+            _gradient = SKShader.CreateLinearGradient(new(0, rect.Top), new(0, rect.Bottom), colors, SKShaderTileMode.Clamp);
         }
 
         return _gradient;

@@ -42,8 +42,9 @@ public class Image : Widget, IColored
         }
 
         var hidden = rect.Size.X * (1 - FillAmount);
+        var shown = new Rect(new Vector2(IsMirrored ? hidden / 2 : -hidden / 2, 0), rect.Size - new Vector2(hidden, 0));
         painter.Canvas.Save();
-        painter.Canvas.ClipRect(painter.ToCanvas(new Rect(new Vector2(IsMirrored ? hidden / 2 : -hidden / 2, 0), rect.Size - new Vector2(hidden, 0))));
+        painter.Canvas.ClipRect(painter.ToCanvas(shown));
         painter.DrawSprite(Sprite, rect, look);
         painter.Canvas.Restore();
     }

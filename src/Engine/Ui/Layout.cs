@@ -64,7 +64,9 @@ public abstract class Layout : Widget
         {
             var (width, height) = (widths[i % columns], heights[i / columns]);
             _cells[items[i]] = Rect.FromEdges(corner.X, corner.Y - height, corner.X + width, corner.Y);
-            corner = (i + 1) % columns == 0 ? new Vector2(topLeft.X, corner.Y - height - Spacing) : corner with { X = corner.X + width + Spacing };
+            corner = (i + 1) % columns == 0
+                ? new Vector2(topLeft.X, corner.Y - height - Spacing)
+                : corner with { X = corner.X + width + Spacing };
         }
 
         _content = content;

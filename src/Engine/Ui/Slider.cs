@@ -2,31 +2,16 @@ using AyahExpress.Engine.Input;
 
 namespace AyahExpress.Engine.Ui;
 
-/// <summary>A value chosen by dragging along its width; a subclass draws it from <see cref="Fraction"/>.</summary>
+/// <summary>A value from 0 to 1, chosen by dragging along its width; a subclass draws it.</summary>
 public class Slider : Widget, IDraggable
 {
-    private float _value;
-
-    public float Min { get; init; }
-
-    public float Max { get; init; } = 1;
-
-    /// <summary>The distance between the values that it takes; 0 for any.</summary>
-    public float Step { get; init; }
-
     /// <summary>The room at each end that the handle's middle does not enter.</summary>
     public float EndInset { get; init; }
 
     /// <summary>Called when the player moves it, not when code sets it.</summary>
     public Action<float>? Changed { get; set; }
 
-    public float Value
-    {
-        get => Math.Clamp(Step > 0 ? Min + MathF.Round((_value - Min) / Step) * Step : _value, Min, Max);
-        set => _value = value;
-    }
-
-    public float Fraction => Max > Min ? (Value - Min) / (Max - Min) : 0;
+    public float Value { get; set => field = Math.Clamp(value, 0, 1); }
 
     public float DragThreshold => 0;
 
@@ -38,7 +23,7 @@ public class Slider : Widget, IDraggable
     {
         var before = Value;
         var x = FromStage(Pointer.Position).X * (IsMirrored ? -1 : 1);
-        Value = float.Lerp(Min, Max, x / (Width - 2 * EndInset) + 0.5f);
+        Value = x / (Width - 2 * EndInset) + 0.5f;
         if (Value != before)
         {
             Changed?.Invoke(Value);

@@ -91,6 +91,8 @@ public class TextField : Widget, IPressable
             return;
         }
 
+        // Keys struck while an input method composes are its own, though some systems pass them on.
+        key = _composition.Length > 0 ? Key.None : key;
         _composition = input.Composition;
         Insert(key == Key.Paste ? typed + input.ReadClipboard() : typed);
         var stops = StringInfo.ParseCombiningCharacters(Text).Append(Text.Length).ToList();

@@ -86,7 +86,8 @@ public class Widget : SceneObject
             }
 
             var cell = parent.CellFor(this);
-            var inner = Rect.FromEdges(cell.Left + Margin.Left, cell.Bottom + Margin.Bottom, cell.Right - Margin.Right, cell.Top - Margin.Top);
+            var inner = Rect.FromEdges(
+                cell.Left + Margin.Left, cell.Bottom + Margin.Bottom, cell.Right - Margin.Right, cell.Top - Margin.Top);
             return inner.Center + new Vector2(Anchor.X, Anchor.Y) * (inner.Size - Size) / 2;
         }
     }

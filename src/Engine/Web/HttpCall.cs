@@ -3,8 +3,6 @@ namespace AyahExpress.Engine.Web;
 /// <summary>One request to a web server.</summary>
 public sealed record HttpCall(HttpMethod Method, string Address)
 {
-    public const float DefaultTimeout = 20;
-
     public HttpContent? Content { get; init; }
 
     public string? BearerToken { get; init; }
@@ -13,5 +11,5 @@ public sealed record HttpCall(HttpMethod Method, string Address)
     public string? IfVersion { get; init; }
 
     /// <summary>The real seconds for which the server may stay silent, before or during its reply.</summary>
-    public float Timeout { get; init; } = DefaultTimeout;
+    public float Timeout { get; init; } = 20;
 }

@@ -14,9 +14,6 @@ public sealed class HttpGateway(bool loopbackOnly) : IDisposable
     private readonly Lazy<HttpClient> _local = new(() => MakeClient(useProxy: false));
     private readonly CancellationTokenSource _closing = new();
 
-    public Task<HttpReply> Get(string address, float timeout = HttpCall.DefaultTimeout) =>
-        Send(new HttpCall(HttpMethod.Get, address) { Timeout = timeout });
-
     /// <summary>Sends from the main thread, and completes there in a later frame.</summary>
     public Task<HttpReply> Send(HttpCall call) => Wait.Background(cancel => SendInBackground(call, cancel));
 

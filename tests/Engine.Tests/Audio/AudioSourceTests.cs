@@ -7,14 +7,13 @@ public sealed class AudioSourceTests
     {
         using var host = new GameHost(new HostOptions { DataFolder = "" });
         var heard = host.Mixer.Recording = [];
-        var source = new AudioSource { Clip = Tones.Clip(0.5f) };
+        var source = new AudioSource { Clip = Tones.Clip(0.2f) };
         var owner = host.Scenes.Current.Add(new SceneObject { Behaviours = { source } });
         Time.Scale = 0;
 
-        source.Position = 0.3f;
         source.Play();
         host.Step(0.1f);
-        Assert.Equal((true, 0.4f), (source.IsPlaying, MathF.Round(source.Position, 2)));
+        Assert.Equal((true, 0.1f), (source.IsPlaying, MathF.Round(source.Position, 2)));
 
         source.PlayOneShot(Tones.Clip(5));
         source.Mute = true;

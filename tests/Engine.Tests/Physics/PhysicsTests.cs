@@ -40,7 +40,8 @@ public sealed class PhysicsTests : HostTest
         var box = new BoxCollider { Size = Vector2.One, IsTrigger = true, Layer = 2 };
         var other = Add(new SceneObject { X = 3, Children = { new SceneObject { Behaviours = { box } } } });
 
-        Action[] changes = [() => { }, () => other.X = 1, () => other.X = 3, () => other.Scale = new Vector2(5), () => other.Active = false];
+        Action[] changes =
+            [() => { }, () => other.X = 1, () => other.X = 3, () => other.Scale = new Vector2(5), () => other.Active = false];
         foreach (var change in changes)
         {
             Assert.Equal(ear.Overlaps.LastOrDefault() == "stay", PhysicsWorld.Current.OverlapCircle(Vector2.Zero, 1, layers: 2).Count == 1);
@@ -53,7 +54,8 @@ public sealed class PhysicsTests : HostTest
 
     private SceneObject Floor() => Add(new SceneObject { Y = -0.5f, Behaviours = { new BoxCollider { Size = new Vector2(20, 1) } } });
 
-    private SceneObject Crate(float y) => Add(new SceneObject { Y = y, Behaviours = { new BoxCollider { Size = Vector2.One }, new Rigidbody { Mass = 2 } } });
+    private SceneObject Crate(float y) =>
+        Add(new SceneObject { Y = y, Behaviours = { new BoxCollider { Size = Vector2.One }, new Rigidbody { Mass = 2 } } });
 
     private sealed class Ear : Behaviour, ICollisionHandler, ITriggerHandler
     {

@@ -8,7 +8,8 @@ public sealed class LifeCycleTests : HostTest
     public void A_scene_wakes_whole_before_it_starts_and_a_sleeper_waits_for_its_first_activation()
     {
         var sleeper = new Probe("c", _calls) { Active = false };
-        Host.Scenes.Register("One", scene => scene.Children.Add([new Probe("a", _calls) { Children = { sleeper } }, new Probe("b", _calls)]));
+        Host.Scenes.Register("One", scene =>
+            scene.Children.Add([new Probe("a", _calls) { Children = { sleeper } }, new Probe("b", _calls)]));
 
         Host.Scenes.Load("One");
         Step();
@@ -55,6 +56,30 @@ public sealed class LifeCycleTests : HostTest
         Assert.True(load is { IsDone: true, Succeeded: false } && neighbour.IsRunning);
         Assert.Equal((2, 3), (neighbour.Updates, Errors.Count));
         Errors.Clear();
+    }
+
+    [Fact]
+    public void Switching_from_within_the_life_cycle_keeps_notices_in_pairs_and_skips_nobody()
+    {
+        var shy = new Probe("a", _calls) { Woken = self => self.Active = false };
+        var pushy = new Probe("b", _calls) { Enabled = self => self.Parent!.Add(self) };
+
+        Add(new SceneObject { Children = { shy, pushy, new Probe("c", _calls) } });
+
+        Assert.Equal("a wake, b wake, b on, c wake, c on", TakeCalls());
+    }
+
+    [Fact]
+    public void A_page_can_give_its_children_work_each_time_it_opens()
+    {
+        var (child, runs) = (new SceneObject(), 0);
+        var page = Add(new Probe("page", _calls) { Children = { child }, Enabled = _ => child.Run(() => Task.FromResult(runs++)) });
+
+        page.Active = false;
+        child.Run(() => Task.FromResult(runs += 100));
+        page.Active = true;
+
+        Assert.Equal(2, runs);
     }
 
     [Fact]
@@ -135,9 +160,21 @@ public sealed class LifeCycleTests : HostTest
 
         public int Updates { get; private set; }
 
-        protected override void Awake() => _calls.Add(Name + " wake");
+        public Action<Probe>? Woken { get; init; }
 
-        protected override void OnEnable() => _calls.Add(Name + " on");
+        public Action<Probe>? Enabled { get; init; }
+
+        protected override void Awake()
+        {
+            _calls.Add(Name + " wake");
+            Woken?.Invoke(this);
+        }
+
+        protected override void OnEnable()
+        {
+            _calls.Add(Name + " on");
+            Enabled?.Invoke(this);
+        }
 
         protected override void Start() => _calls.Add(Name + " start");
 

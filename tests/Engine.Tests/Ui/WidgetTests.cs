@@ -11,7 +11,8 @@ public sealed class WidgetTests : HostTest
     {
         Host.RightToLeft = rightToLeft;
         var (a, b) = (Named("a"), Named("b"));
-        Add(new Canvas { Flow = Flow.Reading, Children = { new Row { Anchor = Anchor.TopLeft, Margin = 10, Spacing = 10, Children = { a, b } } } });
+        var row = new Row { Anchor = Anchor.TopLeft, Margin = 10, Spacing = 10, Children = { a, b } };
+        Add(new Canvas { Flow = Flow.Reading, Children = { row } });
 
         Assert.Equal((new Vector2(first, 300), new Vector2(second, 300)), (a.StagePosition, b.StagePosition));
         a.Active = false;
@@ -36,6 +37,54 @@ public sealed class WidgetTests : HostTest
         Assert.Equal(["over", "under", "under"], _clicks);
         Click(new Vector2(300, 0));
         Assert.False(Pointer.IsOverUi || Pointer.BeganOnUi);
+    }
+
+    [Fact]
+    public void A_veil_also_stops_a_press_that_began_before_it_and_one_beside_the_stage()
+    {
+        var beside = Named("beside");
+        beside.X = 700;
+        Add(new Canvas { Children = { Named("under"), beside } });
+
+        Host.Input.SetPointer(true);
+        Step();
+        Add(new Canvas { Order = 1, BlocksPointer = true });
+        Host.Input.SetPointer(false);
+        Step();
+        Click(new Vector2(700, 0));
+
+        Assert.Empty(_clicks);
+    }
+
+    [Fact]
+    public void A_drag_ends_for_good_when_its_target_is_switched_off()
+    {
+        var slider = new Slider { Size = new Vector2(200, 50) };
+        Add(new Canvas { Children = { slider } });
+        Host.Input.SetPointer(true);
+        Step();
+
+        slider.Active = false;
+        Host.Input.MovePointer(new Vector2(100, 0));
+        Step();
+        slider.Active = true;
+        Step();
+
+        Assert.Equal(0.5f, slider.Value);
+    }
+
+    [Fact]
+    public void A_key_that_repeats_faster_than_frames_pass_holds_up_nothing()
+    {
+        for (var repeat = 0; repeat < 30; repeat++)
+        {
+            Host.Input.SetKey(Key.Left, true);
+        }
+
+        Host.Input.SetKey(Key.Left, false);
+        Step(2);
+
+        Assert.False(Keyboard.IsDown(Key.Left));
     }
 
     [Fact]

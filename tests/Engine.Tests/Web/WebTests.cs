@@ -15,7 +15,8 @@ public sealed class WebTests
         server.Faults["page"] = Enum.Parse<LoopbackServer.Fault>(fault);
         using var host = new GameHost(new HostOptions { DataFolder = "" });
 
-        var reply = host.Finish(host.Web.Get(server.Address + path, timeout: fault == "Stall" ? 0.3f : 20));
+        var call = new HttpCall(HttpMethod.Get, server.Address + path) { Timeout = fault == "Stall" ? 0.3f : 20 };
+        var reply = host.Finish(host.Web.Send(call));
 
         Assert.Equal((status, text, status == 200), (reply.Status, reply.Text, reply.Succeeded));
     }
@@ -33,6 +34,7 @@ public sealed class WebTests
         using var host = new GameHost(new HostOptions { DataFolder = "", Browser = new Browser(_ => launched = true) });
 
         Assert.Equal((opens, opens), (host.Browser.Open(address), launched));
-        Assert.Equal("The address cannot be reached from here.", host.Finish(host.Web.Get(address)).Error);
+        var reply = host.Finish(host.Web.Send(new HttpCall(HttpMethod.Get, address)));
+        Assert.Equal("The address cannot be reached from here.", reply.Error);
     }
 }

@@ -36,6 +36,28 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void Whatever_is_pasted_can_be_shown_and_edited()
+    {
+        string[] scraps = ["a", " ", "\n", "\t", "\u2028", "\u202E", "\u2067", "\u200C", "\u064E", "\uD83D", "😀", "لا", "ক্ষ", "字", "ไ", "1"];
+        Key[] keys = [Key.Paste, Key.Paste, Key.Left, Key.Right, Key.Home, Key.Backspace, Key.Delete];
+        using var driver = new Driver();
+        var field = new TextField { Size = new Vector2(400, 70) };
+        var label = new Label { Size = new Vector2(30, 60) };
+        driver.Host.Scenes.Current.Add(new Canvas { Children = { label, field } });
+        driver.Host.Input.ReadClipboard = () => label.Text = string.Concat(Rng.Source.GetItems(scraps, Rng.Range(0, 5)));
+
+        for (var round = 0; round < 6000; round++)
+        {
+            field.Text = round % 5 == 0 ? "" : field.Text;
+            driver.Tap(field);
+            driver.Press(Rng.Pick(keys));
+            driver.Host.Renderer.Snapshot(160, 90).Dispose();
+        }
+
+        Assert.Empty(driver.Log.Errors);
+    }
+
+    [Fact]
     public void A_field_edits_right_to_left_text_and_commits_only_what_the_input_method_commits()
     {
         using var driver = new Driver();
@@ -50,7 +72,9 @@ public sealed class TextTests
         driver.Step();
         Assert.Equal(("عی", "عniی"), (field.Text, field.View.Text));
 
+        // This Backspace only takes back the composition.
         driver.Host.Input.Composition = "";
+        driver.Press(Key.Backspace);
         driver.Press(Key.End);
         driver.Type("你好世界");
         driver.Press(Key.Enter);

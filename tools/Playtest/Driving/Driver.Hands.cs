@@ -42,7 +42,8 @@ public sealed partial class Driver
 
     public void Tap(string name, float seconds = 10)
     {
-        WaitUntil(() => Find<SceneObject>(target => target.Name == name && IsInReach(target)) is not null, seconds, $"\"{name}\" to be in reach");
+        bool IsThere() => Find<SceneObject>(target => target.Name == name && IsInReach(target)) is not null;
+        WaitUntil(IsThere, seconds, $"\"{name}\" to be in reach");
         Tap<SceneObject>(target => target.Name == name, seconds);
     }
 

@@ -19,7 +19,9 @@ public sealed record DriverOptions
     /// <summary>Runs the game's own back end, as the window does; without it the game is offline.</summary>
     public bool OwnServer { get; init; }
 
-    /// <summary>The address or folder of the recitations, such as a <see cref="ToneArchive"/>'s; without one, ayahs pass in silence.</summary>
+    /// <summary>
+    /// The address or folder of the recitations, such as a <see cref="ToneArchive"/>'s; without one, ayahs pass in silence.
+    /// </summary>
     public string? Recitations { get; init; }
 
     /// <summary>Fills the store before the first start.</summary>

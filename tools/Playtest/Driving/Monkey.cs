@@ -72,7 +72,7 @@ public sealed class Monkey(Driver driver, int seed)
                 TapButton();
                 break;
             case < 45:
-                TapAnyOf([.. driver.FindAll<IPointerHandler>().Select(OwnerOf).Where(Pointer.CanReach)]);
+                driver.TapAt(AnyTarget());
                 break;
             case < 60:
                 driver.TapAt(AnyPoint());
@@ -80,6 +80,9 @@ public sealed class Monkey(Driver driver, int seed)
             case < 65:
                 driver.TapAt(Pointer.Position);
                 driver.TapAt(Pointer.Position);
+                break;
+            case < 70:
+                HoldOn();
                 break;
             case < 82:
                 driver.Drag(AnyPoint(), AnyPoint() * 1.1f, _random.NextSingle());
@@ -108,8 +111,15 @@ public sealed class Monkey(Driver driver, int seed)
         }
     }
 
-    private void TapAnyOf(List<SceneObject> targets) =>
-        driver.TapAt(targets.Count == 0 ? AnyPoint() : Pointer.MiddleOf(targets[_random.Next(targets.Count)]));
+    // Pages open and scenes change under a finger that stays down.
+    private void HoldOn()
+    {
+        driver.PressAt(AnyTarget());
+        driver.SlideTo(_random.Next(2) == 0 ? AnyPoint() : Pointer.Position, 0.2f);
+        driver.Press(Key.Escape);
+        driver.Wait(_random.NextSingle() * 2);
+        driver.Release();
+    }
 
     private void UseKeyboard()
     {
@@ -127,6 +137,12 @@ public sealed class Monkey(Driver driver, int seed)
     private List<SceneObject> ButtonsInReach() => [.. driver.FindAll<ITappable>().Select(OwnerOf).Where(Pointer.CanReach)];
 
     private string PlaceOf(SceneObject button) => $"{driver.SceneName} {button} {Vector2.Round(button.StagePosition / 40)}";
+
+    private Vector2 AnyTarget()
+    {
+        var targets = driver.FindAll<IPointerHandler>().Select(OwnerOf).Where(Pointer.CanReach).ToList();
+        return targets.Count == 0 ? AnyPoint() : Pointer.MiddleOf(targets[_random.Next(targets.Count)]);
+    }
 
     private Vector2 AnyPoint() => new Vector2(_random.NextSingle() - 0.5f, _random.NextSingle() - 0.5f) * Stage.Size;
 }

@@ -9,10 +9,11 @@ public sealed class Arguments
 
     public Arguments(string[] words, string usage)
     {
+        var takesSubject = usage.Split(' ') is [_, var second, ..] && !second.StartsWith("[-", StringComparison.Ordinal);
         for (var i = 0; i < words.Length; i++)
         {
             var word = words[i];
-            if (!word.StartsWith('-') && Subject is null)
+            if (takesSubject && !word.StartsWith('-') && Subject is null)
             {
                 Subject = word;
             }

@@ -15,13 +15,32 @@ public sealed class MonkeyVerb : IVerb
     {
         var seeds = Enumerable.Range(arguments.Number("--seed") ?? 1, Math.Max(1, arguments.Number("--seeds") ?? 1));
         var (minutes, scene) = (arguments.Number("--minutes") ?? 10, arguments.Text("--scene") ?? new GameSettings().Scene);
-        tally.CheckEach(seeds, seed => $"seed {seed}", seed => Play(seed, minutes, scene));
+        using var tones = new ToneArchive();
+        tally.CheckEach(seeds.Select(seed => OptionsFor(seed, scene, tones)), Describe, options => Play(options, minutes));
     }
 
-    private static string Play(int seed, int minutes, string scene)
+    // Any four seeds in a row cover a guest and a family, each with and without recitations.
+    private static DriverOptions OptionsFor(int seed, string scene, ToneArchive tones) => new()
     {
-        var language = Locale.All[Math.Abs(seed) % Locale.All.Length].Code;
-        using var driver = new Driver(new DriverOptions { Scene = scene, Seed = seed, Language = language });
+        Scene = scene,
+        Seed = seed,
+        Language = Locale.All[Math.Abs(seed % Locale.All.Length)].Code,
+        OwnServer = (seed & 1) == 0,
+        Recitations = (seed & 2) == 0 ? null : tones.Address,
+    };
+
+    private static string Describe(DriverOptions options) =>
+        $"seed {options.Seed} ({options.Language}, {(options.OwnServer ? "family" : "guest")}, "
+        + $"{(options.Recitations is null ? "silent" : "tones")})";
+
+    private static string Play(DriverOptions options, int minutes)
+    {
+        using var driver = new Driver(options.OwnServer ? options with { Scene = Driver.EmptyScene } : options);
+        if (options.OwnServer)
+        {
+            driver.SignIn();
+            driver.Restart(options);
+        }
 
         // Drawing can fail too, but drawing every frame would take far too long.
         driver.Stepped += () =>
@@ -32,7 +51,7 @@ public sealed class MonkeyVerb : IVerb
             }
         };
 
-        var monkey = new Monkey(driver, seed);
+        var monkey = new Monkey(driver, options.Seed);
         try
         {
             monkey.Play(minutes * 60);
@@ -40,7 +59,7 @@ public sealed class MonkeyVerb : IVerb
         }
         catch (PlaytestException failure)
         {
-            var picture = Path.Combine(Path.GetTempPath(), $"monkey-{seed}.png");
+            var picture = Path.Combine(Path.GetTempPath(), $"monkey-{options.Seed}.png");
             driver.Screenshot(picture);
             throw new PlaytestException($"After {Time.RealElapsed:F0} s ({picture}): {failure.Message}");
         }

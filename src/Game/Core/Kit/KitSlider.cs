@@ -23,5 +23,5 @@ public sealed class KitSlider : Slider
 
     protected override void OnEnable() => LateUpdate();
 
-    protected override void LateUpdate() => (_bar.Value, _handle.X) = (Fraction, (Fraction - 0.5f) * (Width - 2 * EndInset));
+    protected override void LateUpdate() => (_bar.Value, _handle.X) = (Value, (Value - 0.5f) * (Width - 2 * EndInset));
 }
