@@ -1,9 +1,9 @@
 namespace AyahExpress.Engine.Audio;
 
 /// <summary>A clip being played, resampled to the mixer's rate.</summary>
-public sealed class ClipVoice(AudioClip clip, float startSeconds = 0) : Voice
+public sealed class ClipVoice(AudioClip clip) : Voice
 {
-    private double _frame = Math.Max(0, startSeconds) * (double)clip.SampleRate;
+    private double _frame;
 
     public AudioClip Clip => clip;
 

@@ -17,6 +17,9 @@ internal sealed partial class ShapedText
     {
         FontSize = fontSize;
         Overhang = fontSize * (scripture ? 0.55f : 0.35f);
+
+        // Half a surrogate pair, as cutting a name short can leave, becomes the replacement character.
+        text = Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(text));
         if (scripture)
         {
             // A sign that stands between two words must neither begin a line nor touch the word that it follows.

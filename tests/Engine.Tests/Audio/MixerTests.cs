@@ -47,10 +47,10 @@ public sealed class MixerTests
     public void Time_is_kept_alike_whether_or_not_anything_is_heard(bool recorded, float volume)
     {
         var mixer = new Mixer { Recording = recorded ? [] : null };
-        var voice = new ClipVoice(Tones.Clip(1), startSeconds: 0.25f) { Volume = volume };
+        var voice = new ClipVoice(Tones.Clip(1)) { Volume = volume };
         mixer.Play(voice);
 
-        mixer.Advance(0.25f);
+        mixer.Advance(0.5f);
         voice.Paused = true;
         mixer.Advance(2);
         Assert.Equal(0.5f, voice.Position, 0.001f);
