@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using AyahExpress.Engine.Input;
 using AyahExpress.Engine.Rendering;
 using AyahExpress.Engine.Scenes;
@@ -115,11 +116,15 @@ public class TextField : Widget, IPressable
         Show();
     }
 
+    // Pasted text brings line breaks and direction marks, which the caret cannot be placed by. Persian and Bengali need the joiners.
+    private static bool BelongsInALine(Rune character) => character.Value is 0x200C or 0x200D || Rune.GetUnicodeCategory(character)
+        is not (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
+
     private void Insert(string typed)
     {
         foreach (var character in typed.EnumerateRunes())
         {
-            if (!System.Text.Rune.IsControl(character) && Text.Length + character.Utf16SequenceLength <= MaxLength)
+            if (BelongsInALine(character) && Text.Length + character.Utf16SequenceLength <= MaxLength)
             {
                 Replace(_caret, _caret, character.ToString());
             }

@@ -75,7 +75,7 @@ public class VideoPlayer : Widget
             return;
         }
 
-        _shownFor += IsPlaying ? Time.RealDelta : 0;
+        _shownFor += IsPlaying && !stream.Sound.Paused ? Time.RealDelta : 0;
         while (_shownFor >= FrameSeconds && ShowNext(stream))
         {
             _shownFor -= FrameSeconds;
@@ -84,7 +84,6 @@ public class VideoPlayer : Widget
 
         // The sound waits with the picture when the decoder falls behind, so that the two stay together.
         var isStarved = _shownFor >= FrameSeconds;
-        _shownFor = Math.Min(_shownFor, FrameSeconds + Time.RealDelta);
         stream.Sound.Paused = !IsPlaying || isStarved;
         if (isStarved && stream.IsExhausted)
         {

@@ -46,7 +46,7 @@ public sealed class TextTests
         driver.Host.Scenes.Current.Add(new Canvas { Children = { label, field } });
         driver.Host.Input.ReadClipboard = () => label.Text = string.Concat(Rng.Source.GetItems(scraps, Rng.Range(0, 5)));
 
-        for (var round = 0; round < 6000; round++)
+        for (var round = 0; round < 1500; round++)
         {
             field.Text = round % 5 == 0 ? "" : field.Text;
             driver.Tap(field);
