@@ -2,7 +2,7 @@ using AyahExpress.Engine.Scenes;
 
 namespace AyahExpress.Engine.Content;
 
-/// <summary>A download in progress. Files that arrived whole are kept even if it fails.</summary>
+/// <summary>A download in progress. Awaiting it waits until it is done; files that arrived whole are kept even if it fails.</summary>
 public sealed class PackDownload
 {
     private readonly long _startFrame = Time.Frame;
@@ -30,6 +30,8 @@ public sealed class PackDownload
     public string? Error => _work.Exception?.InnerException?.Message;
 
     public void Cancel() => _cancel();
+
+    public Waiting GetAwaiter() => Wait.Until(() => IsDone);
 
     private async Task FetchAll(PackCache cache, string[] keysOrLabels, CancellationToken cancel)
     {
