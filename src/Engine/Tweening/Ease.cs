@@ -14,6 +14,8 @@ public enum Ease
     OutCubic,
     InOutCubic,
     InQuart,
+    InQuint,
+    OutQuint,
     InExpo,
     InOutExpo,
     InBack,

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.MiniGames.ActionGames.Maze;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
@@ -35,8 +36,21 @@ public sealed class MazeBot : GameBot
         return [];
     }
 
+    /// <summary>Touches one of the cards with which a maze opens, and waits for them to go.</summary>
+    public static void PassCards(Driver driver)
+    {
+        driver.Tap<KitButton>(card => card.FindInParents<CharacterChoose>() is not null && card.Scale.X >= 1);
+        driver.WaitUntil(() => driver.Find<CharacterChoose>() is null);
+    }
+
     public override bool Move(Driver driver, MainGameController game)
     {
+        if (driver.Find<CharacterChoose>() is not null)
+        {
+            PassCards(driver);
+            return true;
+        }
+
         var maze = game.Scene.Find<Maze>()!;
         var route = RouteTo(maze, maze.Door.IsOpen ? [maze.Door] : maze.FindAll<Target>());
         var enemies = _waits < MostWaits ? maze.FindAll<Enemy>() : [];

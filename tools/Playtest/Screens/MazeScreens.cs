@@ -16,5 +16,5 @@ public sealed class MazeScreens : IScreenSet
 
     // Nine parts on is the next place, and every size comes up on the way.
     private static Screen Place(MapType type) =>
-        new($"maze-{type}", _ => { }) { Options = GameSetup.For(MiniGameNameEnum.Maze, surah: (int)type * 9 + 8), Settle = 8 };
+        new($"maze-{type}", MazeBot.PassCards) { Options = GameSetup.For(MiniGameNameEnum.Maze, surah: (int)type * 9 + 8), Settle = 8 };
 }

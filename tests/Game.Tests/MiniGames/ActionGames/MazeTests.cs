@@ -14,7 +14,11 @@ public sealed class MazeTests : IDisposable
     private readonly MainGameController _game;
     private readonly Maze _maze;
 
-    public MazeTests() => (_game, _maze) = (_driver.WaitFor<MainGameController>(), _driver.WaitFor<Maze>());
+    public MazeTests()
+    {
+        (_game, _maze) = (_driver.WaitFor<MainGameController>(), _driver.WaitFor<Maze>());
+        MazeBot.PassCards(_driver);
+    }
 
     private MazeCell Here => _maze.Grid.CellAt(_maze.Animal.Position);
 
@@ -71,6 +75,18 @@ public sealed class MazeTests : IDisposable
         _driver.Wait(0.85f);
         _driver.Press(Key.Space);
         _driver.Wait(2);
+
+        Assert.Empty(_driver.FindAll<Enemy>());
+        Assert.Equal(PlayerMovement.HealthAmt, _game.Hearts.HeartCount);
+    }
+
+    [Fact]
+    public void An_animal_that_is_led_defends_itself_while_the_child_thinks()
+    {
+        _driver.TapAt(_game.Camera.WorldToStage(Here.Position));
+        _driver.Wait(2);
+        SendEnemyTowardsTheAnimal();
+        _driver.Wait(3);
 
         Assert.Empty(_driver.FindAll<Enemy>());
         Assert.Equal(PlayerMovement.HealthAmt, _game.Hearts.HeartCount);

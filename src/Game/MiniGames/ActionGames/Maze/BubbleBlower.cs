@@ -14,7 +14,7 @@ public sealed class BubbleBlower(InputControlsMaze inputs, MazeGrid grid) : Beha
 
     protected override void Update()
     {
-        // A child who leads with the mouse cannot aim as well, so the animal then clears its own way.
+        // A child who leads with the mouse cannot aim as well, so the animal then looks after itself, walking or waiting.
         if (_cooldownTimer <= 0 && ((inputs.IsLed ? SideToClear() : null) ?? (inputs.Fire ? Aim : null)) is { } side)
         {
             _cooldownTimer = ProjectileCooldown;

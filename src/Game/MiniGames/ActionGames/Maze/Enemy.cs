@@ -17,7 +17,7 @@ public sealed class Enemy : MazeThing, ITriggerHandler
     private readonly float _moveSpeed;
 
     public Enemy(MainGameController game, MazeGrid grid, EnemyPath path, bool isFast)
-        : base(Look(isFast), width: 0.66f, radius: 0.18f)
+        : base(Look(isFast), width: 0.78f, radius: 0.18f)
     {
         (_game, _grid, _moveSpeed) = (game, grid, isFast ? HighMoveSpeed : DefaultMoveSpeed);
         (Position, MoveDirection) = (path.PathCells[0].Position, path.Direction);

@@ -7,10 +7,13 @@ public sealed class GuideMazeState : GuideDemonstrationState
 {
     private GuideHand _hand = null!;
     private Maze _maze = null!;
+    private CharacterChoose _cards = null!;
+
+    protected override bool IsReady => _cards.IsDestroyed;
 
     protected override bool HasChildMoved => _maze.Animal.IsWalking;
 
-    public override void EnterState() => (_hand, _maze) = (MakeGuideHand(), Scene.Find<Maze>()!);
+    public override void EnterState() => (_hand, _maze, _cards) = (MakeGuideHand(), Scene.Find<Maze>()!, Scene.Find<CharacterChoose>()!);
 
     protected override Task Demonstrate()
     {

@@ -15,19 +15,20 @@ public sealed class InputControlsMaze(MainGameController game, MazeGrid grid) : 
 
     public bool Fire => game.Pointer.IsDown || (game.IsPlaying && MiniGameControls.Maze.Fire.IsDown);
 
-    /// <summary>Whether the child is pointing, or the animal is still on its way to the spot.</summary>
-    public bool IsLed => _spot is not null || game.Pointer.IsDown;
+    /// <summary>Whether the child last steered by pointing, and not by keys.</summary>
+    public bool IsLed { get; private set; }
 
     protected override void Update()
     {
         var keys = MiniGameControls.Maze.PlayerMove.Value;
         if (!game.IsPlaying || keys != Vector2.Zero)
         {
-            _spot = null;
+            (_spot, IsLed) = (null, false);
             MoveValue = game.IsPlaying ? Steering.Assist(grid, Owner.Position, keys) : Vector2.Zero;
             return;
         }
 
+        IsLed |= game.Pointer.IsDown;
         _spot = game.Pointer.IsDown ? game.Pointer.World : _spot;
         MoveValue = _spot is { } spot ? Steering.Towards(grid, Owner.Position, spot) : Vector2.Zero;
         _spot = MoveValue == Vector2.Zero ? null : _spot;

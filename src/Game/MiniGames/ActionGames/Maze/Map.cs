@@ -21,7 +21,7 @@ public sealed record Map(
         new(MapType.Road, (0x7CC4FF, 0xE6F5FF), (0x9ADB8A, 0x62C06A), (0xD5DAEA, 0xCBD1E4),
             ("house-with-garden", "bus", "vertical-traffic-light")),
         new(MapType.Snow, (0x8FB4F5, 0xE8EEFF), (0xEAF5FF, 0xB9D8F7), (0xFBFDFF, 0xEDF5FD),
-            ("snowman-without-snow", "penguin", "evergreen-tree")),
+            ("snowman-without-snow", "seal", "evergreen-tree")),
         new(MapType.Swamp, (0x9FDCD0, 0xF3FAD6), (0x6CCBC8, 0x3AA3B5), (0xE0F8EC, 0xCBF0E0), ("flamingo", "duck", "lotus")),
         new(MapType.Board, (0xC9B6FF, 0xF6E6FF), (0xF7B9C8, 0xE88FAE), (0xFFF8E7, 0xFAEACB), ("teddy-bear", "steam-locomotive", "balloon")),
         new(MapType.Ladder, (0xFFD98E, 0xFFF6D9), (0xB9DC6E, 0x84BE4E), (0xFFF9DC, 0xF7EDBC), ("deciduous-tree", "sheep", "blossom")),

@@ -10,6 +10,9 @@ public sealed class Maze : SceneObject
 
     private const float EachSpawnDelay = 1;
 
+    // How much of a row's share of the view a cell takes: the rest is room for the outer walls.
+    private const float CellSize = 0.84f;
+
     private readonly MainGameController _game;
     private readonly MazeLevel _level;
     private int _collectedTargetCount;
@@ -49,13 +52,11 @@ public sealed class Maze : SceneObject
         await SendIn(_level.FastEnemies, isFast: true);
     });
 
-    // The maze fills what the ayah leaves free, short of a strip of scenery on either side.
+    // The view is a quarter higher than the rows, and all that is spare lies above them, for the ayah.
     private void FitCamera(Camera camera)
     {
-        var room = MainGameController.PlayArea with { Size = MainGameController.PlayArea.Size with { X = 13.4f } };
-        var fits = room.Size / (Grid.Size + new Vector2(MazeBoard.WallThickness));
-        var zoom = Math.Min(fits.X, fits.Y);
-        (camera.Size, camera.Position) = (camera.Size / zoom, -room.Center / zoom);
+        camera.Size = Grid.Rows * 1.25f * 0.5f / CellSize;
+        camera.Y = 0.2f * camera.Size;
     }
 
     private async Task SendIn(IEnumerable<EnemyPath> paths, bool isFast)

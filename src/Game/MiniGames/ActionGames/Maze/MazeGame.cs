@@ -9,7 +9,7 @@ public static class MazeGame
     public static MiniGameDefinition Definition { get; } = new()
     {
         Name = MiniGameNameEnum.Maze,
-        Build = (scene, game) => scene.Add(new Maze(game)),
+        Build = Build,
         HasHearts = true,
         Guide = () => new GuideMazeState(),
         Difficulty = () => new AgeProportionalMazeState(),
@@ -25,6 +25,12 @@ public static class MazeGame
             MiniGamePreview.Thing(Sprites.Art("maze/door-open"), 102, -32, 70),
         ]),
     };
+
+    private static void Build(SceneObject scene, MainGameController game)
+    {
+        scene.Add(new Maze(game));
+        scene.Add(new Canvas { Children = { new CharacterChoose(game) } });
+    }
 
     private static IEnumerable<Image> Hedge(float x, float y, int count, bool isUpright = false) => Enumerable.Range(0, count)
         .Select(piece => Vectors.FromAngle(isUpright ? 90 : 0) * piece * 60)

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Collections;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
@@ -21,12 +22,12 @@ public sealed class MazeLevel
         HeartDropChance = 70 - 60 * progress;
         Grid = new MazeGrid(rows, columns, random);
 
-        var free = Shuffled(Grid.Cells.Except([Grid.StartCell, Grid.DestinationCell]));
+        var free = Grid.Cells.Except([Grid.StartCell, Grid.DestinationCell]).Shuffled(random);
         Targets = SpreadTargets(free, targetCount);
         Boxes = [.. free.Except(Targets).Take(boxes)];
 
         // A path takes one enemy, and enemies for whom none is left stay away.
-        var paths = Shuffled(EnemyPath.FindAll(Grid));
+        var paths = EnemyPath.FindAll(Grid).Shuffled(random);
         SlowEnemies = [.. paths.Take(slowEnemies)];
         FastEnemies = [.. paths.Skip(slowEnemies).Take(fastEnemies)];
     }
@@ -59,12 +60,5 @@ public sealed class MazeLevel
         }
 
         return targets;
-    }
-
-    private T[] Shuffled<T>(IEnumerable<T> items)
-    {
-        var array = items.ToArray();
-        _random.Shuffle(array);
-        return array;
     }
 }

@@ -6,10 +6,10 @@ public sealed record Player(string Animal, string Treat)
     public static IReadOnlyList<Player> All { get; } =
     [
         new("honeybee", "sunflower"),
-        new("cat-face", "fish"),
+        new("cat-face", "tropical-fish"),
         new("deer", "red-apple"),
         new("sauropod", "watermelon"),
-        new("dog-face", "poultry-leg"),
+        new("penguin", "fish"),
         new("monkey-face", "banana"),
         new("mouse-face", "cheese-wedge"),
         new("rabbit-face", "carrot"),

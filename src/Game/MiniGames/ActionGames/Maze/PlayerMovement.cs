@@ -12,7 +12,7 @@ public sealed class PlayerMovement : SceneObject, ITriggerHandler
 
     private const float MoveSpeed = 2.6f;
     private const float Radius = 0.24f;
-    private const float DirectionFlashOffset = 0.54f;
+    private const float DirectionFlashOffset = 0.65f;
     private const float DuringMoveToDoor = 1;
 
     private readonly MainGameController _game;
@@ -26,9 +26,9 @@ public sealed class PlayerMovement : SceneObject, ITriggerHandler
     public PlayerMovement(MainGameController game, MazeGrid grid, Sprite animal)
     {
         (_game, Position, Order) = (game, grid.StartCell.Position, 2);
-        Add(new SpriteRenderer { Sprite = Sprites.Art("maze/ring"), Width = 0.86f });
+        Add(new SpriteRenderer { Sprite = Sprites.Art("maze/ring"), Width = 1.08f });
         Add(_directionFlash);
-        _picture = Add(new SpriteRenderer { Sprite = animal, Width = 0.72f });
+        _picture = Add(new SpriteRenderer { Sprite = animal, Width = 0.92f });
         AddBehaviour(_body);
         AddBehaviour(new CircleCollider { Radius = Radius, Friction = 0 });
         _inputs = AddBehaviour(new InputControlsMaze(game, grid));

@@ -4,7 +4,7 @@ namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
 public sealed class Target : MazeThing
 {
     public Target(Sprite treat)
-        : base(Sprites.Art("maze/glow"), width: 0.66f, radius: 0.25f) => Picture.Add(new SpriteRenderer { Sprite = treat, Width = 0.5f });
+        : base(Sprites.Art("maze/glow"), width: 0.78f, radius: 0.25f) => Picture.Add(new SpriteRenderer { Sprite = treat, Width = 0.62f });
 
     protected override void Start() => Picture.ScaleTo(1.4f, 0.4f, Ease.InOutSine).Yoyo();
 }
