@@ -10,11 +10,11 @@ namespace AyahExpress.Game.MiniGames.ActionGames.FlyingBird;
 public sealed class Bird : SceneObject, ITriggerHandler, ICollisionHandler
 {
     public const float Radius = 0.3f;
-    public const float FlapVelocity = 2.6f;
-    public const float Gravity = 3.6f;
+    public const float FlapVelocity = 2.35f;
+    public const float Gravity = 2.9f;
 
     /// <summary>It glides rather than drops, so that a late tap still saves it.</summary>
-    public const float FastestFall = 2.2f;
+    public const float FastestFall = 1.7f;
 
     private const float RotationSpeed = 10;
     private const float BlinkSeconds = 0.1f;

@@ -7,7 +7,7 @@ public sealed class PipeSpawner : SceneObject
     private const float MaxSpeed = 2.5f;
     private const float Acceleration = 0.05f;
     private const float Tightening = 0.01f;
-    private const float HeightRangeToSpawn = 0.85f;
+    private const float HeightRangeToSpawn = 0.75f;
 
     private float _timeToSpawn;
     private float _timeBetweenSpawns;
