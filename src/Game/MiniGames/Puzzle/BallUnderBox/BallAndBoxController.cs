@@ -79,13 +79,13 @@ public sealed class BallAndBoxController : SceneObject
     {
         _boxes.ForEach(box => box.Active = false);
         await _ball.MoveTo(places[ballBox], 0.15f);
-        SoundBandManager.PlayMySound("doll");
+        SoundManager.Instance.PlaySfx("doll");
         _ = _ball.ScaleTo(1, 0.3f, Ease.OutBack);
         await Wait.Seconds(0.5f);
         foreach (var (box, place) in _boxes.Zip(places))
         {
             await box.DropOn(place);
-            SoundBandManager.PlayMySound("plop");
+            SoundManager.Instance.PlaySfx("plop");
         }
 
         await Wait.Seconds(1);
@@ -102,7 +102,7 @@ public sealed class BallAndBoxController : SceneObject
             back.JumpToNewPosition(front.Position, inFront: false, rules.MoveDuration);
             Add(new SwapTrail(front, Palette.Action.Bottom) { Duration = rules.MoveDuration });
             Add(new SwapTrail(back, Palette.Violet.Bottom) { Duration = rules.MoveDuration });
-            SoundBandManager.PlayMySound("kook");
+            SoundManager.Instance.PlaySfx("kook");
             await Wait.Seconds(rules.MoveDuration + rules.WaitBetweenMoves);
         }
     }
@@ -131,14 +131,14 @@ public sealed class BallAndBoxController : SceneObject
         _ball.Add(Sparkles.Burst(2));
         box.ShowGladFace();
         box.Lift();
-        SoundBandManager.PlayMySound("CurrentChoice");
+        SoundManager.Instance.PlaySfx("CurrentChoice");
     }
 
     private async Task RevealMissed(ToyBox picked, ToyBox ballBox)
     {
         picked.ShowSadFace();
         picked.Lift();
-        SoundBandManager.PlayMySound("WrongChoice");
+        SoundManager.Instance.PlaySfx("WrongChoice");
         await Wait.Seconds(1);
         (_ball.Position, _ball.Active) = (ballBox.Position, true);
         _boxes.FindAll(box => box != picked).ForEach(box => box.Lift());

@@ -6,11 +6,14 @@ namespace AyahExpress.Game.MiniGames.Puzzle.BallUnderBox;
 /// <summary>The toy that hides under a box: the little diamond, or one of its friends.</summary>
 public sealed class BallController : SceneObject
 {
+    // Only the diamond has a narration, so it comes up more often than all its friends together.
+    private const float DiamondShare = 0.7f;
+
     private readonly SpriteRenderer _picture = new() { Width = 2, Y = -0.35f, Behaviours = { new Sway { Degrees = 6, Period = 1.1f } } };
 
     public BallController(SoreType surah)
     {
-        _picture.Sprite = SpecialSprite(surah) ?? Rng.Pick(BallSprites);
+        _picture.Sprite = SpecialSprite(surah) ?? (Rng.Value < DiamondShare ? Diamond : Sprites.Prop(Rng.Pick(Friends)));
         Add(new FloorShadow { Width = 1.7f });
         Add(_picture);
     }
@@ -19,11 +22,8 @@ public sealed class BallController : SceneObject
 
     public bool IsDiamond => _picture.Sprite == Diamond;
 
-    private static Sprite[] BallSprites =>
-    [
-        Diamond, Sprites.Prop("soccer-ball"), Sprites.Prop("front-facing-baby-chick"), Sprites.Prop("teddy-bear"),
-        Sprites.Prop("penguin"), Sprites.Prop("rabbit"), Sprites.Prop("hedgehog"), Sprites.Prop("steam-locomotive"),
-    ];
+    private static IReadOnlyList<string> Friends { get; } =
+        ["soccer-ball", "front-facing-baby-chick", "teddy-bear", "penguin", "rabbit", "hedgehog", "steam-locomotive"];
 
     public void Cheer() => _picture.MoveYTo(0.5f, 0.22f).Yoyo(6).After(0.2f);
 

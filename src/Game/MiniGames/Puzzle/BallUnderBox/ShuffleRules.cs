@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Collections;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.BallUnderBox;
@@ -39,8 +40,7 @@ public sealed class ShuffleRules
     /// <summary>The indices of the next two boxes to change places: one passes in front, the other behind.</summary>
     public (int Front, int Back) NextSwap(int ballBox)
     {
-        var others = Enumerable.Range(0, BoxCount).Where(box => box != ballBox).ToArray();
-        _random.Shuffle(others);
+        var others = Enumerable.Range(0, BoxCount).Where(box => box != ballBox).Shuffled(_random);
         var first = _random.NextSingle() < _chanceOfMovingBall ? ballBox : others[1];
         return _random.NextSingle() > 0.5f ? (first, others[0]) : (others[0], first);
     }

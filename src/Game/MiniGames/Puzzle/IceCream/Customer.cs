@@ -48,7 +48,7 @@ public sealed class Customer : SceneObject
         Position = Place with { X = OffStageX };
         this.JumpTo(Place, 0.25f, 0.6f, jumps: 3).After(delay).Then(() =>
         {
-            SoundBandManager.PlayMySound("apear");
+            SoundManager.Instance.PlaySfx("apear");
             _bubble.ScaleTo(1, 0.25f, Ease.OutBack);
         });
     }
@@ -67,7 +67,7 @@ public sealed class Customer : SceneObject
         var cone = iceCream.HandOver(this);
         cone.Order = 2;
         cone.MoveTo(new Vector2(-1.25f, -1.1f), 0.25f);
-        cone.ScaleTo(0.8f, 0.25f).Then(() => SoundBandManager.PlayMySound("slurp"));
+        cone.ScaleTo(0.8f, 0.25f).Then(() => SoundManager.Instance.PlaySfx("slurp"));
         _head.PunchScale(0.15f, 0.9f, swings: 5);
         _head.Add(Sparkles.Burst(2.2f));
     }

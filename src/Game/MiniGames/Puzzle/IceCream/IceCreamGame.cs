@@ -47,9 +47,9 @@ public static class IceCreamGame
                 Behaviours = { new Drift(0.08f), new Sway { Offset = new Vector2(0, 0.15f), Period = 5 } },
             },
             new SpriteRenderer { Sprite = Sprites.Art("ice-cream/park"), Y = -1 },
-            Prop("deciduous-tree", new Vector2(-7.3f, 0.35f), width: 2.8f),
-            Prop("deciduous-tree", new Vector2(-5.7f, -0.15f), width: 1.7f),
-            Prop("ferris-wheel", new Vector2(-0.8f, -0.05f), width: 2.2f),
+            new StandingProp("deciduous-tree", new Vector2(-7.3f, -1.05f), width: 2.8f),
+            new StandingProp("deciduous-tree", new Vector2(-5.7f, -1), width: 1.7f),
+            new StandingProp("ferris-wheel", new Vector2(-0.8f, -1.15f), width: 2.2f, degrees: 0),
         },
     };
 
@@ -63,7 +63,4 @@ public static class IceCreamGame
             new SpriteRenderer { Sprite = Sprites.Art("ice-cream/counter"), Y = -3.78f },
         },
     };
-
-    private static SpriteRenderer Prop(string name, Vector2 position, float width) =>
-        new() { Sprite = Sprites.Prop(name), Position = position, Width = width };
 }

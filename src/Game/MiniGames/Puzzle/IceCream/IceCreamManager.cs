@@ -67,7 +67,7 @@ public sealed class IceCreamManager : SceneObject
         }
 
         bank.PunchScale();
-        SoundBandManager.PlayMySound(bank.Ingredient.IsTopping ? "click_3" : SoundBandManager.ClickSound);
+        SoundManager.Instance.PlaySfx(bank.Ingredient.IsTopping ? "click_3" : SoundBandManager.ClickSound);
         _game.Guide.Demand();
     }
 

@@ -25,13 +25,7 @@ public static class PuzzleGame
     private static void Build(SceneObject scene, MainGameController game)
     {
         scene.Add(TreeHouse());
-        var squirrel = scene.Add(new SpriteRenderer
-        {
-            Sprite = Sprites.Prop("chipmunk"),
-            Width = 1.3f,
-            Position = new Vector2(6.6f, 3.5f),
-            Behaviours = { new Sway { Degrees = 3, Period = 2 } },
-        });
+        var squirrel = scene.Add(new StandingProp("chipmunk", new Vector2(6.6f, 2.85f), width: 1.3f, degrees: 3, period: 2));
         scene.Add(new PuzzleManager(game, CutOutLevels.ForSurah(game.SurahId))
         {
             Position = PictureMiddle,

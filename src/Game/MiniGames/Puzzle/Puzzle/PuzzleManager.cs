@@ -62,7 +62,7 @@ public sealed class PuzzleManager(MainGameController game, PuzzleLevel level) : 
         await this.PunchScale(0.05f, 1, swings: 4);
         var picture = Add(level.Picture.BringToLife());
         picture.Alpha = 0;
-        SoundBandManager.PlayMySound("sparkle");
+        SoundManager.Instance.PlaySfx("sparkle");
         Add(Sparkles.Burst(3));
         await picture.FadeTo(1, 1);
         _board.Active = false;

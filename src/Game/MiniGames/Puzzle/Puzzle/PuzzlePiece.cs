@@ -42,7 +42,7 @@ public sealed class PuzzlePiece : CarriedObject
         }
 
         (ThisCanMove, Position, Order, HitArea) = (false, Vector2.Zero, 0, null);
-        SoundBandManager.PlayMySound("snap");
+        SoundManager.Instance.PlaySfx("snap");
         SoundBandManager.PlayTrueSound();
         _face.PunchScale(0.12f, 0.35f);
         Add(Sparkles.Burst(1.7f));

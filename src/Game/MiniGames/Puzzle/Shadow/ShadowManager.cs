@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Collections;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.Core.Sound;
@@ -34,8 +35,7 @@ public sealed class ShadowManager : SceneObject
     private ShadowButton SetButton(IReadOnlyList<string> set, int index)
     {
         Tone[] tones = [Palette.Action, Palette.Go, Palette.Calm];
-        var (tone, samples) = (tones[index % tones.Length], set.ToArray());
-        Rng.Source.Shuffle(samples);
+        var (tone, samples) = (tones[index % tones.Length], set.Shuffled(Rng.Source));
         return Add(new ShadowButton(samples[0], asShadow: false, width: 2.5f, tone)
         {
             Position = new Vector2(Spread(index, ShadowSets.All.Count) * 5.6f, LinesY),
@@ -83,7 +83,7 @@ public sealed class ShadowManager : SceneObject
         _target = turn.Target;
         _theatre.Show(turn.Target, asShadow: !turn.IsReversed);
         LayButtons(turn.Lines, asShadows: turn.IsReversed);
-        SoundBandManager.PlayMySound("pop");
+        SoundManager.Instance.PlaySfx("pop");
         await Wait.Seconds(ShadowButton.PopSeconds);
         IsBusy = false;
     }

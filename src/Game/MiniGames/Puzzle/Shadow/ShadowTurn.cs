@@ -1,3 +1,5 @@
+using AyahExpress.Game.Core.Collections;
+
 namespace AyahExpress.Game.MiniGames.Puzzle.Shadow;
 
 /// <summary>One question: a target, and the pictures to pick it from.</summary>
@@ -16,9 +18,7 @@ public sealed record ShadowTurn(string Target, IReadOnlyList<string> Pictures, b
     /// <summary>The turn that follows so many right answers out of those needed.</summary>
     public static ShadowTurn Draw(IReadOnlyList<string> set, int answered, int needed, Random random)
     {
-        var pool = set.ToArray();
-        random.Shuffle(pool);
-        var pictures = pool[..ButtonCounts[Math.Min(answered, ButtonCounts.Length - 1)]];
+        var pictures = set.Shuffled(random)[..ButtonCounts[Math.Min(answered, ButtonCounts.Length - 1)]];
         return new ShadowTurn(pictures[random.Next(pictures.Length)], pictures, IsReversed: 2 * answered > needed);
     }
 }

@@ -25,13 +25,7 @@ public static class SquarePuzzleGame
         var (level, middle) = (TileLevels.ForSurah(game.SurahId), new Vector2(-3.25f, -1.25f));
         scene.Add(Roof());
         scene.Add(new SpriteRenderer { Sprite = Frame(level.Picture.Size * Stage.PixelsPerUnit), Position = middle });
-        var cat = scene.Add(new SpriteRenderer
-        {
-            Sprite = Sprites.Prop("cat"),
-            Width = 1.6f,
-            Position = new Vector2(6.9f, 1.85f),
-            Behaviours = { new Sway { Degrees = 2, Period = 2.4f } },
-        });
+        var cat = scene.Add(new StandingProp("cat", new Vector2(6.9f, 1.05f), width: 1.6f, degrees: 2, period: 2.4f));
         scene.Add(new PuzzleManager(game, level) { Position = middle, ScoreKey = "SqurePuzzleScore", TrayScale = 0.6f, Onlooker = cat });
     }
 

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Collections;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Puzzle.Puzzle;
@@ -26,8 +27,7 @@ public static class TileLevels
         var (painted, area) = (picture.Paint(), new Rect(Vector2.Zero, picture.Size));
 
         var (across, down) = columns > TrayColumns ? (TrayColumns, rows + 1) : (columns, rows);
-        var places = Enumerable.Range(0, columns * rows).Select(index => Cells.Middle(Tray, across, down, index)).ToArray();
-        random.Shuffle(places);
+        var places = Enumerable.Range(0, columns * rows).Select(index => Cells.Middle(Tray, across, down, index)).Shuffled(random);
         var pieces = places.Select((start, index) => new PieceCut(
             Tile(painted.Cell(index % columns, index / columns, columns, rows)),
             Hollow(side),

@@ -70,7 +70,7 @@ public sealed class TizbinCard : SpriteRenderer
         {
             await Wait.Seconds(0.025f * (i + 1));
             change(i);
-            SoundBandManager.PlayMySound(sound);
+            SoundManager.Instance.PlaySfx(sound);
         }
     }
 }

@@ -68,7 +68,7 @@ public sealed class TizbinController : SceneObject
         var isCorrect = item.Name == CorrectItemName;
         if (isCorrect)
         {
-            SoundBandManager.PlayMySound("CurrentChoice");
+            SoundManager.Instance.PlaySfx("CurrentChoice");
             _game.AyehBarChange((float)++_correctCount / _game.AyahCount);
         }
         else
@@ -85,7 +85,7 @@ public sealed class TizbinController : SceneObject
 
     private void Miss(TizbinItem item)
     {
-        SoundBandManager.PlayMySound("WrongChoice");
+        SoundManager.Instance.PlaySfx("WrongChoice");
         item.FindInParents<TizbinCard>()?.ShowWrongItem(item);
         if (_game.Profile<AgeProportionalTizbinState>().CanLoseGame)
         {

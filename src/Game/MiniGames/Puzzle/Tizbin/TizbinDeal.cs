@@ -1,3 +1,5 @@
+using AyahExpress.Game.Core.Collections;
+
 namespace AyahExpress.Game.MiniGames.Puzzle.Tizbin;
 
 /// <summary>The pictures of one turn: two cards that have exactly one in common.</summary>
@@ -5,13 +7,10 @@ public sealed record TizbinDeal(string Shared, IReadOnlyList<string> First, IRea
 {
     public static TizbinDeal Draw(IReadOnlyList<string> pictures, int itemCount, Random random)
     {
-        var pool = pictures.ToArray();
-        random.Shuffle(pool);
+        var pool = pictures.Shuffled(random);
 
         // Two stretches of the pool that overlap in one picture.
         var (first, second) = (pool[..itemCount], pool[(itemCount - 1)..(2 * itemCount - 1)]);
-        random.Shuffle(first);
-        random.Shuffle(second);
-        return new TizbinDeal(pool[itemCount - 1], first, second);
+        return new TizbinDeal(pool[itemCount - 1], first.Shuffled(random), second.Shuffled(random));
     }
 }

@@ -31,15 +31,9 @@ public static class TizbinGame
     {
         scene.Add(Seabed());
         var controller = scene.Add(new TizbinController(game) { Y = -1.1f });
-        var octopus = new SpriteRenderer { Sprite = Sprites.Prop("octopus"), Width = 1.7f };
-        scene.Add(new SceneObject
-        {
-            Y = -4.1f,
-            Children = { octopus },
-            Behaviours = { new Sway { Degrees = 5, Offset = new Vector2(0, 0.06f), Period = 2.4f } },
-        });
+        var octopus = scene.Add(new StandingProp("octopus", new Vector2(0, -4.95f), width: 1.7f, degrees: 5, period: 2.4f));
         controller.OnItemSelected += isCorrect =>
-            _ = isCorrect ? octopus.JumpTo(Vector2.Zero, 0.7f, 1.2f, jumps: 3) : octopus.PunchRotation(18, 0.8f);
+            _ = isCorrect ? octopus.JumpTo(octopus.Position, 0.7f, 1.2f, jumps: 3) : octopus.PunchRotation(18, 0.8f);
     }
 
     private static Image[] PreviewCard(float x, string left, string right, float tilt) =>
