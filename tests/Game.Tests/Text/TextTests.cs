@@ -38,7 +38,8 @@ public sealed class TextTests
     [Fact]
     public void Whatever_is_pasted_can_be_shown_and_edited()
     {
-        string[] scraps = ["a", " ", "\n", "\t", "\u2028", "\u202E", "\u2067", "\u200C", "\u064E", "\uD83D", "😀", "لا", "ক্ষ", "字", "ไ", "1"];
+        string[] scraps =
+            ["a", " ", "\n", "\t", "\u2028", "\u202E", "\u2067", "\u200C", "\u064E", "\uD83D", "😀", "لا", "ক্ষ", "字", "ไ", "1"];
         Key[] keys = [Key.Paste, Key.Paste, Key.Left, Key.Right, Key.Home, Key.Backspace, Key.Delete];
         using var driver = new Driver();
         var field = new TextField { Size = new Vector2(400, 70) };
