@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.Quran;
@@ -10,13 +11,21 @@ namespace AyahExpress.Game.Tests.Quran;
 
 public sealed class ExamTests
 {
-    [Fact]
-    public void Full_marks_give_the_cup_of_every_part()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void In_every_part_all_zeros_lose_and_the_retry_with_full_marks_gives_the_cup(bool withSound)
     {
-        using var driver = new Driver();
+        using var driver = new Driver(new DriverOptions { Prepare = store => store.SetInt(PrefsKey.SoundState, withSound ? 1 : 0) });
         foreach (var part in Enum.GetValues<SoreType>())
         {
             Open(driver, part);
+            ExamBot.Begin(driver);
+            ExamBot.ScoreAll(driver, correct: false);
+            Assert.True(driver.Shows("Good try"));
+            Assert.Equal(Medal.Key, UserMedalController.Instance.GetSuraMedal(part));
+
+            driver.Tap("Replay");
             ExamBot.Pass(driver);
             Assert.Equal(Medal.Cup, UserMedalController.Instance.GetSuraMedal(part));
         }

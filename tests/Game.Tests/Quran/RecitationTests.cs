@@ -1,6 +1,8 @@
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.Quran.Recordings;
+using AyahExpress.Game.TrainWorld.Trains;
+using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Game.Tests.Quran;
@@ -108,6 +110,42 @@ public sealed class RecitationTests
         driver.Patience = TimeSpan.Zero;
         driver.Wait(1);
         Assert.False(wasHeard);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_missing_recording_passes_in_the_time_it_takes_to_read_its_ayah(bool hasSource)
+    {
+        using var server = new LoopbackServer();
+        using var driver = new Driver(new DriverOptions { Recitations = hasSource ? server.Address : null });
+        var longest = DatabaseManager.Instance[SoreType.Bayenah3].Clips(0)[2];
+
+        var times = new[] { First, longest, Second }.Select(clip =>
+        {
+            var start = Time.Elapsed;
+            Assert.False(Recite(driver, clip));
+            Assert.Equal(Recitation.ReadingTime(clip.Text), Time.Elapsed - start, 0.1);
+            return Time.Elapsed - start;
+        }).ToList();
+
+        Assert.InRange(times[1], 3 * times[0], 15);
+    }
+
+    [Fact]
+    public void Opening_a_wagon_fetches_its_recitations_ahead_and_asks_for_no_download()
+    {
+        using var game = new Listener();
+        var driver = game.Driver;
+        driver.LoadMenu();
+        driver.OpenWagon(SoreType.Kothar);
+        driver.Wait(2);
+
+        AyahClip[] expected = [DatabaseManager.Instance.Besmellah(0), .. DatabaseManager.Instance[SoreType.Kothar].Clips(0)];
+        Assert.Equal(expected.Select(clip => clip.Key), game.Archive.Requests);
+        Assert.All(expected, clip => Assert.True(File.Exists(CachePath(driver, clip))));
+        Assert.Empty(game.Heard);
+        Assert.DoesNotContain(driver.FindAll<DownloadBadge>(), badge => badge.NeedToBeDownloaded);
     }
 
     [Fact]
