@@ -18,6 +18,7 @@ public sealed class CatalogueTests
         {
             Assert.InRange(part.Sections.Count, 2, 12);
             Assert.Equal(SurahTypeManager.GetPartNumber(part.SoreType) is "" or "1", part.IsFirstPartSoure);
+            Assert.Equal(Qariha.All.Select(qari => qari.Type), part.AudioData.Select(audio => audio.QariType));
             Assert.All(Qariha.All, qari =>
             {
                 var clips = part.GetAudioData(qari.Index)!.SoreSections;
@@ -41,6 +42,7 @@ public sealed class CatalogueTests
         Assert.Equal(571, expected.Count);
         Assert.Equal(expected, taught.Select(clip => (clip.Surah, clip.Ayah, clip.Text)));
         Assert.Single(taught, clip => clip.Text.Contains(Catalogue.BesmellahText, StringComparison.Ordinal));
+        Assert.All(Qariha.All, qari => Assert.Equal(new AyahClip(qari, 1, 1, Catalogue.BesmellahText), Catalogue.Besmellah(qari.Index)));
 
         static string Text(JsonElement verse) => verse.GetProperty("text").GetString()!;
     }

@@ -26,7 +26,15 @@ public sealed class ExamTests
             Assert.Equal(Medal.Key, UserMedalController.Instance.GetSuraMedal(part));
 
             driver.Tap("Replay");
-            ExamBot.Pass(driver);
+            var exam = ExamBot.Begin(driver);
+            while (exam.IsRunning)
+            {
+                var label = exam.Find<AyahLabel>()!;
+                Assert.False(label.Overflows);
+                Assert.InRange(label.FittedFontSize, 40, 68);
+                ExamBot.Score(driver, correct: true);
+            }
+
             Assert.Equal(Medal.Cup, UserMedalController.Instance.GetSuraMedal(part));
         }
 
