@@ -2,7 +2,9 @@ using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Wire;
 using AyahExpress.Game.Core.StartUp;
 using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.Quran;
 using AyahExpress.Playtest.Driving;
+using static AyahExpress.Game.MiniGames.Framework.Catalogue.MiniGameNameEnum;
 using static AyahExpress.Game.Tests.Backend.Household;
 
 namespace AyahExpress.Game.Tests.Backend;
@@ -65,6 +67,24 @@ public sealed class ClientTests
 
         Assert.False(game.Await(() => sent));
         Assert.False(ServerLoadingManager.Instance.IsShowing);
+    }
+
+    [Fact]
+    public void The_log_names_endpoints_and_statuses_and_never_a_code_a_token_or_a_record()
+    {
+        using var home = new Household();
+        home.Game.Log.KeepsEverything = true;
+        home.SignIn();
+        home.AddKid("Maryam");
+        Play(SoreType.Asr, Truck, stars: 2, ayahs: 1);
+        Assert.True(home.Sync());
+
+        var log = string.Join('\n', home.Game.Log.Everything);
+        Assert.Contains("GetCurrentUser: status 200", log, StringComparison.Ordinal);
+        foreach (var secret in new[] { home.Code, Prefs.GetString(PrefsKey.UserToken), "Maryam", "meta_data", "medal_level" })
+        {
+            Assert.DoesNotContain(secret, log, StringComparison.Ordinal);
+        }
     }
 
     [Fact]

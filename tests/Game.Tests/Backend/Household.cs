@@ -23,12 +23,11 @@ internal sealed class Household : IDisposable
 
     private readonly TemporaryFolder _folder = new();
     private readonly BackendServer _server;
-    private string _code = "";
 
     public Household()
     {
         var generous = new ServerSettings { DataFolder = _folder.Path, CodesPerNumber = 1000, CodesPerAddress = 1000 };
-        _server = Task.Run(() => BackendServer.StartAsync(generous, (_, code) => _code = code)).Result;
+        _server = Task.Run(() => BackendServer.StartAsync(generous, (_, code) => Code = code)).Result;
         Network = new FlakyNetwork(_server.Address);
         var backend = new BackendSettings { ServerAddress = Task.FromResult(Network.Address) };
         Options = new DriverOptions { Settings = game => game with { Backend = backend } };
@@ -42,6 +41,9 @@ internal sealed class Household : IDisposable
     public static UserMedalController Medals => UserMedalController.Instance;
 
     public FlakyNetwork Network { get; }
+
+    /// <summary>The last code that the server sent.</summary>
+    public string Code { get; private set; } = "";
 
     public DriverOptions Options { get; }
 
@@ -81,7 +83,7 @@ internal sealed class Household : IDisposable
     {
         device ??= Game;
         Assert.True(device.Await(() => ServerManager.Instance.SendOtp(reSend: false, phone)));
-        Assert.True(device.Await(() => ServerManager.Instance.Login(phone, _code)));
+        Assert.True(device.Await(() => ServerManager.Instance.Login(phone, Code)));
         Profile.StartAgain();
         device.WaitUntil(() => Profile.IsLogin && Profile.Kids.Count > 0 && !UserRecordWriter.Instance.IsBusy);
     }
