@@ -84,6 +84,26 @@ public sealed class ParentGateTests
         Assert.True(UserController.Instance.IsOpen(PanelType.ForceUpdate));
     }
 
+    // Letters are for moving in the games; none of them is a shortcut that hides a page or asks a new question.
+    [Fact]
+    public void Letters_hide_no_page_and_leave_the_question_as_it_is()
+    {
+        using var driver = new Driver();
+        UserController.Instance.OpenPanel(PanelType.Settings);
+        CheckParentManager.LoadQuize(PanelType.Login);
+        var quiz = driver.WaitFor<CheckParentController>();
+        var question = (quiz.Answer, quiz.Find<Label>()!.Text);
+
+        foreach (var key in (Key[])[Key.W, Key.A, Key.S, Key.D])
+        {
+            driver.Press(key);
+        }
+
+        driver.Wait(1);
+        Assert.True(UserController.Instance.IsOpen(PanelType.Settings));
+        Assert.Equal((question, 7, false), ((quiz.Answer, quiz.Find<Label>()!.Text), FreeButtons(quiz), quiz.IsDestroyed));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

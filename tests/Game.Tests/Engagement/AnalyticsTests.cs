@@ -22,10 +22,17 @@ public sealed class AnalyticsTests : IDisposable
         UserController.Instance.OpenPanel(PanelType.NavigationPanel);
         EventTracker.Instance.ViewPanelEvent(PanelType.ChildSettings);
         EventTracker.Instance.ViewPanelEvent(PanelType.InternetConnectionFailed);
+        UserController.Instance.OpenPanel(PanelType.Settings);
+        EventTracker.Instance.ViewPanelEvent(PanelType.LockMassage);
         EventTracker.Instance.ClickWagonEvent((SoreType)88);
         EventTracker.Instance.ClickWagonEvent(0);
 
-        Assert.Equal(["UI:Profile:ChangeLanguage:View", "UI:Error:InternetConnectionFailed:View", "UI:Wagon:Tohid:Click"], Sent);
+        Assert.Equal(
+            [
+                "UI:Profile:ChangeLanguage:View", "UI:Error:InternetConnectionFailed:View", "UI:Profile:SettingGooglePlayVersion:View",
+                "UI:Profile:lockMassage:View", "UI:Wagon:Tohid:Click",
+            ],
+            Sent);
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public sealed class EventTracker : PerfectSingleton<EventTracker>
 
         if (CategoryOf(panel) is { } category)
         {
-            ViewPanelEvent(category, panel.ToString());
+            ViewPanelEvent(category, NameOf(panel));
         }
         else
         {
@@ -85,6 +85,14 @@ public sealed class EventTracker : PerfectSingleton<EventTracker>
             Prefs.SetInt(sentKey, 1);
         }
     }
+
+    // The ids keep the names that the panels had when the event vocabulary was fixed.
+    private static string NameOf(PanelType panel) => panel switch
+    {
+        PanelType.Settings => "SettingGooglePlayVersion",
+        PanelType.LockMassage => "lockMassage",
+        _ => panel.ToString(),
+    };
 
     private static PanelCategory? CategoryOf(PanelType panel) => panel switch
     {
