@@ -27,8 +27,8 @@ public sealed class MiniGameFrameScreens : IScreenSet
         Frame("quiz", ReachTheQuiz) with { Settle = 2 },
         Frame("stars", (_, player) => player.Win()),
         Frame("key-due", WinTheKey),
-        Frame("tick", ReachTheTarget, SoreType.Falaq, MiniGameNameEnum.FlyingBird) with { Settle = 0 },
-        Frame("record", (_, player) => player.Win(), SoreType.Falaq, MiniGameNameEnum.FlyingBird) with { Settle = 2 },
+        Frame("tick", ReachTheTarget, SoreType.Qadr, MiniGameNameEnum.FlyingBird) with { Settle = 0 },
+        Frame("record", (_, player) => player.Win(), SoreType.Qadr, MiniGameNameEnum.FlyingBird) with { Settle = 2 },
     ];
 
     private static Screen Frame(

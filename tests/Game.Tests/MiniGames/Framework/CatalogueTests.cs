@@ -36,7 +36,7 @@ public sealed class CatalogueTests
             Assert.All(games, game => Assert.NotNull(MiniGameRegistry.Find(game)));
             Assert.All(games, game => Assert.InRange(ayahs, Traits[game].Fewest, Traits[game].Most));
             Assert.All(games.Zip(games.Skip(1)), pair => Assert.NotEqual(Traits[pair.First].Kind, Traits[pair.Second].Kind));
-            Assert.InRange(games.Except(Constants.NonFailableMiniGames).Count(), 0, index < 4 ? 0 : (games.Count + 1) / 2);
+            Assert.InRange(games.Except(Constants.NonFailableMiniGames).Count(), 0, index < 10 ? 0 : (games.Count + 1) / 2);
             Assert.False(index > 0 && games.ToHashSet().SetEquals(SurahGameLists.All[index - 1].MiniGames));
         });
     }

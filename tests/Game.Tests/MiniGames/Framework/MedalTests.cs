@@ -2,6 +2,7 @@ using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.Quran;
+using AyahExpress.Game.Tests.Backend;
 using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Game.Tests.MiniGames.Framework;
@@ -41,5 +42,24 @@ public sealed class MedalTests
 
         Medals.IncrementSuraStarCount(1, SoreType.Asr, games[0]);
         Assert.True(Medals.CheckSurahKeyStatus(SoreType.Asr));
+    }
+
+    [Fact]
+    public void Each_kid_keeps_their_own_stars_even_when_both_lists_look_alike()
+    {
+        using var home = new Household();
+        home.SignIn();
+        home.AddKid("Maryam");
+        Assert.True(Medals.IncrementSuraStarCount(3, SoreType.Tohid, MiniGameNameEnum.MatchPair));
+
+        // The second kid's empty list must not be taken for the first kid's, nor block a lower first result.
+        Household.Profile.SwitchKid(1);
+        Assert.Equal(0, Medals.GetStars(SoreType.Tohid, MiniGameNameEnum.MatchPair));
+        Assert.True(Medals.IncrementSuraStarCount(1, SoreType.Tohid, MiniGameNameEnum.MatchPair));
+        home.Sync();
+
+        Household.Profile.SwitchKid(0);
+        Assert.Equal((3, 3), (Medals.GetStars(SoreType.Tohid, MiniGameNameEnum.MatchPair), Medals.AllStarCount));
+        Assert.Equal([3, 1], home.OnServer().Kids.Select(kid => MedalList.Parse(kid.MedalLevel).StarCount));
     }
 }

@@ -8,8 +8,8 @@ using static MiniGameNameEnum;
 
 /// <summary>Which games each surah part offers.</summary>
 /// <remarks>
-/// A wagon's key takes all its stars but two, so one unfair game holds a child back. The first parts therefore get three or four games
-/// that cannot be lost, later parts up to seven, and a game that plays one round per ayah is offered only where that makes a game
+/// A wagon's key takes all its stars but two, so one unfair game holds a child back. The first ten parts therefore get three or four
+/// games that cannot be lost, later parts up to seven, and a game that plays one round per ayah is offered only where that makes a game
 /// neither trivial nor tiring. Neighbours in a list are of different kinds.
 /// </remarks>
 public static class SurahGameLists
@@ -20,12 +20,12 @@ public static class SurahGameLists
         new(SoreType.Kothar, [Shadow, SquarePuzzle, BallUnderBox]),
         new(SoreType.Asr, [Puzzle, MatchPair, Shadow, IceCream]),
         new(SoreType.Nas, [BallUnderBox, SquarePuzzle, Shadow, MatchPair]),
-        new(SoreType.Hamd, [IceCream, Tizbin, Puzzle, Maze]),
-        new(SoreType.Nasr, [MatchPair, Slingshot, Shadow, SquarePuzzle]),
-        new(SoreType.Falaq, [FlyingBird, BallUnderBox, Puzzle, Tizbin]),
-        new(SoreType.Fil, [Slingshot, SquarePuzzle, Maze, IceCream]),
-        new(SoreType.Masad, [BallUnderBox, Shadow, FlyingBird, Tizbin]),
-        new(SoreType.Kageroon, [MatchPair, Slingshot, SquarePuzzle, Maze]),
+        new(SoreType.Hamd, [IceCream, MatchPair, Puzzle, Shadow]),
+        new(SoreType.Nasr, [MatchPair, Shadow, SquarePuzzle, IceCream]),
+        new(SoreType.Falaq, [BallUnderBox, Puzzle, Shadow, IceCream]),
+        new(SoreType.Fil, [SquarePuzzle, IceCream, MatchPair, Shadow]),
+        new(SoreType.Masad, [Shadow, BallUnderBox, SquarePuzzle, IceCream]),
+        new(SoreType.Kageroon, [MatchPair, Puzzle, Shadow, SquarePuzzle]),
         new(SoreType.Qadr, [IceCream, Puzzle, BallUnderBox, FlyingBird, Tizbin]),
         new(SoreType.Quraysh, [Shadow, Slingshot, MatchPair, Maze, SquarePuzzle]),
         new(SoreType.Sharh, [Puzzle, IceCream, Tizbin, FlyingBird, BallUnderBox]),
