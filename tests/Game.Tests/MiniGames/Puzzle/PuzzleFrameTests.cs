@@ -1,5 +1,7 @@
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Puzzle.BallUnderBox;
+using AyahExpress.Game.MiniGames.Puzzle.MatchPair;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 
@@ -51,5 +53,31 @@ public sealed class PuzzleFrameTests
 
         Assert.True(presses.Count > 2);
         Assert.All(presses.Zip(presses.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, GamePlayer.ReactionSeconds - 0.001, 60));
+    }
+
+    [Fact]
+    public void A_touch_that_does_not_count_is_answered_all_the_same()
+    {
+        using (var driver = new Driver(GameSetup.For(MiniGameNameEnum.BallUnderBox, 1)))
+        {
+            driver.WaitFor<SwapTrail>();
+            var box = driver.WaitFor<ToyBox>();
+            driver.Tap(box);
+            driver.Wait(0.1f);
+            Assert.Contains(box.FindAll<SpriteRenderer>(), part => part.Rotation != 0);
+            Assert.False(driver.WaitFor<BallAndBoxController>().CanChooseBox);
+        }
+
+        using (var driver = new Driver(GameSetup.For(MiniGameNameEnum.MatchPair, 0)))
+        {
+            driver.Tap<PictureSetButton>();
+            var table = driver.WaitFor<MatchPairManager>(table => table.Cards.Count > 0 && !table.IsBusy);
+            var card = table.Cards[0];
+            driver.Tap(card);
+            driver.Wait(0.5f);
+            driver.Tap(card);
+            driver.Wait(0.1f);
+            Assert.True(card.IsFaceUp && card.Rotation != 0 && !table.IsBusy);
+        }
     }
 }
