@@ -16,16 +16,18 @@ public sealed class MatchPairBot : GameBot
     public override bool Move(Driver driver, MainGameController game)
     {
         var table = driver.WaitFor<MatchPairManager>();
+        if (table.IsBusy)
+        {
+            return false;
+        }
+
+        // Whatever has just changed on the table, a child needs a moment to see it.
+        driver.Wait(GamePlayer.ReactionSeconds);
         if (table.Cards.Count == 0)
         {
             var sets = driver.FindAll<PictureSetButton>();
             driver.Tap(sets[game.SurahId % sets.Count]);
             return true;
-        }
-
-        if (table.IsBusy)
-        {
-            return false;
         }
 
         var known = _seen.FindAll(card => !card.IsFaceUp);

@@ -122,6 +122,10 @@ public sealed class BallAndBoxController : SceneObject
         {
             (CanChooseBox, _picked) = (false, box);
         }
+        else
+        {
+            box.Shrug();
+        }
     }
 
     private void RevealFound(ToyBox box)

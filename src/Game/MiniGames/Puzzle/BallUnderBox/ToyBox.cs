@@ -1,4 +1,5 @@
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Sound;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.BallUnderBox;
 
@@ -60,6 +61,13 @@ public sealed class ToyBox : SceneObject, IPressable
     public void Beckon() => _body.MoveYTo(0.16f, 0.35f).Yoyo();
 
     public void StandStill() => _body.KillTweens(complete: true);
+
+    /// <summary>Answers a touch that comes before the child's turn, without giving anything away.</summary>
+    public void Shrug()
+    {
+        _body.PunchRotation(5, 0.35f);
+        SoundManager.Instance.PlaySfx("press");
+    }
 
     public void ShowGladFace() => _face.Sprite = GladFace;
 

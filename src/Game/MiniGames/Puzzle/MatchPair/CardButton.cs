@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.MatchPair;
@@ -26,7 +27,11 @@ public sealed class CardButton : SceneObject, IPressable
 
     public void OnPress()
     {
-        if (!IsFaceUp)
+        if (IsFaceUp)
+        {
+            Shrug();
+        }
+        else
         {
             Touched(this);
         }
@@ -42,6 +47,13 @@ public sealed class CardButton : SceneObject, IPressable
             _picture.Active = faceUp;
             _side.ScaleTo(1, FlipSeconds / 2, Ease.OutSine);
         });
+    }
+
+    /// <summary>Answers a touch that does not count: the card stays as it is.</summary>
+    public void Shrug()
+    {
+        this.PunchRotation(3, 0.3f);
+        SoundBandManager.PlayMySound("press");
     }
 
     public void Cheer()

@@ -75,6 +75,7 @@ public sealed class MatchPairManager : SceneObject
     {
         if (IsBusy)
         {
+            card.Shrug();
             return;
         }
 

@@ -1,4 +1,5 @@
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.Shadow;
@@ -29,6 +30,13 @@ public sealed class ShadowButton : SpriteRenderer, IPressable
     {
         Picture.Reveal();
         Add(Sparkles.Burst(1.7f));
+    }
+
+    /// <summary>Answers a touch while the buttons are being exchanged.</summary>
+    public void Shrug()
+    {
+        this.PunchPosition(new Vector2(0, 0.08f), 0.3f);
+        SoundManager.Instance.PlaySfx("press");
     }
 
     public void ShakeHead() => this.PunchRotation(10, 0.4f);

@@ -106,6 +106,7 @@ public sealed class ShadowManager : SceneObject
     {
         if (IsBusy)
         {
+            button.Shrug();
             return;
         }
 

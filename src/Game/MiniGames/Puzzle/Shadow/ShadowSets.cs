@@ -7,7 +7,7 @@ public static class ShadowSets
     [
         [
             "giraffe-face", "dromedary-camel", "turtle", "butterfly", "horse", "deer", "parrot", "flamingo", "crocodile",
-            "kangaroo", "monkey", "honeybee", "ant", "sauropod", "crab", "dolphin", "seal", "lizard",
+            "kangaroo", "monkey", "honeybee", "rooster", "sauropod", "crab", "dolphin", "seal", "lizard",
         ],
         [
             "banana", "grapes", "watermelon", "cherries", "pineapple", "broccoli", "mushroom", "hot-pepper", "croissant",

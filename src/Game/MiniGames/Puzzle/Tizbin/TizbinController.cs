@@ -61,6 +61,7 @@ public sealed class TizbinController : SceneObject
     {
         if (!CanSelect || !_game.IsPlaying)
         {
+            item.Shrug();
             return;
         }
 

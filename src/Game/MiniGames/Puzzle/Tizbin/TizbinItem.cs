@@ -1,3 +1,5 @@
+using AyahExpress.Game.Core.Sound;
+
 namespace AyahExpress.Game.MiniGames.Puzzle.Tizbin;
 
 /// <summary>One tilted picture on a card. It is named after the prop that it shows.</summary>
@@ -19,6 +21,13 @@ public sealed class TizbinItem : SpriteRenderer, ITappable
     {
         (Name, Sprite) = (picture, Sprites.Prop(picture));
         this.ScaleTo(1, 0.3f, Ease.OutBack);
+    }
+
+    /// <summary>Answers a touch while no pick is taken; it moves, for the guide may be turning it.</summary>
+    public void Shrug()
+    {
+        this.PunchPosition(new Vector2(0, 0.08f), 0.3f);
+        SoundManager.Instance.PlaySfx("press");
     }
 
     public void Pulse() => this.ScaleTo(1.15f, 0.4f, Ease.InOutSine).Yoyo();
