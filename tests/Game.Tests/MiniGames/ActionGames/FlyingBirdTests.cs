@@ -39,6 +39,21 @@ public sealed class FlyingBirdTests
         Assert.Equal((loses, loses ? 0 : 3, 0f), (game.IsLost, game.Hearts.HeartCount, game.Score.Score));
     }
 
+    [Theory]
+    [InlineData(SelectedDifficulty.Hard, 3.2f)]
+    [InlineData(SelectedDifficulty.Normal, 4)]
+    public void The_first_pipes_come_furthest_apart(SelectedDifficulty difficulty, float seconds)
+    {
+        using var driver = Open(difficulty, out var game);
+        var spawns = new Dictionary<Pipe, float>();
+        driver.Stepped += () => driver.FindAll<Pipe>().ForEach(pipe => spawns.TryAdd(pipe, Time.Elapsed));
+
+        new GamePlayer(driver).PlayUntil(() => spawns.Count == 3);
+
+        var times = spawns.Values.Order().ToList();
+        Assert.All(times.Zip(times.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, seconds - 0.1f, seconds + 0.05f));
+    }
+
     [Fact]
     public void The_flight_goes_on_after_its_target()
     {

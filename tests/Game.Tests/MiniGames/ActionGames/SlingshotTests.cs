@@ -90,6 +90,23 @@ public sealed class SlingshotTests
         Assert.Equal(0, driver.WaitFor<GuideHand>().Alpha);
     }
 
+    [Fact]
+    public void No_key_ends_the_demonstration_and_a_grab_of_the_sling_does()
+    {
+        using var driver = Open(OutOfReach(BirdKind.Red));
+        var hand = driver.WaitFor<GuideHand>();
+
+        foreach (var key in Enum.GetValues<Key>().Except([Key.None, Key.Escape]))
+        {
+            driver.Press(key);
+        }
+
+        driver.WaitUntil(() => hand.Alpha == 1, seconds: 6);
+        driver.TapAt(Ready(driver).StagePosition);
+        driver.Wait(6);
+        Assert.Equal(0, hand.Alpha);
+    }
+
     [Theory]
     [InlineData(0, -3, 0.3f)]
     [InlineData(-1.5f, -3, 1.5f)]

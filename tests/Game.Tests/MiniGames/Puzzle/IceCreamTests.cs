@@ -56,6 +56,23 @@ public sealed class IceCreamTests
     }
 
     [Fact]
+    public void The_stall_has_no_way_out_of_its_own_and_the_frame_restarts_and_quits()
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.IceCream, 0));
+        var stall = driver.WaitFor<IceCreamManager>();
+
+        Assert.Equal(["Trash"], driver.FindAll<Button>().Where(button => button.IsWithin(stall)).Select(button => button.Name));
+        driver.Tap("Pause");
+        driver.Tap("Restart");
+        driver.WaitFor<IceCreamManager>(next => next != stall);
+        Assert.Equal(MiniGameName.GetMiniGameSceneName(MiniGameNameEnum.IceCream), driver.SceneName);
+
+        driver.Tap("Pause");
+        driver.Tap("Quit");
+        driver.WaitForScene("MainMenu");
+    }
+
+    [Fact]
     public void The_guide_shows_each_step_of_the_first_order_and_never_comes_again()
     {
         using var driver = new Driver(GameSetup.For(MiniGameNameEnum.IceCream, 87));
