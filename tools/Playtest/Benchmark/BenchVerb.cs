@@ -20,14 +20,22 @@ public sealed class BenchVerb : IVerb
     private const int MostBytesPerFrame = 1024;
     private const int MostFramesPerSceneChange = 30;
     private const int SceneChanges = 50;
+    private static readonly string GrowthCheck = $"{SceneChanges} scene changes";
 
-    public string Usage => "bench [--only TEXT] [--bare]";
+    public string Usage => "bench [--only TEXT] [--bare] [--growth]";
 
     public void Run(Arguments arguments, Tally tally)
     {
         if (arguments.Has("--bare"))
         {
             ShowBareWindow();
+            return;
+        }
+
+        if (arguments.Has("--growth"))
+        {
+            using var own = OpenWindow();
+            tally.Check(GrowthCheck, () => CheckGrowth(own, SceneNames()));
             return;
         }
 
@@ -46,7 +54,7 @@ public sealed class BenchVerb : IVerb
         var scenes = SceneNames();
         if (only is null)
         {
-            tally.Check($"{SceneChanges} scene changes", () => CheckGrowth(window, scenes));
+            tally.Check(GrowthCheck, CheckGrowthApart);
         }
 
         foreach (var scene in scenes.Where(IsChosen))
@@ -160,6 +168,23 @@ public sealed class BenchVerb : IVerb
         return Verdict(
             $"{times} (p95 {ratio:F2}×){more}, {Environment.WorkingSet >> 20} MB",
             ratio <= MostFrameRatio && times.Bytes <= MostBytesPerFrame && isMoreGood);
+    }
+
+    // The runtime compiles busy code a second time, better, for minutes after it first ran: memory that grows for a while and then
+    // stops, like a cache. A process of its own compiles everything at its best at once, so that only a leak shows as growth.
+    private static string CheckGrowthApart()
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "AyahExpress.Playtest"), ["bench", "--growth"])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DOTNET_TieredCompilation"] = "0" },
+        };
+        using var process = Process.Start(start)!;
+        var lines = process.StandardOutput.ReadToEnd().Split('\n');
+        process.WaitForExit();
+        var figures = lines.FirstOrDefault(line => line.Contains(GrowthCheck, StringComparison.Ordinal))?[(6 + GrowthCheck.Length)..].Trim()
+            ?? throw new PlaytestException($"The count of scene changes ended with status {process.ExitCode}: {string.Join(' ', lines)}");
+        return Verdict(figures, process.ExitCode == 0);
     }
 
     // Both readings follow a whole round of the scenes, so that what is loaded once and kept does not count as growth.
