@@ -17,6 +17,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata("Ayah Express", typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "ayah-express");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (OperatingSystem.IsLinux())
+        {
+            X11Errors.Tolerate();
+        }
+
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
         {
             // Trying Wayland where there is none only prints complaints.

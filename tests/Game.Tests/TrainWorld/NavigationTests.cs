@@ -87,13 +87,19 @@ public sealed class NavigationTests : MenuTest
         }
     }
 
+    // The rule counts pixels of the stage, so a larger window lets the finger stray further.
     [Theory]
-    [InlineData(4, true)]
-    [InlineData(5, false)]
-    public void A_press_that_strays_five_pixels_is_no_tap(float pixels, bool opens)
+    [InlineData(1280, 720, 4, true)]
+    [InlineData(1280, 720, 5, false)]
+    [InlineData(1600, 1000, 6, true)]
+    [InlineData(1600, 1000, 7, false)]
+    [InlineData(640, 360, 2, true)]
+    [InlineData(640, 360, 3, false)]
+    public void A_press_that_strays_five_pixels_of_the_stage_is_no_tap(float width, float height, float pixels, bool opens)
     {
-        var wagon = Game.OpenTrain(0).Wagons[0];
-        Game.Drag(wagon.StagePosition, wagon.StagePosition + new Vector2(0, pixels + 0.01f), 0.1f);
+        var (wagon, window) = (Game.OpenTrain(0).Wagons[0], new Vector2(width, height));
+        var press = Renderer.StageToWindow(wagon.StagePosition, window);
+        Game.Drag(wagon.StagePosition, Renderer.WindowToStage(press + new Vector2(0, pixels + 0.01f), window), 0.1f);
         Game.Wait(1);
         Assert.Equal(opens, Game.Find<WagonOfGames>() is not null);
     }

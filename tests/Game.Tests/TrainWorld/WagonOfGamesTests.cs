@@ -2,8 +2,10 @@ using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.Quran.Exam;
+using AyahExpress.Game.TrainWorld.Decorations;
 using AyahExpress.Game.TrainWorld.GamesWagon;
 using AyahExpress.Game.TrainWorld.Menu;
+using AyahExpress.Game.TrainWorld.Trains;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 
@@ -63,5 +65,22 @@ public sealed class WagonOfGamesTests : MenuTest
 
         Game.TapInWorld(wagon.Windows[^1]);
         Game.WaitForScene(MiniGameName.GetMiniGameSceneName(wagon.Windows[^1].Game));
+    }
+
+    // With two windows the first wheel already stands past the last one, so a rule that waited for a wheel near it never ended.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(12)]
+    public void The_wheels_stop_at_the_last_window_and_stay_under_the_wagon(int count)
+    {
+        var tone = TrainData.All[0].Livery.ToneOf(0);
+        var windows = Enumerable.Range(0, count).Select(_ => new WagonGameButton(MiniGameNameEnum.MatchPair, 0)).ToList();
+        var body = new WagonBody(tone, new WagoonDoor(tone, () => { }), windows);
+
+        var wheels = body.Children.OfType<SpriteRenderer>().Where(picture => picture.Behaviours.Any(behaviour => behaviour is Wheel)).ToList();
+        var (leftmost, extent) = (wheels.Min(wheel => wheel.X), Extent.Of(body));
+        Assert.InRange(leftmost, extent.Left, windows[^1].X);
+        Assert.True(leftmost > windows[^1].X - 11, $"a wheel at {leftmost} lies a step beyond the last window at {windows[^1].X}");
     }
 }
