@@ -45,24 +45,33 @@ public sealed class NavigationTests : MenuTest
         Assert.Null(Game.Find<Train>());
     }
 
-    [Fact]
-    public void Dragging_and_the_arrows_reach_both_ends_of_a_train()
+    // A train that reads from right to left has its later wagons on the left, and is pulled to the right to reach them.
+    [Theory]
+    [InlineData("en", -1, "More to the left")]
+    [InlineData("fa", 1, "More to the right")]
+    public void Dragging_and_the_arrows_reach_both_ends_of_a_train(string language, float pull, string backArrow)
     {
+        LocalizationManager.Instance.SelectedLocale = Locale.Find(language)!;
+        Game.LoadMenu();
         var train = Game.OpenTrain(0);
+        Assert.Equal(pull < 0, train.Wagons[^1].X > train.Wagons[0].X);
         for (var i = 0; i < 5; i++)
         {
-            Game.Drag(new Vector2(500, 200), new Vector2(-500, 200));
+            Game.Drag(new Vector2(-500 * pull, 200), new Vector2(500 * pull, 200));
         }
 
         Assert.True(Pointer.CanReach(train.Wagons[^1]));
         Assert.Null(Game.Find<WagonOfGames>());
-        while (Game.Find<Button>(button => button.Name == "More to the left") is { } arrow)
+        while (Game.Find<Button>(button => button.Name == backArrow) is { } arrow)
         {
             Game.Tap(arrow);
             Game.WaitUntil(() => !train.Scroller.IsMoving);
         }
 
         Assert.True(Pointer.CanReach(train.Wagons[0]));
+        Game.Wheel(Vector2.Zero, 40);
+        Game.WaitUntil(() => !train.Scroller.IsMoving);
+        Assert.True(Pointer.CanReach(train.Wagons[^1]));
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public static class MenuBot
                 throw new PlaytestException($"{target} cannot be brought into view.");
             }
 
-            driver.Wheel(Vector2.Zero, MathF.Round(target.WorldPosition.X / 2));
+            driver.Wheel(Vector2.Zero, MathF.Round(target.WorldPosition.X / 2) * (scroller.ReadsRightToLeft ? -1 : 1));
             driver.WaitUntil(() => !scroller.IsMoving);
         }
     }

@@ -23,6 +23,9 @@ public sealed class HorizontalScrollController : Behaviour, IDraggable, IWheelab
     /// <summary>Whether to take the limits from the owner's pictures when it wakes.</summary>
     public bool AutoDragClamp { get; init; } = true;
 
+    /// <summary>Whether what comes later lies to the left, so that the wheel brings it in from that side.</summary>
+    public bool ReadsRightToLeft { get; init; }
+
     /// <summary>How much further the owner can go to the left.</summary>
     public float RoomLeft => Owner.X - (_initialX - _maxDragLeft);
 
@@ -57,7 +60,7 @@ public sealed class HorizontalScrollController : Behaviour, IDraggable, IWheelab
 
     public void OnDragEnd() => _isDragging = false;
 
-    public void OnWheel(float notches) => Glide(-notches * UnitsPerNotch);
+    public void OnWheel(float notches) => Glide((ReadsRightToLeft ? notches : -notches) * UnitsPerNotch);
 
     protected override void Awake()
     {

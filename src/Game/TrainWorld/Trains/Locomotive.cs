@@ -5,14 +5,18 @@ using AyahExpress.Game.TrainWorld.Worlds;
 
 namespace AyahExpress.Game.TrainWorld.Trains;
 
-/// <summary>The engine with its driver, standing on a rail at height 0. It puffs along, and whistles when tapped.</summary>
+/// <summary>
+/// The engine with its driver, standing on a rail at height 0. It puffs along, and whistles when tapped. It is drawn heading
+/// left; heading right it is its own mirror image, smoke and all, with the wheels still rolling at the pace of the track.
+/// </summary>
 public sealed class Locomotive : SpriteRenderer
 {
     private const float Lift = 2.47f;
     private const float SmallWheel = 0.5f;
 
-    public Locomotive(Livery livery)
+    public Locomotive(Livery livery, bool headsRight = false)
     {
+        var turn = headsRight ? -1 : 1;
         var steam = new Particles
         {
             Sprites = [Sprites.Art("train/puff")],
@@ -25,7 +29,7 @@ public sealed class Locomotive : SpriteRenderer
             Size = (0.5f, 0.7f),
             EndScale = 2.2f,
         };
-        (Sprite, Y) = (Livery.Paint("locomotive", livery.Engine), Lift);
+        (Sprite, Y, Scale) = (Livery.Paint("locomotive", livery.Engine), Lift, new Vector2(turn, 1));
         Children.Add([
             new SpriteRenderer
             {
@@ -34,15 +38,15 @@ public sealed class Locomotive : SpriteRenderer
                 Width = 1.25f,
                 Behaviours = { new Sway { Degrees = 6, Period = 2 } },
             },
-            Wheels.At(1.5f, -Lift, 0.78f),
-            Wheels.At(-1.25f, -Lift, SmallWheel),
-            Wheels.At(0, -Lift, SmallWheel),
+            Wheels.At(1.5f, -Lift, 0.78f, headsRight),
+            Wheels.At(-1.25f, -Lift, SmallWheel, headsRight),
+            Wheels.At(0, -Lift, SmallWheel, headsRight),
             new SpriteRenderer
             {
                 Sprite = Sprites.Art("train/rod"),
                 Position = new Vector2(-0.625f, SmallWheel - Lift),
                 Width = 1.45f,
-                Behaviours = { new WheelRod { Radius = 0.22f, Speed = World.TurnOf(SmallWheel) } },
+                Behaviours = { new WheelRod { Radius = 0.22f, Speed = turn * World.TurnOf(SmallWheel) } },
             },
             steam,
         ]);

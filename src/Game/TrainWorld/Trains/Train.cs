@@ -1,9 +1,13 @@
+using AyahExpress.Game.Localisation;
 using AyahExpress.Game.TrainWorld.Decorations;
 using AyahExpress.Game.TrainWorld.Worlds;
 
 namespace AyahExpress.Game.TrainWorld.Trains;
 
-/// <summary>A locomotive and its wagons, which the child pulls along the track.</summary>
+/// <summary>
+/// A locomotive and its wagons, which the child pulls along the track. It reads as the language does: in a language written
+/// from right to left the locomotive heads right and the later wagons lie further left.
+/// </summary>
 public sealed class Train : SceneObject
 {
     private const float LocomotiveX = -5.9f;
@@ -12,11 +16,13 @@ public sealed class Train : SceneObject
 
     public Train(TrainData data)
     {
+        var rightToLeft = LocalizationManager.Instance.SelectedLocale.IsRightToLeft;
+        var mirror = rightToLeft ? -1 : 1;
         Y = World.RailY;
-        Wagons = [.. data.Parts.Select((part, i) => new Wagon(part, data.Livery.ToneOf(i)) { X = FirstWagonX + i * WagonDistance })];
+        Wagons = [.. data.Parts.Select((part, i) => new Wagon(part, data.Livery.ToneOf(i)) { X = mirror * (FirstWagonX + i * WagonDistance) })];
         Children.Add(Wagons);
-        Add(new Locomotive(data.Livery) { X = LocomotiveX });
-        Scroller = AddBehaviour(new HorizontalScrollController());
+        Add(new Locomotive(data.Livery, headsRight: rightToLeft) { X = mirror * LocomotiveX });
+        Scroller = AddBehaviour(new HorizontalScrollController { ReadsRightToLeft = rightToLeft });
     }
 
     public IReadOnlyList<Wagon> Wagons { get; }
