@@ -1,4 +1,3 @@
-using AyahExpress.Game.Localisation;
 using AyahExpress.Game.TrainWorld.Decorations;
 using AyahExpress.Game.TrainWorld.Worlds;
 
@@ -16,7 +15,7 @@ public sealed class Train : SceneObject
 
     public Train(TrainData data)
     {
-        var rightToLeft = LocalizationManager.Instance.SelectedLocale.IsRightToLeft;
+        var rightToLeft = World.HeadsRight;
         var mirror = rightToLeft ? -1 : 1;
         Y = World.RailY;
         Wagons = [.. data.Parts.Select((part, i) => new Wagon(part, data.Livery.ToneOf(i)) { X = mirror * (FirstWagonX + i * WagonDistance) })];

@@ -1,9 +1,13 @@
 using AyahExpress.Game.Core.Scenery;
+using AyahExpress.Game.Localisation;
 using AyahExpress.Game.TrainWorld.Decorations;
 
 namespace AyahExpress.Game.TrainWorld.Worlds;
 
-/// <summary>The landscape that passes behind a train. The train heads left, so everything moves right, the nearer the faster.</summary>
+/// <summary>
+/// The landscape that passes behind a train, the nearer the faster. The train heads left, so everything moves right, and in a
+/// language written from right to left the other way round.
+/// </summary>
 public sealed class World : SceneObject
 {
     /// <summary>The height of the top of the rails.</summary>
@@ -22,9 +26,9 @@ public sealed class World : SceneObject
         Add(Luminary(look, new Vector2(6.4f, 3.5f)));
         Children.Add(look.HasRainbow ? new SpriteRenderer { Sprite = Sprites.Art("worlds/rainbow"), Y = 2.3f } : null);
         Add(Clouds(look.IsNight ? 0.15f : 1));
-        Add(new ScrollingLayer { Sprite = Band(look, "far"), Y = FarY, Speed = TrackSpeed / 8 });
-        Add(new ScrollingLayer { Sprite = MiddleBand(look), Y = MiddleY, Speed = TrackSpeed / 2.5f });
-        Add(new ScrollingLayer { Sprite = Band(look, "near"), Y = NearY, Speed = TrackSpeed });
+        Add(new ScrollingLayer { Sprite = Band(look, "far"), Y = FarY, Speed = TrackVelocity / 8 });
+        Add(new ScrollingLayer { Sprite = MiddleBand(look), Y = MiddleY, Speed = TrackVelocity / 2.5f });
+        Add(new ScrollingLayer { Sprite = Band(look, "near"), Y = NearY, Speed = TrackVelocity });
         RailWay = Add(Rails());
         Add(Wayside(look));
         Children.Add(look.Fliers.Select(Flier));
@@ -33,10 +37,16 @@ public sealed class World : SceneObject
 
     public SceneObject RailWay { get; }
 
-    public static ScrollingLayer Rails() => new() { Sprite = Sprites.Art("worlds/rails"), Y = RailY - 0.3f, Speed = TrackSpeed };
+    /// <summary>Whether trains head right, as they do where the child reads from right to left.</summary>
+    public static bool HeadsRight => LocalizationManager.Instance.SelectedLocale.IsRightToLeft;
+
+    /// <summary>How fast the track passes: positive is to the right.</summary>
+    private static float TrackVelocity => HeadsRight ? -TrackSpeed : TrackSpeed;
+
+    public static ScrollingLayer Rails() => new() { Sprite = Sprites.Art("worlds/rails"), Y = RailY - 0.3f, Speed = TrackVelocity };
 
     /// <summary>The degrees a second at which a wheel of that radius keeps pace with the track.</summary>
-    public static float TurnOf(float radius) => float.RadiansToDegrees(TrackSpeed / radius);
+    public static float TurnOf(float radius) => float.RadiansToDegrees(TrackVelocity / radius);
 
     public static HorizontalRepeater Clouds(float alpha) => new()
     {
@@ -103,6 +113,9 @@ public sealed class World : SceneObject
         RepeatFlipped = true,
         Y = -4.58f,
         Order = 2,
+
+        // The treadmill carries things to the right; its mirror image carries them to the left.
+        Scale = new Vector2(HeadsRight ? -1 : 1, 1),
     };
 
     private static SpriteRenderer Flier(string picture, int index) => new()
