@@ -11,8 +11,9 @@ public static partial class Sprites
     /// <summary>One of our own pictures, from content/art, optionally with some of its "#RRGGBB" colours swapped.</summary>
     public static Sprite Art(string key, params (Color From, Color To)[] recolor)
     {
-        var name = key + string.Concat(recolor.Select(swap => swap.From.ToHex() + swap.To.ToHex()));
-        return Load(name, $"art/{key}.svg", path => FromSvg(Recolored(File.ReadAllText(path), recolor)));
+        // A sprite already loaded is found by its name alone, without a path or a reader made for it, as often as it is asked for.
+        var name = recolor.Length == 0 ? key : key + string.Concat(recolor.Select(swap => swap.From.ToHex() + swap.To.ToHex()));
+        return PictureCache.Current.Sprites.GetValueOrDefault(name) ?? LoadArt(name, key, recolor);
     }
 
     /// <summary>An animal, a fruit or a toy, 256 px square, by its name in content/props.txt.</summary>
@@ -29,6 +30,9 @@ public static partial class Sprites
         painter.BeginFrame(canvas, scale);
         draw(painter);
     }));
+
+    private static Sprite LoadArt(string name, string key, (Color From, Color To)[] recolor) =>
+        Load(name, $"art/{key}.svg", path => FromSvg(Recolored(File.ReadAllText(path), recolor)));
 
     private static Sprite Load(string name, string file, Func<string, Picture?> read)
     {

@@ -158,11 +158,19 @@ public sealed class BenchVerb : IVerb
 
     private static string CheckFrames(GameWindow window, Driver driver, FrameTimes reference, string more = "", bool isMoreGood = true)
     {
+        // A screen that moves on by itself, as a win does to the menu, is measured until then: a scene's load is no steady play.
         var draw = driver.Host.Renderer.Draw;
+        var (scenes, scene) = (driver.Host.Scenes, driver.SceneName);
         var times = FrameTimes.Measure(() =>
         {
             driver.Step();
+            if (scenes.IsLoading || driver.SceneName != scene)
+            {
+                return false;
+            }
+
             window.Show(draw);
+            return true;
         });
         var ratio = times.P95 / reference.P95;
         return Verdict(

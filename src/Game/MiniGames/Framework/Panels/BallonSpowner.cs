@@ -7,6 +7,8 @@ public sealed class BallonSpowner : Widget
 {
     private static readonly string[] Colours = ["red", "blue", "yellow", "green", "violet"];
 
+    private readonly Sprite[] _looks = [.. Colours.Select(colour => Sprites.Art($"minigame/balloon-{colour}"))];
+
     public BallonSpowner() => Size = Stage.Size;
 
     /// <summary>The seconds between two balloons.</summary>
@@ -19,6 +21,9 @@ public sealed class BallonSpowner : Widget
     {
         Alpha = 1;
         DestroyChildren();
+
+        // Each colour's pixels are made at once, and not in mid-play when that colour first comes up.
+        Add(new Preloader(_looks));
         while (true)
         {
             Release();
@@ -32,7 +37,7 @@ public sealed class BallonSpowner : Widget
         var height = Stage.Height / 2 + 110;
         Add(new BallonController
         {
-            Sprite = Sprites.Art($"minigame/balloon-{Rng.Pick(Colours)}"),
+            Sprite = Rng.Pick(_looks),
             Position = new Vector2(side * Rng.Range(ClearMiddle, 590), -height),
             TargetPosition = new Vector2(side * Rng.Range(ClearMiddle, 590), height + 150),
             Behaviours = { new Sway { Degrees = 7, Period = 1.8f } },
