@@ -8,6 +8,8 @@ internal sealed class DrawList
     private readonly List<Entry> _entries = [];
     private readonly List<Entry> _canvases = [];
     private DrawList? _masked;
+    private SceneObject? _rows;
+    private Rect _view;
 
     /// <summary>Draws objects that are in no scene, unmoved by the camera.</summary>
     public void Draw(SceneObject content, Painter painter)
@@ -88,6 +90,7 @@ internal sealed class DrawList
     {
         _masked ??= new DrawList();
         _masked._entries.Clear();
+        (_masked._rows, _masked._view) = (mask.Object.Rows, OnStage(mask.Object.Bounds, mask.ToStage));
         _masked.AddChildren(mask);
         _masked._entries.Sort();
         return _masked;
@@ -126,13 +129,31 @@ internal sealed class DrawList
 
     private void AddChildren(in Entry parent)
     {
+        var isRows = parent.Object == _rows;
         foreach (var child in parent.Object.Children)
         {
-            if (child.Active && !child.IsStageRoot)
+            if (child.Active && !child.IsStageRoot && !(isRows && IsOutOfView(child, parent.ToStage)))
             {
                 Add(child, parent.ToStage, parent.Alpha, parent.Order, parent.Layer);
             }
         }
+    }
+
+    // A row far from the view draws nothing in it; its shadow, outline or bounce may reach past its bounds by half its size.
+    private bool IsOutOfView(SceneObject row, in Matrix3x2 parentToStage)
+    {
+        var bounds = row.Bounds;
+        var reach = OnStage(bounds with { Size = bounds.Size * 2 }, row.LocalMatrix * parentToStage);
+        return bounds.Size != Vector2.Zero
+            && (reach.Right < _view.Left || reach.Left > _view.Right || reach.Top < _view.Bottom || reach.Bottom > _view.Top);
+    }
+
+    private static Rect OnStage(Rect rect, in Matrix3x2 toStage)
+    {
+        var (a, b) = (Vector2.Transform(new Vector2(rect.Left, rect.Bottom), toStage), Vector2.Transform(new Vector2(rect.Right, rect.Top), toStage));
+        var (c, d) = (Vector2.Transform(new Vector2(rect.Left, rect.Top), toStage), Vector2.Transform(new Vector2(rect.Right, rect.Bottom), toStage));
+        var (low, high) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        return Rect.FromEdges(low.X, low.Y, high.X, high.Y);
     }
 
     private readonly record struct Entry(SceneObject Object, Matrix3x2 ToStage, float Alpha, int Layer, int Order, int Sequence) : IComparable<Entry>

@@ -23,6 +23,9 @@ public partial class SceneObject
     /// <summary>The corner radius with which its bounds clip its children, or null if they don't.</summary>
     internal virtual float? ClipRadius => null;
 
+    /// <summary>What holds its clipped children in a long line, of which only those near its bounds need drawing.</summary>
+    internal virtual SceneObject? Rows => null;
+
     public Vector2 ToStage(Vector2 local) => IsOnCanvas ? ToWorld(local) : Camera.Main.WorldToStage(ToWorld(local));
 
     public Vector2 FromStage(Vector2 point) => ToLocal(IsOnCanvas ? point : Camera.Main.StageToWorld(point));

@@ -102,6 +102,8 @@ public class ScrollView : Mask, IDraggable, IWheelable
     {
     }
 
+    internal override SceneObject? Rows => Content;
+
     protected float Along(Vector2 vector) => Horizontal ? vector.X : vector.Y;
 
     internal override Rect CellFor(Widget child)

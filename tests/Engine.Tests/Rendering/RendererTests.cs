@@ -34,6 +34,29 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
+    public void A_long_list_draws_only_the_rows_at_its_window()
+    {
+        var rows = Enumerable.Range(0, 100).Select(_ => new CountedRow { Size = new Vector2(100, 50) }).ToArray();
+        var list = new ScrollView { Size = new Vector2(100, 130), Content = new Column { Children = { rows } } };
+        Add(new Canvas { Children = { list } });
+
+        // Rows 0 and 1 are in the window, 2 reaches into it, and 3 lies within half its height of it, where a shadow may reach.
+        Host.Renderer.Snapshot().Dispose();
+        Assert.Equal([0, 1, 2, 3], Drawn());
+
+        list.Offset = list.MaxOffset;
+        Host.Renderer.Snapshot().Dispose();
+        Assert.Equal([96, 97, 98, 99], Drawn());
+
+        int[] Drawn()
+        {
+            var drawn = rows.Index().Where(row => row.Item.Frames > 0).Select(row => row.Index).ToArray();
+            Array.ForEach(rows, row => row.Frames = 0);
+            return drawn;
+        }
+    }
+
+    [Fact]
     public void A_missing_picture_is_logged_once_and_draws_as_nothing()
     {
         Add(new SpriteRenderer { Sprite = Sprites.Art("none"), Children = { new Image { Sprite = Sprites.Art("none") } } });
@@ -42,5 +65,12 @@ public sealed class RendererTests : HostTest
 
         Assert.Contains("art/none.svg", Assert.Single(Errors));
         Errors.Clear();
+    }
+
+    private sealed class CountedRow : Widget
+    {
+        public int Frames { get; set; }
+
+        protected override void Draw(Painter painter) => Frames++;
     }
 }
