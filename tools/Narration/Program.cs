@@ -30,7 +30,7 @@ if (wanted.FirstOrDefault(line => line.HasQuranicSpelling) is { } recitation)
     return 1;
 }
 
-if (wanted.Count > 0 && (IsInstalled("espeak-ng") ? IsInstalled("ffmpeg") ? null : "ffmpeg" : "espeak-ng") is { } missing)
+if (wanted.Count > 0 && ProgramsOnPath.FirstMissing("espeak-ng", "ffmpeg") is { } missing)
 {
     Console.Error.WriteLine($"{missing} is not installed, and is needed to speak {wanted.Count} clips.");
     return 1;
@@ -39,7 +39,3 @@ if (wanted.Count > 0 && (IsInstalled("espeak-ng") ? IsInstalled("ffmpeg") ? null
 Parallel.ForEach(wanted, Narrator.Record);
 Console.WriteLine($"Wrote {wanted.Count} of {script.Count} clips.");
 return 0;
-
-static bool IsInstalled(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")
-    .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-    .Any(folder => File.Exists(Path.Combine(folder, program)) || File.Exists(Path.Combine(folder, program + ".exe")));

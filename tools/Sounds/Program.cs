@@ -21,7 +21,7 @@ if (args.FirstOrDefault(key => !recipes.ContainsKey(key)) is { } unknown)
 }
 
 var wanted = args.Length == 0 ? recipes.Values.ToList() : args.Select(key => recipes[key]).Distinct().ToList();
-if (!IsInstalled("oggenc"))
+if (ProgramsOnPath.FirstMissing("oggenc") is not null)
 {
     Console.Error.WriteLine("oggenc is not installed (it comes with vorbis-tools).");
     return 1;
@@ -31,7 +31,3 @@ Directory.CreateDirectory(Folder);
 Parallel.ForEach(wanted, recipe => OggFile.Write(Path.Combine(Folder, recipe.Key + ".ogg"), recipe.Render()));
 Console.WriteLine($"Wrote {wanted.Count} sounds.");
 return 0;
-
-static bool IsInstalled(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")
-    .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-    .Any(folder => File.Exists(Path.Combine(folder, program)) || File.Exists(Path.Combine(folder, program + ".exe")));
