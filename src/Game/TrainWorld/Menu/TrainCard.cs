@@ -65,7 +65,7 @@ public sealed class TrainCard : KitButton
     private static Sprite Picture(TrainData data)
     {
         var scenery = World.Postcard(data.World);
-        scenery.Add(new SceneObject { Y = World.RailY, Children = { new Locomotive(data.Livery, World.HeadsRight) } });
+        scenery.Add(new SceneObject { Y = World.RailY, Children = { new Locomotive(data.Livery) } });
         scenery.Scale = new Vector2(PictureSize.Y / Stage.Height);
         return Sprites.Compose(PictureSize, new Mask { Size = PictureSize, CornerRadius = 28, Children = { scenery } });
     }

@@ -14,8 +14,9 @@ public sealed class Locomotive : SpriteRenderer
     private const float Lift = 2.47f;
     private const float SmallWheel = 0.5f;
 
-    public Locomotive(Livery livery, bool headsRight = false)
+    public Locomotive(Livery livery)
     {
+        var headsRight = World.HeadsRight;
         var turn = headsRight ? -1 : 1;
         var steam = new Particles
         {

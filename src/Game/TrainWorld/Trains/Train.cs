@@ -15,13 +15,13 @@ public sealed class Train : SceneObject
 
     public Train(TrainData data)
     {
-        var rightToLeft = World.HeadsRight;
-        var mirror = rightToLeft ? -1 : 1;
+        var headsRight = World.HeadsRight;
+        var mirror = headsRight ? -1 : 1;
         Y = World.RailY;
         Wagons = [.. data.Parts.Select((part, i) => new Wagon(part, data.Livery.ToneOf(i)) { X = mirror * (FirstWagonX + i * WagonDistance) })];
         Children.Add(Wagons);
-        Add(new Locomotive(data.Livery, headsRight: rightToLeft) { X = mirror * LocomotiveX });
-        Scroller = AddBehaviour(new HorizontalScrollController { ReadsRightToLeft = rightToLeft });
+        Add(new Locomotive(data.Livery) { X = mirror * LocomotiveX });
+        Scroller = AddBehaviour(new HorizontalScrollController { ReadsRightToLeft = headsRight });
     }
 
     public IReadOnlyList<Wagon> Wagons { get; }
