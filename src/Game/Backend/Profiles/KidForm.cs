@@ -11,6 +11,7 @@ public sealed class KidForm : Widget
 
     private readonly InputField _name = new() { Name = "Name", Width = 540, MaxLength = 24 };
     private readonly DateOfBirthElementController _birthDate = new();
+    private readonly Label _sexPrompt;
     private readonly PictureChoice _sex = new(Option(Gender.Man), Option(Gender.Woman)) { Anchor = Anchor.Left, Y = 6 };
 
     public KidForm(UserChild? kid = null)
@@ -18,6 +19,17 @@ public sealed class KidForm : Widget
         Anchor = Anchor.Fill;
         _name.Placeholder = Strings.Get("Profile", "Unnamed");
         Add(_sex);
+        _sexPrompt = Add(new Label
+        {
+            Text = Strings.Get("Profile", "ChooseSex"),
+            Color = Palette.Accent.Lip,
+            FontSize = 24,
+            Anchor = Anchor.BottomLeft,
+            Width = 366,
+            Y = 30,
+            Active = false,
+        });
+        _sex.Chosen += () => _sexPrompt.Active = false;
         Add(new Column
         {
             Anchor = Anchor.Right,
@@ -27,14 +39,23 @@ public sealed class KidForm : Widget
         });
         if (kid is not null)
         {
-            (_name.Text, _sex.Index) = (kid.IsNameless() ? "" : kid.Name, kid.Sex == Gender.Man ? 0 : 1);
+            // A kid whose sex was never given gets none by default, or saving the name alone would store one.
+            (_name.Text, _sex.Index) = (kid.IsNameless() ? "" : kid.Name, kid.Sex switch { Gender.Man => 0, Gender.Woman => 1, _ => PictureChoice.None });
             _birthDate.DateOfBirth = kid.DateOfBirth;
         }
     }
 
     public string KidName => string.IsNullOrWhiteSpace(_name.Text) ? Child.NoName : _name.Text.Trim();
 
-    public Gender Sex => _sex.Index == 0 ? Gender.Man : Gender.Woman;
+    /// <summary>The chosen sex; none only for a kid that had none and whose parent has not chosen yet.</summary>
+    public Gender Sex => _sex.Index switch { 0 => Gender.Man, 1 => Gender.Woman, _ => Gender.None };
+
+    /// <summary>Whether the form can be saved; if not, it asks for the choice that is missing.</summary>
+    public bool IsComplete()
+    {
+        _sexPrompt.Active = Sex == Gender.None;
+        return !_sexPrompt.Active;
+    }
 
     public string DateOfBirth => _birthDate.DateOfBirth;
 
