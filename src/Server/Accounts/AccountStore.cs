@@ -22,7 +22,7 @@ internal sealed class AccountStore(Database database, TimeProvider clock)
         var now = clock.GetUtcNow().ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
         var id = database.First(
             """
-            INSERT INTO parents (identity, registered, last_login) VALUES ($identity, $now, $now)
+            INSERT INTO parents (identity, registered, last_login, lineage) VALUES ($identity, $now, $now, lower(hex(randomblob(16))))
             ON CONFLICT (identity) DO UPDATE SET last_login = $now;
             SELECT id FROM parents WHERE identity = $identity
             """,
@@ -39,9 +39,10 @@ internal sealed class AccountStore(Database database, TimeProvider clock)
         row => new Account(row.GetInt32(0), row.GetString(1), row.GetString(2)),
         ("$hash", Hash(token)));
 
-    public StoredRecord Load(Account account) => new(
-        database.First("SELECT record FROM parents WHERE id = $id AND record IS NOT NULL", row => row.GetString(0), ("$id", account.Id))
-        ?? UserRecord.New(account.Id).ToJson());
+    public StoredRecord Load(Account account) => database.First(
+        "SELECT record, lineage, generation FROM parents WHERE id = $id",
+        row => new StoredRecord(row.IsDBNull(0) ? UserRecord.New(account.Id).ToJson() : row.GetString(0), row.GetString(1), row.GetInt64(2)),
+        ("$id", account.Id)) ?? new StoredRecord(UserRecord.New(account.Id).ToJson(), "", 0);
 
     /// <summary>Stores the record under the account's own id; null when the account is gone or its record may not be replaced.</summary>
     public StoredRecord? Save(Account account, UserRecord sent, Predicate<StoredRecord> mayReplace)
@@ -49,9 +50,13 @@ internal sealed class AccountStore(Database database, TimeProvider clock)
         var json = (sent with { Id = account.Id }).ToJson();
         lock (_saving)
         {
-            var saved = mayReplace(Load(account))
-                && database.Execute("UPDATE parents SET record = $json WHERE id = $id", ("$json", json), ("$id", account.Id)) > 0;
-            return saved ? new StoredRecord(json) : null;
+            return mayReplace(Load(account))
+                ? database.First(
+                    "UPDATE parents SET record = $json, generation = generation + 1 WHERE id = $id RETURNING lineage, generation",
+                    row => new StoredRecord(json, row.GetString(0), row.GetInt64(1)),
+                    ("$json", json),
+                    ("$id", account.Id))
+                : null;
         }
     }
 

@@ -16,7 +16,9 @@ internal sealed class Database : IDisposable
             identity TEXT NOT NULL UNIQUE,
             registered TEXT NOT NULL,
             last_login TEXT NOT NULL,
-            record TEXT);
+            record TEXT,
+            lineage TEXT,
+            generation INTEGER NOT NULL DEFAULT 0);
         CREATE TABLE IF NOT EXISTS tokens (
             hash BLOB PRIMARY KEY,
             parent INTEGER NOT NULL REFERENCES parents ON DELETE CASCADE);
@@ -40,6 +42,7 @@ internal sealed class Database : IDisposable
         _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         _connection.Open();
         Execute(Schema);
+        AddLineage();
     }
 
     /// <summary>Runs statements and returns the number of rows that they changed.</summary>
@@ -69,6 +72,17 @@ internal sealed class Database : IDisposable
         {
             _connection.Dispose();
         }
+    }
+
+    // A database from before records had a lineage gets one for each account, which its devices do not know yet.
+    private void AddLineage()
+    {
+        if (First("SELECT 1 FROM pragma_table_info('parents') WHERE name = 'lineage'", row => true) is false)
+        {
+            Execute("ALTER TABLE parents ADD COLUMN lineage TEXT; ALTER TABLE parents ADD COLUMN generation INTEGER NOT NULL DEFAULT 0");
+        }
+
+        Execute("UPDATE parents SET lineage = lower(hex(randomblob(16))) WHERE lineage IS NULL");
     }
 
     // SQLite gives its journal the permissions of the database.
