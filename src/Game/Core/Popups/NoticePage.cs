@@ -7,6 +7,10 @@ namespace AyahExpress.Game.Core.Popups;
 public sealed class NoticePage : MessageDialog
 {
     public NoticePage()
-        : base(Strings.Get("Saving", "Title"), "", Sprites.Prop("floppy-disk"), Palette.Violet) =>
+        : base(Strings.Get("Saving", "Title"), "", Sprites.Prop("floppy-disk"), Palette.Violet)
+    {
+        // The notices are longer than most messages, and some languages take a third more room.
+        Message.FontSize = 27;
         Actions.Add(new PillButton(Strings.Get("Generic", "Ok"), Palette.Go, Close) { Name = "Ok", Width = 240 });
+    }
 }
