@@ -4,7 +4,8 @@ namespace AyahExpress.Engine.Tweening;
 
 /// <summary>
 /// A change spread over time. It plays from the moment it is made, takes its start value when its delay is over, and dies
-/// with its target. Awaiting it ends when it completes or is killed. For a sequence, await one after the other in a routine.
+/// when its target is switched off or destroyed, as a routine does; one made while its target is switched off waits for it to
+/// be switched on. Awaiting it ends when it completes or is killed. For a sequence, await one after the other in a routine.
 /// </summary>
 public sealed class Tween
 {
@@ -85,7 +86,7 @@ public sealed class Tween
     internal void Advance(FrameClock clock)
     {
         var delta = _realTime ? clock.RealDelta : clock.Delta;
-        if (!IsAlive || delta == 0)
+        if (!IsAlive || delta == 0 || Target.IsSwitchedOffAfterWaking)
         {
             return;
         }

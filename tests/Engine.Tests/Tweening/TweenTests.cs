@@ -17,20 +17,58 @@ public sealed class TweenTests : HostTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Awaiting_a_tween_that_is_killed_or_loses_its_target_ends_without_completing(bool kill)
+    [InlineData("killed")]
+    [InlineData("destroyed")]
+    [InlineData("switched off")]
+    [InlineData("below a switched-off parent")]
+    [InlineData("owned by a disabled behaviour")]
+    public void A_tween_ends_without_completing_when_killed_or_its_owner_is_switched_off_or_destroyed(string end)
     {
-        var (target, completed) = (Add(new SceneObject()), false);
-        var tween = target.FadeTo(0, 10).Then(() => completed = true);
+        var parent = Add(new SceneObject());
+        var (target, completed) = (parent.Add(new SceneObject()), false);
+        var owner = target.AddBehaviour(new Probe());
+        var tween = (end == "owned by a disabled behaviour" ? owner.TweenValue(1, 0, 10, alpha => target.Alpha = alpha) : target.FadeTo(0, 10))
+            .Then(() => completed = true);
         var waiter = Add(new SceneObject()).Run(async () => await tween);
         Step();
 
-        (kill ? tween.Kill : (Action)target.Destroy)();
+        Action ending = end switch
+        {
+            "killed" => tween.Kill,
+            "destroyed" => target.Destroy,
+            "switched off" => () => target.Active = false,
+            "below a switched-off parent" => () => parent.Active = false,
+            _ => () => owner.Enabled = false,
+        };
+        ending();
         Step(2);
+        var alpha = target.Alpha;
+        (parent.Active, target.Active, owner.Enabled) = (true, true, true);
+        Pass(20);
 
-        Assert.False(waiter.IsRunning || completed);
+        Assert.False(waiter.IsRunning || completed || tween.IsAlive);
+        Assert.Equal(alpha, target.Alpha);
+        Assert.False(target.IsTweening());
     }
+
+    [Fact]
+    public void A_tween_given_before_its_target_wakes_plays_and_one_given_while_it_is_switched_off_waits_for_it()
+    {
+        var early = new SceneObject();
+        early.FadeTo(0, 1);
+        var (woken, asleep) = (Add(early), Add(new SceneObject()));
+        Step();
+        asleep.Active = false;
+        asleep.FadeTo(0, 1);
+
+        Pass(2);
+        Assert.Equal((0, 1), (woken.Alpha, asleep.Alpha));
+        asleep.Active = true;
+        Pass(0.5f);
+        Assert.InRange(asleep.Alpha, 0.01f, 0.99f);
+    }
+
+    private sealed class Probe : Behaviour;
 
     [Fact]
     public void Wobbles_that_overlap_leave_no_trace()
