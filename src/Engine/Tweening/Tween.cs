@@ -20,6 +20,7 @@ public sealed class Tween
     private int _loops = 1;
     private LoopType _loopType;
     private bool _realTime;
+    private bool _settles;
     private double _elapsed;
 
     /// <summary>Starts a tween; <paramref name="begin"/> reads the start values and returns what applies a progress from 0 to 1.</summary>
@@ -69,6 +70,24 @@ public sealed class Tween
 
     /// <summary>Stops it where it is.</summary>
     public void Kill() => IsAlive = false;
+
+    /// <summary>Ends it because its target was switched off: where it is, or, for a wobble, where it began.</summary>
+    internal void End()
+    {
+        if (IsAlive && _settles)
+        {
+            Apply(1);
+        }
+
+        Kill();
+    }
+
+    /// <summary>Marks a wobble, which ends where it began and so leaves no trace when it is cut short.</summary>
+    internal Tween Settling()
+    {
+        _settles = true;
+        return this;
+    }
 
     /// <summary>Jumps to the end. An endless tween stops at its start.</summary>
     public void Complete()

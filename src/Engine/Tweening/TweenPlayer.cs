@@ -11,14 +11,14 @@ internal sealed class TweenPlayer
 
     public List<Tween> Of(Actor target) => _tweens.FindAll(tween => tween.Target == target && tween.IsAlive);
 
-    /// <summary>Kills the tweens of an actor that is being switched off, as its routines are stopped.</summary>
+    /// <summary>Ends the tweens of an actor that is being switched off, as its routines are stopped.</summary>
     public void EndAll(Actor target)
     {
         foreach (var tween in _tweens)
         {
             if (tween.Target == target)
             {
-                tween.Kill();
+                tween.End();
             }
         }
     }

@@ -71,7 +71,7 @@ public sealed class TweenTests : HostTest
     private sealed class Probe : Behaviour;
 
     [Fact]
-    public void Wobbles_that_overlap_leave_no_trace()
+    public void Wobbles_that_overlap_or_are_cut_short_leave_no_trace()
     {
         var target = Add(new SceneObject { Position = new Vector2(3, 4), Scale = new Vector2(2) });
         for (var taps = 0; taps < 5; taps++)
@@ -84,6 +84,16 @@ public sealed class TweenTests : HostTest
         Assert.NotEqual(2, target.Scale.X, 0.01f);
         Pass(1);
         Assert.Equal(2, target.Scale.X, 0.001f);
+        Assert.Equal(0, Vector2.Distance(new Vector2(3, 4), target.Position), 0.001f);
+
+        // A button that closes its own page is switched off in the middle of its punch.
+        target.PunchScale();
+        target.Shake(Vector2.One, 0.3f);
+        target.PunchRotation(30, 0.3f);
+        Step(4);
+        target.Active = false;
+        Assert.Equal(2, target.Scale.X, 0.001f);
+        Assert.Equal(0, target.Rotation, 0.001f);
         Assert.Equal(0, Vector2.Distance(new Vector2(3, 4), target.Position), 0.001f);
     }
 
