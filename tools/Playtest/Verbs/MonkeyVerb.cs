@@ -79,12 +79,21 @@ public sealed class MonkeyVerb : IVerb
         if (tour)
         {
             MonkeyTour.PlayEveryGame(driver);
-            memory.Add($"{ResidentMegabytes()} MB after a tour of every game");
+            memory.Add($"{AtTheMenu(driver)} MB at the menu after a tour of every game");
         }
 
         var played = Play(driver, options, minutes);
         memory.Add($"{ResidentMegabytes()} MB at the end");
+        memory.Add($"{AtTheMenu(driver)} MB back at the menu");
         return $"{played}; resident memory {string.Join(", ", memory)}";
+    }
+
+    // The same place and a fresh scene each time, so that figures taken half an hour apart can be compared.
+    private static string AtTheMenu(Driver driver)
+    {
+        driver.LoadMenu();
+        driver.Wait(3);
+        return ResidentMegabytes();
     }
 
     // With the managed heap beside it, which tells a leak of objects from one of pictures, sounds or the drawing library.
