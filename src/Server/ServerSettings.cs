@@ -22,6 +22,12 @@ public sealed record ServerSettings
 
     public Uri GoogleKeysUrl { get; init; } = new("https://www.googleapis.com/oauth2/v3/certs");
 
+    /// <summary>The proxies in front of the service, as addresses or networks separated by semicolons. Only they are believed.</summary>
+    public string? TrustedProxies { get; init; }
+
+    /// <summary>The names by which callers may address the service, separated by semicolons; <c>*.example.org</c> takes subdomains.</summary>
+    public string AllowedHosts { get; init; } = "localhost;127.0.0.1;[::1]";
+
     /// <summary>The header in which a trusted proxy names the caller's country.</summary>
     public string? CountryHeader { get; init; }
 

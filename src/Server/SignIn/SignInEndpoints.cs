@@ -16,7 +16,7 @@ internal static partial class SignInEndpoints
         api.MapPost("/login/google", SignInByGoogle);
     }
 
-    private static async Task<IResult> SendCode(HttpRequest request, OneTimeCodes codes, ServerSettings settings)
+    private static async Task<IResult> SendCode(HttpRequest request, OneTimeCodes codes, Forwarding forwarding)
     {
         var form = await request.ReadFieldsAsync();
         if (PhoneOf(form) is not { } phone || form["type"] != "login")
@@ -24,7 +24,7 @@ internal static partial class SignInEndpoints
             return NotSent(StatusCodes.Status400BadRequest);
         }
 
-        return await codes.SendAsync(phone, request.CallerAddress(settings)) switch
+        return await codes.SendAsync(phone, forwarding.CallerAddress(request)) switch
         {
             CodeRequest.Sent => Results.Json(new { Code = "1" }),
             CodeRequest.OverLimit => NotSent(StatusCodes.Status429TooManyRequests),
