@@ -38,10 +38,11 @@ public sealed record ServerSettings
 
     public int TriesPerCode { get; init; } = 3;
 
-    /// <summary>The period over which codes and comments are counted.</summary>
+    /// <summary>The period over which codes and comments are counted, and that a code may be kept alive for.</summary>
     public TimeSpan LimitWindow { get; init; } = TimeSpan.FromHours(1);
 
-    public int CodesPerNumber { get; init; } = 5;
+    /// <summary>How long a number waits after its first code; each further code within the window doubles it, up to the code lifetime.</summary>
+    public TimeSpan CodeWait { get; init; } = TimeSpan.FromSeconds(30);
 
     public int CodesPerAddress { get; init; } = 60;
 

@@ -26,7 +26,7 @@ internal sealed class Household : IDisposable
 
     public Household()
     {
-        var generous = new ServerSettings { DataFolder = _folder.Path, CodesPerNumber = 1000, CodesPerAddress = 1000 };
+        var generous = new ServerSettings { DataFolder = _folder.Path, CodeWait = TimeSpan.Zero, CodesPerAddress = 1000 };
         _server = Task.Run(() => BackendServer.StartAsync(generous, (_, code) => Code = code)).Result;
         Network = new FlakyNetwork(_server.Address);
         var backend = new BackendSettings { ServerAddress = Task.FromResult(Network.Address) };
