@@ -38,6 +38,12 @@ public sealed record ServerSettings
 
     public int TriesPerCode { get; init; } = 3;
 
+    /// <summary>The wrong codes that a number may be typed with in a day, across its codes, before new codes wait for guessing.</summary>
+    public int WrongTriesPerDay { get; init; } = 10;
+
+    /// <summary>How long a new code waits past that allowance; each further wrong code of the week doubles it.</summary>
+    public TimeSpan GuessingWait { get; init; } = TimeSpan.FromMinutes(1);
+
     /// <summary>The period over which codes and comments are counted, and that a code may be kept alive for.</summary>
     public TimeSpan LimitWindow { get; init; } = TimeSpan.FromHours(1);
 

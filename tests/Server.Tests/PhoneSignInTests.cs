@@ -124,6 +124,52 @@ public sealed class PhoneSignInTests
     }
 
     [Fact]
+    public async Task Guessing_across_fresh_codes_would_take_years_while_the_owner_still_gets_in()
+    {
+        // The guesser has addresses enough, asks every ten minutes and spends each code on three wrong guesses.
+        await using var server = await ServerFixture.StartAsync(new ServerSettings { CodesPerAddress = int.MaxValue });
+        var (start, days, guesses) = (server.Clock.Now, 30, 0);
+        TimeSpan? ownerWaited = null;
+        while (server.Clock.Now < start.AddDays(days))
+        {
+            if (ownerWaited is null && server.Clock.Now >= start.AddDays(days / 2))
+            {
+                ownerWaited = await SignInAsOwner(server);
+            }
+
+            var asked = await server.Client.SendCodeAsync(Number);
+            if (asked.Text("code") == "1")
+            {
+                var code = server.CodesSentTo(ApiClient.DialCode + Number)[^1];
+                foreach (var guess in new[] { "0000", "1111", "2222", "3333" }.Where(guess => guess != code).Take(3))
+                {
+                    Assert.Equal(401, (await server.Client.LoginAsync(Number, guess)).Status);
+                    guesses++;
+                }
+            }
+
+            server.Clock.Now += TimeSpan.FromMinutes(10);
+        }
+
+        var yearsForOneInTenThousand = 10_000.0 / guesses * days / 365;
+        Assert.True(yearsForOneInTenThousand > 2, $"{guesses} guesses in {days} days");
+        Assert.InRange(ownerWaited!.Value, TimeSpan.Zero, TimeSpan.FromDays(1));
+    }
+
+    private static async Task<TimeSpan> SignInAsOwner(ServerFixture server)
+    {
+        var asked = server.Clock.Now;
+        while (await server.Client.SendCodeAsync(Number) is { Status: 429 } refused)
+        {
+            server.Clock.Now += TimeSpan.FromSeconds(double.Parse(refused.RetryAfter ?? "60", CultureInfo.InvariantCulture));
+        }
+
+        var code = server.CodesSentTo(ApiClient.DialCode + Number)[^1];
+        Assert.Equal("true", (await server.Client.LoginAsync(Number, code)).Text("success"));
+        return server.Clock.Now - asked;
+    }
+
+    [Fact]
     public async Task Malformed_requests_are_refused()
     {
         await using var server = await ServerFixture.StartAsync();

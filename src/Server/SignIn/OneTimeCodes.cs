@@ -17,11 +17,16 @@ internal enum CodeOutcome
 /// <summary>
 /// The codes that wait to be typed, one for each number, and what each number has been through, all kept in memory only.
 /// A number waits a little longer for each code, rather than being blocked: whoever asks for codes in someone else's name
-/// only sends them the code that they have already been sent, and cannot keep them out.
+/// only sends them the code that they have already been sent, and cannot keep them out. Wrong codes count across codes,
+/// and past a day's allowance each new code waits twice as long as the last, so that a guesser gets little beyond the
+/// allowance, while the owner, who types the code that reaches the phone, gets in.
 /// </summary>
 internal sealed class OneTimeCodes(ServerSettings settings, ICodeSender sender, TimeProvider clock)
 {
     private const int Digits = 4;
+
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+    private static readonly TimeSpan Week = TimeSpan.FromDays(7);
 
     private readonly Lock _lock = new();
     private readonly Dictionary<string, PhoneHistory> _numbers = [];
@@ -42,15 +47,14 @@ internal sealed class OneTimeCodes(ServerSettings settings, ICodeSender sender, 
         {
             var now = asked = clock.GetUtcNow();
             var number = Of(phone, now);
-            var waitsUntil = number.NextSend(settings);
-            if (number.Live is { } live && now < waitsUntil)
+            if (number.Live is { } live && now < number.NextSend(settings))
             {
-                // Sent a moment ago, and to be typed now.
+                // The phone has it already.
                 live.Extend(now, settings);
                 return new(CodeOutcome.Sent);
             }
 
-            if (number.Live is null && now < waitsUntil)
+            if (number.Live is null && number.NextCode(now, settings) is var waitsUntil && now < waitsUntil)
             {
                 return new(CodeOutcome.OverLimit, waitsUntil - now);
             }
@@ -100,9 +104,13 @@ internal sealed class OneTimeCodes(ServerSettings settings, ICodeSender sender, 
                 // The owner has the phone, and may sign in on another machine straight away.
                 (number.Live, number.Sends) = (null, []);
             }
-            else if (++live.Tries >= settings.TriesPerCode)
+            else
             {
-                number.Live = null;
+                number.WrongTries.Add(clock.GetUtcNow());
+                if (++live.Tries >= settings.TriesPerCode)
+                {
+                    number.Live = null;
+                }
             }
 
             return matches;
@@ -156,10 +164,31 @@ internal sealed class OneTimeCodes(ServerSettings settings, ICodeSender sender, 
         /// <summary>When codes were sent, within the limit window.</summary>
         public List<DateTimeOffset> Sends { get; set; } = [];
 
-        /// <summary>Each code waits twice as long as the one before, and never longer than a code lives.</summary>
-        public DateTimeOffset NextSend(ServerSettings settings) => Sends.Count == 0
-            ? DateTimeOffset.MinValue
-            : Sends[^1] + Min(settings.CodeWait * Math.Pow(2, Math.Min(Sends.Count - 1, 30)), settings.CodeLifetime);
+        /// <summary>When wrong codes were typed, within a week.</summary>
+        public List<DateTimeOffset> WrongTries { get; } = [];
+
+        /// <summary>When the phone may be sent a text again: each waits twice as long as the last, and never longer than a code lives.</summary>
+        public DateTimeOffset NextSend(ServerSettings settings) =>
+            Sends.Count == 0 ? DateTimeOffset.MinValue : Sends[^1] + Doubled(settings.CodeWait, Sends.Count - 1, settings.CodeLifetime);
+
+        /// <summary>
+        /// When a new code may be made. Past the day's allowance of wrong codes, it waits twice as long for each wrong code of
+        /// the week beyond the allowance, unless the day's wrong codes grow old enough to be back within it first.
+        /// </summary>
+        public DateTimeOffset NextCode(DateTimeOffset now, ServerSettings settings)
+        {
+            var today = WrongTries.Where(time => now - time < Day).ToList();
+            if (today.Count <= settings.WrongTriesPerDay)
+            {
+                return NextSend(settings);
+            }
+
+            var beyond = WrongTries.Count - settings.WrongTriesPerDay - 1;
+            var waited = WrongTries[^1] + Doubled(settings.GuessingWait, beyond, Week);
+            var backWithin = today[^(settings.WrongTriesPerDay + 1)] + Day;
+            var next = waited < backWithin ? waited : backWithin;
+            return next > NextSend(settings) ? next : NextSend(settings);
+        }
 
         /// <summary>Drops what no longer counts, and says whether nothing is left.</summary>
         public bool Forget(DateTimeOffset now, ServerSettings settings)
@@ -170,9 +199,11 @@ internal sealed class OneTimeCodes(ServerSettings settings, ICodeSender sender, 
             }
 
             Sends.RemoveAll(sent => now - sent >= settings.LimitWindow);
-            return Live is null && Sends.Count == 0;
+            WrongTries.RemoveAll(wrong => now - wrong >= Week);
+            return Live is null && Sends.Count == 0 && WrongTries.Count == 0;
         }
 
-        private static TimeSpan Min(TimeSpan a, TimeSpan b) => a < b ? a : b;
+        private static TimeSpan Doubled(TimeSpan first, int times, TimeSpan limit) =>
+            first.Ticks * Math.Pow(2, times) < limit.Ticks ? first * Math.Pow(2, times) : limit;
     }
 }
