@@ -54,5 +54,8 @@ public sealed record ServerSettings
 
     public int CommentsPerAddress { get; init; } = 20;
 
+    /// <summary>How long a token may lie unused before it expires.</summary>
+    public TimeSpan TokenLifetime { get; init; } = TimeSpan.FromDays(90);
+
     public int MaxBodyBytes { get; init; } = 4 * 1024 * 1024;
 }

@@ -14,9 +14,11 @@ internal sealed class ServerFixture : IAsyncDisposable
 
     public ApiClient Client { get; private set; } = null!;
 
-    public static async Task<ServerFixture> StartAsync(ServerSettings? settings = null)
+    /// <summary>Starts a server, after <paramref name="prepare"/> has had the empty folder.</summary>
+    public static async Task<ServerFixture> StartAsync(ServerSettings? settings = null, Action<string>? prepare = null)
     {
         var fixture = new ServerFixture();
+        prepare?.Invoke(fixture.Folder.FullName);
         settings = (settings ?? new ServerSettings()) with { DataFolder = fixture.Folder.FullName };
         fixture._server = await BackendServer.StartAsync(settings, (phone, code) => fixture._sent.Enqueue((phone, code)), clock: fixture.Clock);
         fixture.Client = new ApiClient(fixture._server.Address);
