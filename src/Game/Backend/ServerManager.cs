@@ -87,6 +87,15 @@ public sealed class ServerManager : Singleton<ServerManager>
 
     internal async Task<bool> DeleteAccount() => (await Send(HttpMethod.Delete, StaticEndPointType.DeleteAccount)).Succeeded;
 
+    /// <summary>Asks the back end to end the stored token, which the device may forget at once: nobody waits for the answer.</summary>
+    internal void EndToken()
+    {
+        if (Prefs.GetString(PrefsKey.UserToken) is { Length: > 0 } token)
+        {
+            Run(() => Send(HttpMethod.Post, StaticEndPointType.Logout, bearer: token));
+        }
+    }
+
     private static T? Read<T>(HttpReply reply)
         where T : class => reply.Succeeded ? Json.Read<T>(reply.Text) : null;
 
@@ -107,6 +116,7 @@ public sealed class ServerManager : Singleton<ServerManager>
         // Whoever is offline, or whose token is no longer good, can sign in again without signing out, and as someone else.
         if (HasToken && Prefs.GetString(PrefsKey.UserId) != parent.UserId)
         {
+            Instance.EndToken();
             UserProfileContainer.Instance.Erase(keepLanguage: true);
         }
 
@@ -127,7 +137,8 @@ public sealed class ServerManager : Singleton<ServerManager>
     private Task<HttpReply> Post(StaticEndPointType endpoint, params (string Name, string Value)[] form) =>
         Send(HttpMethod.Post, endpoint, new FormUrlEncodedContent(form.Select(field => KeyValuePair.Create(field.Name, field.Value))));
 
-    private async Task<HttpReply> Send(HttpMethod method, StaticEndPointType endpoint, HttpContent? body = null, string? version = null)
+    private async Task<HttpReply> Send(
+        HttpMethod method, StaticEndPointType endpoint, HttpContent? body = null, string? version = null, string? bearer = null)
     {
         var registry = ApiEndPointManager.Instance;
         await Wait.Until(() => registry.IsPreInitialized);
@@ -137,7 +148,7 @@ public sealed class ServerManager : Singleton<ServerManager>
         }
 
         var sendsToken = endpoint is StaticEndPointType.GetCustomers or StaticEndPointType.GetCurrentUser
-            or StaticEndPointType.DeleteAccount;
+            or StaticEndPointType.DeleteAccount or StaticEndPointType.Logout;
         var fetchesToken = endpoint is StaticEndPointType.LoginAccount or StaticEndPointType.LoginGoogleAccount;
         var reply = (sendsToken || fetchesToken) && address.Scheme != Uri.UriSchemeHttps && !address.IsLoopback
             ? new HttpReply(0, [], "A token travels over https, or within this computer.")
@@ -145,7 +156,7 @@ public sealed class ServerManager : Singleton<ServerManager>
             {
                 Content = body,
                 IfVersion = version,
-                BearerToken = sendsToken ? Prefs.GetString(PrefsKey.UserToken) : null,
+                BearerToken = sendsToken ? bearer ?? Prefs.GetString(PrefsKey.UserToken) : null,
                 Timeout = GameSettings.Current.Backend.RequestTimeout,
             });
         Report(endpoint, reply);

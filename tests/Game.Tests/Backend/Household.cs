@@ -135,6 +135,13 @@ internal sealed class Household : IDisposable
 
     public Figures OnServer(int kid) => FiguresOf(OnServer().Kids[kid]);
 
+    /// <summary>Whether the server itself still takes a token.</summary>
+    public bool Accepts(string token)
+    {
+        var call = new HttpCall(HttpMethod.Get, _server.Address + "api/customer") { BearerToken = token };
+        return Task.Run(() => Game.Host.Web.SendInBackground(call)).Result.Succeeded;
+    }
+
     public void Dispose()
     {
         Game.Dispose();
