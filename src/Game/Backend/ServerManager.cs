@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using AyahExpress.Engine.Web;
+using AyahExpress.Game.Backend.SignIn;
 using AyahExpress.Game.Backend.Wire;
 using AyahExpress.Game.Core.Services;
 using AyahExpress.Game.Core.Storage;
@@ -27,17 +28,23 @@ public sealed class ServerManager : Singleton<ServerManager>
 
     private static ServerLoadingManager Overlay => ServerLoadingManager.Instance;
 
+    /// <summary>Asks for a code for the number, which is written as the back end counts it first.</summary>
     public async Task<bool> SendOtp(bool reSend, string phoneNumber)
     {
         var endpoint = reSend ? StaticEndPointType.ReSendOtp : StaticEndPointType.SendOtp;
-        var reply = await Overlay.While(Post(endpoint, ("countrycode", DefaultCountryCode), ("mobileNo", phoneNumber), ("type", "login")));
+        var number = PhoneNumbers.Normalise(phoneNumber);
+        var reply = await Overlay.While(Post(endpoint, ("countrycode", DefaultCountryCode), ("mobileNo", number), ("type", "login")));
         return Read<JsonReceveOtpType>(reply) is { Code: "1" };
     }
 
-    public Task<bool> Login(string phoneNumber, string otp) => SignIn(
-        Post(StaticEndPointType.LoginAccount, ("mobileNo", phoneNumber), ("countrycode", DefaultCountryCode), ("otp", otp)),
-        PrefsKey.UserPhoneNumber,
-        DefaultCountryCode + phoneNumber);
+    public Task<bool> Login(string phoneNumber, string otp)
+    {
+        var number = PhoneNumbers.Normalise(phoneNumber);
+        return SignIn(
+            Post(StaticEndPointType.LoginAccount, ("mobileNo", number), ("countrycode", DefaultCountryCode), ("otp", otp)),
+            PrefsKey.UserPhoneNumber,
+            DefaultCountryCode + number);
+    }
 
     public Task<bool> LoginGoogle(string idToken, string email) =>
         SignIn(Post(StaticEndPointType.LoginGoogleAccount, ("id_token", idToken)), PrefsKey.UserEmailAddress, email);

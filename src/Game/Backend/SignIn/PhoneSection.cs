@@ -33,11 +33,7 @@ public sealed class PhoneSection : SignInSection
     /// <summary>Drops one leading zero from the field, and gives the number if its length is right.</summary>
     public string? ReadNumber()
     {
-        if (_number.Digits.StartsWith('0'))
-        {
-            _number.Digits = _number.Digits[1..];
-        }
-
+        _number.Digits = PhoneNumbers.Normalise(_number.Digits);
         return DialCodes.Accepts(Country, _number.Digits) ? _number.Digits : null;
     }
 
