@@ -59,7 +59,8 @@ internal static class AccountEndpoints
 
     private static async Task<IResult> PutRecord(HttpContext http, AccountStore accounts)
     {
-        if (await UserRecord.ReadAsync(http.Request.Body) is not { } sent)
+        IEnumerable<string?> Stored() => UserRecord.Parse(accounts.Load(Caller(http)).Json).Kids.Select(kid => kid.Name);
+        if (await UserRecord.ReadAsync(http.Request.Body) is not { } sent || !KidNames.MayStore(sent.Kids.Select(kid => kid.Name), Stored))
         {
             return Results.BadRequest();
         }
