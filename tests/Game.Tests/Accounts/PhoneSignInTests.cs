@@ -84,7 +84,7 @@ public sealed class PhoneSignInTests
     [Fact]
     public void Without_a_server_the_page_says_so_and_can_be_left_unless_it_is_forced()
     {
-        using var driver = OpenLogin(new DriverOptions());
+        using var driver = OpenLogin(new DriverOptions { Zone = TimeZoneInfo.CreateCustomTimeZone("Tehran", new TimeSpan(3, 30, 0), null, null) });
         driver.Type(Driver.PhoneNumber);
         driver.Tap("Send");
         driver.WaitUntil(() => driver.Shows(Strings.Get("SignIn", "NotSent")));
