@@ -10,19 +10,25 @@ namespace AyahExpress.Game.Backend;
 public sealed class CountryDetector : Singleton<CountryDetector>
 {
     public const string Iran = "IR";
+    public const string Afghanistan = "AF";
     public const string Unknown = "UNKNOWN";
 
     // The guesses that the back end is asked to improve on; any other stands.
     private static readonly FrozenSet<string> Doubtful =
         ["US", "MX", "CO", "VE", "AR", "DE", "EG", "SA", "AE", "PK", "IN", "BD", "ID", "CN", "RU"];
 
-    /// <summary>The region of the system's setting, or else the guess from the time zone alone.</summary>
-    public string UserCountryCode => SystemCountry ?? TimeZoneCountryCode;
+    /// <summary>
+    /// The country of a time zone that no other country shares, or else the region of the system's setting, or else the
+    /// guess from the time zone alone. Many systems are set to a region that is not their own, such as the United States.
+    /// </summary>
+    public string UserCountryCode => CertainCountry ?? SystemCountry ?? TimeZoneCountryCode;
 
     /// <summary>The guess from the time zone alone.</summary>
     public string TimeZoneCountryCode => GetCountryCodeByOffset(Time.Zone.BaseUtcOffset);
 
     private static string? SystemCountry => GameHost.Current.Options.SystemLocale.Region;
+
+    private string? CertainCountry => TimeZoneCountryCode is Iran or Afghanistan ? TimeZoneCountryCode : null;
 
     /// <summary>
     /// The code for an offset from UTC. Several countries share each; the one given is where most of our families
@@ -41,7 +47,7 @@ public sealed class CountryDetector : Singleton<CountryDetector>
         3 => "SA",
         3.5 => Iran,
         4 => "AE",
-        4.5 => "AF",
+        4.5 => Afghanistan,
         5 => "PK",
         5.5 => "IN",
         6 => "BD",
@@ -51,8 +57,8 @@ public sealed class CountryDetector : Singleton<CountryDetector>
         _ => Unknown,
     };
 
-    /// <summary>The system's region, or else the time zone's guess as the network address corrects it.</summary>
-    public async Task<string> DetectCountry() => SystemCountry ?? await DetectCountryByTimeZone();
+    /// <summary>As <see cref="UserCountryCode"/>, with a doubtful guess from the time zone corrected by the network address.</summary>
+    public async Task<string> DetectCountry() => CertainCountry ?? SystemCountry ?? await DetectCountryByTimeZone();
 
     /// <summary>The time zone's guess, replaced by the country of the network address where the guess is doubtful.</summary>
     public async Task<string> DetectCountryByTimeZone()

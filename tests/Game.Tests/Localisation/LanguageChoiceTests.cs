@@ -74,6 +74,7 @@ public sealed class LanguageChoiceTests
     [InlineData("", 3.5, "fa", "IR")]
     [InlineData("LANG=C.UTF-8", 4.5, "fa", "AF")]
     [InlineData("LANG=de_DE.UTF-8", 1, "en", "DE")]
+    [InlineData("LANG=en_US.UTF-8", 3.5, "en", "IR")]
     [InlineData("LANG=ps_AF.UTF-8", 4.5, "fa", "AF")]
     [InlineData("LANG=en_US.UTF-8 LC_MESSAGES=ar_EG.UTF-8", 2, "ar", "EG")]
     [InlineData("LANG=ar_EG.UTF-8 LC_MESSAGES=fa_IR LC_ALL=es_MX", -6, "es", "MX")]
