@@ -40,7 +40,7 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void The_parts_that_a_guest_played_stay_open_for_the_first_kid_and_the_rest_open_one_by_one()
+    public void The_parts_a_guest_played_stay_open_for_the_first_kid_and_a_parents_wider_choice_is_not_narrowed()
     {
         using var home = new Household();
         Play(SoreType.Asr, Truck, stars: 3, ayahs: 4);
@@ -56,6 +56,14 @@ public sealed class SavingTests
 
         home.Restart();
         Assert.False(WagonLock.IsLocked(SoreType.Hamd));
+
+        KidSettings.SetUnlockedSurahCount(40);
+        Assert.True(home.Sync());
+        using var tablet = new Driver(home.Options);
+        Play(SoreType.Nasr, Truck, stars: 2, ayahs: 1);
+        home.SignIn(device: tablet);
+        Assert.Equal("40", home.OnServer().Kids[0].UnlockedSurahCount);
+        Assert.False(Prefs.HasKey(PrefsKey.ForKid(0, PrefsKey.QueueInheritedParts)));
     }
 
     [Fact]
