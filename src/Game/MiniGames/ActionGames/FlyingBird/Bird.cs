@@ -11,10 +11,10 @@ public sealed class Bird : SceneObject, ITriggerHandler, ICollisionHandler
 {
     public const float Radius = 0.3f;
     public const float FlapVelocity = 2.35f;
-    public const float Gravity = 2.9f;
+    public const float Gravity = 4f;
 
     /// <summary>It glides rather than drops, so that a late tap still saves it.</summary>
-    public const float FastestFall = 1.7f;
+    public const float FastestFall = 1.4f;
 
     private const float RotationSpeed = 10;
     private const float BlinkSeconds = 0.1f;
