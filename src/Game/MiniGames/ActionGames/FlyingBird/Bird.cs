@@ -11,7 +11,9 @@ public sealed class Bird : SceneObject, ITriggerHandler, ICollisionHandler
 {
     public const float Radius = 0.3f;
     public const float FlapVelocity = 2.35f;
-    public const float Gravity = 4f;
+
+    /// <summary>Twice the flap, so that the steady tapping of a small child, once a second, holds the bird level.</summary>
+    public const float Gravity = 4.7f;
 
     /// <summary>It glides rather than drops, so that a late tap still saves it.</summary>
     public const float FastestFall = 1.4f;
