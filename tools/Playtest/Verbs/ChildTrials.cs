@@ -48,9 +48,10 @@ public sealed class ChildTrials
             Console.WriteLine($"      {game,-12}{string.Concat(wins.Select(won => $"{won,8}"))}");
         }
 
-        foreach (var ((game, difficulty), trials) in _trials.OrderBy(pair => pair.Key))
+        foreach (var (game, difficulty) in Games.SelectMany(game => Difficulties.Select(difficulty => (game, difficulty))))
         {
-            tally.Check($"child {game,-12} {difficulty,-6}", () => Verdict(trials.OrderBy(trial => trial.Part).ThenBy(trial => trial.Seed)));
+            var trials = _trials[(game, difficulty)].OrderBy(trial => trial.Part).ThenBy(trial => trial.Seed);
+            tally.Check($"child {game,-12} {difficulty,-6}", () => Verdict(trials));
         }
     }
 

@@ -18,14 +18,14 @@ public sealed class PlayVerb : IVerb
 
     public void Run(Arguments arguments, Tally tally)
     {
-        var games = MiniGameRegistry.All
-            .Select(definition => definition.Name)
-            .Where(game => arguments.Subject is null || Is(game, arguments.Subject))
-            .ToList();
-        if (games.Count == 0)
+        var definitions = MiniGameRegistry.All.Where(definition => arguments.Subject is null || Is(definition.Name, arguments.Subject)).ToList();
+        if (definitions.Count == 0)
         {
             throw new UsageException($"There is no game \"{arguments.Subject}\".");
         }
+
+        var games = definitions.Select(definition => definition.Name).ToList();
+        var losable = definitions.Where(definition => definition.CanBeLost).Select(definition => definition.Name).ToList();
 
         var lose = arguments.Has("--lose");
         var difficulty = DifficultyOf(arguments.Text("--difficulty") ?? "hard");
@@ -34,7 +34,7 @@ public sealed class PlayVerb : IVerb
         {
             new ChildTrials
             {
-                Games = [.. games.Where(game => !Constants.NonFailableMiniGames.Contains(game))],
+                Games = losable,
                 Difficulties = arguments.Text("--difficulty") is null ? [SelectedDifficulty.Hard, SelectedDifficulty.Easy] : [difficulty],
                 Surah = SurahOf(arguments),
                 Seed = seed,
@@ -44,8 +44,7 @@ public sealed class PlayVerb : IVerb
         }
 
         using var tones = arguments.Has("--tones") ? new ToneArchive() : null;
-        var plays = games
-            .Where(game => !lose || !Constants.NonFailableMiniGames.Contains(game))
+        var plays = (lose ? losable : games)
             .SelectMany(game => PartsOf(game, arguments).Select(part => (Game: game, Part: (SoreType)part)))
             .ToList();
         tally.CheckEach(plays, play => $"{play.Game,-12} {(int)play.Part,2} {play.Part,-10}", play =>
