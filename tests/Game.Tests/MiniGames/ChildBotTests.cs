@@ -70,7 +70,7 @@ public sealed class ChildBotTests
         var taps = presses.Where((_, i) => i % 2 == 0).Zip(missed.Where((_, i) => i % 3 == 0));
         Assert.All(taps, tap => Assert.InRange(Vector2.Distance(tap.First, Mark), tap.Second ? 63 : 0, tap.Second ? 161 : 0.01f));
         var drags = presses.Where((_, i) => i % 2 == 1).Zip(releases.Where((_, i) => i % 2 == 1), missed.Where((_, i) => i % 3 == 1));
-        Assert.All(drags, drag => Assert.Equal(drag.Third ? LateHands.Shortfall * Mark.Length() : Mark.Length(), Vector2.Distance(drag.First, drag.Second), 0.5f));
+        Assert.All(drags, drag => Assert.Equal((Vector2.Zero, drag.Third ? LateHands.Shortfall * Mark : Mark), (drag.First, drag.Second)));
         Assert.Equal(missed.Where((_, i) => i % 3 == 2), keys.Select(key => key != Key.Up));
         Assert.DoesNotContain(Key.Down, keys);
     }

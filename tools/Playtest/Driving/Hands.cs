@@ -6,8 +6,6 @@ public class Hands
     /// <summary>How long a bot pauses between seeing something and acting on it, and after each move.</summary>
     public const float QuickReactionSeconds = 0.3f;
 
-    private bool _isPressed;
-
     /// <inheritdoc cref="QuickReactionSeconds"/>
     public virtual float ReactionSeconds => QuickReactionSeconds;
 
@@ -17,49 +15,77 @@ public class Hands
     /// <summary>Where the pointer was last sent, which the game may not have yet.</summary>
     public Vector2? Aim { get; private set; }
 
+    /// <summary>Whether the pointer was last sent down.</summary>
+    public bool IsPressing { get; private set; }
+
     internal void MovePointer(InputDevices input, Vector2 point)
     {
         Aim = point;
-        var placed = Place(point, _isPressed);
-        Deliver(() => input.MovePointer(placed));
+        Send(input, new Report(ReportKind.Move) { Point = point });
     }
 
     internal void SetPointer(InputDevices input, bool down)
     {
-        if (down && !_isPressed && Aim is { } aim)
-        {
-            Pressing(aim);
-        }
-
-        _isPressed = down;
-        Deliver(() => input.SetPointer(down));
+        IsPressing = down;
+        Send(input, new Report(ReportKind.Button) { Down = down });
     }
 
-    internal void SetKey(InputDevices input, Key key, bool down)
-    {
-        var chosen = Choose(key, down);
-        Deliver(() => input.SetKey(chosen, down));
-    }
+    internal void SetKey(InputDevices input, Key key, bool down) => Send(input, new Report(ReportKind.Key) { Key = key, Down = down });
 
-    internal void TurnWheel(InputDevices input, Vector2 notches) => Deliver(() => input.TurnWheel(notches));
+    internal void TurnWheel(InputDevices input, Vector2 notches) => Send(input, new Report(ReportKind.Wheel) { Point = notches });
 
-    internal void TypeText(InputDevices input, string text) => Deliver(() => input.TypeText(text));
+    internal void TypeText(InputDevices input, string text) => Send(input, new Report(ReportKind.Text) { Text = text });
 
     /// <summary>Called before every frame.</summary>
     internal virtual void Tick()
     {
     }
 
-    /// <summary>Where a point that the pointer is sent to lands.</summary>
-    protected virtual Vector2 Place(Vector2 point, bool isPressed) => point;
+    protected virtual void Send(InputDevices input, Report report) => report.Apply(input);
 
-    /// <summary>Called as the pointer goes down at a point, before it is placed.</summary>
-    protected virtual void Pressing(Vector2 point)
+    protected enum ReportKind
     {
+        Move,
+        Button,
+        Key,
+        Wheel,
+        Text,
     }
 
-    /// <summary>The key that is struck when one is meant.</summary>
-    protected virtual Key Choose(Key key, bool down) => key;
+    /// <summary>One thing the hands do to the devices. Until it reaches them, hands that are late may still change where it lands.</summary>
+    protected sealed record Report(ReportKind Kind)
+    {
+        public Vector2 Point { get; set; }
 
-    protected virtual void Deliver(Action report) => report();
+        public bool Down { get; init; }
+
+        public Key Key { get; set; }
+
+        public string Text { get; init; } = "";
+
+        public bool HasArrived { get; private set; }
+
+        public void Apply(InputDevices input)
+        {
+            HasArrived = true;
+            switch (Kind)
+            {
+                case ReportKind.Move:
+                    input.MovePointer(Point);
+                    break;
+                case ReportKind.Button:
+                    input.SetPointer(Down);
+                    break;
+                case ReportKind.Key:
+                    input.SetKey(Key, Down);
+                    break;
+                case ReportKind.Wheel:
+                    input.TurnWheel(Point);
+                    break;
+                default:
+                    input.TypeText(Text);
+                    break;
+            }
+        }
+    }
 }

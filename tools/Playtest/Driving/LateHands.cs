@@ -10,11 +10,11 @@ public sealed class LateHands(int seed) : Hands
     public const float JitterSeconds = 0.25f;
     public const float MissRate = 0.1f;
 
-    /// <summary>How far beside its mark a missed tap lands, in stage units: clear of a button, short of the one after it.</summary>
-    public static readonly (float Least, float Most) MissDistance = (64, 160);
-
     /// <summary>How much of its way a missed drag goes.</summary>
     public const float Shortfall = 0.6f;
+
+    /// <summary>How far a pressed pointer goes before its press is a drag rather than a tap, in stage units.</summary>
+    private const float DragThreshold = 8;
 
     private static readonly Dictionary<Key, (Key Before, Key After)> Neighbours = new()
     {
@@ -29,16 +29,21 @@ public sealed class LateHands(int seed) : Hands
     };
 
     private readonly Random _random = new(seed);
-    private readonly Queue<(float Due, Action Report)> _waiting = [];
+    private readonly Queue<(float Due, Report Report)> _waiting = [];
     private readonly Dictionary<Key, Key> _held = [];
+    private InputDevices? _input;
     private float _now;
     private float _lastDue;
     private ChildMove _move = new(LatenessSeconds, IsMissed: false, Vector2.Zero);
     private bool _hasSent;
-    private (Vector2 Meant, Vector2 Placed) _press;
+    private Report? _hover;
+    private (Report? At, Vector2 Meant, bool IsDrag) _press;
 
     /// <summary>How late and where one move of the child reaches the game.</summary>
     public readonly record struct ChildMove(float Lateness, bool IsMissed, Vector2 Miss);
+
+    /// <summary>How far beside its mark a missed tap lands, in stage units: clear of a button, short of the one after it.</summary>
+    public static (float Least, float Most) MissDistance { get; } = (64, 160);
 
     /// <summary>Its lateness stands for its reaction.</summary>
     public override float ReactionSeconds => 0;
@@ -63,29 +68,12 @@ public sealed class LateHands(int seed) : Hands
         _now += Driver.FrameSeconds;
         while (_waiting.TryPeek(out var next) && next.Due <= _now + (Driver.FrameSeconds / 2))
         {
-            _waiting.Dequeue().Report();
+            _waiting.Dequeue().Report.Apply(_input!);
         }
-    }
-
-    protected override Vector2 Place(Vector2 point, bool isPressed) =>
-        !_move.IsMissed ? point : isPressed ? _press.Placed + ((point - _press.Meant) * Shortfall) : point + _move.Miss;
-
-    protected override void Pressing(Vector2 point) => _press = (point, Place(point, isPressed: false));
-
-    protected override Key Choose(Key key, bool down)
-    {
-        if (!down)
-        {
-            return _held.Remove(key, out var struck) ? struck : key;
-        }
-
-        var chosen = _move.IsMissed && Neighbours.TryGetValue(key, out var next) ? _move.Miss.X < 0 ? next.Before : next.After : key;
-        _held[key] = chosen;
-        return chosen;
     }
 
     // A hand does one thing after another: a move that comes out quicker than the one before still waits for it.
-    protected override void Deliver(Action report)
+    protected override void Send(InputDevices input, Report report)
     {
         if (!_hasSent)
         {
@@ -93,7 +81,57 @@ public sealed class LateHands(int seed) : Hands
             _hasSent = true;
         }
 
-        _lastDue = Math.Max(_now + _move.Lateness, _lastDue);
+        if (report.Kind == ReportKind.Key)
+        {
+            Strike(report);
+        }
+        else if (_move.IsMissed)
+        {
+            Misplace(report);
+        }
+
+        (_input, _lastDue) = (input, Math.Max(_now + _move.Lateness, _lastDue));
         _waiting.Enqueue((_lastDue, report));
+    }
+
+    // What a press is shows only as the pointer moves on: it lands beside its mark until it turns out to be a drag, which
+    // then starts where it was meant to and goes only part of its way. The reports are still waiting, so they can be changed.
+    private void Misplace(Report report)
+    {
+        switch (report.Kind)
+        {
+            case ReportKind.Move when !IsPressing:
+                report.Point += _move.Miss;
+                _hover = report;
+                break;
+            case ReportKind.Move when _press is { At: { } at, IsDrag: false } && Vector2.Distance(report.Point, _press.Meant) > DragThreshold:
+                if (!at.HasArrived)
+                {
+                    at.Point = _press.Meant;
+                }
+
+                _press.IsDrag = true;
+                report.Point = at.Point + ((report.Point - _press.Meant) * Shortfall);
+                break;
+            case ReportKind.Move when _press is { At: { } at, IsDrag: true }:
+                report.Point = at.Point + ((report.Point - _press.Meant) * Shortfall);
+                break;
+            case ReportKind.Button when report.Down:
+                _press = (_hover, Aim ?? Vector2.Zero, IsDrag: false);
+                break;
+        }
+    }
+
+    // A key that was struck in place of another is the one let go of, in whichever move that comes.
+    private void Strike(Report report)
+    {
+        if (!report.Down)
+        {
+            report.Key = _held.Remove(report.Key, out var struck) ? struck : report.Key;
+        }
+        else if (_move.IsMissed && Neighbours.TryGetValue(report.Key, out var next))
+        {
+            report.Key = _held[report.Key] = _move.Miss.X < 0 ? next.Before : next.After;
+        }
     }
 }
