@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Playtest.Bots;
@@ -17,9 +18,9 @@ public sealed class ChildTrials
 
     private readonly ConcurrentDictionary<(MiniGameNameEnum, SelectedDifficulty), ConcurrentBag<Trial>> _trials = [];
 
-    public required IReadOnlyList<MiniGameNameEnum> Games { get; init; }
+    public required List<MiniGameNameEnum> Games { get; init; }
 
-    public required IReadOnlyList<SelectedDifficulty> Difficulties { get; init; }
+    public required List<SelectedDifficulty> Difficulties { get; init; }
 
     /// <summary>One part for all tries, or null to spread them.</summary>
     public int? Surah { get; init; }
@@ -28,8 +29,8 @@ public sealed class ChildTrials
 
     public int Tries { get; init; } = OfTries;
 
-    /// <summary>The parts that a game is tried in, one for each try.</summary>
-    public static List<int> Sample(List<int> parts, int tries) =>
+    /// <summary>The parts that a game is tried in, one for each try; none if no part offers it.</summary>
+    public static List<int> Sample(List<int> parts, int tries) => parts.Count == 0 ? [] :
         [.. Enumerable.Range(0, tries).Select(i => parts[tries == 1 ? 0 : (int)Math.Round((double)i * (parts.Count - 1) / (tries - 1))])];
 
     public void Run(Tally tally)
@@ -44,14 +45,15 @@ public sealed class ChildTrials
         Console.WriteLine($"      {"game",-12}{string.Concat(Difficulties.Select(difficulty => $"{difficulty,8}"))}");
         foreach (var game in Games)
         {
-            var wins = Difficulties.Select(difficulty => _trials[(game, difficulty)].Count(trial => trial.Loss is null)).ToList();
+            var wins = Difficulties.Select(difficulty => _trials.TryGetValue((game, difficulty), out var trials)
+                ? trials.Count(trial => trial.Loss is null).ToString(CultureInfo.InvariantCulture)
+                : "-");
             Console.WriteLine($"      {game,-12}{string.Concat(wins.Select(won => $"{won,8}"))}");
         }
 
-        foreach (var (game, difficulty) in Games.SelectMany(game => Difficulties.Select(difficulty => (game, difficulty))))
+        foreach (var ((game, difficulty), trials) in _trials.OrderBy(pair => (Games.IndexOf(pair.Key.Item1), Difficulties.IndexOf(pair.Key.Item2))))
         {
-            var trials = _trials[(game, difficulty)].OrderBy(trial => trial.Part).ThenBy(trial => trial.Seed);
-            tally.Check($"child {game,-12} {difficulty,-6}", () => Verdict(trials));
+            tally.Check($"child {game,-12} {difficulty,-6}", () => Verdict(trials.OrderBy(trial => trial.Part).ThenBy(trial => trial.Seed)));
         }
     }
 
@@ -70,7 +72,7 @@ public sealed class ChildTrials
             player.PlayUntil(() => player.Game.IsCompleted);
             return trial;
         }
-        catch (PlaytestException loss) when (driver.Log.Errors.Count == 0)
+        catch (PlaytestException loss) when (player.Game.IsLost && driver.Log.Errors.Count == 0)
         {
             return trial with { Loss = loss.Message };
         }
@@ -91,8 +93,8 @@ public sealed class ChildTrials
         var (won, losses) = (list.Count(trial => trial.Loss is null), list.Where(trial => trial.Loss is not null).ToList());
         var moves = list.SelectMany(trial => trial.Moves).ToList();
         var said = $"won {won} of {list.Count} in parts {string.Join(' ', list.Select(trial => trial.Part).Distinct())}"
-            + $" with {moves.Count} moves, {moves.Count(move => move.IsMissed)} astray, "
-            + $"{moves.Min(move => move.Lateness):0.00} to {moves.Max(move => move.Lateness):0.00} s late"
+            + $" with {moves.Count} moves, {moves.Count(move => move.IsMissed)} astray"
+            + (moves.Count == 0 ? "" : $", {moves.Min(move => move.Lateness):0.00} to {moves.Max(move => move.Lateness):0.00} s late")
             + string.Concat(losses.Select(trial => $"; part {trial.Part} seed {trial.Seed}: {trial.Loss}"));
         return won * OfTries >= WinsNeeded * list.Count ? said : throw new PlaytestException(said);
     }
