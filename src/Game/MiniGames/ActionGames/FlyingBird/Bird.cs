@@ -12,7 +12,7 @@ public sealed class Bird : SceneObject, ITriggerHandler, ICollisionHandler
     public const float Radius = 0.3f;
     public const float FlapVelocity = 2.35f;
 
-    /// <summary>Twice the flap, so that the steady tapping of a small child, once a second, holds the bird level.</summary>
+    /// <summary>Twice the flap, so that the steady tapping of a small child, about once a second, holds the bird level.</summary>
     public const float Gravity = 4.7f;
 
     /// <summary>It glides rather than drops, so that a late tap still saves it.</summary>
