@@ -64,6 +64,17 @@ internal sealed partial class ShapedText
         }
     }
 
+    /// <summary>
+    /// Where the last line ends in its reading direction, at the middle of its height, from the top left of <see cref="Size"/>;
+    /// <paramref name="align"/> is as in <see cref="Draw"/>.
+    /// </summary>
+    public Vector2 EndOfLastLine(float align)
+    {
+        var line = _block.Lines[^1];
+        var left = (Size.X - line.Width) * align;
+        return new Vector2(_block.BaseDirection == TextDirection.RTL ? left : left + line.Width, (_block.Lines.Count - 0.5f) * _lineHeight);
+    }
+
     /// <summary>Draws from the top left of <see cref="Size"/>; <paramref name="align"/> runs from 0 (left) to 1 (right).</summary>
     public void Draw(SKCanvas canvas, float align, Color color, float outline, Color outlineColor)
     {

@@ -164,6 +164,43 @@ public sealed class PlayerTests
         });
     }
 
+    // Hamd 7 and 98:8 wrap, and the last line of each is short: the number belongs beside its last word, not at the block's far end.
+    [Fact]
+    public void Every_ayah_number_sits_just_before_the_ink_of_its_last_word()
+    {
+        using var driver = new Driver();
+        var page = driver.Host.Scenes.Current.Add(new Canvas()).Add(new AyahPage(_ => { }));
+        var wrapped = 0;
+
+        Assert.All(Enum.GetValues<SoreType>(), part =>
+        {
+            page.LoadSurahAyat(part);
+            driver.Step();
+            var window = page.Find<ScrollView>()!;
+            using var image = driver.Host.Renderer.Snapshot();
+            using var pixels = image.PeekPixels();
+            var size = new Vector2(image.Width, image.Height);
+            foreach (var button in page.FindAll<AyeTextButton>().Where(button => button.Find<AyahBadge>() is not null))
+            {
+                var badge = button.Find<AyahBadge>()!;
+                if (Math.Abs(badge.StagePosition.Y - window.StagePosition.Y) + (badge.Height / 2) > window.Height / 2)
+                {
+                    continue;
+                }
+
+                wrapped += button.Find<AyahLabel>()!.Height > AyeTextButton.LeastHeight ? 1 : 0;
+                // Level with the number, the last word's ink begins less than a letter's width after it.
+                var edge = Renderer.StageToWindow(badge.StagePosition + new Vector2(badge.Width / 2, 0), size);
+                var band = (int)(badge.Height / 3);
+                var ink = Enumerable.Range(1, 200).FirstOrDefault(step => Enumerable.Range(-band, 2 * band).Any(row =>
+                    pixels.GetPixelColor((int)edge.X + step, (int)edge.Y + row) is var color && color.Red + color.Green + color.Blue < 240));
+                Assert.True(ink is > 0 and < 32, $"{part} {badge.Number}: the ink begins {ink} px after the number");
+            }
+        });
+
+        Assert.True(wrapped > 10);
+    }
+
     private static Listener Open(params SoreType[] parts) => new(new DriverOptions
     {
         Scene = PlayerQuranController.SceneName,
