@@ -10,9 +10,6 @@ namespace AyahExpress.Desktop.Launch;
 /// <summary>The game's own back end, started off the main thread. If it cannot start, the game plays on offline.</summary>
 public sealed class EmbeddedServer : IDisposable
 {
-    // Its codes are shown in the window, so it need be no stricter than the login page.
-    private const int CodesPerNumber = 20;
-
     private readonly LocalCodeInbox _codes = new();
     private readonly Task<Uri> _address;
     private BackendServer? _server;
@@ -21,7 +18,7 @@ public sealed class EmbeddedServer : IDisposable
     {
         try
         {
-            _server = await BackendServer.StartAsync(settings with { CodesPerNumber = CodesPerNumber }, _codes.Deliver);
+            _server = await BackendServer.StartAsync(settings, _codes.Deliver);
             if (_server.Repair != DatabaseRepair.None)
             {
                 logger.LogWarning(

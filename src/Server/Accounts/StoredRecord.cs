@@ -10,6 +10,8 @@ namespace AyahExpress.Server.Accounts;
 /// </remarks>
 internal sealed class StoredRecord(string json, string lineage, long generation) : IResult
 {
+    public string Json => json;
+
     public string Version => FormattableString.Invariant($"{lineage}.{generation}.{Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(json)))}");
 
     public Task ExecuteAsync(HttpContext httpContext)

@@ -21,7 +21,8 @@ internal sealed class Database : IDisposable
             generation INTEGER NOT NULL DEFAULT 0);
         CREATE TABLE IF NOT EXISTS tokens (
             hash BLOB PRIMARY KEY,
-            parent INTEGER NOT NULL REFERENCES parents ON DELETE CASCADE);
+            parent INTEGER NOT NULL REFERENCES parents ON DELETE CASCADE,
+            last_used INTEGER NOT NULL DEFAULT 0);
         CREATE TABLE IF NOT EXISTS comments (
             id INTEGER PRIMARY KEY,
             received TEXT NOT NULL,
@@ -132,6 +133,7 @@ internal sealed class Database : IDisposable
         {
             connection.Open();
             Execute(connection, Schema);
+            Upgrade(connection);
             AddLineage(connection);
 
             // A file cut short can open, and fail only where the cut lies; a write that is rolled back finds a file that cannot be changed.
@@ -147,6 +149,15 @@ internal sealed class Database : IDisposable
         {
             connection.Dispose();
             throw;
+        }
+    }
+
+    // Tokens did not always expire. Those from before have no last use (0) until the account store starts and gives them one.
+    private static void Upgrade(SqliteConnection connection)
+    {
+        if (First(connection, "SELECT 1 FROM pragma_table_info('tokens') WHERE name = 'last_used'", row => row.GetInt32(0)) == 0)
+        {
+            Execute(connection, "ALTER TABLE tokens ADD COLUMN last_used INTEGER NOT NULL DEFAULT 0");
         }
     }
 

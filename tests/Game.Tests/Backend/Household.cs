@@ -27,7 +27,7 @@ internal sealed class Household : IDisposable
 
     public Household()
     {
-        _settings = new ServerSettings { DataFolder = _folder.Path, CodesPerNumber = 1000, CodesPerAddress = 1000 };
+        _settings = new ServerSettings { DataFolder = _folder.Path, CodeWait = TimeSpan.Zero, CodesPerAddress = 1000 };
         _server = Task.Run(() => BackendServer.StartAsync(_settings, (_, code) => Code = code)).Result;
         Network = new FlakyNetwork(_server.Address);
         var backend = new BackendSettings { ServerAddress = Task.FromResult(Network.Address) };
@@ -142,6 +142,13 @@ internal sealed class Household : IDisposable
         Task.Run(async () => await _server.DisposeAsync()).Wait();
         change(_folder.Path);
         _server = Task.Run(() => BackendServer.StartAsync(_settings, (_, code) => Code = code, _server.Address.Port)).Result;
+    }
+
+    /// <summary>Whether the server itself still takes a token.</summary>
+    public bool Accepts(string token)
+    {
+        var call = new HttpCall(HttpMethod.Get, _server.Address + "api/customer") { BearerToken = token };
+        return Task.Run(() => Game.Host.Web.SendInBackground(call)).Result.Succeeded;
     }
 
     public void Dispose()

@@ -46,7 +46,7 @@ public sealed class EditKidController : ProfilePage
 
         async Task UpdateChild()
         {
-            if (!form.IsComplete())
+            if (!form.Check())
             {
                 return;
             }
