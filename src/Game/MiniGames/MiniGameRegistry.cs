@@ -14,6 +14,8 @@ public static class MiniGameRegistry
     public static ImmutableArray<MiniGameDefinition> All { get; } =
     [
         ActionGames.FlyingBird.FlyingBirdGame.Definition,
+        ActionGames.FruitSlicer.FruitSlicerGame.Definition,
+        ActionGames.Hole.HoleGame.Definition,
         ActionGames.Maze.MazeGame.Definition,
         ActionGames.Slingshot.SlingshotGame.Definition,
         Puzzle.BallUnderBox.BallUnderBoxGame.Definition,
