@@ -6,13 +6,14 @@ using AyahExpress.Playtest.Driving;
 namespace AyahExpress.Playtest.Bots;
 
 /// <summary>
-/// Strokes down through the lowest fruit in view that has no bomb close to its column, from above it to below it, so that
-/// the fruit is cut wherever it has risen or fallen to by the time the hand arrives. To lose, it strokes through a bomb.
+/// Strokes, in one go, down and up through every column of fruit in view that has no bomb close to it, from the top of the
+/// play to the bottom, so that a fruit is cut wherever it has risen or fallen to by the time the hand arrives. To lose, it
+/// strokes through a bomb.
 /// </summary>
 public sealed class FruitSlicerBot : GameBot
 {
-    private const float BombClearance = 1.6f;
-    private const float StrokeSeconds = 0.25f;
+    private const float BombClearance = 1.4f;
+    private const float StrokeSpeed = 30;
 
     public override MiniGameNameEnum Game => MiniGameNameEnum.FruitSlicer;
 
@@ -20,19 +21,23 @@ public sealed class FruitSlicerBot : GameBot
     {
         var view = game.Camera.View;
         var things = game.Scene.FindAll<Thrown>();
-        var target = things
+        var bombs = things.OfType<Bomb>().Select(bomb => bomb.WorldPosition.X).ToList();
+        var columns = things
             .Where(thing => thing is FruitBehaviour or Clock or Magnet or DopingCapsulBehaviour && thing.IsSliceable)
-            .Where(thing => thing.WorldPosition.Y > view.Bottom + 0.5f && thing.WorldPosition.Y < MainGameController.PlayArea.Top)
-            .Where(thing => !things.OfType<Bomb>().Any(bomb => Math.Abs(bomb.WorldPosition.X - thing.WorldPosition.X) < BombClearance))
-            .MinBy(thing => thing.WorldPosition.Y);
-        if (target is null)
+            .Where(thing => thing.WorldPosition.Y > view.Bottom + 0.3f && thing.WorldPosition.Y < MainGameController.PlayArea.Top)
+            .Select(thing => thing.WorldPosition.X)
+            .Where(x => Math.Abs(x) < (view.Size.X / 2) - 0.3f && !bombs.Exists(bomb => Math.Abs(bomb - x) < BombClearance))
+            .Order()
+            .ToList();
+        if (columns.Count == 0)
         {
             return false;
         }
 
         driver.Wait(GamePlayer.ReactionSeconds);
-        var x = target.WorldPosition.X;
-        Stroke(driver, game, new Vector2(x, MainGameController.PlayArea.Top - 0.2f), new Vector2(x, view.Bottom + 0.2f));
+        var (top, bottom) = (MainGameController.PlayArea.Top - 0.2f, view.Bottom + 0.2f);
+        var way = columns.SelectMany((x, i) => i % 2 == 0 ? new[] { new Vector2(x, top), new Vector2(x, bottom) } : [new(x, bottom), new(x, top)]);
+        Stroke(driver, game, [.. way]);
         return true;
     }
 
@@ -44,16 +49,21 @@ public sealed class FruitSlicerBot : GameBot
         }
 
         var x = bomb.WorldPosition.X;
-        Stroke(driver, game, new Vector2(x, MainGameController.PlayArea.Top - 0.2f), new Vector2(x, game.Camera.View.Bottom + 0.2f));
+        Stroke(driver, game, [new(x, MainGameController.PlayArea.Top - 0.2f), new(x, game.Camera.View.Bottom + 0.2f)]);
         return true;
     }
 
     public override bool IsMidPlay(MainGameController game) => game.Score.Score >= 3 && Pointer.IsDown;
 
-    private static void Stroke(Driver driver, MainGameController game, Vector2 from, Vector2 to)
+    // One stroke through every column in turn, down one and up the next, each leg quick enough to cut.
+    private static void Stroke(Driver driver, MainGameController game, List<Vector2> way)
     {
-        driver.PressAt(game.Camera.WorldToStage(from));
-        driver.SlideTo(game.Camera.WorldToStage(to), StrokeSeconds);
+        driver.PressAt(game.Camera.WorldToStage(way[0]));
+        foreach (var (from, to) in way.Zip(way.Skip(1)))
+        {
+            driver.SlideTo(game.Camera.WorldToStage(to), Math.Max(Vector2.Distance(from, to) / StrokeSpeed, 0.05f));
+        }
+
         driver.Release();
     }
 }
