@@ -6,7 +6,7 @@ using AyahExpress.Playtest.Driving;
 namespace AyahExpress.Playtest.Bots;
 
 /// <summary>
-/// Strokes, in one go, down and up through every column of fruit in view that has no bomb close to it, from the top of the
+/// Strokes, one after the other, down and up through every column of fruit in view that has no bomb close to it, from the top of the
 /// play to the bottom, so that a fruit is cut wherever it has risen or fallen to by the time the hand arrives. To lose, it
 /// strokes through a bomb.
 /// </summary>
@@ -34,10 +34,13 @@ public sealed class FruitSlicerBot : GameBot
             return false;
         }
 
-        driver.Wait(GamePlayer.ReactionSeconds);
+        driver.React();
         var (top, bottom) = (MainGameController.PlayArea.Top - 0.2f, view.Bottom + 0.2f);
-        var way = columns.SelectMany((x, i) => i % 2 == 0 ? new[] { new Vector2(x, top), new Vector2(x, bottom) } : [new(x, bottom), new(x, top)]);
-        Stroke(driver, game, [.. way]);
+        foreach (var (x, i) in columns.Select((x, i) => (x, i)))
+        {
+            Stroke(driver, game, i % 2 == 0 ? [new(x, top), new(x, bottom)] : [new(x, bottom), new(x, top)]);
+        }
+
         return true;
     }
 
@@ -55,7 +58,7 @@ public sealed class FruitSlicerBot : GameBot
 
     public override bool IsMidPlay(MainGameController game) => game.Score.Score >= 3 && Pointer.IsDown;
 
-    // One stroke through every column in turn, down one and up the next, each leg quick enough to cut.
+    // One stroke along a way, each leg quick enough to cut.
     private static void Stroke(Driver driver, MainGameController game, List<Vector2> way)
     {
         driver.PressAt(game.Camera.WorldToStage(way[0]));

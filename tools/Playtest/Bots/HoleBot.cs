@@ -28,7 +28,7 @@ public sealed class HoleBot : GameBot
             return false;
         }
 
-        driver.Wait(GamePlayer.ReactionSeconds);
+        driver.React();
         driver.TapAt(target.StagePosition);
         return true;
     }
