@@ -12,33 +12,39 @@ namespace AyahExpress.Playtest.Bots;
 /// </summary>
 public sealed class FruitSlicerBot : GameBot
 {
-    private const float BombClearance = 1.4f;
-    private const float StrokeSpeed = 30;
+    private const float BombClearance = 0.8f;
+    private const float BombGap = 1;
+    private const float Foresight = 0.5f;
+    private const float StrokeSpeed = 45;
+
+    // A bomb comes up a moment after its volley, so the bot waits for fruit that has risen this far before it strokes.
+    private const float RisenHeight = -3.5f;
 
     public override MiniGameNameEnum Game => MiniGameNameEnum.FruitSlicer;
 
     public override bool Move(Driver driver, MainGameController game)
     {
         var view = game.Camera.View;
-        var things = game.Scene.FindAll<Thrown>();
-        var bombs = things.OfType<Bomb>().Select(bomb => bomb.WorldPosition.X).ToList();
-        var columns = things
+        var targets = game.Scene.FindAll<Thrown>()
             .Where(thing => thing is FruitBehaviour or Clock or Magnet or DopingCapsulBehaviour && thing.IsSliceable)
             .Where(thing => thing.WorldPosition.Y > view.Bottom + 0.3f && thing.WorldPosition.Y < MainGameController.PlayArea.Top)
-            .Select(thing => thing.WorldPosition.X)
-            .Where(x => Math.Abs(x) < (view.Size.X / 2) - 0.3f && !bombs.Exists(bomb => Math.Abs(bomb - x) < BombClearance))
-            .Order()
+            .Where(thing => thing.Body.Velocity.Y < 0 || thing.WorldPosition.Y > RisenHeight)
+            .Where(thing => Math.Abs(thing.WorldPosition.X) < (view.Size.X / 2) - 0.3f && WayThrough(game, thing) is not null)
+            .OrderBy(TimeToFall)
             .ToList();
-        if (columns.Count == 0)
+        if (targets.Count == 0)
         {
             return false;
         }
 
         driver.React();
-        var (top, bottom) = (MainGameController.PlayArea.Top - 0.2f, view.Bottom + 0.2f);
-        foreach (var (x, i) in columns.Select((x, i) => (x, i)))
+        foreach (var target in targets)
         {
-            Stroke(driver, game, i % 2 == 0 ? [new(x, top), new(x, bottom)] : [new(x, bottom), new(x, top)]);
+            // It looks again before each stroke, at where the fruit and the bombs are now.
+            if (!target.IsDestroyed && target.IsSliceable && WayThrough(game, target) is { } way)
+            {
+                Stroke(driver, game, [way.From, way.To]);
+            }
         }
 
         return true;
@@ -57,6 +63,43 @@ public sealed class FruitSlicerBot : GameBot
     }
 
     public override bool IsMidPlay(MainGameController game) => game.Score.Score >= 3 && Pointer.IsDown;
+
+    // A stroke up or down beside or through the fruit, as far from the bombs as the fruit's reach allows: over the whole play
+    // where no bomb is near that line, and otherwise only on the fruit's side of the bomb, with room for where the bomb is going.
+    // A bomb that peeks up from below counts.
+    private static (Vector2 From, Vector2 To)? WayThrough(MainGameController game, Thrown fruit)
+    {
+        var (fruitX, y) = (fruit.WorldPosition.X, fruit.WorldPosition.Y);
+        var bombs = game.Scene.FindAll<Bomb>().Where(bomb => bomb.WorldPosition.Y > game.Camera.View.Bottom - 0.6f).ToList();
+        var x = Enumerable.Range(0, 10)
+            .SelectMany(step => new[] { fruitX + (step * 0.1f), fruitX - (step * 0.1f) })
+            .Where(line => Math.Abs(line - fruitX) < fruit.Radius + Blade.Radius - 0.1f)
+            .MaxBy(line => Math.Min(BombClearance, bombs.Count == 0 ? BombClearance : bombs.Min(bomb => Math.Abs(bomb.WorldPosition.X - line))));
+        var (low, high) = (game.Camera.View.Bottom + 0.2f, MainGameController.PlayArea.Top - 0.2f);
+        foreach (var bomb in bombs.Where(bomb => Math.Abs(bomb.WorldPosition.X - x) < BombClearance))
+        {
+            var (at, speed) = (bomb.WorldPosition, bomb.Body.Velocity.Y);
+            if (at.Y < y)
+            {
+                low = Math.Max(low, at.Y + BombGap + (Math.Max(0, speed) * Foresight));
+            }
+            else
+            {
+                high = Math.Min(high, at.Y - BombGap + (Math.Min(0, speed) * Foresight));
+            }
+        }
+
+        return y > low && y < high && high - low > 1.2f
+            ? (fruit.Body.Velocity.Y < 0 ? (new Vector2(x, high), new Vector2(x, low)) : (new Vector2(x, low), new Vector2(x, high)))
+            : null;
+    }
+
+    // The fruit that leaves the view first is cut first.
+    private static float TimeToFall(Thrown fruit)
+    {
+        var (height, speed, gravity) = (fruit.WorldPosition.Y + 5, fruit.Body.Velocity.Y, 9.81f * fruit.Body.GravityScale);
+        return gravity <= 0 ? float.MaxValue : (speed + MathF.Sqrt(Math.Max(0, (speed * speed) + (2 * gravity * height)))) / gravity;
+    }
 
     // One stroke along a way, each leg quick enough to cut.
     private static void Stroke(Driver driver, MainGameController game, List<Vector2> way)

@@ -8,9 +8,10 @@ public abstract class Thrown : SceneObject
     /// <summary>Light enough that a throw carries it well up into the view, and not into the ayah.</summary>
     public const float Mass = 0.7f;
 
-    protected Thrown(Sprite sprite, float width)
+    // The reach is the share of its width within which the blade cuts it: kind to fruit, and narrow for a bomb.
+    protected Thrown(Sprite sprite, float width, float reach = 0.65f)
     {
-        Radius = width * 0.42f;
+        Radius = width * reach;
         Picture = Add(new SpriteRenderer { Sprite = sprite, Width = width });
         Body = AddBehaviour(new Rigidbody { Mass = Mass });
         AddBehaviour(new CircleCollider { Radius = Radius, IsTrigger = true });

@@ -15,9 +15,9 @@ public sealed class Animal : PopUp
     {
         Name = "Hat",
         Sprite = Sprites.Prop("billed-cap"),
-        Width = 1.05f,
-        Position = new Vector2(0.05f, 0.62f),
-        Rotation = 12,
+        Width = 0.82f,
+        Position = new Vector2(0.08f, 0.5f),
+        Rotation = 14,
         Active = false,
     };
 
