@@ -75,9 +75,12 @@ public sealed class Blade : SceneObject
         }
 
         _trail.Points.Clear();
-        _trail.Points.AddRange(_way.Select(step => step.Point - Position));
         _glow.Points.Clear();
-        _glow.Points.AddRange(_trail.Points);
+        foreach (var (point, _) in _way)
+        {
+            _trail.Points.Add(point - Position);
+            _glow.Points.Add(point - Position);
+        }
     }
 
     private void Cut(Vector2 from, Vector2 to)

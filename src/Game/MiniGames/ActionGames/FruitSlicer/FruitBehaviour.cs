@@ -55,7 +55,7 @@ public sealed class FruitBehaviour(Fruit fruit) : Thrown(fruit.Sprite, Width)
             half.Add(new ClipBox { Size = new Vector2(size.X / 2, size.Y), Pivot = new Vector2(-side, 0) })
                 .Add(new SpriteRenderer { Sprite = sprite, Size = size });
             var body = half.AddBehaviour(new Rigidbody { Mass = Mass });
-            half.AddBehaviour(new CircleCollider { Radius = size.X / 4, IsTrigger = true });
+            half.AddBehaviour(new CircleCollider { Radius = size.X / 4, IsTrigger = true, Meets = 0 });
             half.Run(async () =>
             {
                 body.AddImpulse(new Vector2(side * Rng.Range(5, 12) * 0.25f, 1.5f));

@@ -12,7 +12,15 @@ public sealed class ObjectEraser(params SceneObject[] places) : SceneObject
 
     protected override void FixedUpdate()
     {
-        foreach (var thing in places.SelectMany(place => place.Children))
+        foreach (var place in places)
+        {
+            Erase(place);
+        }
+    }
+
+    private void Erase(SceneObject place)
+    {
+        foreach (var thing in place.Children)
         {
             if (thing.WorldPosition.Y < Top)
             {

@@ -14,7 +14,8 @@ public abstract class Thrown : SceneObject
         Radius = width * reach;
         Picture = Add(new SpriteRenderer { Sprite = sprite, Width = width });
         Body = AddBehaviour(new Rigidbody { Mass = Mass });
-        AddBehaviour(new CircleCollider { Radius = Radius, IsTrigger = true });
+        // It meets nothing: the blade and the eraser find it themselves, and overlapping fruit must not make contacts.
+        AddBehaviour(new CircleCollider { Radius = Radius, IsTrigger = true, Meets = 0 });
     }
 
     public SpriteRenderer Picture { get; }
