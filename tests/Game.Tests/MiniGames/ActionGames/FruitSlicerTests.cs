@@ -107,6 +107,22 @@ public sealed class FruitSlicerTests
     }
 
     [Theory]
+    [InlineData(SelectedDifficulty.Easy, false, false, false, true)]
+    [InlineData(SelectedDifficulty.Normal, false, true, true, true)]
+    [InlineData(SelectedDifficulty.Hard, true, true, true, false)]
+    public void Below_hard_fallen_fruit_is_not_counted_and_on_easy_no_bomb_is(
+        SelectedDifficulty difficulty, bool showsMisses, bool showsBombs, bool countsBombs, bool forgivesMisses)
+    {
+        using var driver = Open(difficulty, out var game);
+        var stall = driver.WaitFor<FruitSlicerController>();
+        driver.Wait(1);
+        Assert.Equal(
+            (showsMisses, showsBombs, countsBombs, forgivesMisses, showsMisses || !showsBombs),
+            (game.Hearts.Active, stall.TouchedBombPanel.Active, stall.CanSliceBomb, stall.CanNotCutFruit, stall.TouchedBombPanel.Margin != game.Hearts.Margin));
+        Assert.Equal(difficulty != SelectedDifficulty.Easy, game.CanLose);
+    }
+
+    [Theory]
     [InlineData(MiniGameNameEnum.FruitSlicer)]
     [InlineData(MiniGameNameEnum.Hole)]
     public void On_easy_where_nothing_is_lost_the_play_ends_at_the_target(MiniGameNameEnum name)

@@ -52,7 +52,8 @@ public sealed class FruitSlicerController : SceneObject
         Add(new ObjectEraser(_things, _effects) { OnFruitDestroyed = OnFruitDestroyed });
         _slowMotion = AddBehaviour(new SlowMotion(game));
         TouchedBombPanel = new HearthPanel { Anchor = Anchor.TopRight, Margin = new Insets(0, 64, 20, 0), Spacing = 2 };
-        Add(new Canvas { Order = 9, Children = { _whiteScreen, _scoreBoard, TouchedBombPanel } });
+        TouchedBombIcon = RowIcon(Sprites.Prop("bomb"), TouchedBombPanel.Margin, SliceTally.BombAllowance);
+        Add(new Canvas { Order = 9, Children = { _whiteScreen, _scoreBoard, TouchedBombPanel, TouchedBombIcon } });
         game.Stars.Health.Watch(TouchedBombPanel);
         game.OnDeactivatorGame += DeactivatorGame;
         game.OnLosedStateGame += () => StopSpawnObjects = true;
@@ -64,6 +65,9 @@ public sealed class FruitSlicerController : SceneObject
     public HearthPanel MissedFruitPanel => _game.Hearts;
 
     public HearthPanel TouchedBombPanel { get; }
+
+    /// <summary>Tells the second row of hearts from the frame's: these are for the bombs.</summary>
+    public Image TouchedBombIcon { get; }
 
     /// <summary>Whether a cut bomb costs a heart; easy clears it.</summary>
     public bool CanSliceBomb { get; set; } = true;
@@ -148,6 +152,14 @@ public sealed class FruitSlicerController : SceneObject
         thing.Body.AddImpulse(new Vector2(0, Rng.Range(MinForce, MaxForce)));
         thing.Body.AngularVelocity = RandomSpin();
     }
+
+    private static Image RowIcon(Sprite sprite, Insets rowMargin, int hearts) => new()
+    {
+        Sprite = sprite,
+        Width = 40,
+        Anchor = Anchor.TopRight,
+        Margin = rowMargin with { Right = rowMargin.Right + (hearts * 50) + 4, Top = rowMargin.Top + 6 },
+    };
 
     private static float RandomSpin() => Rng.Range(1, 5f) * (Rng.Value > 0.5f ? 1 : -1) * 40;
 
