@@ -22,6 +22,8 @@ public sealed class CatalogueTests
         [FlyingBird] = ("action", 2, 12),
         [Slingshot] = ("action", 2, 12),
         [Maze] = ("action", 3, 12),
+        [CarDriving] = ("action", 2, 12),
+        [Truck] = ("ordering", 3, 12),
     };
 
     [Fact]
