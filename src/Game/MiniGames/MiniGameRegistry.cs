@@ -13,6 +13,7 @@ public static class MiniGameRegistry
         ActionGames.FlyingBird.FlyingBirdGame.Definition,
         ActionGames.Maze.MazeGame.Definition,
         ActionGames.Slingshot.SlingshotGame.Definition,
+        ActionGames.Truck.TruckGame.Definition,
         Puzzle.BallUnderBox.BallUnderBoxGame.Definition,
         Puzzle.IceCream.IceCreamGame.Definition,
         Puzzle.MatchPair.MatchPairGame.Definition,
