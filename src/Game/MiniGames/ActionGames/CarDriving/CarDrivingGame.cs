@@ -27,7 +27,7 @@ public static class CarDrivingGame
 
     private static void Build(SceneObject scene, MainGameController game)
     {
-        var fuel = new FuelIndicator { Anchor = Anchor.Left, Margin = new Insets(24, 40, 0, 0) };
+        var fuel = new FuelIndicator { Anchor = Anchor.TopLeft, Margin = new Insets(24, 140, 0, 0) };
         var road = scene.Add(new CarDrivingController(game, fuel));
         scene.Add(new Canvas
         {
@@ -35,7 +35,7 @@ public static class CarDrivingGame
             Children =
             {
                 fuel,
-                new RoundButton(Icon.Previous, Palette.Calm, road.MyCar.MoveToLeft, size: 124)
+                new RoundButton(Icon.Back, Palette.Calm, road.MyCar.MoveToLeft, size: 124)
                 {
                     Name = "Left", Anchor = Anchor.BottomLeft, Margin = new Insets(40, 0, 0, 36), Sound = null,
                 },

@@ -5,8 +5,8 @@ namespace AyahExpress.Game.MiniGames.ActionGames.CarDriving;
 /// <summary>The fuel gauge: a column of segments beside a pump, lit from the bottom, that glows orange when the tank runs low.</summary>
 public sealed class FuelIndicator : Image
 {
-    private const float SegmentHeight = 30;
-    private const float SegmentGap = 6;
+    private const float SegmentHeight = 27;
+    private const float SegmentGap = 5;
 
     private static readonly Color EmptyFuelColor = new(1, 0.4078f, 0);
     private static readonly Color MediumFuelColor = new(1, 0.72f, 0);
@@ -19,7 +19,7 @@ public sealed class FuelIndicator : Image
 
     public FuelIndicator()
     {
-        (Sprite, Size) = (KitSprites.Card(Palette.Panel), new Vector2(84, 96 + (FuelTank.Segments * (SegmentHeight + SegmentGap))));
+        (Sprite, Size) = (KitSprites.Card(Palette.Panel), new Vector2(84, 92 + (FuelTank.Segments * (SegmentHeight + SegmentGap))));
         Add(_pump);
         for (var i = 0; i < FuelTank.Segments; i++)
         {

@@ -15,9 +15,9 @@ public sealed class InputControlsCarDriving(MainGameController game, MyCar carCo
 
     protected override void Update()
     {
+        // A key held through a pause does not start the turbo again.
         if (!game.IsPlaying)
         {
-            _move = Vector2.Zero;
             return;
         }
 

@@ -12,7 +12,7 @@ public sealed class TruckScenery : SceneObject
     {
         var (top, bottom) = Skies[surahId % Skies.Count];
         Add(new Sky(Color.Hex(top), Color.Hex(bottom)));
-        Add(new SpriteRenderer { Sprite = Sprites.Art("worlds/sun"), Position = new Vector2(6.4f, 3.6f), Width = 2.4f });
+        Add(new SpriteRenderer { Sprite = Sprites.Art("worlds/sun"), Position = new Vector2(6.6f, 2.3f), Width = 2 });
         Add(new Cloud(new Vector2(-5, 3.9f), width: 2.2f, speed: 0.2f));
         Add(new Cloud(new Vector2(2, 4.3f), width: 1.6f, speed: 0.14f));
         Add(new SpriteRenderer { Sprite = Sprites.Art("truck/hills"), Y = 1.8f, Alpha = kind == VehicleKind.Ship ? 0.6f : 1 });
@@ -27,7 +27,7 @@ public sealed class TruckScenery : SceneObject
         });
         foreach (var y in RowY)
         {
-            Add(new ScrollingLayer { Sprite = Strip(kind), Y = y - 1.3f, Speed = kind == VehicleKind.Ship ? -0.4f : 0 });
+            Add(new ScrollingLayer { Sprite = Strip(kind), Y = y - 1.1f, Speed = kind == VehicleKind.Ship ? -0.4f : 0 });
         }
 
         if (kind != VehicleKind.Ship)

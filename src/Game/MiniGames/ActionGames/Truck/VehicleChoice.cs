@@ -33,7 +33,9 @@ public sealed class VehicleChoice : Widget
         var card = new KitButton { Name = kind.ToString(), Size = new Vector2(330, 260) };
         card.Clicked = () => Choose(kind);
         card.Face.Sprite = KitSprites.Panel(Palette.Panel);
-        card.Face.Add(new Image { Sprite = VehicleGame.Picture(kind), Width = 290, Y = 18 });
+        var picture = card.Face.Add(new Image { Sprite = VehicleGame.Picture(kind), Width = 290, Y = 18 });
+        var board = picture.Add(new Image { Sprite = KitSprites.Card(Palette.Paper), Size = new Vector2(196, 44), Position = new Vector2(26, kind == VehicleKind.Ship ? 15 : 11) });
+        board.Add(new Image { Sprite = Sprites.Prop("star"), Width = 34, Y = 2 });
         ShowLock(card, kind);
         card.Face.AddBehaviour(new Core.Scenery.Sway { Degrees = 1.5f, Period = 2.4f + (0.3f * (int)kind) });
         return card;

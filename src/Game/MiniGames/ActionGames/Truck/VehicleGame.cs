@@ -6,21 +6,21 @@ namespace AyahExpress.Game.MiniGames.ActionGames.Truck;
 /// <summary>One vehicle: it carries a section's text on a board, drives in to a stop and out again, and answers every tap.</summary>
 public sealed class VehicleGame : KitButton
 {
-    public const float BoardWidth = 560;
-    public const float BoardHeight = 116;
+    public const float BoardWidth = 490;
+    public const float BoardHeight = 102;
 
     private readonly Image _board;
 
     public VehicleGame(VehicleKind kind)
     {
-        (Size, Sound, Face.Sprite) = (new Vector2(780, 200), null, Picture(kind));
+        (Size, Sound, Face.Sprite) = (new Vector2(680, 174), null, Picture(kind));
         _board = Face.Add(new Image
         {
             Sprite = KitSprites.Card(Palette.Paper),
             Size = new Vector2(BoardWidth, BoardHeight),
-            Position = new Vector2(kind == VehicleKind.Ship ? 78 : 70, kind == VehicleKind.Ship ? 42 : 30),
+            Position = new Vector2(kind == VehicleKind.Ship ? 68 : 61, kind == VehicleKind.Ship ? 37 : 26),
         });
-        TruckAyeh = _board.Add(new AyahLabel { Anchor = Anchor.Fill, Margin = new Insets(22, 8, 22, 16), FontSize = 44, MinFontSize = 20 });
+        TruckAyeh = _board.Add(new AyahLabel { Anchor = Anchor.Fill, Margin = new Insets(18, 6, 18, 14), FontSize = 40, MinFontSize = 20 });
     }
 
     /// <summary>The section's text.</summary>

@@ -150,7 +150,7 @@ public sealed class VehicleGameManager : SceneObject
             _ = vehicle.DriveIn(StartX);
         }
 
-        await Wait.Seconds(0.5f);
+        await Wait.Seconds(1);
         _canSelect = true;
         await Recitation.Instance.Recite(_game.SoreDatabase.Clips(_game.QariIndex)[ThisAyehNumber]);
     }
