@@ -65,7 +65,7 @@ public static class SurahGameLists
         new(SoreType.Fajr1, [MatchPair, Tizbin, FlyingBird, Shadow, Maze, BallUnderBox]),
         new(SoreType.Fajr2, [SquarePuzzle, Slingshot, Shadow, Puzzle, Tizbin, FlyingBird]),
         new(SoreType.Fajr3, [Maze, BallUnderBox, FlyingBird, IceCream, Puzzle, MatchPair]),
-        new(SoreType.Fajr4, [Tizbin, SquarePuzzle, Slingshot, Truck, IceCream, Shadow, BallUnderBox]),
+        new(SoreType.Fajr4, [Tizbin, SquarePuzzle, Slingshot, IceCream, Shadow, BallUnderBox]),
         new(SoreType.Fajr5, [FlyingBird, Puzzle, MatchPair, Maze, Tizbin, CarDriving, BallUnderBox]),
         new(SoreType.Qashiya1, [Shadow, Slingshot, SquarePuzzle, Truck, Maze, IceCream, Puzzle]),
         new(SoreType.Qashiya2, [FlyingBird, Shadow, Slingshot, Tizbin, SquarePuzzle, MatchPair]),
