@@ -5,6 +5,7 @@ namespace AyahExpress.Game.MiniGames.ActionGames.CarDriving;
 /// <summary>The land that a part's road runs through, and the colours of the cars on it; the same for a part every time.</summary>
 public sealed record RoadTheme(string Name, Sprite Road, IReadOnlyList<string> Roadside, IReadOnlyList<Tone> CarTones)
 {
+    private static readonly Tone Indigo = new(0x8C9CFF, 0x5568E8, 0x3A47B8);
     private static readonly Color Grass = Color.Hex(0x7DD36B);
     private static readonly Color Tuft = Color.Hex(0x4FAF45);
     private static readonly Color Clover = Color.Hex(0x8FE07A);
@@ -21,7 +22,8 @@ public sealed record RoadTheme(string Name, Sprite Road, IReadOnlyList<string> R
     {
         var random = new Random(surahId);
         var theme = All[surahId % All.Count];
-        Tone[] tones = [Palette.Calm, Palette.Teal, Palette.Violet, Palette.Action, Palette.Go];
+        // Never green like the fuel, nor yellow like the stars, nor red like the child's own car.
+        Tone[] tones = [Palette.Calm, Palette.Teal, Palette.Violet, Indigo];
         return theme with { CarTones = [.. tones.OrderBy(_ => random.Next())], Roadside = [.. theme.Roadside.OrderBy(_ => random.Next())] };
     }
 
