@@ -1,6 +1,7 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Controls;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.CarDriving;
 
@@ -10,6 +11,10 @@ public static class CarDrivingGame
     public static MiniGameDefinition Definition { get; } = new()
     {
         Name = MiniGameNameEnum.CarDriving,
+        Kind = MiniGameKind.Action,
+        Ayahs = new(Fewest: 2, Most: 12),
+        CanBeLost = true,
+        Controls = MiniGameControls.CarDriving,
         Build = Build,
         HasHearts = true,
         Difficulty = () => new AgeProportionalCarDrivingState(),

@@ -1,5 +1,4 @@
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Controls;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.CarDriving;
 
@@ -21,7 +20,7 @@ public sealed class InputControlsCarDriving(MainGameController game, MyCar carCo
             return;
         }
 
-        var move = MiniGameControls.CarDriving.CarMove.Value;
+        var move = game.Definition.Controls.Move.Value;
         if (move != _move)
         {
             OnMove(move, _move);

@@ -9,6 +9,10 @@ public static class TruckGame
     public static MiniGameDefinition Definition { get; } = new()
     {
         Name = MiniGameNameEnum.Truck,
+        Kind = MiniGameKind.Ordering,
+        Ayahs = new(Fewest: 3, Most: 12),
+        CanBeLost = false,
+        ScoreKeys = ["TruckScore"],
         Build = (scene, game) => scene.Add(new VehicleGameManager(game)),
         Preview = new MiniGamePreview(Color.Hex(0x8FD8FF), Color.Hex(0xEAFBF0), () =>
         [

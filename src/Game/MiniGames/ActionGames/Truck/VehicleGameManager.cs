@@ -1,6 +1,7 @@
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Hud;
+using AyahExpress.Game.MiniGames.Framework.Records;
 using AyahExpress.Game.Quran;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Truck;
@@ -167,6 +168,7 @@ public sealed class VehicleGameManager : SceneObject
     private async Task Win()
     {
         _game.WinGame();
+        WinTally.Count(_game);
         WinCoins = VehicleGarage.PayWin(_game.SurahId);
         await Wait.Seconds(3);
         if (WinCoins > 0)

@@ -44,22 +44,18 @@ public static class VehicleGarage
         return true;
     }
 
+    /// <summary>The local user's unlocked kinds, which move with the user's other keys.</summary>
+    public static IEnumerable<KidKey> UnlockKeys => [KidKey.Suffixed("UnlockTrain"), KidKey.Suffixed("UnlockShip")];
+
     /// <summary>Pays the coins of a win: the older menu's base, and its step once for every part before this one.</summary>
     /// <returns>The coins won.</returns>
     public static int PayWin(int surahId)
     {
         var won = Prefs.GetInt(OlderMenuKeys.WinCoinBase) + (surahId * Prefs.GetInt(OlderMenuKeys.WinCoinAdd));
-        var user = Prefs.GetInt(PrefsKey.ActiveUser);
-        Prefs.Together(() =>
-        {
-            Balance += won;
-            Increment(PrefsKey.ForUser(user, FormattableString.Invariant($"SoorehScore{surahId}")));
-            Increment(PrefsKey.ForUser(user, "TruckScore"));
-        });
+        Balance += won;
         return won;
     }
 
     private static string UnlockKey(VehicleKind kind) => PrefsKey.ForActiveUser($"Unlock{kind}");
 
-    private static void Increment(string key) => Prefs.SetInt(key, Prefs.GetInt(key) + 1);
 }
