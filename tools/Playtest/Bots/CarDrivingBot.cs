@@ -12,7 +12,7 @@ namespace AyahExpress.Playtest.Bots;
 public sealed class CarDrivingBot : GameBot
 {
     // A lane change leaves the old lane's reach after about half of its way.
-    private const float StepSeconds = GamePlayer.ReactionSeconds + 0.3f;
+    private const float HalfALane = 0.3f;
     private const float Comfortable = 2.2f;
 
     public override MiniGameNameEnum Game => MiniGameNameEnum.CarDriving;
@@ -45,9 +45,13 @@ public sealed class CarDrivingBot : GameBot
             return false;
         }
 
+        // The bot's judgement allows for its hands: quick ones, or a small child's, which are late by up to most of a second.
+        var reaction = driver.Hands is LateHands ? LateHands.LatenessSeconds + LateHands.JitterSeconds : Hands.QuickReactionSeconds;
+        var stepSeconds = reaction + HalfALane;
         var here = road.MyCar.CurrentLineIndex;
         var safety = Enumerable.Range(0, RoadLanes.Count).Select(lane => TimeToCar(road, lane)).ToList();
-        var score = Enumerable.Range(0, RoadLanes.Count).Select(lane => Score(road, lane, safety[lane], towardsCars)).ToList();
+        var comfortable = Comfortable + reaction - Hands.QuickReactionSeconds;
+        var score = Enumerable.Range(0, RoadLanes.Count).Select(lane => Score(road, lane, safety[lane], comfortable, towardsCars)).ToList();
         var goal = Enumerable.Range(0, RoadLanes.Count).OrderByDescending(lane => score[lane]).ThenBy(lane => Math.Abs(lane - here)).First();
         if (goal == here)
         {
@@ -56,18 +60,18 @@ public sealed class CarDrivingBot : GameBot
 
         var next = here + Math.Sign(goal - here);
         // Passing through a lane takes two reactions and more than a lane change; a lane to stay in should still be safe on arrival.
-        var needed = next != goal ? (2 * StepSeconds) + 0.8f : safety[here] < Comfortable ? StepSeconds + 0.3f : Comfortable + StepSeconds;
+        var needed = next != goal ? (2 * stepSeconds) + 0.8f : safety[here] < comfortable ? stepSeconds + 0.3f : comfortable + stepSeconds;
         if (!towardsCars && safety[next] < needed)
         {
             return false;
         }
 
-        driver.Wait(GamePlayer.ReactionSeconds);
+        driver.React();
         driver.Press(next < here ? Key.Left : Key.Right);
         return true;
     }
 
-    private static float Score(CarDrivingController road, int lane, float safety, bool towardsCars)
+    private static float Score(CarDrivingController road, int lane, float safety, float comfortable, bool towardsCars)
     {
         if (towardsCars)
         {
@@ -84,6 +88,6 @@ public sealed class CarDrivingBot : GameBot
                 RoadObjectType.Coin => 0.5f / (1 + thing.Y - car.Y),
                 _ => 0,
             });
-        return (safety < Comfortable ? -100 + safety : Math.Min(safety, 4)) + goodies;
+        return (safety < comfortable ? -100 + safety : Math.Min(safety, 4)) + goodies;
     }
 }

@@ -18,7 +18,7 @@ public sealed class TruckBot : GameBot
         var manager = game.Scene.Find<VehicleGameManager>()!;
         if (driver.Find<VehicleChoice>() is { } choice)
         {
-            driver.Wait(GamePlayer.ReactionSeconds);
+            driver.React();
             driver.Tap(choice.CardOf(VehicleKind.Truck));
             return true;
         }
@@ -29,7 +29,7 @@ public sealed class TruckBot : GameBot
             return false;
         }
 
-        driver.Wait(GamePlayer.ReactionSeconds);
+        driver.React();
         driver.Tap(manager.Vehicles.First(vehicle => vehicle.Active && vehicle.TruckAyeh.Text == heard));
         return true;
     }
