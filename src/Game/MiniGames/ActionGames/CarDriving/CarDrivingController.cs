@@ -16,6 +16,7 @@ public sealed class CarDrivingController : SceneObject
     private readonly MainGameController _game;
     private readonly MovingBackground _background = new();
     private readonly RoadTheme _theme;
+    private readonly List<RoadObjectBehaviour> _onTheRoad = [];
     private CarLevel _level = null!;
     private RoadSpawner _spawner = null!;
     private int _carTone;
@@ -98,14 +99,16 @@ public sealed class CarDrivingController : SceneObject
             return;
         }
 
-        foreach (var spawn in _spawner.Advance(BaseMoveSpeed * Time.Delta))
+        var spawns = _spawner.Advance(BaseMoveSpeed * Time.Delta);
+        for (var i = 0; i < spawns.Count; i++)
         {
-            Spawn(spawn);
+            Spawn(spawns[i]);
         }
 
-        foreach (var thing in FindAll<RoadObjectBehaviour>())
+        // Kept in a list of its own, since a search of the scene every frame would make garbage.
+        for (var i = 0; i < _onTheRoad.Count; i++)
         {
-            if (!thing.IsTouched && MyCar.Overlaps(thing))
+            if (_onTheRoad[i] is { IsTouched: false, IsDestroyed: false } thing && MyCar.Overlaps(thing))
             {
                 MyCar.Touch(thing);
             }
@@ -132,6 +135,8 @@ public sealed class CarDrivingController : SceneObject
             Position = new Vector2(_background.Lanes.Positions[spawn.Lane], SpawnY + (spawn.Step * CoinStep)),
             Order = spawn.Type == RoadObjectType.Car ? 2 : 1,
         });
+        _onTheRoad.Add(thing);
+        thing.WhenDestroyed(() => _onTheRoad.Remove(thing));
         if (spawn.Type is RoadObjectType.Star or RoadObjectType.Fuel)
         {
             thing.AddBehaviour(new Core.Scenery.Sway { Degrees = 8, Period = 1.4f });

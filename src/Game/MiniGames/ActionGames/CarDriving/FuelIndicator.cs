@@ -13,8 +13,8 @@ public sealed class FuelIndicator : Image
     private static readonly Color FullFuelColor = new(0.549f, 0.765f, 0.286f);
     private static readonly Color EmptyAlertColor = new(1, 0.4078f, 0, 0.4f);
 
-    private readonly List<Box> _fuelIndicatorItems = [];
-    private readonly Image _pump = new() { Sprite = Sprites.Prop("fuel-pump"), Width = 64, Anchor = Anchor.Top, Margin = new Insets(0, 10, 0, 0) };
+    private readonly List<Image> _fuelIndicatorItems = [];
+    private readonly Image _pump = new() { Sprite = Sprites.Art("car-driving/pump"), Width = 56, Anchor = Anchor.Top, Margin = new Insets(0, 10, 0, 0) };
     private Tween? _alert;
 
     public FuelIndicator()
@@ -23,12 +23,12 @@ public sealed class FuelIndicator : Image
         Add(_pump);
         for (var i = 0; i < FuelTank.Segments; i++)
         {
-            _fuelIndicatorItems.Add(Add(new Box
+            _fuelIndicatorItems.Add(Add(new Image
             {
+                Sprite = Segment(Color.White),
                 Anchor = Anchor.Bottom,
                 Margin = new Insets(0, 0, 0, 22 + (i * (SegmentHeight + SegmentGap))),
                 Size = new Vector2(52, SegmentHeight),
-                CornerRadius = 10,
             }));
         }
     }
@@ -84,12 +84,15 @@ public sealed class FuelIndicator : Image
         }
     }
 
+    // A picture of each colour, rather than a tint, which would cost a filter at every drawing.
+    private static Sprite Segment(Color color) => Sprites.Art("car-driving/segment", (Color.White, color));
+
     private void Paint()
     {
         var lit = Tank.IsEmpty ? 0 : Tank.FilledFuelItem;
         foreach (var (i, item) in _fuelIndicatorItems.Index())
         {
-            item.Color = i >= lit ? Color.White : i == 0 ? EmptyFuelColor : i <= 3 ? MediumFuelColor : FullFuelColor;
+            item.Sprite = Segment(i >= lit ? Color.White : i == 0 ? EmptyFuelColor : i <= 3 ? MediumFuelColor : FullFuelColor);
         }
     }
 }

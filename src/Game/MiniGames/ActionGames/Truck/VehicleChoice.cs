@@ -33,7 +33,7 @@ public sealed class VehicleChoice : Widget
         var card = new KitButton { Name = kind.ToString(), Size = new Vector2(330, 260) };
         card.Clicked = () => Choose(kind);
         card.Face.Sprite = KitSprites.Panel(Palette.Panel);
-        var picture = card.Face.Add(new Image { Sprite = VehicleGame.Picture(kind), Width = 290, Y = 18 });
+        var picture = card.Face.Add(new Image { Sprite = VehicleGame.Picture(kind), Width = 290, Y = 18, Flow = Flow.LeftToRight });
         var board = picture.Add(new Image { Sprite = KitSprites.Card(Palette.Paper), Size = new Vector2(196, 44), Position = new Vector2(26, kind == VehicleKind.Ship ? 15 : 11) });
         board.Add(new Image { Sprite = Sprites.Prop("star"), Width = 34, Y = 2 });
         ShowLock(card, kind);
