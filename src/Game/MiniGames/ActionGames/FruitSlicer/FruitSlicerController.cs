@@ -38,7 +38,7 @@ public sealed class FruitSlicerController : SceneObject
     public FruitSlicerController(MainGameController game)
     {
         _game = game;
-        Add(new Stall());
+        Add(new Stall(game.SurahId));
         Add(_things);
         Add(_effects);
         Blade = Add(new Blade(game.Pointer, _things)

@@ -39,7 +39,7 @@ public sealed class HoleController : SceneObject
     {
         _game = game;
         HandleCameraSize(game.Camera);
-        Add(new Lawn(game.Camera.View));
+        Add(new Lawn(game.Camera.View, game.SurahId));
         foreach (var place in Places)
         {
             Holes.Add(Add(new Burrow { Position = place, Order = (int)(-place.Y * 2) + 10 }));
