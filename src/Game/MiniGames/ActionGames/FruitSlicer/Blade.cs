@@ -74,6 +74,8 @@ public sealed class Blade : SceneObject
             _way.Dequeue();
         }
 
+        // Drawn only when it is a line, so that a resting blade costs nothing.
+        _trail.Active = _glow.Active = _way.Count > 1;
         _trail.Points.Clear();
         _glow.Points.Clear();
         foreach (var (point, _) in _way)
