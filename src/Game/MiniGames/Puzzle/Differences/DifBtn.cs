@@ -8,8 +8,8 @@ public sealed class DifBtn : SceneObject, IPressable
 {
     private static readonly Sprite Ring = Sprites.Draw(new Vector2(120), painter =>
     {
-        painter.Canvas.DrawCircle(0, 0, 50, painter.Stroke(Palette.Go.Lip, 13 / Stage.PixelsPerUnit));
-        painter.Canvas.DrawCircle(0, 0, 50, painter.Stroke(Palette.Go.Top, 8 / Stage.PixelsPerUnit));
+        painter.Canvas.DrawCircle(0, 0, 50, painter.Stroke(Palette.Go.Lip, 13));
+        painter.Canvas.DrawCircle(0, 0, 50, painter.Stroke(Palette.Go.Top, 8));
     });
 
     public DifBtn(Difference difference)

@@ -15,7 +15,8 @@ public sealed record DifferencePair(PictureTheme Theme, Vector2 Size, IReadOnlyL
     private const int Columns = 4;
     private const int Rows = 3;
 
-    private static readonly Color[] Tints = [Color.Hex(0x4D7CFF), Color.Hex(0xFF4FA0), Color.Hex(0x44D04A), Color.Hex(0x9B5CFF)];
+    // Violet, which hardly any of the themes' props are, so that a thing coloured over always looks changed.
+    private static readonly Color Tint = Color.Hex(0x6A3FD8);
 
     /// <summary>The pair of a part; later parts hide more differences.</summary>
     public static DifferencePair ForSurah(int surahId)
@@ -50,7 +51,7 @@ public sealed record DifferencePair(PictureTheme Theme, Vector2 Size, IReadOnlyL
             {
                 DifferenceKind.Swapped => prop with { Prop = Take(unused, random) },
                 DifferenceKind.Missing => prop with { Width = 0 },
-                DifferenceKind.Recoloured => prop with { Tint = Tints[random.Next(Tints.Length)] },
+                DifferenceKind.Recoloured => prop with { Tint = Tint },
                 _ => prop with { Width = prop.Width * 0.45f },
             };
 

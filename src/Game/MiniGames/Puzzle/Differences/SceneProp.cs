@@ -5,5 +5,15 @@ public sealed record SceneProp(string Prop, Vector2 Position, float Width)
 {
     public Color Tint { get; init; } = Color.White;
 
-    public SpriteRenderer Show() => new() { Sprite = Sprites.Prop(Prop), Position = Position, Width = Width, Color = Tint };
+    /// <summary>The prop, washed over with its tint where it has one.</summary>
+    public SpriteRenderer Show()
+    {
+        var prop = new SpriteRenderer { Sprite = Sprites.Prop(Prop), Position = Position, Width = Width };
+        if (Tint != Color.White)
+        {
+            prop.Add(new SpriteRenderer { Sprite = prop.Sprite, Width = Width, Silhouette = true, Color = Tint.WithAlpha(0.75f) });
+        }
+
+        return prop;
+    }
 }
