@@ -15,7 +15,7 @@ public sealed class DifferencesTests
     {
         using var driver = new Driver();
         using var probe = new PictureProbe(driver, 2);
-        var size = new Vector2(8, 5.4f);
+        var size = new Vector2(8, 5.5f);
         var (left, right) = (new Vector2(-300, 0), new Vector2(300, 0));
         foreach (var seed in Enumerable.Range(0, 1000))
         {

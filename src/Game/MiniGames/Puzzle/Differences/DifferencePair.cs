@@ -23,7 +23,7 @@ public sealed record DifferencePair(PictureTheme Theme, Vector2 Size, IReadOnlyL
     {
         var number = PuzzleLevel.NumberOf(MiniGameNameEnum.Differences, surahId);
         var count = number switch { < 2 => 3, < 4 => 4, < 8 => 5, _ => 6 };
-        return Make(surahId * 7919 + number, number, count, new Vector2(8, 5.4f));
+        return Make(surahId * 7919 + number, number, count, new Vector2(8, 5.5f));
     }
 
     /// <summary>Any seed makes a pair, with each theme in turn.</summary>
