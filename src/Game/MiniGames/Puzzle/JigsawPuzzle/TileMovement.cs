@@ -14,6 +14,7 @@ public sealed class TileMovement : SceneObject, IDraggable
     private readonly MainGameController _game;
     private readonly SpriteRenderer _view;
     private Vector2 _offset;
+    private bool _isCarried;
 
     public TileMovement(MainGameController game, Tile tile, Sprite cut)
     {
@@ -44,7 +45,9 @@ public sealed class TileMovement : SceneObject, IDraggable
 
     public void OnDragStart()
     {
-        if (!CanMove)
+        // A press before the tiles have landed, or over the pause menu, takes nothing up, even once they may move.
+        _isCarried = CanMove && !Pointer.IsOverUi;
+        if (!_isCarried)
         {
             return;
         }
@@ -57,7 +60,7 @@ public sealed class TileMovement : SceneObject, IDraggable
 
     public void OnDrag()
     {
-        if (CanMove)
+        if (_isCarried && CanMove)
         {
             // Kept in view, so that a tile flung at the edge can always be picked up again.
             var view = _game.Camera.View.Grown(-0.3f);
@@ -69,7 +72,9 @@ public sealed class TileMovement : SceneObject, IDraggable
     public void OnDragEnd()
     {
         _view.ScaleTo(1, 0.12f);
-        if (!CanMove || Vector2.Distance(Position, GetCorrectPosition()) >= SnapDistance)
+        var wasCarried = _isCarried;
+        _isCarried = false;
+        if (!wasCarried || !CanMove || Vector2.Distance(Position, GetCorrectPosition()) >= SnapDistance)
         {
             SoundManager.Instance.PlaySfx("plop");
             return;
