@@ -1,5 +1,6 @@
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Hole;
 
@@ -13,6 +14,7 @@ public sealed class HoleController : SceneObject
     public const float LeastViewWidth = 18;
 
     public const float BombShare = 0.25f;
+    public const int HeartCount = 3;
 
     private const string AnimalAndFruitTapSfx = "Hit";
     private const string DizzySfx = "Dizzy";
@@ -51,8 +53,6 @@ public sealed class HoleController : SceneObject
         game.OnDeactivatorGame += DeactivatorGame;
     }
 
-    public const int HeartCount = 3;
-
     /// <summary>Three rows of holes, the middle one set between the others, far enough apart that a tap beside one misses the next.</summary>
     public static IReadOnlyList<Vector2> Places { get; } =
     [
@@ -81,7 +81,7 @@ public sealed class HoleController : SceneObject
     public string ScoreText => _scoreText.Text;
 
     /// <summary>200 points in the first part, 990 in the last.</summary>
-    public static int RequiredScore(int surahIndex) => (int)((float)surahIndex / Framework.Catalogue.Constants.LevelCount * 800 + 200);
+    public static int RequiredScore(int surahIndex) => (int)(((float)surahIndex / Constants.LevelCount * 800) + 200);
 
     /// <summary>Widens a camera that shows less than the lawn, so that every hole is in view.</summary>
     public static void HandleCameraSize(Camera camera)
