@@ -15,7 +15,9 @@ public static class MiniGameRegistry
     [
         ActionGames.FlyingBird.FlyingBirdGame.Definition,
         ActionGames.Maze.MazeGame.Definition,
+        ActionGames.Mine.MineGame.Definition,
         ActionGames.Slingshot.SlingshotGame.Definition,
+        ActionGames.TrapSun.TrapSunGame.Definition,
         Puzzle.BallUnderBox.BallUnderBoxGame.Definition,
         Puzzle.IceCream.IceCreamGame.Definition,
         Puzzle.MatchPair.MatchPairGame.Definition,
