@@ -8,7 +8,7 @@ namespace AyahExpress.Game.MiniGames.ActionGames.Mine;
 public sealed class Explosive : SceneObject
 {
     public const float Radius = 0.35f;
-    public const float ExplosionRadius = 1.7f;
+    public const float ExplosionRadius = 1.4f;
 
     public Explosive(Vector2 position)
     {

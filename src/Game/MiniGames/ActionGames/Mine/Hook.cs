@@ -29,7 +29,8 @@ public sealed class Hook : SceneObject
         ItemHolder = Tip.Add(new SceneObject { Y = -0.35f });
     }
 
-    public static event EventHandler<int>? OnGetItem;
+    /// <summary>Raised once for each item brought up, with its score. One per hook, so that two plays at once never mix.</summary>
+    public event EventHandler<int>? OnGetItem;
 
     /// <summary>Cleared while the game is not being played.</summary>
     public bool CanMove { get; set; } = true;

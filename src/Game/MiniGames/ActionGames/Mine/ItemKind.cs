@@ -8,20 +8,20 @@ namespace AyahExpress.Game.MiniGames.ActionGames.Mine;
 /// <param name="Score">What it adds to the score.</param>
 public sealed record ItemKind(string Name, Func<Sprite> Picture, float Width, float RopeDragSpeed, int Score)
 {
-    public static ItemKind SmallGold { get; } = new("small gold", () => Sprites.Art("mine/gold"), 0.6f, 7, 50);
+    public static ItemKind SmallGold { get; } = new("small gold", () => Sprites.Art("mine/gold"), 0.6f, 5, 50);
 
-    public static ItemKind BigGold { get; } = new("big gold", () => Sprites.Art("mine/gold"), 1.25f, 3.2f, 160);
+    public static ItemKind BigGold { get; } = new("big gold", () => Sprites.Art("mine/gold"), 1.25f, 2, 160);
 
-    public static ItemKind Diamond { get; } = new("diamond", () => Sprites.Prop("gem-stone"), 0.55f, 9, 300);
+    public static ItemKind Diamond { get; } = new("diamond", () => Sprites.Prop("gem-stone"), 0.55f, 6, 150);
 
-    public static ItemKind SmallRock { get; } = new("small rock", () => Sprites.Prop("rock"), 0.65f, 5, 15);
+    public static ItemKind SmallRock { get; } = new("small rock", () => Sprites.Prop("rock"), 0.65f, 3.5f, 15);
 
-    public static ItemKind BigRock { get; } = new("big rock", () => Sprites.Prop("rock"), 1.2f, 2.4f, 30);
+    public static ItemKind BigRock { get; } = new("big rock", () => Sprites.Prop("rock"), 1.2f, 1.6f, 30);
 
-    public static ItemKind MoneyBag { get; } = new("money bag", () => Sprites.Prop("money-bag"), 0.8f, 6, 120);
+    public static ItemKind MoneyBag { get; } = new("money bag", () => Sprites.Prop("money-bag"), 0.8f, 4.5f, 100);
 
     /// <summary>Walks to and fro, and is quick to bring up.</summary>
-    public static ItemKind Mouse { get; } = new("mouse", () => Sprites.Prop("mouse"), 0.8f, 8, 200);
+    public static ItemKind Mouse { get; } = new("mouse", () => Sprites.Prop("mouse"), 0.8f, 5, 120);
 
     public float Radius => Width * 0.42f;
 

@@ -13,7 +13,6 @@ public sealed class MineField : SceneObject
     private readonly List<MineItem> _items = [];
     private readonly List<Explosive> _explosives = [];
     private readonly MineHud _hud = new();
-    private readonly EventHandler<int> _onGetItem;
 
     public MineField(MainGameController game)
     {
@@ -37,9 +36,7 @@ public sealed class MineField : SceneObject
         Add(_hud);
         _hud.ShowScore(Score.Text, Score.BarFill);
         _hud.ShowTime(Countdown.Shown, Countdown.Fill);
-        _onGetItem = (_, score) => OnGetItem(score);
-        Hook.OnGetItem += _onGetItem;
-        WhenDestroyed(() => Hook.OnGetItem -= _onGetItem);
+        Miner.Hook.OnGetItem += (_, score) => OnGetItem(score);
         game.OnLosedStateGame += () => EndGame(isWon: false);
     }
 
