@@ -28,13 +28,13 @@ public sealed class DayNightHandler : SceneObject
     /// <param name="lamps">Where the lamps stand that light up at night.</param>
     public DayNightHandler(Vector2 sky, Rect view, IEnumerable<Vector2> lamps)
     {
-        _sun = Add(new SpriteRenderer { Sprite = Sprites.Prop("sun-with-face"), Width = 1.1f, Position = sky, Scale = Vector2.Zero, Order = 7 });
-        _moon = Add(new SpriteRenderer { Sprite = Sprites.Prop("crescent-moon"), Width = 1, Position = sky, Scale = Vector2.Zero, Order = 7 });
+        _sun = Add(new SpriteRenderer { Sprite = Sprites.Prop("sun-with-face"), Width = 1.1f, Position = sky, Scale = Vector2.Zero, Order = 9 });
+        _moon = Add(new SpriteRenderer { Sprite = Sprites.Prop("crescent-moon"), Width = 1, Position = sky, Scale = Vector2.Zero, Order = 9 });
         var veil = Sprites.Draw(
             new Vector2(64),
             painter => painter.Canvas.DrawRect(painter.ToCanvas(new Rect(Vector2.Zero, new Vector2(64))), painter.Fill(Color.Hex(0x1B1F4A))));
         _night = Add(new SpriteRenderer { Sprite = veil, Position = view.Center, Size = view.Size, Alpha = 0, Active = false, Order = 6 });
-        _lights = [.. lamps.Select(lamp => Add(new SpriteRenderer { Sprite = Sprites.Art("maze/glow"), Width = 1.3f, Position = lamp, Order = 8, Active = false }))];
+        _lights = [.. lamps.Select(lamp => Add(new SpriteRenderer { Sprite = Sprites.Art("maze/glow"), Width = 0.9f, Position = lamp, Order = 7, Active = false }))];
     }
 
     public float DayDuration { get; set; } = 8;

@@ -18,6 +18,9 @@ public sealed class TrapGarden : SceneObject
     private const float CellSize = 0.84f;
 
     // Stage pixels kept free on either side of the board.
+    // The night dims the floor and the walls, but what the walkers look for shines through it.
+    private const int AboveNight = 7;
+
     private const float StickRoom = ThumbStick.Diameter + 40;
 
     private static readonly Map Place = new(MapType.Hedge, (0x8FD3FF, 0xFFF1C9), (0xF6D58E, 0xE8B865), (0xFFF4DA, 0xFBE6BC), ("cactus", "dromedary-camel", "cactus"))
@@ -42,18 +45,19 @@ public sealed class TrapGarden : SceneObject
         Add(new MazeBoard(Map.Grid, Place));
         foreach (var cell in Map.Stars)
         {
-            Add(new StarTile { Position = cell.Position });
+            Add(new StarTile { Position = cell.Position, Order = AboveNight });
         }
 
-        Gate = Add(new SunGate { Position = Map.Goal.Position });
+        Gate = Add(new SunGate { Position = Map.Goal.Position, Order = AboveNight });
         if (Map.Trap is { } trap)
         {
-            Trap = Add(new TrapHole { Position = trap.Position });
+            Trap = Add(new TrapHole { Position = trap.Position, Order = AboveNight });
         }
 
         var view = game.Camera.View;
         var sky = new Vector2((view.Right + (Map.Grid.Size.X / 2)) / 2, Map.Grid.Size.Y / 4);
-        var lamps = new[] { Map.Goal.Position, Map.Start.Position }.Concat(Map.Stars.Select(star => star.Position));
+        var corner = (Map.Grid.Size / 2) + new Vector2(0.1f);
+        var lamps = new[] { -1, 0, 1 }.SelectMany(x => new[] { -1, 1 }.Select(y => corner * new Vector2(x, y)));
         DayNight = Add(new DayNightHandler(sky, new Rect(view.Center, view.Size * 1.1f), lamps));
         Plane = Add(new Plane(view));
 

@@ -21,7 +21,7 @@ public sealed class Walker : SceneObject, ITriggerHandler
 
     public Walker(Players who, MazeGrid grid, Func<Vector2> steer)
     {
-        (Who, _grid, _steer, Order) = (who, grid, steer, 3);
+        (Who, _grid, _steer, Order) = (who, grid, steer, 8);
         Add(new SpriteRenderer { Sprite = Sprites.Art("maze/glow"), Width = 0.9f, Alpha = 0.5f });
         _picture = Add(new SpriteRenderer { Sprite = Look(who), Width = 0.74f });
         AddBehaviour(_body);
@@ -60,7 +60,7 @@ public sealed class Walker : SceneObject, ITriggerHandler
 
         var push = _steer();
         IsWalking = push != Vector2.Zero;
-        _body.Velocity = IsWalking ? Steering.Assist(_grid, Position, push).Normalized() * MoveSpeed * Math.Min(1, push.Length()) : Vector2.Zero;
+        _body.Velocity = IsWalking ? TurnAssist.Steer(_grid, Position, push).Normalized() * MoveSpeed * Math.Min(1, push.Length()) : Vector2.Zero;
         if (!IsWalking)
         {
             return;
