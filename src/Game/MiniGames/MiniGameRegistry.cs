@@ -13,13 +13,17 @@ public static class MiniGameRegistry
 {
     public static ImmutableArray<MiniGameDefinition> All { get; } =
     [
+        ActionGames.CarDriving.CarDrivingGame.Definition,
         ActionGames.FlyingBird.FlyingBirdGame.Definition,
         ActionGames.Maze.MazeGame.Definition,
         ActionGames.Mine.MineGame.Definition,
         ActionGames.Slingshot.SlingshotGame.Definition,
         ActionGames.TrapSun.TrapSunGame.Definition,
+        ActionGames.Truck.TruckGame.Definition,
         Puzzle.BallUnderBox.BallUnderBoxGame.Definition,
+        Puzzle.Differences.DifferencesGame.Definition,
         Puzzle.IceCream.IceCreamGame.Definition,
+        Puzzle.JigsawPuzzle.JigsawPuzzleGame.Definition,
         Puzzle.MatchPair.MatchPairGame.Definition,
         Puzzle.Puzzle.PuzzleGame.Definition,
         Puzzle.Shadow.ShadowGame.Definition,
