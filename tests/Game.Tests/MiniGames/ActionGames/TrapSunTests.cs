@@ -95,6 +95,25 @@ public sealed class TrapSunTests
         Assert.Equal(Vector2.Zero, stick.Value);
     }
 
+    [Theory]
+    [InlineData(0, false, Players.Blue)]
+    [InlineData(1, false, Players.Red)]
+    [InlineData(0, true, Players.Red)]
+    public void Each_walker_has_a_gamepad_of_its_own_or_one_stick_of_a_shared_one(int pad, bool isRight, Players who)
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.TrapSun, FirstPart));
+        var garden = driver.WaitFor<TrapGarden>();
+        TrapSunBot.ChoosePlayers(driver, isTwoPlayer: true);
+        var way = garden.Map.Start.Beyond(WallSide.Right) is not null ? Vector2.UnitX : Vector2.UnitY;
+        driver.Host.Input.SetStick(new PadStick(pad, isRight), way);
+        driver.Wait(0.3f);
+        Assert.True(garden.Walkers[who].IsWalking);
+        Assert.False(garden.Walkers[who == Players.Red ? Players.Blue : Players.Red].IsWalking);
+        driver.Host.Input.ReleaseSticks(pad);
+        driver.Step(2);
+        Assert.False(garden.Walkers[who].IsWalking);
+    }
+
     [Fact]
     public void A_trapped_walker_costs_a_shared_heart_and_only_it_comes_back_a_second_later_at_the_start()
     {
