@@ -141,4 +141,30 @@ public sealed class MineTests
         Assert.Equal(0, field.Score.Score);
         Assert.False(game.IsCompleted);
     }
+
+    [Fact]
+    public void An_explosive_on_the_way_takes_what_lies_around_it_and_the_hook_comes_back_empty()
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Mine, GameSetup.PartsOf(MiniGameNameEnum.Mine)[1]));
+        var (game, field) = (driver.WaitFor<MainGameController>(), driver.WaitFor<MineField>());
+        var hook = field.Miner.Hook;
+        var explosive = field.Explosives[0];
+        var (near, far) = (field.Items[0], field.Items[1]);
+        foreach (var thing in field.Items.Cast<SceneObject>().Concat(field.Explosives))
+        {
+            thing.Position = new Vector2(100, 0);
+        }
+
+        driver.TapAt(game.Camera.WorldToStage(new Vector2(0, -2)));
+        driver.WaitUntil(() => Vector2.Distance(hook.Tip.WorldPosition, field.Miner.Position) > 2, seconds: 1);
+        explosive.Position = hook.ItemHolder.WorldPosition;
+        near.Position = explosive.Position + new Vector2(Explosive.ExplosionRadius * 0.8f, 0);
+        far.Position = explosive.Position + new Vector2(Explosive.ExplosionRadius + far.Radius + 0.2f, 0);
+        driver.Step(2);
+        Assert.True(explosive.IsDestroyed && near.IsDestroyed);
+        Assert.False(far.IsDestroyed);
+        Assert.Null(hook.Held);
+        driver.WaitUntil(() => hook.CanRotate, seconds: 3);
+        Assert.Equal(0, field.Score.Score);
+    }
 }
