@@ -15,6 +15,7 @@ public static class MiniGameRegistry
     [
         ActionGames.FlyingBird.FlyingBirdGame.Definition,
         ActionGames.Maze.MazeGame.Definition,
+        ActionGames.NewRunning.NewRunningGame.Definition,
         ActionGames.Slingshot.SlingshotGame.Definition,
         Puzzle.BallUnderBox.BallUnderBoxGame.Definition,
         Puzzle.IceCream.IceCreamGame.Definition,
