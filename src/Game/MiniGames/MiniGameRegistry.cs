@@ -16,6 +16,7 @@ public static class MiniGameRegistry
         ActionGames.FlyingBird.FlyingBirdGame.Definition,
         ActionGames.Maze.MazeGame.Definition,
         ActionGames.NewRunning.NewRunningGame.Definition,
+        ActionGames.Platforms.PlatformsGame.Definition,
         ActionGames.Slingshot.SlingshotGame.Definition,
         Puzzle.BallUnderBox.BallUnderBoxGame.Definition,
         Puzzle.IceCream.IceCreamGame.Definition,
