@@ -42,21 +42,22 @@ public sealed class NewRunningBot : GameBot
             return Walk(driver, hold: true);
         }
 
-        if (_isHolding)
-        {
-            return Walk(driver, hold: false);
-        }
-
         switch (next.Thing)
         {
-            case HedgehogController:
+            case SpaceShipController:
+                return Walk(driver, hold: true);
+            case SpiderController spider:
+                // Once close below it, going on is safer than stopping late.
+                return Walk(driver, hold: distance < 1 || (spider.IsUp && spider.Patrol.IsForward));
+            case HedgehogController when !_isHolding:
                 driver.Wait(GamePlayer.ReactionSeconds);
                 driver.Press(Key.E);
                 return true;
-            case SpiderController spider when !spider.IsUp || !spider.Patrol.IsForward:
-                return false;
-            case SpiderController or SpaceShipController:
-                return Walk(driver, hold: true);
+        }
+
+        if (_isHolding)
+        {
+            return Walk(driver, hold: false);
         }
 
         driver.Wait(GamePlayer.ReactionSeconds);

@@ -21,8 +21,16 @@ public sealed class PlatformsBot : GameBot
     public override bool Move(Driver driver, MainGameController game) =>
         Climb(driver, game, offset => Math.Abs(offset) < PlatformBehaviour.Width / 2);
 
-    public override bool Blunder(Driver driver, MainGameController game) =>
-        Climb(driver, game, offset => Math.Abs(offset) > PlatformBehaviour.Width / 2 + 0.6f, late: Lateness.Soonest) || Move(driver, game);
+    /// <summary>Waits on a crumbling platform until it goes, or taps when the platform above has swung away.</summary>
+    public override bool Blunder(Driver driver, MainGameController game)
+    {
+        if (game.Scene.Find<PlatformController>()!.Character.StandsOn?.Platform.Disappearing == true)
+        {
+            return false;
+        }
+
+        return Climb(driver, game, offset => Math.Abs(offset) > PlatformBehaviour.Width / 2 + 0.6f, Lateness.Soonest) || Move(driver, game);
+    }
 
     private static bool Climb(Driver driver, MainGameController game, Func<float, bool> lands, float? late = null)
     {
@@ -37,9 +45,9 @@ public sealed class PlatformsBot : GameBot
         var (now, rise) = (Time.Elapsed, Player.SecondsToRise(PlatformController.PlatformYGap));
         for (var lateness = late ?? Lateness.Soonest; lateness <= (late ?? Lateness.Latest); lateness += 0.05f)
         {
-            // The character leaves its platform's ride as it jumps, and comes down where it took off.
+            // The character leaves its platform's ride as it jumps, and comes down where it took off; near an edge it first steps in.
             var (takeOff, landing) = (now + lateness, now + lateness + rise);
-            var feet = character.WorldPosition.X + standing.PositionAt(takeOff).X - standing.X;
+            var feet = standing.PositionAt(takeOff).X + Math.Clamp(character.X, -PlatformBehaviour.SafeHalfWidth, PlatformBehaviour.SafeHalfWidth);
             if (!lands(next.PositionAt(landing).X - feet))
             {
                 return false;

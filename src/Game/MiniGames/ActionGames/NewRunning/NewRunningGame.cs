@@ -11,7 +11,7 @@ public static class NewRunningGame
     {
         Name = MiniGameNameEnum.NewRunning,
         Kind = MiniGameKind.Action,
-        Ayahs = new(Fewest: 2, Most: 8),
+        Ayahs = new(Fewest: 2, Most: 10),
         CanBeLost = true,
         Controls = MiniGameControls.Runner,
         Build = (scene, game) => scene.Add(new RunningManager(game)),

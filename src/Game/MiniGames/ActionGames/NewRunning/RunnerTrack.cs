@@ -47,12 +47,14 @@ public sealed class RunnerTrack
         var shares = SharePieces(count, stars * SharesPerStar);
         var pieces = new List<GroundPiece>(count);
         var hazardsSinceGap = 0;
+        var (quietUntil, wasQuiet) = (0, true);
         for (var index = 0; index < count; index++)
         {
             var x = index * PieceLength;
             var items = new List<TrackItem>();
             (float, float)? gap = null;
-            var isQuiet = index < 2 || index == count - 1;
+            // A spring throws the runner far and high, so the ground before and after it holds nothing to stop for.
+            var isQuiet = index < 2 || index >= count - 2 || index <= quietUntil;
             var roll = random.NextSingle();
             if (!isQuiet && roll < 0.3f)
             {
@@ -66,8 +68,9 @@ public sealed class RunnerTrack
                 items.Add(new TrackItem(Hazards[random.Next(Hazards.Length)], x + HazardAt + 0.6f));
                 hazardsSinceGap++;
             }
-            else if (!isQuiet && roll < 0.55f)
+            else if (!isQuiet && roll < 0.55f && wasQuiet)
             {
+                quietUntil = index + 2;
                 items.Add(new TrackItem(TrackItemKind.Spring, x + HazardAt));
                 items.Add(new TrackItem(TrackItemKind.Star, x + HazardAt + 2.4f, RunnerJump.Height * 2));
             }
@@ -75,6 +78,8 @@ public sealed class RunnerTrack
             {
                 items.AddRange(Enumerable.Range(0, 3).Select(coin => new TrackItem(TrackItemKind.Coin, x + 2.2f + coin * 0.7f, 0.5f)));
             }
+
+            wasQuiet = gap is null && !items.Exists(item => Hazards.Contains(item.Kind));
 
             // A share stands at the start of its piece, on ground that no gap or hazard takes.
             items.AddRange(Enumerable.Repeat(new TrackItem(TrackItemKind.Share, x + 1.2f, 0.7f), shares[index]));

@@ -38,6 +38,9 @@ public sealed class PlatformBehaviour : SceneObject
 
     public float Top => Y + Thickness / 2;
 
+    /// <summary>Whether it is going, and bears nobody any more.</summary>
+    public bool IsRemoved { get; private set; }
+
     /// <summary>Whoever stands on it, carried along as it moves.</summary>
     public Player? Rider { get; private set; }
 
@@ -87,6 +90,7 @@ public sealed class PlatformBehaviour : SceneObject
     /// <summary>Takes it away, and first lets its rider go, who would otherwise go with it.</summary>
     public void Remove()
     {
+        IsRemoved = true;
         _fade?.Kill();
         if (Rider is { } rider)
         {

@@ -109,12 +109,12 @@ public sealed class PlatformController : SceneObject
             AddPlatform();
         }
 
-        foreach (var platform in _platformList.Where(platform => !platform.IsDestroyed && platform.Y < Character.PlatformRemover()))
+        foreach (var platform in _platformList.Where(platform => !platform.IsRemoved && platform.Y < Character.PlatformRemover()))
         {
             platform.Remove();
         }
 
-        _platformList.RemoveAll(platform => platform.IsDestroyed);
+        _platformList.RemoveAll(platform => platform.IsRemoved);
     }
 
     private void AddPlatform()

@@ -11,7 +11,7 @@ public static class PlatformData
     [
         new("platforms/grass", MinSpawnChance: 20, MaxSpawnChance: 40),
         new("platforms/wood", MinSpawnChance: 15, MaxSpawnChance: 30),
-        new("platforms/cloud", Speed: 0.7f, HorizontalMoveOffset: 1.6f, MinSpawnChance: 15, MaxSpawnChance: 12),
+        new("platforms/cloud", Speed: 0.7f, HorizontalMoveOffset: 2.2f, MinSpawnChance: 15, MaxSpawnChance: 12),
         new("platforms/leaf", Speed: 1.1f, VerticalMoveOffset: 0.35f, MinSpawnChance: 12, MaxSpawnChance: 10),
         new("platforms/sand", Disappearing: true, MinSpawnChance: 12, MaxSpawnChance: 6),
         new("platforms/ice", Speed: 0.8f, HorizontalMoveOffset: 2.4f, MinSpawnChance: 12, MaxSpawnChance: 4),

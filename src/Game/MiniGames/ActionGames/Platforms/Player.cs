@@ -16,6 +16,9 @@ public sealed class Player : SceneObject
 
     public const float FootHalfWidth = 0.3f;
 
+    // A platform that rises as the character comes down would otherwise slip past its feet between two frames.
+    private const float LandingTolerance = 0.15f;
+
     private const string JumpSfx = "press";
     private const string EatSfx = "eat";
     private const string LoseSfx = "GameOver";
@@ -118,8 +121,8 @@ public sealed class Player : SceneObject
         var wasY = WorldPosition.Y;
         _velocity.Y -= Gravity * Time.Delta;
         WorldPosition += _velocity * Time.Delta;
-        if (_velocity.Y < 0 && Platforms().FirstOrDefault(platform => platform is { IsDestroyed: false }
-            && wasY >= platform.Top && WorldPosition.Y <= platform.Top && platform.IsUnder(WorldPosition.X, FootHalfWidth)) is { } landed)
+        if (_velocity.Y < 0 && Platforms().FirstOrDefault(platform => platform is { IsRemoved: false }
+            && wasY >= platform.Top - LandingTolerance && WorldPosition.Y <= platform.Top && platform.IsUnder(WorldPosition.X, FootHalfWidth)) is { } landed)
         {
             WorldPosition = WorldPosition with { Y = landed.Top };
             (_velocity, _isFalling) = (Vector2.Zero, false);
