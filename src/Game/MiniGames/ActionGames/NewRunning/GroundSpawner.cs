@@ -34,6 +34,16 @@ public sealed class GroundSpawner : SceneObject
             LayPiece(piece);
         }
 
+        // The pieces join without a seam: each stretch of ground between two ponds is one block.
+        var from = Track.Pieces[0].X;
+        foreach (var (pondFrom, pondTo) in Track.Gaps)
+        {
+            LayGround(from, pondFrom);
+            from = pondTo;
+        }
+
+        LayGround(from, Track.Length);
+
         var finish = Add(new SpriteRenderer { Sprite = Sprites.Art("new-running/flag"), Width = 1.3f, Pivot = new Vector2(0, -1) });
         finish.Position = new Vector2(Track.Length - 1.2f, -0.1f);
         finish.AddBehaviour(new Sway { Degrees = 3, Period = 2 });
@@ -42,22 +52,16 @@ public sealed class GroundSpawner : SceneObject
     public bool IsGroundAt(float x, float halfWidth) =>
         Track.Pieces.Any(piece => piece.IsSolidAt(x - halfWidth) || piece.IsSolidAt(x + halfWidth));
 
+    private void LayGround(float from, float to) => Add(new SpriteRenderer
+    {
+        Sprite = Sprites.Art("new-running/ground").Sliced(new Insets(30, 40, 30, 30)),
+        Size = new Vector2(to - from, GroundDepth),
+        Position = new Vector2((from + to) / 2, -GroundDepth / 2 + 0.2f),
+        Order = 1,
+    });
+
     private void LayPiece(GroundPiece piece)
     {
-        var solid = piece.Gap is { } gap ? [(piece.X, gap.From), (gap.To, piece.End)] : new[] { (piece.X, piece.End) };
-        foreach (var (from, to) in solid)
-        {
-            // Pieces overlap a little where they join, so that no seam shows between two of them.
-            var (left, right) = (from - (from == piece.X ? 0.1f : 0), to + (to == piece.End ? 0.1f : 0));
-            Add(new SpriteRenderer
-            {
-                Sprite = Sprites.Art("new-running/ground").Sliced(new Insets(30, 40, 30, 30)),
-                Size = new Vector2(right - left, GroundDepth),
-                Position = new Vector2((left + right) / 2, -GroundDepth / 2 + 0.2f),
-                Order = 1,
-            });
-        }
-
         if (piece.Gap is { } water)
         {
             var width = water.To - water.From;

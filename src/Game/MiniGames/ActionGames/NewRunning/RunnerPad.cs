@@ -9,7 +9,7 @@ namespace AyahExpress.Game.MiniGames.ActionGames.NewRunning;
 /// </summary>
 public sealed class RunnerPad : Widget
 {
-    private readonly PadButton _left = new(Icon.Previous, Palette.Calm, 118) { Name = "Left" };
+    private readonly PadButton _left = new(Icon.Back, Palette.Calm, 118) { Name = "Left" };
     private readonly PadButton _right = new(Icon.Next, Palette.Calm, 118) { Name = "Right" };
     private readonly Row _seeds = new() { Spacing = 4, Anchor = Anchor.BottomRight, Margin = new Insets(0, 0, 196, 150) };
 
@@ -30,7 +30,7 @@ public sealed class RunnerPad : Widget
             Spacing = 18,
             Anchor = Anchor.BottomRight,
             Margin = new Insets(0, 0, 26, 22),
-            Children = { new PadButton(Icon.Play, Palette.Action, 104, runner.Player.ShootBullet) { Name = "Fire" }, jump },
+            Children = { Fire(runner), jump },
         });
         Add(_seeds);
         game.OnDeactivatorGame += () => Active = false;
@@ -46,5 +46,14 @@ public sealed class RunnerPad : Widget
             .ToList();
         icons.ForEach(icon => _seeds.Add(icon));
         return icons;
+    }
+
+    // The throw shows what it throws, which says more to a child than an icon would.
+    private static PadButton Fire(RunningManager runner)
+    {
+        var fire = new PadButton(Icon.Play, Palette.Action, 104, runner.Player.ShootBullet) { Name = "Fire" };
+        fire.Face.Find<IconImage>()!.Active = false;
+        fire.Face.Add(new Image { Sprite = Sprites.Art("new-running/seed"), Size = new Vector2(62, 39), Y = 4, Rotation = 20 });
+        return fire;
     }
 }

@@ -18,7 +18,7 @@ public sealed class PlatformController : SceneObject
     private const float CameraRiseSeconds = 0.3f;
 
     // How far the view stands above the character's first platform.
-    private const float CameraAbovePlatform = 3;
+    private const float CameraAbovePlatform = 2.2f;
 
     private readonly MainGameController _game;
     private readonly Random _random = Rng.Source;
