@@ -32,6 +32,7 @@ public sealed class PlayerController : SceneObject
         Speed = (0.6f, 1.4f),
         Size = (0.1f, 0.22f),
         Lifetime = (0.3f, 0.6f),
+        LeavesTrail = true,
     };
 
     private Vector2 _velocity;

@@ -11,9 +11,9 @@ public sealed class RunnerGameOver(MainGameController game) : GameOverController
         Size = new Vector2(200),
         Children =
         {
-            new Image { Sprite = Sprites.Art("new-running/water"), Size = new Vector2(210, 90), Y = -62 },
-            new Image { Sprite = Sprites.Prop("person-running"), Width = 150, Y = 10, Rotation = 12 },
-            new Image { Sprite = Sprites.Prop("water-wave"), Width = 70, Position = new Vector2(-72, -34), Rotation = -14 },
+            new Image { Sprite = Sprites.Art("new-running/pond"), Size = new Vector2(200, 82), Y = -58 },
+            new Image { Sprite = Sprites.Prop("person-running"), Width = 140, Y = 6, Rotation = 12 },
+            new Image { Sprite = Sprites.Prop("water-wave"), Width = 64, Position = new Vector2(70, -40), Rotation = 14 },
         },
     };
 }
