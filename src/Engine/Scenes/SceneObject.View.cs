@@ -26,6 +26,9 @@ public partial class SceneObject
     /// <summary>What holds its clipped children in a long line, of which only those near its bounds need drawing.</summary>
     internal virtual SceneObject? Rows => null;
 
+    /// <summary>Whether one of <see cref="Rows"/> that lies near its bounds is drawn, and takes the pointer.</summary>
+    internal virtual bool Shows(SceneObject row) => true;
+
     public Vector2 ToStage(Vector2 local) => IsOnCanvas ? ToWorld(local) : Camera.Main.WorldToStage(ToWorld(local));
 
     public Vector2 FromStage(Vector2 point) => ToLocal(IsOnCanvas ? point : Camera.Main.StageToWorld(point));

@@ -41,6 +41,17 @@ public class Label : Widget, IColored
     /// <summary>The size at which it is shown, after shrinking.</summary>
     public float FittedFontSize => Shaped.FontSize;
 
+    /// <summary>Where the last line of the text ends in its reading direction, at the middle of that line, from the label's middle.</summary>
+    public Vector2 EndOfText
+    {
+        get
+        {
+            var (text, align) = (Shaped, Alignment);
+            var end = text.EndOfLastLine(align);
+            return new Vector2(((Width - text.Size.X) * (align - 0.5f)) - (text.Size.X / 2) + end.X, (text.Size.Y / 2) - end.Y);
+        }
+    }
+
     internal ShapedText Shaped
     {
         get

@@ -67,9 +67,24 @@ public sealed class PhoneSignInTests
     }
 
     [Fact]
+    public void The_resend_countdown_shows_the_whole_seconds_that_are_left()
+    {
+        using var driver = OpenLogin(Online);
+        driver.AskForCode("9120000007");
+        driver.WaitUntil(() => driver.Shows("02:00"));
+
+        driver.Wait(60.1f);
+        Assert.True(driver.Shows("00:59"));
+        driver.Wait(59.8f);
+        Assert.True(driver.Shows("00:00"));
+        driver.Wait(0.2f);
+        Assert.True(driver.Shows(Strings.Get("SignIn", "Resend")));
+    }
+
+    [Fact]
     public void Without_a_server_the_page_says_so_and_can_be_left_unless_it_is_forced()
     {
-        using var driver = OpenLogin(new DriverOptions());
+        using var driver = OpenLogin(new DriverOptions { Zone = TimeZoneInfo.CreateCustomTimeZone("Tehran", new TimeSpan(3, 30, 0), null, null) });
         driver.Type(Driver.PhoneNumber);
         driver.Tap("Send");
         driver.WaitUntil(() => driver.Shows(Strings.Get("SignIn", "NotSent")));

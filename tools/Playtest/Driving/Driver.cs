@@ -57,6 +57,7 @@ public sealed partial class Driver : IDisposable
         {
             Host.Scheduler.WaitForBackgroundWork(Patience);
             Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
+            Hands.Tick();
             Host.Step(FrameSeconds);
             Stepped?.Invoke();
             if (!AllowErrors && Log.Errors.Count > 0)

@@ -47,6 +47,12 @@ public sealed class AuthenticationController : Dialog
     private void SendNumber(SignInSection section) => section.Attempt(async () =>
     {
         var limit = new OtpRequestLimit();
+        if (_phone.Country is null)
+        {
+            _phone.PickDialCode();
+            return "DialCode";
+        }
+
         if (_phone.ReadNumber() is not { } number)
         {
             return "BadNumber";
@@ -58,7 +64,7 @@ public sealed class AuthenticationController : Dialog
         }
 
         var server = ServerManager.Instance;
-        server.DefaultCountryCode = DialCodes.Of(_phone.Country);
+        server.DefaultCountryCode = DialCodes.Of(_phone.Country!);
         if (!await server.SendOtp(reSend: false, number))
         {
             return "NotSent";
