@@ -50,7 +50,7 @@ public sealed class NewRunningBot : GameBot
                 // Once close below it, going on is safer than stopping late.
                 return Walk(driver, hold: distance < 1 || (spider.IsUp && spider.Patrol.IsForward));
             case HedgehogController when !_isHolding:
-                driver.Wait(GamePlayer.ReactionSeconds);
+                driver.React();
                 driver.Press(Key.E);
                 return true;
         }
@@ -60,7 +60,7 @@ public sealed class NewRunningBot : GameBot
             return Walk(driver, hold: false);
         }
 
-        driver.Wait(GamePlayer.ReactionSeconds);
+        driver.React();
         if (distance > LeapDistance + 0.4f)
         {
             // A few steps closer, held for as long as they take.
@@ -99,7 +99,7 @@ public sealed class NewRunningBot : GameBot
             return false;
         }
 
-        driver.Wait(GamePlayer.ReactionSeconds);
+        driver.React();
         driver.Hold(Key.Right, hold);
         _isHolding = hold;
         return true;

@@ -54,7 +54,7 @@ public sealed class PlatformsBot : GameBot
             }
         }
 
-        driver.Wait(GamePlayer.ReactionSeconds);
+        driver.React();
         driver.TapAt(new Vector2(0, Tap));
         return true;
     }
