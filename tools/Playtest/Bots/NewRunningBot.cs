@@ -17,14 +17,15 @@ public sealed class NewRunningBot : GameBot
     // Close enough to a pond's edge that a leap from here clears it.
     private const float LeapDistance = 0.9f;
 
-    private bool _isHolding;
-
     public override MiniGameNameEnum Game => MiniGameNameEnum.NewRunning;
 
     public override bool Move(Driver driver, MainGameController game)
     {
         var runner = game.Scene.Find<RunningManager>()!;
         var player = runner.Player;
+
+        // What the runner does, not what was meant: a move that went astray may have struck another key.
+        var isHolding = player.HorizontalInput > 0;
         if (!game.IsPlaying || player.Jumping || !player.IsStarted)
         {
             return false;
@@ -33,31 +34,29 @@ public sealed class NewRunningBot : GameBot
         var ahead = Ahead(runner);
         if (ahead is not { } next)
         {
-            return Walk(driver, hold: true);
+            return Walk(driver, isHolding, hold: true);
         }
 
         var distance = next.X - player.X;
         if (distance > StopDistance + 1.5f)
         {
-            return Walk(driver, hold: true);
+            return Walk(driver, isHolding, hold: true);
         }
 
         switch (next.Thing)
         {
-            case SpaceShipController:
-                return Walk(driver, hold: true);
             case SpiderController spider:
-                // Once close below it, going on is safer than stopping late.
-                return Walk(driver, hold: distance < 1 || (spider.IsUp && spider.Patrol.IsForward));
-            case HedgehogController when !_isHolding:
+                // It climbs long enough to be passed from where the runner stops; once under way the runner goes on.
+                return !isHolding && spider.Patrol is { IsForward: true, IsStopped: false } && Walk(driver, isHolding, hold: true);
+            case HedgehogController when !isHolding:
                 driver.React();
                 driver.Press(Key.E);
                 return true;
         }
 
-        if (_isHolding)
+        if (isHolding)
         {
-            return Walk(driver, hold: false);
+            return Walk(driver, isHolding, hold: false);
         }
 
         driver.React();
@@ -66,42 +65,63 @@ public sealed class NewRunningBot : GameBot
             // A few steps closer, held for as long as they take.
             driver.Hold(Key.Right);
             driver.Wait((distance - LeapDistance) / RunnerJump.MoveSpeed);
-            driver.Hold(Key.Right, down: false);
+            LetGo(driver);
             return true;
         }
 
+        // The leap lets go of the arrow as it lands, so that what comes next is met from a standstill.
         driver.Hold(Key.Right);
         driver.Press(Key.Up);
-        _isHolding = true;
+        driver.Wait(RunnerJump.AirSeconds);
+        LetGo(driver);
         return true;
     }
 
     public override bool Blunder(Driver driver, MainGameController game) =>
-        game.Scene.Find<RunningManager>() is { EndGame: false } && Walk(driver, hold: true);
+        game.Scene.Find<RunningManager>() is { EndGame: false } runner && Walk(driver, runner.Player.HorizontalInput > 0, hold: true);
 
-    /// <summary>The nearest thing ahead that the runner cannot walk through: a pond's near edge or a creature, by where it begins.</summary>
+    /// <summary>
+    /// The nearest thing ahead that the runner cannot walk through: a pond's near edge or a creature, by where it begins. A saucer
+    /// is walked under, and is no reason to stop.
+    /// </summary>
     private static (float X, SceneObject? Thing)? Ahead(RunningManager runner)
     {
         var x = runner.Player.X;
         var ponds = runner.Track.Gaps.Where(gap => gap.To > x - 0.3f).Select(gap => (X: gap.From - RunnerJump.FootHalfWidth, Thing: (SceneObject?)null));
         var creatures = runner.Things
-            .Where(thing => thing is HedgehogController or SpiderController or SpaceShipController or { Tag: TrackThing.SawTag })
+            .Where(thing => thing is HedgehogController or SpiderController or { Tag: TrackThing.SawTag })
             .Where(thing => thing is { IsDestroyed: false, Active: true } && thing.HitBox.Right > x - PlayerController.Width)
             .Select(thing => (X: thing.HitBox.Left - PlayerController.Width / 2 - (thing is HedgehogController ? 2.5f : 0),
                 Thing: thing.Tag == TrackThing.SawTag ? null : (SceneObject?)thing));
         return ponds.Concat(creatures).OrderBy(next => next.X).Cast<(float, SceneObject?)?>().FirstOrDefault();
     }
 
-    private bool Walk(Driver driver, bool hold)
+    private static bool Walk(Driver driver, bool isHolding, bool hold)
     {
-        if (_isHolding == hold)
+        if (isHolding == hold)
         {
             return false;
         }
 
         driver.React();
-        driver.Hold(Key.Right, hold);
-        _isHolding = hold;
+        if (hold)
+        {
+            driver.Hold(Key.Right);
+        }
+        else
+        {
+            LetGo(driver);
+        }
+
         return true;
+    }
+
+    // Whatever a hand that went astray may be holding instead of the arrow, a child who stops lets go of it all.
+    private static void LetGo(Driver driver)
+    {
+        foreach (var key in new[] { Key.Right, Key.Right, Key.Up, Key.Down })
+        {
+            driver.Hold(key, down: false);
+        }
     }
 }
