@@ -46,8 +46,11 @@ public sealed class NewRunningBot : GameBot
         switch (next.Thing)
         {
             case SpiderController spider:
-                // It climbs long enough to be passed from where the runner stops; once under way the runner goes on.
-                return !isHolding && spider.Patrol is { IsForward: true, IsStopped: false } && Walk(driver, isHolding, hold: true);
+                // It climbs long enough to be passed from where the runner stops; a runner already close below goes on, as
+                // one that is near while it waits at the top.
+                var isClimbing = spider.Patrol is { IsForward: true, IsStopped: false };
+                var isNear = distance < (spider.Patrol.IsForward ? 4 : 1.5f);
+                return Walk(driver, isHolding, hold: isClimbing || (isHolding && isNear));
             case HedgehogController when !isHolding:
                 driver.React();
                 driver.Press(Key.E);

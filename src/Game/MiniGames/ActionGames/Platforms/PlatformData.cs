@@ -9,9 +9,9 @@ public static class PlatformData
 {
     public static IReadOnlyList<Platform> Platforms { get; } =
     [
-        new("platforms/grass", MinSpawnChance: 20, MaxSpawnChance: 40),
-        new("platforms/wood", MinSpawnChance: 15, MaxSpawnChance: 30),
-        new("platforms/cloud", Speed: 0.7f, HorizontalMoveOffset: 2.2f, MinSpawnChance: 15, MaxSpawnChance: 12),
+        new("platforms/grass", MinSpawnChance: 15, MaxSpawnChance: 30),
+        new("platforms/wood", MinSpawnChance: 12, MaxSpawnChance: 20),
+        new("platforms/cloud", Speed: 0.7f, HorizontalMoveOffset: 2.2f, MinSpawnChance: 15, MaxSpawnChance: 20),
         new("platforms/leaf", Speed: 1.1f, VerticalMoveOffset: 0.35f, MinSpawnChance: 12, MaxSpawnChance: 10),
         new("platforms/sand", Disappearing: true, MinSpawnChance: 12, MaxSpawnChance: 6),
         new("platforms/ice", Speed: 0.8f, HorizontalMoveOffset: 2.4f, MinSpawnChance: 12, MaxSpawnChance: 4),
