@@ -117,6 +117,35 @@ public sealed class NewRunningTests
         Assert.Equal(0, Prefs.GetInt("RunningScore"));
     }
 
+    [Fact]
+    public void A_held_arrow_walks_and_a_slide_up_from_it_jumps_and_letting_go_stops()
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.NewRunning, surah: 21));
+        var runner = driver.WaitFor<RunningManager>(runner => !runner.EndGame);
+        var player = runner.Player;
+
+        driver.Hold(Key.Right);
+        driver.Wait(0.5f);
+        driver.Hold(Key.Right, down: false);
+        var stopped = player.X;
+        driver.Wait(0.5f);
+        Assert.InRange(stopped, 1.5f + RunnerJump.MoveSpeed * 0.4f, 1.5f + RunnerJump.MoveSpeed * 0.6f);
+        Assert.Equal(stopped, player.X);
+
+        var arrow = Pointer.MiddleOf(driver.Find<PadButton>(button => button.Name == "Right")!);
+        driver.PressAt(arrow);
+        driver.Wait(0.3f);
+        Assert.True(player.X > stopped);
+        driver.SlideTo(arrow + new Vector2(0, 120), seconds: 0.1f);
+        driver.Wait(0.1f);
+        Assert.True(player.Jumping);
+        driver.Release();
+        driver.WaitUntil(() => !player.Jumping, seconds: 2);
+        var landed = player.X;
+        driver.Wait(0.5f);
+        Assert.Equal(landed, player.X);
+    }
+
     private static bool IsQuiet(GroundPiece piece) =>
         piece.Gap is null && !piece.Items.Any(item => item.Kind is TrackItemKind.Saw or TrackItemKind.Hedgehog or TrackItemKind.Spider or TrackItemKind.SpaceShip);
 }
