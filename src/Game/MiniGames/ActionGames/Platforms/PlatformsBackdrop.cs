@@ -16,6 +16,7 @@ public sealed class PlatformsBackdrop : SceneObject
     private readonly (Color Top, Color Bottom) _low;
     private readonly (Color Top, Color Bottom) _high = (Color.Hex(0x3B2A7A), Color.Hex(0x8C7BE0));
     private readonly SceneObject _far;
+    private float _skyAt = float.NaN;
 
     public PlatformsBackdrop(Camera camera, int levelIndex)
     {
@@ -47,6 +48,12 @@ public sealed class PlatformsBackdrop : SceneObject
     {
         // The far layer climbs along with the view by all but a tenth, so it seems to sink slowly.
         _far.Y = _camera.Y * 0.9f;
+        if (_camera.Y == _skyAt)
+        {
+            return;
+        }
+
+        _skyAt = _camera.Y;
         var height = Math.Clamp(_camera.Y / SkyHeight, 0, 1);
         (_sky.Color, _sky.BottomColor) = (Color.Lerp(_low.Top, _high.Top, height), Color.Lerp(_low.Bottom, _high.Bottom, height));
     }
