@@ -11,7 +11,7 @@ public sealed class RunnerPad : Widget
 {
     private readonly PadButton _left = new(Icon.Back, Palette.Calm, 118) { Name = "Left" };
     private readonly PadButton _right = new(Icon.Next, Palette.Calm, 118) { Name = "Right" };
-    private readonly Row _seeds = new() { Spacing = 4, Anchor = Anchor.BottomRight, Margin = new Insets(0, 0, 196, 150) };
+    private readonly Row _seeds = new() { Spacing = 6 };
 
     public RunnerPad(MainGameController game, RunningManager runner)
     {
@@ -32,7 +32,16 @@ public sealed class RunnerPad : Widget
             Margin = new Insets(0, 0, 26, 22),
             Children = { Fire(runner), jump },
         });
-        Add(_seeds);
+
+        // The seeds still in hand, on a tray of their own above the throw, so that they are not taken for coins on the ground.
+        Add(new Image
+        {
+            Sprite = KitSprites.Pill(Palette.Panel),
+            Size = new Vector2(150, 52),
+            Anchor = Anchor.BottomRight,
+            Margin = new Insets(0, 0, 200, 146),
+            Children = { _seeds },
+        });
         game.OnDeactivatorGame += () => Active = false;
     }
 
