@@ -21,9 +21,9 @@ public static class NewRunningGame
         Preview = new MiniGamePreview(Color.Hex(0x8FD8FF), Color.Hex(0xEAFBF0), () =>
         [
             MiniGamePreview.Thing(Sprites.Art("new-running/hills"), 0, -40, 520),
-            MiniGamePreview.Thing(Sprites.Art("new-running/ground"), -110, -120, 200),
-            MiniGamePreview.Thing(Sprites.Art("new-running/water"), 20, -128, 70),
-            MiniGamePreview.Thing(Sprites.Art("new-running/ground"), 150, -120, 200),
+            MiniGamePreview.Thing(Sprites.Art("new-running/water"), 20, -112, 90),
+            MiniGamePreview.Thing(Sprites.Art("new-running/ground"), -120, -110, 200),
+            MiniGamePreview.Thing(Sprites.Art("new-running/ground"), 160, -110, 200),
             MiniGamePreview.Thing(Sprites.Art("new-running/share"), 30, 40, 50),
             MiniGamePreview.Thing(Sprites.Art("new-running/share"), 110, 10, 42),
             MiniGamePreview.Thing(Sprites.Prop("hedgehog"), 150, -62, 64),

@@ -22,10 +22,10 @@ public static class PlatformsGame
             MiniGamePreview.Thing(Sprites.Art("platforms/garden"), 0, -150, 520),
             MiniGamePreview.Thing(Sprites.Art("platforms/grass"), -40, -92, 150),
             MiniGamePreview.Thing(Sprites.Art("platforms/cloud"), 60, -6, 150),
-            MiniGamePreview.Thing(Sprites.Art("platforms/ice"), -30, 86, 150),
+            MiniGamePreview.Thing(Sprites.Art("platforms/ice"), -40, 70, 150),
             MiniGamePreview.Thing(Sprites.Prop("carrot"), 60, 30, 46, 12),
             MiniGamePreview.Thing(Sprites.Prop("rabbit"), -40, -50, 84),
-            MiniGamePreview.Thing(Sprites.Prop("honeybee"), 110, 100, 40),
+            MiniGamePreview.Thing(Sprites.Prop("honeybee"), 110, 80, 40),
         ]),
     };
 }
