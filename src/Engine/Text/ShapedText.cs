@@ -16,7 +16,7 @@ internal sealed partial class ShapedText
 
     public ShapedText(string text, float fontSize, float? wrapWidth, bool scripture)
     {
-        FontSize = fontSize;
+        (Text, FontSize) = (text, fontSize);
         Overhang = fontSize * (scripture ? 0.55f : 0.35f);
 
         // Half a surrogate pair, as cutting a name short can leave, becomes the replacement character.
@@ -45,6 +45,9 @@ internal sealed partial class ShapedText
             BreaksAWord = _block.Lines.Skip(1).Any(line => line.Start > 0 && IsInWord(line.Start - 1) && IsInWord(line.Start));
         }
     }
+
+    /// <summary>The text as it was given.</summary>
+    public string Text { get; }
 
     public float FontSize { get; }
 

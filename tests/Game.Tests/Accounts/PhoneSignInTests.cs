@@ -1,7 +1,9 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.SignIn;
 using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Localisation;
+using AyahExpress.Game.Tests.Backend;
 using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Game.Tests.Accounts;
@@ -64,6 +66,35 @@ public sealed class PhoneSignInTests
 
         Assert.EndsWith(Driver.PhoneNumber, UserProfileContainer.Instance.PhoneNumber);
         Assert.Null(driver.Find<AuthenticationController>());
+    }
+
+    [Fact]
+    public void A_parent_who_asks_again_at_once_is_shown_the_code_that_still_waits()
+    {
+        using var driver = OpenLogin(Online);
+        driver.AskForCode();
+        var code = driver.ShownCode();
+        driver.Tap("Back");
+        driver.Tap("Send");
+        driver.WaitFor<CodeSection>();
+
+        Assert.Equal(code, driver.ShownCode());
+        driver.Type(code);
+        driver.Tap("Verify");
+        driver.WaitUntil(() => UserProfileContainer.Instance.IsLogin);
+    }
+
+    [Fact]
+    public void A_number_in_other_digits_or_with_its_trunk_zero_is_the_same_parent()
+    {
+        using var home = new Household();
+        home.SignIn(Household.Phone);
+        var parent = Prefs.GetString(PrefsKey.UserId);
+        home.SignOut();
+
+        home.SignIn("۰۹۱۲ ۰۰۰ ۰۰۰۱");
+
+        Assert.Equal(("+989120000001", parent), (UserProfileContainer.Instance.PhoneNumber, Prefs.GetString(PrefsKey.UserId)));
     }
 
     [Fact]

@@ -72,7 +72,7 @@ public sealed class AuthenticationController : Dialog
 
         limit.CountSentCode();
         Show(_code);
-        _code.Expect(server.DefaultCountryCode, number, Settings.LocalCodes?.Take(server.DefaultCountryCode + number));
+        _code.Expect(server.DefaultCountryCode, number, Settings.LocalCodes?.Latest(server.DefaultCountryCode + number));
         return null;
     });
 

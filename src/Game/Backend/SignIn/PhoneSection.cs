@@ -39,11 +39,7 @@ public sealed class PhoneSection : SignInSection
             return null;
         }
 
-        if (_number.Digits.StartsWith('0'))
-        {
-            _number.Digits = _number.Digits[1..];
-        }
-
+        _number.Digits = PhoneNumbers.Normalise(_number.Digits);
         return DialCodes.Accepts(Country, _number.Digits) ? _number.Digits : null;
     }
 

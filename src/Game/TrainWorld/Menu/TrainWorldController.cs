@@ -36,7 +36,7 @@ public sealed class TrainWorldController : SceneObject
         _cards = Add(new CardPanel(trainsData, OnCardTapped));
         _backButton = RoundButton.Corner(Icon.Back, OnBackPressed);
         // The way back lies where reading starts; the arrows point to either side of the world, which is not mirrored.
-        _controls = Add(new Canvas { Children = { _arrows, new Widget { Anchor = Anchor.Fill, Flow = Flow.Reading, Children = { _backButton } } } });
+        _controls = Add(new Canvas { Children = { _arrows, new ReadingStart { Children = { _backButton } } } });
     }
 
     /// <summary>The controller of the menu, or null in any other scene.</summary>
