@@ -46,13 +46,14 @@ public sealed class RunnerTrack
         var stars = sections > 0 ? sections : count / PiecesPerSection;
         var shares = SharePieces(count, stars * SharesPerStar);
         var pieces = new List<GroundPiece>(count);
-        var hazardsSinceGap = 0;
+        var creaturesSincePond = 0;
         var (quietUntil, wasQuiet) = (0, true);
         for (var index = 0; index < count; index++)
         {
             var x = index * PieceLength;
             var items = new List<TrackItem>();
             (float, float)? gap = null;
+
             // A spring throws the runner far and high, so the ground before and after it holds nothing to stop for.
             var isQuiet = index < 2 || index >= count - 2 || index <= quietUntil;
             var roll = random.NextSingle();
@@ -61,12 +62,12 @@ public sealed class RunnerTrack
                 var from = x + HazardAt;
                 gap = (from, from + float.Lerp(GapWidth.Least, GapWidth.Most, random.NextSingle()));
                 items.Add(new TrackItem(TrackItemKind.Coin, from + 0.8f, RunnerJump.Height * 0.8f));
-                hazardsSinceGap = 0;
+                creaturesSincePond = 0;
             }
-            else if (!isQuiet && roll < 0.45f && hazardsSinceGap < 2)
+            else if (!isQuiet && roll < 0.45f && creaturesSincePond < 2)
             {
                 items.Add(new TrackItem(Hazards[random.Next(Hazards.Length)], x + HazardAt + 0.6f));
-                hazardsSinceGap++;
+                creaturesSincePond++;
             }
             else if (!isQuiet && roll < 0.55f && wasQuiet)
             {
