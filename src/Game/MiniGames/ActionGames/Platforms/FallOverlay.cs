@@ -20,7 +20,7 @@ public sealed class FallOverlay : Box
     public void Show(int score)
     {
         Active = true;
-        _finalRewardText.Text = PersianDigits.Convert(score);
+        _finalRewardText.Text = Strings.Number(score);
         _gameOverImage.ScaleTo(1, 0.5f, Ease.OutBack);
         _gameOverImage.RotateTo(190, 0.5f);
         this.ColorTo(Palette.Ink.WithAlpha(0.6f), 0.5f);

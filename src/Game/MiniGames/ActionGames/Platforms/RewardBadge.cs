@@ -21,8 +21,8 @@ public sealed class RewardBadge : Image
     public void Show(int score, int? target)
     {
         _number.Text = target is { } of
-            ? PersianDigits.Convert(FormattableString.Invariant($"{score}/{of}"))
-            : PersianDigits.Convert(score);
+            ? Strings.Format(FormattableString.Invariant($"{score}/{of}"))
+            : Strings.Number(score);
         this.PunchScale(0.15f, 0.3f);
     }
 }
