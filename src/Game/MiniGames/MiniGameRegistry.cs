@@ -17,6 +17,8 @@ public static class MiniGameRegistry
         ActionGames.FlyingBird.FlyingBirdGame.Definition,
         ActionGames.Maze.MazeGame.Definition,
         ActionGames.Mine.MineGame.Definition,
+        ActionGames.NewRunning.NewRunningGame.Definition,
+        ActionGames.Platforms.PlatformsGame.Definition,
         ActionGames.Slingshot.SlingshotGame.Definition,
         ActionGames.TrapSun.TrapSunGame.Definition,
         ActionGames.Truck.TruckGame.Definition,
