@@ -10,13 +10,13 @@ public sealed record ItemKind(string Name, Func<Sprite> Picture, float Width, fl
 {
     public static ItemKind SmallGold { get; } = new("small gold", () => Sprites.Art("mine/gold"), 0.6f, 5, 50);
 
-    public static ItemKind BigGold { get; } = new("big gold", () => Sprites.Art("mine/gold"), 1.25f, 2, 160);
+    public static ItemKind BigGold { get; } = new("big gold", () => Sprites.Art("mine/gold"), 1.25f, 2.6f, 160);
 
     public static ItemKind Diamond { get; } = new("diamond", () => Sprites.Prop("gem-stone"), 0.55f, 6, 150);
 
     public static ItemKind SmallRock { get; } = new("small rock", () => Sprites.Prop("rock"), 0.65f, 3.5f, 15);
 
-    public static ItemKind BigRock { get; } = new("big rock", () => Sprites.Prop("rock"), 1.2f, 1.6f, 30);
+    public static ItemKind BigRock { get; } = new("big rock", () => Sprites.Prop("rock"), 1.2f, 2.2f, 30);
 
     public static ItemKind MoneyBag { get; } = new("money bag", () => Sprites.Prop("money-bag"), 0.8f, 4.5f, 100);
 

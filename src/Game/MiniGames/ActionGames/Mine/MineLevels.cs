@@ -12,10 +12,10 @@ public static class MineLevels
     public static IReadOnlyList<MineLevel> All { get; } =
     [
         Level(1, first: 150, explosives: 0, (ItemKind.SmallGold, 4), (ItemKind.BigGold, 2), (ItemKind.Diamond, 2), (ItemKind.SmallRock, 3), (ItemKind.BigRock, 2), (ItemKind.MoneyBag, 1)),
-        Level(2, first: 170, explosives: 1, (ItemKind.SmallGold, 4), (ItemKind.BigGold, 3), (ItemKind.Diamond, 2), (ItemKind.SmallRock, 2), (ItemKind.BigRock, 3), (ItemKind.MoneyBag, 1), (ItemKind.Mouse, 1)),
-        Level(3, first: 190, explosives: 2, (ItemKind.SmallGold, 3), (ItemKind.BigGold, 3), (ItemKind.Diamond, 2), (ItemKind.SmallRock, 3), (ItemKind.BigRock, 2), (ItemKind.MoneyBag, 2), (ItemKind.Mouse, 2)),
-        Level(4, first: 210, explosives: 2, (ItemKind.SmallGold, 3), (ItemKind.BigGold, 4), (ItemKind.Diamond, 2), (ItemKind.SmallRock, 2), (ItemKind.BigRock, 3), (ItemKind.MoneyBag, 1), (ItemKind.Mouse, 2)),
-        Level(5, first: 230, explosives: 3, (ItemKind.SmallGold, 2), (ItemKind.BigGold, 4), (ItemKind.Diamond, 3), (ItemKind.SmallRock, 3), (ItemKind.BigRock, 3), (ItemKind.MoneyBag, 2), (ItemKind.Mouse, 2)),
+        Level(2, first: 160, explosives: 1, (ItemKind.SmallGold, 4), (ItemKind.BigGold, 3), (ItemKind.Diamond, 2), (ItemKind.SmallRock, 2), (ItemKind.BigRock, 3), (ItemKind.MoneyBag, 1), (ItemKind.Mouse, 1)),
+        Level(3, first: 170, explosives: 2, (ItemKind.SmallGold, 3), (ItemKind.BigGold, 3), (ItemKind.Diamond, 2), (ItemKind.SmallRock, 3), (ItemKind.BigRock, 2), (ItemKind.MoneyBag, 2), (ItemKind.Mouse, 2)),
+        Level(4, first: 180, explosives: 2, (ItemKind.SmallGold, 3), (ItemKind.BigGold, 4), (ItemKind.Diamond, 2), (ItemKind.SmallRock, 2), (ItemKind.BigRock, 3), (ItemKind.MoneyBag, 1), (ItemKind.Mouse, 2)),
+        Level(5, first: 200, explosives: 3, (ItemKind.SmallGold, 2), (ItemKind.BigGold, 4), (ItemKind.Diamond, 3), (ItemKind.SmallRock, 3), (ItemKind.BigRock, 3), (ItemKind.MoneyBag, 2), (ItemKind.Mouse, 2)),
     ];
 
     /// <summary>The level for a surah part, by the lists of games that the parts offer.</summary>
