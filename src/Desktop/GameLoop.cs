@@ -5,7 +5,10 @@ using SkiaSharp;
 
 namespace AyahExpress.Desktop;
 
-/// <summary>Runs a game in a window at sixty frames a second, until the window is closed or the process is told to end.</summary>
+/// <summary>
+/// Runs a game in a window at sixty frames a second, until the window is closed or the process is told to end. A frame that would
+/// look as the last one shown is not drawn, so that a still screen leaves the machine cool.
+/// </summary>
 public sealed class GameLoop(GameHost host, GameWindow window)
 {
     public const string FirstFrameNotice = "The first frame is shown.";
@@ -13,6 +16,7 @@ public sealed class GameLoop(GameHost host, GameWindow window)
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
 
     private readonly Action<SKCanvas, int, int> _draw = host.Renderer.Draw;
+    private WindowEvents? _events;
     private readonly Stopwatch _clock = new();
     private TimeSpan _lastFrame;
     private TimeSpan _due;
@@ -29,7 +33,7 @@ public sealed class GameLoop(GameHost host, GameWindow window)
         // These can take a while, and the first frame needs none of them.
         window.SetIcon(Path.Combine(host.Options.ContentFolder, "art", "brand", "icon.svg"));
         using var audio = new AudioDevice(host.Mixer);
-        var events = new WindowEvents(window, host.Input);
+        var events = _events = new WindowEvents(window, host.Input);
 
         _clock.Start();
         while (!events.CloseRequested && !host.IsQuitRequested && !_signalled)
@@ -53,7 +57,8 @@ public sealed class GameLoop(GameHost host, GameWindow window)
         var now = _clock.Elapsed;
         host.Step((float)(now - _lastFrame).TotalSeconds);
         _lastFrame = now;
-        if (!window.IsMinimised)
+        var size = window.PixelSize;
+        if (!window.IsMinimised && (_events!.TakeExposed() | host.Renderer.IsWorthDrawing(size.Width, size.Height)))
         {
             window.Show(_draw);
         }

@@ -70,14 +70,24 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The size in pixels.</summary>
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new SKSizeI(width, height);
+        }
+    }
+
     /// <summary>Presents what is drawn on a canvas of the given width and height in pixels.</summary>
     public void Show(Action<SKCanvas, int, int> draw)
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(Handle, &width, &height);
-        if (width > 0 && height > 0)
+        var size = PixelSize;
+        if (size.Width > 0 && size.Height > 0)
         {
-            draw(_screen.BeginFrame(new SKSizeI(width, height)), width, height);
+            draw(_screen.BeginFrame(size), size.Width, size.Height);
             _screen.Present();
         }
     }
