@@ -2,7 +2,8 @@ namespace AyahExpress.Engine.Rendering;
 
 /// <summary>
 /// Which frames are worth drawing: every one while the player is at it and for a moment after anything changes, and while the
-/// view stands still or only drifts slowly, one each time it has drifted by a pixel. A still screen then costs almost nothing.
+/// view stands still or only drifts slowly, one each time it has drifted by two pixels. A still screen then costs almost nothing,
+/// and slow scenery a few frames a second.
 /// </summary>
 internal sealed class FramePace
 {
@@ -12,8 +13,11 @@ internal sealed class FramePace
     /// <summary>Seconds of every frame after a change that is more than a drift.</summary>
     public const double LivelyAfterChange = 1;
 
-    /// <summary>The drift, in pixels of the screen, that a calm view waits for before it is drawn again.</summary>
-    public const float LeastDrift = 1;
+    /// <summary>
+    /// The drift, in pixels of the screen, that a calm view waits for before it is drawn again. Scenery that passes slowly then
+    /// moves in small steps a few times a second, which software drawing can afford while the child only watches.
+    /// </summary>
+    public const float LeastDrift = 2;
 
     private double _livelyUntil = double.NegativeInfinity;
 

@@ -27,9 +27,10 @@ public sealed class FramePaceTests : HostTest
     }
 
     [Theory]
-    [InlineData(12, 12)]
+    [InlineData(12, 6)]
+    [InlineData(60, 30)]
     [InlineData(120, 60)]
-    public void What_drifts_slowly_is_drawn_each_time_it_has_moved_a_pixel(float pixelsPerSecond, int frames)
+    public void What_drifts_slowly_is_drawn_each_time_it_has_moved_two_pixels(float pixelsPerSecond, int frames)
     {
         var sprite = Add(new SpriteRenderer { Sprite = _white });
         DrawnIn(seconds: 2);

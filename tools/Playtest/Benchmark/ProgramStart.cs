@@ -76,14 +76,8 @@ internal sealed class ProgramStart : IDisposable
     /// <summary>Sends a key to the window through the display, as a keyboard would.</summary>
     public void Press(string key)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--pid", $"{_process.Id}",
-            "windowfocus", "--sync", "key", key])
-        { RedirectStandardOutput = true })!;
-        tool.WaitForExit();
-        if (tool.ExitCode != 0)
-        {
-            throw new PlaytestException($"xdotool could not press {key} in the game's window.");
-        }
+        var window = Xdotool("search", "--onlyvisible", "--pid", $"{_process.Id}").Split('\n')[0];
+        Xdotool("windowfocus", "--sync", window, "key", key);
     }
 
     public void Dispose()
@@ -96,5 +90,13 @@ internal sealed class ProgramStart : IDisposable
         _process.WaitForExit();
         _process.Dispose();
         _data.Delete(recursive: true);
+    }
+
+    private static string Xdotool(params string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return tool.ExitCode == 0 ? output : throw new PlaytestException($"xdotool {string.Join(' ', arguments)} failed.");
     }
 }
