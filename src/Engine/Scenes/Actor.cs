@@ -15,19 +15,22 @@ public abstract class Actor
 
     internal bool HasStarted { get; set; }
 
+    /// <summary>Whether it was switched off after it woke.</summary>
+    internal bool IsSwitchedOffAfterWaking => _awake && !IsRunning;
+
     internal bool IsListed { get; set; }
 
     /// <summary>Whether every switch down to it is on. It is ahead of <see cref="IsRunning"/> while a branch is being switched.</summary>
     internal abstract bool IsSwitchedOn { get; }
 
     /// <summary>
-    /// Starts timed work that ends by itself when this actor is switched off or destroyed. Work given before the actor
+    /// Starts timed work that ends by itself when this actor is switched off or destroyed, as its tweens do. Work given before the actor
     /// first wakes begins when it does; work given while it is switched off again is dropped.
     /// </summary>
     public Routine Run(Func<Task> work)
     {
         var routine = new Routine(GameHost.Current.Scheduler, work);
-        if (IsDestroyed || (_awake && !IsRunning && !IsSwitchedOn))
+        if (IsDestroyed || (IsSwitchedOffAfterWaking && !IsSwitchedOn))
         {
             routine.Stop();
             return routine;
@@ -106,6 +109,7 @@ public abstract class Actor
         else
         {
             StopRoutines();
+            GameHost.Current.Tweens.EndAll(this);
         }
 
         // Waking or stopping may have switched it again, and the two notices must still take turns.

@@ -4,7 +4,8 @@ namespace AyahExpress.Engine.Tweening;
 
 /// <summary>
 /// A change spread over time. It plays from the moment it is made, takes its start value when its delay is over, and dies
-/// with its target. Awaiting it ends when it completes or is killed. For a sequence, await one after the other in a routine.
+/// when its target is switched off or destroyed, as a routine does; one made while its target is switched off waits for it to
+/// be switched on. Awaiting it ends when it completes or is killed. For a sequence, await one after the other in a routine.
 /// </summary>
 public sealed class Tween
 {
@@ -19,6 +20,7 @@ public sealed class Tween
     private int _loops = 1;
     private LoopType _loopType;
     private bool _realTime;
+    private bool _settles;
     private double _elapsed;
 
     /// <summary>Starts a tween; <paramref name="begin"/> reads the start values and returns what applies a progress from 0 to 1.</summary>
@@ -69,6 +71,24 @@ public sealed class Tween
     /// <summary>Stops it where it is.</summary>
     public void Kill() => IsAlive = false;
 
+    /// <summary>Ends it because its target was switched off: where it is, or, for a wobble, where it began.</summary>
+    internal void End()
+    {
+        if (IsAlive && _settles)
+        {
+            Apply(1);
+        }
+
+        Kill();
+    }
+
+    /// <summary>Marks a wobble, which ends where it began and so leaves no trace when it is cut short.</summary>
+    internal Tween Settling()
+    {
+        _settles = true;
+        return this;
+    }
+
     /// <summary>Jumps to the end. An endless tween stops at its start.</summary>
     public void Complete()
     {
@@ -85,7 +105,7 @@ public sealed class Tween
     internal void Advance(FrameClock clock)
     {
         var delta = _realTime ? clock.RealDelta : clock.Delta;
-        if (!IsAlive || delta == 0)
+        if (!IsAlive || delta == 0 || Target.IsSwitchedOffAfterWaking)
         {
             return;
         }

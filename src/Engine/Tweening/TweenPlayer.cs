@@ -11,6 +11,18 @@ internal sealed class TweenPlayer
 
     public List<Tween> Of(Actor target) => _tweens.FindAll(tween => tween.Target == target && tween.IsAlive);
 
+    /// <summary>Ends the tweens of an actor that is being switched off, as its routines are stopped.</summary>
+    public void EndAll(Actor target)
+    {
+        foreach (var tween in _tweens)
+        {
+            if (tween.Target == target)
+            {
+                tween.End();
+            }
+        }
+    }
+
     public void Advance(FrameClock clock)
     {
         for (int i = 0, count = _tweens.Count; i < count; i++)

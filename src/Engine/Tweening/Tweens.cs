@@ -51,7 +51,7 @@ public static class Tweens
     public static Tween PunchScale(this SceneObject target, float amount = 0.15f, float duration = 0.25f, int swings = 2)
     {
         var applied = 1f;
-        return target.TweenValue(0, 1, duration, Apply, Ease.Linear);
+        return target.TweenValue(0, 1, duration, Apply, Ease.Linear).Settling();
 
         void Apply(float t)
         {
@@ -121,7 +121,7 @@ public static class Tweens
     private static Tween Wobble(SceneObject target, float duration, Func<float, Vector2> offsetAt, Action<Vector2> add)
     {
         var applied = Vector2.Zero;
-        return target.TweenValue(0, 1, duration, Apply, Ease.Linear);
+        return target.TweenValue(0, 1, duration, Apply, Ease.Linear).Settling();
 
         void Apply(float t)
         {

@@ -13,6 +13,9 @@ public static class KidSettings
 {
     public const SelectedDifficulty DefaultDifficulty = SelectedDifficulty.Hard;
 
+    /// <summary>The reciter chosen on this device, for a guest and as long as the kid's record has none.</summary>
+    public static KidKey StoredQari { get; } = KidKey.Suffixed(PrefsKey.DefaultQari);
+
     public static int Qari => Qariha.Checked(Kid?.SelectedQari ?? Prefs.GetInt(QariKey));
 
     public static SelectedDifficulty Difficulty =>

@@ -5,6 +5,10 @@ using AyahExpress.Game.MiniGames.Framework.Catalogue;
 namespace AyahExpress.Game.MiniGames;
 
 /// <summary>The mini games that exist. A game that is listed here has a scene, a preview and its place in the wagons.</summary>
+/// <remarks>
+/// A new game is its folder with its definition, one line here, its places in <see cref="SurahGameLists"/>, its bot, its start
+/// narration's text and clips and its art; the every-game tests name each piece that a registered game still lacks.
+/// </remarks>
 public static class MiniGameRegistry
 {
     public static ImmutableArray<MiniGameDefinition> All { get; } =

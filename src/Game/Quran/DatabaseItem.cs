@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using AyahExpress.Game.Core.Storage;
 
 namespace AyahExpress.Game.Quran;
@@ -9,6 +10,10 @@ public sealed class DatabaseItem
 
     /// <summary>The price in coins; 0 is free.</summary>
     public required int SorePrice { get; init; }
+
+    /// <summary>The kid's own unlock marks: "UnLockSooreh3User2", and the older one under the kid's number and the part's name, "2Nas".</summary>
+    public static ImmutableArray<KidKey> UnlockKeys { get; } =
+        [KidKey.Suffixed("UnLockSooreh", numbered: true), KidKey.Prefixed(Enum.GetNames<SoreType>())];
 
     public SoreType SoreType => SoreContent.SoreType;
 

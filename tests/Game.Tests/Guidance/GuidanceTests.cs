@@ -13,6 +13,9 @@ public sealed class GuidanceTests
     private static readonly MiniGameDefinition Guided = new()
     {
         Name = BareGame.Ordinary,
+        Kind = MiniGameKind.Memory,
+        Ayahs = new(Fewest: 1, Most: 12),
+        CanBeLost = true,
         Build = (_, game) => game.Camera.Size = 7.5f,
         Preview = new MiniGamePreview(Color.White, Color.Black, () => []),
         Guide = () => new Hint(),

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace AyahExpress.Game.Core.Storage;
 
 /// <summary>The stored keys that several areas share, and the two rules that make a key a child's own.</summary>
@@ -51,6 +53,18 @@ public static class PrefsKey
     public const string SoundState = "SoundState";
     public const string RecentBackSoundId = "RecentBackSoundID";
     public const string SoundBandDisable = "SoundBandDisable";
+
+    /// <summary>The keys of this class that each kid has, and the older coins; the areas that keep other kid keys declare them.</summary>
+    public static ImmutableArray<KidKey> KidKeys { get; } =
+    [
+        .. new[]
+        {
+            UserPlayTimes, UserMemorizedSurah, UserMemorizedAyat, UserSurahActivity, QueueUserPlayTimes, QueueUserSurahActivity,
+            QueueUserMemorizedAyat, QueueUserSettings, QueueUserReceipt,
+        }.Select(KidKey.Record),
+        KidKey.Suffixed("Coin"),
+        KidKey.Avatar,
+    ];
 
     /// <summary>The key of a kid's progress record: "2_user/memorizedSurah".</summary>
     public static string ForKid(int kidIndex, string key) => FormattableString.Invariant($"{kidIndex}_{key}");

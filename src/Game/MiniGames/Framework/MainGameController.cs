@@ -28,7 +28,7 @@ public sealed class MainGameController : SceneObject
     {
         Scene = scene;
         Definition = definition;
-        StartNarration = $"{definition.Name}_StartNarration";
+        StartNarration = definition.StartNarration;
         Score = new MiniGameScoreController(definition.Name);
         Stars = new StarController(definition.HasHearts, () => IsCompleted);
         Guide = new GuideManager(this, definition.Guide?.Invoke());

@@ -1,26 +1,54 @@
+using System.Collections.Immutable;
 using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Controls;
 
 namespace AyahExpress.Game.MiniGames.Framework;
 
-/// <summary>All that the rest of the game needs to know of one mini game.</summary>
+/// <summary>
+/// All that the rest of the game needs to know of one mini game. The catalogue, the lists' checks, the controls and the moving of
+/// a deleted kid's keys read it here, so a new game is its folder, this definition and its line in <see cref="MiniGameRegistry"/>.
+/// </summary>
 public sealed class MiniGameDefinition
 {
     public required MiniGameNameEnum Name { get; init; }
+
+    /// <summary>What the game asks of the child; a part's list never puts two games of one kind side by side.</summary>
+    public required MiniGameKind Kind { get; init; }
+
+    /// <summary>The numbers of ayahs of the parts whose lists may offer it.</summary>
+    public required AyahRange Ayahs { get; init; }
+
+    /// <summary>Whether it can end in a game over with no stars. The first parts offer only games that cannot.</summary>
+    public required bool CanBeLost { get; init; }
 
     /// <summary>Adds the game's own scenery and play to the root of a scene that already has its frame.</summary>
     public required Action<SceneObject, MainGameController> Build { get; init; }
 
     public required MiniGamePreview Preview { get; init; }
 
+    /// <summary>Whether it plays on past its target for a best record, which then takes the place of its win narration.</summary>
+    public bool IsRecord { get; init; }
+
     /// <summary>Whether lost hearts count in the rating; without hearts only the quiz does.</summary>
     public bool HasHearts { get; init; }
+
+    /// <summary>The keys and buttons it answers to besides the pointer.</summary>
+    public GameControls Controls { get; init; } = GameControls.PointerOnly;
+
+    /// <summary>The kid's own tallies that a win adds one to, such as "MatchPairScore"; stored per kid, and moved with the kid.</summary>
+    public ImmutableArray<string> ScoreKeys { get; init; } = [];
+
+    /// <summary>The key of the text and clip that open it, "Maze_StartNarration" unless it shares another game's.</summary>
+    public string StartNarration
+    {
+        get => field ?? $"{Name}_StartNarration";
+        init;
+    }
 
     public Func<GuideBaseState>? Guide { get; init; }
 
     public Func<AgeProportionalBase>? Difficulty { get; init; }
-
-    public bool IsRecord => RecordMiniGamesManager.IsRecordMiniGame(Name);
 
     public string SceneName => MiniGameName.GetMiniGameSceneName(Name);
 }

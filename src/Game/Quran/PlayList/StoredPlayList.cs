@@ -7,6 +7,9 @@ public static class StoredPlayList
 {
     private const int EndMark = -1;
 
+    /// <summary>The entries, which are the active kid's own.</summary>
+    public static KidKey Entries { get; } = KidKey.Suffixed("PlayList", numbered: true);
+
     /// <summary>The stored list; when there is none yet, every part is stored as the list.</summary>
     public static IReadOnlyList<SoreType> Load()
     {

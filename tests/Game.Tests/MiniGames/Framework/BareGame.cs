@@ -13,6 +13,10 @@ internal static class BareGame
     public static MiniGameDefinition Define(MiniGameNameEnum name, bool hasHearts = false) => new()
     {
         Name = name,
+        Kind = MiniGameKind.Memory,
+        Ayahs = new(Fewest: 1, Most: 12),
+        CanBeLost = true,
+        IsRecord = name == Record,
         HasHearts = hasHearts,
         Build = (_, game) => game.StartNarration = "MatchPair_StartNarration",
         Preview = new MiniGamePreview(Color.White, Color.Black, () => []),

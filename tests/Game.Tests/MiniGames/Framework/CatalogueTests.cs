@@ -9,21 +9,6 @@ using static MiniGameNameEnum;
 
 public sealed class CatalogueTests
 {
-    /// <summary>Each listed game's kind, and the ayah counts at which it is neither trivial nor tiring.</summary>
-    private static readonly Dictionary<MiniGameNameEnum, (string Kind, int Fewest, int Most)> Traits = new()
-    {
-        [MatchPair] = ("memory", 2, 12),
-        [BallUnderBox] = ("memory", 3, 8),
-        [Tizbin] = ("spotting", 4, 12),
-        [Shadow] = ("spotting", 3, 12),
-        [MiniGameNameEnum.Puzzle] = ("assembling", 2, 12),
-        [SquarePuzzle] = ("assembling", 2, 12),
-        [IceCream] = ("serving", 2, 8),
-        [FlyingBird] = ("action", 2, 12),
-        [Slingshot] = ("action", 2, 12),
-        [Maze] = ("action", 3, 12),
-    };
-
     [Fact]
     public void Every_part_has_a_fair_and_varied_list()
     {
@@ -33,10 +18,10 @@ public sealed class CatalogueTests
             var (games, index, ayahs) = (list.MiniGames, (int)list.SoreType, DatabaseManager.Instance[list.SoreType].Sections.Count);
             Assert.InRange(games.Count, 3, index < 10 ? 4 : 7);
             Assert.Distinct(games);
-            Assert.All(games, game => Assert.NotNull(MiniGameRegistry.Find(game)));
-            Assert.All(games, game => Assert.InRange(ayahs, Traits[game].Fewest, Traits[game].Most));
-            Assert.All(games.Zip(games.Skip(1)), pair => Assert.NotEqual(Traits[pair.First].Kind, Traits[pair.Second].Kind));
-            Assert.InRange(games.Except(Constants.NonFailableMiniGames).Count(), 0, index < 10 ? 0 : (games.Count + 1) / 2);
+            var definitions = games.Select(game => MiniGameRegistry.Find(game) ?? throw new Xunit.Sdk.XunitException($"{game} is not registered")).ToList();
+            Assert.All(definitions, game => Assert.True(game.Ayahs.Suits(ayahs), $"{game.Name} suits {game.Ayahs}, not the {ayahs} of {list.SoreType}"));
+            Assert.All(definitions.Zip(definitions.Skip(1)), pair => Assert.NotEqual(pair.First.Kind, pair.Second.Kind));
+            Assert.InRange(definitions.Count(game => game.CanBeLost), 0, index < 10 ? 0 : (games.Count + 1) / 2);
             Assert.False(index > 0 && games.ToHashSet().SetEquals(SurahGameLists.All[index - 1].MiniGames));
         });
     }

@@ -12,9 +12,9 @@ public sealed class ControlsTests
         driver.Hold(Key.A);
         driver.Hold(Key.Up);
 
-        Assert.Equal(new Vector2(-1, 1), MiniGameControls.Maze.PlayerMove.Value);
-        Assert.Equal(new Vector2(-1, 1), MiniGameControls.CarDriving.CarMove.Value);
-        Assert.Equal(new Vector2(-1, 0), MiniGameControls.Runner.PlayerMove.Value);
+        Assert.Equal(new Vector2(-1, 1), MiniGameControls.Maze.Move.Value);
+        Assert.Equal(new Vector2(-1, 1), MiniGameControls.CarDriving.Move.Value);
+        Assert.Equal(new Vector2(-1, 0), MiniGameControls.Runner.Move.Value);
         Assert.True(MiniGameControls.Runner.Jump.IsDown);
     }
 }

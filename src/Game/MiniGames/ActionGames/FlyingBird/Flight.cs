@@ -41,13 +41,11 @@ public sealed class Flight : SceneObject
 
     public bool IsStarted { get; private set; }
 
-    private static ButtonAction FlapKeys { get; } = new(Key.Space, Key.Up, Key.W, Key.PadSouth, Key.PadUp);
-
     protected override void Start() => _startSign.ScaleTo(1.1f, 0.6f, Ease.InOutSine).Yoyo();
 
     protected override void Update()
     {
-        if (_game.Pointer.WasPressed || (_game.IsPlaying && FlapKeys.WasPressed))
+        if (_game.Pointer.WasPressed || (_game.IsPlaying && _game.Definition.Controls.Jump.WasPressed))
         {
             StartGame();
             Bird.Fly();

@@ -1,5 +1,6 @@
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Controls;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.FlyingBird;
 
@@ -9,6 +10,11 @@ public static class FlyingBirdGame
     public static MiniGameDefinition Definition { get; } = new()
     {
         Name = MiniGameNameEnum.FlyingBird,
+        Kind = MiniGameKind.Action,
+        Ayahs = new(Fewest: 2, Most: 12),
+        CanBeLost = true,
+        IsRecord = true,
+        Controls = MiniGameControls.Flap,
         Build = (scene, game) => scene.Add(new Flight(game)),
         HasHearts = true,
         Guide = () => new GuideFlyingBirdState(),

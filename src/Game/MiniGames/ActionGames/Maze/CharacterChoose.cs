@@ -1,7 +1,6 @@
 using AyahExpress.Game.Core.Animation.Animators;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Controls;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
 
@@ -37,7 +36,7 @@ public sealed class CharacterChoose : Veil
 
     protected override void Update()
     {
-        if (_game.IsPlaying && (MiniGameControls.Maze.PlayerMove.Value != Vector2.Zero || MiniGameControls.Maze.Fire.WasPressed))
+        if (_game.IsPlaying && (_game.Definition.Controls.Move.Value != Vector2.Zero || _game.Definition.Controls.Fire.WasPressed))
         {
             Close();
         }

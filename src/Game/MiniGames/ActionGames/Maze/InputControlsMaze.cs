@@ -1,5 +1,4 @@
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Controls;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
 
@@ -13,14 +12,14 @@ public sealed class InputControlsMaze(MainGameController game, MazeGrid grid) : 
 
     public Vector2 MoveValue { get; private set; }
 
-    public bool Fire => game.Pointer.IsDown || (game.IsPlaying && MiniGameControls.Maze.Fire.IsDown);
+    public bool Fire => game.Pointer.IsDown || (game.IsPlaying && game.Definition.Controls.Fire.IsDown);
 
     /// <summary>Whether the child last steered by pointing, and not by keys.</summary>
     public bool IsLed { get; private set; }
 
     protected override void Update()
     {
-        var keys = MiniGameControls.Maze.PlayerMove.Value;
+        var keys = game.Definition.Controls.Move.Value;
         if (!game.IsPlaying || keys != Vector2.Zero)
         {
             (_spot, IsLed) = (null, false);

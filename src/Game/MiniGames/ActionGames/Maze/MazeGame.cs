@@ -1,5 +1,6 @@
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Controls;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
 
@@ -9,6 +10,10 @@ public static class MazeGame
     public static MiniGameDefinition Definition { get; } = new()
     {
         Name = MiniGameNameEnum.Maze,
+        Kind = MiniGameKind.Action,
+        Ayahs = new(Fewest: 3, Most: 12),
+        CanBeLost = true,
+        Controls = MiniGameControls.Maze,
         Build = Build,
         HasHearts = true,
         Guide = () => new GuideMazeState(),

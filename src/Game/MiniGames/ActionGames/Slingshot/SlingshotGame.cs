@@ -11,6 +11,9 @@ public static class SlingshotGame
     public static MiniGameDefinition Definition { get; } = new()
     {
         Name = MiniGameNameEnum.Slingshot,
+        Kind = MiniGameKind.Action,
+        Ayahs = new(Fewest: 2, Most: 12),
+        CanBeLost = true,
         Build = Build,
         Guide = () => new GuideSlingshotState(),
         Difficulty = () => new AgeProportionalSlingshotState(),

@@ -11,21 +11,9 @@ public static class Constants
     /// <summary>The most stars that one mini game awards.</summary>
     public const int MinigamesStarsCount = 3;
 
-    public static ImmutableArray<MiniGameNameEnum> NonFailableMiniGames { get; } =
-    [
-        MiniGameNameEnum.Album,
-        MiniGameNameEnum.Differences,
-        MiniGameNameEnum.HiddenObject,
-        MiniGameNameEnum.IceCream,
-        MiniGameNameEnum.JigsawPuzzle,
-        MiniGameNameEnum.MatchPair,
-        MiniGameNameEnum.Puzzle,
-        MiniGameNameEnum.Shadow,
-        MiniGameNameEnum.snakesladders,
-        MiniGameNameEnum.SquarePuzzle,
-        MiniGameNameEnum.Truck,
-        MiniGameNameEnum.BallUnderBox,
-    ];
+    /// <summary>The games that cannot be lost, as their definitions say.</summary>
+    public static ImmutableArray<MiniGameNameEnum> NonFailableMiniGames =>
+        [.. MiniGameRegistry.All.Where(game => !game.CanBeLost).Select(game => game.Name)];
 
     /// <summary>Where the picture of a child's certificate is written.</summary>
     public static string ChildCertificatePath => Path.Combine(GameHost.Current.Options.DataFolder, "certificate.png");

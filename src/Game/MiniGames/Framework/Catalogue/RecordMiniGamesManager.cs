@@ -2,18 +2,11 @@ using System.Collections.Immutable;
 
 namespace AyahExpress.Game.MiniGames.Framework.Catalogue;
 
-/// <summary>Knows the games that go on past their target for a best score.</summary>
+/// <summary>Knows the games that go on past their target for a best score, as their definitions say.</summary>
 public static class RecordMiniGamesManager
 {
-    public static ImmutableArray<MiniGameNameEnum> RecordMiniGames { get; } =
-    [
-        MiniGameNameEnum.BlockPuzzle,
-        MiniGameNameEnum.Platforms,
-        MiniGameNameEnum.FruitSlicer,
-        MiniGameNameEnum.FlyingBird,
-        MiniGameNameEnum.Hole,
-        MiniGameNameEnum.MergeFruits,
-    ];
+    public static ImmutableArray<MiniGameNameEnum> RecordMiniGames =>
+        [.. MiniGameRegistry.All.Where(game => game.IsRecord).Select(game => game.Name)];
 
-    public static bool IsRecordMiniGame(MiniGameNameEnum game) => RecordMiniGames.Contains(game);
+    public static bool IsRecordMiniGame(MiniGameNameEnum game) => MiniGameRegistry.Find(game)?.IsRecord ?? false;
 }

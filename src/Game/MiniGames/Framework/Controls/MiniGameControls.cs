@@ -1,6 +1,7 @@
 namespace AyahExpress.Game.MiniGames.Framework.Controls;
 
-/// <summary>The keys and gamepad buttons of the steered games. The fire actions also answer to the pointer; see the adapters.</summary>
+/// <summary>The keys and gamepad buttons of the steered games, one set for each way of steering; a game's definition names its set.</summary>
+/// <remarks>The fire actions also answer to the pointer; see the adapters.</remarks>
 public static class MiniGameControls
 {
     private static ButtonAction Left { get; } = new(Key.A, Key.Left, Key.PadLeft);
@@ -15,24 +16,21 @@ public static class MiniGameControls
 
     private static ButtonAction Unbound { get; } = new();
 
-    public static class CarDriving
+    public static GameControls CarDriving { get; } = new() { Move = new(Left, Right, Up, Unbound) { Normalised = false } };
+
+    public static GameControls Runner { get; } = new()
     {
-        public static MoveAction CarMove { get; } = new(Left, Right, Up, Unbound) { Normalised = false };
-    }
+        Move = new(Left, Right, Unbound, Unbound),
+        Jump = new(Key.Up, Key.PadUp),
+        Fire = Select,
+    };
 
-    public static class Runner
+    public static GameControls Maze { get; } = new()
     {
-        public static MoveAction PlayerMove { get; } = new(Left, Right, Unbound, Unbound);
+        Move = new(Left, Right, Up, Down) { Normalised = false },
+        Fire = new(Key.Space, Key.PadSouth),
+    };
 
-        public static ButtonAction Jump { get; } = new(Key.Up, Key.PadUp);
-
-        public static ButtonAction Fire => Select;
-    }
-
-    public static class Maze
-    {
-        public static MoveAction PlayerMove { get; } = new(Left, Right, Up, Down) { Normalised = false };
-
-        public static ButtonAction Fire { get; } = new(Key.Space, Key.PadSouth);
-    }
+    /// <summary>One button that lifts the flying bird.</summary>
+    public static GameControls Flap { get; } = new() { Jump = new(Key.Space, Key.Up, Key.W, Key.PadSouth, Key.PadUp) };
 }

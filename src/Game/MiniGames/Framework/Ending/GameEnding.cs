@@ -17,7 +17,7 @@ public sealed class GameEnding : Canvas
     {
         _game = game;
         Order = 20;
-        _narration = AddBehaviour(new WinNarrationController(game.MiniGame, game.SoreDatabase.SoreType));
+        _narration = AddBehaviour(new WinNarrationController(game.Definition, game.SoreDatabase.SoreType));
         var panels = new WinPanelManager();
         Add(panels.Register(WinPanelType.Tick, new TickPanelController(game)));
         var balloons = Add(new BallonSpowner { Active = false });

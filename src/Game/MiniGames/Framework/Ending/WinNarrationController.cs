@@ -1,10 +1,9 @@
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.Quran;
 
 namespace AyahExpress.Game.MiniGames.Framework.Ending;
 
 /// <summary>Finds the praise for a game and surah part, loads it ahead of time and speaks it.</summary>
-public sealed class WinNarrationController(MiniGameNameEnum game, SoreType part) : Behaviour
+public sealed class WinNarrationController(MiniGameDefinition game, SoreType part) : Behaviour
 {
     private static readonly string[] Keys = ["Win_1", "Win_2", "Win_3"];
 
@@ -12,7 +11,7 @@ public sealed class WinNarrationController(MiniGameNameEnum game, SoreType part)
 
     /// <summary>Null for a record game, which a narration would end.</summary>
     public string? NarrationKey { get; } =
-        RecordMiniGamesManager.IsRecordMiniGame(game) ? null : Keys[((int)game + (int)part) % Keys.Length];
+        game.IsRecord ? null : Keys[((int)game.Name + (int)part) % Keys.Length];
 
     public bool IsExistNarration => NarrationKey is not null;
 

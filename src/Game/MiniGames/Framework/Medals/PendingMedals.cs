@@ -7,6 +7,8 @@ namespace AyahExpress.Game.MiniGames.Framework.Medals;
 /// <summary>The medals and stars that were won on this device and that the back end does not hold yet.</summary>
 internal sealed class PendingMedals : IPendingChanges
 {
+    public static KidKey Stored { get; } = KidKey.Suffixed(PrefsKey.UserCurrentChildMedal);
+
     /// <summary>A guest plays as kid 0, which is how a guest's medals come to the first kid.</summary>
     public static string TextOf(int kid) => Prefs.GetString(KeyOf(kid));
 

@@ -5,11 +5,17 @@ namespace AyahExpress.Game.MiniGames.Framework.Records;
 /// <summary>Counts the active user's wins by surah part and by game.</summary>
 public static class WinTally
 {
-    /// <summary>Adds one win to the part and to the game's own key, such as "MatchPairScore".</summary>
-    public static void Count(int surahId, string gameKey)
+    /// <summary>The active user's wins in each surah part: "SoorehScore3", "SoorehScore3User2".</summary>
+    public static KidKey PartWins { get; } = KidKey.Suffixed("SoorehScore", numbered: true);
+
+    /// <summary>Adds one win to the part and to each of the game's own keys, such as "MatchPairScore".</summary>
+    public static void Count(MainGameController game)
     {
-        Increase(FormattableString.Invariant($"SoorehScore{surahId}"));
-        Increase(gameKey);
+        Increase(FormattableString.Invariant($"SoorehScore{game.SurahId}"));
+        foreach (var key in game.Definition.ScoreKeys)
+        {
+            Increase(key);
+        }
     }
 
     private static void Increase(string key)

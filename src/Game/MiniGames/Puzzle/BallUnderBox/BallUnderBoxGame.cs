@@ -11,6 +11,9 @@ public static class BallUnderBoxGame
     public static MiniGameDefinition Definition { get; } = new()
     {
         Name = MiniGameNameEnum.BallUnderBox,
+        Kind = MiniGameKind.Memory,
+        Ayahs = new(Fewest: 3, Most: 8),
+        CanBeLost = false,
         Build = Build,
         Difficulty = () => new AgeProportionalBallUnderBoxState(),
         Preview = new MiniGamePreview(Color.Hex(0xFFEBD2), Color.Hex(0xFFD0B0), () =>

@@ -10,6 +10,10 @@ public static class IceCreamGame
     public static MiniGameDefinition Definition { get; } = new()
     {
         Name = MiniGameNameEnum.IceCream,
+        Kind = MiniGameKind.Serving,
+        Ayahs = new(Fewest: 2, Most: 8),
+        CanBeLost = false,
+        ScoreKeys = ["IcecreamScore"],
         Build = Build,
         Guide = () => new GuideIceCreamState(),
         Preview = new MiniGamePreview(Color.Hex(0xBDEBFF), Color.Hex(0xFFE0EC), () =>

@@ -117,7 +117,7 @@ public sealed class IceCreamManager : SceneObject
         }
 
         MyIce.Active = false;
-        WinTally.Count(_game.SurahId, "IcecreamScore");
+        WinTally.Count(_game);
         _game.WinGame();
     }
 }

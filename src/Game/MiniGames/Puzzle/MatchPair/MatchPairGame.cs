@@ -10,6 +10,10 @@ public static class MatchPairGame
     public static MiniGameDefinition Definition { get; } = new()
     {
         Name = MiniGameNameEnum.MatchPair,
+        Kind = MiniGameKind.Memory,
+        Ayahs = new(Fewest: 2, Most: 12),
+        CanBeLost = false,
+        ScoreKeys = ["MatchPairScore"],
         Build = Build,
         Guide = () => new GuideMatchPairState(),
         Preview = new MiniGamePreview(Color.Hex(0xFFD7A0), Color.Hex(0xFFA58C), () =>

@@ -120,7 +120,7 @@ public sealed class MatchPairManager : SceneObject
 
     private async Task Win()
     {
-        WinTally.Count(_game.SurahId, "MatchPairScore");
+        WinTally.Count(_game);
         _game.WinGame(AdmiringSeconds + _cards.Count * LeavingSeconds + MainGameController.EndDelay);
         await Wait.Seconds(AdmiringSeconds);
         foreach (var card in _cards)

@@ -10,6 +10,10 @@ public static class PuzzleGame
     public static MiniGameDefinition Definition { get; } = new()
     {
         Name = MiniGameNameEnum.Puzzle,
+        Kind = MiniGameKind.Assembling,
+        Ayahs = new(Fewest: 2, Most: 12),
+        CanBeLost = false,
+        ScoreKeys = ["PuzzleScore"],
         Build = Build,
         Guide = () => new GuidePuzzleState(),
         Preview = new MiniGamePreview(Color.White, Color.White, () =>
@@ -29,7 +33,6 @@ public static class PuzzleGame
         scene.Add(new PuzzleManager(game, CutOutLevels.ForSurah(game.SurahId))
         {
             Position = PictureMiddle,
-            ScoreKey = "PuzzleScore",
             Onlooker = squirrel,
         });
     }

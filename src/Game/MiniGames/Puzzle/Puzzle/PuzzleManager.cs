@@ -10,9 +10,6 @@ public sealed class PuzzleManager(MainGameController game, PuzzleLevel level) : 
     private readonly SceneObject _board = new();
     private int _placedPieces;
 
-    /// <summary>The key under which the game's wins are counted.</summary>
-    public required string ScoreKey { get; init; }
-
     /// <summary>The animal that hops for every placed piece.</summary>
     public required SceneObject Onlooker { get; init; }
 
@@ -21,8 +18,6 @@ public sealed class PuzzleManager(MainGameController game, PuzzleLevel level) : 
 
     protected override void Awake()
     {
-        // Both puzzles are explained by the same sentence.
-        game.StartNarration = "Puzzle_StartNarration";
         Add(_board).Add(new SpriteRenderer { Sprite = level.Board });
         foreach (var cut in level.Pieces)
         {
@@ -51,7 +46,7 @@ public sealed class PuzzleManager(MainGameController game, PuzzleLevel level) : 
         game.Guide.Demand();
         if (_placedPieces == level.Pieces.Count)
         {
-            WinTally.Count(game.SurahId, ScoreKey);
+            WinTally.Count(game);
             Run(ShowFinishedPicture);
             game.WinGame();
         }

@@ -11,6 +11,10 @@ public static class ShadowGame
     public static MiniGameDefinition Definition { get; } = new()
     {
         Name = MiniGameNameEnum.Shadow,
+        Kind = MiniGameKind.Spotting,
+        Ayahs = new(Fewest: 3, Most: 12),
+        CanBeLost = false,
+        ScoreKeys = ["ShadowScore"],
         Build = Build,
         Preview = new MiniGamePreview(Zenith, Horizon, () =>
         [

@@ -124,7 +124,7 @@ public sealed class ShadowManager : SceneObject
         _theatre.Target?.Reveal();
         if (_trueSelect == _game.AyahCount)
         {
-            WinTally.Count(_game.SurahId, "ShadowScore");
+            WinTally.Count(_game);
             _game.WinGame();
         }
 

@@ -15,6 +15,13 @@ public static class SquarePuzzleGame
     public static MiniGameDefinition Definition { get; } = new()
     {
         Name = MiniGameNameEnum.SquarePuzzle,
+        Kind = MiniGameKind.Assembling,
+        Ayahs = new(Fewest: 2, Most: 12),
+        CanBeLost = false,
+        ScoreKeys = ["SqurePuzzleScore"],
+
+        // Both puzzles are explained by the same sentence.
+        StartNarration = "Puzzle_StartNarration",
         Build = Build,
         Guide = () => new GuidePuzzleState(),
         Preview = new MiniGamePreview(Color.Hex(0x8F6FE0), Color.Hex(0xFFB199), PreviewTiles),
@@ -26,7 +33,7 @@ public static class SquarePuzzleGame
         scene.Add(Roof());
         scene.Add(new SpriteRenderer { Sprite = Frame(level.Picture.Size * Stage.PixelsPerUnit), Position = middle });
         var cat = scene.Add(new StandingProp("cat", new Vector2(6.9f, 1.05f), width: 1.6f, degrees: 2, period: 2.4f));
-        scene.Add(new PuzzleManager(game, level) { Position = middle, ScoreKey = "SqurePuzzleScore", TrayScale = 0.6f, Onlooker = cat });
+        scene.Add(new PuzzleManager(game, level) { Position = middle, TrayScale = 0.6f, Onlooker = cat });
     }
 
     private static SceneObject Roof() => new()

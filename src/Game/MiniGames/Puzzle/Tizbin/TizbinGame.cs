@@ -11,6 +11,9 @@ public static class TizbinGame
     public static MiniGameDefinition Definition { get; } = new()
     {
         Name = MiniGameNameEnum.Tizbin,
+        Kind = MiniGameKind.Spotting,
+        Ayahs = new(Fewest: 4, Most: 12),
+        CanBeLost = true,
         Build = Build,
         HasHearts = true,
         Guide = () => new GuideTizbinState(),

@@ -1,0 +1,20 @@
+namespace AyahExpress.Game.MiniGames.Framework.Catalogue;
+
+/// <summary>What a game asks of the child. Two games next to each other in a part's list are of different kinds.</summary>
+public enum MiniGameKind
+{
+    /// <summary>Remembering where things are: pairs of cards, the ball under a box.</summary>
+    Memory,
+
+    /// <summary>Finding the one thing that is asked for among many.</summary>
+    Spotting,
+
+    /// <summary>Putting the pieces of a picture together.</summary>
+    Assembling,
+
+    /// <summary>Making what a customer asks for.</summary>
+    Serving,
+
+    /// <summary>Steering a figure, quickly.</summary>
+    Action,
+}

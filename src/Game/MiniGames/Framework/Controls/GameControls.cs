@@ -1,0 +1,16 @@
+namespace AyahExpress.Game.MiniGames.Framework.Controls;
+
+/// <summary>The keys and gamepad buttons that one game answers to, besides the pointer. An action left out is never taken.</summary>
+public sealed class GameControls
+{
+    private static readonly ButtonAction Unbound = new();
+
+    /// <summary>A game played by pointing alone.</summary>
+    public static GameControls PointerOnly { get; } = new();
+
+    public MoveAction Move { get; init; } = new(Unbound, Unbound, Unbound, Unbound);
+
+    public ButtonAction Jump { get; init; } = Unbound;
+
+    public ButtonAction Fire { get; init; } = Unbound;
+}
