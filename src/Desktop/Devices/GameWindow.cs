@@ -92,6 +92,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <inheritdoc cref="IScreen.ReleaseUnused"/>
+    public void ReleaseUnused(TimeSpan unusedFor) => _screen.ReleaseUnused(unusedFor);
+
     public void SetIcon(string svgPath)
     {
         const int Side = 128;

@@ -31,9 +31,12 @@ public sealed class BenchVerb : IVerb
     private const string TourLine = "tour";
     private const MiniGameNameEnum PausedGame = MiniGameNameEnum.FlyingBird;
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
-    private static readonly TimeSpan Idling = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan Idling = TimeSpan.FromSeconds(10);
 
-    public string Usage => "bench [--only TEXT] [--runs N] [--bare] [--tour]";
+    // A view is calm once its arrival has played out and the frames after it have slowed down.
+    private static readonly TimeSpan Calming = TimeSpan.FromSeconds(8);
+
+    public string Usage => "bench [--only TEXT] [--runs N] [--game PROGRAM] [--bare] [--tour]";
 
     public void Run(Arguments arguments, Tally tally)
     {
@@ -52,12 +55,13 @@ public sealed class BenchVerb : IVerb
         }
 
         var only = arguments.Text("--only") ?? "";
+        var game = arguments.Text("--game") is { } path ? Path.GetFullPath(path) : null;
         var results = new Dictionary<string, List<Outcome>>();
         var runs = arguments.Number("--runs") ?? 3;
         for (var run = 1; run <= runs; run++)
         {
             Console.WriteLine($"      run {run} of {runs}");
-            RunOnce(only, (name, measure) => Measure(results.TryGetValue(name, out var outcomes) ? outcomes : results[name] = [], name, measure));
+            RunOnce(only, game, (name, measure) => Measure(results.TryGetValue(name, out var outcomes) ? outcomes : results[name] = [], name, measure));
         }
 
         foreach (var (name, outcomes) in results)
@@ -66,12 +70,12 @@ public sealed class BenchVerb : IVerb
         }
     }
 
-    private static void RunOnce(string only, Action<string, Func<Outcome>> measure)
+    private static void RunOnce(string only, string? game, Action<string, Func<Outcome>> measure)
     {
         bool IsChosen(string name) => name.Contains(only, StringComparison.OrdinalIgnoreCase);
         if (IsChosen("start") || IsChosen("idle") || IsChosen("memory"))
         {
-            MeasurePrograms(measure);
+            MeasurePrograms(game, measure);
         }
 
         using var window = OpenWindow();
@@ -121,7 +125,7 @@ public sealed class BenchVerb : IVerb
 
         var medians = outcomes[0].Readings.Select(reading => Reading.Median([.. outcomes.Select(outcome => outcome.Readings
             .First(other => other.Name == reading.Name))])).ToList();
-        var text = string.Join(", ", medians) + $"; median of {outcomes.Count}";
+        var text = medians.Count == 0 ? outcomes[^1].Figures : string.Join(", ", medians) + $"; median of {outcomes.Count}";
         return medians.TrueForAll(reading => reading.IsWithin) ? text : throw new PlaytestException(text);
     }
 
@@ -150,7 +154,7 @@ public sealed class BenchVerb : IVerb
         }
     }
 
-    private static void MeasurePrograms(Action<string, Func<Outcome>> measure)
+    private static void MeasurePrograms(string? program, Action<string, Func<Outcome>> measure)
     {
         var (bareStart, bareMemory) = (0.0, 0.0);
         measure("bare window", () =>
@@ -164,11 +168,12 @@ public sealed class BenchVerb : IVerb
 
         measure("start and the idle menu", () =>
         {
-            using var game = ProgramStart.Game();
+            using var game = ProgramStart.Game(program);
             var start = game.WaitFor(GameLoop.FirstFrameNotice);
             var menu = game.WaitFor(SceneNotice(MainMenuScene.Name));
             Thread.Sleep(Settling);
             var memory = game.Megabytes;
+            Thread.Sleep(Calming - Settling);
             var cpu = game.CpuShare(Idling);
             return new Outcome(
                 $"first frame after {start:F0} ms, menu after {menu:F0} ms with {memory:F0} MB, idling on {cpu:P0} of a core",
@@ -178,11 +183,11 @@ public sealed class BenchVerb : IVerb
         measure("a paused game", () =>
         {
             var scene = MiniGameName.GetMiniGameSceneName(PausedGame);
-            using var game = ProgramStart.Game("--scene", scene, "--surah", $"{GameSetup.PartsOf(PausedGame)[0]}");
+            using var game = ProgramStart.Game(program, "--scene", scene, "--surah", $"{GameSetup.PartsOf(PausedGame)[0]}");
             game.WaitFor(SceneNotice(scene));
             Thread.Sleep(Settling);
             game.Press("Escape");
-            Thread.Sleep(Settling);
+            Thread.Sleep(Calming);
             var cpu = game.CpuShare(Idling);
             return new Outcome($"{scene} paused, idling on {cpu:P0} of a core", [new("idle", cpu, MostIdleCpu, "%")]);
         });

@@ -46,8 +46,12 @@ internal sealed class ProgramStart : IDisposable
 
     public static ProgramStart BareWindow() => new("AyahExpress.Playtest", _ => ["bench", "--bare"]);
 
-    /// <summary>The game as a family starts it, in a data folder of its own, at its first scene or another.</summary>
-    public static ProgramStart Game(params string[] options) => new("AyahExpress", data => ["--data", data, "--language", "en", .. options]);
+    /// <summary>
+    /// The game as a family starts it, in a data folder of its own, at its first scene or another: by default the build beside
+    /// the benchmark, or a published one, which comes compiled ahead of time.
+    /// </summary>
+    public static ProgramStart Game(string? program, params string[] options) =>
+        new(program ?? "AyahExpress", data => ["--data", data, "--language", "en", .. options]);
 
     /// <summary>Waits for a line of the log, and returns the milliseconds from the start until it came.</summary>
     public double WaitFor(string notice)
