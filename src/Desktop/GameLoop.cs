@@ -15,17 +15,10 @@ public sealed class GameLoop(GameHost host, GameWindow window)
 
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
 
-    // The textures of a scene that has gone are let go of soon after, and those of views long unseen now and then.
-    private static readonly TimeSpan AfterSceneChange = TimeSpan.FromSeconds(1);
-    private static readonly TimeSpan LongUnseen = TimeSpan.FromSeconds(10);
-
     private readonly Action<SKCanvas, int, int> _draw = host.Renderer.Draw;
     private readonly Stopwatch _clock = new();
-    private WindowEvents? _events;
     private TimeSpan _lastFrame;
     private TimeSpan _due;
-    private TimeSpan _releaseAt = LongUnseen;
-    private TimeSpan _unusedFor = LongUnseen;
     private volatile bool _signalled;
 
     public void Run()
@@ -39,9 +32,9 @@ public sealed class GameLoop(GameHost host, GameWindow window)
         // These can take a while, and the first frame needs none of them.
         window.SetIcon(Path.Combine(host.Options.ContentFolder, "art", "brand", "icon.svg"));
         using var audio = new AudioDevice(host.Mixer);
-        var events = _events = new WindowEvents(window, host.Input);
+        var events = new WindowEvents(window, host.Input);
 
-        host.Scenes.SceneLoaded += _ => (_releaseAt, _unusedFor) = (_clock.Elapsed + AfterSceneChange, AfterSceneChange);
+        window.Follow(host.Scenes);
         _clock.Start();
         while (!events.CloseRequested && !host.IsQuitRequested && !_signalled)
         {
@@ -54,26 +47,20 @@ public sealed class GameLoop(GameHost host, GameWindow window)
             }
             else
             {
-                RunFrame();
+                RunFrame(events);
             }
         }
     }
 
-    private void RunFrame()
+    private void RunFrame(WindowEvents events)
     {
         var now = _clock.Elapsed;
         host.Step((float)(now - _lastFrame).TotalSeconds);
         _lastFrame = now;
         var size = window.PixelSize;
-        if (!window.IsMinimised && (_events!.TakeExposed() | host.Renderer.IsWorthDrawing(size.Width, size.Height)))
+        if (!window.IsMinimised && (events.TakeExposed() | host.Renderer.IsWorthDrawing(size.Width, size.Height)))
         {
             window.Show(_draw);
-        }
-
-        if (now >= _releaseAt)
-        {
-            window.ReleaseUnused(_unusedFor);
-            (_releaseAt, _unusedFor) = (now + LongUnseen, LongUnseen);
         }
 
         // A display that refreshes at sixty has already made us wait; a faster one, or none, has not.

@@ -21,8 +21,6 @@ internal sealed class FramePace
 
     private double _livelyUntil = double.NegativeInfinity;
 
-    public bool IsLively(double now) => now < _livelyUntil;
-
     public bool ShouldDraw(in FrameChange change, bool touched, double now, float density)
     {
         if (touched || change.IsDifferent)
@@ -30,6 +28,6 @@ internal sealed class FramePace
             _livelyUntil = Math.Max(_livelyUntil, now + (touched ? LivelyAfterInput : LivelyAfterChange));
         }
 
-        return IsLively(now) || change.IsDifferent || change.Drift * density >= LeastDrift;
+        return now < _livelyUntil || change.IsDifferent || change.Drift * density >= LeastDrift;
     }
 }

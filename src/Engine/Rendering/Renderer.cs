@@ -29,9 +29,6 @@ public sealed class Renderer : IDisposable
         scenes.SceneLoaded += _ => _isNewScene = true;
     }
 
-    /// <summary>Whether every frame is being drawn, as they are while the player is at it and things change.</summary>
-    public bool IsLively => _pace.IsLively(_clock.RealElapsed);
-
     internal Camera? SceneCamera { get; set; }
 
     internal Camera Camera => SceneCamera ?? _defaultCamera;

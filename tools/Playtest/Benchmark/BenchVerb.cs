@@ -49,8 +49,8 @@ public sealed class BenchVerb : IVerb
         if (arguments.Has("--tour"))
         {
             using var own = OpenWindow();
-            var (before, after) = Tour.Take(own);
-            Console.WriteLine($"{TourLine} {before} {after}");
+            var (before, after, afterSecond) = Tour.Take(own);
+            Console.WriteLine($"{TourLine} {before} {after} {afterSecond}");
             return;
         }
 
@@ -213,14 +213,17 @@ public sealed class BenchVerb : IVerb
         using var process = Process.Start(start)!;
         var lines = process.StandardOutput.ReadToEnd().Split('\n');
         process.WaitForExit();
-        if (lines.FirstOrDefault(line => line.StartsWith(TourLine + " ", StringComparison.Ordinal))?.Split(' ') is not [_, var first, var last])
+        if (lines.FirstOrDefault(line => line.StartsWith(TourLine + " ", StringComparison.Ordinal))?.Split(' ') is not [_, var first, var last, var second])
         {
             throw new PlaytestException($"The tour ended with status {process.ExitCode}: {string.Join(' ', lines)}");
         }
 
-        var (before, after) = (long.Parse(first, CultureInfo.InvariantCulture), long.Parse(last, CultureInfo.InvariantCulture));
-        var growth = (double)after / before - 1;
-        return new Outcome($"{before >> 20} MB at the menu, {after >> 20} MB after", [new("growth", growth, MostTourGrowth, "%")]);
+        var (before, after, again) = (Megabytes(first), Megabytes(last), Megabytes(second));
+        return new Outcome(
+            $"{before:F0} MB at the menu, {after:F0} MB after a tour, {again:F0} MB after a second",
+            [new("growth", after / before - 1, MostTourGrowth, "%")]);
+
+        static double Megabytes(string bytes) => long.Parse(bytes, CultureInfo.InvariantCulture) / 1048576.0;
     }
 
     private static Outcome CheckScene(GameWindow window, string scene, FrameTimes reference)
@@ -276,7 +279,8 @@ public sealed class BenchVerb : IVerb
         var scene = driver.SceneName;
         screen.Open(driver);
         driver.Wait(screen.Settle);
-        using var shown = new FrameRecorder(driver, window, () => driver.SceneName == scene && !driver.Host.Scenes.IsLoading);
+        // A screen may stay while the next scene loads behind it, as the splash does.
+        using var shown = new FrameRecorder(driver, window, () => driver.SceneName == scene);
         driver.WaitUntil(() => shown.Count >= FrameTimes.Frames || driver.SceneName != scene, what: "enough frames");
         var times = shown.Times;
         return new Outcome($"{times}, over {scene}", FrameReadings(times, reference));
