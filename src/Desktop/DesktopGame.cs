@@ -19,6 +19,7 @@ public static class DesktopGame
             Store = store,
             Logger = logger,
             AllowInternet = true,
+            SystemLocale = SystemLocale.Current,
             ContentServer = settings.ContentServer,
             Browser = new Browser(address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri)),
         };

@@ -30,6 +30,9 @@ public sealed record HostOptions
 
     public ILogger Logger { get; init; } = NullLogger.Instance;
 
+    /// <summary>Names nothing unless the program reads the system's, so that a game under test is the same on every machine.</summary>
+    public SystemLocale SystemLocale { get; init; } = SystemLocale.None;
+
     /// <summary>The calendar time and time zone.</summary>
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 

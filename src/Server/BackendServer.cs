@@ -4,6 +4,7 @@ using System.Text.Json;
 using System.Text.Unicode;
 using AyahExpress.Server.Accounts;
 using AyahExpress.Server.Feedback;
+using AyahExpress.Server.Http;
 using AyahExpress.Server.Information;
 using AyahExpress.Server.SignIn;
 using AyahExpress.Server.Storage;
@@ -64,8 +65,10 @@ public sealed class BackendServer : IAsyncDisposable
             .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2))
             .Configure<FormOptions>(form => form.ValueLengthLimit = MaxFormValueLength)
             .ConfigureHttpJsonOptions(json => UseWireFormat(json.SerializerOptions))
+            .AddHostFiltering(hosts => (hosts.AllowedHosts, hosts.IncludeFailureMessage) = (Forwarding.Entries(settings.AllowedHosts), false))
             .AddSingleton(settings)
             .AddSingleton(clock)
+            .AddSingleton<Forwarding>()
             .AddSingleton<Database>()
             .AddSingleton<AccountStore>()
             .AddSingleton<CommentBox>()
@@ -76,8 +79,12 @@ public sealed class BackendServer : IAsyncDisposable
         var app = builder.Build();
         try
         {
-            // Opened now, so that a folder that cannot be written fails the start and not the first parent.
+            // Made now, so that a folder that cannot be written or a mistyped proxy fails the start and not the first parent.
             app.Services.GetRequiredService<Database>();
+            app.Services.GetRequiredService<Forwarding>();
+
+            // A web page may reach a server on loopback under a name of its own, and must not.
+            app.UseHostFiltering();
             app.Use(AnswerBadRequests);
             var api = app.MapGroup("/api");
             api.MapSignIn();

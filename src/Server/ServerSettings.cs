@@ -22,6 +22,12 @@ public sealed record ServerSettings
 
     public Uri GoogleKeysUrl { get; init; } = new("https://www.googleapis.com/oauth2/v3/certs");
 
+    /// <summary>The proxies in front of the service, as addresses or networks separated by semicolons. Only they are believed.</summary>
+    public string? TrustedProxies { get; init; }
+
+    /// <summary>The names by which callers may address the service, separated by semicolons; <c>*.example.org</c> takes subdomains.</summary>
+    public string AllowedHosts { get; init; } = "localhost;127.0.0.1;[::1]";
+
     /// <summary>The header in which a trusted proxy names the caller's country.</summary>
     public string? CountryHeader { get; init; }
 
@@ -32,14 +38,24 @@ public sealed record ServerSettings
 
     public int TriesPerCode { get; init; } = 3;
 
-    /// <summary>The period over which codes and comments are counted.</summary>
+    /// <summary>The wrong codes that a number may be typed with in a day, across its codes, before new codes wait for guessing.</summary>
+    public int WrongTriesPerDay { get; init; } = 10;
+
+    /// <summary>How long a new code waits past that allowance; each further wrong code of the week doubles it.</summary>
+    public TimeSpan GuessingWait { get; init; } = TimeSpan.FromMinutes(1);
+
+    /// <summary>The period over which codes and comments are counted, and that a code may be kept alive for.</summary>
     public TimeSpan LimitWindow { get; init; } = TimeSpan.FromHours(1);
 
-    public int CodesPerNumber { get; init; } = 5;
+    /// <summary>How long a number waits after its first code; each further code within the window doubles it, up to the code lifetime.</summary>
+    public TimeSpan CodeWait { get; init; } = TimeSpan.FromSeconds(30);
 
     public int CodesPerAddress { get; init; } = 60;
 
     public int CommentsPerAddress { get; init; } = 20;
+
+    /// <summary>How long a token may lie unused before it expires.</summary>
+    public TimeSpan TokenLifetime { get; init; } = TimeSpan.FromDays(90);
 
     public int MaxBodyBytes { get; init; } = 4 * 1024 * 1024;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace AyahExpress.Server.Tests;
@@ -5,9 +6,13 @@ namespace AyahExpress.Server.Tests;
 /// <summary>A reply's status and body.</summary>
 internal sealed record Reply(int Status, string Body)
 {
+    public string? RetryAfter { get; init; }
+
     public JsonNode Json => JsonNode.Parse(Body)!;
 
     public string Token => (string)Json["data"]!["access_token"]!;
+
+    public string UserId => (string)Json["data"]!["user_id"]!;
 
     public string? Text(string name) => (string?)Json[name];
 }
@@ -25,11 +30,11 @@ internal sealed class ApiClient(Uri address) : IDisposable
         "meta_data":"","unlockedsurahcount":"3","selectedqari":"1","selecteddifficulty":2}]}}
         """;
 
-    public Task<Reply> SendCodeAsync(string number, string path = "api/otp/send") =>
-        PostAsync(path, ("countrycode", DialCode), ("mobileNo", number), ("type", "login"));
+    public Task<Reply> SendCodeAsync(string number, string path = "api/otp/send", string dialCode = DialCode) =>
+        PostAsync(path, ("countrycode", dialCode), ("mobileNo", number), ("type", "login"));
 
-    public Task<Reply> LoginAsync(string number, string code) =>
-        PostAsync("api/login/phone", ("mobileNo", number), ("countrycode", DialCode), ("otp", code));
+    public Task<Reply> LoginAsync(string number, string code, string dialCode = DialCode) =>
+        PostAsync("api/login/phone", ("mobileNo", number), ("countrycode", dialCode), ("otp", code));
 
     public Task<Reply> PostAsync(string path, params (string Name, string Value)[] fields) => SendAsync(
         HttpMethod.Post, path, null, new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value))));
@@ -44,7 +49,10 @@ internal sealed class ApiClient(Uri address) : IDisposable
         using var request = new HttpRequestMessage(method, path) { Content = body };
         request.Headers.Authorization = token is null ? null : new("Bearer", token);
         using var response = await Http.SendAsync(request);
-        return new Reply((int)response.StatusCode, await response.Content.ReadAsStringAsync());
+        return new Reply((int)response.StatusCode, await response.Content.ReadAsStringAsync())
+        {
+            RetryAfter = response.Headers.RetryAfter?.Delta?.TotalSeconds.ToString(CultureInfo.InvariantCulture),
+        };
     }
 
     public void Dispose() => Http.Dispose();

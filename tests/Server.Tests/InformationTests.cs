@@ -23,7 +23,7 @@ public sealed class InformationTests
     [InlineData(null, "MY", null)]
     public async Task The_country_comes_only_from_the_configured_header(string? header, string sent, string? expected)
     {
-        await using var server = await ServerFixture.StartAsync(new ServerSettings { CountryHeader = header });
+        await using var server = await ServerFixture.StartAsync(new ServerSettings { CountryHeader = header, TrustedProxies = "127.0.0.1" });
         server.Client.Http.DefaultRequestHeaders.Add("X-Country", sent);
 
         var reply = await server.Client.GetAsync("api/country");

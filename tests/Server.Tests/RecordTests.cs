@@ -1,5 +1,6 @@
 using System.Net.Http.Headers;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 
 namespace AyahExpress.Server.Tests;
 
@@ -65,6 +66,50 @@ public sealed class RecordTests
         var inOddCharset = new StringContent("otp=1", new MediaTypeHeaderValue("application/x-www-form-urlencoded", "utf-7"));
         Assert.Equal(400, (await server.Client.SendAsync(HttpMethod.Post, "api/login/phone", null, inOddCharset)).Status);
         Assert.Equal(saved, await server.Client.GetAsync("api/user", token));
+    }
+
+    [Theory]
+    [InlineData("محمدحسین امیرعلی ابوالفضل سیدمرتضی رضایی", 200)]
+    [InlineData("Abdurrahman Muhammad Yusuf Ibrahim Malik", 200)]
+    [InlineData("مُحَمَّدٌ", 200)]
+    [InlineData(@"زهرا\u200cسادات 👨‍👩‍👧👨‍👩‍👧👨‍👩‍👧", 200)]
+    [InlineData("Abdurrahman Muhammad Yusuf Ibrahim Maliki", 400)]
+    [InlineData(@"Sara\u202eharas", 400)]
+    [InlineData(@"\u2067زهرا\u2069", 400)]
+    [InlineData(@"Sara\u200f", 400)]
+    [InlineData(@"Sara\u0000", 400)]
+    [InlineData(@"Sara\u009b", 400)]
+    [InlineData(@"Sara\nAli", 400)]
+    public async Task A_kid_name_is_a_line_of_at_most_forty_characters_all_of_them_seen(string name, int status)
+    {
+        await using var server = await ServerFixture.StartAsync();
+        var token = await server.SignInAsync("9120000001");
+
+        Assert.Equal(status, (await server.Client.PutRecordAsync(token, ApiClient.Record(name))).Status);
+    }
+
+    [Fact]
+    public async Task A_name_stored_before_the_rule_may_stay_while_the_rest_of_the_record_changes()
+    {
+        var longName = new string('a', 60);
+        await using var server = await ServerFixture.StartAsync(prepare: folder =>
+        {
+            using var database = new SqliteConnection($"Data Source={Path.Combine(folder, "accounts.db")};Pooling=False");
+            database.Open();
+            using var command = database.CreateCommand();
+            command.CommandText = """
+                CREATE TABLE parents (id INTEGER PRIMARY KEY AUTOINCREMENT, identity TEXT NOT NULL UNIQUE, registered TEXT NOT NULL,
+                    last_login TEXT NOT NULL, record TEXT);
+                INSERT INTO parents (identity, registered, last_login, record) VALUES ('phone:+989120000001', '2025-01-01', '2025-01-01', $record);
+                """;
+            command.Parameters.AddWithValue("$record", ApiClient.Record(longName, id: 1));
+            command.ExecuteNonQuery();
+        });
+        var token = await server.SignInAsync("9120000001");
+
+        var renamedParent = ApiClient.Record(longName, id: 1).Replace("Sara", "Sara Rahimi", StringComparison.Ordinal);
+        Assert.Equal(200, (await server.Client.PutRecordAsync(token, renamedParent)).Status);
+        Assert.Equal(400, (await server.Client.PutRecordAsync(token, ApiClient.Record(longName + "b", id: 1))).Status);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace AyahExpress.Server.Tests;
 /// <summary>An embedded server on loopback with a folder of its own and a clock that the test moves.</summary>
 internal sealed class ServerFixture : IAsyncDisposable
 {
-    private readonly ConcurrentDictionary<string, string> _codes = new();
+    private readonly ConcurrentQueue<(string Phone, string Code)> _sent = new();
     private BackendServer _server = null!;
 
     public DirectoryInfo Folder { get; } = Directory.CreateTempSubdirectory("ayah-server-");
@@ -14,19 +14,32 @@ internal sealed class ServerFixture : IAsyncDisposable
 
     public ApiClient Client { get; private set; } = null!;
 
-    public static async Task<ServerFixture> StartAsync(ServerSettings? settings = null)
+    /// <summary>Starts a server, after <paramref name="prepare"/> has had the empty folder.</summary>
+    public static async Task<ServerFixture> StartAsync(ServerSettings? settings = null, Action<string>? prepare = null)
     {
         var fixture = new ServerFixture();
+        prepare?.Invoke(fixture.Folder.FullName);
         settings = (settings ?? new ServerSettings()) with { DataFolder = fixture.Folder.FullName };
-        fixture._server = await BackendServer.StartAsync(settings, (phone, code) => fixture._codes[phone] = code, clock: fixture.Clock);
+        fixture._server = await BackendServer.StartAsync(settings, (phone, code) => fixture._sent.Enqueue((phone, code)), clock: fixture.Clock);
         fixture.Client = new ApiClient(fixture._server.Address);
         return fixture;
     }
 
-    public async Task<string> RequestCodeAsync(string number)
+    /// <summary>The codes that have reached a phone, which is named with its dial code.</summary>
+    public string[] CodesSentTo(string phone) => [.. _sent.Where(sent => sent.Phone == phone).Select(sent => sent.Code)];
+
+    public async Task<string> RequestCodeAsync(string number, ApiClient? client = null)
     {
-        Assert.Equal("1", (await Client.SendCodeAsync(number)).Text("code"));
-        return _codes[ApiClient.DialCode + number];
+        Assert.Equal("1", (await (client ?? Client).SendCodeAsync(number)).Text("code"));
+        return CodesSentTo(ApiClient.DialCode + number)[^1];
+    }
+
+    /// <summary>A client whose requests a trusted proxy forwards from this address.</summary>
+    public ApiClient ClientFrom(string address)
+    {
+        var client = new ApiClient(_server.Address);
+        client.Http.DefaultRequestHeaders.Add("X-Forwarded-For", address);
+        return client;
     }
 
     public async Task<string> SignInAsync(string number) => (await Client.LoginAsync(number, await RequestCodeAsync(number))).Token;

@@ -19,15 +19,11 @@ public sealed class StandaloneTests : IDisposable
     public async Task A_code_goes_through_the_gateway_and_an_acknowledged_save_survives_a_kill()
     {
         var (status, key, message) = (500, "", (JsonNode?)null);
-        var builder = WebApplication.CreateSlimBuilder(["--urls", "http://127.0.0.1:0"]);
-        builder.Logging.ClearProviders();
-        await using var gateway = builder.Build();
-        gateway.MapPost("/sms", (HttpRequest request, JsonNode body) =>
+        await using var gateway = await StartGatewayAsync((body, authorization) =>
         {
-            (key, message) = (request.Headers.Authorization.ToString(), body);
-            return Results.StatusCode(status);
+            (key, message) = (authorization, body);
+            return status;
         });
-        await gateway.StartAsync();
 
         using var client = await LaunchAsync("--SmsGatewayUrl", gateway.Urls.First() + "/sms", "--SmsGatewayKey", "gateway-key");
         Assert.Equal("0", (await client.SendCodeAsync(Number)).Text("code"));
@@ -46,10 +42,58 @@ public sealed class StandaloneTests : IDisposable
         Assert.DoesNotMatch($@"\b{code}\b|{token}|gateway-key", string.Join('\n', _log));
     }
 
+    [Fact]
+    public async Task On_the_real_server_a_stranger_who_keeps_asking_for_codes_cannot_keep_the_owner_out()
+    {
+        var texts = new ConcurrentQueue<(string To, string Code)>();
+        await using var gateway = await StartGatewayAsync((message, _) =>
+        {
+            texts.Enqueue(((string)message["to"]!, (string)message["code"]!));
+            return 200;
+        });
+        using var client = await LaunchAsync(
+            "--SmsGatewayUrl", gateway.Urls.First() + "/sms", "--TrustedProxies", "127.0.0.1", "--AddressHeader", "X-Forwarded-For");
+        client.Http.DefaultRequestHeaders.Add("X-Forwarded-For", "198.51.100.7");
+        var spellings = new[] { Number, "0" + Number, "۰۹۱۲۰۰۰۰۰۰۱", "912 000 0001" };
+
+        var asked = new List<Reply>();
+        for (var i = 0; i < 60; i++)
+        {
+            asked.Add(await client.SendCodeAsync(spellings[i % spellings.Length]));
+        }
+
+        var refused = await client.SendCodeAsync(Number);
+        client.Http.DefaultRequestHeaders.Remove("X-Forwarded-For");
+        client.Http.DefaultRequestHeaders.Add("X-Forwarded-For", "203.0.113.9");
+        var owner = await client.SendCodeAsync(Number);
+        var signedIn = await client.LoginAsync(Number, texts.Last().Code);
+
+        Assert.All(asked, reply => Assert.Equal("1", reply.Text("code")));
+        Assert.Equal(429, refused.Status);
+        Assert.Equal("1", owner.Text("code"));
+        Assert.Equal(("+98" + Number, 1), (texts.Last().To, texts.Count));
+        Assert.Equal("true", signedIn.Text("success"));
+        Assert.Equal(204, (await client.SendAsync(HttpMethod.Post, "api/logout", signedIn.Token)).Status);
+        Assert.Equal(401, (await client.GetAsync("api/user", signedIn.Token)).Status);
+        using var rebound = new HttpRequestMessage(HttpMethod.Get, "api/status") { Headers = { Host = "rebound.example" } };
+        Assert.Equal(400, (int)(await client.Http.SendAsync(rebound)).StatusCode);
+    }
+
     public void Dispose()
     {
         Kill();
         _folder.Delete(recursive: true);
+    }
+
+    /// <summary>An SMS gateway on loopback, which hands each message and its authorization over and answers with the status given back.</summary>
+    private static async Task<WebApplication> StartGatewayAsync(Func<JsonNode, string, int> receive)
+    {
+        var builder = WebApplication.CreateSlimBuilder(["--urls", "http://127.0.0.1:0"]);
+        builder.Logging.ClearProviders();
+        var gateway = builder.Build();
+        gateway.MapPost("/sms", (HttpRequest request, JsonNode body) => Results.StatusCode(receive(body, request.Headers.Authorization.ToString())));
+        await gateway.StartAsync();
+        return gateway;
     }
 
     private async Task<ApiClient> LaunchAsync(params string[] settings)

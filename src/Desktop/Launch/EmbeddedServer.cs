@@ -8,9 +8,6 @@ namespace AyahExpress.Desktop.Launch;
 /// <summary>The game's own back end, started off the main thread. If it cannot start, the game plays on offline.</summary>
 public sealed class EmbeddedServer : IDisposable
 {
-    // Its codes are shown in the window, so it need be no stricter than the login page.
-    private const int CodesPerNumber = 20;
-
     private readonly LocalCodeInbox _codes = new();
     private readonly Task<Uri> _address;
     private BackendServer? _server;
@@ -19,7 +16,7 @@ public sealed class EmbeddedServer : IDisposable
     {
         try
         {
-            _server = await BackendServer.StartAsync(settings with { CodesPerNumber = CodesPerNumber }, _codes.Deliver);
+            _server = await BackendServer.StartAsync(settings, _codes.Deliver);
             return _server.Address;
         }
         catch (Exception error)

@@ -9,6 +9,7 @@ internal sealed class DrawList
     private readonly List<Entry> _canvases = [];
     private DrawList? _masked;
     private SceneObject? _rows;
+    private SceneObject? _holder;
     private Rect _view;
 
     /// <summary>Draws objects that are in no scene, unmoved by the camera.</summary>
@@ -106,7 +107,7 @@ internal sealed class DrawList
     {
         _masked ??= new DrawList();
         _masked._entries.Clear();
-        (_masked._rows, _masked._view) = (mask.Object.Rows, OnStage(mask.Object.Bounds, mask.ToStage));
+        (_masked._holder, _masked._rows, _masked._view) = (mask.Object, mask.Object.Rows, OnStage(mask.Object.Bounds, mask.ToStage));
         _masked.AddChildren(mask);
         _masked._entries.Sort();
         return _masked;
@@ -148,7 +149,7 @@ internal sealed class DrawList
         var isRows = parent.Object == _rows;
         foreach (var child in parent.Object.Children)
         {
-            if (child.Active && !child.IsStageRoot && !(isRows && IsOutOfView(child, parent.ToStage)))
+            if (child.Active && !child.IsStageRoot && !(isRows && (IsOutOfView(child, parent.ToStage) || !_holder!.Shows(child))))
             {
                 Add(child, parent.ToStage, parent.Alpha, parent.Order, parent.Layer);
             }

@@ -43,6 +43,9 @@ public partial class SceneObject
     /// <summary>Its appearance, or null where its type draws itself in a way that no appearance of its own or its base's sums up.</summary>
     internal int? AppearanceOfFrame => TellsAppearance.GetOrAdd(GetType(), TellsAppearanceOf) ? Appearance : null;
 
+    /// <summary>Whether one of <see cref="Rows"/> that lies near its bounds is drawn, and takes the pointer.</summary>
+    internal virtual bool Shows(SceneObject row) => true;
+
     public Vector2 ToStage(Vector2 local) => IsOnCanvas ? ToWorld(local) : Camera.Main.WorldToStage(ToWorld(local));
 
     public Vector2 FromStage(Vector2 point) => ToLocal(IsOnCanvas ? point : Camera.Main.StageToWorld(point));

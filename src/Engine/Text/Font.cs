@@ -16,8 +16,14 @@ internal sealed class Font(string name, float above, float below)
 
     public float Below => below;
 
-    public SKTypeface Typeface => field ??=
-        SKTypeface.FromFile(Path.Combine(GameHost.Current.Options.ContentFolder, "fonts", name + ".ttf")) ?? Missing();
+    /// <summary>The OpenType features that it is shaped with where it sets Quran text, as "cv78=2".</summary>
+    public string[] Features { get; init; } = [];
+
+    public SKTypeface Typeface => field ??= SKTypeface.FromFile(File) ?? Missing();
+
+    public FeatureShaper? Shaper => field ??= FeatureShaper.For(File, Features);
+
+    private string File => Path.Combine(GameHost.Current.Options.ContentFolder, "fonts", name + ".ttf");
 
     public bool Has(int codePoint) => (_probe ??= new SKFont(Typeface)).GetGlyph(codePoint) != 0;
 

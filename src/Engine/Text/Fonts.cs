@@ -15,7 +15,9 @@ public static class Fonts
     private static readonly Font Arabic = new("arabic", 1.02f, 0.48f);
     private static readonly Font Bengali = new("bengali", 1.0f, 0.38f);
     private static readonly Font Chinese = new("chinese", 1.0f, 0.26f);
-    private static readonly Font Scripture = new("quran", 1.22f, 0.68f);
+    // Its sukun takes the head of a khah, as in the Medina print, so that it stays apart from the small high rounded zero,
+    // which the font draws as the plain sukun's circle: the one marks a letter that is read unvowelled, the other one never read.
+    private static readonly Font Scripture = new("quran", 1.22f, 0.68f) { Features = ["cv78=2"] };
     private static readonly Font[] All = [Latin, Arabic, Bengali, Chinese, Scripture];
 
     static Fonts() => FontFallback.CharacterMatcher = new NoSystemFonts();

@@ -10,12 +10,13 @@ namespace AyahExpress.Engine.Text;
 internal sealed partial class ShapedText
 {
     private readonly TextBlock _block = new() { FontMapper = Fonts.Mapper, Alignment = TextAlignment.Left };
+    private readonly Dictionary<FontRun, (ushort[] Glyphs, SKPoint[] Positions)> _featured = [];
     private readonly float _above;
     private readonly float _lineHeight;
 
     public ShapedText(string text, float fontSize, float? wrapWidth, bool scripture)
     {
-        FontSize = fontSize;
+        (Text, FontSize) = (text, fontSize);
         Overhang = fontSize * (scripture ? 0.55f : 0.35f);
 
         // Half a surrogate pair, as cutting a name short can leave, becomes the replacement character.
@@ -32,6 +33,10 @@ internal sealed partial class ShapedText
             _block.BaseDirection = ReadsRightToLeft(text) ? TextDirection.RTL : TextDirection.LTR;
             _block.MaxWidth = wrapWidth;
             _block.Layout();
+            if (scripture)
+            {
+                TurnOnFeatures();
+            }
 
             // The fonts' own line heights differ wildly, so lines are stacked by ours.
             _above = fonts.Max(font => font.Above) * fontSize;
@@ -40,6 +45,9 @@ internal sealed partial class ShapedText
             BreaksAWord = _block.Lines.Skip(1).Any(line => line.Start > 0 && IsInWord(line.Start - 1) && IsInWord(line.Start));
         }
     }
+
+    /// <summary>The text as it was given.</summary>
+    public string Text { get; }
 
     public float FontSize { get; }
 
@@ -57,6 +65,17 @@ internal sealed partial class ShapedText
         {
             return _block.GetCaretInfo(new CaretPosition(index)).CaretXCoord - LeftOf(_block.Lines[0]);
         }
+    }
+
+    /// <summary>
+    /// Where the last line ends in its reading direction, at the middle of its height, from the top left of <see cref="Size"/>;
+    /// <paramref name="align"/> is as in <see cref="Draw"/>.
+    /// </summary>
+    public Vector2 EndOfLastLine(float align)
+    {
+        var line = _block.Lines[^1];
+        var left = (Size.X - line.Width) * align;
+        return new Vector2(_block.BaseDirection == TextDirection.RTL ? left : left + line.Width, (_block.Lines.Count - 0.5f) * _lineHeight);
     }
 
     /// <summary>Draws from the top left of <see cref="Size"/>; <paramref name="align"/> runs from 0 (left) to 1 (right).</summary>
@@ -93,6 +112,20 @@ internal sealed partial class ShapedText
     private bool IsInWord(int index) =>
         index < _block.CodePoints.Length && new Rune(_block.CodePoints[index]) is { Value: < 0x2E80 } character
         && !Rune.IsWhiteSpace(character) && !Rune.IsPunctuation(character);
+
+    private void TurnOnFeatures()
+    {
+        var text = _block.CodePoints.AsSlice().AsSpan();
+        foreach (var run in _block.Lines.SelectMany(line => line.Runs).Where(run => run.RunKind == FontRunKind.Normal))
+        {
+            var font = Fonts.Named(run.Style.FontFamily);
+            if (font.Shaper?.Apply(text, run.Start, run.Length, run.Direction == TextDirection.RTL, run.Glyphs.AsSpan(), run.GlyphPositions.AsSpan(), FontSize)
+                is { } featured)
+            {
+                _featured[run] = featured;
+            }
+        }
+    }
 
     private HashSet<Font> AddRuns(string text, bool scripture)
     {
@@ -135,7 +168,10 @@ internal sealed partial class ShapedText
             foreach (var run in line.Runs.Where(run => run.RunKind == FontRunKind.Normal && run.Glyphs.Length > 0))
             {
                 using var font = new SKFont(run.Typeface, FontSize) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
-                builder.AddPositionedRun(run.Glyphs.AsSpan(), font, run.GlyphPositions.Select(position => position + shift).ToArray());
+                var (glyphs, positions) = _featured.TryGetValue(run, out var featured)
+                    ? featured
+                    : (run.Glyphs.ToArray(), run.GlyphPositions.ToArray());
+                builder.AddPositionedRun(glyphs, font, Array.ConvertAll(positions, position => position + shift));
             }
         }
 

@@ -1,16 +1,21 @@
+using System.Globalization;
 using AyahExpress.Engine.Rendering;
 using AyahExpress.Engine.Scenes;
 using AyahExpress.Engine.Text;
 
 namespace AyahExpress.Engine.Ui;
 
-/// <summary>Text, given in logical order. It wraps in a given width, shrinks to fit its box, and is never cut short.</summary>
+/// <summary>
+/// Text, given in logical order. It wraps in a given width and shrinks to fit its box, and is cut short only where
+/// <see cref="Ellipsis"/> allows it.
+/// </summary>
 public class Label : Widget, IColored
 {
     private const float ShrinkStep = 0.93f;
+    private const string EllipsisMark = "…";
 
     private ShapedText? _shaped;
-    private (string, Vector2, float, float, bool, bool) _shapedOf;
+    private (string, Vector2, float, float, bool, bool, bool) _shapedOf;
     private Sprite? _sprite;
     private (ShapedText?, float, Color, float, Color) _spriteOf;
 
@@ -25,6 +30,12 @@ public class Label : Widget, IColored
 
     /// <summary>Whether to use the typeface for fully vowelled Arabic.</summary>
     public bool Scripture { get; set => Change(ref field, value); }
+
+    /// <summary>
+    /// Whether text that does not fit even at <see cref="MinFontSize"/> ends, after its last whole character that fits, in an
+    /// ellipsis, which stands where the text's own direction ends it. Never for the Quran, which is never cut short.
+    /// </summary>
+    public bool Ellipsis { get; set => Change(ref field, value); }
 
     public TextAlign Align { get; set; }
 
@@ -41,11 +52,25 @@ public class Label : Widget, IColored
     /// <summary>The size at which it is shown, after shrinking.</summary>
     public float FittedFontSize => Shaped.FontSize;
 
+    /// <summary>What is shown: the text, or the beginning of it and an ellipsis.</summary>
+    public string ShownText => Shaped.Text;
+
+    /// <summary>Where the last line of the text ends in its reading direction, at the middle of that line, from the label's middle.</summary>
+    public Vector2 EndOfText
+    {
+        get
+        {
+            var (text, align) = (Shaped, Alignment);
+            var end = text.EndOfLastLine(align);
+            return new Vector2(((Width - text.Size.X) * (align - 0.5f)) - (text.Size.X / 2) + end.X, (text.Size.Y / 2) - end.Y);
+        }
+    }
+
     internal ShapedText Shaped
     {
         get
         {
-            var wanted = (Text, Given, FontSize, MinFontSize, Wrap, Scripture);
+            var wanted = (Text, Given, FontSize, MinFontSize, Wrap, Scripture, Ellipsis);
             if (_shaped is null || wanted != _shapedOf)
             {
                 (_shaped, _shapedOf) = (Fit(wanted.Given), wanted);
@@ -99,11 +124,41 @@ public class Label : Widget, IColored
     {
         for (var size = FontSize; ; size = Math.Max(MinFontSize, size * ShrinkStep))
         {
-            var text = new ShapedText(Text, size, Wrap && box.X > 0 ? box.X : null, Scripture);
-            if (size <= MinFontSize || Fits(text, box))
+            var text = Shape(Text, size, box);
+            if (Fits(text, box))
             {
                 return text;
             }
+
+            if (size <= MinFontSize)
+            {
+                return Ellipsis ? Shorten(size, box) ?? text : text;
+            }
         }
     }
+
+    // The longest beginning of whole characters that fits with the ellipsis after it. A space or a joiner before the
+    // ellipsis would leave a gap or a letter joined to nothing.
+    private ShapedText? Shorten(float size, Vector2 box)
+    {
+        var starts = StringInfo.ParseCombiningCharacters(Text);
+        ShapedText? best = null;
+        for (var (fewest, most) = (0, starts.Length - 1); fewest <= most;)
+        {
+            var kept = (fewest + most + 1) / 2;
+            var text = Shape(Text[..starts[kept]].TrimEnd().TrimEnd('\u200C', '\u200D').TrimEnd() + EllipsisMark, size, box);
+            if (Fits(text, box))
+            {
+                (best, fewest) = (text, kept + 1);
+            }
+            else
+            {
+                most = kept - 1;
+            }
+        }
+
+        return best;
+    }
+
+    private ShapedText Shape(string text, float size, Vector2 box) => new(text, size, Wrap && box.X > 0 ? box.X : null, Scripture);
 }

@@ -13,6 +13,7 @@ public class ScrollView : Mask, IDraggable, IWheelable
     private float _target;
     private float _grip;
     private float _velocity;
+    private float _notches;
 
     public required Widget Content
     {
@@ -22,18 +23,33 @@ public class ScrollView : Mask, IDraggable, IWheelable
 
     public bool Horizontal { get; init; }
 
+    /// <summary>
+    /// The room kept at each end of a vertical window for what reaches past a row, such as the marks of a line of text. When
+    /// set, the window shows only the rows of its content that lie whole within it, less that room, and comes to rest with a
+    /// row at its top, so that no row is ever shown cut.
+    /// </summary>
+    public float? RowRoom { get; set; }
+
     /// <summary>How far the content has been scrolled from its start. Setting it jumps there.</summary>
     public float Offset
     {
         get => _offset;
         set
         {
-            _offset = _target = Math.Clamp(value, 0, MaxOffset);
+            _offset = _target = Stop(value);
             OnScrolled();
         }
     }
 
-    public float MaxOffset => Math.Max(0, Along(Content.Size + Content.Margin.Total) - Along(Size));
+    /// <summary>The farthest it scrolls: with <see cref="RowRoom"/>, as far as it takes for the last row to show whole.</summary>
+    public float MaxOffset
+    {
+        get
+        {
+            var end = Math.Max(0, Along(Content.Size + Content.Margin.Total) - Along(Size));
+            return end > 0 && WholeRows ? RowStops().Where(stop => stop >= end - 0.5f).DefaultIfEmpty(end).Min() : end;
+        }
+    }
 
     /// <summary>With nowhere to scroll, an unsteady press remains a tap.</summary>
     public float DragThreshold => MaxOffset > 0 ? IDraggable.UsualThreshold : float.PositiveInfinity;
@@ -44,8 +60,10 @@ public class ScrollView : Mask, IDraggable, IWheelable
     protected float Target
     {
         get => _target;
-        set => _target = Math.Clamp(value, 0, MaxOffset);
+        set => _target = Stop(value);
     }
+
+    private bool WholeRows => RowRoom is not null && !Horizontal;
 
     private float PointerOffset => Horizontal ? FromStage(Pointer.Position).X * (IsMirrored ? 1 : -1) : FromStage(Pointer.Position).Y;
 
@@ -82,7 +100,35 @@ public class ScrollView : Mask, IDraggable, IWheelable
         Target = _offset + _velocity * CoastSeconds;
     }
 
-    public virtual void OnWheel(float notches) => Target += notches * PixelsPerNotch;
+    public virtual void OnWheel(float notches)
+    {
+        if (!WholeRows)
+        {
+            Target += notches * PixelsPerNotch;
+            return;
+        }
+
+        // A notch goes on by a row, however tall, so that the wheel never sticks at a row taller than its step. A pad's
+        // fractions of a notch add up to one.
+        _notches += notches;
+        var rows = (int)_notches;
+        _notches -= rows;
+        var stops = RowStops().Append(MaxOffset);
+        for (var step = 0; step < Math.Abs(rows); step++)
+        {
+            Target = rows > 0
+                ? stops.Where(stop => stop > _target + 0.5f).DefaultIfEmpty(MaxOffset).Min()
+                : stops.Where(stop => stop < _target - 0.5f).DefaultIfEmpty(0).Max();
+        }
+    }
+
+    /// <summary>Whether a row of its content lies whole within the window, less <see cref="RowRoom"/> at each end.</summary>
+    public bool ShowsWhole(Widget row)
+    {
+        var (top, height) = RowExtent(row);
+        var room = RowRoom ?? 0;
+        return top - _offset >= room - 0.5f && top + height - _offset <= Height - room + 0.5f;
+    }
 
     protected override void LateUpdate()
     {
@@ -103,6 +149,23 @@ public class ScrollView : Mask, IDraggable, IWheelable
     }
 
     internal override SceneObject? Rows => Content;
+
+    internal override bool Shows(SceneObject row) => !WholeRows || row is not Widget widget || ShowsWhole(widget);
+
+    /// <summary>The nearest place to rest: with <see cref="RowRoom"/>, one that has a row at the top of the window.</summary>
+    private float Stop(float offset)
+    {
+        offset = Math.Clamp(offset, 0, MaxOffset);
+        return WholeRows ? RowStops().Append(MaxOffset).MinBy(stop => Math.Abs(stop - offset)) : offset;
+    }
+
+    /// <summary>The start, and the offsets at which each row after the first stands at the top of the window, its room above it.</summary>
+    private IEnumerable<float> RowStops() => Content.Children.OfType<Widget>().Where(row => row.Active).Skip(1)
+        .Select(row => Math.Max(0, RowExtent(row).Top - RowRoom!.Value)).Prepend(0);
+
+    /// <summary>Where a row begins below the top of the content, and how tall it is.</summary>
+    private (float Top, float Height) RowExtent(Widget row) =>
+        (Content.Margin.Top + Content.Height / 2 - (row.LocalMatrix.Translation.Y + row.Height / 2), row.Height);
 
     protected float Along(Vector2 vector) => Horizontal ? vector.X : vector.Y;
 

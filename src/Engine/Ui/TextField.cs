@@ -44,10 +44,14 @@ public class TextField : Widget, IPressable
         }
     } = "";
 
+    /// <summary>The most characters that it takes, counted as a reader counts them: a letter with its marks is one.</summary>
     public int MaxLength { get; init; } = 40;
 
     /// <summary>Called when the player edits the text, not when code sets it.</summary>
     public Action<string>? Changed { get; set; }
+
+    /// <summary>Called with what was typed or pasted and left out: what has no place in a line, or what went past the limit.</summary>
+    public Action<string>? Refused { get; set; }
 
     public Action? Submitted { get; set; }
 
@@ -122,12 +126,23 @@ public class TextField : Widget, IPressable
 
     private void Insert(string typed)
     {
+        var refused = "";
         foreach (var character in typed.EnumerateRunes())
         {
-            if (BelongsInALine(character) && Text.Length + character.Utf16SequenceLength <= MaxLength)
+            var edited = Text.Insert(_caret, character.ToString());
+            if (BelongsInALine(character) && new StringInfo(edited).LengthInTextElements <= MaxLength)
             {
                 Replace(_caret, _caret, character.ToString());
             }
+            else
+            {
+                refused += character.ToString();
+            }
+        }
+
+        if (refused.Length > 0)
+        {
+            Refused?.Invoke(refused);
         }
     }
 

@@ -81,11 +81,12 @@ public sealed class AccountEditor : Singleton<AccountEditor>
     /// <summary>Whether the back end now holds all progress made on this device.</summary>
     public Task<bool> SendPending() => Save(new RecordEdit());
 
-    /// <summary>Tries once more to send what is pending, then erases the store and starts the game again.</summary>
+    /// <summary>Tries once more to send what is pending, ends the token, then erases the store and starts the game again.</summary>
     public void SignOut() => Run(async () =>
     {
         Profile.FinishTurn();
         await SendPending();
+        ServerManager.Instance.EndToken();
         LogoutUser();
     });
 

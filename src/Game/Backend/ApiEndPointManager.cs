@@ -19,6 +19,7 @@ public sealed class ApiEndPointManager : Singleton<ApiEndPointManager>
         [StaticEndPointType.Test] = "api/status",
         [StaticEndPointType.GetIPCountry] = "api/country",
         [StaticEndPointType.DeleteAccount] = "api/user",
+        [StaticEndPointType.Logout] = "api/logout",
     };
 
     public event Action<string>? BaseUrlChanged;

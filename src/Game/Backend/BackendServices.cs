@@ -15,7 +15,7 @@ public static class BackendServices
         new ServerManager(),
         new AppConfigs(),
         new UserProfileContainer(),
-        new UserRecordWriter { PendingChanges = [new PendingSettings(), new PendingMedals(), new PendingProgress()] },
+        new UserRecordWriter { PendingChanges = [new PendingSettings(), new PendingMedals(), new PendingProgress(), new InheritedParts()] },
         new AccountEditor(),
         new UserMedalController(),
         new MemorizeingDataManager(),

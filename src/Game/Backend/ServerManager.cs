@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using AyahExpress.Engine.Web;
+using AyahExpress.Game.Backend.SignIn;
 using AyahExpress.Game.Backend.Wire;
 using AyahExpress.Game.Core.Services;
 using AyahExpress.Game.Core.Storage;
@@ -27,17 +28,23 @@ public sealed class ServerManager : Singleton<ServerManager>
 
     private static ServerLoadingManager Overlay => ServerLoadingManager.Instance;
 
+    /// <summary>Asks for a code for the number, which is written as the back end counts it first.</summary>
     public async Task<bool> SendOtp(bool reSend, string phoneNumber)
     {
         var endpoint = reSend ? StaticEndPointType.ReSendOtp : StaticEndPointType.SendOtp;
-        var reply = await Overlay.While(Post(endpoint, ("countrycode", DefaultCountryCode), ("mobileNo", phoneNumber), ("type", "login")));
+        var number = PhoneNumbers.Normalise(phoneNumber);
+        var reply = await Overlay.While(Post(endpoint, ("countrycode", DefaultCountryCode), ("mobileNo", number), ("type", "login")));
         return Read<JsonReceveOtpType>(reply) is { Code: "1" };
     }
 
-    public Task<bool> Login(string phoneNumber, string otp) => SignIn(
-        Post(StaticEndPointType.LoginAccount, ("mobileNo", phoneNumber), ("countrycode", DefaultCountryCode), ("otp", otp)),
-        PrefsKey.UserPhoneNumber,
-        DefaultCountryCode + phoneNumber);
+    public Task<bool> Login(string phoneNumber, string otp)
+    {
+        var number = PhoneNumbers.Normalise(phoneNumber);
+        return SignIn(
+            Post(StaticEndPointType.LoginAccount, ("mobileNo", number), ("countrycode", DefaultCountryCode), ("otp", otp)),
+            PrefsKey.UserPhoneNumber,
+            DefaultCountryCode + number);
+    }
 
     public Task<bool> LoginGoogle(string idToken, string email) =>
         SignIn(Post(StaticEndPointType.LoginGoogleAccount, ("id_token", idToken)), PrefsKey.UserEmailAddress, email);
@@ -87,6 +94,15 @@ public sealed class ServerManager : Singleton<ServerManager>
 
     internal async Task<bool> DeleteAccount() => (await Send(HttpMethod.Delete, StaticEndPointType.DeleteAccount)).Succeeded;
 
+    /// <summary>Asks the back end to end the stored token, which the device may forget at once: nobody waits for the answer.</summary>
+    internal void EndToken()
+    {
+        if (Prefs.GetString(PrefsKey.UserToken) is { Length: > 0 } token)
+        {
+            Run(() => Send(HttpMethod.Post, StaticEndPointType.Logout, bearer: token));
+        }
+    }
+
     private static T? Read<T>(HttpReply reply)
         where T : class => reply.Succeeded ? Json.Read<T>(reply.Text) : null;
 
@@ -107,6 +123,7 @@ public sealed class ServerManager : Singleton<ServerManager>
         // Whoever is offline, or whose token is no longer good, can sign in again without signing out, and as someone else.
         if (HasToken && Prefs.GetString(PrefsKey.UserId) != parent.UserId)
         {
+            Instance.EndToken();
             UserProfileContainer.Instance.Erase(keepLanguage: true);
         }
 
@@ -127,7 +144,8 @@ public sealed class ServerManager : Singleton<ServerManager>
     private Task<HttpReply> Post(StaticEndPointType endpoint, params (string Name, string Value)[] form) =>
         Send(HttpMethod.Post, endpoint, new FormUrlEncodedContent(form.Select(field => KeyValuePair.Create(field.Name, field.Value))));
 
-    private async Task<HttpReply> Send(HttpMethod method, StaticEndPointType endpoint, HttpContent? body = null, string? version = null)
+    private async Task<HttpReply> Send(
+        HttpMethod method, StaticEndPointType endpoint, HttpContent? body = null, string? version = null, string? bearer = null)
     {
         var registry = ApiEndPointManager.Instance;
         await Wait.Until(() => registry.IsPreInitialized);
@@ -137,7 +155,7 @@ public sealed class ServerManager : Singleton<ServerManager>
         }
 
         var sendsToken = endpoint is StaticEndPointType.GetCustomers or StaticEndPointType.GetCurrentUser
-            or StaticEndPointType.DeleteAccount;
+            or StaticEndPointType.DeleteAccount or StaticEndPointType.Logout;
         var fetchesToken = endpoint is StaticEndPointType.LoginAccount or StaticEndPointType.LoginGoogleAccount;
         var reply = (sendsToken || fetchesToken) && address.Scheme != Uri.UriSchemeHttps && !address.IsLoopback
             ? new HttpReply(0, [], "A token travels over https, or within this computer.")
@@ -145,7 +163,7 @@ public sealed class ServerManager : Singleton<ServerManager>
             {
                 Content = body,
                 IfVersion = version,
-                BearerToken = sendsToken ? Prefs.GetString(PrefsKey.UserToken) : null,
+                BearerToken = sendsToken ? bearer ?? Prefs.GetString(PrefsKey.UserToken) : null,
                 Timeout = GameSettings.Current.Backend.RequestTimeout,
             });
         Report(endpoint, reply);

@@ -16,4 +16,5 @@ public enum StaticEndPointType
     Test = 16,
     GetIPCountry = 17,
     DeleteAccount = 18,
+    Logout = 19,
 }

@@ -2,6 +2,7 @@ using AyahExpress.Game.Backend.Saving;
 using AyahExpress.Game.Backend.Wire;
 using AyahExpress.Game.Core.Services;
 using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.MiniGames.Framework.Medals;
 
 namespace AyahExpress.Game.Backend;
 
@@ -73,6 +74,11 @@ public sealed class UserProfileContainer : Singleton<UserProfileContainer>
     /// <summary>Fetches the customer record and then the user record of a parent who has just signed in.</summary>
     public void StartAgain() => Run(async () =>
     {
+        if (Record is null)
+        {
+            InheritedParts.NoteGuest();
+        }
+
         if (await Retry(ServerManager.Instance.GetCurrentCustomerInfo))
         {
             await Retry(() => ServerLoadingManager.Instance.While(UserRecordWriter.Instance.Save()));

@@ -14,14 +14,18 @@ internal static class AccountEndpoints
         signedIn.MapGet("/user", (HttpContext http, AccountStore accounts) => accounts.Load(Caller(http)));
         signedIn.MapPut("/user", PutRecord);
         signedIn.MapDelete("/user", Delete);
+        signedIn.MapPost("/logout", (HttpContext http, AccountStore accounts) =>
+        {
+            accounts.SignOut(TokenOf(http.Request));
+            return Results.NoContent();
+        });
     }
 
     private static async ValueTask<object?> RequireToken(EndpointFilterInvocationContext context, EndpointFilterDelegate next)
     {
         var http = context.HttpContext;
-        var header = http.Request.Headers.Authorization.ToString();
-        if (!header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase)
-            || http.RequestServices.GetRequiredService<AccountStore>().Find(header[Bearer.Length..]) is not { } account)
+        if (TokenOf(http.Request) is not { Length: > 0 } token
+            || http.RequestServices.GetRequiredService<AccountStore>().Find(token) is not { } account)
         {
             return Results.Unauthorized();
         }
@@ -29,6 +33,11 @@ internal static class AccountEndpoints
         http.Features.Set(account);
         return await next(context);
     }
+
+    private static string TokenOf(HttpRequest request) =>
+        request.Headers.Authorization.ToString() is var header && header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase)
+            ? header[Bearer.Length..]
+            : "";
 
     private static Account Caller(HttpContext http) => http.Features.Get<Account>()!;
 
@@ -50,7 +59,8 @@ internal static class AccountEndpoints
 
     private static async Task<IResult> PutRecord(HttpContext http, AccountStore accounts)
     {
-        if (await UserRecord.ReadAsync(http.Request.Body) is not { } sent)
+        IEnumerable<string?> Stored() => UserRecord.Parse(accounts.Load(Caller(http)).Json).Kids.Select(kid => kid.Name);
+        if (await UserRecord.ReadAsync(http.Request.Body) is not { } sent || !KidNames.MayStore(sent.Kids.Select(kid => kid.Name), Stored))
         {
             return Results.BadRequest();
         }

@@ -9,18 +9,32 @@ namespace AyahExpress.Server.Accounts;
 /// <summary>A parent's account, as a bearer token finds it.</summary>
 internal sealed record Account(int Id, string Registered, string LastLogin);
 
-/// <summary>Keeps the parents, their records and the hashes of their tokens.</summary>
-internal sealed class AccountStore(Database database, TimeProvider clock)
+/// <summary>Keeps the parents, their records and the hashes of their tokens, each of which expires once it lies unused too long.</summary>
+internal sealed class AccountStore
 {
     private const int TokenBytes = 32;
 
+    private readonly Database _database;
+    private readonly TimeProvider _clock;
+    private readonly TimeSpan _tokenLifetime;
     private readonly Lock _saving = new();
+
+    public AccountStore(Database database, ServerSettings settings, TimeProvider clock)
+    {
+        (_database, _clock, _tokenLifetime) = (database, clock, settings.TokenLifetime);
+        database.Execute("UPDATE tokens SET last_used = $now WHERE last_used = 0", ("$now", Now));
+    }
+
+    private long Now => _clock.GetUtcNow().ToUnixTimeSeconds();
+
+    // A use is written at most so often, so that reading a record does not mean writing the disk.
+    private long UseGranularity => (long)Math.Min(TimeSpan.FromDays(1).TotalSeconds, _tokenLifetime.TotalSeconds / 10);
 
     /// <summary>Finds or creates the account of a proven identity, and gives it one more token.</summary>
     public (int Id, string Token) SignIn(string identity)
     {
-        var now = clock.GetUtcNow().ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
-        var id = database.First(
+        var now = _clock.GetUtcNow().ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+        var id = _database.First(
             """
             INSERT INTO parents (identity, registered, last_login) VALUES ($identity, $now, $now)
             ON CONFLICT (identity) DO UPDATE SET last_login = $now;
@@ -30,17 +44,37 @@ internal sealed class AccountStore(Database database, TimeProvider clock)
             ("$identity", identity),
             ("$now", now));
         var token = Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(TokenBytes));
-        database.Execute("INSERT INTO tokens (hash, parent) VALUES ($hash, $id)", ("$hash", Hash(token)), ("$id", id));
+        _database.Execute(
+            "DELETE FROM tokens WHERE last_used <= $expired; INSERT INTO tokens (hash, parent, last_used) VALUES ($hash, $id, $now)",
+            ("$expired", Now - (long)_tokenLifetime.TotalSeconds),
+            ("$hash", Hash(token)),
+            ("$id", id),
+            ("$now", Now));
         return (id, token);
     }
 
-    public Account? Find(string token) => database.First(
-        "SELECT id, registered, last_login FROM tokens JOIN parents ON parent = id WHERE hash = $hash",
-        row => new Account(row.GetInt32(0), row.GetString(1), row.GetString(2)),
-        ("$hash", Hash(token)));
+    /// <summary>The account of a token that has not expired, whose use is noted.</summary>
+    public Account? Find(string token)
+    {
+        var hash = Hash(token);
+        var found = _database.First(
+            "SELECT id, registered, last_login, last_used FROM tokens JOIN parents ON parent = id WHERE hash = $hash AND last_used > $expired",
+            row => (Account: new Account(row.GetInt32(0), row.GetString(1), row.GetString(2)), LastUsed: row.GetInt64(3)),
+            ("$hash", hash),
+            ("$expired", Now - (long)_tokenLifetime.TotalSeconds));
+        if (found.Account is not null && Now - found.LastUsed >= UseGranularity)
+        {
+            _database.Execute("UPDATE tokens SET last_used = $now WHERE hash = $hash", ("$now", Now), ("$hash", hash));
+        }
+
+        return found.Account;
+    }
+
+    /// <summary>Ends one token: the one that a machine signs out with.</summary>
+    public void SignOut(string token) => _database.Execute("DELETE FROM tokens WHERE hash = $hash", ("$hash", Hash(token)));
 
     public StoredRecord Load(Account account) => new(
-        database.First("SELECT record FROM parents WHERE id = $id AND record IS NOT NULL", row => row.GetString(0), ("$id", account.Id))
+        _database.First("SELECT record FROM parents WHERE id = $id AND record IS NOT NULL", row => row.GetString(0), ("$id", account.Id))
         ?? UserRecord.New(account.Id).ToJson());
 
     /// <summary>Stores the record under the account's own id; null when the account is gone or its record may not be replaced.</summary>
@@ -50,14 +84,14 @@ internal sealed class AccountStore(Database database, TimeProvider clock)
         lock (_saving)
         {
             var saved = mayReplace(Load(account))
-                && database.Execute("UPDATE parents SET record = $json WHERE id = $id", ("$json", json), ("$id", account.Id)) > 0;
+                && _database.Execute("UPDATE parents SET record = $json WHERE id = $id", ("$json", json), ("$id", account.Id)) > 0;
             return saved ? new StoredRecord(json) : null;
         }
     }
 
     // The checkpoint empties the journal, which still holds older copies of the record.
     public void Delete(Account account) =>
-        database.Execute("DELETE FROM parents WHERE id = $id; PRAGMA wal_checkpoint(TRUNCATE)", ("$id", account.Id));
+        _database.Execute("DELETE FROM parents WHERE id = $id; PRAGMA wal_checkpoint(TRUNCATE)", ("$id", account.Id));
 
     private static byte[] Hash(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
 }

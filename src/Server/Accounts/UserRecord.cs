@@ -34,6 +34,13 @@ internal sealed record UserRecord(
         }
     }
 
+    /// <summary>The kids of a whole record.</summary>
+    [JsonIgnore]
+    public IEnumerable<Kid> Kids => Acf?.Child?.OfType<Kid>() ?? [];
+
+    /// <summary>Reads a record that the store holds.</summary>
+    public static UserRecord Parse(string json) => JsonSerializer.Deserialize<UserRecord>(json, Json)!;
+
     public string ToJson() => JsonSerializer.Serialize(this, Json);
 }
 

@@ -8,7 +8,7 @@ internal static class FeedbackEndpoints
 {
     public static void MapFeedback(this IEndpointRouteBuilder api) => api.MapPost("/comments", AddComment);
 
-    private static async Task<IResult> AddComment(HttpRequest request, CommentBox comments, ServerSettings settings)
+    private static async Task<IResult> AddComment(HttpRequest request, CommentBox comments, Forwarding forwarding)
     {
         var form = await request.ReadFieldsAsync();
         if (!int.TryParse(form["post"], CultureInfo.InvariantCulture, out var post) || form["content"] is not [{ Length: > 0 } content])
@@ -16,7 +16,7 @@ internal static class FeedbackEndpoints
             return Results.BadRequest();
         }
 
-        return comments.TryAdd(request.CallerAddress(settings), post, form["author"].ToString(), form["author_email"].ToString(), content)
+        return comments.TryAdd(forwarding.CallerAddress(request), post, form["author"].ToString(), form["author_email"].ToString(), content)
             ? Results.Created()
             : Results.StatusCode(StatusCodes.Status429TooManyRequests);
     }

@@ -20,11 +20,4 @@ internal static class RequestReading
             return FormCollection.Empty;
         }
     }
-
-    /// <summary>The caller's IP address. Of a proxy's list only the last entry counts, since the caller can write the others.</summary>
-    public static string CallerAddress(this HttpRequest request, ServerSettings settings)
-    {
-        var forwarded = settings.AddressHeader is { Length: > 0 } header ? request.Headers[header].ToString().Split(',')[^1].Trim() : "";
-        return forwarded.Length > 0 ? forwarded : request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "";
-    }
 }

@@ -17,13 +17,13 @@ internal static class InformationEndpoints
         ? Results.Json(new { Acf = new Dictionary<string, ConfigEntry[]> { ["ConfigType"] = entries } })
         : Results.StatusCode(StatusCodes.Status503ServiceUnavailable);
 
-    private static IResult GetCountry(HttpRequest request, ServerSettings settings)
+    private static IResult GetCountry(HttpRequest request, ServerSettings settings, Forwarding forwarding)
     {
-        var code = settings.CountryHeader is { Length: > 0 } header ? request.Headers[header].ToString().ToUpperInvariant() : "";
+        var code = forwarding.ProxyHeader(request, settings.CountryHeader).ToUpperInvariant();
 
         // Proxies write XX, or a code with a digit, for an address that they cannot place.
         return code.Length == 2 && code.All(char.IsAsciiLetterUpper) && code != "XX"
-            ? Results.Json(new { Ip = request.CallerAddress(settings), CountryCode = code })
+            ? Results.Json(new { Ip = forwarding.CallerAddress(request), CountryCode = code })
             : Results.NotFound();
     }
 }

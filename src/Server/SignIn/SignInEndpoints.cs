@@ -1,12 +1,11 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 using AyahExpress.Server.Accounts;
 using AyahExpress.Server.Http;
 
 namespace AyahExpress.Server.SignIn;
 
 /// <summary>The requests that turn a phone number or a Google account into a bearer token.</summary>
-internal static partial class SignInEndpoints
+internal static class SignInEndpoints
 {
     public static void MapSignIn(this IEndpointRouteBuilder api)
     {
@@ -16,7 +15,7 @@ internal static partial class SignInEndpoints
         api.MapPost("/login/google", SignInByGoogle);
     }
 
-    private static async Task<IResult> SendCode(HttpRequest request, OneTimeCodes codes, ServerSettings settings)
+    private static async Task<IResult> SendCode(HttpRequest request, OneTimeCodes codes, Forwarding forwarding)
     {
         var form = await request.ReadFieldsAsync();
         if (PhoneOf(form) is not { } phone || form["type"] != "login")
@@ -24,10 +23,16 @@ internal static partial class SignInEndpoints
             return NotSent(StatusCodes.Status400BadRequest);
         }
 
-        return await codes.SendAsync(phone, request.CallerAddress(settings)) switch
+        var sent = await codes.SendAsync(phone, forwarding.CallerAddress(request));
+        if (sent.RetryAfter > TimeSpan.Zero)
         {
-            CodeRequest.Sent => Results.Json(new { Code = "1" }),
-            CodeRequest.OverLimit => NotSent(StatusCodes.Status429TooManyRequests),
+            request.HttpContext.Response.Headers.RetryAfter = Math.Ceiling(sent.RetryAfter.TotalSeconds).ToString(CultureInfo.InvariantCulture);
+        }
+
+        return sent.Outcome switch
+        {
+            CodeOutcome.Sent => Results.Json(new { Code = "1" }),
+            CodeOutcome.OverLimit => NotSent(StatusCodes.Status429TooManyRequests),
             _ => NotSent(StatusCodes.Status200OK),
         };
     }
@@ -56,12 +61,8 @@ internal static partial class SignInEndpoints
             : Refused(StatusCodes.Status401Unauthorized);
     }
 
-    private static string? PhoneOf(IFormCollection form)
-    {
-        var dialCode = form["countrycode"].ToString();
-        var number = form["mobileNo"].ToString();
-        return DialCode().IsMatch(dialCode) && NationalNumber().IsMatch(number) ? dialCode + number : null;
-    }
+    private static string? PhoneOf(IFormCollection form) =>
+        form["countrycode"] is [{ } dialCode] && form["mobileNo"] is [{ } number] ? PhoneNumbers.Normalise(dialCode, number) : null;
 
     private static IResult NotSent(int status) => Results.Json(new { Code = "0" }, statusCode: status);
 
@@ -72,10 +73,4 @@ internal static partial class SignInEndpoints
         Success = "true",
         Data = new { UserId = parent.Id.ToString(CultureInfo.InvariantCulture), AccessToken = parent.Token, TokenType = "Bearer" },
     });
-
-    [GeneratedRegex(@"\A\+[1-9][0-9]{0,3}\z")]
-    private static partial Regex DialCode();
-
-    [GeneratedRegex(@"\A[0-9]{6,14}\z")]
-    private static partial Regex NationalNumber();
 }

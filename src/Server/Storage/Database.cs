@@ -19,7 +19,8 @@ internal sealed class Database : IDisposable
             record TEXT);
         CREATE TABLE IF NOT EXISTS tokens (
             hash BLOB PRIMARY KEY,
-            parent INTEGER NOT NULL REFERENCES parents ON DELETE CASCADE);
+            parent INTEGER NOT NULL REFERENCES parents ON DELETE CASCADE,
+            last_used INTEGER NOT NULL DEFAULT 0);
         CREATE TABLE IF NOT EXISTS comments (
             id INTEGER PRIMARY KEY,
             received TEXT NOT NULL,
@@ -40,6 +41,7 @@ internal sealed class Database : IDisposable
         _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         _connection.Open();
         Execute(Schema);
+        Upgrade();
     }
 
     /// <summary>Runs statements and returns the number of rows that they changed.</summary>
@@ -68,6 +70,15 @@ internal sealed class Database : IDisposable
         lock (_lock)
         {
             _connection.Dispose();
+        }
+    }
+
+    // Tokens did not always expire. Those from before have no last use (0) until the account store starts and gives them one.
+    private void Upgrade()
+    {
+        if (First("SELECT 1 FROM pragma_table_info('tokens') WHERE name = 'last_used'", row => row.GetInt32(0)) == 0)
+        {
+            Execute("ALTER TABLE tokens ADD COLUMN last_used INTEGER NOT NULL DEFAULT 0");
         }
     }
 

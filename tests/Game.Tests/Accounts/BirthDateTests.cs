@@ -39,6 +39,18 @@ public sealed class BirthDateTests
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("fa")]
+    public void A_new_kid_is_offered_the_birth_date_of_a_five_year_old(string language)
+    {
+        using var driver = new Driver(new DriverOptions { Language = language });
+        var offered = new DateOfBirthElementController().DateOfBirth;
+
+        Assert.Equal(5, AgeCalculator.CalculateAge(offered, Time.Now));
+        Assert.Equal(Time.Now.Date.AddYears(-5), DateTime.ParseExact(offered, "yyyyMMdd", CultureInfo.InvariantCulture));
+    }
+
+    [Theory]
     [InlineData(27, 4)]
     [InlineData(28, 5)]
     public void A_leap_day_birthday_falls_on_the_28th_in_other_years(int dayInFebruary, int age) =>

@@ -81,6 +81,38 @@ public sealed class FamilyTests : IDisposable
     }
 
     [Fact]
+    public void A_name_takes_forty_characters_and_no_hidden_marks_and_the_cards_shorten_it()
+    {
+        const string Name = "محمدحسین امیرعلی ابوالفضل سیدمرتضی رضایی";
+        SignIn();
+        _driver.Tap("Kids");
+        _driver.Tap<AddNewKidBtn>();
+        _driver.PassParentGate();
+
+        TypeInto("Name", Name + "ی");
+        Assert.True(_driver.Shows(Strings.Get("Profile", "NameTooLong", 40)));
+        _driver.Press(Key.Backspace);
+        _driver.Host.Input.ReadClipboard = () => "\u202Eی";
+        _driver.Press(Key.Paste);
+        Assert.True(_driver.Shows(Strings.Get("Profile", "NameHasMarks")));
+        _driver.Tap("Woman");
+        _driver.Tap("Save");
+        _driver.WaitUntil(() => _driver.Find<KidForm>() is null);
+
+        Assert.Equal(Name, Profile.Kids[1].Name);
+        AssertShortened(_driver.WaitFor<KidBtn>(tile => tile.ChildIndex == 1).Label);
+        _driver.Tap("EditKids");
+        _driver.PassParentGate();
+        AssertShortened(_driver.WaitFor<Label>(label => label.Name == "KidName" && label.FindInParents<ChildEditKidBtn>()?.ChildIndex == 1));
+
+        static void AssertShortened(Label name)
+        {
+            Assert.False(name.Overflows);
+            Assert.Matches(@"\A" + Name[..8] + @"\S*( \S+)*…\z", name.ShownText);
+        }
+    }
+
+    [Fact]
     public void A_siblings_settings_are_theirs_alone_and_leave_the_other_fields_as_received()
     {
         SignIn();

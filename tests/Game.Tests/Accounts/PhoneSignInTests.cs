@@ -1,7 +1,9 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.SignIn;
 using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Localisation;
+using AyahExpress.Game.Tests.Backend;
 using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Game.Tests.Accounts;
@@ -67,9 +69,53 @@ public sealed class PhoneSignInTests
     }
 
     [Fact]
+    public void A_parent_who_asks_again_at_once_is_shown_the_code_that_still_waits()
+    {
+        using var driver = OpenLogin(Online);
+        driver.AskForCode();
+        var code = driver.ShownCode();
+        driver.Tap("Back");
+        driver.Tap("Send");
+        driver.WaitFor<CodeSection>();
+
+        Assert.Equal(code, driver.ShownCode());
+        driver.Type(code);
+        driver.Tap("Verify");
+        driver.WaitUntil(() => UserProfileContainer.Instance.IsLogin);
+    }
+
+    [Fact]
+    public void A_number_in_other_digits_or_with_its_trunk_zero_is_the_same_parent()
+    {
+        using var home = new Household();
+        home.SignIn(Household.Phone);
+        var parent = Prefs.GetString(PrefsKey.UserId);
+        home.SignOut();
+
+        home.SignIn("۰۹۱۲ ۰۰۰ ۰۰۰۱");
+
+        Assert.Equal(("+989120000001", parent), (UserProfileContainer.Instance.PhoneNumber, Prefs.GetString(PrefsKey.UserId)));
+    }
+
+    [Fact]
+    public void The_resend_countdown_shows_the_whole_seconds_that_are_left()
+    {
+        using var driver = OpenLogin(Online);
+        driver.AskForCode("9120000007");
+        driver.WaitUntil(() => driver.Shows("02:00"));
+
+        driver.Wait(60.1f);
+        Assert.True(driver.Shows("00:59"));
+        driver.Wait(59.8f);
+        Assert.True(driver.Shows("00:00"));
+        driver.Wait(0.2f);
+        Assert.True(driver.Shows(Strings.Get("SignIn", "Resend")));
+    }
+
+    [Fact]
     public void Without_a_server_the_page_says_so_and_can_be_left_unless_it_is_forced()
     {
-        using var driver = OpenLogin(new DriverOptions());
+        using var driver = OpenLogin(new DriverOptions { Zone = TimeZoneInfo.CreateCustomTimeZone("Tehran", new TimeSpan(3, 30, 0), null, null) });
         driver.Type(Driver.PhoneNumber);
         driver.Tap("Send");
         driver.WaitUntil(() => driver.Shows(Strings.Get("SignIn", "NotSent")));

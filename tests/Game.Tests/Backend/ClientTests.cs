@@ -161,6 +161,7 @@ public sealed class ClientTests
     [InlineData(-3.5, """{"country_code":""}""", "VE", "VE")]
     [InlineData(4.5, """{"country_code":"CA"}""", "AF", "AF")]
     [InlineData(5.75, """{"country_code":"CA"}""", "UNKNOWN", "UNKNOWN")]
+    [InlineData(0, """{"country_code":"MA"}""", "UNKNOWN", "UNKNOWN")]
     public void The_country_comes_from_the_time_zone_and_then_the_address_and_chooses_the_region(
         double offset, string reply, string guess, string country)
     {

@@ -26,7 +26,7 @@ internal sealed class Household : IDisposable
 
     public Household()
     {
-        var generous = new ServerSettings { DataFolder = _folder.Path, CodesPerNumber = 1000, CodesPerAddress = 1000 };
+        var generous = new ServerSettings { DataFolder = _folder.Path, CodeWait = TimeSpan.Zero, CodesPerAddress = 1000 };
         _server = Task.Run(() => BackendServer.StartAsync(generous, (_, code) => Code = code)).Result;
         Network = new FlakyNetwork(_server.Address);
         var backend = new BackendSettings { ServerAddress = Task.FromResult(Network.Address) };
@@ -134,6 +134,13 @@ internal sealed class Household : IDisposable
         AskServer(HttpMethod.Put, new StringContent(Json.Write(record), null, "application/json"));
 
     public Figures OnServer(int kid) => FiguresOf(OnServer().Kids[kid]);
+
+    /// <summary>Whether the server itself still takes a token.</summary>
+    public bool Accepts(string token)
+    {
+        var call = new HttpCall(HttpMethod.Get, _server.Address + "api/customer") { BearerToken = token };
+        return Task.Run(() => Game.Host.Web.SendInBackground(call)).Result.Succeeded;
+    }
 
     public void Dispose()
     {

@@ -6,6 +6,7 @@ using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.Progress;
 using AyahExpress.Game.Progress.Records;
 using AyahExpress.Game.Quran;
+using AyahExpress.Game.TrainWorld.Trains;
 using AyahExpress.Playtest.Driving;
 using static AyahExpress.Game.MiniGames.Framework.Catalogue.MiniGameNameEnum;
 using static AyahExpress.Game.Tests.Backend.FlakyNetwork;
@@ -36,6 +37,33 @@ public sealed class SavingTests
         Assert.False(Prefs.HasKey(PrefsKey.UserCurrentChildMedal));
         Assert.False(Prefs.HasKey(PrefsKey.ForKid(0, PrefsKey.QueueUserMemorizedAyat)));
         Assert.Equal(1, home.Network.Saves);
+    }
+
+    [Fact]
+    public void The_parts_a_guest_played_stay_open_for_the_first_kid_and_a_parents_wider_choice_is_not_narrowed()
+    {
+        using var home = new Household();
+        Play(SoreType.Asr, Truck, stars: 3, ayahs: 4);
+        Medals.SetSuraMedal(SoreType.Asr, Medal.Key);
+        Play(SoreType.Hamd, Truck, stars: 1, ayahs: 1);
+        home.SignIn();
+
+        Assert.Equal("4", Assert.Single(home.OnServer().Kids).UnlockedSurahCount);
+        Assert.Equal(
+            [false, false, false, false, false, true],
+            Enumerable.Range(0, 6).Select(part => WagonLock.IsLocked((SoreType)part)));
+        Assert.False(Prefs.HasKey(PrefsKey.ForKid(0, PrefsKey.QueueInheritedParts)));
+
+        home.Restart();
+        Assert.False(WagonLock.IsLocked(SoreType.Hamd));
+
+        KidSettings.SetUnlockedSurahCount(40);
+        Assert.True(home.Sync());
+        using var tablet = new Driver(home.Options);
+        Play(SoreType.Nasr, Truck, stars: 2, ayahs: 1);
+        home.SignIn(device: tablet);
+        Assert.Equal("40", home.OnServer().Kids[0].UnlockedSurahCount);
+        Assert.False(Prefs.HasKey(PrefsKey.ForKid(0, PrefsKey.QueueInheritedParts)));
     }
 
     [Fact]

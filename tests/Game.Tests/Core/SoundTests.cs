@@ -52,6 +52,19 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void After_a_narration_the_music_comes_back_quickly_at_first_and_fully_in_half_a_second()
+    {
+        Sound.PlayNarration(Tones.Clip(1));
+        _driver.WaitUntil(() => !Sound.NarrationSource.IsPlaying);
+
+        _driver.Wait(0.2f);
+        Assert.InRange(Sound.MusicSource.Volume, 0.9f, 0.995f);
+        Assert.Equal(Sound.MusicSource.Volume, Sound.SfxSource.Volume);
+        _driver.Wait(0.3f);
+        Assert.Equal((1, 1), (Sound.MusicSource.Volume, Sound.SfxSource.Volume));
+    }
+
+    [Fact]
     public void A_stop_calls_off_what_is_still_loading_and_a_missing_clip_only_warns()
     {
         var started = 0;

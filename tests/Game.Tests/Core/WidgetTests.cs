@@ -52,6 +52,25 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_switch_handle_slides_across_in_half_a_second_without_passing_its_end()
+    {
+        var handle = Show(new SwitchButton()).Children[^1];
+        var from = handle.X;
+        _driver.Tap<SwitchButton>();
+        var path = new List<float> { handle.X };
+        for (var frame = 0; frame < 40; frame++)
+        {
+            _driver.Step();
+            path.Add(handle.X);
+        }
+
+        var end = path[^1];
+        Assert.Equal(-from, end);
+        Assert.True(path.Zip(path.Skip(1)).All(step => step.Second >= step.First), string.Join(' ', path));
+        Assert.True(path[18] < end - 8 && path[24] < end, string.Join(' ', path));
+    }
+
+    [Fact]
     public void The_keypad_takes_taps_and_keys_unless_a_page_covers_it()
     {
         var keys = new List<string>();

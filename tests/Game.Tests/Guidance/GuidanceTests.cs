@@ -2,6 +2,8 @@ using AyahExpress.Game.Backend;
 using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Puzzle.MatchPair;
+using AyahExpress.Game.MiniGames.Puzzle.Shadow;
 using AyahExpress.Game.Tests.MiniGames.Framework;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
@@ -21,6 +23,34 @@ public sealed class GuidanceTests
         Guide = () => new Hint(),
         Difficulty = () => new Profile(),
     };
+
+    [Theory]
+    [InlineData(MiniGameNameEnum.MatchPair)]
+    [InlineData(MiniGameNameEnum.Shadow)]
+    public void A_child_who_waits_before_the_picture_sets_is_shown_each_in_turn_until_one_is_tapped(MiniGameNameEnum game)
+    {
+        using var driver = new Driver(GameSetup.For(game, 0));
+        var choices = game == MiniGameNameEnum.MatchPair
+            ? [.. driver.WaitFor<MatchPairManager>().FindAll<PictureSetButton>()]
+            : driver.WaitFor<ShadowManager>().FindAll<ShadowButton>().Cast<SceneObject>().ToList();
+        driver.Wait(2);
+        Assert.DoesNotContain(driver.FindAll<GuideHand>(), hand => hand.Alpha > 0);
+
+        foreach (var choice in choices.Take(2))
+        {
+            driver.WaitUntil(() => driver.Find<GuideHand>(hand => IsAt(hand, choice)) is not null, seconds: 10);
+        }
+
+        var shown = driver.Find<GuideHand>(hand => hand.Alpha > 0)!;
+        driver.Tap(choices[^1]);
+        driver.Wait(1.5f);
+        Assert.Equal(0, shown.Alpha);
+        driver.Wait(10);
+        Assert.All(choices, choice => Assert.False(IsAt(shown, choice)));
+
+        static bool IsAt(GuideHand hand, SceneObject choice) =>
+            hand.Alpha == 1 && Vector2.Distance(hand.WorldPosition, choice.WorldPosition) < 0.01f;
+    }
 
     [Fact]
     public void A_hint_comes_after_ten_seconds_of_play_without_progress_and_goes_with_the_game()

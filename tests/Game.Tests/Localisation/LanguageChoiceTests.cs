@@ -1,3 +1,5 @@
+using AyahExpress.Game.Backend.SignIn;
+using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Engagement.Analytics;
@@ -61,5 +63,44 @@ public sealed class LanguageChoiceTests
         driver.Wait(1);
 
         Assert.Equal((selected, savedAfter), (Selected, Prefs.GetString(PrefsKey.Language)));
+    }
+
+    [Theory]
+    [InlineData("LANG=en_GB.UTF-8", 0, "en", "GB")]
+    [InlineData("LANG=en_US.UTF-8", -5, "en", "US")]
+    [InlineData("LANG=fa_IR.UTF-8", 3.5, "fa", "IR")]
+    [InlineData("LANG=C", 0, "en", null)]
+    [InlineData("", 0, "en", null)]
+    [InlineData("", 3.5, "fa", "IR")]
+    [InlineData("LANG=C.UTF-8", 4.5, "fa", "AF")]
+    [InlineData("LANG=de_DE.UTF-8", 1, "en", "DE")]
+    [InlineData("LANG=en_US.UTF-8", 3.5, "en", "IR")]
+    [InlineData("LANG=ps_AF.UTF-8", 4.5, "fa", "AF")]
+    [InlineData("LANG=en_US.UTF-8 LC_MESSAGES=ar_EG.UTF-8", 2, "ar", "EG")]
+    [InlineData("LANG=ar_EG.UTF-8 LC_MESSAGES=fa_IR LC_ALL=es_MX", -6, "es", "MX")]
+    public void The_first_start_reads_the_system_before_the_time_zone_and_the_sign_in_takes_its_country(
+        string environment, double hoursFromUtc, string selected, string? country)
+    {
+        var variables = environment.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(pair => pair.Split('='))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+        using var driver = new Driver(Unchosen with
+        {
+            Scene = "Splash",
+            Zone = TimeZoneInfo.CreateCustomTimeZone("Here", TimeSpan.FromHours(hoursFromUtc), null, null),
+            Host = options => options with { SystemLocale = SystemLocale.FromEnvironment(variables.GetValueOrDefault) },
+        });
+        driver.Wait(1);
+        Assert.Equal(selected, Selected);
+
+        UserController.Instance.OpenPanel(PanelType.Login);
+        var phone = driver.WaitFor<PhoneSection>();
+        Assert.Equal(country, phone.Country);
+        if (country is null)
+        {
+            Assert.Equal("+", driver.Find<CardButton>(button => button.Name == "DialCode")!.Label.Text);
+            driver.Type(Driver.PhoneNumber);
+            driver.Tap("Send");
+            Assert.NotNull(driver.WaitFor<DialCodePicker>());
+        }
     }
 }

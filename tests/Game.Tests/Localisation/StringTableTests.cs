@@ -66,6 +66,8 @@ public sealed partial class StringTableTests
     [InlineData("fa", "يك 45/٤", "یک ۴۵/٤")]
     [InlineData("ar", "يك 45", "يك ٤٥")]
     [InlineData("ur", "یک 45", "یک 45")]
+    [InlineData("bn", "এক 45", "এক ৪৫")]
+    [InlineData("en", "one 45", "one 45")]
     [InlineData("FA", "45", "45")]
     public void Formatters_change_digits_and_letter_forms_but_never_the_order(string code, string text, string expected) =>
         Assert.Equal(expected, TextFormatterFactory.GetTextFormatter(code).FixText(text));

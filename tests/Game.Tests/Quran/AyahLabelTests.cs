@@ -21,4 +21,31 @@ public sealed class AyahLabelTests
 
         Assert.Contains(Enumerable.Range(0, image.Width), column => pixels.GetPixelColor(column, row).Red < 200);
     }
+
+    // Drawn as the sukun's circle, the small high rounded zero of 98:6 would have the child pronounce a waw that is silent.
+    [Fact]
+    public void The_small_high_rounded_zero_is_not_drawn_as_a_sukun()
+    {
+        using var driver = new Driver();
+        var canvas = driver.Host.Scenes.Current.Add(new Canvas { Children = { new Box { Anchor = Anchor.Fill } } });
+        const string word = "\u0623\u064F\u0648\u06DF\u0644\u064E\u0640\u0670\u0653\u0626\u0650\u0643\u064E";
+        var part = DatabaseManager.Instance[SoreType.Bayenah3];
+        Assert.Contains(word, part.Sections[part.AyehNums.ToList().IndexOf(6)]);
+
+        var zero = Pixels(word);
+        var sukun = Pixels(word.Replace('\u06DF', '\u0652'));
+
+        Assert.Equal(zero, Pixels(word));
+        Assert.True(zero.Zip(sukun).Count(pair => Math.Abs(pair.First - pair.Second) > 64) > 400);
+
+        byte[] Pixels(string text)
+        {
+            var label = canvas.Add(new AyahLabel { Text = text, FontSize = 160 });
+            using var image = driver.Host.Renderer.Snapshot();
+            label.Destroy();
+            driver.Step();
+            using var pixels = image.PeekPixels();
+            return Enumerable.Range(0, image.Height).SelectMany(row => Enumerable.Range(0, image.Width).Select(column => pixels.GetPixelColor(column, row).Red)).ToArray();
+        }
+    }
 }

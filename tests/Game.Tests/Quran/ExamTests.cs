@@ -41,13 +41,18 @@ public sealed class ExamTests
         driver.WaitForScene(MainMenuScene.Name, 4);
     }
 
+    // The first mark of a part with a bismillah screen is the bismillah's; Hamd opens with its first ayah.
     [Theory]
+    [InlineData(SoreType.Tohid, "11111", true)]
     [InlineData(SoreType.Tohid, "01111", true)]
-    [InlineData(SoreType.Tohid, "10111", true)]
+    [InlineData(SoreType.Tohid, "10111", false)]
+    [InlineData(SoreType.Tohid, "11110", false)]
     [InlineData(SoreType.Tohid, "00111", false)]
+    [InlineData(SoreType.Tohid, "00000", false)]
     [InlineData(SoreType.Hamd, "1111111", true)]
     [InlineData(SoreType.Hamd, "0111111", false)]
-    public void It_takes_as_many_points_as_there_are_ayahs(SoreType part, string marks, bool passes)
+    [InlineData(SoreType.Hamd, "1111110", false)]
+    public void The_cup_needs_every_ayah_right_and_the_bismillah_screen_counts_for_nothing(SoreType part, string marks, bool passes)
     {
         using var driver = new Driver();
         Open(driver, part);

@@ -1,10 +1,12 @@
 using AyahExpress.Game.Backend;
+using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.Quran.Player;
 using AyahExpress.Game.Quran.Reciters;
 using AyahExpress.Playtest.Driving;
+using SkiaSharp;
 
 namespace AyahExpress.Game.Tests.Quran;
 
@@ -162,6 +164,108 @@ public sealed class PlayerTests
                 Assert.True(Math.Abs(button.StagePosition.Y - window.StagePosition.Y) + button.Height / 2 <= window.Height / 2);
             }
         });
+    }
+
+    // Hamd 7 and 98:8 wrap, and the last line of each is short: the number belongs beside its last word, not at the block's far end.
+    [Fact]
+    public void Every_ayah_number_sits_just_before_the_ink_of_its_last_word()
+    {
+        using var driver = new Driver();
+        var page = driver.Host.Scenes.Current.Add(new Canvas()).Add(new AyahPage(_ => { }));
+        var wrapped = 0;
+
+        Assert.All(Enum.GetValues<SoreType>(), part =>
+        {
+            page.LoadSurahAyat(part);
+            driver.Step();
+            var window = page.Find<ScrollView>()!;
+            using var image = driver.Host.Renderer.Snapshot();
+            using var pixels = image.PeekPixels();
+            var size = new Vector2(image.Width, image.Height);
+            foreach (var button in page.FindAll<AyeTextButton>().Where(button => button.Find<AyahBadge>() is not null))
+            {
+                var badge = button.Find<AyahBadge>()!;
+                if (Math.Abs(badge.StagePosition.Y - window.StagePosition.Y) + (badge.Height / 2) > window.Height / 2)
+                {
+                    continue;
+                }
+
+                wrapped += button.Find<AyahLabel>()!.Height > AyeTextButton.LeastHeight ? 1 : 0;
+                // Level with the number, the last word's ink begins less than a letter's width after it.
+                var edge = Renderer.StageToWindow(badge.StagePosition + new Vector2(badge.Width / 2, 0), size);
+                var band = (int)(badge.Height / 3);
+                var ink = Enumerable.Range(1, 200).FirstOrDefault(step => Enumerable.Range(-band, 2 * band).Any(row =>
+                    pixels.GetPixelColor((int)edge.X + step, (int)edge.Y + row) is var color && color.Red + color.Green + color.Blue < 240));
+                Assert.True(ink is > 0 and < 32, $"{part} {badge.Number}: the ink begins {ink} px after the number");
+            }
+        });
+
+        Assert.True(wrapped > 10);
+    }
+
+    // Wherever the child leaves a page too long for its window, by wheel, by drag or by the recitation moving on, the window's
+    // edges lie in the room between lines: neither the letters nor the marks of a line show cut there.
+    [Fact]
+    public void A_page_that_scrolls_never_cuts_a_line_at_its_edges()
+    {
+        using var driver = new Driver();
+        var page = driver.Host.Scenes.Current.Add(new Canvas()).Add(new AyahPage(_ => { }));
+        var window = page.Find<ScrollView>()!;
+        var scrolling = Enum.GetValues<SoreType>().Where(part =>
+        {
+            page.LoadSurahAyat(part);
+            driver.Step();
+            return window.MaxOffset > 0;
+        }).ToList();
+
+        Assert.NotEmpty(scrolling);
+        Assert.All(scrolling, part =>
+        {
+            page.LoadSurahAyat(part);
+            AssertWhole("at the start");
+            for (var notch = 0; window.Offset < window.MaxOffset && notch < 40; notch++)
+            {
+                driver.Wheel(window.StagePosition, 1);
+                AssertWhole($"after {notch + 1} notches");
+            }
+
+            var last = page.FindAll<AyeTextButton>()[^1];
+            Assert.True(window.ShowsWhole((Widget)last.Parent!), $"{part}: the last ayah cannot be reached");
+            driver.Drag(window.StagePosition, window.StagePosition + new Vector2(0, -130));
+            AssertWhole("after a drag");
+            foreach (var button in page.FindAll<AyeTextButton>().DistinctBy(button => button.Parent))
+            {
+                page.Highlight(button.Index);
+                AssertWhole($"with section {button.Index} aglow");
+            }
+
+            void AssertWhole(string when)
+            {
+                for (var (frames, last) = (0, float.NaN); frames < 120 && window.Offset != last; frames++)
+                {
+                    last = window.Offset;
+                    driver.Step();
+                }
+
+                using var image = driver.Host.Renderer.Snapshot();
+                using var pixels = image.PeekPixels();
+                var size = new Vector2(image.Width, image.Height);
+                var (top, bottom) = (Edge(window.Height / 2), Edge(-window.Height / 2));
+                int[] rows = [top + 1, top + 2, bottom - 3, bottom - 2];
+                var (left, width) = ((int)(size.X / 2 - (window.Width / 2) + 25), (int)window.Width - 50);
+                var cut = rows.Where(row => Enumerable.Range(left, width).Any(column =>
+                    pixels.GetPixelColor(column, row) is var color && IsInk(color)));
+                Assert.True(!cut.Any(), $"{part} {when}: a line is cut at the window's edge, on pixel rows {string.Join(' ', cut)}");
+
+                int Edge(float y) => (int)Renderer.StageToWindow(window.StagePosition + new Vector2(0, y), size).Y;
+            }
+        });
+
+        static bool IsInk(SKColor color)
+        {
+            SKColor ink = Palette.QuranInk;
+            return Math.Abs(color.Red - ink.Red) < 24 && Math.Abs(color.Green - ink.Green) < 24 && Math.Abs(color.Blue - ink.Blue) < 24;
+        }
     }
 
     private static Listener Open(params SoreType[] parts) => new(new DriverOptions

@@ -35,6 +35,42 @@ public sealed class TextTests
         Assert.Equal(overflows, label.Overflows);
     }
 
+    [Theory]
+    [InlineData("Abdurrahman Muhammad Yusuf Ibrahim Malik", false)]
+    [InlineData("محمدحسین امیرعلی ابوالفضل سیدمرتضی رضایی", true)]
+    [InlineData("عبد الرحمن محمد يوسف إبراهيم خليل الرحمن", true)]
+    public void A_name_too_long_for_its_box_ends_in_an_ellipsis_where_its_own_direction_ends(string name, bool rightToLeft)
+    {
+        using var driver = new Driver();
+        var label = new Label
+        {
+            Text = name,
+            FontSize = 60,
+            MinFontSize = 60,
+            Wrap = false,
+            Ellipsis = true,
+            Size = new Vector2(500, 90),
+            Color = Color.White,
+        };
+        driver.Host.Scenes.Current.Add(new Canvas { Children = { label } });
+
+        Assert.False(label.Overflows);
+        Assert.EndsWith("…", label.ShownText);
+        Assert.StartsWith(label.ShownText[..^1], name, StringComparison.Ordinal);
+        Assert.NotEqual(' ', label.ShownText[^2]);
+
+        // The ellipsis is three dots on the line, so the end that holds it has far less height of ink than the other end.
+        using var image = driver.Host.Renderer.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        var inked = Enumerable.Range(0, bitmap.Width)
+            .Select(x => Enumerable.Range(0, bitmap.Height).Where(y => bitmap.GetPixel(x, y) == SKColors.White).ToList())
+            .Where(column => column.Count > 0)
+            .ToList();
+        int HeightOf(IEnumerable<List<int>> strip) => strip.Max(column => column.Max()) - strip.Min(column => column.Min());
+        var (left, right) = (HeightOf(inked.Take(12)), HeightOf(inked.TakeLast(12)));
+        Assert.True(rightToLeft ? 2 * left < right : 2 * right < left, $"the ends have ink {left} and {right} high");
+    }
+
     [Fact]
     public void Whatever_is_pasted_can_be_shown_and_edited()
     {

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Localisation;
@@ -72,6 +73,27 @@ public sealed class NavigationTests : MenuTest
         Game.Wheel(Vector2.Zero, 40);
         Game.WaitUntil(() => !train.Scroller.IsMoving);
         Assert.True(Pointer.CanReach(train.Wagons[^1]));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fa")]
+    [InlineData("ar")]
+    public void The_way_back_starts_where_reading_starts_and_looks_like_no_arrow_of_the_train(string language)
+    {
+        LocalizationManager.Instance.SelectedLocale = Locale.Find(language)!;
+        Game.LoadMenu();
+        Game.OpenTrain(0);
+        var back = Game.WaitFor<RoundButton>(button => button.Shortcut == Key.Escape && Pointer.CanReach(button));
+        var arrows = Game.Host.Scenes.Current.FindAll<RoundButton>(includeInactive: true).Where(button => button.Name.StartsWith("More to the", StringComparison.Ordinal)).ToList();
+        var readsRightToLeft = LocalizationManager.Instance.SelectedLocale.IsRightToLeft;
+        Assert.Equal(readsRightToLeft, Pointer.MiddleOf(back).X > 0);
+        Assert.Equal(readsRightToLeft, back.Find<IconImage>()!.IsMirrored);
+        Assert.Equal(2, arrows.Count);
+        Assert.DoesNotContain(back.Icon, arrows.Select(arrow => arrow.Icon));
+
+        Game.Tap(back);
+        Game.WaitUntil(() => Game.Find<Train>() is null);
     }
 
     [Fact]

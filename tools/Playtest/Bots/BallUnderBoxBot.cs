@@ -24,7 +24,7 @@ public sealed class BallUnderBoxBot : GameBot
             return false;
         }
 
-        driver.Wait(GamePlayer.ReactionSeconds);
+        driver.React();
         driver.Tap(_followed);
         return true;
     }

@@ -20,7 +20,7 @@ public sealed class FlyingBirdBot : GameBot
             return false;
         }
 
-        driver.Wait(GamePlayer.ReactionSeconds);
+        driver.React();
         driver.TapAt(Vector2.Zero);
         return true;
     }

@@ -10,8 +10,6 @@ namespace AyahExpress.Playtest.Bots;
 /// <summary>Carries a bot through the mini game that is on screen, from its opening to its last panel.</summary>
 public sealed class GamePlayer
 {
-    public const float ReactionSeconds = 0.3f;
-
     private const float LongestPlay = 900;
 
     // Twelve long ayahs may still be waiting to be recited when a game is won.
@@ -71,7 +69,7 @@ public sealed class GamePlayer
         }
     }
 
-    private static GameBot BotFor(MiniGameNameEnum game) =>
+    public static GameBot BotFor(MiniGameNameEnum game) =>
         Discovery.All<GameBot>().Find(bot => bot.Game == game) ?? throw new PlaytestException($"{game} has no bot.");
 
     private void Repeat(Func<Driver, MainGameController, bool> move, Func<bool> until, string what)
@@ -84,7 +82,7 @@ public sealed class GamePlayer
                 throw new PlaytestException($"Played for {LongestPlay} s and waited in vain for {what}.");
             }
 
-            _driver.Wait(move(_driver, Game) ? ReactionSeconds : Driver.FrameSeconds);
+            _driver.Wait(move(_driver, Game) ? _driver.Hands.ReactionSeconds : Driver.FrameSeconds);
         }
     }
 }

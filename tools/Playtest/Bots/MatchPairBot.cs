@@ -22,7 +22,7 @@ public sealed class MatchPairBot : GameBot
         }
 
         // Whatever has just changed on the table, a child needs a moment to see it.
-        driver.Wait(GamePlayer.ReactionSeconds);
+        driver.React();
         if (table.Cards.Count == 0)
         {
             var sets = driver.FindAll<PictureSetButton>();

@@ -12,6 +12,9 @@ public sealed class MazeBot : GameBot
     // An enemy in a short corridor is never far from its corner.
     private const int MostWaits = 8;
 
+    // Long enough for a late tap to reach the cards and for them to go.
+    private const float CardsSeconds = 3;
+
     private int _waits;
 
     public override MiniGameNameEnum Game => MiniGameNameEnum.Maze;
@@ -39,15 +42,21 @@ public sealed class MazeBot : GameBot
     /// <summary>Touches one of the cards with which a maze opens, and waits for them to go.</summary>
     public static void PassCards(Driver driver)
     {
-        driver.Tap<KitButton>(card => card.FindInParents<CharacterChoose>() is not null && card.Scale.X >= 1);
+        driver.Tap<KitButton>(IsReadyCard);
         driver.WaitUntil(() => driver.Find<CharacterChoose>() is null);
     }
 
     public override bool Move(Driver driver, MainGameController game)
     {
+        // A tap that lands beside the cards leaves them there, to be tapped again.
         if (driver.Find<CharacterChoose>() is not null)
         {
-            PassCards(driver);
+            driver.Tap<KitButton>(IsReadyCard);
+            for (var left = CardsSeconds; left > 0 && driver.Find<CharacterChoose>() is not null; left -= Driver.FrameSeconds)
+            {
+                driver.Step();
+            }
+
             return true;
         }
 
@@ -75,6 +84,8 @@ public sealed class MazeBot : GameBot
         driver.Hold(key, down: false);
         return true;
     }
+
+    private static bool IsReadyCard(KitButton card) => card.FindInParents<CharacterChoose>() is not null && card.Scale.X >= 1;
 
     private static List<MazeCell> RouteTo(Maze maze, IEnumerable<MazeThing> things) =>
         Route(maze.Grid.CellAt(maze.Animal.Position), things.Select(thing => maze.Grid.CellAt(thing.Position)).ToHashSet().Contains);

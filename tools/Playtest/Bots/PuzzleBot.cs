@@ -23,7 +23,7 @@ public class PuzzleBot : GameBot
         {
             // The pieces are there from the first frame; a child first takes them in.
             _hasLooked = true;
-            driver.Wait(GamePlayer.ReactionSeconds);
+            driver.React();
         }
 
         driver.Drag(next.StagePosition, game.Camera.WorldToStage(next.SlotPosition + new Vector2(0.3f, -0.3f)));

@@ -17,7 +17,7 @@ public sealed class ShadowBot : GameBot
             return false;
         }
 
-        driver.Wait(GamePlayer.ReactionSeconds);
+        driver.React();
         var buttons = driver.FindAll<ShadowButton>();
         driver.Tap(driver.WaitFor<ShadowTheatre>().Target is { } target
             ? buttons.Single(button => button.Picture.Sprite == target.Sprite)

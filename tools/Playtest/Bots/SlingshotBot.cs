@@ -47,7 +47,7 @@ public sealed class SlingshotBot : GameBot
             return false;
         }
 
-        driver.Wait(GamePlayer.ReactionSeconds);
+        driver.React();
         _target = nearest.WorldPosition;
         Pull(driver, AimAt(_target - SlingShot.Center, bird));
         return true;

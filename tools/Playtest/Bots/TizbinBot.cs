@@ -22,7 +22,7 @@ public sealed class TizbinBot : GameBot
             return false;
         }
 
-        driver.Wait(GamePlayer.ReactionSeconds);
+        driver.React();
         var (card, other) = game.AyehBar.LitStars % 2 == 0 ? (table.Card1, table.Card2) : (table.Card2, table.Card1);
         driver.Tap(card.Items.First(item => other.Items.Any(twin => twin.Sprite == item.Sprite) == shared));
         return true;

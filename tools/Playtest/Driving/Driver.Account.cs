@@ -29,9 +29,15 @@ public sealed partial class Driver
         Wait(0.5f);
     }
 
+    /// <summary>Where nothing names the country, the number is taken as Iranian, as the test numbers are.</summary>
     public void AskForCode(string number = PhoneNumber)
     {
-        WaitFor<PhoneSection>();
+        if (WaitFor<PhoneSection>().Country is null)
+        {
+            Tap("DialCode");
+            Tap(CountryDetector.Iran);
+        }
+
         Wait(0.5f);
         Type(number);
         Tap("Send");

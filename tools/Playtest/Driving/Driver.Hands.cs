@@ -3,22 +3,28 @@ namespace AyahExpress.Playtest.Driving;
 // Everything here goes through the same devices as the window's input. Points are on the stage.
 public sealed partial class Driver
 {
+    /// <summary>How what the driver is told reaches the game.</summary>
+    public Hands Hands { get; set; } = new();
+
+    /// <summary>Lets the hands' reaction time pass between seeing and acting.</summary>
+    public void React() => Wait(Hands.ReactionSeconds);
+
     public void MoveTo(Vector2 point)
     {
-        Host.Input.MovePointer(point);
+        Hands.MovePointer(Host.Input, point);
         Step();
     }
 
     public void PressAt(Vector2 point)
     {
-        Host.Input.MovePointer(point);
-        Host.Input.SetPointer(true);
+        Hands.MovePointer(Host.Input, point);
+        Hands.SetPointer(Host.Input, true);
         Step();
     }
 
     public void Release()
     {
-        Host.Input.SetPointer(false);
+        Hands.SetPointer(Host.Input, false);
         Step();
     }
 
@@ -53,7 +59,7 @@ public sealed partial class Driver
     /// <summary>Moves the pointer in a straight line, pressed or not.</summary>
     public void SlideTo(Vector2 point, float seconds = 0.4f)
     {
-        var (from, frames) = (Pointer.Position, Math.Max(1, (int)(seconds / FrameSeconds)));
+        var (from, frames) = (Hands.Aim ?? Pointer.Position, Math.Max(1, (int)(seconds / FrameSeconds)));
         for (var frame = 1; frame <= frames; frame++)
         {
             MoveTo(Vector2.Lerp(from, point, (float)frame / frames));
@@ -70,14 +76,14 @@ public sealed partial class Driver
     /// <summary>Turns the wheel over a point; positive notches ask for what comes further on.</summary>
     public void Wheel(Vector2 point, float notches)
     {
-        Host.Input.MovePointer(point);
-        Host.Input.TurnWheel(new Vector2(0, -notches));
+        Hands.MovePointer(Host.Input, point);
+        Hands.TurnWheel(Host.Input, new Vector2(0, -notches));
         Step();
     }
 
     public void Hold(Key key, bool down = true)
     {
-        Host.Input.SetKey(key, down);
+        Hands.SetKey(Host.Input, key, down);
         Step();
     }
 
@@ -94,7 +100,7 @@ public sealed partial class Driver
         {
             if (Host.Input.TextArea is not null)
             {
-                Host.Input.TypeText(character.ToString());
+                Hands.TypeText(Host.Input, character.ToString());
                 Step();
             }
             else

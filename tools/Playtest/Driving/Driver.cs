@@ -60,6 +60,7 @@ public sealed partial class Driver : IDisposable
         {
             Host.Scheduler.WaitForBackgroundWork(Patience);
             Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
+            Hands.Tick();
             Stepping?.Invoke();
             Host.Step(FrameSeconds);
             Stepped?.Invoke();

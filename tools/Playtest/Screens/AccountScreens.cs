@@ -20,6 +20,14 @@ public sealed class AccountScreens : IScreenSet
         ("Амина", Gender.Woman, "20220215"),
     ];
 
+    /// <summary>Names of the longest kind that a kid may have, in three scripts.</summary>
+    private static readonly string[] LongNames =
+    [
+        "Abdurrahman Muhammad Yusuf Ibrahim Malik",
+        "محمدحسین امیرعلی ابوالفضل سیدمرتضی رضایی",
+        "عبد الرحمن محمد يوسف إبراهيم خليل الرحمن",
+    ];
+
     public IEnumerable<Screen> Screens =>
     [
         Guest("phone", PanelType.Login, driver => driver.Type("912000")),
@@ -44,6 +52,18 @@ public sealed class AccountScreens : IScreenSet
         Family("kid-settings", PanelType.EditChild, "Settings"),
         Family("kid-delete", PanelType.EditChild, "Trash"),
         Family("kid", PanelType.KidProfile),
+        LongNamed("kids-long-names", PanelType.EditChild),
+        LongNamed("kid-list-long-names", PanelType.ChildAspect),
+        LongNamed("kid-long-name", PanelType.KidProfile),
+        new("account-kid-name-too-long", driver =>
+        {
+            SignInFamily(driver);
+            UserController.Instance.OpenPanel(PanelType.CreateChild);
+            driver.Wait(0.5f);
+            driver.Tap("Name");
+            driver.Type(LongNames[1] + "ی");
+        })
+        { Options = Online },
         Offline("offline", PanelType.UserProfile),
         Offline("offline-profiles", PanelType.OfflineUserProfile),
         Offline("offline-kid", PanelType.OfflineKidProfile),
@@ -66,6 +86,18 @@ public sealed class AccountScreens : IScreenSet
         {
             driver.Tap(button);
         }
+    })
+    { Options = Online };
+
+    private static Screen LongNamed(string name, PanelType page) => new($"account-{name}", driver =>
+    {
+        driver.SignIn();
+        var editor = AccountEditor.Instance;
+        driver.Await(() => editor.EditKid(0, LongNames[0], Gender.Man, "20190412"));
+        driver.Await(() => editor.AddKid(LongNames[1], Gender.Woman, "20210930"));
+        driver.Await(() => editor.AddKid(LongNames[2], Gender.Man, "20180101"));
+        Avatars.Choose(1, 3);
+        UserController.Instance.OpenPanel(page);
     })
     { Options = Online };
 

@@ -1,14 +1,32 @@
 using AyahExpress.Game.MiniGames;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Panels;
+using AyahExpress.Game.MiniGames.Puzzle.IceCream;
 using AyahExpress.Playtest.Bots;
+using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Playtest.Screens;
 
 /// <summary>Every mini game as it opens, and in mid-play in its first and its last part.</summary>
 public sealed class MiniGameScreens : IScreenSet
 {
-    public IEnumerable<Screen> Screens => MiniGameRegistry.All.SelectMany(definition => ScreensOf(definition.Name)).Append(Previews);
+    public IEnumerable<Screen> Screens =>
+        MiniGameRegistry.All.SelectMany(definition => ScreensOf(definition.Name)).Append(Previews).Concat(Hints);
+
+    // The guide hand at a chooser that the child has left alone, and carrying an ice cream that the child only tapped.
+    private static IEnumerable<Screen> Hints =>
+    [
+        new("hint-MatchPair-sets", _ => { }) { Options = GameSetup.For(MiniGameNameEnum.MatchPair, 0), Settle = 6.1f },
+        new("hint-Shadow-sets", _ => { }) { Options = GameSetup.For(MiniGameNameEnum.Shadow, 0), Settle = 6.1f },
+        new("hint-IceCream-carry", TapFinishedIceCream)
+        {
+            Options = GameSetup.For(MiniGameNameEnum.IceCream, 0) with
+            {
+                Prepare = store => store.SetString($"Guide{MiniGameNameEnum.IceCream}ExecutionStatus", "true"),
+            },
+            Settle = 3.2f,
+        },
+    ];
 
     private static Screen Previews => new("game-previews", driver => driver.Host.Scenes.Current.Add(new Canvas
     {
@@ -17,6 +35,13 @@ public sealed class MiniGameScreens : IScreenSet
             new Grid { Columns = 4, Spacing = 8, Children = { MiniGameRegistry.All.Select(game => new GameCard(game.Name, 300)) } },
         },
     }));
+
+    private static void TapFinishedIceCream(Driver driver)
+    {
+        var stall = driver.WaitFor<IceCreamManager>(found => found.Customer is { HasOrdered: true });
+        stall.Customer.Request.Pieces.ToList().ForEach(piece => driver.Tap(stall.BankOf(piece)));
+        driver.Tap(stall.MyIce);
+    }
 
     private static IEnumerable<Screen> ScreensOf(MiniGameNameEnum game)
     {

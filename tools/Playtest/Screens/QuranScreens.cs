@@ -21,6 +21,12 @@ public sealed class QuranScreens : IScreenSet
         Player("-longest", driver => Recite(driver, Longest, 2)),
         Player("-fullest", driver => Recite(driver, SoreType.Abas2, 3)),
         Player("-scrolling", driver => Recite(driver, SoreType.Nazeat3, 1)),
+        Player("-scrolled", driver =>
+        {
+            Recite(driver, SoreType.Naba5, 0);
+            driver.Tap("Play");
+            driver.Wheel(driver.Find<AyahPage>()!.StagePosition, 3);
+        }),
         Player("-list", driver => driver.Tap("List")),
         Player("-settings", OpenSettings),
         Player("-reciters", driver =>
@@ -36,6 +42,11 @@ public sealed class QuranScreens : IScreenSet
             driver.PassParentGate();
         }),
         Exam("-bismillah", driver => ExamBot.Begin(driver)),
+        Exam("-first-ayah", driver =>
+        {
+            ExamBot.Begin(driver);
+            ExamBot.Score(driver, correct: true);
+        }),
         Exam("-longest", driver =>
         {
             var exam = ExamBot.Begin(driver);

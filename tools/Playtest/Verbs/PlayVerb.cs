@@ -8,28 +8,43 @@ using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Playtest.Verbs;
 
-/// <summary>Has the bots win every game in every part that offers it ("--ends": the first and the last) with three stars.</summary>
+/// <summary>
+/// Has the bots win every game in every part that offers it ("--ends": the first and the last) with three stars, or lose
+/// each game that can be lost ("--lose"), or has the child bot try the games that can be lost ("--child").
+/// </summary>
 public sealed class PlayVerb : IVerb
 {
-    public string Usage => "play [GAME] [--surah N] [--difficulty easy|normal|hard] [--ends] [--lose] [--tones] [--seed N]";
+    public string Usage => "play [GAME] [--surah N] [--difficulty easy|normal|hard] [--ends] [--lose] [--child] [--tries N] [--tones] [--seed N]";
 
     public void Run(Arguments arguments, Tally tally)
     {
-        var games = MiniGameRegistry.All
-            .Select(definition => definition.Name)
-            .Where(game => arguments.Subject is null || Is(game, arguments.Subject))
-            .ToList();
-        if (games.Count == 0)
+        var definitions = MiniGameRegistry.All.Where(definition => arguments.Subject is null || Is(definition.Name, arguments.Subject)).ToList();
+        if (definitions.Count == 0)
         {
             throw new UsageException($"There is no game \"{arguments.Subject}\".");
         }
 
+        var games = definitions.Select(definition => definition.Name).ToList();
+        var losable = definitions.Where(definition => definition.CanBeLost).Select(definition => definition.Name).ToList();
+
         var lose = arguments.Has("--lose");
         var difficulty = DifficultyOf(arguments.Text("--difficulty") ?? "hard");
         var seed = arguments.Number("--seed") ?? 0;
+        if (arguments.Has("--child"))
+        {
+            new ChildTrials
+            {
+                Games = losable,
+                Difficulties = arguments.Text("--difficulty") is null ? [SelectedDifficulty.Hard, SelectedDifficulty.Easy] : [difficulty],
+                Surah = SurahOf(arguments),
+                Seed = seed,
+                Tries = arguments.Number("--tries") ?? ChildTrials.OfTries,
+            }.Run(tally);
+            return;
+        }
+
         using var tones = arguments.Has("--tones") ? new ToneArchive() : null;
-        var plays = games
-            .Where(game => !lose || !Constants.NonFailableMiniGames.Contains(game))
+        var plays = (lose ? losable : games)
             .SelectMany(game => PartsOf(game, arguments).Select(part => (Game: game, Part: (SoreType)part)))
             .ToList();
         tally.CheckEach(plays, play => $"{play.Game,-12} {(int)play.Part,2} {play.Part,-10}", play =>
@@ -50,13 +65,12 @@ public sealed class PlayVerb : IVerb
     private static List<int> PartsOf(MiniGameNameEnum game, Arguments arguments)
     {
         var parts = GameSetup.PartsOf(game);
-        return arguments.Number("--surah") switch
-        {
-            < 0 or >= Constants.LevelCount => throw new UsageException($"--surah takes 0 to {Constants.LevelCount - 1}."),
-            { } surah => [surah],
-            null => arguments.Has("--ends") ? [parts[0], parts[^1]] : parts,
-        };
+        return SurahOf(arguments) is { } surah ? [surah] : arguments.Has("--ends") ? [parts[0], parts[^1]] : parts;
     }
+
+    private static int? SurahOf(Arguments arguments) => arguments.Number("--surah") is < 0 or >= Constants.LevelCount
+        ? throw new UsageException($"--surah takes 0 to {Constants.LevelCount - 1}.")
+        : arguments.Number("--surah");
 
     private static string Play(GamePlayer player, bool lose)
     {

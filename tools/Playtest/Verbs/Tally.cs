@@ -27,7 +27,11 @@ public sealed class Tally
     }
 
     /// <summary>Runs one check for each case, side by side.</summary>
-    public void CheckEach<T>(IEnumerable<T> cases, Func<T, string> name, Func<T, string> check)
+    public void CheckEach<T>(IEnumerable<T> cases, Func<T, string> name, Func<T, string> check) =>
+        RunEach(cases, next => Check(name(next), () => check(next)));
+
+    /// <summary>Does some work for each case, side by side.</summary>
+    public static void RunEach<T>(IEnumerable<T> cases, Action<T> work)
     {
         // Threads of their own: a game blocks while it waits for its background work, which runs on the pool.
         var waiting = new ConcurrentQueue<T>(cases);
@@ -39,7 +43,7 @@ public sealed class Tally
         {
             while (waiting.TryDequeue(out var next))
             {
-                Check(name(next), () => check(next));
+                work(next);
             }
         }
     }

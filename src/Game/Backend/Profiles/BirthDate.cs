@@ -11,9 +11,20 @@ public sealed class BirthDate(Calendar calendar)
 
     private const string StoredFormat = "yyyyMMdd";
 
+    /// <summary>The age of the kid whose birth date a new profile starts from: in the middle of those we teach.</summary>
+    public const int SuggestedAge = 5;
+
     private static readonly DateTime Earliest = new(2011, 3, 21);
 
     private DateTime _date = Earliest;
+
+    /// <summary>Starts from the birth date of a kid who turns <see cref="SuggestedAge"/> today.</summary>
+    public BirthDate(Calendar calendar, DateTime today)
+        : this(calendar)
+    {
+        var suggested = today.Date.AddYears(-SuggestedAge);
+        _date = suggested < Earliest ? Earliest : suggested;
+    }
 
     public int FirstYear => calendar.GetYear(Earliest);
 

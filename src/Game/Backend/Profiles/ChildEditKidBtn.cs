@@ -24,7 +24,7 @@ public sealed class ChildEditKidBtn : Card
             Margin = 14,
             Face = { Children = { Portrait.OfKid(childIndex, 116) } },
         });
-        Add(Line(kid.ShownName(), 32, Palette.Ink, top: 14, height: 48));
+        Add(Line(kid.ShownName(), 32, Palette.Ink, top: 14, height: 48)).Name = "KidName";
         Add(Line(kid.Description(), 23, Palette.SoftInk, top: 62, height: 34));
         Add(Line(isActive ? Strings.Get("Profile", "Playing") : "", 23, Palette.Go.Lip, top: 96, height: 34));
         Add(new Row
@@ -44,10 +44,14 @@ public sealed class ChildEditKidBtn : Card
 
     public int ChildIndex { get; }
 
+    // One line each, which shrinks a little and then shortens what still does not fit.
     private static Label Line(string text, float fontSize, Color color, float top, float height) => new()
     {
         Text = text,
         FontSize = fontSize,
+        MinFontSize = fontSize * 0.75f,
+        Wrap = false,
+        Ellipsis = true,
         Color = color,
         Align = TextAlign.Start,
         Anchor = Anchor.FillTop,

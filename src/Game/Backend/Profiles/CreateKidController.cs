@@ -24,6 +24,11 @@ public sealed class CreateKidController : ProfilePage
 
     private async Task CreateNewChild()
     {
+        if (!_form.Check())
+        {
+            return;
+        }
+
         var change = AccountEditor.Instance.AddKid(_form.KidName, _form.Sex, _form.DateOfBirth, _kidsBefore);
         if (await Report(change, AnalyticsEvents.UserChildNew))
         {

@@ -6,7 +6,7 @@ namespace AyahExpress.Game.Backend.Profiles;
 /// <summary>Three lists for the day, month and year of a birth date.</summary>
 public sealed class DateOfBirthElementController : Row
 {
-    private readonly BirthDate _date = new(BirthDate.LocalCalendar);
+    private readonly BirthDate _date = new(BirthDate.LocalCalendar, Time.Now);
     private readonly KitDropdown _day = new() { Name = "Day", Width = 130 };
     private readonly KitDropdown _month = new() { Name = "Month", Width = 230, Options = BirthDate.MonthNames };
     private readonly KitDropdown _year = new() { Name = "Year", Width = 160 };

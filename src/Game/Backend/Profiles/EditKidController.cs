@@ -46,6 +46,11 @@ public sealed class EditKidController : ProfilePage
 
         async Task UpdateChild()
         {
+            if (!form.Check())
+            {
+                return;
+            }
+
             // The selection follows its kid when another device deletes a sibling.
             var change = AccountEditor.Instance.EditKid(Profile.SelectedKidIndex, form.KidName, form.Sex, form.DateOfBirth);
             if (await Report(change, AnalyticsEvents.UserChildEdit))

@@ -11,7 +11,7 @@ public sealed class KidBtn : CardButton
         : base(UserProfileContainer.Instance.Kids[childIndex].ShownName(), Palette.Paper, () => tapped(childIndex))
     {
         (ChildIndex, Size) = (childIndex, TileSize);
-        (Label.FontSize, Label.Margin) = (28, new Insets(10, 154, 10, 16));
+        (Label.FontSize, Label.MinFontSize, Label.Ellipsis, Label.Margin) = (28, 20, true, new Insets(10, 154, 10, 16));
         Face.Add(Portrait.OfKid(childIndex, 140, Anchor.Top, new Vector2(0, -14)));
         if (childIndex == UserProfileContainer.Instance.CurrentKidIndex)
         {

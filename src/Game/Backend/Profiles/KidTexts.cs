@@ -10,7 +10,7 @@ public static class KidTexts
 
     public static bool IsNameless(this UserChild kid) => string.IsNullOrWhiteSpace(kid.Name) || kid.Name == Child.NoName;
 
-    public static string ShownName(this UserChild kid) => kid.IsNameless() ? Strings.Get("Profile", "Unnamed") : kid.Name;
+    public static string ShownName(this UserChild kid) => kid.IsNameless() ? Strings.Get("Profile", "Unnamed") : KidNames.Shown(kid.Name);
 
     public static string ShownName(this Gender sex) => Strings.Get("Generic", sex switch
     {

@@ -47,6 +47,12 @@ public sealed class AuthenticationController : Dialog
     private void SendNumber(SignInSection section) => section.Attempt(async () =>
     {
         var limit = new OtpRequestLimit();
+        if (_phone.Country is null)
+        {
+            _phone.PickDialCode();
+            return "DialCode";
+        }
+
         if (_phone.ReadNumber() is not { } number)
         {
             return "BadNumber";
@@ -58,7 +64,7 @@ public sealed class AuthenticationController : Dialog
         }
 
         var server = ServerManager.Instance;
-        server.DefaultCountryCode = DialCodes.Of(_phone.Country);
+        server.DefaultCountryCode = DialCodes.Of(_phone.Country!);
         if (!await server.SendOtp(reSend: false, number))
         {
             return "NotSent";
@@ -66,7 +72,7 @@ public sealed class AuthenticationController : Dialog
 
         limit.CountSentCode();
         Show(_code);
-        _code.Expect(server.DefaultCountryCode, number, Settings.LocalCodes?.Take(server.DefaultCountryCode + number));
+        _code.Expect(server.DefaultCountryCode, number, Settings.LocalCodes?.Latest(server.DefaultCountryCode + number));
         return null;
     });
 

@@ -71,10 +71,12 @@ public sealed class CodeSection : SignInSection
     private async Task StartTimer()
     {
         (_resend.Tone, _resend.Interactable) = (Palette.Paper, false);
-        for (var left = ServerManager.Instance.ResendOtpCodeTimer; left > 0; left--)
+        // The whole seconds that are left, so that the last second shows 00:00 and 59.9 s show 00:59.
+        for (float left = ServerManager.Instance.ResendOtpCodeTimer; left > 0; left -= Time.RealDelta)
         {
-            _resend.Label.Text = Strings.Format(FormattableString.Invariant($"{left / 60:00}:{left % 60:00}"));
-            await Wait.RealSeconds(1);
+            var seconds = (int)left;
+            _resend.Label.Text = Strings.Format(FormattableString.Invariant($"{seconds / 60:00}:{seconds % 60:00}"));
+            await Wait.NextFrame();
         }
 
         (_resend.Label.Text, _resend.Tone, _resend.Interactable) = (Strings.Get("SignIn", "Resend"), Palette.Calm, true);

@@ -13,10 +13,10 @@ public sealed class DialCodePicker : Dialog
     private readonly InputField _search = new() { Name = "Search", Anchor = Anchor.Top, Width = 620 };
     private readonly Grid _table = new() { Columns = 3, Spacing = 10, Anchor = Anchor.Top };
     private readonly ScrollView _list;
-    private readonly string _current;
+    private readonly string? _current;
     private readonly Action<string> _picked;
 
-    public DialCodePicker(string currentCountry, Action<string> picked)
+    public DialCodePicker(string? currentCountry, Action<string> picked)
         : base(Strings.Get("SignIn", "DialCode"), new Vector2(1160, 610), Palette.Calm)
     {
         (_current, _picked) = (currentCountry, picked);
@@ -31,7 +31,13 @@ public sealed class DialCodePicker : Dialog
         Add(new DoubleClickShield());
     }
 
-    protected override void Start() => _list.ScrollTo(_table.Find(_current)!, jump: true);
+    protected override void Start()
+    {
+        if (_current is not null)
+        {
+            _list.ScrollTo(_table.Find(_current)!, jump: true);
+        }
+    }
 
     protected override void OnDisable() => Destroy();
 

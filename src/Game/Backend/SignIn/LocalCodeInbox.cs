@@ -9,6 +9,9 @@ public sealed class LocalCodeInbox
 
     public void Deliver(string phone, string code) => _codes[phone] = code;
 
-    /// <summary>Removes and returns the latest code for a number with its dial code.</summary>
-    public string? Take(string phone) => _codes.TryRemove(phone, out var code) ? code : null;
+    /// <summary>
+    /// The latest code for a number with its dial code. It stays, since the server answers a second request for a code that
+    /// is still to be typed without sending it again.
+    /// </summary>
+    public string? Latest(string phone) => _codes.TryGetValue(phone, out var code) ? code : null;
 }

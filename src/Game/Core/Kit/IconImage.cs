@@ -1,6 +1,6 @@
 namespace AyahExpress.Game.Core.Kit;
 
-/// <summary>An icon, white unless given a colour. Arrows that mean back and next turn round with the reading direction.</summary>
+/// <summary>An icon, white unless given a colour. Arrows that mean back, next, previous and skip turn round with the reading direction.</summary>
 public sealed class IconImage : Image
 {
     public IconImage(Icon icon, float size = 48) => (Icon, Size) = (icon, new Vector2(size));
@@ -15,7 +15,7 @@ public sealed class IconImage : Image
 
     protected override void Draw(Painter painter)
     {
-        FlipX = Icon is Icon.Back or Icon.Next && IsMirrored;
+        FlipX = Icon is Icon.Back or Icon.Next or Icon.Previous or Icon.Skip && IsMirrored;
         base.Draw(painter);
     }
 }

@@ -6,6 +6,7 @@ namespace AyahExpress.Game.Core.Kit;
 public sealed class SwitchButton : Toggle
 {
     private const float Travel = 26;
+    private const float SlideSeconds = 0.5f;
 
     private readonly Image _background;
     private readonly Image _handle;
@@ -26,7 +27,7 @@ public sealed class SwitchButton : Toggle
             base.IsOn = value;
             _background.Sprite = KitSprites.Switch(value ? Palette.Go : Palette.Muted);
             _handle.KillTweens();
-            var slide = _handle.MoveXTo(value ? Travel : -Travel, 0.2f, Ease.OutBack).InRealTime();
+            var slide = _handle.MoveXTo(value ? Travel : -Travel, SlideSeconds, Ease.InSine).InRealTime();
             if (!IsRunning)
             {
                 slide.Complete();

@@ -17,6 +17,7 @@ public sealed class SoundManager : PerfectSingleton<SoundManager>
     private int _effectsStopped;
     private float _fadeOutLeft;
     private bool _isLowered;
+    private float _restored;
 
     public event Action<bool>? OnMusicStateChanged;
 
@@ -136,15 +137,18 @@ public sealed class SoundManager : PerfectSingleton<SoundManager>
         if (NarrationSource.IsPlaying || RecitationSource.IsPlaying || _fadeOutLeft > 0)
         {
             _fadeOutLeft -= Time.RealDelta;
-            _isLowered = true;
+            (_isLowered, _restored) = (true, 0);
             Lower(MusicSource);
             Lower(SfxSource);
         }
         else if (_isLowered)
         {
-            Raise(MusicSource);
-            Raise(SfxSource);
-            _isLowered = MusicSource.Volume < FullVolume || SfxSource.Volume < FullVolume;
+            // Each frame closes a growing share of what is left, so the volume comes back quickly at first
+            // and reaches its level exactly when the half second is over.
+            _restored = Math.Min(1, _restored + Time.RealDelta / FadeSeconds);
+            Raise(MusicSource, _restored);
+            Raise(SfxSource, _restored);
+            _isLowered = _restored < 1;
         }
     }
 
@@ -154,8 +158,7 @@ public sealed class SoundManager : PerfectSingleton<SoundManager>
         source.Volume = Math.Max(Math.Min(source.Volume, ReducedVolume), source.Volume - step);
     }
 
-    private static void Raise(AudioSource source) =>
-        source.Volume = Math.Min(FullVolume, source.Volume + FullVolume * Time.RealDelta / FadeSeconds);
+    private static void Raise(AudioSource source, float share) => source.Volume += (FullVolume - source.Volume) * share;
 
     private static bool IsOn(string key) => Prefs.GetInt(key, 1) > 0;
 

@@ -36,6 +36,7 @@ public static class PrefsKey
     public const string QueueUserMemorizedAyat = "user/queue/memorizedAyat";
     public const string QueueUserSettings = "user/queue/settings";
     public const string QueueUserReceipt = "user/queue/receipt";
+    public const string QueueInheritedParts = "user/queue/inheritedParts";
 
     public const string AppConfigs = "app/gameConfigs";
     public const string Language = "app/SelectedLanguage";

@@ -50,14 +50,17 @@ public sealed class AutoLanguage : Behaviour
             return;
         }
 
-        var country = await CountryDetector.Instance.DetectCountry();
-        Log.Debug(country + " Auto language countryCode");
-        if (Locale.Find(CountryLanguages.Find(country)) is not { } detected)
+        if (Locale.Find(await FindLanguage()) is not { } detected)
         {
             return;
         }
 
-        if (RemoteLanguageManager.IsRemote(detected.Code))
+        if (detected == LocalizationManager.Instance.SelectedLocale)
+        {
+            Prefs.SetString(PrefsKey.Language, detected.Code);
+            Prefs.Save();
+        }
+        else if (RemoteLanguageManager.IsRemote(detected.Code))
         {
             _offer = new LanguageOffer(LocalizationManager.Instance.SelectedLocale, detected, () => Run(() => ChangeSoon(detected)));
         }
@@ -65,6 +68,23 @@ public sealed class AutoLanguage : Behaviour
         {
             ChangeLanguageController.ChangeLanguage(detected.Code);
         }
+    }
+
+    /// <summary>
+    /// The system's language where it is one of ours, or else that of the system's region, or else that of the country
+    /// that the time zone suggests.
+    /// </summary>
+    private static async Task<string?> FindLanguage()
+    {
+        var system = GameHost.Current.Options.SystemLocale;
+        if ((SystemLanguages.Find(system) ?? CountryLanguages.Find(system.Region ?? "")) is { } named)
+        {
+            return named;
+        }
+
+        var country = await CountryDetector.Instance.DetectCountryByTimeZone();
+        Log.Debug(country + " Auto language countryCode");
+        return CountryLanguages.Find(country);
     }
 
     private static async Task ChangeSoon(Locale locale)

@@ -6,7 +6,7 @@ using static AyahExpress.Game.Quran.SoreContentDatabase;
 
 namespace AyahExpress.Game.Quran.Exam;
 
-/// <summary>Shows the parent one ayah after the other to score, and gives the cup for a point per ayah.</summary>
+/// <summary>Shows the parent one ayah after the other to score, and gives the cup when every ayah was recited right.</summary>
 public sealed class AyahExamController : Panel
 {
     private const float SwapSeconds = 0.2f;
@@ -17,11 +17,12 @@ public sealed class AyahExamController : Panel
     private readonly AyahBadge _badge = new(1, 72) { Y = -172 };
     private readonly ProgressBar _timeBar = new(Palette.Action) { Width = 190, Anchor = Anchor.Top, Y = -66 };
     private readonly Widget _ayah;
-    private int _score;
+    private readonly bool[] _isRight;
 
     public AyahExamController(SoreContentDatabase content)
     {
         _content = content;
+        _isRight = new bool[content.Sections.Count];
         CurrentIndex = content.SoreType == SoreType.Hamd ? 0 : Besmellah;
         (Size, Y) = (new Vector2(980, 520), -6);
         _ayah = Add(new Widget { Y = 30, Children = { _text, _badge } });
@@ -34,7 +35,7 @@ public sealed class AyahExamController : Panel
             Y = -36,
             Spacing = 60,
             Flow = Flow.Reading,
-            Children = { ScoreButton("Not_Yet", 0, Palette.Accent, Icon.Close), ScoreButton("Correct", 1, Palette.Go, Icon.Check) },
+            Children = { ScoreButton("Not_Yet", false, Palette.Accent, Icon.Close), ScoreButton("Correct", true, Palette.Go, Icon.Check) },
         });
     }
 
@@ -52,18 +53,23 @@ public sealed class AyahExamController : Panel
     // The bar only hints at a pace: nothing happens when it is full.
     protected override void Update() => _timeBar.Value += CanSelectButtons ? Time.Delta / SecondsPerAyah : 0;
 
-    private PillButton ScoreButton(string key, int points, Tone tone, Icon icon) =>
-        new(Strings.Get("Exam", key), tone, () => OnButtonClicked(points), icon) { Name = key, Size = new Vector2(320, 96) };
+    private PillButton ScoreButton(string key, bool isRight, Tone tone, Icon icon) =>
+        new(Strings.Get("Exam", key), tone, () => OnButtonClicked(isRight), icon) { Name = key, Size = new Vector2(320, 96) };
 
-    private void OnButtonClicked(int points)
+    private void OnButtonClicked(bool isRight)
     {
         if (!CanSelectButtons)
         {
             return;
         }
 
+        // The bismillah is recited too, but it is not an ayah of the part, so its mark counts for nothing.
         CanSelectButtons = false;
-        _score += points;
+        if (CurrentIndex != Besmellah)
+        {
+            _isRight[CurrentIndex] = isRight;
+        }
+
         CurrentIndex++;
         Run(async () =>
         {
@@ -91,8 +97,7 @@ public sealed class AyahExamController : Panel
 
     private void Finish()
     {
-        // The bismillah's point counts too, and so makes up for one slip.
-        var passed = _score >= _content.Sections.Count;
+        var passed = Array.TrueForAll(_isRight, isRight => isRight);
         if (passed)
         {
             UserMedalController.Instance.SetSuraMedal(_content.SoreType, Medal.Cup);

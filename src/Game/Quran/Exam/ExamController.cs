@@ -27,7 +27,8 @@ public sealed class ExamController : Canvas
         _part = content.SoreType;
         Add(new CourtyardBackdrop());
         _panels = Add(new Widget { Anchor = Anchor.Fill });
-        _closeButton = Add(RoundButton.Corner(Icon.Back, ShowExitPanel));
+        _closeButton = RoundButton.Corner(Icon.Back, ShowExitPanel);
+        Add(new ReadingStart { Children = { _closeButton } });
 
         var examPanel = new AyahExamController(content) { OnExamFinished = ShowResult };
         var readyPanel = ExamPanels.Ready(start: () => ChangeShowingPanel(examPanel));

@@ -35,6 +35,15 @@ public sealed class IntroController : Widget
         });
         Add(ExamPanels.CallToAction(Icon.Play, proceed)).Y = -200;
 
+        // The pages speak to the child; the rule that decides the cup stays in view for the parent.
+        Add(new Panel
+        {
+            Size = new Vector2(560, 84),
+            Anchor = Anchor.Bottom,
+            Y = 6,
+            Children = { new Label { Text = Strings.Get("Exam", "Intro_Every_Ayah"), Anchor = Anchor.Fill, Margin = new Insets(22, 8), FontSize = 28 } },
+        });
+
         SlideIn(mother, mother.Width).Then(Flap);
         SlideIn(child, -child.Width).After(EntranceSeconds);
         pager.ScaleTo(1, EntranceSeconds, Ease.OutBack).After(2 * EntranceSeconds);

@@ -29,6 +29,9 @@ public sealed class PlayListScreen : Canvas
 
     public PlayListScreen()
     {
+        // The screen reads from the side where the language starts, so that the way back and the surahs lie there; the panel of
+        // the ayah keeps its own layout.
+        Flow = Flow.Reading;
         AddBehaviour(_player).Changed += Refresh;
         AddBehaviour(new KeepScreenOn());
         _column = new SurahColumn(_player.GoToPart) { Anchor = Anchor.BottomLeft, Margin = 12, Size = new Vector2(280, 576) };
@@ -44,6 +47,7 @@ public sealed class PlayListScreen : Canvas
             {
                 Size = new Vector2(930, 400),
                 Position = new Vector2(MiddleX, 92),
+                Flow = Flow.LeftToRight,
                 Children = { _text, _badge, _bar, _title, new MutedMark { Anchor = Anchor.BottomRight, Margin = 32 } },
             },
             new Row { Position = new Vector2(MiddleX, -160), Spacing = 10, Children = { _reciters } },

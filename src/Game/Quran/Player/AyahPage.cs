@@ -31,8 +31,10 @@ public sealed class AyahPage : Panel
         _title.Label.Text = SurahTypeManager.GetSurahTitle(part);
         foreach (var fontSize in FontSizes)
         {
-            // A small meem under the last line hangs almost half a letter's size below it.
+            // A small meem under the last line hangs almost half a letter's size below it. A page that scrolls keeps the same
+            // room at both edges of its window, and shows only the lines that fit whole, marks and all.
             _lines.Padding = new Insets(0, fontSize / 2);
+            _window.RowRoom = fontSize / 2;
             LayOut(DatabaseManager.Instance[part], fontSize);
             _window.Height = Math.Min(_lines.Height, TextHeight + fontSize);
             _window.Offset = 0;

@@ -8,6 +8,7 @@ public sealed class AyeTextButton : KitButton
     public const float LeastHeight = 72;
 
     private const float SidePadding = 14;
+    private const float BadgeGap = 10;
 
     private readonly AyahBadge? _badge;
 
@@ -25,10 +26,11 @@ public sealed class AyeTextButton : KitButton
         }
 
         Size = new Vector2(label.Width + badgeRoom + 2 * SidePadding, Math.Max(LeastHeight, label.Height + 4));
+        // The number follows the ayah's last word, wherever its last line ends.
         if (number is { } shown)
         {
-            var lift = fontSize * 0.3f + (Height - label.Height) / 2;
-            _badge = Face.Add(new AyahBadge(shown, badgeSize) { Anchor = Anchor.BottomLeft, Margin = new Insets(10, lift) });
+            var end = label.Position + label.EndOfText;
+            _badge = Face.Add(new AyahBadge(shown, badgeSize) { Position = end - new Vector2(BadgeGap + badgeSize / 2, 0) });
         }
     }
 

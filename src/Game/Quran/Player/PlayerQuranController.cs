@@ -23,6 +23,9 @@ public sealed class PlayerQuranController : Canvas
 
     public PlayerQuranController()
     {
+        // The screen reads from the side where the language starts, so that the way back and the surahs lie there; the page of
+        // ayahs keeps its own layout, since Quran text reads right to left in every language.
+        Flow = Flow.Reading;
         _playback = AddBehaviour(new PlayerQuranSoundManager());
         _playback.Reached += Follow;
         _playback.PlayingChanged += ShowPlaying;
@@ -30,7 +33,7 @@ public sealed class PlayerQuranController : Canvas
 
         Add(new NightBackdrop());
         _column = Add(new SurahColumn(ClickSurah) { Anchor = Anchor.BottomLeft, Margin = 12, Size = new Vector2(280, 576) });
-        _page = Add(new AyahPage(ClickAyah) { Position = new Vector2(84, 40) });
+        _page = Add(new AyahPage(ClickAyah) { Position = new Vector2(84, 40), Flow = Flow.LeftToRight });
         _playButton = new RoundButton(Icon.Play, Palette.Go, ClickPlay, 124);
         Add(new Row
         {

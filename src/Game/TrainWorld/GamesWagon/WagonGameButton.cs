@@ -20,8 +20,8 @@ public sealed class WagonGameButton : SpriteRenderer
         Add(new SpriteRenderer { Sprite = Sprites.Art("train/window"), Y = -0.07f });
         Add(new SpriteRenderer { Sprite = Sprites.Art("train/star-plate"), Y = -2.13f });
 
-        // The third star is the large one, in the middle.
-        Children.Add([Star(stars >= 1, -0.85f, 0.72f), Star(stars >= 2, 0.85f, 0.72f), Star(stars >= 3, 0, 0.88f)]);
+        // They light from left to right as on the star panel, and the second is the large one, in the middle.
+        Children.Add([Star(stars >= 1, -0.85f, 0.72f), Star(stars >= 3, 0.85f, 0.72f), Star(stars >= 2, 0, 0.88f)]);
         _badge = Add(new DownloadBadge(SceneName) { Position = new Vector2(1.6f, 1.1f) });
         AddBehaviour(new WorldTap(Open));
     }

@@ -3,7 +3,10 @@ using AyahExpress.Game.TrainWorld.Decorations;
 
 namespace AyahExpress.Game.TrainWorld.Menu;
 
-/// <summary>An arrow in each bottom corner beyond which there is more to see, for a child who would not think of dragging.</summary>
+/// <summary>
+/// An arrow in each bottom corner beyond which there is more to see, for a child who would not think of dragging. They point
+/// where the train goes in every language, and are doubled so as not to look like the way back.
+/// </summary>
 public sealed class ScrollArrows : Widget
 {
     private const float Step = 8.1f;
@@ -17,8 +20,8 @@ public sealed class ScrollArrows : Widget
     public ScrollArrows()
     {
         Anchor = Anchor.Fill;
-        _left = Add(Arrow("More to the left", Icon.Back, Anchor.BottomLeft, () => Scroller?.Glide(Step)));
-        _right = Add(Arrow("More to the right", Icon.Next, Anchor.BottomRight, () => Scroller?.Glide(-Step)));
+        _left = Add(Arrow("More to the left", Icon.Leftward, Anchor.BottomLeft, () => Scroller?.Glide(Step)));
+        _right = Add(Arrow("More to the right", Icon.Rightward, Anchor.BottomRight, () => Scroller?.Glide(-Step)));
     }
 
     public HorizontalScrollController? Scroller { get; set; }

@@ -35,7 +35,8 @@ public sealed class TrainWorldController : SceneObject
         _trainsData = trainsData;
         _cards = Add(new CardPanel(trainsData, OnCardTapped));
         _backButton = RoundButton.Corner(Icon.Back, OnBackPressed);
-        _controls = Add(new Canvas { Children = { _arrows, _backButton } });
+        // The way back lies where reading starts; the arrows point to either side of the world, which is not mirrored.
+        _controls = Add(new Canvas { Children = { _arrows, new ReadingStart { Children = { _backButton } } } });
     }
 
     /// <summary>The controller of the menu, or null in any other scene.</summary>

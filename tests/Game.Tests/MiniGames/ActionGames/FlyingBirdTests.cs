@@ -39,6 +39,22 @@ public sealed class FlyingBirdTests
         Assert.Equal((loses, loses ? 0 : 3, 0f), (game.IsLost, game.Hearts.HeartCount, game.Score.Score));
     }
 
+    [Fact]
+    public void A_small_childs_steady_flap_a_second_keeps_the_bird_in_the_middle_of_the_sky()
+    {
+        using var driver = Open(SelectedDifficulty.Easy, out var game);
+        var heights = new List<float>();
+        for (var flap = 0; flap < 15; flap++)
+        {
+            driver.Press(Key.Space);
+            driver.Wait(1 - (2 * Driver.FrameSeconds));
+            heights.Add(driver.Find<Bird>()!.Y);
+        }
+
+        Assert.False(game.IsLost);
+        Assert.All(heights, height => Assert.InRange(height, -1.5f, 1.5f));
+    }
+
     [Theory]
     [InlineData(SelectedDifficulty.Hard, 3.2f)]
     [InlineData(SelectedDifficulty.Normal, 4)]

@@ -4,6 +4,7 @@ using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.MiniGames.Framework.Panels;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.Quran.Quiz;
+using AyahExpress.Game.TrainWorld.GamesWagon;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 
@@ -132,5 +133,23 @@ public sealed class EndingTests
         driver.Wait(4);
 
         Assert.Equal(["Restart", "Close"], panel.FindAll<Button>().Where(Pointer.CanReach).Select(button => button.Name));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_wagon_lights_the_same_stars_as_the_star_panel(int stars)
+    {
+        using var driver = new Driver();
+        var panel = driver.Host.Scenes.Persistent.Add(new Canvas { Order = 50 }).Add(new StarPanelView(driver.Open()));
+        panel.ShowStarPanel(new StarPanelData(stars, NewRecord: null, IsKeyDue: false, NextGame: null));
+        driver.Wait(4);
+        var window = new WagonGameButton(MiniGameNameEnum.MatchPair, stars);
+
+        var onPanel = panel.FindAll<Image>().Where(star => star.Sprite?.Name == "props/star" && star.Scale.X > 0).Select(star => Math.Sign(star.Parent!.X));
+        var onWagon = window.Children.OfType<SpriteRenderer>().Where(star => star.Sprite?.Name == "props/star").Select(star => Math.Sign(star.X));
+        Assert.Equal(onPanel.Order(), onWagon.Order());
+        Assert.Equal(stars, onWagon.Count());
     }
 }

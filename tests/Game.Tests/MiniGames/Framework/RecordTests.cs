@@ -32,7 +32,7 @@ public sealed class RecordTests
         game.LoseGame();
         GamePlayer.Finish(driver);
         driver.WaitUntil(() => driver.Shows("New record!"));
-        Assert.True(driver.Shows("۱۲۰"));
+        Assert.True(driver.Shows("120"));
         Assert.Equal((3, 120, false), (Stored, Best, tick.Panel.Active));
 
         driver.Open().FillAndWin();
@@ -41,6 +41,22 @@ public sealed class RecordTests
         // This loss comes before the tick has ever opened.
         Reach(driver, 120).LoseGame();
         Assert.Null(GamePlayer.Finish(driver).NewRecord);
+    }
+
+    [Theory]
+    [InlineData("en", "14")]
+    [InlineData("fa", "۱۴")]
+    [InlineData("ar", "١٤")]
+    [InlineData("ur", "14")]
+    [InlineData("bn", "১৪")]
+    public void A_record_is_counted_up_in_the_digits_of_the_language(string language, string shown)
+    {
+        using var driver = new Driver(new DriverOptions { Language = language });
+        Reach(driver, 14).LoseGame();
+        GamePlayer.Finish(driver);
+
+        driver.WaitUntil(() => driver.Shows(shown));
+        Assert.Equal(shown == "14", driver.Shows("14"));
     }
 
     [Fact]

@@ -56,6 +56,28 @@ public sealed class IceCreamTests
     }
 
     [Fact]
+    public void A_tap_on_a_finished_ice_cream_brings_the_hand_to_carry_it_to_the_customer()
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.IceCream, 0) with
+        {
+            Prepare = store => store.SetString($"Guide{MiniGameNameEnum.IceCream}ExecutionStatus", "true"),
+        });
+        var stall = driver.WaitFor<IceCreamManager>(found => found.Customer is { HasOrdered: true });
+        driver.Tap(stall.MyIce);
+        driver.Wait(3);
+        Assert.Null(driver.Find<GuideHand>(hand => hand.Alpha > 0));
+
+        stall.Customer.Request.Pieces.ToList().ForEach(piece => driver.Tap(stall.BankOf(piece)));
+        driver.Tap(stall.MyIce);
+        var hand = driver.WaitFor<GuideHand>(hand => hand.Alpha == 1, seconds: 2);
+        driver.WaitUntil(() => Vector2.Distance(hand.Position, Customer.Place) < 0.01f, seconds: 4);
+
+        driver.Drag(stall.MyIce.StagePosition, stall.Customer.StagePosition);
+        driver.Wait(1.5f);
+        Assert.Equal(0, hand.Alpha);
+    }
+
+    [Fact]
     public void The_stall_has_no_way_out_of_its_own_and_the_frame_restarts_and_quits()
     {
         using var driver = new Driver(GameSetup.For(MiniGameNameEnum.IceCream, 0));

@@ -52,7 +52,7 @@ public sealed class PuzzleFrameTests
         player.PlayUntil(() => player.Game.IsCompleted);
 
         Assert.True(presses.Count > 2);
-        Assert.All(presses.Zip(presses.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, GamePlayer.ReactionSeconds - 0.001, 60));
+        Assert.All(presses.Zip(presses.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, Hands.QuickReactionSeconds - 0.001, 60));
     }
 
     [Fact]

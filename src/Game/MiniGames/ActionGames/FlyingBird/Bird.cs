@@ -11,10 +11,12 @@ public sealed class Bird : SceneObject, ITriggerHandler, ICollisionHandler
 {
     public const float Radius = 0.3f;
     public const float FlapVelocity = 2.35f;
-    public const float Gravity = 2.9f;
+
+    /// <summary>Twice the flap, so that the steady tapping of a small child, about once a second, holds the bird level.</summary>
+    public const float Gravity = 4.7f;
 
     /// <summary>It glides rather than drops, so that a late tap still saves it.</summary>
-    public const float FastestFall = 1.7f;
+    public const float FastestFall = 1.4f;
 
     private const float RotationSpeed = 10;
     private const float BlinkSeconds = 0.1f;

@@ -6,7 +6,7 @@ namespace AyahExpress.Game.MiniGames.ActionGames.FlyingBird;
 public sealed class Pipe : SceneObject
 {
     public const string ObstacleTag = "Obstacle";
-    public const float Gap = 3.7f;
+    public const float Gap = 3.9f;
 
     /// <summary>A little less than its pictures, so that a brush with a leaf is no bump.</summary>
     public const float Width = 1.1f;

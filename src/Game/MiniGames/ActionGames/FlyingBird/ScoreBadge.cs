@@ -6,7 +6,7 @@ namespace AyahExpress.Game.MiniGames.ActionGames.FlyingBird;
 /// <summary>The stars caught so far, in a corner behind the bird.</summary>
 public sealed class ScoreBadge : Image
 {
-    private readonly Label _number = new() { Text = PersianDigits.Convert(0), FontSize = 44, Size = new Vector2(70, 64), X = 26, Y = 5 };
+    private readonly Label _number = new() { Text = Strings.Number(0), FontSize = 44, Size = new Vector2(70, 64), X = 26, Y = 5 };
 
     public ScoreBadge()
     {
@@ -18,7 +18,7 @@ public sealed class ScoreBadge : Image
 
     public void Show(int score)
     {
-        _number.Text = PersianDigits.Convert(score);
+        _number.Text = Strings.Number(score);
         this.PunchScale(0.2f, 0.35f);
     }
 }

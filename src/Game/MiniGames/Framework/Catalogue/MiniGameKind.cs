@@ -17,4 +17,7 @@ public enum MiniGameKind
 
     /// <summary>Steering a figure, quickly.</summary>
     Action,
+
+    /// <summary>Putting the ayahs in their order, one after the other.</summary>
+    Ordering,
 }

@@ -45,5 +45,5 @@ public sealed class RecordPanelController : Widget
         });
     }
 
-    private void ShowScore(float value) => _score.Text = PersianDigits.Convert((int)value);
+    private void ShowScore(float value) => _score.Text = Strings.Number((int)value);
 }

@@ -1,5 +1,6 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Records;
 
@@ -13,9 +14,17 @@ public sealed class IceCreamManager : SceneObject
     private const float BankY = -3.85f;
     private const float TastingSeconds = 1;
 
+    // A drop this close to the holder was a tap, from a child who does not know that the ice cream is to be carried.
+    private const float TapDistance = 1;
+    private const float SecondsToCustomer = 1;
+
+    private static readonly Vector2 ConePlace = new(-3.6f, -1.8f);
+
     private readonly MainGameController _game;
     private readonly List<Bank> _banks = [];
     private readonly RoundButton _recycle;
+    private GuideHand? _hand;
+    private Routine? _carryHint;
     private int _servedOrders;
 
     public IceCreamManager(MainGameController game)
@@ -32,7 +41,7 @@ public sealed class IceCreamManager : SceneObject
         }
 
         _recycle = Add(new RoundButton(Icon.Trash, Palette.Accent, ResetMyIce) { X = -6.6f, Y = -2.1f, Sound = "disapear" });
-        MyIce = Add(new MyIcecream(game) { Position = new Vector2(-3.6f, -1.8f), Dropped = CheckNewIce });
+        MyIce = Add(new MyIcecream(game) { Position = ConePlace, Dropped = CheckNewIce });
         Add(new SpriteRenderer { Sprite = Sprites.Art("ice-cream/holder"), Position = MyIce.Position - new Vector2(0, 0.62f) });
     }
 
@@ -50,6 +59,15 @@ public sealed class IceCreamManager : SceneObject
         // The first order is the one that the guide explains, and stays as easy once the guide is done.
         LoadNewRequest(mostScoops: 1, delay: 0);
         _game.Guide.Demand();
+    }
+
+    protected override void Update()
+    {
+        if (_carryHint is { IsRunning: true } && _game.Pointer.WasPressed)
+        {
+            _carryHint.Stop();
+            _hand!.CancelState();
+        }
     }
 
     private void LoadNewRequest(int mostScoops, float delay)
@@ -82,6 +100,11 @@ public sealed class IceCreamManager : SceneObject
     {
         if (Vector2.Distance(MyIce.WorldPosition, RequestPlace) >= DeliveryDistance)
         {
+            if (Vector2.Distance(MyIce.Position, ConePlace) < TapDistance && MyIce.Recipe.Matches(Customer.Request))
+            {
+                ShowHowToCarry();
+            }
+
             return;
         }
 
@@ -101,6 +124,19 @@ public sealed class IceCreamManager : SceneObject
         }
 
         _game.Guide.Demand();
+    }
+
+    /// <summary>The guide hand carries the finished ice cream to the customer, unless the first order's guide is showing.</summary>
+    private void ShowHowToCarry()
+    {
+        if (_carryHint is { IsRunning: true } || _game.Guide.CurrentGuideState is { IsPlayingGuide: true })
+        {
+            return;
+        }
+
+        var hand = _hand ??= _game.Guide.MakeGuideHand();
+        var cone = ToWorld(ConePlace);
+        _carryHint = Run(() => hand.ShowDrag(cone, Customer.Place, SecondsToCustomer));
     }
 
     private void Serve()

@@ -1,4 +1,5 @@
 using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Records;
 
@@ -29,6 +30,8 @@ public sealed class MatchPairManager : SceneObject
             var place = index - (PictureSets.All.Count - 1) / 2f;
             _options.Add(new PictureSetButton(set) { X = place * OptionSpacing, Chosen = () => StartGame(set) });
         }
+
+        _options.AddBehaviour(new ChoiceHint { Guide = game.Guide, Choices = [.. _options.Children], IsChosen = () => _cards.Count > 0 });
     }
 
     public IReadOnlyList<CardButton> Cards => _cards;

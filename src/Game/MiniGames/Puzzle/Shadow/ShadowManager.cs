@@ -2,6 +2,7 @@ using AyahExpress.Game.Core.Collections;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Records;
 
@@ -25,6 +26,7 @@ public sealed class ShadowManager : SceneObject
         _game = game;
         Add(_theatre);
         _lines.Add([.. ShadowSets.All.Select(SetButton)]);
+        AddBehaviour(new ChoiceHint { Guide = game.Guide, Choices = _lines[0], IsChosen = () => _set.Count > 0 });
     }
 
     /// <summary>Whether the buttons are being exchanged, during which touches do nothing.</summary>
