@@ -17,6 +17,7 @@ public static class MiniGameRegistry
         ActionGames.Maze.MazeGame.Definition,
         ActionGames.Slingshot.SlingshotGame.Definition,
         Puzzle.BallUnderBox.BallUnderBoxGame.Definition,
+        Puzzle.HiddenObject.HiddenObjectGame.Definition,
         Puzzle.IceCream.IceCreamGame.Definition,
         Puzzle.MatchPair.MatchPairGame.Definition,
         Puzzle.Puzzle.PuzzleGame.Definition,
