@@ -16,6 +16,7 @@ public static class MiniGameRegistry
         ActionGames.FlyingBird.FlyingBirdGame.Definition,
         ActionGames.Maze.MazeGame.Definition,
         ActionGames.Slingshot.SlingshotGame.Definition,
+        Puzzle.Album.AlbumGame.Definition,
         Puzzle.BallUnderBox.BallUnderBoxGame.Definition,
         Puzzle.HiddenObject.HiddenObjectGame.Definition,
         Puzzle.IceCream.IceCreamGame.Definition,

@@ -17,4 +17,7 @@ public enum MiniGameKind
 
     /// <summary>Steering a figure, quickly.</summary>
     Action,
+
+    /// <summary>Making a picture of one's own, with no right or wrong.</summary>
+    Making,
 }
