@@ -20,6 +20,12 @@ public sealed class AlbumBot : GameBot
         var (page, kit) = (driver.WaitFor<ColoringCanvas>(), driver.WaitFor<ColoringKit>());
         var regions = page.Picture.Regions;
         var region = regions.Count == 0 ? ColoringPicture.Paper : _move % (regions.Count + 1) - 1;
+        if (page.Tool is not (ColoringTool.Brush or ColoringTool.Pencil))
+        {
+            driver.Tap(kit.ToolButtonOf(_move % 3 == 0 ? ColoringTool.Pencil : ColoringTool.Brush));
+            driver.React();
+        }
+
         driver.Tap(kit.Swatches[_move % kit.Swatches.Count]);
         driver.React();
 

@@ -18,7 +18,6 @@ public sealed class StarBarManager : Widget
     private readonly List<Image> _starIcons = [];
     private readonly MiniGameNameEnum _game;
     private readonly StarPanelWorldView _worldPanel;
-    private float[] _thresholds = [];
     private float _value;
 
     public StarBarManager(MiniGameNameEnum game, StarPanelWorldView worldPanel)
@@ -44,7 +43,6 @@ public sealed class StarBarManager : Widget
     /// <summary>Lays out one star for each threshold, at its place along the bar; the last is the bar's end.</summary>
     public void SetupStarBar(IReadOnlyList<float> thresholds)
     {
-        _thresholds = [.. thresholds];
         MaxValue = thresholds[^1];
         foreach (var threshold in thresholds)
         {
