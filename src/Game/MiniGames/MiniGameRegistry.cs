@@ -13,9 +13,11 @@ public static class MiniGameRegistry
 {
     public static ImmutableArray<MiniGameDefinition> All { get; } =
     [
+        ActionGames.CarDriving.CarDrivingGame.Definition,
         ActionGames.FlyingBird.FlyingBirdGame.Definition,
         ActionGames.Maze.MazeGame.Definition,
         ActionGames.Slingshot.SlingshotGame.Definition,
+        ActionGames.Truck.TruckGame.Definition,
         Puzzle.Album.AlbumGame.Definition,
         Puzzle.BallUnderBox.BallUnderBoxGame.Definition,
         Puzzle.HiddenObject.HiddenObjectGame.Definition,
