@@ -18,11 +18,9 @@ public enum MiniGameKind
     /// <summary>Steering a figure, quickly.</summary>
     Action,
 
-<<<<<<< HEAD
-    /// <summary>Making a picture of one's own, with no right or wrong.</summary>
-    Making,
-=======
     /// <summary>Putting the ayahs in their order, one after the other.</summary>
     Ordering,
->>>>>>> main
+
+    /// <summary>Making a picture of one's own, with no right or wrong.</summary>
+    Making,
 }
