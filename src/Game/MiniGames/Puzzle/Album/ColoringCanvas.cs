@@ -118,21 +118,28 @@ public sealed class ColoringCanvas : SceneObject
 
     protected override void Draw(Painter painter)
     {
-        var rect = painter.ToCanvas(Bounds);
-        var canvas = painter.Canvas;
-        _shown ??= SKImage.FromBitmap(_paint);
-        canvas.DrawImage(_shown, rect, new SKSamplingOptions(SKFilterMode.Linear), painter.Fill(Color.White));
-        canvas.Save();
-        canvas.Translate(rect.Left, rect.Top);
-        canvas.Scale(rect.Width / ColoringPicture.Side);
-        var line = painter.Stroke(Line, 0);
-        line.StrokeWidth = 8;
+        _shown ??= Compose();
+        painter.Canvas.DrawImage(_shown, painter.ToCanvas(Bounds), new SKSamplingOptions(SKFilterMode.Linear), painter.Fill(Color.White));
+    }
+
+    // The paint and the lines as one picture, made again only when the paint changes.
+    private SKImage Compose()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(_paint.Width, _paint.Height));
+        var canvas = surface.Canvas;
+        using (var paint = SKImage.FromBitmap(_paint))
+        {
+            canvas.DrawImage(paint, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
+        }
+
+        canvas.Scale(Resolution);
+        using var line = new SKPaint { Color = Line, IsAntialias = true, IsStroke = true, StrokeWidth = 8, StrokeJoin = SKStrokeJoin.Round };
         foreach (var region in _picture.Regions)
         {
             canvas.DrawPath(region, line);
         }
 
-        canvas.Restore();
+        return surface.Snapshot();
     }
 
     private void Press(Vector2 world)
