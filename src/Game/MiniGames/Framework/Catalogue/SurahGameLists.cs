@@ -39,7 +39,7 @@ public static class SurahGameLists
         new(SoreType.Takathor1, [Slingshot, IceCream, FlyingBird, BallUnderBox, NewRunning, Puzzle, Platforms]),
         new(SoreType.Takathor2, [FlyingBird, Shadow, NewRunning, MatchPair, Platforms, SquarePuzzle, Maze]),
         new(SoreType.Qarea1, [IceCream, BallUnderBox, Puzzle, Differences, Slingshot, Tizbin]),
-        new(SoreType.Qarea2, [SquarePuzzle, FlyingBird, MatchPair, Shadow, Maze, HiddenObject, Album]),
+        new(SoreType.Qarea2, [SquarePuzzle, FlyingBird, MatchPair, Shadow, Maze]),
         new(SoreType.Zelzal1, [Tizbin, Puzzle, Mine, BallUnderBox, Slingshot, IceCream, TrapSun]),
         new(SoreType.Zelzal2, [FlyingBird, MatchPair, SquarePuzzle, Truck, Mine, Shadow, Maze]),
         new(SoreType.Adiyat1, [Tizbin, Puzzle, Slingshot, IceCream, CarDriving, BallUnderBox, Differences]),
