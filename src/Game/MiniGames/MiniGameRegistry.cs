@@ -13,11 +13,23 @@ public static class MiniGameRegistry
 {
     public static ImmutableArray<MiniGameDefinition> All { get; } =
     [
+        ActionGames.CarDriving.CarDrivingGame.Definition,
         ActionGames.FlyingBird.FlyingBirdGame.Definition,
+        ActionGames.FruitSlicer.FruitSlicerGame.Definition,
+        ActionGames.Hole.HoleGame.Definition,
         ActionGames.Maze.MazeGame.Definition,
+        ActionGames.Mine.MineGame.Definition,
+        ActionGames.NewRunning.NewRunningGame.Definition,
+        ActionGames.Platforms.PlatformsGame.Definition,
         ActionGames.Slingshot.SlingshotGame.Definition,
+        ActionGames.TrapSun.TrapSunGame.Definition,
+        ActionGames.Truck.TruckGame.Definition,
+        Puzzle.Album.AlbumGame.Definition,
         Puzzle.BallUnderBox.BallUnderBoxGame.Definition,
+        Puzzle.Differences.DifferencesGame.Definition,
+        Puzzle.HiddenObject.HiddenObjectGame.Definition,
         Puzzle.IceCream.IceCreamGame.Definition,
+        Puzzle.JigsawPuzzle.JigsawPuzzleGame.Definition,
         Puzzle.MatchPair.MatchPairGame.Definition,
         Puzzle.Puzzle.PuzzleGame.Definition,
         Puzzle.Shadow.ShadowGame.Definition,

@@ -10,6 +10,7 @@ internal sealed class Tunes : IRecipeBook
         new("music_train", Train) { Level = Background },
         new("music_meadow", Meadow) { Level = Background },
         new("music_stars", Stars) { Level = Background },
+        new("music_road", Road) { Level = Background },
     ];
 
     private static Sound Train()
@@ -52,5 +53,18 @@ internal sealed class Tunes : IRecipeBook
         const string Chords = G + Em + C + G + G + Em + C + D + G + Em + C + G + Am + G + D + G;
         var glow = Play(Chords, 4 * Step, pitch => Glide(pitch, pitch, 5 * Step).Swell());
         return (Play(Melody, Step, MusicBox) + (glow * 0.12)).InRoom().Loop(64 * Step);
+    }
+
+    private static Sound Road()
+    {
+        const double Step = 0.2;
+        const string Melody = """
+            G4 . C5 . E5 . G5 .    A5 G5 E5 . C5 . . .    D5 . F5 . A5 . G5 .    E5 . D5 . C5 . . .
+            G4 . C5 . E5 . G5 .    C6 . A5 . G5 . E5 .    F5 . E5 . D5 . G4 .    C5 . . . . . . .
+            """;
+        const string C = "C3 G3 E3 G3 ", F = "F3 C4 A3 C4 ", G = "G3 D4 B3 D4 ", Am = "A3 E4 C4 E4 ";
+        const string Chords = C + C + F + C + G + G + C + C + C + Am + F + C + F + G + C + C;
+        var road = (Noise(180, 260, 0.18, focus: 4).Swell() * 0.6).Repeat(32, 2 * Step);
+        return (Play(Melody, Step, Marimba) + (Play(Chords, Step, Harp) * 0.3) + (road * 0.05)).InRoom().Loop(64 * Step);
     }
 }

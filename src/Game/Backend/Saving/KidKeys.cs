@@ -1,5 +1,6 @@
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.MiniGames;
+using AyahExpress.Game.MiniGames.ActionGames.Truck;
 using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.MiniGames.Framework.Records;
 using AyahExpress.Game.Quran;
@@ -20,6 +21,7 @@ public static class KidKeys
         .. DatabaseItem.UnlockKeys,
         WinTally.PartWins,
         .. MiniGameRegistry.All.SelectMany(game => game.ScoreKeys).Select(key => KidKey.Suffixed(key)),
+        .. VehicleGarage.UnlockKeys,
     ];
 
     /// <summary>Drops a kid's keys and moves those of the kids behind it down by one.</summary>

@@ -1,5 +1,6 @@
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.StartUp;
+using AyahExpress.Game.TrainWorld.OlderMenu;
 using AyahExpress.Game.TrainWorld.Trains;
 
 namespace AyahExpress.Game.TrainWorld.Menu;
@@ -14,5 +15,6 @@ public static class MainMenuScene
         new Camera(),
         new MusicBandManager(),
         new TrainWorldController(TrainData.All),
+        new MainManager2 { DefaultCoin = 200, WinCoinBase = 100, WinCoinAdd = 10 },
     ]);
 }

@@ -17,4 +17,10 @@ public enum MiniGameKind
 
     /// <summary>Steering a figure, quickly.</summary>
     Action,
+
+    /// <summary>Putting the ayahs in their order, one after the other.</summary>
+    Ordering,
+
+    /// <summary>Making a picture of one's own, with no right or wrong.</summary>
+    Making,
 }

@@ -36,12 +36,21 @@ public sealed class StarBarManagerForSooreh : Widget
     /// <summary>Raised when the bismillah is over; never for Al-Fatiha, whose first ayah it is.</summary>
     public event Action? OnFinishedBesmellahStatus;
 
+    /// <summary>Raised when the start narration is over, before the bismillah.</summary>
+    public event Action? OnFinishedStartNarration;
+
     /// <summary>Raised once, when the win is confirmed and every ayah reached has been recited.</summary>
     public event Action? OnFinishedAyehBarStatus;
 
     public int StarCount => _part.Sections.Count;
 
     public int LitStars { get; private set; }
+
+    /// <summary>The ayahs whose recitation has begun; an ayah that is being recited counts.</summary>
+    public int Recited => _recited;
+
+    /// <summary>Whether the bar opens with the bismillah; Al-Fatiha does not, since it is the surah's first ayah.</summary>
+    public bool OpensWithBesmellah => _part.SoreType != SoreType.Hamd;
 
     private static bool IsPaused => Time.Scale == 0;
 
@@ -63,6 +72,7 @@ public sealed class StarBarManagerForSooreh : Widget
     /// <summary>Opens with the bismillah, and from then on recites what the bar has reached.</summary>
     public void OnFinishedStartNarrationStatus()
     {
+        Log.Guard(OnFinishedStartNarration);
         if (!_isDisabled)
         {
             Run(Recite);
@@ -100,7 +110,7 @@ public sealed class StarBarManagerForSooreh : Widget
 
     private async Task Recite()
     {
-        if (_part.SoreType != SoreType.Hamd)
+        if (OpensWithBesmellah)
         {
             await Recitation.Instance.Recite(DatabaseManager.Instance.Besmellah(_qariIndex));
             Log.Guard(OnFinishedBesmellahStatus);

@@ -1,0 +1,203 @@
+using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.MiniGames.Framework;
+
+namespace AyahExpress.Game.MiniGames.ActionGames.CarDriving;
+
+/// <summary>
+/// Runs one drive: the road's speed, what comes down it, the fuel and the stars. Each star is one point, and as many points as
+/// the part has ayahs win; a third bump or an empty tank loses.
+/// </summary>
+public sealed class CarDrivingController : SceneObject
+{
+    public const string CarSfx = "music_road";
+    public const float SpawnY = 7;
+    public const float CoinStep = 0.75f;
+
+    private readonly MainGameController _game;
+    private readonly MovingBackground _background = new();
+    private readonly RoadTheme _theme;
+    private readonly List<RoadObjectBehaviour> _onTheRoad = [];
+    private CarLevel _level = null!;
+    private RoadSpawner _spawner = null!;
+    private int _carTone;
+
+    public CarDrivingController(MainGameController game, FuelIndicator fuelIndicator)
+    {
+        _game = game;
+        _theme = RoadTheme.For(game.SurahId);
+        FuelIndicator = fuelIndicator;
+        Add(_background);
+        Add(new PassingClouds());
+        MyCar = Add(new MyCar { HeathPanel = game.Hearts, Order = 3 });
+        AddBehaviour(new InputControlsCarDriving(game, MyCar, this));
+    }
+
+    public MyCar MyCar { get; }
+
+    public FuelIndicator FuelIndicator { get; }
+
+    public CarLevel Level => _level;
+
+    /// <summary>The road's speed in world units a second; what drives on it goes at half of it.</summary>
+    public float BaseMoveSpeed { get; private set; }
+
+    public int TotalStarMustCollect { get; private set; }
+
+    public bool IsGameOver { get; private set; }
+
+    public bool IsWin { get; private set; }
+
+    public bool IsTurbo => BaseMoveSpeed > _level.DefaultSpeed;
+
+    public void SpeedUp()
+    {
+        if (!IsGameOver && !_game.IsGamePaused)
+        {
+            SetSpeed(_level.MaxSpeed);
+            MyCar.Turbo(true);
+        }
+    }
+
+    public void ResetSpeedToDefault()
+    {
+        if (!IsGameOver && !_game.IsGamePaused)
+        {
+            SetSpeed(_level.DefaultSpeed);
+            MyCar.Turbo(false);
+        }
+    }
+
+    protected override void Start()
+    {
+        TotalStarMustCollect = _game.AyahCount;
+        _game.Score.Setup(TotalStarMustCollect);
+        var profile = _game.Profile<AgeProportionalCarDrivingState>();
+        _level = CarLevel.For(_game.SurahId, (profile.MaxDistancSpownCar, profile.MinDistancSpownCar));
+        _spawner = new RoadSpawner(_level, Rng.Source);
+        Log.Debug($"distanceToSpawnStar: {_level.DistanceToSpawnStar}, distanceToSpawnCar: {_level.DistanceToSpawnCar}, " +
+            $"fuelCountToSpawn: {_level.FuelCountToSpawn}, spawn2CarInSameLineChance: {_level.Spawn2CarInSameLineChance}");
+        _background.SetupBackgrounds(_theme);
+        MyCar.SetLinePositions(_background.Lanes);
+        MyCar.CanLoseGame = profile.CanLoseGame;
+        MyCar.ShowHearts();
+        SetSpeed(_level.DefaultSpeed);
+        SoundManager.Instance.PlayMusic(CarSfx);
+
+        MyCar.OnGameOver += () => OnGameEnd(false);
+        MyCar.OnGetFuel += () => FuelIndicator.AddToFuel(FuelTank.CanFuel);
+        MyCar.OnGetStar += GetStar;
+        FuelIndicator.OnFuelRunOut += () => OnGameEnd(false);
+        FuelIndicator.OnFuelDecressed += lit => _spawner.MustSpawnFuel |= lit <= _level.FuelCountToSpawn;
+        _game.OnPauseStateChanged += Pause;
+        WhenDestroyed(() => _game.OnPauseStateChanged -= Pause);
+    }
+
+    protected override void Update()
+    {
+        if (IsGameOver)
+        {
+            return;
+        }
+
+        var spawns = _spawner.Advance(BaseMoveSpeed * Time.Delta);
+        for (var i = 0; i < spawns.Count; i++)
+        {
+            Spawn(spawns[i]);
+        }
+
+        // Kept in a list of its own, since a search of the scene every frame would make garbage.
+        for (var i = 0; i < _onTheRoad.Count; i++)
+        {
+            if (_onTheRoad[i] is { IsTouched: false, IsDestroyed: false } thing && MyCar.Overlaps(thing))
+            {
+                MyCar.Touch(thing);
+            }
+        }
+    }
+
+    protected override void OnDisable() => SoundManager.Existing?.StopMusic();
+
+    private void Spawn(RoadSpawn spawn)
+    {
+        var (sprite, width) = spawn.Type switch
+        {
+            RoadObjectType.Car => (RoadTheme.Car(_theme.CarTones[_carTone++ % _theme.CarTones.Count]), 1.55f),
+            RoadObjectType.Fuel => (Sprites.Art("car-driving/fuel-can"), 1.1f),
+            RoadObjectType.Star => (Sprites.Prop("star"), 1.1f),
+            _ => (Sprites.Prop("coin"), 0.65f),
+        };
+        var thing = Add(new RoadObjectBehaviour
+        {
+            ObjectType = spawn.Type,
+            Road = this,
+            Sprite = sprite,
+            Width = width,
+            Position = new Vector2(_background.Lanes.Positions[spawn.Lane], SpawnY + (spawn.Step * CoinStep)),
+            Order = spawn.Type == RoadObjectType.Car ? 2 : 1,
+        });
+        _onTheRoad.Add(thing);
+        thing.WhenDestroyed(() => _onTheRoad.Remove(thing));
+        if (spawn.Type is RoadObjectType.Star or RoadObjectType.Fuel)
+        {
+            thing.AddBehaviour(new Core.Scenery.Sway { Degrees = 8, Period = 1.4f });
+        }
+    }
+
+    private void GetStar()
+    {
+        if (IsGameOver)
+        {
+            return;
+        }
+
+        var hasJustWon = _game.Score.AddScore(1);
+        _game.AyehBarChange(_game.Score.Progress);
+        if (hasJustWon)
+        {
+            OnGameEnd(true);
+        }
+    }
+
+    private void OnGameEnd(bool win)
+    {
+        if (IsGameOver)
+        {
+            return;
+        }
+
+        (IsGameOver, IsWin, FuelIndicator.IsGameOver) = (true, win, true);
+        SetSpeed(0);
+        MyCar.GameOver(win);
+        SoundManager.Instance.StopMusic();
+        if (win)
+        {
+            _game.WinGame();
+        }
+        else
+        {
+            _game.LoseGame();
+        }
+    }
+
+    private void Pause(bool paused)
+    {
+        if (IsGameOver)
+        {
+            return;
+        }
+
+        if (paused)
+        {
+            SoundManager.Instance.StopMusic();
+            SetSpeed(0);
+        }
+        else
+        {
+            SoundManager.Instance.PlayMusic(CarSfx);
+            SetSpeed(_level.DefaultSpeed);
+            MyCar.Turbo(false);
+        }
+    }
+
+    private void SetSpeed(float speed) => (BaseMoveSpeed, _background.MoveSpeed) = (speed, speed);
+}

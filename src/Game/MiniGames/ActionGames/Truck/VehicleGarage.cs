@@ -1,0 +1,61 @@
+using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.TrainWorld.OlderMenu;
+
+namespace AyahExpress.Game.MiniGames.ActionGames.Truck;
+
+/// <summary>
+/// The coins of the local user who plays, and which kinds of vehicle that user has bought. A kind is bought for more coins than
+/// its price, never for exactly the price.
+/// </summary>
+public static class VehicleGarage
+{
+    public static int Balance
+    {
+        get => Prefs.GetInt(PrefsKey.ForActiveUser(OlderMenuKeys.Coin));
+        private set => Prefs.SetInt(PrefsKey.ForActiveUser(OlderMenuKeys.Coin), value);
+    }
+
+    /// <summary>The coins that a kind costs; the truck is free.</summary>
+    public static int Price(VehicleKind kind) => kind switch
+    {
+        VehicleKind.Train => 1500,
+        VehicleKind.Ship => 3000,
+        _ => 0,
+    };
+
+    /// <summary>Whether the user has the kind. Only the key's presence counts, whatever its value.</summary>
+    public static bool IsUnlocked(VehicleKind kind) => kind == VehicleKind.Truck || Prefs.HasKey(UnlockKey(kind));
+
+    /// <summary>Buys a kind when the balance is more than its price.</summary>
+    /// <returns>Whether the kind was bought.</returns>
+    public static bool UnlockNew(VehicleKind kind)
+    {
+        var price = Price(kind);
+        if (kind == VehicleKind.Truck || IsUnlocked(kind) || Balance <= price)
+        {
+            return false;
+        }
+
+        Prefs.Together(() =>
+        {
+            Prefs.SetInt(UnlockKey(kind), 1);
+            Balance -= price;
+        });
+        return true;
+    }
+
+    /// <summary>The local user's unlocked kinds, which move with the user's other keys.</summary>
+    public static IEnumerable<KidKey> UnlockKeys => [KidKey.Suffixed("UnlockTrain"), KidKey.Suffixed("UnlockShip")];
+
+    /// <summary>Pays the coins of a win: the older menu's base, and its step once for every part before this one.</summary>
+    /// <returns>The coins won.</returns>
+    public static int PayWin(int surahId)
+    {
+        var won = Prefs.GetInt(OlderMenuKeys.WinCoinBase) + (surahId * Prefs.GetInt(OlderMenuKeys.WinCoinAdd));
+        Balance += won;
+        return won;
+    }
+
+    private static string UnlockKey(VehicleKind kind) => PrefsKey.ForActiveUser($"Unlock{kind}");
+
+}

@@ -1,0 +1,168 @@
+using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.MiniGames.ActionGames.Truck;
+using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Quran;
+using AyahExpress.Game.TrainWorld.OlderMenu;
+using AyahExpress.Playtest.Bots;
+using AyahExpress.Playtest.Driving;
+
+namespace AyahExpress.Game.Tests.MiniGames.ActionGames;
+
+public sealed class TruckTests
+{
+    [Theory]
+    [InlineData("a", 1)]
+    [InlineData("a b", 2)]
+    [InlineData("a b c", 3)]
+    [InlineData("a b c d e f", 3)]
+    [InlineData("a b c d c e", 3)]
+    [InlineData("a a b", 2)]
+    [InlineData("a a a", 1)]
+    public void A_turn_shows_a_vehicle_for_each_different_text_up_to_three_and_the_others_never_bear_the_answers_text(
+        string texts, int vehicles)
+    {
+        var sections = texts.Split(' ');
+        var random = new Random(7);
+        for (var answer = 0; answer < sections.Length; answer++)
+        {
+            for (var turn = 0; turn < 50; turn++)
+            {
+                var drawn = VehicleDraw.Draw(sections, answer, random);
+                Assert.Equal(vehicles, drawn.Count);
+                Assert.Single(drawn, section => section == answer);
+                Assert.Distinct(drawn.Select(section => sections[section]));
+            }
+        }
+    }
+
+    [Fact]
+    public void In_the_part_that_repeats_an_ayah_the_twin_of_the_answer_never_comes_along()
+    {
+        var sections = DatabaseManager.Instance[SoreType.Kageroon].Sections;
+        var twins = Enumerable.Range(0, sections.Count).GroupBy(section => sections[section]).Where(same => same.Count() > 1).ToList();
+        Assert.NotEmpty(twins);
+        foreach (var twin in twins.SelectMany(same => same))
+        {
+            var drawn = VehicleDraw.Draw(sections, twin, new Random(twin));
+            Assert.Equal(3, drawn.Count);
+            Assert.DoesNotContain(drawn, section => section != twin && sections[section] == sections[twin]);
+        }
+    }
+
+    [Fact]
+    public void Every_vehicle_fits_the_longest_section_of_every_part_that_offers_the_game()
+    {
+        using var driver = new Driver();
+        var canvas = driver.Host.Scenes.Current.Add(new Canvas());
+        var longest = GameSetup.PartsOf(MiniGameNameEnum.Truck)
+            .Select(part => DatabaseManager.Instance[(SoreType)part].Sections.MaxBy(section => section.Length)!)
+            .MaxBy(section => section.Length)!;
+        var vehicles = Enum.GetValues<VehicleKind>().Select(kind => canvas.Add(new VehicleGame(kind))).ToList();
+        vehicles.ForEach(vehicle => vehicle.Carry(0, longest));
+        driver.Step(2);
+        Assert.All(vehicles, vehicle => Assert.False(vehicle.TruckAyeh.Overflows));
+        Assert.All(vehicles, vehicle => Assert.InRange(vehicle.TruckAyeh.FittedFontSize, 24, 40));
+    }
+
+    [Fact]
+    public void A_wrong_vehicle_only_honks_and_a_right_one_moves_the_bar_on_by_a_section()
+    {
+        using var driver = Open(SoreType.Nas, out var game, out var manager);
+        StartTrucks(driver, manager);
+
+        var wrong = manager.Vehicles.First(vehicle => vehicle.Active && vehicle.Section != 0);
+        driver.Tap(wrong);
+        driver.Wait(0.5f);
+        Assert.Equal((0, 0), (manager.ThisAyehNumber, game.AyehBar.LitStars));
+        Assert.True(manager.CanSelect);
+
+        driver.Tap(manager.Vehicles.First(vehicle => vehicle.Section == 0));
+        driver.WaitUntil(() => game.AyehBar.LitStars == 1, seconds: 3);
+        Assert.Equal(1, manager.ThisAyehNumber);
+        Assert.False(manager.CanSelect);
+        driver.WaitUntil(() => manager.CanSelect, seconds: 20);
+        Assert.Single(manager.Vehicles, vehicle => vehicle.Active && vehicle.Section == 1);
+    }
+
+    [Fact]
+    public void Al_fatiha_has_no_bismillah_and_begins_when_the_start_narration_ends()
+    {
+        using var driver = Open(SoreType.Hamd, out _, out var manager);
+        StartTrucks(driver, manager);
+        Assert.Equal(0, manager.ThisAyehNumber);
+    }
+
+    [Fact]
+    public void Trucks_chosen_before_the_bismillah_ends_come_right_after_it()
+    {
+        using var driver = Open(SoreType.Kothar, out var game, out var manager);
+        var ended = -1f;
+        game.AyehBar.OnFinishedBesmellahStatus += () => ended = Time.Elapsed;
+        driver.Tap(manager.Choice.CardOf(VehicleKind.Truck));
+        driver.WaitUntil(() => manager.CanSelect, seconds: 30);
+        Assert.InRange(Time.Elapsed - ended, 0.9f, 1.2f);
+    }
+
+    [Fact]
+    public void Leaving_while_the_found_section_is_recited_ends_the_wait_with_the_scene()
+    {
+        using var driver = Open(SoreType.Nas, out var game, out var manager);
+        StartTrucks(driver, manager);
+        driver.Tap(manager.Vehicles.First(vehicle => vehicle.Section == 0));
+        driver.WaitUntil(() => game.AyehBar.Recited == 1, seconds: 3);
+
+        game.QuitGame();
+        driver.WaitUntil(() => driver.Find<VehicleGameManager>() is null && !driver.Host.Scenes.IsLoading);
+        driver.Wait(10);
+        Assert.Null(driver.Find<VehicleGame>());
+        Assert.Empty(driver.Log.Warnings);
+    }
+
+    [Theory]
+    [InlineData(1500, false, 1500)]
+    [InlineData(1501, true, 1)]
+    [InlineData(4000, true, 2500)]
+    public void A_train_costs_more_than_its_price_and_stays_bought(int balance, bool bought, int left)
+    {
+        using var driver = new Driver(new DriverOptions { Prepare = store => store.SetInt("Coin", balance) });
+        Assert.Equal(bought, VehicleGarage.UnlockNew(VehicleKind.Train));
+        Assert.Equal((bought, left), (VehicleGarage.IsUnlocked(VehicleKind.Train), VehicleGarage.Balance));
+        Assert.False(VehicleGarage.UnlockNew(VehicleKind.Train));
+        Assert.Equal(left, VehicleGarage.Balance);
+    }
+
+    [Fact]
+    public void A_win_pays_the_coins_of_its_part_and_counts_the_win_for_the_local_user()
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Truck, (int)SoreType.Kothar) with
+        {
+            Prepare = store =>
+            {
+                store.SetInt(OlderMenuKeys.WinCoinBase, 100);
+                store.SetInt(OlderMenuKeys.WinCoinAdd, 10);
+                store.SetInt(PrefsKey.ActiveUser, 2);
+                store.SetInt("CoinUser2", 5);
+            },
+        });
+        var player = new GamePlayer(driver);
+        player.PlayUntil(() => player.Game.IsCompleted);
+        var manager = driver.Find<VehicleGameManager>()!;
+        driver.WaitUntil(() => VehicleGarage.Balance == 115);
+        Assert.Equal(110, manager.WinCoins);
+        Assert.Equal((1, 1, 0), (Prefs.GetInt("SoorehScore1User2"), Prefs.GetInt("TruckScoreUser2"), Prefs.GetInt("Coin")));
+    }
+
+    private static Driver Open(SoreType part, out MainGameController game, out VehicleGameManager manager)
+    {
+        var driver = new Driver(GameSetup.For(MiniGameNameEnum.Truck, (int)part));
+        (game, manager) = (driver.WaitFor<MainGameController>(), driver.WaitFor<VehicleGameManager>());
+        return driver;
+    }
+
+    private static void StartTrucks(Driver driver, VehicleGameManager manager)
+    {
+        driver.Tap(manager.Choice.CardOf(VehicleKind.Truck));
+        driver.WaitUntil(() => manager.CanSelect, seconds: 30);
+    }
+}

@@ -1,0 +1,98 @@
+using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.TrainWorld.Menu;
+using AyahExpress.Game.TrainWorld.OlderMenu;
+using AyahExpress.Playtest.Driving;
+
+namespace AyahExpress.Game.Tests.TrainWorld;
+
+public sealed class OlderMenuTests
+{
+    private static readonly MainManager2 Manager = new() { DefaultCoin = 200, WinCoinBase = 100, WinCoinAdd = 10 };
+
+    [Fact]
+    public void A_first_start_writes_the_flags_of_the_new_order_the_first_coins_and_the_rewards_and_nothing_else()
+    {
+        using var driver = new Driver();
+        var before = Prefs.Keys.ToHashSet();
+
+        Assert.True(SoorehOrderMigration.ChangeSoorehOrder());
+        Manager.LoadGame();
+
+        var written = Prefs.Keys.Except(before).ToDictionary(key => key, key => Prefs.GetInt(key));
+        var expected = Enumerable.Range(0, 38).ToDictionary(flag => $"UnLockSooreh{flag}", flag => flag == 0 ? 1 : 0);
+        expected["orderChangeCondition"] = 1;
+        expected["Coin"] = 200;
+        expected["WinCoinBase"] = 100;
+        expected["WinCoinAdd"] = 10;
+        Assert.Equal(expected.OrderBy(pair => pair.Key), written.OrderBy(pair => pair.Key));
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 13 }, new[] { 1, 12 })]
+    [InlineData(new[] { 11, 28 }, new[] { 15, 16, 37 })]
+    [InlineData(new[] { 20, 26 }, new[] { 25, 26, 34, 35 })]
+    [InlineData(new int[0], new int[0])]
+    public void The_old_flags_move_to_their_new_places_and_a_device_with_coins_keeps_them(int[] old, int[] unlocked)
+    {
+        using var driver = new Driver(new DriverOptions
+        {
+            Prepare = store =>
+            {
+                store.SetInt("Coin", 35);
+                Array.ForEach(old, flag => store.SetInt($"UnLockSooreh{flag}", 1));
+            },
+        });
+
+        SoorehOrderMigration.ChangeSoorehOrder();
+        Manager.LoadGame();
+
+        Assert.Equal(unlocked, Enumerable.Range(0, 38).Where(flag => Prefs.GetInt($"UnLockSooreh{flag}") == 1));
+        Assert.False(Prefs.HasKey("UnLockSooreh38"));
+        Assert.Equal(35, Prefs.GetInt("Coin"));
+    }
+
+    [Fact]
+    public void Users_are_migrated_up_to_the_first_who_is_missing_and_only_once_on_a_device()
+    {
+        using var driver = new Driver(new DriverOptions
+        {
+            Prepare = store =>
+            {
+                foreach (var user in new[] { 1, 3 })
+                {
+                    store.SetInt($"User{user}", 1);
+                    store.SetInt($"UnLockSooreh2User{user}", 1);
+                }
+            },
+        });
+
+        Assert.True(SoorehOrderMigration.ChangeSoorehOrder());
+        Assert.Equal((1, 0, 1), (Prefs.GetInt("UnLockSooreh3User1"), Prefs.GetInt("UnLockSooreh2User1"), Prefs.GetInt("UnLockSooreh2User3")));
+        Assert.False(Prefs.HasKey("UnLockSooreh3User3"));
+
+        Prefs.SetInt("UnLockSooreh3User1", 7);
+        Assert.False(SoorehOrderMigration.ChangeSoorehOrder());
+        Assert.Equal(7, Prefs.GetInt("UnLockSooreh3User1"));
+    }
+
+    [Fact]
+    public void A_local_user_without_coins_gets_the_first_coins_once()
+    {
+        using var driver = new Driver(new DriverOptions { Prepare = store => store.SetInt(PrefsKey.ActiveUser, 2) });
+        Manager.LoadGame();
+        Assert.Equal((200, 200), (Prefs.GetInt("Coin"), Prefs.GetInt("CoinUser2")));
+
+        Prefs.SetInt("CoinUser2", 3);
+        Manager.LoadGame();
+        Assert.Equal(3, Prefs.GetInt("CoinUser2"));
+    }
+
+    [Fact]
+    public void The_menu_keeps_the_books_when_it_opens()
+    {
+        using var driver = new Driver(new DriverOptions { Scene = MainMenuScene.Name });
+        driver.WaitUntil(() => Prefs.HasKey(OlderMenuKeys.WinCoinAdd));
+        Assert.Equal((1, 100, 10), (Prefs.GetInt(OlderMenuKeys.OrderChangeCondition), Prefs.GetInt("WinCoinBase"), Prefs.GetInt("WinCoinAdd")));
+        Assert.True(Prefs.GetInt("Coin") > 0);
+    }
+}
