@@ -136,7 +136,7 @@ public sealed class MainGameController : SceneObject
             Log.Guard(OnDeactivatorGame);
         }
 
-        _ending.Completion.CompleteWin();
+        _ending.Win();
         MiniGameEvents.Instance.RaiseCompleted();
         Run(async () =>
         {
