@@ -20,4 +20,7 @@ public enum MiniGameKind
 
     /// <summary>Putting the ayahs in their order, one after the other.</summary>
     Ordering,
+
+    /// <summary>Throwing a die and racing tokens on a board.</summary>
+    Chance,
 }
