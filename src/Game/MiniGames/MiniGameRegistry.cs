@@ -16,6 +16,8 @@ public static class MiniGameRegistry
         ActionGames.CarDriving.CarDrivingGame.Definition,
         ActionGames.FlyingBird.FlyingBirdGame.Definition,
         ActionGames.Maze.MazeGame.Definition,
+        ActionGames.NewRunning.NewRunningGame.Definition,
+        ActionGames.Platforms.PlatformsGame.Definition,
         ActionGames.Slingshot.SlingshotGame.Definition,
         ActionGames.Truck.TruckGame.Definition,
         Puzzle.BallUnderBox.BallUnderBoxGame.Definition,

@@ -2,6 +2,7 @@ using System.Collections.Immutable;
 using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Controls;
+using AyahExpress.Game.MiniGames.Framework.Panels;
 
 namespace AyahExpress.Game.MiniGames.Framework;
 
@@ -45,6 +46,9 @@ public sealed class MiniGameDefinition
         get => field ?? $"{Name}_StartNarration";
         init;
     }
+
+    /// <summary>The game's own panel after a loss, in place of the shared one.</summary>
+    public Func<MainGameController, GameOverController>? GameOver { get; init; }
 
     public Func<GuideBaseState>? Guide { get; init; }
 
