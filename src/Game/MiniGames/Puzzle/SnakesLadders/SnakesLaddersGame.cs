@@ -12,7 +12,7 @@ public static class SnakesLaddersGame
     {
         Name = MiniGameNameEnum.snakesladders,
         Kind = MiniGameKind.Chance,
-        Ayahs = new(Fewest: 3, Most: 30),
+        Ayahs = new(Fewest: 1, Most: 30),
         CanBeLost = false,
         Build = Build,
         Guide = () => new GuideSnakesLaddersState(),
