@@ -28,6 +28,7 @@ public sealed class SnakesLaddersTests
                 Assert.All(cell.MoveToTargetPath, point => Assert.True(DistanceTo(ride.Outline, point) < 0.02f, $"Board {seed}: a ride leaves its picture."));
             }
 
+            Assert.False(board.Rides.Any(a => board.Rides.Any(b => a != b && Cross(a.Outline, b.Outline))), $"Board {seed} draws two rides across each other.");
             Assert.True(Reachable(board).Contains(board.Goal), $"Board {seed}'s goal cannot be reached.");
             Assert.True(Race(board, new Random(seed), humans: 1) < 500, $"Board {seed}'s race does not end.");
         }
@@ -121,6 +122,24 @@ public sealed class SnakesLaddersTests
         var t = Math.Clamp(Vector2.Dot(point - a, b - a) / Vector2.DistanceSquared(a, b), 0, 1);
         return Vector2.Distance(point, a + ((b - a) * t));
     });
+
+    private static bool Cross(ImmutableArray<Vector2> first, ImmutableArray<Vector2> second)
+    {
+        static float Side(Vector2 a, Vector2 b, Vector2 point) => ((b.X - a.X) * (point.Y - a.Y)) - ((b.Y - a.Y) * (point.X - a.X));
+        for (var i = 1; i < first.Length; i++)
+        {
+            for (var j = 1; j < second.Length; j++)
+            {
+                var (a, b, c, d) = (first[i - 1], first[i], second[j - 1], second[j]);
+                if (Side(a, b, c) * Side(a, b, d) < 0 && Side(c, d, a) * Side(c, d, b) < 0)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
 
     private static HashSet<int> Reachable(CellData board)
     {

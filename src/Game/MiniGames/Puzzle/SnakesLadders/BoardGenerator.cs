@@ -2,7 +2,8 @@ namespace AyahExpress.Game.MiniGames.Puzzle.SnakesLadders;
 
 /// <summary>
 /// Lays out a board of thirty cells that wind up from the bottom row, and puts three ladders and three snakes on it: each of them at
-/// least a row long, none starting or ending where another starts or ends, none on the first or the last cell, and no two crossing.
+/// least a row long, none starting or ending where another starts or ends, none on the first or the last cell, and no two crossing or
+/// touching.
 /// </summary>
 public static class BoardGenerator
 {
@@ -13,6 +14,9 @@ public static class BoardGenerator
     private const int LadderCount = 3;
     private const int SnakeCount = 3;
     private const int Tries = 400;
+
+    /// <summary>The room between two rides' middle lines: a snake's body and a ladder's rails with a little grass between.</summary>
+    private const float Clearance = 0.6f;
 
     public static CellData Generate(Random random)
     {
@@ -85,38 +89,26 @@ public static class BoardGenerator
             End = positions[to],
             Swing = type == CellType.Snake ? (random.Next(2) == 0 ? -1 : 1) * CellSize * 0.3f : 0,
         };
-        return rides.Exists(other => Crosses(ride, other)) ? null : ride;
+        return rides.Exists(other => TooClose(ride, other)) ? null : ride;
     }
 
-    private static bool Crosses(Ride a, Ride b)
+    /// <summary>Whether two rides cross, or pass so near that the body of one would be drawn over the other.</summary>
+    private static bool TooClose(Ride a, Ride b)
     {
         var (first, second) = (a.Outline, b.Outline);
-        for (var i = 1; i < first.Length; i++)
-        {
-            for (var j = 1; j < second.Length; j++)
-            {
-                if (SegmentsMeet(first[i - 1], first[i], second[j - 1], second[j]))
-                {
-                    return true;
-                }
-            }
-        }
-
-        return false;
+        return first.Any(point => DistanceTo(second, point) < Clearance) || second.Any(point => DistanceTo(first, point) < Clearance);
     }
 
-    private static bool SegmentsMeet(Vector2 p, Vector2 p2, Vector2 q, Vector2 q2)
+    private static float DistanceTo(IReadOnlyList<Vector2> line, Vector2 point)
     {
-        static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y) - (a.Y * b.X);
-        var (r, s) = (p2 - p, q2 - q);
-        var denominator = Cross(r, s);
-        if (MathF.Abs(denominator) < 1e-6f)
+        var nearest = float.MaxValue;
+        for (var i = 1; i < line.Count; i++)
         {
-            return false;
+            var (from, to) = (line[i - 1], line[i]);
+            var t = Math.Clamp(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to), 0, 1);
+            nearest = Math.Min(nearest, Vector2.Distance(point, from + ((to - from) * t)));
         }
 
-        var t = Cross(q - p, s) / denominator;
-        var u = Cross(q - p, r) / denominator;
-        return t is >= 0 and <= 1 && u is >= 0 and <= 1;
+        return nearest;
     }
 }
