@@ -8,7 +8,7 @@ namespace AyahExpress.Game.MiniGames.Puzzle.SnakesLadders;
 public sealed class SnakesLaddersController : SceneObject
 {
     private const float StepSeconds = 0.3f;
-    private const float AsideApart = 0.24f;
+    private const float AsideApart = 0.3f;
 
     private static readonly (Tone Tone, string Animal)[] TokenLooks =
     [
@@ -183,7 +183,7 @@ public sealed class SnakesLaddersController : SceneObject
     /// <summary>Moves tokens that share a cell a little apart, each to its own side, so that every one can be seen.</summary>
     private void NudgeShared()
     {
-        Vector2[] asides = [Vector2.Zero, new(1, -1), new(-1, -1), new(1, 1)];
+        Vector2[] asides = [new(-1, 1), new(1, 1), new(-1, -1), new(1, -1)];
         for (var i = 0; i < _tokens.Count; i++)
         {
             var shares = _tokens.Exists(other => other != _tokens[i] && Vector2.DistanceSquared(other.Home, _tokens[i].Home) < 1e-6f);
