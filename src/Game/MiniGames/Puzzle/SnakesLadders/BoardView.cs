@@ -14,12 +14,14 @@ public sealed class BoardView : SceneObject
 
     private static readonly Tone[] SnakeTones = [Palette.Go, Palette.Violet, Palette.Calm, Palette.Accent];
 
+    private readonly SceneObject _art = new();
+
     public BoardView(CellData board)
     {
         Board = board;
         for (var i = 0; i < board.Cells.Length; i++)
         {
-            Add(Tile(board, i));
+            _art.Add(Tile(board, i));
         }
 
         foreach (var ride in board.Rides.Where(ride => ride.Type == CellType.Ladder))
@@ -32,6 +34,12 @@ public sealed class BoardView : SceneObject
         {
             Snake(snakes[i], SnakeTones[i % SnakeTones.Length]);
         }
+
+        // Drawn once into one picture: a few hundred strokes each frame would cost more than the rest of the scene.
+        var (low, high) = (board.Cells.Select(cell => cell.Position).Aggregate(Vector2.Min), board.Cells.Select(cell => cell.Position).Aggregate(Vector2.Max));
+        var (middle, size) = ((low + high) / 2, high - low + new Vector2(board.CellSize + 0.4f));
+        _art.Position = -middle;
+        Add(new SpriteRenderer { Sprite = Sprites.Compose(size * Stage.PixelsPerUnit, _art), Position = middle, Width = size.X });
     }
 
     public CellData Board { get; }
@@ -69,13 +77,13 @@ public sealed class BoardView : SceneObject
         for (var along = RungsApart; along < length - 0.1f; along += RungsApart)
         {
             var middle = start + (heading * along);
-            Add(Line([middle - side, middle + side], 0.1f, Wood, order: 1));
+            _art.Add(Line([middle - side, middle + side], 0.1f, Wood, order: 1));
         }
 
         foreach (var rail in new[] { -side, side })
         {
-            Add(Line([start + rail, end + rail], 0.16f, DarkWood, order: 2));
-            Add(Line([start + rail, end + rail], 0.08f, Wood, order: 2));
+            _art.Add(Line([start + rail, end + rail], 0.16f, DarkWood, order: 2));
+            _art.Add(Line([start + rail, end + rail], 0.08f, Wood, order: 2));
         }
     }
 
@@ -83,20 +91,20 @@ public sealed class BoardView : SceneObject
     {
         var outline = ride.Outline;
         var body = outline.Skip(2).ToList();
-        Add(Line(body, 0.44f, tone.Lip, order: 3));
-        Add(Line(body, 0.36f, tone.Bottom, order: 3));
-        Add(Line(body, 0.14f, tone.Top, order: 3));
+        _art.Add(Line(body, 0.44f, tone.Lip, order: 3));
+        _art.Add(Line(body, 0.36f, tone.Bottom, order: 3));
+        _art.Add(Line(body, 0.14f, tone.Top, order: 3));
 
         // Spots along the back, and a tail that thins to a point.
         for (var i = 6; i < body.Count - 6; i += 5)
         {
-            Add(new SpriteRenderer { Sprite = KitSprites.Disc, Width = 0.16f, Position = body[i], Color = Color.Lerp(tone.Top, Color.White, 0.6f), Order = 3 });
+            _art.Add(new SpriteRenderer { Sprite = KitSprites.Disc, Width = 0.16f, Position = body[i], Color = Color.Lerp(tone.Top, Color.White, 0.6f), Order = 3 });
         }
 
-        Add(Line(outline.TakeLast(3).ToList(), 0.2f, tone.Bottom, order: 3));
+        _art.Add(Line(outline.TakeLast(3).ToList(), 0.2f, tone.Bottom, order: 3));
 
         // The head looks at the child, upright, whichever way the body winds.
-        Add(new SpriteRenderer { Sprite = Head(tone), Width = 0.95f, Position = ride.Start + new Vector2(0, 0.08f), Order = 4 });
+        _art.Add(new SpriteRenderer { Sprite = Head(tone), Width = 0.95f, Position = ride.Start + new Vector2(0, 0.08f), Order = 4 });
     }
 
     private static LineRenderer Line(List<Vector2> points, float width, Color color, int order)
