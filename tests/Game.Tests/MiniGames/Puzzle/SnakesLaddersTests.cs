@@ -1,5 +1,9 @@
 using System.Collections.Immutable;
+using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Puzzle.SnakesLadders;
+using AyahExpress.Playtest.Bots;
+using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Game.Tests.MiniGames.Puzzle;
 
@@ -96,6 +100,29 @@ public sealed class SnakesLaddersTests
         Assert.True(rules.Current.ReachedToEnd);
         Assert.False(rules.ChangePlayer());
         Assert.All(rules.Players.Skip(1), robot => Assert.False(robot.ReachedToEnd));
+    }
+
+    [Fact]
+    public void The_start_waits_for_the_number_of_children_who_then_throw_in_turn_while_the_robots_throw_at_once()
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.snakesladders, GameSetup.PartsOf(MiniGameNameEnum.snakesladders)[0]));
+        var game = driver.WaitFor<MainGameController>();
+        var started = false;
+        game.AyehBar.OnFinishedStartNarration += () => started = true;
+        driver.Wait(6);
+        Assert.False(started);
+
+        driver.Tap(driver.WaitFor<PlayerCountPanel.Plate>(plate => plate.Count == 2 && plate.Scale.X >= 1));
+        var race = driver.WaitFor<SnakesLaddersController>();
+        driver.WaitUntil(() => race.IsChildsTurn);
+        Assert.Equal([false, false, true, true], race.Rules!.Players.Select(player => player.IsRobot));
+        driver.Wait(5);
+        Assert.Equal(0, race.Rules.CurrentPlayerIndex);
+
+        driver.Tap(race.Dice);
+        driver.WaitUntil(() => race.IsChildsTurn, what: "the second child's turn");
+        Assert.True(race.Rules.CurrentPlayerIndex is 0 or 1);
+        driver.WaitUntil(() => started);
     }
 
     /// <summary>A board of ten cells in a line, with rides from the first cell of each pair to the second.</summary>
