@@ -13,6 +13,7 @@ public sealed unsafe class WindowEvents
     // Pads by the number they play under: the first one plugged in is 0, and a pad plugged in later takes the lowest free number.
     private readonly Dictionary<SDL_JoystickID, int> _pads = [];
     private Rect? _textArea;
+    private bool _isExposed;
 
     public WindowEvents(GameWindow window, InputDevices input)
     {
@@ -23,6 +24,14 @@ public sealed unsafe class WindowEvents
     }
 
     public bool CloseRequested { get; private set; }
+
+    /// <summary>Whether the window has lost what it showed, as a covered or resized one may have, since this was last asked.</summary>
+    public bool TakeExposed()
+    {
+        var exposed = _isExposed;
+        _isExposed = false;
+        return exposed;
+    }
 
     /// <summary>Blocks until something happens, or a moment has passed.</summary>
     public void Idle() => SDL_WaitEventTimeout(null, 250);
@@ -44,6 +53,9 @@ public sealed unsafe class WindowEvents
         {
             case SDL_EVENT_QUIT:
                 CloseRequested = true;
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_RESTORED:
+                _isExposed = true;
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 MovePointer(next.motion.x, next.motion.y);

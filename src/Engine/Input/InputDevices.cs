@@ -47,6 +47,9 @@ public sealed class InputDevices
 
     internal Vector2 Position { get; private set; }
 
+    /// <summary>Whether anything was reported for this frame, or the stick is held.</summary>
+    internal bool WasTouched { get; private set; }
+
     internal bool IsDown { get; private set; }
 
     internal bool Changed { get; private set; }
@@ -98,6 +101,7 @@ public sealed class InputDevices
     internal void BeginFrame()
     {
         (Changed, Wheel, Typed, Struck) = (false, Vector2.Zero, "", Key.None);
+        WasTouched = _reports.Count > 0 || Stick != Vector2.Zero;
         foreach (ref var state in _keys.AsSpan())
         {
             state &= KeyState.Down;

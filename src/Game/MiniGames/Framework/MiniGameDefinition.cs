@@ -31,6 +31,12 @@ public sealed class MiniGameDefinition
     /// <summary>Whether it plays on past its target for a best record, which then takes the place of its win narration.</summary>
     public bool IsRecord { get; init; }
 
+    /// <summary>
+    /// Whether it earns its stars by the time played, on the world star bar, in place of the ayah bar and the weighted rating. Such a
+    /// game recites on its own and plays on after its last star.
+    /// </summary>
+    public bool RatesByTime { get; init; }
+
     /// <summary>Whether lost hearts count in the rating; without hearts only the quiz does.</summary>
     public bool HasHearts { get; init; }
 

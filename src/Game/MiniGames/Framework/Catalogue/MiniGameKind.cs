@@ -20,4 +20,7 @@ public enum MiniGameKind
 
     /// <summary>Putting the ayahs in their order, one after the other.</summary>
     Ordering,
+
+    /// <summary>Making a picture of one's own, with no right or wrong.</summary>
+    Making,
 }
