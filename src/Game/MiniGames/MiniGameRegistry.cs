@@ -33,6 +33,7 @@ public static class MiniGameRegistry
         Puzzle.MatchPair.MatchPairGame.Definition,
         Puzzle.Puzzle.PuzzleGame.Definition,
         Puzzle.Shadow.ShadowGame.Definition,
+        Puzzle.SnakesLadders.SnakesLaddersGame.Definition,
         Puzzle.SquarePuzzle.SquarePuzzleGame.Definition,
         Puzzle.Tizbin.TizbinGame.Definition,
     ];

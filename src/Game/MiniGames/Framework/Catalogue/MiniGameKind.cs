@@ -23,4 +23,7 @@ public enum MiniGameKind
 
     /// <summary>Making a picture of one's own, with no right or wrong.</summary>
     Making,
+
+    /// <summary>Throwing a die and racing tokens on a board.</summary>
+    Chance,
 }

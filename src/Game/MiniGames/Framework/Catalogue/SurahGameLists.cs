@@ -57,7 +57,7 @@ public static class SurahGameLists
         new(SoreType.Alaq1, [IceCream, Slingshot, MatchPair, FlyingBird, SquarePuzzle, Tizbin, JigsawPuzzle]),
         new(SoreType.Alaq2, [SquarePuzzle, FlyingBird, HiddenObject, Puzzle, Tizbin, Maze, Shadow]),
         new(SoreType.Bayenah1, [Maze, Shadow, IceCream, MatchPair, Slingshot, BallUnderBox, TrapSun]),
-        new(SoreType.Bayenah2, [Puzzle, Slingshot, SquarePuzzle, FlyingBird, MatchPair, Mine]),
+        new(SoreType.Bayenah2, [Puzzle, Slingshot, SquarePuzzle, FlyingBird, MatchPair, Mine, snakesladders]),
         new(SoreType.Bayenah3, [IceCream, Shadow, FlyingBird, BallUnderBox, CarDriving, Puzzle, Maze]),
         new(SoreType.Balad1, [SquarePuzzle, BallUnderBox, Slingshot, Truck, MatchPair, IceCream, Tizbin]),
         new(SoreType.Balad2, [NewRunning, Tizbin, Platforms, Shadow, Puzzle, MatchPair, Maze]),
