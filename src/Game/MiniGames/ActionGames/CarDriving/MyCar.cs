@@ -50,7 +50,7 @@ public sealed class MyCar : SceneObject
 
     public bool IsBlinking => _cooldown > 0;
 
-    public Vector2 HitSize => _picture.Size * new Vector2(0.62f, 0.8f);
+    public Vector2 HitSize => _picture.Size * new Vector2(0.72f, 0.8f);
 
     public RoadLanes Lanes => _lanes;
 

@@ -14,7 +14,7 @@ public sealed class RoadObjectBehaviour : SpriteRenderer
     public bool IsTouched { get; set; }
 
     /// <summary>The part of it that the car must touch, a little inside its picture.</summary>
-    public Vector2 HitSize => Size * (ObjectType == RoadObjectType.Car ? new Vector2(0.62f, 0.8f) : new Vector2(0.9f));
+    public Vector2 HitSize => Size * (ObjectType == RoadObjectType.Car ? new Vector2(0.72f, 0.8f) : new Vector2(0.9f));
 
     protected override void Update()
     {
