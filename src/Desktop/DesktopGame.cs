@@ -10,6 +10,7 @@ public static class DesktopGame
 {
     public static void Run(LaunchSettings settings)
     {
+        NativeHeap.Configure();
         var logger = new ConsoleLogger(settings.LogLevel);
         using var folder = new DataFolder(settings.Data);
         using var store = folder.OpenStore(logger);

@@ -51,6 +51,7 @@ public sealed class FamilyVerb : IVerb
 
     private static string Play(DriverOptions options, int seed)
     {
+        NativeHeap.Configure();
         using var window = new GameWindow();
         using var driver = new Driver(options);
         var events = new WindowEvents(window, driver.Host.Input);
