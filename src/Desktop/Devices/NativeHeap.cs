@@ -5,7 +5,7 @@ namespace AyahExpress.Desktop.Devices;
 /// <summary>Keeps the memory that pictures, text and sounds hold outside the managed heap from piling up over a long play.</summary>
 /// <remarks>
 /// The managed heap stays small, so the collector seldom runs and what a finished scene held waits for it; a collection and a trim
-/// at each new scene see to that. The C library, for its part, raises the size from which a block gets pages of its own to that of
+/// once a new scene has settled see to that (<see cref="GameWindow.Follow"/>). The C library, for its part, raises the size from which a block gets pages of its own to that of
 /// the largest block freed so far, up to 32 MB. After the first pictures, textures and undo copies of some megabytes have come and
 /// gone, such blocks are cut from the shared heap instead, and the holes that they leave among what is still in use are never
 /// returned: in half an hour of play that held some 100 MB more than the game used. With the size fixed, a large block goes back to
@@ -34,8 +34,7 @@ public static partial class NativeHeap
         }
     }
 
-    public static void ReleaseBetweenScenes(GameHost host) => host.Scenes.SceneLoaded += _ => Release();
-
+    /// <summary>Collects what the managed heap no longer holds, with the native memory behind it, and trims the C library's heap.</summary>
     public static void Release()
     {
         GC.Collect();

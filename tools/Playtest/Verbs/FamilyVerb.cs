@@ -55,7 +55,7 @@ public sealed class FamilyVerb : IVerb
         using var window = new GameWindow();
         using var driver = new Driver(options);
         var events = new WindowEvents(window, driver.Host.Input);
-        NativeHeap.ReleaseBetweenScenes(driver.Host);
+        window.Follow(driver.Host.Scenes);
         driver.Stepped += () =>
         {
             events.Pump();

@@ -68,7 +68,7 @@ public sealed class MonkeyVerb : IVerb
         using var window = new GameWindow();
         using var driver = Start(options);
         var events = new WindowEvents(window, driver.Host.Input);
-        NativeHeap.ReleaseBetweenScenes(driver.Host);
+        window.Follow(driver.Host.Scenes);
         driver.Stepped += () =>
         {
             events.Pump();
