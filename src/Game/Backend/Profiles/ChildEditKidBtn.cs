@@ -10,7 +10,7 @@ public sealed class ChildEditKidBtn : Card
 
     private const float ButtonSize = 76;
 
-    public ChildEditKidBtn(int childIndex, Action show, Action edit, Action setUp, Action delete)
+    public ChildEditKidBtn(int childIndex, Action show, Action report, Action edit, Action setUp, Action delete)
     {
         var profile = UserProfileContainer.Instance;
         var kid = profile.Kids[childIndex];
@@ -24,6 +24,7 @@ public sealed class ChildEditKidBtn : Card
             Margin = 14,
             Face = { Children = { Portrait.OfKid(childIndex, 116) } },
         });
+        Add(new RoundButton(Icon.Chart, Palette.Action, report, ButtonSize) { Name = "Report", Anchor = Anchor.TopRight, Margin = 12 });
         Add(Line(kid.ShownName(), 32, Palette.Ink, top: 14, height: 48)).Name = "KidName";
         Add(Line(kid.Description(), 23, Palette.SoftInk, top: 62, height: 34));
         Add(Line(isActive ? Strings.Get("Profile", "Playing") : "", 23, Palette.Go.Lip, top: 96, height: 34));
@@ -55,7 +56,7 @@ public sealed class ChildEditKidBtn : Card
         Color = color,
         Align = TextAlign.Start,
         Anchor = Anchor.FillTop,
-        Margin = new Insets(142, top, 12, 0),
+        Margin = new Insets(142, top, 12 + ButtonSize, 0),
         Height = height,
     };
 }
