@@ -65,8 +65,13 @@ internal sealed class ChartSketch : ClippingRenderContext
         }
     }
 
-    public override OxySize MeasureText(string text, string? fontFamily = null, double fontSize = 10, double fontWeight = 500)
+    public override OxySize MeasureText(string? text, string? fontFamily = null, double fontSize = 10, double fontWeight = 500)
     {
+        if (string.IsNullOrEmpty(text))
+        {
+            return OxySize.Empty;
+        }
+
         var size = ChartText.Measure(text, (float)fontSize);
         return new OxySize(size.X, size.Y);
     }

@@ -108,7 +108,7 @@ public sealed class ChartUtility : Widget
         });
         for (var index = 0; index < Series.Count && index < data.Series.Count; index++)
         {
-            model.Series.Add(SeriesOf(Series[index], data.Series[index], Series.Count));
+            model.Series.Add(SeriesOf(Series[index], data.Series[index], Series.Count, Size.X / (labels.Count + 1.2f)));
         }
 
         if (Series.Count > 1)
@@ -128,7 +128,7 @@ public sealed class ChartUtility : Widget
         return model;
     }
 
-    private Series SeriesOf(ChartSeriesLook look, IReadOnlyList<double> values, int count)
+    private Series SeriesOf(ChartSeriesLook look, IReadOnlyList<double> values, int count, float place)
     {
         var points = values.Select((value, place) => new DataPoint(place, value));
         if (AsBars)
@@ -139,7 +139,7 @@ public sealed class ChartUtility : Widget
                 FillColor = Oxy(look.Tone.Bottom),
                 StrokeColor = Oxy(look.Tone.Lip),
                 StrokeThickness = 2,
-                BarWidth = 0.6,
+                BarWidth = Math.Min(90, place * 0.55),
             };
             bars.Points.AddRange(points);
             return bars;
