@@ -9,6 +9,7 @@ public sealed class ChildEditKidBtn : Card
     public static readonly Vector2 CardSize = new(358, 240);
 
     private const float ButtonSize = 76;
+    private const float ReportSize = 72;
 
     public ChildEditKidBtn(int childIndex, Action show, Action report, Action edit, Action setUp, Action delete)
     {
@@ -24,7 +25,13 @@ public sealed class ChildEditKidBtn : Card
             Margin = 14,
             Face = { Children = { Portrait.OfKid(childIndex, 116) } },
         });
-        Add(new RoundButton(Icon.Chart, Palette.Action, report, ButtonSize) { Name = "Report", Anchor = Anchor.TopRight, Margin = 12 });
+        // The report hangs on the portrait's corner, where it leaves the name all the room that it has.
+        Add(new RoundButton(Icon.Chart, Palette.Action, report, ReportSize)
+        {
+            Name = "Report",
+            Anchor = Anchor.TopLeft,
+            Margin = new Insets(70, 70, 0, 0),
+        });
         Add(Line(kid.ShownName(), 32, Palette.Ink, top: 14, height: 48)).Name = "KidName";
         Add(Line(kid.Description(), 23, Palette.SoftInk, top: 62, height: 34));
         Add(Line(isActive ? Strings.Get("Profile", "Playing") : "", 23, Palette.Go.Lip, top: 96, height: 34));
@@ -56,7 +63,7 @@ public sealed class ChildEditKidBtn : Card
         Color = color,
         Align = TextAlign.Start,
         Anchor = Anchor.FillTop,
-        Margin = new Insets(142, top, 12 + ButtonSize, 0),
+        Margin = new Insets(142, top, 12, 0),
         Height = height,
     };
 }

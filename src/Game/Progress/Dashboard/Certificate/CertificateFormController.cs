@@ -28,7 +28,7 @@ public sealed class CertificateFormController : Dialog
                 _nationalCode,
             },
         });
-        _hint = Body.Add(new Label { FontSize = 24, Color = Palette.Accent.Lip, Anchor = Anchor.FillBottom, Height = 40, Y = 6 });
+        _hint = Body.Add(new Label { FontSize = 24, Color = Palette.Accent.Lip, Anchor = Anchor.FillBottom, Height = 40, Y = 34 });
         Actions.Add(new PillButton(ReportTexts.Get("Certificate_Form_Submit"), Palette.Go, Submit, Icon.Check) { Name = "Submit", Width = 340 });
     }
 
