@@ -145,6 +145,27 @@ public sealed class DashboardTests
         Assert.Equal((0, 88, false), (CertificateModel.CupsOf(sibling), CertificateModel.GetCertificateStatus(sibling).NotCompletedSurah, false));
     }
 
+    [Fact]
+    public void Only_files_that_the_game_wrote_into_its_data_folder_are_opened()
+    {
+        using var game = new Driver();
+        var launched = new List<Uri>();
+        var browser = new Engine.Web.Browser(address =>
+        {
+            launched.Add(address);
+            return true;
+        });
+        var written = Path.Combine(game.Host.Options.DataFolder, "certificate.png");
+        File.WriteAllBytes(written, [1]);
+
+        Assert.True(browser.OpenWritten(written));
+        Assert.True(browser.ShowWrittenInFolder(written));
+        Assert.False(browser.OpenWritten(Path.Combine(game.Host.Options.DataFolder, "missing.png")));
+        Assert.False(browser.OpenWritten(Path.Combine(game.Host.Options.DataFolder, "..", "elsewhere.png")));
+        Assert.False(browser.OpenWritten("/etc/passwd"));
+        Assert.Equal([new Uri(written), new Uri(game.Host.Options.DataFolder)], launched);
+    }
+
     private static ParentControlManager Open(Driver game)
     {
         UserController.Instance.OpenPanel(PanelType.EditChild);
