@@ -25,12 +25,12 @@ public sealed class ChildEditKidBtn : Card
             Margin = 14,
             Face = { Children = { Portrait.OfKid(childIndex, 116) } },
         });
-        // The report hangs on the portrait's corner, where it leaves the name all the room that it has.
+        // The report hangs on the portrait's corner, clear of its middle, where it leaves the name nearly all its room.
         Add(new RoundButton(Icon.Chart, Palette.Action, report, ReportSize)
         {
             Name = "Report",
             Anchor = Anchor.TopLeft,
-            Margin = new Insets(70, 70, 0, 0),
+            Margin = new Insets(78, 64, 0, 0),
         });
         Add(Line(kid.ShownName(), 32, Palette.Ink, top: 14, height: 48)).Name = "KidName";
         Add(Line(kid.Description(), 23, Palette.SoftInk, top: 62, height: 34));
@@ -63,7 +63,7 @@ public sealed class ChildEditKidBtn : Card
         Color = color,
         Align = TextAlign.Start,
         Anchor = Anchor.FillTop,
-        Margin = new Insets(142, top, 12, 0),
+        Margin = new Insets(152, top, 12, 0),
         Height = height,
     };
 }
