@@ -5,17 +5,22 @@ namespace AyahExpress.Desktop.Devices;
 /// <summary>Keeps the memory that pictures, text and sounds hold outside the managed heap from piling up over a long play.</summary>
 /// <remarks>
 /// The managed heap stays small, so the collector seldom runs and what a finished scene held waits for it; a collection and a trim
-/// once a new scene has settled see to that (<see cref="GameWindow.Follow"/>). The C library, for its part, raises the size from which a block gets pages of its own to that of
-/// the largest block freed so far, up to 32 MB. After the first pictures, textures and undo copies of some megabytes have come and
-/// gone, such blocks are cut from the shared heap instead, and the holes that they leave among what is still in use are never
-/// returned: in half an hour of play that held some 100 MB more than the game used. With the size fixed, a large block goes back to
-/// the system the moment it is freed.
+/// once a new scene has settled see to that (<see cref="GameWindow.Follow"/>). The C library, for its part, raises the size from
+/// which a block gets pages of its own to that of the largest block freed so far, up to 32 MB. After the first pictures, textures
+/// and undo copies of some megabytes have come and gone, such blocks are cut from the shared heap instead, and the holes that they
+/// leave among what is still in use are never returned: in half an hour of play the heap held some 100 MB more than the game used.
+/// With the size fixed, a large block goes back to the system the moment it is freed.
 /// </remarks>
 public static partial class NativeHeap
 {
     /// <summary>The size from which a block gets pages of its own: the C library's own first choice, kept.</summary>
     public const int OwnPagesFrom = 128 << 10;
 
+    // The free space at the end of the heap that is kept for later rather than given back; the C library's own rule is twice the
+    // size above, but a limit that it had already raised would stay raised once the size is fixed.
+    private const int KeptAtTheEnd = 2 * OwnPagesFrom;
+
+    private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
 
     /// <summary>To be called once, as early as possible, before the large blocks come.</summary>
@@ -26,6 +31,7 @@ public static partial class NativeHeap
             try
             {
                 _ = SetOption(MmapThreshold, OwnPagesFrom);
+                _ = SetOption(TrimThreshold, KeptAtTheEnd);
             }
             catch (EntryPointNotFoundException)
             {
