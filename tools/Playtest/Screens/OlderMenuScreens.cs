@@ -20,7 +20,7 @@ public sealed class OlderMenuScreens : IScreenSet
     public IEnumerable<Screen> Screens =>
     [
         Older("", _ => { }),
-        Older("-train-3", driver => driver.TapPart(SoreType.Naba1)),
+        Older("-last-train", driver => driver.TapPart(SoreType.Naba1)),
         Older("-purchase", driver => driver.TapPart(SoreType.Nas)),
         Older("-wrong-answer", driver =>
         {

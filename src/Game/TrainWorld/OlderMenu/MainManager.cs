@@ -27,7 +27,7 @@ public sealed class MainManager : SceneObject
     private readonly Widget _pages = new() { Anchor = Anchor.Fill };
     private readonly Queue<(Achievement Achievement, int Tier, int Coins)> _awards = [];
     private readonly CoinCounter _coinText = new();
-    private readonly CardButton _userButton;
+    private readonly Image _userPicture = new() { Size = new Vector2(64), Y = 5 };
     private readonly RoundButton _memberButton;
     private AchievementWinDialog? _shownAward;
 
@@ -38,7 +38,8 @@ public sealed class MainManager : SceneObject
         _trainsHolder.Children.Add(_trains);
         Add(_trainsHolder);
         _navigation = new TrainNavigation(trains.Count) { ChangeActiveTrainEvent = OnChangeActiveTrainEvent };
-        _userButton = PictureButton("Users", UsersImages.Of(0), Palette.Calm, () => Open(new UsersDialog(UsersChanged)));
+        var userButton = new CardButton("", Palette.Calm, () => Open(new UsersDialog(UsersChanged))) { Name = "Users", Size = new Vector2(88) };
+        userButton.Face.Add(_userPicture);
         _memberButton = new RoundButton(Icon.Phone, Palette.Go, () => Open(new MemberDialog(Settings, MemberChanged)), 88) { Name = "BtnMember" };
         Add(new Canvas
         {
@@ -55,7 +56,7 @@ public sealed class MainManager : SceneObject
                     Children =
                     {
                         _coinText,
-                        _userButton,
+                        userButton,
                         PictureButton("Achievements", Sprites.Prop("trophy"), Palette.Action, OpenAchievements),
                         PictureButton("OlderGames", Sprites.Prop("video-game"), Palette.Violet, () => Open(new OlderGamesDialog())),
                         _memberButton,
@@ -135,7 +136,7 @@ public sealed class MainManager : SceneObject
     private static CardButton PictureButton(string name, Sprite picture, Tone tone, Action onClick)
     {
         var button = new CardButton("", tone, onClick) { Name = name, Size = new Vector2(88) };
-        button.Face.Add(new Image { Name = "Picture", Sprite = picture, Size = new Vector2(64), Y = 5 });
+        button.Face.Add(new Image { Sprite = picture, Size = new Vector2(64), Y = 5 });
         return button;
     }
 
@@ -235,7 +236,7 @@ public sealed class MainManager : SceneObject
     private void UsersChanged()
     {
         MainManager2.LoadGame(DefaultCoin, WinCoinBase, WinCoinAdd);
-        _userButton.Face.Find<Image>()!.Sprite = UsersImages.Of(LocalUsers.Read(LocalUsers.Active).Image);
+        _userPicture.Sprite = UsersImages.Of(LocalUsers.Read(LocalUsers.Active).Image);
         _coinText.UpdateCoinText();
         MemberChanged();
         foreach (var wagon in _trains.SelectMany(train => train.Wagons).Where(wagon => wagon.IsLocked != !SurahPurchase.IsBought(wagon.Record)))

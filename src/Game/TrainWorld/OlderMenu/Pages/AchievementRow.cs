@@ -7,7 +7,7 @@ namespace AyahExpress.Game.TrainWorld.OlderMenu.Pages;
 /// <summary>One line of the list of achievements: what it counts, how far it has come towards its next medal, and its medals.</summary>
 public sealed class AchievementRow : Panel
 {
-    private readonly MedalSlots _achiveParent = new(60) { Anchor = Anchor.Right, X = 24 };
+    private readonly MedalSlots _achiveParent = new(60) { Anchor = Anchor.Right, X = -24 };
     private readonly ProgressBar _progressBar = new(Palette.Gold) { Width = 360, Anchor = Anchor.BottomLeft, Position = new Vector2(118, 22) };
     private readonly Label _fractionalTxt = new() { FontSize = 24, Anchor = Anchor.BottomLeft, Size = new Vector2(120, 40), Position = new Vector2(486, 12), Wrap = false };
 
@@ -21,7 +21,7 @@ public sealed class AchievementRow : Panel
             Text = AchievementLook.Title(achievement),
             FontSize = 28,
             Anchor = Anchor.TopLeft,
-            Position = new Vector2(118, 10),
+            Position = new Vector2(118, -12),
             Size = new Vector2(320, 44),
             Align = TextAlign.Start,
             Wrap = false,
@@ -32,7 +32,7 @@ public sealed class AchievementRow : Panel
             FontSize = 22,
             Color = Palette.SoftInk,
             Anchor = Anchor.TopLeft,
-            Position = new Vector2(446, 14),
+            Position = new Vector2(446, -16),
             Size = new Vector2(300, 40),
             Align = TextAlign.Start,
             Wrap = false,

@@ -38,13 +38,19 @@ public sealed class MemberDialog : OlderDialog
                 MaxLength = PhoneNumberInput.MaxLength + 2,
                 Size = new Vector2(250, 72),
                 Anchor = Anchor.Left,
-                Position = new Vector2(14, 10),
+                Position = new Vector2(20, -30),
                 View = { Flow = Flow.LeftToRight },
             });
             _inputFieldObjPhone.Changed = text => _inputFieldObjPhone.Text = PhoneNumberInput.Validate(text);
             phone.Add(new NumberKeyboard { Anchor = Anchor.Right, Scale = new Vector2(0.9f), X = 4, Y = 6, OnClickNumberListener = TypePhone });
-            _state = phone.Add(new Label { FontSize = 22, Color = Palette.Accent.Lip, Anchor = Anchor.Left, Size = new Vector2(250, 80), Position = new Vector2(14, -80) });
-            _btnOkBackPanel2 = phone.Add(new PillButton(Reward(), Palette.Go, SendPhoneToDatabase) { Name = "BtnOk_BackPanel2", Anchor = Anchor.Bottom, Y = 24 });
+            _state = phone.Add(new Label { FontSize = 20, Color = Palette.Accent.Lip, Anchor = Anchor.Left, Size = new Vector2(250, 46), Position = new Vector2(20, -86) });
+            _btnOkBackPanel2 = phone.Add(new PillButton(Reward(), Palette.Go, SendPhoneToDatabase)
+            {
+                Name = "BtnOk_BackPanel2",
+                Size = new Vector2(250, 84),
+                Anchor = Anchor.BottomLeft,
+                Position = new Vector2(20, 24),
+            });
         }
 
         UpdatePlayerPrefs();
@@ -95,8 +101,8 @@ public sealed class MemberDialog : OlderDialog
         Anchor = anchor,
         Children =
         {
-            new Image { Sprite = Sprites.Prop(picture), Size = new Vector2(110), Anchor = Anchor.Top, Y = 20 },
-            new Label { Text = Strings.Get("OlderMenu", textKey), FontSize = 26, Anchor = Anchor.Top, Size = new Vector2(270, 90), Y = 134 },
+            new Image { Sprite = Sprites.Prop(picture), Size = new Vector2(90), Anchor = Anchor.TopLeft, Position = new Vector2(105, -16) },
+            new Label { Text = Strings.Get("OlderMenu", textKey), FontSize = 26, Anchor = Anchor.TopLeft, Size = new Vector2(270, 90), Position = new Vector2(15, -108) },
         },
     };
 

@@ -30,7 +30,7 @@ public sealed class PurchaseDialog : OlderDialog
             Color = Palette.SoftInk,
             Anchor = Anchor.TopLeft,
             Size = new Vector2(480, 90),
-            Y = 8,
+            Y = -8,
         });
         Body.Add(new Image
         {
@@ -38,7 +38,7 @@ public sealed class PurchaseDialog : OlderDialog
             Sprite = KitSprites.Pill(Palette.Action),
             Size = new Vector2(220, 84),
             Anchor = Anchor.TopLeft,
-            Position = new Vector2(120, 110),
+            Position = new Vector2(120, -120),
             Children =
             {
                 new Image { Sprite = Sprites.Prop("coin"), Size = new Vector2(64), Anchor = Anchor.Left, Position = new Vector2(14, 4) },

@@ -14,19 +14,19 @@ public sealed class SurahAchievementView : Panel
 
     private readonly Achievement? _achievement;
     private readonly Action<Achievement, int> _awarded;
-    private readonly MedalSlots _achiveParent = new(64) { Anchor = Anchor.Top, Y = 96 };
+    private readonly MedalSlots _achiveParent = new(56) { Anchor = Anchor.Top, Y = -84 };
     private readonly Widget _progressObj;
     private readonly ProgressBar _progressBar = new(Palette.Gold) { Width = 170, Anchor = Anchor.Top };
-    private readonly Label _fractionalTxt = new() { FontSize = 28, Anchor = Anchor.Top, Size = new Vector2(180, 44), Y = 36 };
+    private readonly Label _fractionalTxt = new() { FontSize = 28, Anchor = Anchor.Top, Size = new Vector2(180, 44), Y = -36 };
 
     public SurahAchievementView(int soorehId, Action<Achievement, int> awarded)
         : base(Palette.Paper)
     {
         (Name, Size, _awarded) = ("SurahAchievement", new Vector2(210, 300), awarded);
         _achievement = AchievementBook.Achivements.ElementAtOrDefault(AchievementBook.PositionOf(soorehId));
-        Add(new Label { Text = Strings.Get("OlderMenu", "Achievements_Title"), FontSize = 30, Anchor = Anchor.Top, Size = new Vector2(190, 50), Y = 24 });
+        Add(new Label { Text = Strings.Get("OlderMenu", "Achievements_Title"), FontSize = 30, Anchor = Anchor.Top, Size = new Vector2(190, 50), Y = -22 });
         Add(_achiveParent);
-        _progressObj = Add(new Widget { Anchor = Anchor.Top, Size = new Vector2(180, 90), Y = 176, Children = { _progressBar, _fractionalTxt } });
+        _progressObj = Add(new Widget { Anchor = Anchor.Top, Size = new Vector2(180, 90), Y = -170, Children = { _progressBar, _fractionalTxt } });
     }
 
     public float Fill => _progressBar.Value;

@@ -15,6 +15,7 @@ public sealed class UserEditorDialog : OlderDialog
     private readonly InputField? _inputFieldObj;
     private readonly InputField? _inputFieldObjPhone;
     private readonly Action _saved;
+    private readonly Label? _pleaseEnterNamePnl;
     private int _iUserImage;
 
     public UserEditorDialog(bool isNew, Action saved)
@@ -22,8 +23,8 @@ public sealed class UserEditorDialog : OlderDialog
     {
         (_isNew, _saved, Name) = (isNew, saved, isNew ? "NewUser" : "EditUser");
         _iUserImage = isNew ? 0 : LocalUsers.Read(LocalUsers.Active).Image;
-        var picker = Body.Add(new Widget { Anchor = isNew ? Anchor.Left : Anchor.Center, Size = new Vector2(420, 260), Flow = Flow.LeftToRight });
-        _userImg = picker.Add(new Image { Name = "UserImg", Size = new Vector2(200) });
+        var picker = Body.Add(new Widget { Anchor = isNew ? Anchor.Left : Anchor.Center, Size = new Vector2(360, 260), Flow = Flow.LeftToRight });
+        _userImg = picker.Add(new Image { Name = "UserImg", Size = new Vector2(180) });
         picker.Add(new RoundButton(Icon.Leftward, Palette.Action, () => Step(-1), 84) { Name = "BtnLeftImage", Anchor = Anchor.Left });
         picker.Add(new RoundButton(Icon.Rightward, Palette.Action, () => Step(1), 84) { Name = "BtnRightImage", Anchor = Anchor.Right });
         if (isNew)
@@ -33,19 +34,30 @@ public sealed class UserEditorDialog : OlderDialog
                 Name = "UserName",
                 Placeholder = Strings.Get("OlderMenu", "Name_Placeholder"),
                 MaxLength = 24,
-                Size = new Vector2(300, 72),
-                Position = new Vector2(20, 80),
+                Size = new Vector2(330, 72),
+                Position = new Vector2(24, 60),
             });
             _inputFieldObjPhone = Body.Add(new InputField
             {
                 Name = "UserPhone",
                 Placeholder = Strings.Get("OlderMenu", "Phone_Placeholder"),
                 MaxLength = PhoneNumberInput.MaxLength + 2,
-                Size = new Vector2(300, 72),
-                Position = new Vector2(20, -20),
+                Size = new Vector2(330, 72),
+                Position = new Vector2(24, -40),
                 View = { Flow = Flow.LeftToRight },
             });
             _inputFieldObjPhone.Changed = text => _inputFieldObjPhone.Text = PhoneNumberInput.Validate(text);
+            _pleaseEnterNamePnl = Body.Add(new Label
+            {
+                Name = "PleaseEnterNamePnl",
+                Text = Strings.Get("OlderMenu", "NoName_Text"),
+                FontSize = 26,
+                Color = Palette.Accent.Lip,
+                Size = new Vector2(330, 80),
+                Position = new Vector2(24, 150),
+                Active = false,
+            });
+            _inputFieldObj.Changed = _ => _pleaseEnterNamePnl.Active = false;
             Body.Add(new NumberKeyboard { Anchor = Anchor.Right, OnClickNumberListener = TypePhone });
         }
 
@@ -66,10 +78,8 @@ public sealed class UserEditorDialog : OlderDialog
         var (name, phone) = (_inputFieldObj!.Text.Trim(), _inputFieldObjPhone!.Text);
         if (LocalUsers.SaveNewUser(name, phone, _iUserImage) is null)
         {
-            Parent!.Add(new MessageOlderDialog(
-                Strings.Get("OlderMenu", "NoName_Title"),
-                Strings.Get("OlderMenu", "NoName_Text"),
-                UsersImages.Of(_iUserImage)) { Name = "PleaseEnterNamePnl" });
+            _pleaseEnterNamePnl!.Active = true;
+            _pleaseEnterNamePnl.PunchScale(0.15f, 0.3f);
             return;
         }
 

@@ -82,7 +82,7 @@ public sealed class TrainNavigation : Widget
             Name = name,
             Anchor = onTheRight ? Anchor.Right : Anchor.Left,
             Margin = new Insets(18, 0),
-            Y = -10,
+            Y = 150,
         };
 
     private void UpdateArrows() => (_nextArrow.Active, _previousArrow.Active) = (_lastTrainIndex - 1 > ActiveTrainIndex, ActiveTrainIndex > 0);
