@@ -1,6 +1,7 @@
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.StartUp;
 using AyahExpress.Game.TrainWorld.OlderMenu.Trains;
+using AyahExpress.Game.TrainWorld.OlderMenu.Visuals;
 using AyahExpress.Game.TrainWorld.Worlds;
 
 namespace AyahExpress.Game.TrainWorld.OlderMenu;
@@ -13,11 +14,45 @@ public static class OlderMenuScene
     /// <summary>The worlds that the menu's backdrop is drawn from, one at random at each start.</summary>
     public static IReadOnlyList<WorldLook> BackGrounds { get; } = [WorldLook.Meadow, WorldLook.Forest, WorldLook.Snow, WorldLook.Farm];
 
-    public static void Build(SceneObject scene) => scene.Children.Add([
-        new SceneInitializer(SceneType.Menu),
-        new Camera(),
-        new MusicBandManager(),
-        new World(Rng.Pick(BackGrounds)),
-        new MainManager(OlderTrainData.All) { DefaultCoin = 200, WinCoinBase = 100, WinCoinAdd = 10 },
-    ]);
+    public static void Build(SceneObject scene)
+    {
+        var look = Rng.Pick(BackGrounds);
+        scene.Children.Add([
+            new SceneInitializer(SceneType.Menu),
+            new Camera(),
+            new MusicBandManager(),
+            new World(look),
+            Dove(),
+        ]);
+
+        // Where nothing falls from the sky of its own, blossom does.
+        scene.Children.Add(look.Falling.Count > 0 ? null : Petals());
+        scene.Add(new MainManager(OlderTrainData.All) { DefaultCoin = 200, WinCoinBase = 100, WinCoinAdd = 10 });
+    }
+
+    private static SpriteRenderer Dove() => new()
+    {
+        Name = "Dove",
+        Sprite = Sprites.Prop("dove-of-peace"),
+        Position = new Vector2(-9, 8),
+        Width = 0.9f,
+        Behaviours = { new CurvedMovement { Speed = 1.2f, CurveRadius = 6 } },
+    };
+
+    private static SceneObject Petals() => new()
+    {
+        Name = "Petals",
+        Behaviours =
+        {
+            new SnowController
+            {
+                SnowPrefab = Sprites.Prop("cherry-blossom"),
+                LeftLimit = -9,
+                RightLimit = 9,
+                Top = 5.4f,
+                EndLimit = -5.6f,
+                SnowfallIntensity = 1,
+            },
+        },
+    };
 }
