@@ -89,6 +89,24 @@ public sealed class OlderMenuSceneTests
         Game.TrainWorld.OlderMenu.Trains.OlderWagon Nas() => menu.CurrentTrain.Wagons.Single(wagon => wagon.Record.SoreType == SoreType.Nas);
     }
 
+    [Fact]
+    public void The_settings_switch_the_games_music_and_close_with_a_tap_beside_them()
+    {
+        using var driver = new Driver();
+        driver.LoadOlderMenu();
+        driver.Tap("Settings");
+        var settings = driver.WaitFor<OlderSettingsDialog>();
+        driver.Tap("musicButton");
+        Assert.Equal(0, Prefs.GetInt(PrefsKey.MusicState));
+
+        var middle = Pointer.MiddleOf(settings.Frame);
+        driver.TapAt(middle + new Vector2(300, 0));
+        driver.Wait(0.5f);
+        Assert.False(settings.IsDestroyed);
+        driver.TapAt(middle + new Vector2(500, 0));
+        driver.WaitUntil(() => settings.IsDestroyed);
+    }
+
     private static void AddUser(Driver driver, string name)
     {
         driver.Tap("Users");

@@ -5,8 +5,8 @@ using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.TrainWorld.OlderMenu.Pages;
 
-/// <summary>The older menu's switches for music and sounds, which are the game's own.</summary>
-public sealed class OlderSettingsDialog : OlderDialog
+/// <summary>The older menu's switches for music and sounds, which are the game's own. A tap beside the panel closes it.</summary>
+public sealed class OlderSettingsDialog : OlderDialog, ITappable
 {
     public OlderSettingsDialog()
         : base(Strings.Get("Settings", "Title"), new Vector2(720, 420), Palette.Teal)
@@ -31,4 +31,7 @@ public sealed class OlderSettingsDialog : OlderDialog
     }
 
     private static SoundManager Sound => SoundManager.Instance;
+
+    // The panel keeps its own taps, so only one on the dimmed scene around it comes here.
+    public void OnTap() => Close();
 }
