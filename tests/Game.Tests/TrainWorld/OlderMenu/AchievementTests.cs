@@ -84,6 +84,29 @@ public sealed class AchievementTests
         Assert.Equal(120, CoinPurse.Balance);
     }
 
+    [Fact]
+    public void The_medals_of_a_deleted_kid_go_and_those_of_the_kids_behind_move_up()
+    {
+        using var driver = new Driver(new DriverOptions
+        {
+            Prepare = store =>
+            {
+                store.SetInt("SoorehScore3Achive2User1", 1);
+                store.SetInt("SoorehScore3Achive2User2", 1);
+                store.SetInt("PuzzleScoreAchive1User2", 1);
+                store.SetInt("SoorehBoughtUser2", 4);
+                store.SetInt("SoorehScore3Achive2", 1);
+            },
+        });
+
+        Game.Backend.Saving.KidKeys.Remove(1);
+
+        Assert.Equal(
+            ["PuzzleScoreAchive1User1", "SoorehBoughtUser1", "SoorehScore3Achive2", "SoorehScore3Achive2User1"],
+            Prefs.Keys.Where(key => key.Contains("Achive", StringComparison.Ordinal) || key.StartsWith("SoorehBought", StringComparison.Ordinal)).Order());
+        Assert.Equal(4, Prefs.GetInt("SoorehBoughtUser1"));
+    }
+
     [Theory]
     [InlineData(39, true, true)]
     [InlineData(40, false, false)]
