@@ -23,6 +23,7 @@ public static class OlderMenuScene
             new MusicBandManager(),
             new World(look),
             Dove(),
+            Kite(),
         ]);
 
         // Where nothing falls from the sky of its own, blossom does.
@@ -37,6 +38,27 @@ public static class OlderMenuScene
         Position = new Vector2(-9, 8),
         Width = 0.9f,
         Behaviours = { new CurvedMovement { Speed = 1.2f, CurveRadius = 6 } },
+    };
+
+    // It loops over the hills, out to one side and back from the other.
+    private static SpriteRenderer Kite() => new()
+    {
+        Name = "Kite",
+        Sprite = Sprites.Prop("kite"),
+        Width = 0.8f,
+        Behaviours =
+        {
+            new BezierFollow
+            {
+                Routes =
+                [
+                    [new(-7, 2.2f), new(-4, 4.6f), new(1, 0.6f), new(5, 3.4f)],
+                    [new(5, 3.4f), new(8, 5), new(4, 1.6f), new(0, 2.8f)],
+                    [new(0, 2.8f), new(-3, 4), new(-9, 4.4f), new(-7, 2.2f)],
+                ],
+                SpeedModifier = 0.12f,
+            },
+        },
     };
 
     private static SceneObject Petals() => new()

@@ -55,4 +55,28 @@ public sealed class VisualsTests
         driver.Wait(14);
         Assert.True(sky.Children.Count <= (int)(10 / 0.8f / interval) + 2);
     }
+
+    [Fact]
+    public void A_follower_goes_along_each_curve_in_turn_and_faces_its_end()
+    {
+        using var driver = new Driver();
+        Vector2[] there = [new(0, 0), new(1, 2), new(3, 2), new(4, 0)];
+        Vector2[] back = [new(4, 0), new(3, -2), new(1, -2), new(0, 0)];
+        var follower = new BezierFollow { Routes = [there, back], SpeedModifier = 0.5f };
+        var kite = driver.Host.Scenes.Current.Add(new SceneObject { Behaviours = { follower } });
+        driver.Step();
+        Assert.True(kite.Scale.X > 0);
+
+        driver.Wait(1);
+        Assert.Equal(BezierFollow.Point(there, 0.5f).X, kite.X, 1);
+        Assert.Equal(1.5f, kite.Y, 1);
+
+        driver.Wait(1.1f);
+        Assert.Equal(1, follower.Route);
+        Assert.True(kite.Scale.X < 0);
+        Assert.True(kite.Y < 0);
+
+        driver.Wait(2);
+        Assert.Equal(0, follower.Route);
+    }
 }

@@ -41,12 +41,27 @@ public static class LocalUsers
             Prefs.SetInt(PrefsKey.Avatar(number), image);
             Prefs.SetString(OlderMenuKeys.UserPhone(number), phone);
             Prefs.SetString(OlderMenuKeys.UserName(number), name);
-            Prefs.SetInt(PrefsKey.ActiveUser, number);
         });
+        Activate(number);
         return number;
     }
 
-    public static void Activate(int number) => Prefs.SetInt(PrefsKey.ActiveUser, number);
+    /// <summary>
+    /// Makes a user the active one. Where a signed-in parent has a kid under the same number, that kid is switched to, so that
+    /// the kid's play time and stars follow.
+    /// </summary>
+    public static void Activate(int number)
+    {
+        var profile = Backend.UserProfileContainer.Instance;
+        if (profile.Kids.ElementAtOrDefault(number) is not null)
+        {
+            profile.SwitchKid(number);
+        }
+        else
+        {
+            Prefs.SetInt(PrefsKey.ActiveUser, number);
+        }
+    }
 
     /// <summary>Keeps the avatar of the active user.</summary>
     public static void EditUser(int image)
