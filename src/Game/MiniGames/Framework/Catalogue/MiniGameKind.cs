@@ -20,4 +20,7 @@ public enum MiniGameKind
 
     /// <summary>Putting the ayahs in their order, one after the other.</summary>
     Ordering,
+
+    /// <summary>Fitting shapes into a space: blocks on a board, fruit in a box.</summary>
+    Fitting,
 }

@@ -1,0 +1,91 @@
+using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Puzzle.BlockPuzzle;
+using AyahExpress.Playtest.Driving;
+
+namespace AyahExpress.Playtest.Bots;
+
+/// <summary>Carries the piece that suits the board best to where it clears most and leaves the fewest lonely holes.</summary>
+public sealed class BlockPuzzleBot : GameBot
+{
+    public override MiniGameNameEnum Game => MiniGameNameEnum.BlockPuzzle;
+
+    public override bool Move(Driver driver, MainGameController game) => Carry(driver, game, Judge);
+
+    // Fills the board from its corner without ever finishing a line.
+    public override bool Blunder(Driver driver, MainGameController game) =>
+        Carry(driver, game, (board, shape, origin) => board.LinesWith(Cells(shape, origin)).Count > 0 ? -1000 : -(origin.Row * 10) - origin.Column);
+
+    /// <summary>The cells that a shape covers with its grid's cell (0, 0) on the origin.</summary>
+    public static List<BoardCell> Cells(BlockShape shape, BoardCell origin) => [.. shape.Filled.Select(cell => origin + cell)];
+
+    /// <summary>The best place for each shape on the board, by the judge, or none where the shape fits nowhere.</summary>
+    public static (BoardCell Origin, float Worth)? Best(BlockBoard board, BlockShape shape, Func<BlockBoard, BlockShape, BoardCell, float> judge)
+    {
+        (BoardCell, float)? best = null;
+        for (var row = -shape.MinRow; row < BlockBoard.Size - shape.MaxRow; row++)
+        {
+            for (var column = -shape.MinColumn; column < BlockBoard.Size - shape.MaxColumn; column++)
+            {
+                var origin = new BoardCell(row, column);
+                if (board.CanPlace(shape, origin) && judge(board, shape, origin) is var worth && (best is null || worth > best.Value.Item2))
+                {
+                    best = (origin, worth);
+                }
+            }
+        }
+
+        return best;
+    }
+
+    private static float Judge(BlockBoard board, BlockShape shape, BoardCell origin)
+    {
+        var cells = Cells(shape, origin);
+        var lines = board.LinesWith(cells);
+        var cleared = lines.Cells.ToHashSet();
+        bool Filled(BoardCell cell) => !BlockBoard.IsOnBoard(cell) || ((board.IsFilled(cell) || cells.Contains(cell)) && !cleared.Contains(cell));
+        BoardCell[] sides = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
+
+        // Touching blocks and walls packs the board; an empty cell walled in on three sides is hard to fill again.
+        var touching = cells.Sum(cell => sides.Count(side => !cells.Contains(cell + side) && Filled(cell + side)));
+        var holes = 0;
+        for (var row = 0; row < BlockBoard.Size; row++)
+        {
+            for (var column = 0; column < BlockBoard.Size; column++)
+            {
+                var cell = new BoardCell(row, column);
+                if (!Filled(cell) && sides.Count(side => Filled(cell + side)) >= 3)
+                {
+                    holes++;
+                }
+            }
+        }
+
+        return (lines.Count * 40) + touching - (holes * 6);
+    }
+
+    private static bool Carry(Driver driver, MainGameController game, Func<BlockBoard, BlockShape, BoardCell, float> judge)
+    {
+        var controller = driver.WaitFor<BlockPuzzleController>();
+        var pieces = controller.PieceHolder.ActivePieces;
+        if (!game.IsPlaying || controller.GameOver || pieces.Exists(piece => piece.IsDragging || piece.IsTweening() || piece.Scale.X < PieceBehaviour.InitialScale - 0.01f))
+        {
+            return false;
+        }
+
+        var choice = pieces
+            .Select(piece => (Piece: piece, Place: Best(controller.Board.Grid, piece.Shape, judge)))
+            .Where(option => option.Place is not null)
+            .MaxBy(option => option.Place!.Value.Worth);
+        if (choice.Piece is null)
+        {
+            return false;
+        }
+
+        driver.React();
+        var grip = choice.Piece.GripFor(choice.Place!.Value.Origin);
+        driver.Drag(choice.Piece.StagePosition, game.Camera.WorldToStage(grip), 0.5f);
+        driver.Wait(0.1f);
+        return true;
+    }
+}
