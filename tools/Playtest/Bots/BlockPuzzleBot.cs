@@ -38,30 +38,30 @@ public sealed class BlockPuzzleBot : GameBot
         return best;
     }
 
+    // Lines count most; then that the board stays open for any shape, and has few lonely holes.
     private static float Judge(BlockBoard board, BlockShape shape, BoardCell origin)
     {
-        var cells = Cells(shape, origin);
-        var lines = board.LinesWith(cells);
-        var cleared = lines.Cells.ToHashSet();
-        bool Filled(BoardCell cell) => !BlockBoard.IsOnBoard(cell) || ((board.IsFilled(cell) || cells.Contains(cell)) && !cleared.Contains(cell));
+        var after = board.Copy();
+        var lines = after.Place(Cells(shape, origin), BlockColour.Green).Vanishing.Count;
         BoardCell[] sides = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
-
-        // Touching blocks and walls packs the board; an empty cell walled in on three sides is hard to fill again.
-        var touching = cells.Sum(cell => sides.Count(side => !cells.Contains(cell + side) && Filled(cell + side)));
-        var holes = 0;
+        bool Filled(BoardCell cell) => !BlockBoard.IsOnBoard(cell) || after.IsFilled(cell);
+        var (holes, edges) = (0, 0);
         for (var row = 0; row < BlockBoard.Size; row++)
         {
             for (var column = 0; column < BlockBoard.Size; column++)
             {
                 var cell = new BoardCell(row, column);
-                if (!Filled(cell) && sides.Count(side => Filled(cell + side)) >= 3)
+                if (!after.IsFilled(cell))
                 {
-                    holes++;
+                    var walls = sides.Count(side => Filled(cell + side));
+                    holes += walls >= 3 ? 1 : 0;
+                    edges += walls;
                 }
             }
         }
 
-        return (lines.Count * 40) + touching - (holes * 6);
+        var open = BlockShapes.All.Count(after.FitsAnywhere);
+        return (lines * 30) + (open * 4) - (holes * 8) - edges;
     }
 
     private static bool Carry(Driver driver, MainGameController game, Func<BlockBoard, BlockShape, BoardCell, float> judge)

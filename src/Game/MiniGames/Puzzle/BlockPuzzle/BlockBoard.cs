@@ -14,6 +14,13 @@ public sealed class BlockBoard
 
     public BlockColour? this[BoardCell cell] => _cells[cell.Row, cell.Column];
 
+    public BlockBoard Copy()
+    {
+        var copy = new BlockBoard();
+        Array.Copy(_cells, copy._cells, _cells.Length);
+        return copy;
+    }
+
     public bool IsFilled(BoardCell cell) => _cells[cell.Row, cell.Column] is not null;
 
     /// <summary>Whether every block of the shape, with the grid's cell (0, 0) on the origin, lands on an empty cell of the board.</summary>

@@ -16,9 +16,8 @@ public sealed class BlockPuzzleController : SceneObject
         PieceHolder = Add(new PieceHolder(game, Board, Rng.Source) { Position = new Vector2(5.6f, -1.1f) });
         _score = Add(new RecordScore());
         PieceHolder.NothingFits += LoseGame;
+        PieceHolder.Scored += AddScore;
     }
-
-    public static BlockPuzzleController? Instance { get; private set; }
 
     public Board Board { get; }
 
@@ -67,14 +66,6 @@ public sealed class BlockPuzzleController : SceneObject
 
     protected override void Awake()
     {
-        if (Instance is { IsDestroyed: false } && Instance != this)
-        {
-            Destroy();
-            return;
-        }
-
-        Instance = this;
-        WhenDestroyed(() => Instance = Instance == this ? null : Instance);
         _game.OnDeactivatorGame += DeactivatorGame;
         _game.OnPauseStateChanged += PauseStateChanged;
     }

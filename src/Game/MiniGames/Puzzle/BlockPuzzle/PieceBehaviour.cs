@@ -12,7 +12,7 @@ public sealed class PieceBehaviour : SceneObject, IDraggable
     private const float Reach = 0.6f;
 
     /// <summary>Where the piece hangs above the finger while it is carried, in cells, so that the finger does not hide it.</summary>
-    private const float Lift = 1.6f;
+    private const float Lift = 1;
 
     private readonly MainGameController _game;
     private readonly Board _board;
@@ -43,7 +43,8 @@ public sealed class PieceBehaviour : SceneObject, IDraggable
         Scale = Vector2.Zero;
     }
 
-    public event Action<PieceBehaviour>? Placed;
+    /// <summary>Raised with the points that the piece's blocks and the lines they finish earn.</summary>
+    public event Action<PieceBehaviour, int>? Placed;
 
     public BlockShape Shape { get; }
 
@@ -155,10 +156,8 @@ public sealed class PieceBehaviour : SceneObject, IDraggable
             return;
         }
 
-        Placed?.Invoke(this);
         SoundManager.Instance.PlaySfx("apear");
-        var points = _board.UpdateCells(cells, Colour);
-        BlockPuzzleController.Instance?.AddScore(points);
+        Placed?.Invoke(this, _board.UpdateCells(cells, Colour));
     }
 
     public void MoveToInitialPosition()

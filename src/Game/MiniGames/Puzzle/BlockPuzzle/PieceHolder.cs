@@ -14,6 +14,9 @@ public sealed class PieceHolder(MainGameController game, Board board, Random ran
 
     public List<PieceBehaviour> ActivePieces { get; } = [];
 
+    /// <summary>Raised with the points of each placement.</summary>
+    public event Action<int>? Scored;
+
     /// <summary>Raised after a placement when no offered piece fits anywhere.</summary>
     public event Action? NothingFits;
 
@@ -33,7 +36,11 @@ public sealed class PieceHolder(MainGameController game, Board board, Random ran
     {
         var colour = (BlockColour)random.Next(Enum.GetValues<BlockColour>().Length);
         var piece = Add(new PieceBehaviour(game, board, shape, colour, position) { Name = "Piece", CanMove = CanMovePieces });
-        piece.Placed += DestroyPiece;
+        piece.Placed += (placed, points) =>
+        {
+            Scored?.Invoke(points);
+            DestroyPiece(placed);
+        };
         ActivePieces.Add(piece);
     }
 
