@@ -76,7 +76,8 @@ public sealed class BlockPuzzleBot : GameBot
         var choice = pieces
             .Select(piece => (Piece: piece, Place: Best(controller.Board.Grid, piece.Shape, judge)))
             .Where(option => option.Place is not null)
-            .MaxBy(option => option.Place!.Value.Worth);
+            .OrderByDescending(option => option.Place!.Value.Worth)
+            .FirstOrDefault();
         if (choice.Piece is null)
         {
             return false;

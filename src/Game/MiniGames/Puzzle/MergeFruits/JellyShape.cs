@@ -13,6 +13,9 @@ public sealed class JellyShape : SceneObject, ITriggerHandler
     public const float Damping = 0.5f;
     public const float GravityScale = 3;
 
+    /// <summary>The mass of a fruit's own body at radius 1: about that of its ring, so that the springs carry it without sagging.</summary>
+    public const float TemplateMass = 1.5f;
+
     /// <summary>The ring bodies' radius and how far inside the outline they sit, for a fruit of radius 1.</summary>
     /// <remarks>Small enough that two resting fruits of a kind lie closer than their triggers reach, so that they merge.</remarks>
     public const float ColliderRadius = 0.2f;
@@ -74,7 +77,7 @@ public sealed class JellyShape : SceneObject, ITriggerHandler
         var scale = Radius;
         _mainBody = AddBehaviour(new Rigidbody
         {
-            Mass = scale,
+            Mass = TemplateMass * scale,
             FixedRotation = true,
             LinearDamping = 1,
             GravityScale = GravityScale,

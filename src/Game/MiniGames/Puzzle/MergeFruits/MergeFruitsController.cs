@@ -74,6 +74,15 @@ public sealed class MergeFruitsController : SceneObject
         return top;
     }
 
+    /// <summary>Puts a released fruit into the box, as though it had been dropped there.</summary>
+    public JellyShape Place(FruitData data, Vector2 place)
+    {
+        var fruit = Spawn(data, place);
+        fruit.SetupSoftBody();
+        fruit.IsReleased = true;
+        return fruit;
+    }
+
     public void AddMergedFruit(FruitData data, Vector2 position)
     {
         if (IsGameOver || MergeRules.Next(data.FruitType) is not { } next)
