@@ -12,8 +12,20 @@ public sealed class MergeFruitsBot : GameBot
 
     public override bool Move(Driver driver, MainGameController game) => Drop(driver, game, Aim);
 
-    // Everything in the middle, till the heap rises over the line.
-    public override bool Blunder(Driver driver, MainGameController game) => Drop(driver, game, (_, _) => 0);
+    // Onto the highest fruit of another kind, till the heap rises over the line.
+    public override bool Blunder(Driver driver, MainGameController game) => Drop(driver, game, (box, held) =>
+    {
+        var limit = MergeRules.DropLimit(held.FruitData.Size);
+        var places = Enumerable.Range(0, 21).Select(i => float.Lerp(-limit, limit, i / 20f))
+            .Where(x => Under(box, x) is not { } below || below.FruitData.FruitType != held.FruitData.FruitType);
+        return places.DefaultIfEmpty(0).MaxBy(x => box.TopBelow(new Vector2(x, Above)));
+    });
+
+    private static float Above => MergeFruitsController.TopLine + 5;
+
+    // The fruit that a fruit dropped there lands on first.
+    private static JellyShape? Under(MergeFruitsController box, float x) =>
+        box.Fruits.Where(fruit => Math.Abs(fruit.WorldPosition.X - x) < fruit.Radius).MaxBy(fruit => fruit.WorldPosition.Y + fruit.Radius);
 
     /// <summary>Where to let go of the held fruit.</summary>
     public static float Aim(MergeFruitsController box, JellyShape held)

@@ -101,6 +101,23 @@ public sealed class BlockPuzzleTests
         Assert.False(controller.PieceHolder.CanMovePieces);
     }
 
+    [Fact]
+    public void A_block_placed_on_a_line_that_is_still_shattering_stays_on_screen()
+    {
+        using var driver = Open(out _, out var controller);
+        var board = controller.Board;
+        board.UpdateCells([.. Enumerable.Range(0, 7).Select(column => new BoardCell(0, column))], BlockColour.Red);
+        board.UpdateCells([new BoardCell(0, 7)], BlockColour.Red);
+        Assert.False(board.Grid.IsFilled(new BoardCell(0, 7)));
+
+        // The last cell of the row vanishes about 0.9 s after the clear; a block goes there at once.
+        driver.Step();
+        board.UpdateCells([new BoardCell(0, 7)], BlockColour.Blue);
+        driver.Wait(1.5f);
+        Assert.Equal(BlockArt.Block(BlockColour.Blue), board.PictureAt(new BoardCell(0, 7)));
+        Assert.Equal(BlockArt.EmptyCell, board.PictureAt(new BoardCell(0, 6)));
+    }
+
     private static BlockBoard Board(params string[] rows)
     {
         var board = new BlockBoard();

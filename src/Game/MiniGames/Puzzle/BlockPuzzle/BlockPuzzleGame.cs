@@ -33,7 +33,7 @@ public static class BlockPuzzleGame
     private static void Build(SceneObject scene, MainGameController game)
     {
         scene.Add(Playroom());
-        scene.Add(new StandingProp("teddy-bear", new Vector2(-7.1f, -4.3f), width: 2.1f, degrees: 3, period: 2.6f));
+        scene.Add(new StandingProp("teddy-bear", new Vector2(-6.9f, -3.2f), width: 2, degrees: 3, period: 2.6f));
         scene.Add(new BlockPuzzleController(game));
     }
 
@@ -45,7 +45,7 @@ public static class BlockPuzzleGame
             new Cloud(new Vector2(-6, 2.6f), width: 2.4f, speed: 0.15f),
             new Cloud(new Vector2(6.5f, 3.6f), width: 1.8f, speed: 0.1f),
             new SpriteRenderer { Sprite = Sprites.Art("block-puzzle/tray"), Position = new Vector2(5.6f, -1.1f), Size = new Vector2(2.9f, 7.5f) },
-            new SpriteRenderer { Sprite = Sprites.Prop("kite"), Position = new Vector2(-7, 1.4f), Width = 1.3f, Rotation = 12 },
+            new SpriteRenderer { Sprite = Sprites.Prop("kite"), Position = new Vector2(-6.9f, 1.2f), Width = 1.3f, Rotation = 12 },
         },
     };
 }

@@ -38,6 +38,9 @@ public sealed class Board : SceneObject
     /// <summary>Whether a clear is being previewed.</summary>
     public bool SomeCellChangedTemporarily { get; private set; }
 
+    /// <summary>What the cell shows at the moment.</summary>
+    public Sprite? PictureAt(BoardCell cell) => _objectsGrid[cell.Row, cell.Column].Sprite;
+
     public static Vector2 CellPosition(BoardCell cell) =>
         (new Vector2(cell.Column, cell.Row) - new Vector2((BlockBoard.Size - 1) / 2f)) * CellSize;
 

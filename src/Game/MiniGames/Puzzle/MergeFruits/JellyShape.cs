@@ -98,7 +98,6 @@ public sealed class JellyShape : SceneObject, ITriggerHandler
             {
                 Mass = MathF.PI * colliderRadius * colliderRadius,
                 FixedRotation = true,
-                Continuous = true,
                 LinearDamping = 1,
                 GravityScale = GravityScale,
             });
