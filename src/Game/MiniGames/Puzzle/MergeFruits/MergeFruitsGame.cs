@@ -58,7 +58,7 @@ public static class MergeFruitsGame
                 Y = MergeFruitsController.TopLine,
                 Behaviours = { new BoxCollider { Size = new Vector2(2 * MergeRules.BoxHalfWidth, 0.1f), IsTrigger = true } },
             },
-            new StandingProp("basket", new Vector2(-6.6f, -4.2f), width: 2.2f, degrees: 1),
+            new StandingProp("basket", new Vector2(-6.7f, -3.3f), width: 2.2f, degrees: 1),
             new StandingProp("pear", new Vector2(6.4f, -4.3f), width: 1.2f, degrees: 4, period: 2.2f),
             new StandingProp("lemon", new Vector2(7.4f, -4.3f), width: 0.9f, degrees: 4, period: 2.6f),
         },
