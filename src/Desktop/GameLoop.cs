@@ -5,7 +5,10 @@ using SkiaSharp;
 
 namespace AyahExpress.Desktop;
 
-/// <summary>Runs a game in a window at sixty frames a second, until the window is closed or the process is told to end.</summary>
+/// <summary>
+/// Runs a game in a window at sixty frames a second, until the window is closed or the process is told to end. A frame that would
+/// look as the last one shown is not drawn, so that a still screen leaves the machine cool.
+/// </summary>
 public sealed class GameLoop(GameHost host, GameWindow window)
 {
     public const string FirstFrameNotice = "The first frame is shown.";
@@ -31,6 +34,7 @@ public sealed class GameLoop(GameHost host, GameWindow window)
         using var audio = new AudioDevice(host.Mixer);
         var events = new WindowEvents(window, host.Input);
 
+        window.Follow(host.Scenes);
         _clock.Start();
         while (!events.CloseRequested && !host.IsQuitRequested && !_signalled)
         {
@@ -43,17 +47,18 @@ public sealed class GameLoop(GameHost host, GameWindow window)
             }
             else
             {
-                RunFrame();
+                RunFrame(events);
             }
         }
     }
 
-    private void RunFrame()
+    private void RunFrame(WindowEvents events)
     {
         var now = _clock.Elapsed;
         host.Step((float)(now - _lastFrame).TotalSeconds);
         _lastFrame = now;
-        if (!window.IsMinimised)
+        var size = window.PixelSize;
+        if (!window.IsMinimised && (events.TakeExposed() | host.Renderer.IsWorthDrawing(size.Width, size.Height)))
         {
             window.Show(_draw);
         }

@@ -28,7 +28,7 @@ public sealed class GameHost : IDisposable
         Content = new ContentLibrary(options, Web, Scheduler);
         MakeCurrent();
         Router = new InputRouter(Input);
-        Provide(Renderer = new Renderer(Scenes));
+        Provide(Renderer = new Renderer(Scenes, Input, Clock));
         Scenes.Open();
     }
 

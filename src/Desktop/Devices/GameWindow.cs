@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using AyahExpress.Desktop.Launch;
 using SDL;
 using SkiaSharp;
@@ -9,7 +10,13 @@ namespace AyahExpress.Desktop.Devices;
 /// <summary>The resizable window, drawn through OpenGL where there is any and in software otherwise.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    private static readonly TimeSpan AfterSceneChange = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan LongUnseen = TimeSpan.FromSeconds(10);
+
     private readonly IScreen _screen;
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private TimeSpan _releaseAt = LongUnseen;
+    private TimeSpan _unusedFor = LongUnseen;
 
     /// <param name="waitForDisplay">Whether presenting a frame waits for the display's refresh.</param>
     public GameWindow(bool waitForDisplay = true)
@@ -70,17 +77,36 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The size in pixels.</summary>
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new SKSizeI(width, height);
+        }
+    }
+
     /// <summary>Presents what is drawn on a canvas of the given width and height in pixels.</summary>
     public void Show(Action<SKCanvas, int, int> draw)
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(Handle, &width, &height);
-        if (width > 0 && height > 0)
+        var size = PixelSize;
+        if (size.Width > 0 && size.Height > 0)
         {
-            draw(_screen.BeginFrame(new SKSizeI(width, height)), width, height);
+            draw(_screen.BeginFrame(size), size.Width, size.Height);
             _screen.Present();
         }
+
+        if (_clock.Elapsed >= _releaseAt)
+        {
+            _screen.ReleaseUnused(_unusedFor);
+            (_releaseAt, _unusedFor) = (_clock.Elapsed + LongUnseen, LongUnseen);
+        }
     }
+
+    /// <summary>Lets go of the textures of each scene soon after it has gone, and of those of views long unseen now and then.</summary>
+    public void Follow(SceneTree scenes) => scenes.SceneLoaded += _ => (_releaseAt, _unusedFor) = (_clock.Elapsed + AfterSceneChange, AfterSceneChange);
 
     public void SetIcon(string svgPath)
     {

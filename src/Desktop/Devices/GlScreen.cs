@@ -73,6 +73,8 @@ internal sealed unsafe class GlScreen : IScreen
         SDL_GL_SwapWindow(_window);
     }
 
+    public void ReleaseUnused(TimeSpan unusedFor) => _skia.PurgeUnusedResources((long)unusedFor.TotalMilliseconds);
+
     public void Dispose()
     {
         DisposeSurface();

@@ -9,4 +9,9 @@ internal interface IScreen : IDisposable
     SKCanvas BeginFrame(SKSizeI size);
 
     void Present();
+
+    /// <summary>Lets go of the copies of pictures, such as textures, that no frame has drawn for a while.</summary>
+    void ReleaseUnused(TimeSpan unusedFor)
+    {
+    }
 }

@@ -25,6 +25,7 @@ internal static class KeyMap
         SDL_SCANCODE_A => Key.A,
         SDL_SCANCODE_S => Key.S,
         SDL_SCANCODE_D => Key.D,
+        SDL_SCANCODE_E => Key.E,
         SDL_SCANCODE_0 or SDL_SCANCODE_KP_0 => Key.Digit0,
         >= SDL_SCANCODE_1 and <= SDL_SCANCODE_9 => Key.Digit1 + (int)(code - SDL_SCANCODE_1),
         >= SDL_SCANCODE_KP_1 and <= SDL_SCANCODE_KP_9 => Key.Digit1 + (int)(code - SDL_SCANCODE_KP_1),

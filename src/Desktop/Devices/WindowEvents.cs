@@ -9,7 +9,11 @@ public sealed unsafe class WindowEvents
 {
     private readonly GameWindow _window;
     private readonly InputDevices _input;
+
+    // Pads by the number they play under: the first one plugged in is 0, and a pad plugged in later takes the lowest free number.
+    private readonly Dictionary<SDL_JoystickID, int> _pads = [];
     private Rect? _textArea;
+    private bool _isExposed;
 
     public WindowEvents(GameWindow window, InputDevices input)
     {
@@ -20,6 +24,14 @@ public sealed unsafe class WindowEvents
     }
 
     public bool CloseRequested { get; private set; }
+
+    /// <summary>Whether the window has lost what it showed, as a covered or resized one may have, since this was last asked.</summary>
+    public bool TakeExposed()
+    {
+        var exposed = _isExposed;
+        _isExposed = false;
+        return exposed;
+    }
 
     /// <summary>Blocks until something happens, or a moment has passed.</summary>
     public void Idle() => SDL_WaitEventTimeout(null, 250);
@@ -41,6 +53,9 @@ public sealed unsafe class WindowEvents
         {
             case SDL_EVENT_QUIT:
                 CloseRequested = true;
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_RESTORED:
+                _isExposed = true;
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 MovePointer(next.motion.x, next.motion.y);
@@ -68,21 +83,47 @@ public sealed unsafe class WindowEvents
                 break;
             case SDL_EVENT_GAMEPAD_ADDED:
                 SDL_OpenGamepad(next.gdevice.which);
+                _pads.TryAdd(next.gdevice.which, Enumerable.Range(0, _pads.Count + 1).First(pad => !_pads.ContainsValue(pad)));
                 break;
             case SDL_EVENT_GAMEPAD_REMOVED:
                 SDL_CloseGamepad(SDL_GetGamepadFromID(next.gdevice.which));
-                _input.Stick = Vector2.Zero;
+                if (_pads.Remove(next.gdevice.which, out var removed))
+                {
+                    _input.ReleaseSticks(removed);
+                }
+
                 break;
             case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP:
                 SetKey(KeyMap.For(next.gbutton.Button), next.gbutton.down);
                 break;
-            case SDL_EVENT_GAMEPAD_AXIS_MOTION when next.gaxis.Axis == SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX:
-                _input.Stick = _input.Stick with { X = next.gaxis.value / 32768f };
-                break;
-            case SDL_EVENT_GAMEPAD_AXIS_MOTION when next.gaxis.Axis == SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY:
-                _input.Stick = _input.Stick with { Y = -next.gaxis.value / 32768f };
+            case SDL_EVENT_GAMEPAD_AXIS_MOTION:
+                MoveStick(next.gaxis);
                 break;
         }
+    }
+
+    private void MoveStick(in SDL_GamepadAxisEvent axis)
+    {
+        if (!_pads.TryGetValue(axis.which, out var pad))
+        {
+            return;
+        }
+
+        var isX = axis.Axis is SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX or SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTX;
+        PadStick? moved = axis.Axis switch
+        {
+            SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX or SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY => new(pad, IsRight: false),
+            SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTX or SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHTY => new(pad, IsRight: true),
+            _ => null,
+        };
+        if (moved is not { } stick)
+        {
+            return;
+        }
+
+        var value = axis.value / 32768f;
+        var held = _input.StickOf(stick);
+        _input.SetStick(stick, isX ? held with { X = value } : held with { Y = -value });
     }
 
     private void HandleKey(in SDL_KeyboardEvent key)

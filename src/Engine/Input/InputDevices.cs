@@ -9,6 +9,7 @@ public sealed class InputDevices
 
     private readonly Queue<Report> _reports = [];
     private readonly KeyState[] _keys = new KeyState[KeyCount];
+    private readonly Dictionary<PadStick, Vector2> _sticks = [];
 
     private enum Kind
     {
@@ -26,8 +27,12 @@ public sealed class InputDevices
         Pressed = 2,
     }
 
-    /// <summary>The gamepad's stick, each axis from -1 to 1, with y up.</summary>
-    public Vector2 Stick { get; set; }
+    /// <summary>The first gamepad's left stick, each axis from -1 to 1, with y up.</summary>
+    public Vector2 Stick
+    {
+        get => StickOf(PadStick.First);
+        set => SetStick(PadStick.First, value);
+    }
 
     /// <summary>What an input method is composing and has not committed yet.</summary>
     public string Composition { get; set; } = "";
@@ -42,6 +47,9 @@ public sealed class InputDevices
 
     internal Vector2 Position { get; private set; }
 
+    /// <summary>Whether anything was reported for this frame, or the stick is held.</summary>
+    internal bool WasTouched { get; private set; }
+
     internal bool IsDown { get; private set; }
 
     internal bool Changed { get; private set; }
@@ -50,6 +58,18 @@ public sealed class InputDevices
 
     /// <summary>The key struck in this frame, by a finger or by repeating.</summary>
     internal Key Struck { get; private set; }
+
+    /// <summary>Where one stick of one pad stands, each axis from -1 to 1, with y up; zero for a pad that is not there.</summary>
+    public Vector2 StickOf(PadStick stick) => _sticks.GetValueOrDefault(stick);
+
+    public void SetStick(PadStick stick, Vector2 value) => _sticks[stick] = value;
+
+    /// <summary>Lets go of both sticks of a pad that was unplugged.</summary>
+    public void ReleaseSticks(int pad)
+    {
+        _sticks.Remove(new PadStick(pad, IsRight: false));
+        _sticks.Remove(new PadStick(pad, IsRight: true));
+    }
 
     public void MovePointer(Vector2 point) => _reports.Enqueue(new Report(Kind.Move) { Vector = point });
 
@@ -81,6 +101,7 @@ public sealed class InputDevices
     internal void BeginFrame()
     {
         (Changed, Wheel, Typed, Struck) = (false, Vector2.Zero, "", Key.None);
+        WasTouched = _reports.Count > 0 || Stick != Vector2.Zero;
         foreach (ref var state in _keys.AsSpan())
         {
             state &= KeyState.Down;

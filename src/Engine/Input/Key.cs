@@ -23,6 +23,7 @@ public enum Key
     A,
     S,
     D,
+    E,
     Digit0,
     Digit1,
     Digit2,

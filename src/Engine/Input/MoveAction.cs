@@ -1,8 +1,9 @@
+using System.Collections.Immutable;
 using AyahExpress.Engine.Scenes;
 
 namespace AyahExpress.Engine.Input;
 
-/// <summary>A direction given by four button actions or the gamepad's stick.</summary>
+/// <summary>A direction given by four button actions or a gamepad's stick.</summary>
 public sealed record MoveAction(ButtonAction Left, ButtonAction Right, ButtonAction Up, ButtonAction Down)
 {
     private const float DeadZone = 0.2f;
@@ -10,12 +11,16 @@ public sealed record MoveAction(ButtonAction Left, ButtonAction Right, ButtonAct
     /// <summary>Whether a diagonal is cut to one unit, like the other directions.</summary>
     public bool Normalised { get; init; } = true;
 
+    /// <summary>The sticks that give it, the first that is pushed winning.</summary>
+    public ImmutableArray<PadStick> Sticks { get; init; } = [PadStick.First];
+
     public Vector2 Value
     {
         get
         {
-            var stick = GameHost.Current.Input.Stick;
-            var value = stick.Length() > DeadZone ? stick : new Vector2(Axis(Left, Right), Axis(Down, Up));
+            var input = GameHost.Current.Input;
+            var stick = Sticks.Select(input.StickOf).FirstOrDefault(pushed => pushed.Length() > DeadZone);
+            var value = stick != Vector2.Zero ? stick : new Vector2(Axis(Left, Right), Axis(Down, Up));
             return Normalised ? value.Limited(1) : value;
         }
     }

@@ -61,6 +61,22 @@ internal sealed class DrawList
         }
     }
 
+    /// <summary>Sums up what <see cref="Draw(Painter)"/> would show, masked objects too.</summary>
+    public void Summarise(FrameLook look)
+    {
+        foreach (var entry in _entries)
+        {
+            if (entry.Alpha > 0.002f)
+            {
+                look.Add(entry.Object, entry.ToStage, Math.Min(entry.Alpha, 1));
+                if (entry.Object.ClipRadius is not null)
+                {
+                    Under(entry).Summarise(look);
+                }
+            }
+        }
+    }
+
     /// <summary>The topmost object at a point of the stage that takes the pointer.</summary>
     public SceneObject? Pick(Vector2 point, Predicate<SceneObject> takesPointer)
     {

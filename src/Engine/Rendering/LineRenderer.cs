@@ -11,6 +11,22 @@ public class LineRenderer : SceneObject, IColored
 
     public Color Color { get; set; } = Color.White;
 
+    protected internal override int? Appearance
+    {
+        get
+        {
+            var look = new HashCode();
+            look.Add(Width);
+            look.Add(Color);
+            foreach (var point in Points)
+            {
+                look.Add(point);
+            }
+
+            return look.ToHashCode();
+        }
+    }
+
     protected override void Draw(Painter painter)
     {
         var paint = painter.Stroke(Color, Width);

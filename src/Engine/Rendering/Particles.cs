@@ -84,6 +84,22 @@ public class Particles : SceneObject
         }
     }
 
+    // A burst that is over, or one that stands still while its game is paused, looks the same from frame to frame.
+    protected internal override int? Appearance
+    {
+        get
+        {
+            var look = new HashCode();
+            foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
+            {
+                look.Add(particle.Age);
+                look.Add(particle.Origin);
+            }
+
+            return look.ToHashCode();
+        }
+    }
+
     protected override void Draw(Painter painter)
     {
         var toLocal = LeavesTrail && Matrix3x2.Invert(WorldMatrix, out var inverse) ? inverse : Matrix3x2.Identity;

@@ -23,7 +23,11 @@ internal abstract class Picture(Vector2 size)
     /// <summary>The pixels, sharp enough for <paramref name="zoom"/> times the natural size on a screen of that density.</summary>
     public SKImage ImageFor(float zoom, float density, PictureCache cache)
     {
-        LastDrawn = cache.Frame;
+        // What is drawn only into another picture, as the scenery of a card is, need not be kept once that one is made.
+        if (cache.Rasterising == 0)
+        {
+            LastDrawn = cache.Frame;
+        }
 
         // Sizes go up in steps, and a little stretching is allowed, so that a bounce doesn't rasterise anew every frame.
         // A backdrop stays as it is: sharp at three times its size it would take tens of megabytes for a moment's zoom.
@@ -32,7 +36,16 @@ internal abstract class Picture(Vector2 size)
         if (_image is null || (IsVector && (scale > _scale || density != _density)))
         {
             Release();
-            (_image, _scale, _density) = (Rasterise(scale), scale, density);
+            cache.Rasterising++;
+            try
+            {
+                (_image, _scale, _density) = (Rasterise(scale), scale, density);
+            }
+            finally
+            {
+                cache.Rasterising--;
+            }
+
             cache.Track(this);
         }
 

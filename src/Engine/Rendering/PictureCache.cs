@@ -17,6 +17,9 @@ internal sealed class PictureCache : IDisposable
     /// <summary>Counts the frames drawn.</summary>
     public long Frame { get; set; }
 
+    /// <summary>How many pictures are being made at the moment, each inside the one before.</summary>
+    public int Rasterising { get; set; }
+
     public void Track(Picture picture) => _rasterised.Add(picture);
 
     public void ReleaseUnusedSince(long frame)

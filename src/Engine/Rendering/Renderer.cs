@@ -1,3 +1,4 @@
+using AyahExpress.Engine.Input;
 using AyahExpress.Engine.Scenes;
 using SkiaSharp;
 
@@ -13,12 +14,18 @@ public sealed class Renderer : IDisposable
     private readonly Painter _painter = new();
     private readonly PictureCache _pictures = PictureCache.Current;
     private readonly Camera _defaultCamera = new();
+    private readonly FramePace _pace = new();
     private readonly SceneTree _scenes;
+    private readonly InputDevices _input;
+    private readonly FrameClock _clock;
+    private FrameLook _drawn = new();
+    private FrameLook _next = new();
+    private bool _isCollected;
     private bool _isNewScene;
 
-    internal Renderer(SceneTree scenes)
+    internal Renderer(SceneTree scenes, InputDevices input, FrameClock clock)
     {
-        _scenes = scenes;
+        (_scenes, _input, _clock) = (scenes, input, clock);
         scenes.SceneLoaded += _ => _isNewScene = true;
     }
 
@@ -31,6 +38,25 @@ public sealed class Renderer : IDisposable
 
     public static Vector2 StageToWindow(Vector2 point, Vector2 window) => point * new Vector2(1, -1) * DensityIn(window) + window / 2;
 
+    /// <summary>
+    /// Whether the frame that has just passed would look different enough from the last one shown to be worth drawing on a
+    /// window of that size. After a yes the caller is to draw it.
+    /// </summary>
+    public bool IsWorthDrawing(int width, int height)
+    {
+        var window = new Vector2(width, height);
+        _list.Collect(_scenes.Root, Camera.ViewMatrix);
+        _next.Clear(window);
+        _list.Summarise(_next);
+        if (!_pace.ShouldDraw(_next.Since(_drawn), _input.WasTouched, _clock.RealElapsed, DensityIn(window)))
+        {
+            return false;
+        }
+
+        (_drawn, _next, _isCollected) = (_next, _drawn, true);
+        return true;
+    }
+
     public void Draw(SKCanvas canvas, int width, int height)
     {
         var density = DensityIn(new Vector2(width, height));
@@ -41,7 +67,12 @@ public sealed class Renderer : IDisposable
         canvas.Scale(density);
         canvas.ClipRect(new SKRect(-Stage.Width / 2, -Stage.Height / 2, Stage.Width / 2, Stage.Height / 2));
         _painter.BeginFrame(canvas, density);
-        _list.Collect(_scenes.Root, Camera.ViewMatrix);
+        if (!_isCollected)
+        {
+            _list.Collect(_scenes.Root, Camera.ViewMatrix);
+        }
+
+        _isCollected = false;
         _list.Draw(_painter);
         canvas.Restore();
 
@@ -64,6 +95,7 @@ public sealed class Renderer : IDisposable
 
     internal SceneObject? Pick(Vector2 point, Predicate<SceneObject> takesPointer)
     {
+        _isCollected = false;
         _list.Collect(_scenes.Root, Camera.ViewMatrix);
         return _list.Pick(point, takesPointer);
     }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Reflection;
 using AyahExpress.Engine.Rendering;
 using SkiaSharp;
 
@@ -5,6 +7,9 @@ namespace AyahExpress.Engine.Scenes;
 
 public partial class SceneObject
 {
+    private static readonly ConcurrentDictionary<Type, bool> TellsAppearance = new();
+    private static readonly Func<Type, bool> TellsAppearanceOf = IsAppearanceTold;
+
     /// <summary>What it covers, in its own units.</summary>
     public virtual Rect Bounds => default;
 
@@ -26,6 +31,18 @@ public partial class SceneObject
     /// <summary>What holds its clipped children in a long line, of which only those near its bounds need drawing.</summary>
     internal virtual SceneObject? Rows => null;
 
+    /// <summary>
+    /// Sums up what decides its picture, besides its place, bounds and alpha, so that a frame in which nothing of that changed
+    /// anywhere need not be drawn again. Null says that it may look different in any frame, as a film does.
+    /// </summary>
+    protected internal virtual int? Appearance => 0;
+
+    /// <summary>How far, in its own units, its picture has slid within its bounds, as a band of scenery does.</summary>
+    protected internal virtual Vector2 Shift => Vector2.Zero;
+
+    /// <summary>Its appearance, or null where its type draws itself in a way that no appearance of its own or its base's sums up.</summary>
+    internal int? AppearanceOfFrame => TellsAppearance.GetOrAdd(GetType(), TellsAppearanceOf) ? Appearance : null;
+
     /// <summary>Whether one of <see cref="Rows"/> that lies near its bounds is drawn, and takes the pointer.</summary>
     internal virtual bool Shows(SceneObject row) => true;
 
@@ -42,6 +59,14 @@ public partial class SceneObject
     /// <summary>Called when it has a new parent, or a child came, went, moved or was switched.</summary>
     internal virtual void OnTreeChanged()
     {
+    }
+
+    private static bool IsAppearanceTold(Type type)
+    {
+        const BindingFlags Own = BindingFlags.Instance | BindingFlags.NonPublic;
+        var draw = type.GetMethod(nameof(Draw), Own, [typeof(Painter)])!.DeclaringType!;
+        var appearance = type.GetProperty(nameof(Appearance), Own)!.DeclaringType!;
+        return !draw.IsSubclassOf(appearance);
     }
 
     internal void DrawGuarded(Painter painter)

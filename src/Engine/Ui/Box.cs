@@ -15,6 +15,8 @@ public class Box : Widget, IColored
 
     public float CornerRadius { get; set; }
 
+    protected internal override int? Appearance => HashCode.Combine(Color, BottomColor, CornerRadius);
+
     protected override void Draw(Painter painter)
     {
         var rect = painter.ToCanvas(Bounds);

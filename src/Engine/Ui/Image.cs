@@ -24,6 +24,9 @@ public class Image : Widget, IColored
     /// <summary>How much of it shows, from 0 to 1, counted from the left or, when mirrored, from the right.</summary>
     public float FillAmount { get; set; } = 1;
 
+    protected internal override int? Appearance =>
+        HashCode.Combine(Sprite, Color, Silhouette, FlipX, Tiled, KeepAspect, FillAmount, IsMirrored);
+
     protected override Vector2 Measure(Vector2 given) => Sprite?.Complete(given, 1) ?? given;
 
     protected override void Draw(Painter painter)

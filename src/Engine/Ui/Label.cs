@@ -82,6 +82,10 @@ public class Label : Widget, IColored
 
     private float Alignment => Align == TextAlign.Center ? 0.5f : Align == TextAlign.Start == IsMirrored ? 1 : 0;
 
+    protected internal override int? Appearance => HashCode.Combine(
+        HashCode.Combine(Text, FontSize, MinFontSize, Wrap, Scripture),
+        HashCode.Combine(Align, Color, Outline, OutlineColor, IsMirrored));
+
     protected override Vector2 Measure(Vector2 given) => new(given.X > 0 ? given.X : Shaped.Size.X, given.Y > 0 ? given.Y : Shaped.Size.Y);
 
     protected override void Draw(Painter painter)

@@ -85,7 +85,7 @@ public sealed class EveryGameTests
                     Assert.Equal(difficulty, KidSettings.Difficulty);
                     Assert.Equal(3, player.Win().TakenStarCount);
                     Assert.Equal(3, UserMedalController.Instance.GetStars(player.Game.SoreDatabase.SoreType, game));
-                    Assert.Equal(player.Game.AyahCount, player.Game.AyehBar.LitStars);
+                    Assert.True(player.Game.Definition.RatesByTime || player.Game.AyahCount == player.Game.AyehBar.LitStars);
                     Assert.Empty(driver.Log.Warnings);
                 });
             }

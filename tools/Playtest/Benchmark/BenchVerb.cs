@@ -1,28 +1,42 @@
 using System.Diagnostics;
+using System.Globalization;
 using AyahExpress.Desktop;
 using AyahExpress.Desktop.Devices;
 using AyahExpress.Desktop.Launch;
-using AyahExpress.Game;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.TrainWorld.Menu;
+using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 using AyahExpress.Playtest.Screens;
 using AyahExpress.Playtest.Verbs;
 
 namespace AyahExpress.Playtest.Benchmark;
 
-/// <summary>Measures the start, every scene and every screen in a real window, against the reference frame of the same run.</summary>
+/// <summary>
+/// Measures what a player meets, in a real window, against the reference frame and the bare window of the same run: the start,
+/// the menu's memory and its idling, every scene while a bot plays it and every screen over the scene it opens on. The whole
+/// bench runs several times, and each figure is judged by its median.
+/// </summary>
 public sealed class BenchVerb : IVerb
 {
-    private const string Menu = "MainMenu";
-    private const double MostFrameRatio = 2;
-    private const double MostStartRatio = 2;
-    private const double MostMemoryRatio = 1.6;
-    private const double MostGrowth = 0.05;
+    private const double MostP95 = 1.5;
+    private const double MostWorst = 4;
+    private const double MostChangeFrames = 3;
+    private const double MostStart = 1.5;
+    private const double MostMemory = 1.4;
+    private const double MostTourGrowth = 0.10;
+    private const double MostIdleCpu = 0.25;
     private const int MostBytesPerFrame = 1024;
-    private const int MostFramesPerSceneChange = 30;
-    private const int SceneChanges = 50;
-    private static readonly string GrowthCheck = $"{SceneChanges} scene changes";
+    private const int FramesAfterChange = 30;
+    private const string TourLine = "tour";
+    private const MiniGameNameEnum PausedGame = MiniGameNameEnum.FlyingBird;
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Idling = TimeSpan.FromSeconds(10);
 
-    public string Usage => "bench [--only TEXT] [--bare] [--growth]";
+    // A view is calm once its arrival has played out and the frames after it have slowed down.
+    private static readonly TimeSpan Calming = TimeSpan.FromSeconds(8);
+
+    public string Usage => "bench [--only TEXT] [--runs N] [--game PROGRAM] [--bare] [--tour]";
 
     public void Run(Arguments arguments, Tally tally)
     {
@@ -32,57 +46,87 @@ public sealed class BenchVerb : IVerb
             return;
         }
 
-        if (arguments.Has("--growth"))
+        if (arguments.Has("--tour"))
         {
             using var own = OpenWindow();
-            tally.Check(GrowthCheck, () => CheckGrowth(own, SceneNames()));
+            var (before, after, afterSecond) = Tour.Take(own);
+            Console.WriteLine($"{TourLine} {before} {after} {afterSecond}");
             return;
         }
 
-        var only = arguments.Text("--only");
-        if (only is null)
+        var only = arguments.Text("--only") ?? "";
+        var game = arguments.Text("--game") is { } path ? Path.GetFullPath(path) : null;
+        var results = new Dictionary<string, List<Outcome>>();
+        var runs = arguments.Number("--runs") ?? 3;
+        for (var run = 1; run <= runs; run++)
         {
-            CheckStart(tally);
+            Console.WriteLine($"      run {run} of {runs}");
+            RunOnce(only, game, (name, measure) => Measure(results.TryGetValue(name, out var outcomes) ? outcomes : results[name] = [], name, measure));
+        }
+
+        foreach (var (name, outcomes) in results)
+        {
+            tally.Check(name, () => Verdict(outcomes));
+        }
+    }
+
+    private static void RunOnce(string only, string? game, Action<string, Func<Outcome>> measure)
+    {
+        bool IsChosen(string name) => name.Contains(only, StringComparison.OrdinalIgnoreCase);
+        if (IsChosen("start") || IsChosen("idle") || IsChosen("memory"))
+        {
+            MeasurePrograms(game, measure);
         }
 
         using var window = OpenWindow();
         using var frame = new ReferenceFrame();
-        var usual = MeasureReference();
-        Console.WriteLine($"      reference frame  {usual}, {(window.UsesGl ? "OpenGL" : "software")}");
+        var reference = FrameTimes.Measure(() => window.Show(frame.Draw));
+        Console.WriteLine($"      reference frame  {reference}, {(window.UsesGl ? "OpenGL" : "software")}");
 
-        // Before the screens, whose freed memory would give a leak room to hide in.
-        var scenes = SceneNames();
-        if (only is null)
+        if (IsChosen("tour"))
         {
-            tally.Check(GrowthCheck, CheckGrowthApart);
+            measure("memory after a tour of the games", TakeTourApart);
         }
 
-        foreach (var scene in scenes.Where(IsChosen))
+        foreach (var scene in SceneNames().Where(scene => IsChosen($"scene {scene}")))
         {
-            tally.Check($"scene {scene}", () => Compare(reference => CheckScene(window, scene, reference)));
+            measure($"scene {scene}", () => CheckScene(window, scene, reference));
         }
 
-        foreach (var screen in Screen.All.Where(screen => IsChosen(screen.Name)))
+        foreach (var screen in Screen.All.Where(screen => IsChosen($"screen {screen.Name}")))
         {
-            tally.Check($"screen {screen.Name}", () => Compare(reference => CheckScreen(window, screen, reference)));
+            measure($"screen {screen.Name}", () => CheckScreen(window, screen, reference));
+        }
+    }
+
+    private static void Measure(List<Outcome> outcomes, string name, Func<Outcome> measure)
+    {
+        Outcome outcome;
+        try
+        {
+            outcome = measure();
+        }
+        catch (Exception failure)
+        {
+            outcome = new Outcome(failure is PlaytestException ? failure.Message : failure.ToString(), [], Failed: true);
         }
 
-        bool IsChosen(string name) => name.Contains(only ?? "", StringComparison.OrdinalIgnoreCase);
+        Console.WriteLine($"      {name}  {outcome}");
+        outcomes.Add(outcome);
+    }
 
-        FrameTimes MeasureReference() => FrameTimes.Measure(() => window.Show(frame.Draw));
-
-        // The machine may have become busier since the reference was taken, so a miss counts only if it happens again beside a new one.
-        string Compare(Func<FrameTimes, string> check)
+    // Judged by the median of each figure, so that one run on a busy machine neither passes nor fails a check alone.
+    private static string Verdict(List<Outcome> outcomes)
+    {
+        if (outcomes.Find(outcome => outcome.Failed) is { } failed)
         {
-            try
-            {
-                return check(usual);
-            }
-            catch (PlaytestException)
-            {
-                return $"{check(MeasureReference())}, at the second try";
-            }
+            throw new PlaytestException(failed.Figures);
         }
+
+        var medians = outcomes[0].Readings.Select(reading => Reading.Median([.. outcomes.Select(outcome => outcome.Readings
+            .First(other => other.Name == reading.Name))])).ToList();
+        var text = medians.Count == 0 ? outcomes[^1].Figures : string.Join(", ", medians) + $"; median of {outcomes.Count}";
+        return medians.TrueForAll(reading => reading.IsWithin) ? text : throw new PlaytestException(text);
     }
 
     private static GameWindow OpenWindow()
@@ -104,29 +148,52 @@ public sealed class BenchVerb : IVerb
         using var frame = new ReferenceFrame();
         window.Show(frame.Draw);
         Console.Error.WriteLine(GameLoop.FirstFrameNotice);
-        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < 10; Thread.Sleep(10))
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < 30; Thread.Sleep(10))
         {
             window.Show(frame.Draw);
         }
     }
 
-    private static void CheckStart(Tally tally)
+    private static void MeasurePrograms(string? program, Action<string, Func<Outcome>> measure)
     {
-        ProgramStart bare = default;
-        tally.Check("bare window", () => (bare = ProgramStart.OfBareWindow()).ToString());
-        tally.Check("start", () =>
+        var (bareStart, bareMemory) = (0.0, 0.0);
+        measure("bare window", () =>
         {
-            var start = ProgramStart.OfGame(new GameSettings().Scene);
-            var ratio = start.Milliseconds / bare.Milliseconds;
-            return Verdict($"first frame after {start.Milliseconds:F0} ms ({ratio:F2}×)", ratio <= MostStartRatio);
+            using var bare = ProgramStart.BareWindow();
+            bareStart = bare.WaitFor(GameLoop.FirstFrameNotice);
+            Thread.Sleep(Settling);
+            bareMemory = bare.Megabytes;
+            return new Outcome($"first frame after {bareStart:F0} ms, {bareMemory:F0} MB", []);
         });
-        tally.Check("memory at the menu", () =>
+
+        measure("start and the idle menu", () =>
         {
-            var start = ProgramStart.OfGame(Menu);
-            var ratio = start.Megabytes / bare.Megabytes;
-            return Verdict($"{start.Megabytes:F0} MB ({ratio:F2}×)", ratio <= MostMemoryRatio);
+            using var game = ProgramStart.Game(program);
+            var start = game.WaitFor(GameLoop.FirstFrameNotice);
+            var menu = game.WaitFor(SceneNotice(MainMenuScene.Name));
+            Thread.Sleep(Settling);
+            var memory = game.Megabytes;
+            Thread.Sleep(Calming - Settling);
+            var cpu = game.CpuShare(Idling);
+            return new Outcome(
+                $"first frame after {start:F0} ms, menu after {menu:F0} ms with {memory:F0} MB, idling on {cpu:P0} of a core",
+                [new("start", start / bareStart, MostStart), new("memory", memory / bareMemory, MostMemory), new("idle", cpu, MostIdleCpu, "%")]);
+        });
+
+        measure("a paused game", () =>
+        {
+            var scene = MiniGameName.GetMiniGameSceneName(PausedGame);
+            using var game = ProgramStart.Game(program, "--scene", scene, "--surah", $"{GameSetup.PartsOf(PausedGame)[0]}");
+            game.WaitFor(SceneNotice(scene));
+            Thread.Sleep(Settling);
+            game.Press("Escape");
+            Thread.Sleep(Calming);
+            var cpu = game.CpuShare(Idling);
+            return new Outcome($"{scene} paused, idling on {cpu:P0} of a core", [new("idle", cpu, MostIdleCpu, "%")]);
         });
     }
+
+    private static string SceneNotice(string scene) => $"The scene {scene} is open.";
 
     private static string[] SceneNames()
     {
@@ -134,55 +201,11 @@ public sealed class BenchVerb : IVerb
         return [.. driver.Host.Scenes.Names.Where(name => name != Driver.EmptyScene)];
     }
 
-    private static string CheckScene(GameWindow window, string scene, FrameTimes reference)
-    {
-        // The first visit also pays for compiling code, which a published game has done ahead of time.
-        using (var rehearsal = new Driver())
-        {
-            ChangeScene(window, rehearsal, scene);
-        }
-
-        using var driver = new Driver();
-        var load = ChangeScene(window, driver, scene);
-        var frames = load / reference.Median;
-        return CheckFrames(window, driver, reference, $", loads in {load:F0} ms ({frames:F0} frames)", frames < MostFramesPerSceneChange);
-    }
-
-    private static string CheckScreen(GameWindow window, Screen screen, FrameTimes reference)
-    {
-        using var driver = new Driver(screen.Options);
-        screen.Open(driver);
-        driver.Wait(screen.Settle);
-        return CheckFrames(window, driver, reference);
-    }
-
-    private static string CheckFrames(GameWindow window, Driver driver, FrameTimes reference, string more = "", bool isMoreGood = true)
-    {
-        // A screen that moves on by itself, as a win does to the menu, is measured until then: a scene's load is no steady play.
-        var draw = driver.Host.Renderer.Draw;
-        var (scenes, scene) = (driver.Host.Scenes, driver.SceneName);
-        var times = FrameTimes.Measure(() =>
-        {
-            driver.Step();
-            if (scenes.IsLoading || driver.SceneName != scene)
-            {
-                return false;
-            }
-
-            window.Show(draw);
-            return true;
-        });
-        var ratio = times.P95 / reference.P95;
-        return Verdict(
-            $"{times} (p95 {ratio:F2}×){more}, {Environment.WorkingSet >> 20} MB",
-            ratio <= MostFrameRatio && times.Bytes <= MostBytesPerFrame && isMoreGood);
-    }
-
     // The runtime compiles busy code a second time, better, for minutes after it first ran: memory that grows for a while and then
-    // stops, like a cache. A process of its own compiles everything at its best at once, so that only a leak shows as growth.
-    private static string CheckGrowthApart()
+    // stops. A process that compiles everything at its best at once, as the published game comes compiled, shows only what stays.
+    private static Outcome TakeTourApart()
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "AyahExpress.Playtest"), ["bench", "--growth"])
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "AyahExpress.Playtest"), ["bench", "--tour"])
         {
             RedirectStandardOutput = true,
             Environment = { ["DOTNET_TieredCompilation"] = "0" },
@@ -190,44 +213,89 @@ public sealed class BenchVerb : IVerb
         using var process = Process.Start(start)!;
         var lines = process.StandardOutput.ReadToEnd().Split('\n');
         process.WaitForExit();
-        var figures = lines.FirstOrDefault(line => line.Contains(GrowthCheck, StringComparison.Ordinal))?[(6 + GrowthCheck.Length)..].Trim()
-            ?? throw new PlaytestException($"The count of scene changes ended with status {process.ExitCode}: {string.Join(' ', lines)}");
-        return Verdict(figures, process.ExitCode == 0);
-    }
-
-    // Both readings follow a whole round of the scenes, so that what is loaded once and kept does not count as growth.
-    private static string CheckGrowth(GameWindow window, string[] scenes)
-    {
-        using var driver = new Driver();
-        var before = MemoryAfter(scenes.Length);
-        var after = MemoryAfter((SceneChanges + scenes.Length - 1) / scenes.Length * scenes.Length);
-        var growth = (double)after / before - 1;
-        return Verdict($"{before >> 20} MB to {after >> 20} MB ({growth:P1})", growth <= MostGrowth);
-
-        long MemoryAfter(int changes)
+        if (lines.FirstOrDefault(line => line.StartsWith(TourLine + " ", StringComparison.Ordinal))?.Split(' ') is not [_, var first, var last, var second])
         {
-            for (var i = 0; i < changes; i++)
-            {
-                ChangeScene(window, driver, scenes[i % scenes.Length]);
-                driver.Wait(0.5f);
-                window.Show(driver.Host.Renderer.Draw);
-            }
-
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            return Environment.WorkingSet;
+            throw new PlaytestException($"The tour ended with status {process.ExitCode}: {string.Join(' ', lines)}");
         }
+
+        var (before, after, again) = (Megabytes(first), Megabytes(last), Megabytes(second));
+        return new Outcome(
+            $"{before:F0} MB at the menu, {after:F0} MB after a tour, {again:F0} MB after a second",
+            [new("growth", after / before - 1, MostTourGrowth, "%")]);
+
+        static double Megabytes(string bytes) => long.Parse(bytes, CultureInfo.InvariantCulture) / 1048576.0;
     }
 
-    private static double ChangeScene(GameWindow window, Driver driver, string scene)
+    private static Outcome CheckScene(GameWindow window, string scene, FrameTimes reference)
     {
-        var watch = Stopwatch.StartNew();
-        var load = driver.Host.Scenes.Load(scene);
-        driver.WaitUntil(() => load.IsDone);
-        window.Show(driver.Host.Renderer.Draw);
-        return watch.Elapsed.TotalMilliseconds;
+        // The first visit also pays for compiling code, which a published game has done ahead of time.
+        using (var rehearsal = new Driver(ScenePlay.EntryTo(scene)))
+        using (var shown = new FrameRecorder(rehearsal, window, () => true))
+        {
+            ScenePlay.Enter(rehearsal, scene);
+            ScenePlay.Play(rehearsal, scene, () => shown.Count >= FrameTimes.Frames / 2);
+        }
+
+        using var driver = new Driver(ScenePlay.EntryTo(scene));
+        var afterChange = -1;
+        FrameTimes change;
+        using (var changing = new FrameRecorder(driver, window, () => IsChanging(driver, ref afterChange), warmUp: 0))
+        {
+            ScenePlay.Enter(driver, scene);
+            driver.WaitUntil(() => afterChange >= FramesAfterChange, what: "the frames after the change");
+            change = FrameTimes.Of(changing.Frames, fewest: 1);
+        }
+
+        using var playing = new FrameRecorder(driver, window, () => driver.SceneName == scene && !driver.Host.Scenes.IsLoading);
+        ScenePlay.Play(driver, scene, () => playing.Count >= FrameTimes.Frames);
+        var times = playing.Times;
+        return new Outcome(
+            $"{times}; the change's worst frame {change.Worst:F0} ms",
+            [.. FrameReadings(times, reference), new("change", change.Worst / reference.Median, MostChangeFrames)]);
     }
 
-    private static string Verdict(string figures, bool isWithinBudget) => isWithinBudget ? figures : throw new PlaytestException(figures);
+    // From the frame that asks for the scene until some frames after it has come.
+    private static bool IsChanging(Driver driver, ref int afterChange)
+    {
+        if (afterChange < 0 && driver.Host.Scenes.IsLoading)
+        {
+            afterChange = 0;
+        }
+        else if (afterChange >= 0 && !driver.Host.Scenes.IsLoading)
+        {
+            afterChange++;
+        }
+
+        return afterChange >= 0 && afterChange <= FramesAfterChange;
+    }
+
+    private static Outcome CheckScreen(GameWindow window, Screen screen, FrameTimes reference)
+    {
+        // The pages that every scene shares open over the menu, where a player meets them.
+        var options = screen.Options.Scene == Driver.EmptyScene ? screen.Options with { Scene = MainMenuScene.Name } : screen.Options;
+        using var driver = new Driver(options);
+        driver.WaitUntil(() => !driver.Host.Scenes.IsLoading, what: "the scene under the screen");
+        driver.Wait(1);
+        var scene = driver.SceneName;
+        screen.Open(driver);
+        driver.Wait(screen.Settle);
+        // A screen may stay while the next scene loads behind it, as the splash does.
+        using var shown = new FrameRecorder(driver, window, () => driver.SceneName == scene);
+        driver.WaitUntil(() => shown.Count >= FrameTimes.Frames || driver.SceneName != scene, what: "enough frames");
+        var times = shown.Times;
+        return new Outcome($"{times}, over {scene}", FrameReadings(times, reference));
+    }
+
+    private static Reading[] FrameReadings(FrameTimes times, FrameTimes reference) =>
+    [
+        new("p95", times.P95 / reference.P95, MostP95),
+        new("worst", times.Worst / reference.P95, MostWorst),
+        new("allocated", times.Bytes, MostBytesPerFrame, "B"),
+    ];
+
+    /// <summary>What one run found for one check: figures to show, and the readings that are judged.</summary>
+    private sealed record Outcome(string Figures, IReadOnlyList<Reading> Readings, bool Failed = false)
+    {
+        public override string ToString() => Failed ? $"failed: {Figures}" : string.Join(", ", [Figures, .. Readings]);
+    }
 }

@@ -3,53 +3,38 @@ using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Playtest.Benchmark;
 
-/// <summary>What a run of frames cost: milliseconds, and the bytes that the main thread allocated for each.</summary>
-internal readonly record struct FrameTimes(double Median, double P95, long Bytes, int Count)
+/// <summary>What a run of frames cost: milliseconds, and the bytes that all threads allocated during each.</summary>
+internal readonly record struct FrameTimes(double Median, double P95, double Worst, long Bytes, int Count)
 {
-    private const int WarmUpFrames = 30;
-    private const int Frames = 150;
+    public const int Frames = 150;
     private const int FewestFrames = 60;
 
-    public static FrameTimes Measure(Action frame) => Measure(() =>
+    /// <summary>Frames drawn by the given action alone, as the reference frame is.</summary>
+    public static FrameTimes Measure(Action frame)
     {
-        frame();
-        return true;
-    });
+        var frames = new List<(double, long)>();
+        for (var i = 0; i < Frames + FrameRecorder.WarmUpFrames; i++)
+        {
+            var (start, before) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes());
+            frame();
+            frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetTotalAllocatedBytes() - before));
+        }
 
-    /// <summary>Measures frames for as long as each says that it still showed what is measured; the one that moved on is left out.</summary>
-    public static FrameTimes Measure(Func<bool> frame)
+        return Of(frames[FrameRecorder.WarmUpFrames..]);
+    }
+
+    public static FrameTimes Of(IReadOnlyList<(double Milliseconds, long Bytes)> frames, int fewest = FewestFrames)
     {
-        for (var i = 0; i < WarmUpFrames; i++)
+        if (frames.Count < fewest)
         {
-            if (!frame())
-            {
-                throw new PlaytestException($"It moved on after {i} frames, before the measuring.");
-            }
+            throw new PlaytestException($"It moved on after {frames.Count} frames of measuring, too few to tell.");
         }
 
-        var times = new double[Frames];
-        var (count, allocated) = (0, 0L);
-        while (count < Frames)
-        {
-            var (start, before) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            if (!frame())
-            {
-                break;
-            }
-
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-            times[count++] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-
-        if (count < FewestFrames)
-        {
-            throw new PlaytestException($"It moved on after {count} frames of measuring, too few to tell.");
-        }
-
-        Array.Sort(times, 0, count);
-        return new FrameTimes(times[count / 2], times[count * 95 / 100], allocated / count, count);
+        var times = frames.Select(frame => frame.Milliseconds).Order().ToArray();
+        var bytes = frames.Sum(frame => frame.Bytes);
+        return new FrameTimes(times[times.Length / 2], times[times.Length * 95 / 100], times[^1], bytes / times.Length, times.Length);
     }
 
     public override string ToString() =>
-        $"median {Median:F1} ms, p95 {P95:F1} ms, {Bytes} B a frame" + (Count < Frames ? $" over {Count} frames" : "");
+        $"median {Median:F1} ms, p95 {P95:F1} ms, worst {Worst:F1} ms, {Bytes} B a frame" + (Count != Frames ? $" over {Count} frames" : "");
 }

@@ -1,59 +1,106 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
-using AyahExpress.Desktop;
 using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Playtest.Benchmark;
 
-/// <summary>What a fresh process took to show its first frame, and the resident memory it held a little later.</summary>
-internal readonly record struct ProgramStart(double Milliseconds, double Megabytes)
+/// <summary>A fresh process of the game or of the bare window, watched from outside as a player's would be.</summary>
+internal sealed class ProgramStart : IDisposable
 {
-    private const int Tries = 3;
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    public static ProgramStart OfBareWindow() => BestOf("AyahExpress.Playtest", _ => ["bench", "--bare"]);
+    private readonly Process _process;
+    private readonly Stopwatch _watch = Stopwatch.StartNew();
+    private readonly BlockingCollection<string> _lines = [];
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("ayah-express-");
 
-    public static ProgramStart OfGame(string scene) => BestOf("AyahExpress", data => ["--data", data, "--scene", scene]);
-
-    public override string ToString() => $"first frame after {Milliseconds:F0} ms, {Megabytes:F0} MB";
-
-    private static ProgramStart BestOf(string program, Func<string, string[]> arguments)
+    private ProgramStart(string program, Func<string, string[]> arguments)
     {
-        var data = Directory.CreateTempSubdirectory("ayah-express-");
-        try
+        _process = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments(_data.FullName))
         {
-            return Enumerable.Range(0, Tries).Select(_ => Measure(program, arguments(data.FullName))).MinBy(start => start.Milliseconds);
-        }
-        finally
+            RedirectStandardError = true,
+            Environment = { ["AYAH_LogLevel"] = "Information", ["AYAH_Recitations"] = "", ["SDL_AUDIO_DRIVER"] = "dummy" },
+        })!;
+        _process.ErrorDataReceived += (_, line) =>
         {
-            data.Delete(recursive: true);
+            if (line.Data is { } text)
+            {
+                _lines.Add(text);
+            }
+            else
+            {
+                _lines.CompleteAdding();
+            }
+        };
+        _process.BeginErrorReadLine();
+    }
+
+    public double Megabytes
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.WorkingSet64 / 1048576.0;
         }
     }
 
-    private static ProgramStart Measure(string program, string[] arguments)
-    {
-        var watch = Stopwatch.StartNew();
-        using var process = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments)
-        {
-            RedirectStandardError = true,
-            Environment = { ["AYAH_LogLevel"] = "Information", ["AYAH_Recitations"] = "" },
-        })!;
-        try
-        {
-            var line = "";
-            while (!line.EndsWith(GameLoop.FirstFrameNotice, StringComparison.Ordinal))
-            {
-                line = process.StandardError.ReadLine() ?? throw new PlaytestException($"{program} ended early: {line}");
-            }
+    public static ProgramStart BareWindow() => new("AyahExpress.Playtest", _ => ["bench", "--bare"]);
 
-            var elapsed = watch.Elapsed;
-            Thread.Sleep(Settling);
-            process.Refresh();
-            return new ProgramStart(elapsed.TotalMilliseconds, process.WorkingSet64 / 1048576.0);
-        }
-        finally
+    /// <summary>
+    /// The game as a family starts it, in a data folder of its own, at its first scene or another: by default the build beside
+    /// the benchmark, or a published one, which comes compiled ahead of time.
+    /// </summary>
+    public static ProgramStart Game(string? program, params string[] options) =>
+        new(program ?? "AyahExpress", data => ["--data", data, "--language", "en", .. options]);
+
+    /// <summary>Waits for a line of the log, and returns the milliseconds from the start until it came.</summary>
+    public double WaitFor(string notice)
+    {
+        foreach (var line in _lines.GetConsumingEnumerable(new CancellationTokenSource(Patience).Token))
         {
-            process.Kill();
-            process.WaitForExit();
+            if (line.Contains(notice, StringComparison.Ordinal))
+            {
+                return _watch.Elapsed.TotalMilliseconds;
+            }
         }
+
+        throw new PlaytestException($"The program ended before \"{notice}\".");
+    }
+
+    /// <summary>The share of one core that the process used over a while, on all its threads.</summary>
+    public double CpuShare(TimeSpan over)
+    {
+        _process.Refresh();
+        var before = _process.TotalProcessorTime;
+        Thread.Sleep(over);
+        _process.Refresh();
+        return (_process.TotalProcessorTime - before) / over;
+    }
+
+    /// <summary>Sends a key to the window through the display, as a keyboard would.</summary>
+    public void Press(string key)
+    {
+        var window = Xdotool("search", "--onlyvisible", "--pid", $"{_process.Id}").Split('\n')[0];
+        Xdotool("windowfocus", "--sync", window, "key", key);
+    }
+
+    public void Dispose()
+    {
+        if (!_process.HasExited)
+        {
+            _process.Kill();
+        }
+
+        _process.WaitForExit();
+        _process.Dispose();
+        _data.Delete(recursive: true);
+    }
+
+    private static string Xdotool(params string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return tool.ExitCode == 0 ? output : throw new PlaytestException($"xdotool {string.Join(' ', arguments)} failed.");
     }
 }

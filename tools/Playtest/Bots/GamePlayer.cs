@@ -1,6 +1,7 @@
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Panels;
+using AyahExpress.Game.MiniGames.Framework.StarBar;
 using AyahExpress.Game.Quran.Quiz;
 using AyahExpress.Playtest.Driving;
 using AyahExpress.Playtest.Verbs;
@@ -42,6 +43,12 @@ public sealed class GamePlayer
     public StarPanelData Win()
     {
         PlayUntil(() => Game.IsCompleted);
+        if (Game.Definition.RatesByTime)
+        {
+            // Its stars are on the world star panel, which has shown them all by now.
+            return new StarPanelData(_driver.WaitFor<StarPanelWorldView>().ShownStarCount, null, IsKeyDue: false, NextGame: null);
+        }
+
         if (!Game.IsOver && Game.CanLose)
         {
             Repeat(_bot.Blunder, () => Game.IsLost, "the record game to be lost");

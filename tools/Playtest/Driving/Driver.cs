@@ -24,6 +24,9 @@ public sealed partial class Driver : IDisposable
         WaitForFirstScene();
     }
 
+    /// <summary>Raised before every frame, once the background work that it waits for is done.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -58,6 +61,7 @@ public sealed partial class Driver : IDisposable
             Host.Scheduler.WaitForBackgroundWork(Patience);
             Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
             Hands.Tick();
+            Stepping?.Invoke();
             Host.Step(FrameSeconds);
             Stepped?.Invoke();
             if (!AllowErrors && Log.Errors.Count > 0)

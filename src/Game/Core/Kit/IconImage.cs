@@ -11,6 +11,8 @@ public sealed class IconImage : Image
         set => (field, Sprite) = (value, KitSprites.Icon(value));
     }
 
+    protected override int? Appearance => HashCode.Combine(base.Appearance, Icon, IsMirrored);
+
     protected override void Draw(Painter painter)
     {
         FlipX = Icon is Icon.Back or Icon.Next or Icon.Previous or Icon.Skip && IsMirrored;

@@ -30,6 +30,10 @@ public sealed class ScrollingLayer : SceneObject
 
     protected override void Update() => Scroll(Speed * Time.Delta);
 
+    protected override int? Appearance => Sprite.GetHashCode();
+
+    protected override Vector2 Shift => new(_offset, 0);
+
     protected override void Draw(Painter painter)
     {
         var (view, size) = (Camera.Main.View, Sprite.Size / Stage.PixelsPerUnit);

@@ -111,7 +111,7 @@ public sealed class MainGameController : SceneObject
     /// <summary>Whether the child's moves count at this moment.</summary>
     public bool IsPlaying => !IsGamePaused && !IsOver;
 
-    private bool PlaysOnAfterWin => Definition.IsRecord && !_ending.HasNarration;
+    private bool PlaysOnAfterWin => (Definition.IsRecord && !_ending.HasNarration) || Definition.RatesByTime;
 
     /// <summary>The game's difficulty profile, set up for the child who plays.</summary>
     public T Profile<T>()
@@ -147,6 +147,20 @@ public sealed class MainGameController : SceneObject
             MiniGameEvents.Instance.RaiseWin();
             MiniGameEvents.Instance.RaiseTakedStars(Stars.GetStarRate());
         });
+    }
+
+    /// <summary>Marks a game that rates by time as won once its star bar is full; it has stored its stars itself.</summary>
+    public void CompleteByStarBar()
+    {
+        if (IsCompleted || !Definition.RatesByTime)
+        {
+            return;
+        }
+
+        IsCompleted = true;
+        Prefs.SetInt(WinGameKey, 1);
+        MiniGameEvents.Instance.RaiseCompleted();
+        MiniGameEvents.Instance.RaiseWin();
     }
 
     /// <summary>Loses the game, unless it has ended already. A record game that has reached its target still gets its stars.</summary>

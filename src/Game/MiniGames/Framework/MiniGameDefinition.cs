@@ -2,6 +2,7 @@ using System.Collections.Immutable;
 using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Controls;
+using AyahExpress.Game.MiniGames.Framework.Panels;
 
 namespace AyahExpress.Game.MiniGames.Framework;
 
@@ -30,6 +31,12 @@ public sealed class MiniGameDefinition
     /// <summary>Whether it plays on past its target for a best record, which then takes the place of its win narration.</summary>
     public bool IsRecord { get; init; }
 
+    /// <summary>
+    /// Whether it earns its stars by the time played, on the world star bar, in place of the ayah bar and the weighted rating. Such a
+    /// game recites on its own and plays on after its last star.
+    /// </summary>
+    public bool RatesByTime { get; init; }
+
     /// <summary>Whether lost hearts count in the rating; without hearts only the quiz does.</summary>
     public bool HasHearts { get; init; }
 
@@ -45,6 +52,9 @@ public sealed class MiniGameDefinition
         get => field ?? $"{Name}_StartNarration";
         init;
     }
+
+    /// <summary>The game's own panel after a loss, in place of the shared one.</summary>
+    public Func<MainGameController, GameOverController>? GameOver { get; init; }
 
     public Func<GuideBaseState>? Guide { get; init; }
 

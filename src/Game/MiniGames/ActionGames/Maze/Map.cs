@@ -29,6 +29,9 @@ public sealed record Map(
 
     public static Map For(int levelIndex) => All[levelIndex % All.Count];
 
+    /// <summary>Where its pictures are, and how their names begin; another game's place may keep them elsewhere.</summary>
+    public string ArtPrefix { get; init; } = $"maze/{Type.ToString().ToLowerInvariant()}";
+
     /// <summary>Its "wall", its "post" or its "far" skyline.</summary>
-    public Sprite Art(string piece) => Sprites.Art($"maze/{Type.ToString().ToLowerInvariant()}-{piece}");
+    public Sprite Art(string piece) => Sprites.Art($"{ArtPrefix}-{piece}");
 }

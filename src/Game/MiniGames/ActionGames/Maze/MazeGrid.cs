@@ -1,13 +1,16 @@
 namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
 
-/// <summary>The cells of a maze around the origin, carved depth first from an open room of two by two in the middle.</summary>
+/// <summary>
+/// The cells of a maze around the origin, carved depth first from an open room of two by two in the middle, or without the room,
+/// so that there is only one way between any two cells.
+/// </summary>
 public sealed class MazeGrid
 {
     private const int SmallestSide = 4;
 
     private readonly List<MazeCell> _cells = [];
 
-    public MazeGrid(int rows, int columns, Random random)
+    public MazeGrid(int rows, int columns, Random random, bool hasRoom = true)
     {
         // The room lies in the very middle only between even sides.
         (Rows, Columns) = (Math.Max(SmallestSide, rows / 2 * 2), Math.Max(SmallestSide, columns / 2 * 2));
@@ -17,6 +20,13 @@ public sealed class MazeGrid
             {
                 _cells.Add(new MazeCell(column, row, new Vector2(column - 0.5f, row - 0.5f) - Size / 2));
             }
+        }
+
+        if (!hasRoom)
+        {
+            var first = _cells[random.Next(_cells.Count)];
+            Carve(first, [.. _cells.Except([first])], random);
+            return;
         }
 
         var (left, bottom) = (Columns / 2, Rows / 2);

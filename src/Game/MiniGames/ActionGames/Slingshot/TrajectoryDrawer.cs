@@ -47,6 +47,25 @@ public sealed class TrajectoryDrawer : SceneObject
         });
     }
 
+    protected override int? Appearance
+    {
+        get
+        {
+            var look = new HashCode();
+            foreach (var dot in _dots)
+            {
+                look.Add(dot);
+            }
+
+            foreach (var dot in _birdPathDots)
+            {
+                look.Add(dot);
+            }
+
+            return look.ToHashCode();
+        }
+    }
+
     protected override void Draw(Painter painter)
     {
         DrawDots(painter, _birdPathDots, 0.12f, Color.White.WithAlpha(0.75f));

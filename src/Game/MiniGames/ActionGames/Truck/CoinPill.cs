@@ -18,7 +18,7 @@ public sealed class CoinPill : Image
 
     public void Show(int coins)
     {
-        _number.Text = PersianDigits.Convert(coins);
+        _number.Text = Strings.Number(coins);
         this.PunchScale(0.2f, 0.35f);
     }
 }

@@ -33,7 +33,7 @@ public sealed class UnlockPanel : Veil
     {
         var pill = new Image { Sprite = KitSprites.Pill(tone), Size = new Vector2(250, 84), Position = new Vector2(x, -40) };
         pill.Add(new Image { Sprite = Sprites.Prop("coin"), Width = 54, X = -72, Y = 5 });
-        pill.Add(new Label { Text = PersianDigits.Convert(coins), FontSize = 40, Color = Color.White, Size = new Vector2(140, 60), X = 30, Y = 5 });
+        pill.Add(new Label { Text = Strings.Number(coins), FontSize = 40, Color = Color.White, Size = new Vector2(140, 60), X = 30, Y = 5 });
         return pill;
     }
 

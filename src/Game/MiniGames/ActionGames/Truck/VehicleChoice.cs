@@ -54,7 +54,7 @@ public sealed class VehicleChoice : Widget
         badge.Add(new Image { Sprite = Sprites.Prop("coin"), Width = 40, X = -22, Y = 4 });
         badge.Add(new Label
         {
-            Text = PersianDigits.Convert(VehicleGarage.Price(kind)),
+            Text = Strings.Number(VehicleGarage.Price(kind)),
             FontSize = 34,
             Color = Color.White,
             Size = new Vector2(100, 56),

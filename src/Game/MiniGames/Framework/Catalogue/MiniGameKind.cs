@@ -21,6 +21,9 @@ public enum MiniGameKind
     /// <summary>Putting the ayahs in their order, one after the other.</summary>
     Ordering,
 
+    /// <summary>Making a picture of one's own, with no right or wrong.</summary>
+    Making,
+
     /// <summary>Fitting shapes into a space: blocks on a board, fruit in a box.</summary>
     Fitting,
 }

@@ -13,4 +13,7 @@ public sealed class GameControls
     public ButtonAction Jump { get; init; } = Unbound;
 
     public ButtonAction Fire { get; init; } = Unbound;
+
+    /// <summary>The second player's set, in a game that two play at once on one device; null in a game for one.</summary>
+    public GameControls? SecondPlayer { get; init; }
 }

@@ -31,6 +31,22 @@ public static class MiniGameControls
         Fire = new(Key.Space, Key.PadSouth),
     };
 
+    /// <summary>
+    /// Two walkers at once: the first on W A S D, the first pad's d-pad and left stick; the second on the arrows, the second
+    /// pad's left stick and the first pad's right stick, so that two children can share one pad as well as one keyboard.
+    /// </summary>
+    public static GameControls TrapSun { get; } = new()
+    {
+        Move = new(new(Key.A, Key.PadLeft), new(Key.D, Key.PadRight), new(Key.W, Key.PadUp), new(Key.S, Key.PadDown)),
+        SecondPlayer = new()
+        {
+            Move = new(new(Key.Left), new(Key.Right), new(Key.Up), new(Key.Down))
+            {
+                Sticks = [new(1, IsRight: false), new(0, IsRight: true)],
+            },
+        },
+    };
+
     /// <summary>One button that lifts the flying bird.</summary>
     public static GameControls Flap { get; } = new() { Jump = new(Key.Space, Key.Up, Key.W, Key.PadSouth, Key.PadUp) };
 }

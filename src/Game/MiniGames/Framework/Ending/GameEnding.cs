@@ -23,7 +23,8 @@ public sealed class GameEnding : Canvas
         var balloons = Add(new BallonSpowner { Active = false });
         _quiz = Add(new MinigameQuestionManager());
         Add(panels.Register(WinPanelType.StarPanel, new StarPanelController(game, Completion)));
-        _gameOver = Add(new GameOverController(game) { Active = false });
+        _gameOver = Add(game.Definition.GameOver?.Invoke(game) ?? new GameOverController(game));
+        _gameOver.Active = false;
 
         // The quiz comes before the star panel, or the stars shown would not be the stars stored.
         IEndEvent[] finish = [new MinigameQuestionEvent(_quiz), new StarPanelEvent(panels, WinPanelType.StarPanel)];

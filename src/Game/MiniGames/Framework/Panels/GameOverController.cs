@@ -6,18 +6,24 @@ using AyahExpress.Game.Localisation;
 namespace AyahExpress.Game.MiniGames.Framework.Panels;
 
 /// <summary>The panel after a loss: a kind word, and another try or the way back to the train.</summary>
-public sealed class GameOverController : Dialog
+/// <remarks>A game may show its own picture of the loss beside its card, in place of the rabbit.</remarks>
+public class GameOverController : Dialog
 {
     private static readonly string[] NarrationKeys = ["GameOver_1", "GameOver_2"];
 
     public GameOverController(MainGameController game)
+        : this(game, new Image { Sprite = Sprites.Prop("rabbit-face"), Width = 180, Rotation = -8 })
+    {
+    }
+
+    protected GameOverController(MainGameController game, Widget picture)
         : base(Strings.Get("MiniGame", "TryAgain"), new Vector2(600, 420), Palette.Violet)
     {
         Title.Width = 560;
         CloseButton.Active = false;
         Frame.Y = 10;
         Body.Add(new GameCard(game.MiniGame, width: 290) { Position = new Vector2(-62, 16), Rotation = 3 });
-        Body.Add(new Image { Sprite = Sprites.Prop("rabbit-face"), Width = 180, Position = new Vector2(140, 0), Rotation = -8 });
+        Body.Add(picture).Position = new Vector2(140, 0);
         Actions.Flow = Flow.LeftToRight;
         Actions.Y = -56;
         Actions.Add(new RoundButton(Icon.Home, Palette.Calm, game.QuitGame, 108) { Name = "Quit", Shortcut = Key.Escape });

@@ -30,6 +30,8 @@ public sealed class SwapTrail(SceneObject box, Color color) : SceneObject
         }
     }
 
+    protected override int? Appearance => _dots.Count == 0 ? 0 : HashCode.Combine(_dots.Count, _age);
+
     protected override void Draw(Painter painter)
     {
         foreach (var (place, born) in _dots)

@@ -1,0 +1,33 @@
+namespace AyahExpress.Engine.Rendering;
+
+/// <summary>
+/// Which frames are worth drawing: every one while the player is at it and for a moment after anything changes, and while the
+/// view stands still or only drifts slowly, one each time it has drifted by two pixels. A still screen then costs almost nothing,
+/// and slow scenery a few frames a second.
+/// </summary>
+internal sealed class FramePace
+{
+    /// <summary>Seconds of every frame after a touch, a key or the pointer's move.</summary>
+    public const double LivelyAfterInput = 2;
+
+    /// <summary>Seconds of every frame after a change that is more than a drift.</summary>
+    public const double LivelyAfterChange = 1;
+
+    /// <summary>
+    /// The drift, in pixels of the screen, that a calm view waits for before it is drawn again. Scenery that passes slowly then
+    /// moves in small steps a few times a second, which software drawing can afford while the child only watches.
+    /// </summary>
+    public const float LeastDrift = 2;
+
+    private double _livelyUntil = double.NegativeInfinity;
+
+    public bool ShouldDraw(in FrameChange change, bool touched, double now, float density)
+    {
+        if (touched || change.IsDifferent)
+        {
+            _livelyUntil = Math.Max(_livelyUntil, now + (touched ? LivelyAfterInput : LivelyAfterChange));
+        }
+
+        return now < _livelyUntil || change.IsDifferent || change.Drift * density >= LeastDrift;
+    }
+}

@@ -1,0 +1,63 @@
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Localisation;
+
+namespace AyahExpress.Game.MiniGames.ActionGames.Mine;
+
+/// <summary>The score against the first star's score with its bar, on the left, and the time left with its bar, on the right.</summary>
+public sealed class MineHud : Canvas
+{
+    private const float FillPerSecond = 0.5f;
+
+    private readonly Label _score = new() { FontSize = 34, Size = new Vector2(150, 50), X = 24, Y = 12 };
+    private readonly Image _scoreBar;
+    private readonly Label _time = new() { FontSize = 34, Size = new Vector2(90, 50), X = 24, Y = 12, Flow = Flow.Reading };
+    private readonly Image _timeBar;
+    private float _scoreFillTarget;
+
+    public MineHud()
+    {
+        Flow = Flow.LeftToRight;
+        (var scoreBadge, _scoreBar) = Badge(Anchor.Left, Sprites.Prop("coin"), _score, 240, Palette.Gold);
+        (var timeBadge, _timeBar) = Badge(Anchor.Right, Sprites.Art("mine/clock"), _time, 190, Palette.Calm);
+        Add(scoreBadge);
+        Add(timeBadge);
+    }
+
+    public void ShowScore((int Score, int Shown) text, float fill)
+    {
+        _score.Text = $"{Strings.Number(text.Score)}/{Strings.Number(text.Shown)}";
+        _scoreFillTarget = fill;
+        if (fill <= _scoreBar.FillAmount)
+        {
+            _scoreBar.FillAmount = fill;
+        }
+    }
+
+    public void ShowTime(int seconds, float fill)
+    {
+        _time.Text = Strings.Number(seconds);
+        _timeBar.FillAmount = fill;
+    }
+
+    /// <summary>A number that floats up from a point of the stage and goes.</summary>
+    public void Float(int score, Vector2 at)
+    {
+        var label = Add(new Label { Text = $"+{Strings.Number(score)}", FontSize = 52, Color = Palette.Gold.Bottom, Position = at, Size = new Vector2(200, 70) });
+        _ = label.MoveTo(at + new Vector2(0, 90), 1.2f, Ease.OutQuad);
+        label.FadeTo(0, 1.2f, Ease.InQuad).Then(label.Destroy);
+    }
+
+    protected override void Update() =>
+        _scoreBar.FillAmount = Math.Min(_scoreFillTarget, _scoreBar.FillAmount + (FillPerSecond * Time.Delta));
+
+    private static (Image Badge, Image Bar) Badge(Anchor anchor, Sprite icon, Label text, float width, Tone tone)
+    {
+        var badge = new Image { Sprite = KitSprites.Pill(Palette.Panel), Size = new Vector2(width, 96), Anchor = anchor, Margin = new Insets(16, 0, 16, 0), Y = 222 };
+        badge.Add(new Image { Sprite = KitSprites.Track, Size = new Vector2(width - 40, 24), Y = -24 });
+        var bar = badge.Add(new Image { Sprite = KitSprites.Bar(tone), Size = new Vector2(width - 40, 24), Y = -24, FillAmount = 0 });
+        badge.Add(new Image { Sprite = icon, Width = 46, X = (-width / 2) + 38, Y = 12 });
+        text.X = 22;
+        badge.Add(text);
+        return (badge, bar);
+    }
+}

@@ -1,0 +1,216 @@
+using AyahExpress.Game.MiniGames.Framework;
+
+namespace AyahExpress.Game.MiniGames.ActionGames.Platforms;
+
+/// <summary>
+/// Runs one climb: each tap low on the screen sends the character one platform higher and lifts the view with it, and every few
+/// platforms carry a reward. The target wins the game the moment it is reached; the climb goes on for a record until a fall.
+/// </summary>
+public sealed class PlatformController : SceneObject
+{
+    public const float FirstPlatformYPos = 1.64f;
+    public const float PlatformYGap = 3.5f;
+    public const float RewardYOffsetPosition = 1;
+
+    /// <summary>Taps above this stage height are left to the buttons at the top.</summary>
+    public const float HighestTap = Stage.Height * 0.8f - Stage.Height / 2;
+
+    private const float CameraRiseSeconds = 0.3f;
+
+    // How far the view stands above the character's first platform.
+    private const float CameraAbovePlatform = 2.2f;
+
+    private readonly MainGameController _game;
+    private readonly Random _random = Rng.Source;
+    private readonly List<PlatformBehaviour> _platformList = [];
+    private readonly List<SceneObject> _rewards = [];
+    private readonly RewardBadge _rewardText;
+    private readonly FallOverlay _fallOverlay;
+    private readonly float[] _platformSpawnChance;
+    private int _platformCount;
+    private int _platformSpawnedWithoutReward;
+    private float _cameraY;
+
+    public PlatformController(MainGameController game)
+    {
+        _game = game;
+        LevelIndex = game.SurahId;
+        var profile = game.Profile<AgeProportionalPlatformsState>();
+        var ratio = profile.LevelRaito != 0 ? profile.LevelRaito : PlatformRules.LevelRatio(LevelIndex);
+        _platformSpawnChance = PlatformRules.CalculateSpawnChanceForEachPlatformType(PlatformData.Platforms, ratio);
+        TotalRewardCountToCollect = PlatformRules.CalculateRewardCountTarget(LevelIndex);
+        RewardSpawnOnEachPlatform = PlatformRules.CalculateRewardSpawnOnEachPlatform(LevelIndex);
+        game.Score.Setup(TotalRewardCountToCollect);
+
+        _cameraY = FirstPlatformYPos + CameraAbovePlatform;
+        game.Camera.Y = _cameraY;
+        Add(new PlatformsBackdrop(game.Camera, LevelIndex));
+        Character = new Player
+        {
+            Position = new Vector2(0, FirstPlatformYPos + PlatformBehaviour.Thickness / 2 + 0.5f),
+            RewardAt = box => _rewards.Find(reward => !reward.IsDestroyed && box.Contains(reward.WorldPosition)),
+            OnRewardCollected = OnRewardCollected,
+            OnGameOver = OnGameOver,
+            Platforms = () => _platformList,
+            PlatformRemover = () => game.Camera.Y - game.Camera.Size - 1,
+        };
+
+        // Some parts always climb with the boy, and the others with the boy or the rabbit alike.
+        IsBoy = BoyParts.Contains(LevelIndex) || _random.Next(0, 100) < 50;
+        if (IsBoy)
+        {
+            Character.ShowBoyInsteadOfRabbit();
+        }
+
+        game.StartNarration = IsBoy ? "Platforms_Boy_StartNarration" : "Platforms_Rabbit_StartNarration";
+        _rewardText = new RewardBadge(RewardSprite);
+        _fallOverlay = new FallOverlay(IsBoy ? Player.BoyIdleSprite : Player.RabbitIdleSprite) { Active = false };
+        Add(new Canvas { Order = 15, Children = { _rewardText, _fallOverlay } });
+        for (var platform = 0; platform < 3; platform++)
+        {
+            AddPlatform();
+        }
+
+        Add(Character);
+        ShowRewardText();
+    }
+
+    public static IReadOnlyList<int> BoyParts { get; } = [3, 5, 8, 11, 13, 15];
+
+    public int LevelIndex { get; }
+
+    public bool IsBoy { get; }
+
+    public Player Character { get; }
+
+    public int TotalRewardCountToCollect { get; }
+
+    public int RewardSpawnOnEachPlatform { get; private set; }
+
+    public bool GameOver { get; private set; }
+
+    public IReadOnlyList<PlatformBehaviour> PlatformList => _platformList;
+
+    public IReadOnlyList<SceneObject> Rewards => _rewards;
+
+    /// <summary>What the character gathers: the boy's apples or the rabbit's carrots.</summary>
+    public Sprite RewardSprite => Sprites.Prop(IsBoy ? "red-apple" : "carrot");
+
+    /// <summary>Whether a tap now makes a jump.</summary>
+    public bool CanTap => !GameOver && !Character.Jumping && _game.IsPlaying;
+
+    protected override void Update()
+    {
+        if (_game.Pointer.WasPressed && CanTap && Pointer.Position.Y <= HighestTap)
+        {
+            Character.Jump(fullJump: true);
+            _cameraY += PlatformYGap;
+            _game.Camera.MoveYTo(_cameraY, CameraRiseSeconds);
+            AddPlatform();
+        }
+
+        foreach (var platform in _platformList.Where(platform => !platform.IsRemoved && platform.Y < Character.PlatformRemover()))
+        {
+            platform.Remove();
+        }
+
+        _platformList.RemoveAll(platform => platform.IsRemoved);
+    }
+
+    private void AddPlatform()
+    {
+        var index = _platformCount++;
+        var position = new Vector2(0, FirstPlatformYPos + PlatformYGap * index);
+        var type = PlatformRules.GetPlatformDataForCurrentIndex(index, _platformSpawnChance, _random);
+        var platform = Add(new PlatformBehaviour { Position = position });
+        platform.SetPlatformData(PlatformData.Platforms[type], _random.NextSingle() * 2);
+        _platformList.Add(platform);
+        if (_platformSpawnedWithoutReward < RewardSpawnOnEachPlatform)
+        {
+            _platformSpawnedWithoutReward++;
+        }
+        else
+        {
+            _platformSpawnedWithoutReward = 0;
+
+            // The reward rides on its platform, and shows the picture of the character who climbs this time.
+            platform.Add(Reward());
+        }
+
+        if (index >= 5)
+        {
+            AddCloudOrBeeRandomly(position);
+        }
+    }
+
+    private SpriteRenderer Reward()
+    {
+        var reward = new SpriteRenderer
+        {
+            Name = "Reward",
+            Sprite = RewardSprite,
+            Width = 0.9f,
+            Y = RewardYOffsetPosition,
+            Behaviours = { new Core.Scenery.Sway { Offset = new Vector2(0, 0.12f), Period = 1.4f } },
+        };
+        _rewards.Add(reward);
+        return reward;
+    }
+
+    private void AddCloudOrBeeRandomly(Vector2 position)
+    {
+        if (_random.Next(0, 7) <= 4)
+        {
+            return;
+        }
+
+        var isCloud = _random.NextSingle() > 0.5f;
+        var start = position + new Vector2(_random.Next(-7, 7), float.Lerp(-1, 2, _random.NextSingle()));
+        var drifter = Add(new SpriteRenderer
+        {
+            Sprite = isCloud ? Sprites.Art("worlds/cloud") : Sprites.Prop("honeybee"),
+            Width = isCloud ? 2.4f : 0.8f,
+            Position = start,
+            FlipX = start.X > 0 == isCloud,
+            Alpha = isCloud ? 0.9f : 1,
+            Order = isCloud ? -1 : 6,
+        });
+        drifter.MoveTo(new Vector2(start.X > 0 ? -12 : 12, start.Y), float.Lerp(20, 25, _random.NextSingle()), Ease.Linear)
+            .Then(drifter.Destroy);
+    }
+
+    private void OnRewardCollected(Vector2 position)
+    {
+        var hasJustWon = _game.Score.AddScore(1);
+        Add(Sparkles.Burst(1)).Position = position;
+        if (TotalRewardCountToCollect - _game.Score.Score == 1)
+        {
+            RewardSpawnOnEachPlatform = 5;
+        }
+
+        ShowRewardText();
+        _game.AyehBarChange(_game.Score.Progress);
+
+        // The win is reported as the target is reached: a fall before the next tap must not take it away.
+        if (hasJustWon)
+        {
+            _game.WinGame(3);
+        }
+    }
+
+    private void ShowRewardText() => _rewardText.Show(
+        (int)_game.Score.Score,
+        _game.Definition.IsRecord && _game.Score.IsWin ? null : TotalRewardCountToCollect);
+
+    private void OnGameOver()
+    {
+        if (GameOver)
+        {
+            return;
+        }
+
+        GameOver = true;
+        _fallOverlay.Show((int)_game.Score.Score);
+        _game.LoseGame(2.5f);
+    }
+}

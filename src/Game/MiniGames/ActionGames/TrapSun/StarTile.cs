@@ -1,0 +1,11 @@
+using AyahExpress.Game.MiniGames.ActionGames.Maze;
+
+namespace AyahExpress.Game.MiniGames.ActionGames.TrapSun;
+
+/// <summary>A star on the way: one for each section, so that every step towards the goal recites a little more.</summary>
+public sealed class StarTile() : MazeThing(Sprites.Art("maze/glow"), width: 0.7f, radius: 0.22f)
+{
+    protected override void Awake() => Picture.Add(new SpriteRenderer { Sprite = Sprites.Prop("star"), Width = 0.5f });
+
+    protected override void Start() => Picture.ScaleTo(1.25f, 0.5f, Ease.InOutSine).Yoyo();
+}

@@ -1,0 +1,102 @@
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Quran;
+
+namespace AyahExpress.Game.MiniGames.Framework.StarBar;
+
+/// <summary>
+/// The bar of a game that earns its stars directly: it fills as the child plays, spins each star it reaches and stores it at once,
+/// and when the last is reached it flies away and the world star panel pops all of them.
+/// </summary>
+public sealed class StarBarManager : Widget
+{
+    private const float BarWidth = 560;
+
+    private readonly ProgressBar _slider = new(Palette.Gold) { Anchor = Anchor.Center, Size = new Vector2(BarWidth, 34) };
+    private readonly List<Image> _starIcons = [];
+    private readonly MiniGameNameEnum _game;
+    private readonly StarPanelWorldView _worldPanel;
+    private float _value;
+
+    public StarBarManager(MiniGameNameEnum game, StarPanelWorldView worldPanel)
+    {
+        (_game, _worldPanel) = (game, worldPanel);
+        (Anchor, Margin, Size) = (Anchor.Top, new Insets(0, 20, 0, 0), new Vector2(BarWidth + 60, 80));
+        Add(new Image { Sprite = Sprites.Art("ui/track"), Anchor = Anchor.Center, Size = new Vector2(BarWidth + 20, 48) });
+        Add(_slider);
+    }
+
+    /// <summary>Raised with the number of stars reached so far.</summary>
+    public event Action<int>? TakeStar;
+
+    /// <summary>Seconds that one move of the slider takes, so that the bar trails the time a little.</summary>
+    public float DelaySliderValue { get; init; } = 1;
+
+    public float MaxValue { get; private set; } = 1;
+
+    public int StarCount => _starIcons.Count;
+
+    public float Value => _value;
+
+    /// <summary>Lays out one star for each threshold, at its place along the bar; the last is the bar's end.</summary>
+    public void SetupStarBar(IReadOnlyList<float> thresholds)
+    {
+        MaxValue = thresholds[^1];
+        foreach (var threshold in thresholds)
+        {
+            _starIcons.Add(Add(new Image
+            {
+                Sprite = Sprites.Prop("star"),
+                Size = new Vector2(64),
+                Anchor = Anchor.Center,
+                X = BarWidth * (threshold / MaxValue - 0.5f),
+                Color = Color.Black.WithAlpha(0.25f),
+            }));
+        }
+    }
+
+    /// <summary>Moves the slider linearly towards a value; earlier moves are not stopped, so it trails the last value.</summary>
+    public void OnChangedValueOfSlider(float value)
+    {
+        var from = _value;
+        this.TweenValue(from, value, DelaySliderValue, amount => (_value, _slider.Value) = (amount, amount / MaxValue), Ease.Linear);
+    }
+
+    /// <summary>A star reached: its icon spins and swells, and the child keeps that many stars of this part and game.</summary>
+    public void OnTakeStar(int starCount, SoreType surahName)
+    {
+        TakeStar?.Invoke(starCount);
+        StarIconAnimate(starCount);
+        UserMedalController.Instance.IncrementSuraStarCount(starCount, surahName, _game);
+    }
+
+    /// <summary>All stars reached: the bar flies away, the stars are stored, and the world star panel shows them.</summary>
+    public async Task OnFinishGame(SoreType surahName)
+    {
+        await HideStarBar();
+        UserMedalController.Instance.IncrementSuraStarCount(StarCount, surahName, _game);
+        SoundManager.Instance.PlaySfx("Success");
+        await _worldPanel.OnCompletedGame();
+    }
+
+    private void StarIconAnimate(int starCount)
+    {
+        if (starCount < 1 || starCount > _starIcons.Count)
+        {
+            return;
+        }
+
+        var icon = _starIcons[starCount - 1];
+        icon.Color = Color.White;
+        icon.RotateTo(icon.Rotation - 360, 1, Ease.Linear);
+        icon.ScaleTo(1.25f, 0.7f, Ease.InOutBack).Then(() => icon.ScaleTo(1, 0.3f, Ease.InOutSine));
+    }
+
+    private async Task HideStarBar()
+    {
+        await this.MoveTo(Position + new Vector2(0, -10), 0.2f, Ease.Linear);
+        await this.MoveTo(Position + new Vector2(0, 800), 1, Ease.InOutExpo);
+    }
+}

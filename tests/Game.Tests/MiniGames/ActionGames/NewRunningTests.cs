@@ -1,0 +1,151 @@
+using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.MiniGames.ActionGames.NewRunning;
+using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.MiniGames.Framework.Panels;
+using AyahExpress.Playtest.Bots;
+using AyahExpress.Playtest.Driving;
+
+namespace AyahExpress.Game.Tests.MiniGames.ActionGames;
+
+public sealed class NewRunningTests
+{
+    // From where the runner's bot and a careful child leap: close to the edge, but not on it.
+    private const float LeapFrom = 0.9f;
+
+    [Fact]
+    public void A_thousand_seeded_tracks_can_each_be_finished()
+    {
+        for (var seed = 0; seed < 1000; seed++)
+        {
+            var sections = seed % 13;
+            var track = RunnerTrack.Generate(sections, new Random(seed));
+            var pieces = track.Pieces;
+            var what = $"seed {seed}, {sections} sections";
+
+            Assert.True(pieces.Count == (sections > 0 ? 10 * sections : 50), what);
+            Assert.All(pieces, piece => Assert.Equal(RunnerTrack.PieceLength, piece.Length));
+            Assert.All(pieces.Zip(pieces.Skip(1)), pair => Assert.Equal(pair.First.End, pair.Second.X, 3));
+
+            // Every gap lies within one leap, with ground to stop on before it and to land on after it.
+            foreach (var piece in pieces.Where(piece => piece.Gap is not null))
+            {
+                var (from, to) = piece.Gap!.Value;
+                Assert.True(from - piece.X >= LeapFrom + RunnerJump.FootHalfWidth, what);
+                Assert.True(LeapFrom + (to - from) + 2 * RunnerJump.FootHalfWidth < RunnerJump.Length - 0.5f, what);
+                Assert.True(piece.End - to >= RunnerJump.Length - (to - from) - LeapFrom, what);
+            }
+
+            // The shares fill every star, and lie along the whole track, from near its start to its last piece.
+            var shares = pieces.Select((piece, index) => (index, piece.Items.Count(item => item.Kind == TrackItemKind.Share)))
+                .Where(piece => piece.Item2 > 0).Select(piece => piece.index).ToList();
+            Assert.True(track.Items.Count(item => item.Kind == TrackItemKind.Share) == track.Stars * RunnerTrack.SharesPerStar, what);
+            Assert.True(track.Stars * RunnerTrack.OneDistantPercentage * RunnerTrack.SharesPerStar >= track.Stars, what);
+            Assert.True(shares[0] <= RunnerTrack.PiecesPerSection / 2 && shares[^1] == pieces.Count - 1, what);
+            Assert.All(shares.Zip(shares.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 1, 3));
+
+            // A spring's throw lands on quiet ground, and no share stands where a hazard or a pond does.
+            foreach (var (index, piece) in pieces.Index().Where(piece => piece.Item.Items.Any(item => item.Kind == TrackItemKind.Spring)))
+            {
+                Assert.True(pieces.Skip(index + 1).Take(2).All(IsQuiet) && IsQuiet(pieces[index - 1]), what);
+            }
+
+            Assert.All(track.Items.Where(item => item.Kind == TrackItemKind.Share), share => Assert.True(track.Pieces.Any(piece => piece.IsSolidAt(share.X)), what));
+        }
+    }
+
+    [Fact]
+    public void The_ground_takes_the_count_of_the_part_being_played_and_has_water_under_every_gap()
+    {
+        var options = GameSetup.For(MiniGameNameEnum.NewRunning, surah: 12) with
+        {
+            // The part played before had a single section.
+            Prepare = store => store.SetInt(GroundSpawner.SectionCountKey, 1),
+        };
+        using var driver = new Driver(options);
+        var runner = driver.WaitFor<RunningManager>(runner => runner.Player.IsStarted);
+
+        Assert.Equal(runner.AyehNumber, runner.Track.Stars);
+        Assert.Equal(RunnerTrack.PiecesPerSection * runner.AyehNumber, runner.Track.Pieces.Count);
+        Assert.Equal(runner.AyehNumber * RunnerTrack.SharesPerStar, runner.Things.Count(thing => thing.Tag == TrackThing.PercentageStarTag));
+        var water = runner.Things.Where(thing => thing.Tag == TrackThing.WaterTag).Select(thing => thing.HitBox).ToList();
+        Assert.NotEmpty(water);
+        Assert.All(runner.Track.Gaps, gap => Assert.Contains(water, pool => pool.Left <= gap.From + 0.001f && pool.Right >= gap.To - 0.001f));
+    }
+
+    [Fact]
+    public void Water_after_the_win_leaves_the_win_as_it_was()
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.NewRunning, surah: 21));
+        var player = new GamePlayer(driver);
+        player.PlayUntil(() => player.Game.IsCompleted);
+
+        // The runner is still in the air over the last pond when the last share is taken.
+        var runner = driver.Find<RunningManager>()!;
+        var (from, to) = runner.Track.Gaps.Last();
+        runner.Player.Position = new Vector2((from + to) / 2, 1);
+        driver.Wait(2);
+
+        Assert.False(runner.Player.Active);
+        Assert.False(player.Game.IsLost);
+        Assert.Null(driver.Find<GameOverController>());
+        Assert.Equal(3, GamePlayer.Finish(driver).TakenStarCount);
+        Assert.Equal(3, UserMedalController.Instance.GetStars(player.Game.SoreDatabase.SoreType, MiniGameNameEnum.NewRunning));
+    }
+
+    [Fact]
+    public void The_third_heart_or_the_water_ends_the_run_on_its_own_panel_and_a_second_touch_within_a_second_costs_nothing()
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.NewRunning, surah: 21));
+        var runner = driver.WaitFor<RunningManager>(runner => runner.Player.IsStarted);
+        var game = driver.Find<MainGameController>()!;
+        var cactus = new TrackThing { Tag = TrackThing.SawTag };
+        runner.Player.OnTriggerData(cactus);
+        driver.Wait(0.5f);
+        runner.Player.OnTriggerData(cactus);
+        Assert.Equal(2, game.Hearts.HeartCount);
+
+        driver.Wait(0.6f);
+        runner.Player.OnTriggerData(cactus);
+        driver.Wait(1.1f);
+        runner.Player.OnTriggerData(cactus);
+
+        Assert.True(game.IsLost);
+        Assert.False(runner.Player.Active);
+        driver.WaitFor<RunnerGameOver>();
+        Assert.Equal(0, Prefs.GetInt("RunningScore"));
+    }
+
+    [Fact]
+    public void A_held_arrow_walks_and_a_slide_up_from_it_jumps_and_letting_go_stops()
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.NewRunning, surah: 21));
+        var runner = driver.WaitFor<RunningManager>(runner => !runner.EndGame);
+        var player = runner.Player;
+
+        driver.Hold(Key.Right);
+        driver.Wait(0.5f);
+        driver.Hold(Key.Right, down: false);
+        var stopped = player.X;
+        driver.Wait(0.5f);
+        Assert.InRange(stopped, 1.5f + RunnerJump.MoveSpeed * 0.4f, 1.5f + RunnerJump.MoveSpeed * 0.6f);
+        Assert.Equal(stopped, player.X);
+
+        var arrow = Pointer.MiddleOf(driver.Find<PadButton>(button => button.Name == "Right")!);
+        driver.PressAt(arrow);
+        driver.Wait(0.3f);
+        Assert.True(player.X > stopped);
+        driver.SlideTo(arrow + new Vector2(0, 120), seconds: 0.1f);
+        driver.Wait(0.1f);
+        Assert.True(player.Jumping);
+        driver.Release();
+        driver.WaitUntil(() => !player.Jumping, seconds: 2);
+        var landed = player.X;
+        driver.Wait(0.5f);
+        Assert.Equal(landed, player.X);
+    }
+
+    private static bool IsQuiet(GroundPiece piece) =>
+        piece.Gap is null && !piece.Items.Any(item => item.Kind is TrackItemKind.Saw or TrackItemKind.Hedgehog or TrackItemKind.Spider or TrackItemKind.SpaceShip);
+}

@@ -1,0 +1,129 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.MiniGames.ActionGames.Platforms;
+using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.MiniGames.Framework.Panels;
+using AyahExpress.Playtest.Bots;
+using AyahExpress.Playtest.Driving;
+
+namespace AyahExpress.Game.Tests.MiniGames.ActionGames;
+
+public sealed class PlatformsTests
+{
+    [Theory]
+    [InlineData(0, 4, 1)]
+    [InlineData(3, 4, 1)]
+    [InlineData(4, 7, 1)]
+    [InlineData(5, 4, 1)]
+    [InlineData(7, 5, 1)]
+    [InlineData(14, 5, 1)]
+    [InlineData(15, 6, 1)]
+    [InlineData(42, 9, 1)]
+    [InlineData(43, 9, 2)]
+    [InlineData(86, 14, 2)]
+    [InlineData(87, 15, 3)]
+    public void The_target_and_the_spacing_of_the_rewards_grow_with_the_part(int part, int target, int spacing)
+    {
+        Assert.Equal(target, PlatformRules.CalculateRewardCountTarget(part));
+        Assert.Equal(spacing, PlatformRules.CalculateRewardSpawnOnEachPlatform(part));
+    }
+
+    [Fact]
+    public void The_first_platform_is_still_and_every_kind_comes_in_its_turn_within_a_jump()
+    {
+        var kinds = PlatformData.Platforms;
+        Assert.True(kinds.Count >= 8);
+        Assert.False(kinds[0].Moves || kinds[0].Disappearing);
+
+        // A full jump rises above the next platform however it bobs, and comes down on it.
+        var highest = PlatformController.PlatformYGap + 2 * kinds.Max(kind => kind.VerticalMoveOffset);
+        Assert.InRange(Player.GravityScale, 6, 8);
+        Assert.True(Player.JumpSpeed * Player.JumpSpeed / (2 * Player.Gravity) > highest + 0.3f);
+
+        var random = new Random(7);
+        var chances = PlatformRules.CalculateSpawnChanceForEachPlatformType(kinds, ratio: 0.5f);
+        var seen = Enumerable.Range(0, 40).ToDictionary(index => index, _ => new HashSet<int>());
+        for (var draw = 0; draw < 1000; draw++)
+        {
+            foreach (var (index, types) in seen)
+            {
+                types.Add(PlatformRules.GetPlatformDataForCurrentIndex(index, chances, random));
+            }
+        }
+
+        Assert.Equal([0], seen[0]);
+        Assert.Equal(Enumerable.Range(0, 3), seen[3].Order());
+        Assert.Equal(Enumerable.Range(0, kinds.Count), seen[15].Order());
+    }
+
+    [Fact]
+    public void Reaching_the_target_wins_at_once_and_a_fall_after_it_keeps_the_stars()
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Platforms, surah: 20));
+        var player = new GamePlayer(driver);
+        var climb = driver.Find<PlatformController>()!;
+        player.PlayUntil(() => player.Game.Score.Score == climb.TotalRewardCountToCollect);
+        Assert.True(player.Game.IsCompleted);
+
+        // The child falls before tapping again.
+        driver.WaitUntil(() => climb.Character.StandsOn is not null, seconds: 2);
+        climb.Character.StandsOn!.Remove();
+        driver.WaitUntil(() => player.Game.IsLost, seconds: 3);
+
+        Assert.Null(driver.Find<GameOverController>());
+        Assert.Equal(3, GamePlayer.Finish(driver).TakenStarCount);
+        Assert.Equal(3, UserMedalController.Instance.GetStars(player.Game.SoreDatabase.SoreType, MiniGameNameEnum.Platforms));
+    }
+
+    [Fact]
+    public void A_platform_that_goes_lets_the_character_fall_and_lose()
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Platforms, surah: 85));
+        var climb = driver.WaitFor<PlatformController>(climb => climb.Character.StandsOn is not null);
+        climb.Character.StandsOn!.Remove();
+        driver.Wait(1);
+
+        Assert.False(climb.Character.IsDestroyed);
+        Assert.True(driver.Find<MainGameController>()!.IsLost);
+        driver.WaitFor<GameOverController>();
+    }
+
+    [Fact]
+    public void Each_climb_shows_the_rewards_of_its_own_character()
+    {
+        using (var boy = new Driver(GameSetup.For(MiniGameNameEnum.Platforms, surah: 3)))
+        {
+            var climb = boy.WaitFor<PlatformController>();
+            Assert.True(climb.IsBoy);
+            Assert.Equal("Platforms_Boy_StartNarration", boy.Find<MainGameController>()!.StartNarration);
+            Assert.All(climb.Rewards, reward => Assert.Equal(Sprites.Prop("red-apple"), ((SpriteRenderer)reward).Sprite));
+        }
+
+        var rabbit = Enumerable.Range(20, 60).Select(part => GameSetup.For(MiniGameNameEnum.Platforms, part) with { Seed = part })
+            .Select(options => new Driver(options))
+            .Select(driver => (driver, climb: driver.WaitFor<PlatformController>()))
+            .First(pair =>
+            {
+                if (pair.climb.IsBoy)
+                {
+                    pair.driver.Dispose();
+                }
+
+                return !pair.climb.IsBoy;
+            });
+        using var driver = rabbit.driver;
+        Assert.NotEmpty(rabbit.climb.Rewards);
+        Assert.All(rabbit.climb.Rewards, reward => Assert.Equal(Sprites.Prop("carrot"), ((SpriteRenderer)reward).Sprite));
+    }
+
+    [Theory]
+    [InlineData(SelectedDifficulty.Easy, 0.044f)]
+    [InlineData(SelectedDifficulty.Normal, 0.44f)]
+    [InlineData(SelectedDifficulty.Hard, 0)]
+    public void The_difficulty_sets_the_ratio_by_which_the_kinds_are_chosen(SelectedDifficulty difficulty, float ratio)
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Platforms, surah: 85, difficulty));
+        Assert.Equal(ratio, driver.WaitFor<MainGameController>().Profile<AgeProportionalPlatformsState>().LevelRaito, 3);
+    }
+}

@@ -1,0 +1,151 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Puzzle.Album;
+using AyahExpress.Game.Quran;
+using AyahExpress.Playtest.Bots;
+using AyahExpress.Playtest.Driving;
+using SkiaSharp;
+
+namespace AyahExpress.Game.Tests.MiniGames.Puzzle;
+
+public sealed class AlbumTests
+{
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(19.9f, 0)]
+    [InlineData(20, 1)]
+    [InlineData(45, 2)]
+    [InlineData(60, 3)]
+    [InlineData(300, 3)]
+    public void Each_threshold_of_colouring_time_reached_is_one_star(float seconds, int stars) =>
+        Assert.Equal(stars, new ColoringStars(ColoringStars.TimeRequiredOfEachStar).StarsFor(seconds));
+
+    [Theory]
+    [InlineData(SoreType.Hamd, false)]
+    [InlineData(SoreType.Nasr, true)]
+    [InlineData(SoreType.Tohid, true)]
+    public void A_pass_opens_with_the_bismillah_except_in_al_fatiha_whose_first_ayah_it_is(SoreType part, bool hasBismillah)
+    {
+        var content = DatabaseManager.Instance[part];
+        var steps = ColoringRecitationPass.Steps(content, 0);
+        var ayahs = content.Clips(0);
+
+        Assert.Equal(ayahs.Count + (hasBismillah ? 1 : 0), steps.Count);
+        Assert.Equal(ayahs, steps.TakeLast(ayahs.Count).Select(step => step.Clip));
+        Assert.Equal(hasBismillah, steps[0].Clip == DatabaseManager.Instance.Besmellah(0) && steps[0].Pause == 0);
+        Assert.All(steps.TakeLast(ayahs.Count), step => Assert.Equal(ColoringRecitationPass.PauseAfterAyah, step.Pause));
+    }
+
+    [Fact]
+    public void Each_ayah_is_heard_whole_and_followed_by_a_short_pause_and_the_pass_by_five_quiet_seconds()
+    {
+        using var driver = Open(SoreType.Nasr);
+        var loop = driver.WaitFor<AyehManagerForColoringGame>();
+        var clips = new List<(AyahClip Clip, float Start, float End)>();
+        driver.Stepped += () =>
+        {
+            if (loop.Current is { } clip && (clips.Count == 0 || clips[^1].End >= 0))
+            {
+                clips.Add((clip, Time.Elapsed, -1));
+            }
+            else if (loop.Current is null && clips.Count > 0 && clips[^1].End < 0)
+            {
+                clips[^1] = clips[^1] with { End = Time.Elapsed };
+            }
+        };
+
+        driver.WaitUntil(() => clips.Count == 5, seconds: 120);
+        var (besmellah, ayahs) = (DatabaseManager.Instance.Besmellah(0), DatabaseManager.Instance[SoreType.Nasr].Clips(0));
+        Assert.Equal([besmellah, .. ayahs, besmellah], clips.Select(clip => clip.Clip));
+        Assert.All(clips.SkipLast(1), clip => Assert.True(clip.End - clip.Start > 1, $"{clip.Clip} was cut short"));
+        Assert.Equal(0, clips[1].Start - clips[0].End, 0.05);
+        for (var i = 1; i < 3; i++)
+        {
+            Assert.Equal(ColoringRecitationPass.PauseAfterAyah, clips[i + 1].Start - clips[i].End, 0.05);
+        }
+
+        Assert.Equal(ColoringRecitationPass.PauseAfterAyah + ColoringRecitationPass.QuietAfterPass, clips[4].Start - clips[3].End, 0.05);
+        Assert.Equal(3, loop.ThisAyehNumber);
+    }
+
+    [Fact]
+    public void Paint_keeps_to_its_region_a_fill_floods_only_the_region_tapped_and_undo_takes_each_back()
+    {
+        using var driver = Open(SoreType.Quraysh);
+        var (game, page, kit) = (driver.WaitFor<MainGameController>(), driver.WaitFor<ColoringCanvas>(), driver.WaitFor<ColoringKit>());
+        var (inside, outside) = (PointIn(page.Picture, 0), PointIn(page.Picture, ColoringPicture.Paper));
+        driver.Tap(kit.Swatches[4]);
+        driver.Drag(Stage(game, page, inside), Stage(game, page, outside));
+        driver.Wait(0.2f);
+        Assert.NotEqual(SKColors.White, page.PaintAt(inside));
+        Assert.Equal(SKColors.White, page.PaintAt(outside));
+
+        driver.Tap(kit.ToolButtonOf(ColoringTool.Fill));
+        driver.Tap(kit.Swatches[2]);
+        driver.TapAt(Stage(game, page, outside));
+        var yellow = page.PaintAt(outside);
+        Assert.NotEqual(SKColors.White, yellow);
+        Assert.NotEqual(yellow, page.PaintAt(inside));
+
+        driver.Tap("Undo");
+        Assert.Equal(SKColors.White, page.PaintAt(outside));
+        Assert.NotEqual(SKColors.White, page.PaintAt(inside));
+        driver.Tap("Undo");
+        Assert.Equal(SKColors.White, page.PaintAt(inside));
+
+        driver.Tap("ZoomIn");
+        driver.Tap("ZoomIn");
+        Assert.Equal(2, page.Zoom);
+        driver.Tap("ZoomOut");
+        Assert.Equal(1.5f, page.Zoom);
+    }
+
+    [Fact]
+    public void Only_moving_paint_counts_and_the_third_star_ends_the_book_on_the_world_star_panel()
+    {
+        using var driver = Open(SoreType.Quraysh);
+        var (game, page, stars) = (driver.WaitFor<MainGameController>(), driver.WaitFor<ColoringCanvas>(), driver.WaitFor<StarSystemColoringManager>());
+        var point = Stage(game, page, PointIn(page.Picture, 0));
+        driver.MoveTo(point);
+        driver.Wait(0.3f);
+        driver.PressAt(point);
+        driver.Wait(2);
+        driver.Release();
+        Assert.Equal(0, stars.CurrentTimeOfTouching);
+
+        // With the hand the picture moves, and nothing is coloured.
+        driver.Tap(driver.WaitFor<ColoringKit>().ToolButtonOf(ColoringTool.Hand));
+        driver.Drag(point, point + new Vector2(200, 0), seconds: 2);
+        Assert.Equal(0, stars.CurrentTimeOfTouching);
+
+        var player = new GamePlayer(driver);
+        var taken = new List<int>();
+        MiniGameEvents.Instance.OnTakedStars += taken.Add;
+        Assert.Equal(3, player.Win().TakenStarCount);
+        Assert.Equal([1, 1, 1], taken);
+        Assert.InRange(stars.CurrentTimeOfTouching, 60, 60.5f);
+        Assert.True(game is { IsCompleted: true, IsOver: false });
+    }
+
+    private static SKPoint PointIn(ColoringPicture picture, int region)
+    {
+        for (var y = 20; y < ColoringPicture.Side; y += 20)
+        {
+            for (var x = 20; x < ColoringPicture.Side; x += 20)
+            {
+                if (picture.RegionAt(new SKPoint(x, y)) == region && picture.RegionAt(new SKPoint(x + 12, y)) == region
+                    && picture.RegionAt(new SKPoint(x - 12, y)) == region)
+                {
+                    return new SKPoint(x, y);
+                }
+            }
+        }
+
+        throw new InvalidOperationException($"Region {region} of {picture.Name} has no room.");
+    }
+
+    private static Vector2 Stage(MainGameController game, ColoringCanvas page, SKPoint point) => game.Camera.WorldToStage(page.ToWorldPoint(point));
+
+    private static Driver Open(SoreType part) => new(GameSetup.For(MiniGameNameEnum.Album, (int)part, SelectedDifficulty.Hard));
+}
