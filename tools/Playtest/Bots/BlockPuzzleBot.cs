@@ -12,9 +12,13 @@ public sealed class BlockPuzzleBot : GameBot
 
     public override bool Move(Driver driver, MainGameController game) => Carry(driver, game, Judge);
 
-    // Fills the board from its corner without ever finishing a line.
-    public override bool Blunder(Driver driver, MainGameController game) =>
-        Carry(driver, game, (board, shape, origin) => board.LinesWith(Cells(shape, origin)).Count > 0 ? -1000 : -(origin.Row * 10) - origin.Column);
+    // Leaves room for as few shapes as it can, and finishes no line while it has a choice.
+    public override bool Blunder(Driver driver, MainGameController game) => Carry(driver, game, (board, shape, origin) =>
+    {
+        var after = board.Copy();
+        var lines = after.Place(Cells(shape, origin), BlockColour.Green).Vanishing.Count;
+        return -(lines * 1000) - BlockShapes.All.Count(after.FitsAnywhere);
+    });
 
     /// <summary>The cells that a shape covers with its grid's cell (0, 0) on the origin.</summary>
     public static List<BoardCell> Cells(BlockShape shape, BoardCell origin) => [.. shape.Filled.Select(cell => origin + cell)];

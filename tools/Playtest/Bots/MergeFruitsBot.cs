@@ -12,13 +12,13 @@ public sealed class MergeFruitsBot : GameBot
 
     public override bool Move(Driver driver, MainGameController game) => Drop(driver, game, Aim);
 
-    // Onto the highest fruit of another kind, till the heap rises over the line.
+    // Onto the taller of two towers against the walls, on a fruit of another kind, till one rises over the line.
     public override bool Blunder(Driver driver, MainGameController game) => Drop(driver, game, (box, held) =>
     {
         var limit = MergeRules.DropLimit(held.FruitData.Size);
-        var places = Enumerable.Range(0, 21).Select(i => float.Lerp(-limit, limit, i / 20f))
-            .Where(x => Under(box, x) is not { } below || below.FruitData.FruitType != held.FruitData.FruitType);
-        return places.DefaultIfEmpty(0).MaxBy(x => box.TopBelow(new Vector2(x, Above)));
+        float[] places = [-limit, limit];
+        var apart = places.Where(x => Under(box, x) is not { } below || below.FruitData.FruitType != held.FruitData.FruitType).ToList();
+        return (apart.Count > 0 ? apart : [.. places]).MaxBy(x => box.TopBelow(new Vector2(x, Above)));
     });
 
     private static float Above => MergeFruitsController.TopLine + 5;

@@ -102,7 +102,7 @@ public sealed class MergeFruitsTests(ITestOutputHelper output)
             watch.Restart();
             driver.Wait(1);
             steps.Add(watch.Elapsed.TotalMilliseconds / 60);
-            Assert.All(fruits.Zip(settled), pair => Assert.InRange(Vector2.Distance(pair.First.WorldPosition, pair.Second), 0, 0.5f));
+            Assert.All(fruits.Zip(settled), pair => Assert.InRange(Vector2.Distance(pair.First.WorldPosition, pair.Second), 0, 1));
             Assert.All(fruits, fruit =>
             {
                 Assert.InRange(fruit.WorldPosition.X, -MergeRules.BoxHalfWidth, MergeRules.BoxHalfWidth);

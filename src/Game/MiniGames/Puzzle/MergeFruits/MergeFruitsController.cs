@@ -19,6 +19,7 @@ public sealed class MergeFruitsController : SceneObject
     private readonly SceneObject _fruits;
     private readonly SceneObject _rings;
     private readonly Particles _particle;
+    private readonly List<JellyShape> _inBox = [];
     private bool _touching;
 
     public MergeFruitsController(MainGameController game, Random random)
@@ -56,13 +57,13 @@ public sealed class MergeFruitsController : SceneObject
     public int ScoreToWin { get; private set; }
 
     /// <summary>The fruits in the box, held one left out.</summary>
-    public IEnumerable<JellyShape> Fruits => _fruits.Children.OfType<JellyShape>().Where(fruit => fruit != CurrentFruit && !fruit.IsDestroyed);
+    public IReadOnlyList<JellyShape> Fruits => _inBox;
 
     /// <summary>The height at which something dropped at this point would first touch a fruit, or the floor.</summary>
     public float TopBelow(Vector2 point)
     {
         var top = Floor;
-        foreach (var fruit in Fruits)
+        foreach (var fruit in _inBox)
         {
             var gap = Math.Abs(fruit.WorldPosition.X - point.X);
             if (gap < fruit.Radius && fruit.WorldPosition.Y < point.Y)
@@ -80,6 +81,7 @@ public sealed class MergeFruitsController : SceneObject
         var fruit = Spawn(data, place);
         fruit.SetupSoftBody();
         fruit.IsReleased = true;
+        _inBox.Add(fruit);
         return fruit;
     }
 
@@ -95,6 +97,7 @@ public sealed class MergeFruitsController : SceneObject
         var place = position + new Vector2(0, 0.5f);
         var fruit = Spawn(entry, place);
         fruit.IsReleased = true;
+        _inBox.Add(fruit);
         fruit.AddTrigger();
         fruit.Scale = Vector2.Zero;
         fruit.ScaleTo(1, GrowSeconds, Ease.OutBack).Then(fruit.SetupSoftBody);
@@ -172,6 +175,7 @@ public sealed class MergeFruitsController : SceneObject
         SoundManager.Instance.PlaySfx("whoosh");
         fruit.SetupSoftBody();
         fruit.IsReleased = true;
+        _inBox.Add(fruit);
         CurrentFruit = null;
         _line.Active = false;
         Run(() => AddNewFruit(NextFruitDelay));
@@ -204,6 +208,7 @@ public sealed class MergeFruitsController : SceneObject
             AddMergedFruit(one.FruitData, point);
         };
         fruit.TouchedTop += LoseGame;
+        fruit.WhenDestroyed(() => _inBox.Remove(fruit));
         return fruit;
     }
 
