@@ -3,12 +3,15 @@ namespace AyahExpress.Engine.Scenes;
 /// <summary>Counts frames and their time, both real and scaled.</summary>
 public sealed class FrameClock
 {
-    public const float FixedDelta = 0.02f;
+    public const float DefaultFixedDelta = 0.02f;
 
     // A stall, such as a dragged window or a machine waking up, must not arrive as one giant step.
     private const float LongestFrame = 0.1f;
 
     private float _untilFixedStep;
+
+    /// <summary>The game time of one physics step. A slow motion may shorten it, so that its motion stays smooth.</summary>
+    public float FixedDelta { get; set; } = DefaultFixedDelta;
 
     /// <summary>How fast game time runs: 0 freezes it.</summary>
     public float Scale { get; set; } = 1;

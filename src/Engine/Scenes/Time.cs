@@ -3,7 +3,12 @@ namespace AyahExpress.Engine.Scenes;
 /// <summary>The clocks of the running game, in seconds.</summary>
 public static class Time
 {
-    public const float FixedDelta = FrameClock.FixedDelta;
+    /// <inheritdoc cref="FrameClock.FixedDelta"/>
+    public static float FixedDelta
+    {
+        get => Clock.FixedDelta;
+        set => Clock.FixedDelta = value;
+    }
 
     /// <inheritdoc cref="FrameClock.Scale"/>
     public static float Scale

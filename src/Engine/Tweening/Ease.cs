@@ -23,4 +23,5 @@ public enum Ease
     InOutBack,
     OutElastic,
     OutBounce,
+    InBounce,
 }

@@ -27,6 +27,7 @@ public static class Easing
         Ease.InOutBack => InOut(Ease.InBack, t),
         Ease.OutElastic => 1 + MathF.Pow(2, -10 * t) * MathF.Sin((t * 10 - 0.75f) * MathF.Tau / 3),
         Ease.OutBounce => Bounce(t * 2.75f),
+        Ease.InBounce => Out(Ease.OutBounce, t),
         _ => t,
     };
 

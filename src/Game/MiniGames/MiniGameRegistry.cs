@@ -15,6 +15,8 @@ public static class MiniGameRegistry
     [
         ActionGames.CarDriving.CarDrivingGame.Definition,
         ActionGames.FlyingBird.FlyingBirdGame.Definition,
+        ActionGames.FruitSlicer.FruitSlicerGame.Definition,
+        ActionGames.Hole.HoleGame.Definition,
         ActionGames.Maze.MazeGame.Definition,
         ActionGames.Mine.MineGame.Definition,
         ActionGames.NewRunning.NewRunningGame.Definition,

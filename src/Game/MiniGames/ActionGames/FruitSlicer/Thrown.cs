@@ -1,0 +1,35 @@
+using AyahExpress.Engine.Physics;
+
+namespace AyahExpress.Game.MiniGames.ActionGames.FruitSlicer;
+
+/// <summary>Anything that is thrown up for the blade: physics flies it, and the blade cuts it within its radius.</summary>
+public abstract class Thrown : SceneObject
+{
+    /// <summary>Light enough that a throw carries it well up into the view, and not into the ayah.</summary>
+    public const float Mass = 0.7f;
+
+    // The reach is the share of its width within which the blade cuts it: kind to fruit, and narrow for a bomb.
+    protected Thrown(Sprite sprite, float width, float reach = 0.65f)
+    {
+        Radius = width * reach;
+        Picture = Add(new SpriteRenderer { Sprite = sprite, Width = width });
+        Body = AddBehaviour(new Rigidbody { Mass = Mass });
+        // It meets nothing: the blade and the eraser find it themselves, and overlapping fruit must not make contacts.
+        AddBehaviour(new CircleCollider { Radius = Radius, IsTrigger = true, Meets = 0 });
+    }
+
+    public SpriteRenderer Picture { get; }
+
+    public Rigidbody Body { get; }
+
+    public float Radius { get; }
+
+    /// <summary>Whether the blade cuts it now; a magnet's pull and a cut clock take that away.</summary>
+    public bool IsSliceable { get; set; } = true;
+
+    public float GravityScale
+    {
+        get => Body.GravityScale;
+        init => Body.GravityScale = value;
+    }
+}

@@ -1,0 +1,143 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.MiniGames.ActionGames.FruitSlicer;
+using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Playtest.Bots;
+using AyahExpress.Playtest.Driving;
+
+namespace AyahExpress.Game.Tests.MiniGames.ActionGames;
+
+public sealed class FruitSlicerTests
+{
+    [Theory]
+    [InlineData(0, 50)]
+    [InlineData(43, 148)]
+    [InlineData(87, 250)]
+    public void The_target_grows_with_the_part(int part, int target) => Assert.Equal(target, Volley.RequiredScore(part));
+
+    [Fact]
+    public void Doubles_count_outside_the_shower_and_the_game_is_lost_once()
+    {
+        var tally = new SliceTally();
+        Assert.Equal([1, 2, 1], new[] { 10f, 10.25f, 10.6f }.Select(time => tally.PointsFor(time, isInShower: false)));
+        Assert.Equal([1, 1], new[] { 20f, 20.25f }.Select(time => tally.PointsFor(time, isInShower: true)));
+
+        Assert.Equal([false, false, false, false, true, false], Enumerable.Range(0, 6).Select(_ => tally.Miss()));
+        Assert.Equal(0, tally.MissHearts);
+        Assert.Equal([false, false, false], Enumerable.Range(0, 3).Select(_ => tally.Bomb()));
+        Assert.Equal(0, tally.BombHearts);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 10, false, 0.3f, true)]
+    [InlineData(0.5f, 10, false, 0.4f, false)]
+    [InlineData(1, 1.9f, false, 0, false)]
+    [InlineData(0, 26, false, 0.99f, true)]
+    [InlineData(1, 30, true, 0, false)]
+    public void Bombs_come_likelier_as_the_target_nears_but_never_twice_running_nor_in_a_shower(
+        float progress, float sinceLastBomb, bool isInShower, float draw, bool spawns) =>
+        Assert.Equal(spawns, Volley.CanSpawnBomb(progress, sinceLastBomb, isInShower, draw));
+
+    [Theory]
+    [InlineData(-5, 0, 5, 0, true)]
+    [InlineData(-5, 0.9f, 5, 0.9f, false)]
+    [InlineData(-5, -5, 5, 5, true)]
+    [InlineData(-5, 0, -1.5f, 0, false)]
+    public void A_stroke_cuts_what_it_crossed_between_two_frames(float x1, float y1, float x2, float y2, bool cuts) =>
+        Assert.Equal(cuts, BladeSweep.Crosses(new(x1, y1), new(x2, y2), Vector2.Zero, 0.8f));
+
+    [Fact]
+    public void Fruit_rises_well_into_view_and_only_whole_fruit_that_falls_is_missed()
+    {
+        using var driver = Open(SelectedDifficulty.Hard, out var game);
+        var stall = driver.WaitFor<FruitSlicerController>();
+        Assert.InRange(ObjectEraser.Top, -8.5f, stall.SpawnYPosition);
+        var fruit = driver.WaitFor<FruitBehaviour>(seconds: 10);
+        var highest = float.MinValue;
+        driver.Stepped += () => highest = fruit.IsDestroyed ? highest : Math.Max(highest, fruit.WorldPosition.Y);
+        driver.WaitUntil(() => fruit.IsDestroyed, seconds: 6);
+        Assert.InRange(highest, 0, MainGameController.PlayArea.Top);
+        Assert.Equal(5 - stall.Tally.Misses, game.Hearts.HeartCount);
+        Assert.True(stall.Tally.Misses >= 1);
+    }
+
+    [Fact]
+    public void A_quick_stroke_cuts_a_fruit_and_a_slow_one_passes_through()
+    {
+        using var driver = Open(SelectedDifficulty.Hard, out var game);
+        var fruit = driver.WaitFor<FruitBehaviour>(fruit => fruit.WorldPosition.Y > -3, seconds: 10);
+        var at = fruit.WorldPosition;
+        driver.PressAt(game.Camera.WorldToStage(at + new Vector2(-1.2f, 0)));
+        driver.SlideTo(game.Camera.WorldToStage(at + new Vector2(1.2f, 0)), seconds: 2);
+        driver.Release();
+        Assert.Equal(0, game.Score.Score);
+
+        fruit = driver.WaitFor<FruitBehaviour>(fruit => fruit.WorldPosition.Y > -3, seconds: 10);
+        at = fruit.WorldPosition;
+        driver.PressAt(game.Camera.WorldToStage(at + new Vector2(-3, 0)));
+        driver.SlideTo(game.Camera.WorldToStage(at + new Vector2(3, 0)), seconds: 0.04f);
+        driver.Release();
+        Assert.True(fruit.IsDestroyed);
+        Assert.InRange(game.Score.Score, 1, 2);
+    }
+
+    [Fact]
+    public void Slow_motion_ends_in_real_time_but_leaves_a_pause_paused_and_gives_the_physics_step_back_when_the_game_is_left()
+    {
+        using var driver = Open(SelectedDifficulty.Hard, out var game);
+        var slow = driver.WaitFor<FruitSlicerController>().Get<SlowMotion>()!;
+        var step = Time.FixedDelta;
+        slow.Begin();
+        Assert.Equal((SlowMotion.TimeScale, SlowMotion.TimeScale / 60), (Time.Scale, Time.FixedDelta));
+
+        driver.Press(Key.Escape);
+        driver.Wait(SlowMotion.RealSeconds + 0.5f);
+        Assert.Equal((true, 0f, step), (game.IsGamePaused, Time.Scale, Time.FixedDelta));
+        driver.Press(Key.Escape);
+        Assert.Equal(1, Time.Scale);
+
+        slow.Begin();
+        driver.Press(Key.Escape);
+        driver.Press(Key.Escape);
+        Assert.Equal(SlowMotion.TimeScale, Time.Scale);
+        driver.Press(Key.Escape);
+        driver.Tap("Quit");
+        driver.WaitForScene("MainMenu");
+        Assert.Equal((1f, step), (Time.Scale, Time.FixedDelta));
+    }
+
+    [Theory]
+    [InlineData(SelectedDifficulty.Easy, false, false, false, true)]
+    [InlineData(SelectedDifficulty.Normal, false, true, true, true)]
+    [InlineData(SelectedDifficulty.Hard, true, true, true, false)]
+    public void Below_hard_fallen_fruit_is_not_counted_and_on_easy_no_bomb_is(
+        SelectedDifficulty difficulty, bool showsMisses, bool showsBombs, bool countsBombs, bool forgivesMisses)
+    {
+        using var driver = Open(difficulty, out var game);
+        var stall = driver.WaitFor<FruitSlicerController>();
+        driver.Wait(1);
+        Assert.Equal(
+            (showsMisses, showsBombs, countsBombs, forgivesMisses, showsMisses || !showsBombs),
+            (game.Hearts.Active, stall.TouchedBombPanel.Active, stall.CanSliceBomb, stall.CanNotCutFruit, stall.TouchedBombPanel.Margin != game.Hearts.Margin));
+        Assert.Equal(difficulty != SelectedDifficulty.Easy, game.CanLose);
+    }
+
+    [Theory]
+    [InlineData(MiniGameNameEnum.FruitSlicer)]
+    [InlineData(MiniGameNameEnum.Hole)]
+    public void On_easy_where_nothing_is_lost_the_play_ends_at_the_target(MiniGameNameEnum name)
+    {
+        using var driver = new Driver(GameSetup.For(name, GameSetup.PartsOf(name)[0], SelectedDifficulty.Easy));
+        var player = new GamePlayer(driver);
+        player.PlayUntil(() => player.Game.IsCompleted);
+        Assert.False(player.Game.CanLose);
+        Assert.Equal(3, GamePlayer.Finish(driver).TakenStarCount);
+    }
+
+    private static Driver Open(SelectedDifficulty difficulty, out MainGameController game)
+    {
+        var driver = new Driver(GameSetup.For(MiniGameNameEnum.FruitSlicer, surah: 14, difficulty));
+        game = driver.WaitFor<MainGameController>();
+        return driver;
+    }
+}
