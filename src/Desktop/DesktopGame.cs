@@ -43,6 +43,7 @@ public static class DesktopGame
     {
         var host = new GameHost(options);
         host.Scenes.SceneLoaded += name => Log.Info($"The scene {name} is open.");
+        NativeHeap.ReleaseBetweenScenes(host);
         AyahExpressGame.Start(host, settings);
         if (!host.Scenes.Names.Contains(settings.Scene))
         {

@@ -14,6 +14,6 @@ try
 }
 catch (StartupException failure)
 {
-    Console.Error.WriteLine(failure.Message);
+    StartupMessage.Show(failure.Message);
     return 1;
 }

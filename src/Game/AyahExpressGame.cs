@@ -53,6 +53,7 @@ public static class AyahExpressGame
         .. BackendServices.Create(),
         new GameManager(),
         new AutoLanguage(),
+        new SavingWatch { MayShow = () => GameHost.Current.Scenes is { Current.Name: MainMenuScene.Name, IsLoading: false } },
     ];
 
     private static void RegisterPages(UserController router)
@@ -66,6 +67,7 @@ public static class AyahExpressGame
         router.Register(PanelType.DownloadingGameAssets, () => new GameAssetsDownloader());
         router.Register(PanelType.Settings, () => new SettingsPage());
         router.Register(PanelType.InternetConnectionFailed, () => new ConnectionFailedPage());
+        router.Register(PanelType.Popup, () => new NoticePage());
         router.Register(PanelType.ChangeLanguage, () => new LanguagePage());
         router.Register(PanelType.DetectedRemoteLanguage, () => new LanguageOfferPage());
         router.Register(PanelType.ElectiveDownloaderAssets, () => new PackDownloadPage());

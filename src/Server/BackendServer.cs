@@ -19,14 +19,21 @@ public sealed class BackendServer : IAsyncDisposable
 
     private readonly WebApplication _app;
 
-    private BackendServer(WebApplication app)
+    private BackendServer(WebApplication app, Database database)
     {
         _app = app;
         Address = new Uri(app.Urls.First());
+        (Repair, DatabaseAside) = (database.Repair, database.Aside);
     }
 
     /// <summary>The base address, ending in a slash.</summary>
     public Uri Address { get; }
+
+    /// <summary>What the start had to do about a database that could not be used as it was.</summary>
+    public DatabaseRepair Repair { get; }
+
+    /// <summary>Where such a database was kept.</summary>
+    public string? DatabaseAside { get; }
 
     /// <summary>Starts the service inside this process, on loopback. Codes go to <paramref name="onCode"/>, on a server thread.</summary>
     public static Task<BackendServer> StartAsync(
@@ -80,7 +87,7 @@ public sealed class BackendServer : IAsyncDisposable
         try
         {
             // Made now, so that a folder that cannot be written or a mistyped proxy fails the start and not the first parent.
-            app.Services.GetRequiredService<Database>();
+            var database = app.Services.GetRequiredService<Database>();
             app.Services.GetRequiredService<Forwarding>();
 
             // A web page may reach a server on loopback under a name of its own, and must not.
@@ -92,7 +99,12 @@ public sealed class BackendServer : IAsyncDisposable
             api.MapInformation();
             api.MapFeedback();
             await app.StartAsync().ConfigureAwait(false);
-            return new BackendServer(app);
+            if (database.Repair != DatabaseRepair.None)
+            {
+                app.Logger.LogWarning("The database could not be used as it was ({Repair}), and was kept as {Aside}.", database.Repair, database.Aside);
+            }
+
+            return new BackendServer(app, database);
         }
         catch
         {

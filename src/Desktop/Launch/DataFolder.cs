@@ -6,6 +6,8 @@ namespace AyahExpress.Desktop.Launch;
 /// <summary>The folder that the game writes to, held for one running game, since two would overwrite each other's progress.</summary>
 public sealed class DataFolder : IDisposable
 {
+    private const string LockName = "running.lock";
+
     private readonly FileStream _claim;
 
     public DataFolder(string? path)
@@ -41,7 +43,7 @@ public sealed class DataFolder : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // Starting afresh would overwrite progress that is only out of reach.
-            throw new StartupException($"The saved progress cannot be read: {error.Message}");
+            throw new StartupException($"The saved progress in {System.IO.Path.Combine(Path, "store.json")} cannot be read: {error.Message}");
         }
     }
 
@@ -49,13 +51,18 @@ public sealed class DataFolder : IDisposable
 
     private static FileStream Claim(string folder)
     {
+        var path = System.IO.Path.Combine(folder, LockName);
         try
         {
-            return File.Open(System.IO.Path.Combine(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return File.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (IOException)
+        catch (IOException) when (File.Exists(path))
         {
-            throw new StartupException($"The game is already running with the data folder {folder}.");
+            throw new StartupException($"The game is already running with the data folder {folder}, which {LockName} marks as taken.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The file {path}, which keeps a second game off the same progress, cannot be opened: {error.Message}");
         }
     }
 }

@@ -1,6 +1,8 @@
 using AyahExpress.Game;
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.SignIn;
 using AyahExpress.Server;
+using AyahExpress.Server.Storage;
 using Microsoft.Extensions.Logging;
 
 namespace AyahExpress.Desktop.Launch;
@@ -17,6 +19,14 @@ public sealed class EmbeddedServer : IDisposable
         try
         {
             _server = await BackendServer.StartAsync(settings, _codes.Deliver);
+            if (_server.Repair != DatabaseRepair.None)
+            {
+                logger.LogWarning(
+                    "The game's own server could not use its database as it was, and kept it as {Aside}: {Repair}.",
+                    _server.DatabaseAside,
+                    _server.Repair == DatabaseRepair.Copied ? "it could not be written, so a copy goes on" : "it was damaged, so a fresh one was started");
+            }
+
             return _server.Address;
         }
         catch (Exception error)
@@ -29,7 +39,7 @@ public sealed class EmbeddedServer : IDisposable
     /// <summary>Points a game at this server.</summary>
     public GameSettings Serve(GameSettings game) => game with
     {
-        Backend = game.Backend with { ServerAddress = _address, ForeignServerAddress = null },
+        Backend = game.Backend with { ServerAddress = _address, ForeignServerAddress = null, Repair = RepairAsync() },
         SignIn = game.SignIn with { LocalCodes = _codes },
     };
 
@@ -38,4 +48,16 @@ public sealed class EmbeddedServer : IDisposable
         await Task.WhenAny(_address);
         await (_server?.DisposeAsync() ?? ValueTask.CompletedTask);
     }).Wait();
+
+    private async Task<ServerRepair> RepairAsync()
+    {
+        await Task.WhenAny(_address);
+        return _server?.Repair switch
+        {
+            DatabaseRepair.StartedAfresh => ServerRepair.StartedAfresh,
+            DatabaseRepair.Copied => ServerRepair.Copied,
+            null => ServerRepair.NotStarted,
+            _ => ServerRepair.None,
+        };
+    }
 }

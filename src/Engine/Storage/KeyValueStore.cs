@@ -23,8 +23,17 @@ public sealed class KeyValueStore : IDisposable
     {
         _file = file;
         _values = file.Read();
+
+        // A damaged file was set aside, and what could be saved is written anew.
+        _changed = file.Damage is not null;
         _writer = new Timer(_ => Flush(), null, WriteDelay, WriteDelay);
     }
+
+    /// <summary>What opening the store on damaged files could not keep; null when nothing was damaged.</summary>
+    public StoreDamage? Damage => _file?.Damage;
+
+    /// <summary>Whether the last attempt to write the file failed, so that changes are kept only in memory for now.</summary>
+    public bool CannotSave => _file?.IsFailing == true;
 
     public static KeyValueStore Open(string folder, ILogger logger) => new(new StoreFile(folder, logger));
 

@@ -6,31 +6,95 @@ using Microsoft.Extensions.Logging;
 
 namespace AyahExpress.Engine.Storage;
 
-/// <summary>The store on disk: a JSON file, and a copy that stands in when the file is damaged or gone.</summary>
+/// <summary>The store on disk: a JSON file, and a copy of an earlier version that stands in for whatever the file has lost.</summary>
+/// <remarks>
+/// The copy is the last version that was read back whole before the newest, so that a value that the reader rejects, or damage that
+/// the newest write met, cannot reach both files at once.
+/// </remarks>
 internal sealed class StoreFile(string folder, ILogger logger)
 {
-    private const string Ints = "ints";
-    private const string Floats = "floats";
-    private const string Texts = "texts";
-
     private readonly string _path = Path.Combine(folder, "store.json");
     private readonly string _copyPath = Path.Combine(folder, "store.copy.json");
 
     // Kept between writes: they come every second, and a family's history makes the file large.
     private readonly ArrayBufferWriter<byte> _buffer = new();
+    private Dictionary<string, object>? _whole;
+    private Dictionary<string, object>? _copy;
     private bool _failing;
 
-    public Dictionary<string, object> Read() => TryRead(_path) ?? TryRead(_copyPath) ?? [];
+    /// <summary>What opening the store could not keep; null when the files were whole or absent.</summary>
+    public StoreDamage? Damage { get; private set; }
+
+    /// <summary>Whether the last write failed.</summary>
+    public bool IsFailing => Volatile.Read(ref _failing);
+
+    public Dictionary<string, object> Read()
+    {
+        var newest = TryRead(_path);
+        if (newest is { IsWhole: true })
+        {
+            _whole = newest.Values;
+            return new(newest.Values);
+        }
+
+        var copy = TryRead(_copyPath);
+        _whole = copy is { IsWhole: true } ? copy.Values : null;
+        _copy = _whole;
+        if (newest is null)
+        {
+            return new(copy?.Values ?? []);
+        }
+
+        SetAside(_path);
+        if (copy is { IsWhole: false })
+        {
+            SetAside(_copyPath);
+        }
+
+        var values = new Dictionary<string, object>(copy?.Values ?? []);
+        foreach (var (key, value) in newest.Values)
+        {
+            values[key] = value;
+        }
+
+        var lost = newest.Rejected.Concat(copy?.Rejected ?? []).Where(key => !values.ContainsKey(key)).Distinct().Order().ToList();
+        Damage = new StoreDamage(lost, IsCut: newest.IsCut && copy is not { IsCut: false }, FromCopy: copy is not null);
+        logger.LogWarning(
+            "The saved values were damaged: {Kept} were kept, {Lost} could not be read{Cut}.",
+            values.Count,
+            lost.Count,
+            Damage.IsCut ? ", and the end of the file is lost" : "");
+        return values;
+    }
 
     public bool TryWrite(KeyValuePair<string, object>[] values)
     {
         try
         {
-            // The copy is written anew too, so that it never keeps a token that signing out has deleted.
+            // The copy never keeps a key that the newest version has deleted, such as the token that signing out removes.
+            var keys = values.Select(value => value.Key).ToHashSet();
+            if (_whole is not null && (!ReferenceEquals(_copy, _whole) || _copy.Keys.Any(key => !keys.Contains(key))))
+            {
+                var copy = _whole.Where(value => keys.Contains(value.Key)).ToDictionary();
+                AtomicFile.Write(_copyPath, Serialise([.. copy]));
+                (_whole, _copy) = (copy, copy);
+            }
+
             var bytes = Serialise(values);
             AtomicFile.Write(_path, bytes);
-            AtomicFile.Write(_copyPath, bytes);
-            _failing = false;
+            if (File.ReadAllBytes(_path).AsSpan().SequenceEqual(bytes))
+            {
+                // A store's first version is its own copy, since there is nothing earlier to keep.
+                if (_whole is null)
+                {
+                    AtomicFile.Write(_copyPath, bytes);
+                }
+
+                _whole = values.ToDictionary();
+                _copy ??= _whole;
+            }
+
+            Volatile.Write(ref _failing, false);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -39,48 +103,33 @@ internal sealed class StoreFile(string folder, ILogger logger)
                 logger.LogError("Progress cannot be saved for now: {Reason}", error.Message);
             }
 
-            _failing = true;
+            Volatile.Write(ref _failing, true);
         }
 
         return !_failing;
     }
 
-    private Dictionary<string, object>? TryRead(string path)
+    private StoreReader.Result? TryRead(string path)
     {
         if (!File.Exists(path))
         {
             return null;
         }
 
-        try
+        var read = StoreReader.Read(File.ReadAllBytes(path));
+        if (!read.IsWhole)
         {
-            return Parse(File.ReadAllBytes(path));
+            logger.LogWarning("{Path} is damaged: {Rejected} values could not be read{Cut}.", path, read.Rejected.Count, read.IsCut ? " and it is cut short" : "");
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
-        {
-            var aside = $"{path}.damaged-{File.GetLastWriteTimeUtc(path).Ticks}";
-            File.Move(path, aside, overwrite: true);
-            logger.LogWarning("{Path} is damaged and was kept as {Aside}.", path, Path.GetFileName(aside));
-            return null;
-        }
+
+        return read;
     }
 
-    private static Dictionary<string, object> Parse(byte[] bytes)
+    private void SetAside(string path)
     {
-        using var json = JsonDocument.Parse(bytes);
-        var values = new Dictionary<string, object>();
-        ReadSection(Ints, value => value.GetInt32());
-        ReadSection(Floats, value => float.Parse(value.GetString() ?? "", CultureInfo.InvariantCulture));
-        ReadSection(Texts, value => value.GetString() ?? "");
-        return values;
-
-        void ReadSection(string name, Func<JsonElement, object> read)
-        {
-            foreach (var entry in json.RootElement.GetProperty(name).EnumerateObject())
-            {
-                values[entry.Name] = read(entry.Value);
-            }
-        }
+        var aside = $"{path}.damaged-{File.GetLastWriteTimeUtc(path).Ticks}";
+        File.Move(path, aside, overwrite: true);
+        logger.LogWarning("{Path} was kept as {Aside}.", path, Path.GetFileName(aside));
     }
 
     private ReadOnlySpan<byte> Serialise(KeyValuePair<string, object>[] values)
@@ -88,11 +137,11 @@ internal sealed class StoreFile(string folder, ILogger logger)
         _buffer.ResetWrittenCount();
         using var json = new Utf8JsonWriter(_buffer, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
         json.WriteStartObject();
-        WriteSection<int>(Ints, json.WriteNumber);
+        WriteSection<int>(StoreReader.Ints, json.WriteNumber);
 
         // Floats go as text, because JSON has no number for infinity.
-        WriteSection<float>(Floats, (key, value) => json.WriteString(key, value.ToString(CultureInfo.InvariantCulture)));
-        WriteSection<string>(Texts, json.WriteString);
+        WriteSection<float>(StoreReader.Floats, (key, value) => json.WriteString(key, value.ToString(CultureInfo.InvariantCulture)));
+        WriteSection<string>(StoreReader.Texts, json.WriteString);
         json.WriteEndObject();
         json.Flush();
         return _buffer.WrittenSpan;

@@ -9,6 +9,9 @@ public sealed record BackendSettings
     /// </summary>
     public Task<Uri>? ServerAddress { get; init; }
 
+    /// <summary>Tells, once the game's own server has started, whether its database had to be set aside.</summary>
+    public Task<ServerRepair>? Repair { get; init; }
+
     /// <summary>Replaces the address once the device turns out to be outside Iran.</summary>
     public Uri? ForeignServerAddress { get; init; }
 

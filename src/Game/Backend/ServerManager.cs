@@ -120,8 +120,9 @@ public sealed class ServerManager : Singleton<ServerManager>
             return false;
         }
 
-        // Whoever is offline, or whose token is no longer good, can sign in again without signing out, and as someone else.
-        if (HasToken && Prefs.GetString(PrefsKey.UserId) != parent.UserId)
+        // Whoever is offline, or whose token is no longer good, can sign in again without signing out, and as someone else. The same
+        // phone or address under another id is the same parent, whose account the back end has lost: the device's family stays.
+        if (HasToken && Prefs.GetString(PrefsKey.UserId) != parent.UserId && Prefs.GetString(contactKey) != contact)
         {
             Instance.EndToken();
             UserProfileContainer.Instance.Erase(keepLanguage: true);

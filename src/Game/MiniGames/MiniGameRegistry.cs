@@ -35,6 +35,7 @@ public static class MiniGameRegistry
         Puzzle.MergeFruits.MergeFruitsGame.Definition,
         Puzzle.Puzzle.PuzzleGame.Definition,
         Puzzle.Shadow.ShadowGame.Definition,
+        Puzzle.SnakesLadders.SnakesLaddersGame.Definition,
         Puzzle.SquarePuzzle.SquarePuzzleGame.Definition,
         Puzzle.Tizbin.TizbinGame.Definition,
     ];

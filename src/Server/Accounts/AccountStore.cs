@@ -36,7 +36,7 @@ internal sealed class AccountStore
         var now = _clock.GetUtcNow().ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
         var id = _database.First(
             """
-            INSERT INTO parents (identity, registered, last_login) VALUES ($identity, $now, $now)
+            INSERT INTO parents (identity, registered, last_login, lineage) VALUES ($identity, $now, $now, lower(hex(randomblob(16))))
             ON CONFLICT (identity) DO UPDATE SET last_login = $now;
             SELECT id FROM parents WHERE identity = $identity
             """,
@@ -73,9 +73,10 @@ internal sealed class AccountStore
     /// <summary>Ends one token: the one that a machine signs out with.</summary>
     public void SignOut(string token) => _database.Execute("DELETE FROM tokens WHERE hash = $hash", ("$hash", Hash(token)));
 
-    public StoredRecord Load(Account account) => new(
-        _database.First("SELECT record FROM parents WHERE id = $id AND record IS NOT NULL", row => row.GetString(0), ("$id", account.Id))
-        ?? UserRecord.New(account.Id).ToJson());
+    public StoredRecord Load(Account account) => _database.First(
+        "SELECT record, lineage, generation FROM parents WHERE id = $id",
+        row => new StoredRecord(row.IsDBNull(0) ? UserRecord.New(account.Id).ToJson() : row.GetString(0), row.GetString(1), row.GetInt64(2)),
+        ("$id", account.Id)) ?? new StoredRecord(UserRecord.New(account.Id).ToJson(), "", 0);
 
     /// <summary>Stores the record under the account's own id; null when the account is gone or its record may not be replaced.</summary>
     public StoredRecord? Save(Account account, UserRecord sent, Predicate<StoredRecord> mayReplace)
@@ -83,9 +84,13 @@ internal sealed class AccountStore
         var json = (sent with { Id = account.Id }).ToJson();
         lock (_saving)
         {
-            var saved = mayReplace(Load(account))
-                && _database.Execute("UPDATE parents SET record = $json WHERE id = $id", ("$json", json), ("$id", account.Id)) > 0;
-            return saved ? new StoredRecord(json) : null;
+            return mayReplace(Load(account))
+                ? _database.First(
+                    "UPDATE parents SET record = $json, generation = generation + 1 WHERE id = $id RETURNING lineage, generation",
+                    row => new StoredRecord(json, row.GetString(0), row.GetInt64(1)),
+                    ("$json", json),
+                    ("$id", account.Id))
+                : null;
         }
     }
 

@@ -63,6 +63,72 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path, "*.damaged-*"))));
     }
 
+    [Theory]
+    [InlineData("\"ActiveUser\": 2", "\"ActiveUser\": \"zero\"")]
+    [InlineData("\"ActiveUser\": 2", "\"ActiveUser\": 2.5")]
+    [InlineData("\"ActiveUser\": 2", "\"ActiveUser\": {\"a\": [1]}")]
+    public void A_value_that_cannot_be_read_in_both_files_costs_that_value_alone(string good, string bad)
+    {
+        using (var first = Open())
+        {
+            first.SetInt("ActiveUser", 2);
+            first.SetString("token", "secret");
+            first.SetFloat("volume", 0.5f);
+            first.Flush();
+            first.SetInt("stars", 3);
+        }
+
+        foreach (var file in new[] { "store.json", "store.copy.json" })
+        {
+            File.WriteAllText(_folder[file], File.ReadAllText(_folder[file]).Replace(good, bad, StringComparison.Ordinal));
+        }
+
+        using var store = Open();
+        Assert.Equal(("secret", 0.5f, 3, false), (store.GetString("token"), store.GetFloat("volume"), store.GetInt("stars"), store.HasKey("ActiveUser")));
+        Assert.Equal(["ActiveUser"], store.Damage?.Lost);
+        Assert.False(store.Damage?.IsCut);
+    }
+
+    [Fact]
+    public void When_both_files_are_damaged_whatever_either_can_give_is_kept()
+    {
+        using (var first = Open())
+        {
+            foreach (var kid in Enumerable.Range(0, 40))
+            {
+                first.SetString($"{kid}_stars", new string('*', kid % 4));
+            }
+
+            first.Flush();
+            first.SetInt("ActiveUser", 1);
+        }
+
+        // The newest is cut in the middle, and the copy, one version older, has a value that the reader rejects.
+        var newest = File.ReadAllText(_folder["store.json"]);
+        File.WriteAllText(_folder["store.json"], newest[..(newest.Length / 2)]);
+        File.WriteAllText(_folder["store.copy.json"], File.ReadAllText(_folder["store.copy.json"]).Replace("\"3_stars\": \"***\"", "\"3_stars\": 3", StringComparison.Ordinal));
+
+        using var store = Open();
+        Assert.Equal(new string('*', 3), store.GetString("39_stars"));
+        Assert.Equal(1, store.GetInt("ActiveUser"));
+        Assert.Equal(new string('*', 2), store.GetString("2_stars"));
+        Assert.Equal((false, true), (store.Damage!.IsCut, store.Damage.FromCopy));
+        Assert.Equal(2, Directory.GetFiles(_folder.Path, "*.damaged-*").Length);
+    }
+
+    [Fact]
+    public void The_copy_is_the_version_before_the_newest_that_was_read_back_whole()
+    {
+        using var store = Open();
+        store.SetInt("stars", 1);
+        store.Flush();
+        store.SetInt("stars", 2);
+        store.Flush();
+        Assert.Contains("\"stars\": 1", File.ReadAllText(_folder["store.copy.json"]), StringComparison.Ordinal);
+        Assert.Contains("\"stars\": 2", File.ReadAllText(_folder["store.json"]), StringComparison.Ordinal);
+        Assert.Null(store.Damage);
+    }
+
     [Fact]
     public void Deleting_everything_leaves_the_token_in_no_file()
     {

@@ -1,5 +1,6 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Profiles;
+using AyahExpress.Game.Backend.Wire;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Localisation;
@@ -182,6 +183,27 @@ public sealed class FamilyTests : IDisposable
 
         _driver.WaitUntil(() => _driver.Shows(Strings.Get("Profile", "SignOutOffline")));
         Assert.Equal("Yusuf", Profile.ActiveKid?.Name);
+    }
+
+    [Fact]
+    public void A_kid_whose_sex_was_never_given_keeps_none_until_the_parent_chooses_one()
+    {
+        SignIn();
+        _driver.Tap("Kids");
+        _driver.Tap("EditKids");
+        _driver.PassParentGate();
+        TapOnCard(0, "Edit");
+        TypeInto("Name", "Maryam");
+        _driver.Tap("Save");
+        _driver.Wait(2);
+        Assert.True(_driver.Shows(Strings.Get("Profile", "ChooseSex")));
+        Assert.Equal((Child.NoName, Gender.None), (Profile.Kids[0].Name, Profile.Kids[0].Sex));
+
+        _driver.Tap("Man");
+        Assert.False(_driver.Shows(Strings.Get("Profile", "ChooseSex")));
+        _driver.Tap("Save");
+        _driver.WaitUntil(() => _driver.Find<KidForm>() is null);
+        Assert.Equal(("Maryam", Gender.Man), (Profile.Kids[0].Name, Profile.Kids[0].Sex));
     }
 
     public void Dispose() => _driver.Dispose();

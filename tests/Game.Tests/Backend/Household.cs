@@ -22,12 +22,13 @@ internal sealed class Household : IDisposable
     public const string Birthday = "20210304";
 
     private readonly TemporaryFolder _folder = new();
-    private readonly BackendServer _server;
+    private readonly ServerSettings _settings;
+    private BackendServer _server;
 
     public Household()
     {
-        var generous = new ServerSettings { DataFolder = _folder.Path, CodeWait = TimeSpan.Zero, CodesPerAddress = 1000 };
-        _server = Task.Run(() => BackendServer.StartAsync(generous, (_, code) => Code = code)).Result;
+        _settings = new ServerSettings { DataFolder = _folder.Path, CodeWait = TimeSpan.Zero, CodesPerAddress = 1000 };
+        _server = Task.Run(() => BackendServer.StartAsync(_settings, (_, code) => Code = code)).Result;
         Network = new FlakyNetwork(_server.Address);
         var backend = new BackendSettings { ServerAddress = Task.FromResult(Network.Address) };
         Options = new DriverOptions { Settings = game => game with { Backend = backend } };
@@ -134,6 +135,14 @@ internal sealed class Household : IDisposable
         AskServer(HttpMethod.Put, new StringContent(Json.Write(record), null, "application/json"));
 
     public Figures OnServer(int kid) => FiguresOf(OnServer().Kids[kid]);
+
+    /// <summary>Stops the server, lets the change happen to its database files, and starts it again at the same address.</summary>
+    public void ChangeDatabase(Action<string> change)
+    {
+        Task.Run(async () => await _server.DisposeAsync()).Wait();
+        change(_folder.Path);
+        _server = Task.Run(() => BackendServer.StartAsync(_settings, (_, code) => Code = code, _server.Address.Port)).Result;
+    }
 
     /// <summary>Whether the server itself still takes a token.</summary>
     public bool Accepts(string token)

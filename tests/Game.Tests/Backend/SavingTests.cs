@@ -273,6 +273,66 @@ public sealed class SavingTests
         }
     }
 
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("restored from an old copy")]
+    public void A_server_that_has_forgotten_the_family_gets_it_back_from_the_device(string loss)
+    {
+        using var home = new Household();
+        home.SignIn();
+        var backup = Directory.CreateTempSubdirectory("ayah-backup-");
+        home.ChangeDatabase(folder => CopyFiles(folder, backup.FullName));
+        home.AddKid("Maryam");
+        Play(SoreType.Asr, Truck, stars: 2, ayahs: 3);
+        home.Sync();
+        Profile.SwitchKid(1);
+        Play(SoreType.Kothar, Truck, stars: 3, ayahs: 1);
+        home.Sync();
+
+        home.ChangeDatabase(folder =>
+        {
+            Array.ForEach(Directory.GetFiles(folder, "accounts.db*"), File.Delete);
+            CopyFiles(loss == "emptied" ? "" : backup.FullName, folder);
+        });
+        if (loss == "emptied")
+        {
+            // Someone else signs up first, so that the family's parent comes back under another id.
+            using (var other = new Driver(home.Options))
+            {
+                home.SignIn("9120000009", device: other);
+            }
+
+            home.Game.Host.MakeCurrent();
+        }
+
+        // Won while the server does not know the family: the stars wait on the device.
+        Play(SoreType.Kothar, FlyingBird, stars: 2, ayahs: 1);
+        home.Game.Wait(20);
+        home.SignIn();
+        Assert.True(home.Sync());
+
+        Assert.Equal(["بدون نام", "Maryam"], Profile.Kids.Select(kid => kid.Name));
+        Assert.Equal((1, new Figures(5, 2, 2)), (Profile.CurrentKidIndex, OnDevice()));
+        Assert.Equal(["بدون نام", "Maryam"], home.OnServer().Kids.Select(kid => kid.Name));
+        Assert.Equal((new Figures(2, 3, 1), new Figures(5, 2, 2)), (home.OnServer(0), home.OnServer(1)));
+
+        // From now on the server's record follows the device's again, and a deletion there is followed here.
+        var elsewhere = home.OnServer();
+        elsewhere.Kids.RemoveAt(0);
+        home.PutOnServer(elsewhere);
+        Assert.True(home.Sync());
+        Assert.Equal(["Maryam"], Profile.Kids.Select(kid => kid.Name));
+        backup.Delete(recursive: true);
+    }
+
+    private static void CopyFiles(string from, string to)
+    {
+        foreach (var file in from.Length == 0 ? [] : Directory.GetFiles(from, "accounts.db*"))
+        {
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
+        }
+    }
+
     [Fact]
     public void A_sync_asks_little_of_the_frames_however_long_the_history_is()
     {

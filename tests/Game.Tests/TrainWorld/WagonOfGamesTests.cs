@@ -50,12 +50,11 @@ public sealed class WagonOfGamesTests : MenuTest
         Game.WaitForScene(ExamScene.Name, seconds: 1);
     }
 
+    /// <summary>Every number of windows that some wagon has, as the lists stand.</summary>
+    public static TheoryData<int> WindowCounts => [.. SurahGameLists.All.Select(list => list.MiniGames.Count).Distinct().Order()];
+
     [Theory]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
+    [MemberData(nameof(WindowCounts))]
     public void The_door_is_shut_at_first_and_the_last_window_starts_its_game(int windows)
     {
         var wagon = Game.OpenWagon(SurahGameLists.All.First(list => list.MiniGames.Count == windows).SoreType);

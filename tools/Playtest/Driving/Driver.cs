@@ -12,12 +12,15 @@ public sealed partial class Driver : IDisposable
     public const string EmptyScene = "Empty";
     public const float FrameSeconds = 1 / 60f;
 
-    private readonly KeyValueStore _store = new();
+    private readonly KeyValueStore _store;
+    private readonly bool _keepsFolder;
     private EmbeddedServer? _server;
 
     public Driver(DriverOptions? options = null)
     {
         options ??= new DriverOptions();
+        (_keepsFolder, DataFolder) = (options.DataFolder is not null, options.DataFolder ?? Directory.CreateTempSubdirectory("ayah-express-").FullName);
+        _store = _keepsFolder ? KeyValueStore.Open(DataFolder, Log) : new();
         Clock = new SimulatedClock { Zone = options.Zone };
         options.Prepare?.Invoke(_store);
         Host = Launch(options);
@@ -36,7 +39,7 @@ public sealed partial class Driver : IDisposable
 
     public SimulatedClock Clock { get; }
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("ayah-express-").FullName;
+    public string DataFolder { get; }
 
     public string SceneName => Host.Scenes.Current.Name;
 
@@ -137,7 +140,14 @@ public sealed partial class Driver : IDisposable
     {
         Host.Dispose();
         _server?.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        if (_keepsFolder)
+        {
+            _store.Dispose();
+        }
+        else
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
     }
 
     private GameHost Launch(DriverOptions options)

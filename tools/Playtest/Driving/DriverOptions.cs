@@ -24,6 +24,9 @@ public sealed record DriverOptions
     /// </summary>
     public string? Recitations { get; init; }
 
+    /// <summary>A folder that keeps the store and the server's database on disk across runs, as the window's game does.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>Fills the store before the first start.</summary>
     public Action<KeyValueStore>? Prepare { get; init; }
 

@@ -1,5 +1,8 @@
+using System.Diagnostics;
+using AyahExpress.Desktop.Devices;
 using AyahExpress.Game;
 using AyahExpress.Game.Localisation;
+using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Playtest.Verbs;
@@ -9,14 +12,23 @@ public sealed class MonkeyVerb : IVerb
 {
     private const int FramesBetweenDrawings = 120;
 
-    public string Usage => "monkey [--seed N] [--seeds COUNT] [--minutes M] [--scene NAME]";
+    public string Usage => "monkey [--seed N] [--seeds COUNT] [--minutes M] [--scene NAME] [--window] [--tour]";
 
     public void Run(Arguments arguments, Tally tally)
     {
         var seeds = Enumerable.Range(arguments.Number("--seed") ?? 1, Math.Max(1, arguments.Number("--seeds") ?? 1));
         var (minutes, scene) = (arguments.Number("--minutes") ?? 10, arguments.Text("--scene") ?? new GameSettings().Scene);
         using var tones = new ToneArchive();
-        tally.CheckEach(seeds.Select(seed => OptionsFor(seed, scene, tones)), Describe, options => Play(options, minutes));
+        var cases = seeds.Select(seed => OptionsFor(seed, scene, tones)).ToList();
+        if (arguments.Has("--window"))
+        {
+            // One window, on this thread, since the window and its drawing belong to the thread that made them.
+            var tour = arguments.Has("--tour");
+            cases.ForEach(options => tally.Check(Describe(options), () => PlayInWindow(options, minutes, tour)));
+            return;
+        }
+
+        tally.CheckEach(cases, Describe, options => Play(options, minutes));
     }
 
     // Any four seeds in a row cover a guest and a family, each with and without recitations.
@@ -35,12 +47,7 @@ public sealed class MonkeyVerb : IVerb
 
     private static string Play(DriverOptions options, int minutes)
     {
-        using var driver = new Driver(options.OwnServer ? options with { Scene = Driver.EmptyScene } : options);
-        if (options.OwnServer)
-        {
-            driver.SignIn();
-            driver.Restart(options);
-        }
+        using var driver = Start(options);
 
         // Drawing can fail too, but drawing every frame would take far too long.
         driver.Stepped += () =>
@@ -51,6 +58,65 @@ public sealed class MonkeyVerb : IVerb
             }
         };
 
+        return Play(driver, options, minutes);
+    }
+
+    /// <summary>Shows every frame in a window, and says how much memory the process holds at the start, after the tour and at the end.</summary>
+    private static string PlayInWindow(DriverOptions options, int minutes, bool tour)
+    {
+        using var window = new GameWindow();
+        using var driver = Start(options);
+        var events = new WindowEvents(window, driver.Host.Input);
+        NativeHeap.ReleaseBetweenScenes(driver.Host);
+        driver.Stepped += () =>
+        {
+            events.Pump();
+            window.Show(driver.Host.Renderer.Draw);
+        };
+
+        driver.Wait(2);
+        var memory = new List<string> { $"{ResidentMegabytes()} MB at the start" };
+        if (tour)
+        {
+            MonkeyTour.PlayEveryGame(driver);
+            memory.Add($"{AtTheMenu(driver)} MB at the menu after a tour of every game");
+        }
+
+        var played = Play(driver, options, minutes);
+        memory.Add($"{ResidentMegabytes()} MB at the end");
+        memory.Add($"{AtTheMenu(driver)} MB back at the menu");
+        return $"{played}; resident memory {string.Join(", ", memory)}";
+    }
+
+    // The same place and a fresh scene each time, so that figures taken half an hour apart can be compared.
+    private static string AtTheMenu(Driver driver)
+    {
+        driver.LoadMenu();
+        driver.Wait(3);
+        return ResidentMegabytes();
+    }
+
+    // With the managed heap beside it, which tells a leak of objects from one of pictures, sounds or the drawing library.
+    private static string ResidentMegabytes()
+    {
+        using var process = Process.GetCurrentProcess();
+        return $"{process.WorkingSet64 / (1024 * 1024)} (heap {GC.GetTotalMemory(forceFullCollection: true) / (1024 * 1024)})";
+    }
+
+    private static Driver Start(DriverOptions options)
+    {
+        var driver = new Driver(options.OwnServer ? options with { Scene = Driver.EmptyScene } : options);
+        if (options.OwnServer)
+        {
+            driver.SignIn();
+            driver.Restart(options);
+        }
+
+        return driver;
+    }
+
+    private static string Play(Driver driver, DriverOptions options, int minutes)
+    {
         var monkey = new Monkey(driver, options.Seed);
         try
         {

@@ -24,6 +24,7 @@ public sealed class KidForm : Widget
     };
 
     private readonly DateOfBirthElementController _birthDate = new();
+    private readonly Label _sexPrompt;
     private readonly PictureChoice _sex = new(Option(Gender.Man), Option(Gender.Woman)) { Anchor = Anchor.Left, Y = 6 };
 
     public KidForm(UserChild? kid = null)
@@ -31,6 +32,17 @@ public sealed class KidForm : Widget
         Anchor = Anchor.Fill;
         _name.Placeholder = Strings.Get("Profile", "Unnamed");
         Add(_sex);
+        _sexPrompt = Add(new Label
+        {
+            Text = Strings.Get("Profile", "ChooseSex"),
+            Color = Palette.Accent.Lip,
+            FontSize = 24,
+            Anchor = Anchor.BottomLeft,
+            Width = 366,
+            Y = 30,
+            Active = false,
+        });
+        _sex.Chosen += () => _sexPrompt.Active = false;
         Add(new Column
         {
             Anchor = Anchor.Right,
@@ -43,8 +55,14 @@ public sealed class KidForm : Widget
             && char.GetUnicodeCategory(character) != UnicodeCategory.Format) ? "NameTooLong" : "NameHasMarks");
         if (kid is not null)
         {
-            // Marks that an older record may hold are dropped, since nobody can see them to take them out.
-            (_name.Text, _sex.Index) = (kid.IsNameless() ? "" : KidNames.Shown(kid.Name), kid.Sex == Gender.Man ? 0 : 1);
+            // Marks that an older record may hold are dropped, since nobody can see them to take them out. A kid whose sex was never
+            // given gets none by default, or saving the name alone would store one.
+            (_name.Text, _sex.Index) = (kid.IsNameless() ? "" : KidNames.Shown(kid.Name), kid.Sex switch
+            {
+                Gender.Man => 0,
+                Gender.Woman => 1,
+                _ => PictureChoice.None,
+            });
             _birthDate.DateOfBirth = kid.DateOfBirth;
             Say(KidNames.Problem(_name.Text));
         }
@@ -52,15 +70,17 @@ public sealed class KidForm : Widget
 
     public string KidName => string.IsNullOrWhiteSpace(_name.Text) ? Child.NoName : _name.Text.Trim();
 
-    public Gender Sex => _sex.Index == 0 ? Gender.Man : Gender.Woman;
+    /// <summary>The chosen sex; none only for a kid that had none and whose parent has not chosen yet.</summary>
+    public Gender Sex => _sex.Index switch { 0 => Gender.Man, 1 => Gender.Woman, _ => Gender.None };
 
     public string DateOfBirth => _birthDate.DateOfBirth;
 
-    /// <summary>Whether the name may be saved; if not, the form says why.</summary>
+    /// <summary>Whether the form may be saved; if not, it says why, or asks for the choice that is missing.</summary>
     public bool Check()
     {
         Say(KidNames.Problem(_name.Text));
-        return _notice.Text.Length == 0;
+        _sexPrompt.Active = Sex == Gender.None;
+        return _notice.Text.Length == 0 && !_sexPrompt.Active;
     }
 
     /// <summary>The small title over a field.</summary>

@@ -2,7 +2,7 @@ using AyahExpress.Game.Core.Kit;
 
 namespace AyahExpress.Game.Backend.Profiles;
 
-/// <summary>A row of cards with a picture and a word, of which exactly one is chosen.</summary>
+/// <summary>A row of cards with a picture and a word, of which one is chosen, or none until the user chooses.</summary>
 public sealed class PictureChoice : Row
 {
     private readonly List<CardButton> _cards = [];
@@ -12,7 +12,7 @@ public sealed class PictureChoice : Row
         Spacing = 14;
         foreach (var (index, (name, text, picture)) in options.Index())
         {
-            _cards.Add(Add(new CardButton(text, Palette.Paper, () => Index = index)
+            _cards.Add(Add(new CardButton(text, Palette.Paper, () => Choose(index))
             {
                 Name = name,
                 Size = new Vector2(176, 210),
@@ -24,13 +24,25 @@ public sealed class PictureChoice : Row
         Index = 0;
     }
 
+    /// <summary>Raised when a card is tapped.</summary>
+    public event Action? Chosen;
+
+    /// <summary>The chosen card, or <see cref="None"/>.</summary>
     public int Index
     {
         get;
         set
         {
             field = value;
-            _cards.ForEach(card => card.Tone = card == _cards[value] ? Palette.Calm : Palette.Paper);
+            _cards.ForEach(card => card.Tone = card == _cards.ElementAtOrDefault(value) ? Palette.Calm : Palette.Paper);
         }
+    }
+
+    public const int None = -1;
+
+    private void Choose(int index)
+    {
+        Index = index;
+        Log.Guard(Chosen);
     }
 }

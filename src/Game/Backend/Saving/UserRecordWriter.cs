@@ -103,8 +103,7 @@ public sealed class UserRecordWriter : Singleton<UserRecordWriter>
         var server = ServerManager.Instance;
         for (var round = 0; round < RoundsPerSave && await server.GetUserInfo() is { } newest; round++)
         {
-            Receive(newest);
-            var outgoing = await WithPendingChanges(newest.Record);
+            var outgoing = await WithPendingChanges(Receive(newest)!);
             if (!edit.Apply(outgoing, edit.Kid))
             {
                 return false;
@@ -127,8 +126,9 @@ public sealed class UserRecordWriter : Singleton<UserRecordWriter>
             {
                 // It may be only the reply that was lost.
                 var outcome = saved ?? await server.GetUserInfo();
-                Receive(outcome);
-                return saved is not null || outcome?.Record == outgoing;
+                var isOwn = saved is not null || outcome?.Record == outgoing;
+                Receive(outcome, isOwn);
+                return isOwn;
             }
         }
 
@@ -154,13 +154,34 @@ public sealed class UserRecordWriter : Singleton<UserRecordWriter>
         return record;
     }
 
-    private void Receive(ReceivedRecord? received)
+    /// <summary>Takes in a record from the back end and gives the record that a save builds on.</summary>
+    /// <param name="received">The record, if one came.</param>
+    /// <param name="isOwn">Whether it is what this device has just saved.</param>
+    private JsonReceveUser? Receive(ReceivedRecord? received, bool isOwn = false)
     {
-        if (received is not null && (received.Record != Profile.Record || !Profile.IsLogin))
+        if (received is null)
+        {
+            return null;
+        }
+
+        var (known, own) = (Prefs.GetString(PrefsKey.UserRecordVersion), Profile.Record);
+        if (!isOwn && own is not null && !RecordVersion.Follows(received.Version, known, received.Record.Kids.Count > 0)
+            && ForeignRecord.Adopt(own, received.Record) is var adopted && adopted != received.Record)
+        {
+            // Not a later version of the device's record, so it can make no kid be forgotten here. Its version is not taken either,
+            // until the back end holds the family again.
+            Log.Info("The account's record does not follow this device's, which sends its kids again.");
+            received = received with { Record = adopted, Text = Json.Write(adopted), Version = known };
+        }
+
+        if (received.Record != own || !Profile.IsLogin)
         {
             Prefs.Together(() => Accept(received));
             Profile.Reload();
         }
+
+        Prefs.SetString(PrefsKey.UserRecordVersion, received.Version ?? "");
+        return received.Record;
     }
 
     private void Accept(ReceivedRecord received)

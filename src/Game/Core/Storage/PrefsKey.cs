@@ -21,6 +21,9 @@ public static class PrefsKey
     public const string UserRelation = "user/user_relation";
     public const string UserLanguage = "user/user_language";
     public const string UserChilds = "user/user_childs";
+
+    /// <summary>The back end's version of the record under <see cref="UserChilds"/>.</summary>
+    public const string UserRecordVersion = "user/record_version";
     public const string UserCurrentChildIndex = "user/kidIndex";
     public const string UserCurrentChildMedal = "user/currentChildMedalStatus";
     public const string QueueDeletedKid = "user/queue/deletedKid";

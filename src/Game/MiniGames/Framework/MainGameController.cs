@@ -23,6 +23,7 @@ public sealed class MainGameController : SceneObject
     private readonly GameEnding _ending;
     private readonly PauseMenu _pauseMenu;
     private readonly AgeProportionalManager _difficulty;
+    private bool _isStartHeld;
 
     public MainGameController(SceneObject scene, MiniGameDefinition definition)
     {
@@ -136,7 +137,7 @@ public sealed class MainGameController : SceneObject
             Log.Guard(OnDeactivatorGame);
         }
 
-        _ending.Completion.CompleteWin();
+        _ending.Win();
         MiniGameEvents.Instance.RaiseCompleted();
         Run(async () =>
         {
@@ -180,6 +181,11 @@ public sealed class MainGameController : SceneObject
         });
     }
 
+    /// <summary>Holds back the start narration, the bismillah and the ayah bar while the game asks something first.</summary>
+    public void HoldStart() => _isStartHeld = true;
+
+    public void ReleaseStart() => _isStartHeld = false;
+
     public void PauseGame() => SetPaused(true);
 
     public void ResumeGame() => SetPaused(false);
@@ -210,6 +216,7 @@ public sealed class MainGameController : SceneObject
     protected override void Start() => Run(async () =>
     {
         await Wait.Seconds(0.1f);
+        await Wait.Until(() => !_isStartHeld);
         await Narrator.Say(StartNarration);
         AyehBar.OnFinishedStartNarrationStatus();
     });

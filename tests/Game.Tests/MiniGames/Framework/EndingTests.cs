@@ -43,7 +43,8 @@ public sealed class EndingTests
         {
             driver.Wait(3);
             driver.Tap(driver.WaitFor<QuestionWagonController>(wagon => wagon.IsSelfTurn).Find("Eye")!);
-            Assert.Equal(0, Stored);
+            // What was certain at the win is stored already, and the quiz can only raise it.
+            Assert.InRange(Stored, 1, stars);
             QuizBot.AnswerOne(driver, quiz);
         }
 

@@ -39,6 +39,21 @@ public sealed class PauseAndLeavingTests
         Assert.Equal(stars, Stored);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void A_game_that_dies_during_its_quiz_keeps_the_stars_that_were_certain_at_the_win(bool hasHearts, int stars)
+    {
+        using var driver = new Driver();
+        driver.Open(BareGame.Define(BareGame.Ordinary, hasHearts)).FillAndWin();
+        driver.WaitFor<MinigameQuestionManager>(quiz => quiz.OpenQuestion is not null, seconds: 60);
+
+        // No quit and no closing: the scene is simply gone, as it is when the process dies.
+        driver.Host.Scenes.Load(Driver.EmptyScene);
+        driver.WaitForScene(Driver.EmptyScene);
+        Assert.Equal(stars, Stored);
+    }
+
     [Fact]
     public void A_pause_holds_the_ending_back_and_costs_nothing()
     {

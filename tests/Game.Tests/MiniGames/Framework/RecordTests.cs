@@ -27,7 +27,9 @@ public sealed class RecordTests
         Assert.True(game.Pointer.WasPressed && Recitation.Instance.IsReciting);
         driver.Release();
         Assert.False(game.Score.AddScore(109));
-        Assert.Equal(0, Stored);
+
+        // The target is a win, whose certain stars are stored at once; the end of play raises them.
+        Assert.Equal(1, Stored);
 
         game.LoseGame();
         GamePlayer.Finish(driver);

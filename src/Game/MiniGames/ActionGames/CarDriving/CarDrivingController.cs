@@ -1,5 +1,7 @@
+using AyahExpress.Engine.Physics;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Pickups;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.CarDriving;
 
@@ -108,7 +110,8 @@ public sealed class CarDrivingController : SceneObject
         // Kept in a list of its own, since a search of the scene every frame would make garbage.
         for (var i = 0; i < _onTheRoad.Count; i++)
         {
-            if (_onTheRoad[i] is { IsTouched: false, IsDestroyed: false } thing && MyCar.Overlaps(thing))
+            // Coins are picked up by their own triggers.
+            if (_onTheRoad[i] is { IsTouched: false, IsDestroyed: false, ObjectType: not RoadObjectType.Coin } thing && MyCar.Overlaps(thing))
             {
                 MyCar.Touch(thing);
             }
@@ -137,7 +140,13 @@ public sealed class CarDrivingController : SceneObject
         });
         _onTheRoad.Add(thing);
         thing.WhenDestroyed(() => _onTheRoad.Remove(thing));
-        if (spawn.Type is RoadObjectType.Star or RoadObjectType.Fuel)
+        if (spawn.Type == RoadObjectType.Coin)
+        {
+            thing.AddBehaviour(new CircleCollider { Radius = thing.HitSize.X / 2, IsTrigger = true });
+            thing.AddBehaviour(RotatingCoin.Animator());
+            thing.AddBehaviour(new RotatingCoin());
+        }
+        else if (spawn.Type is RoadObjectType.Star or RoadObjectType.Fuel)
         {
             thing.AddBehaviour(new Core.Scenery.Sway { Degrees = 8, Period = 1.4f });
         }

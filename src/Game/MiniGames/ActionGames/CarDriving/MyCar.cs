@@ -1,7 +1,9 @@
+using AyahExpress.Engine.Physics;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Hud;
+using AyahExpress.Game.MiniGames.Framework.Pickups;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.CarDriving;
 
@@ -24,7 +26,8 @@ public sealed class MyCar : SceneObject
 
     public MyCar()
     {
-        Y = MyCarYPosition;
+        (Y, Tag) = (MyCarYPosition, RotatingCoin.PlayerTag);
+        AddBehaviour(new BoxCollider { Size = HitSize, IsTrigger = true });
         Add(_exhaust);
         Add(_turboExhaust);
         Add(_picture);
@@ -95,10 +98,6 @@ public sealed class MyCar : SceneObject
                 SoundManager.Instance.PlaySfx("done");
                 Collected(thing, 1.3f);
                 OnGetStar?.Invoke();
-                break;
-            case RoadObjectType.Coin:
-                SoundManager.Instance.PlaySfx("CoinHudCollection");
-                Collected(thing, 0.7f);
                 break;
         }
     }

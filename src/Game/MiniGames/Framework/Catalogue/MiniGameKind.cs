@@ -24,6 +24,9 @@ public enum MiniGameKind
     /// <summary>Making a picture of one's own, with no right or wrong.</summary>
     Making,
 
+    /// <summary>Throwing a die and racing tokens on a board.</summary>
+    Chance,
+
     /// <summary>Fitting shapes into a space: blocks on a board, fruit in a box.</summary>
     Fitting,
 }

@@ -61,6 +61,13 @@ public sealed class GameEnding : Canvas
         StoreStars();
     }
 
+    /// <summary>Stores at the win the stars that the quiz cannot take away, so that a crash during the ending loses nothing won.</summary>
+    public void Win()
+    {
+        UserMedalController.Instance.IncrementSuraStarCount(_game.Stars.GetCertainStarRate(), _game.SoreDatabase.SoreType, _game.MiniGame);
+        Completion.CompleteWin();
+    }
+
     public void ShowGameOver() => _gameOver.Active = true;
 
     private void StoreStars() =>

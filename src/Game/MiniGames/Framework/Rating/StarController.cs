@@ -18,6 +18,9 @@ public sealed class StarController
 
     public QuestionCriterion Question { get; }
 
+    /// <summary>The stars that a won game has for certain before its quiz: the quiz's share counts as nothing.</summary>
+    public int GetCertainStarRate() => _rating.GetStarRateByEvaluatedValue(Health.Evaluate());
+
     /// <summary>The stars as things stand; it is worked out afresh each time.</summary>
     public int GetStarRate() => _rating.GetStarRate();
 }

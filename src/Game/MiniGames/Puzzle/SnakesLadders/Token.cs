@@ -1,0 +1,43 @@
+using AyahExpress.Game.Core.Kit;
+
+namespace AyahExpress.Game.MiniGames.Puzzle.SnakesLadders;
+
+/// <summary>A player's token: a little animal on a coloured disc, which hops from cell to cell.</summary>
+public sealed class Token : SceneObject
+{
+    public const float Size = 0.95f;
+
+    private readonly SpriteRenderer _look = new();
+
+    public Token(Tone tone, string animal)
+    {
+        Tone = tone;
+        Animal = Sprites.Prop(animal);
+        Add(_look);
+        _look.Add(new SpriteRenderer { Sprite = KitSprites.Disc, Width = Size * 1.08f, Color = Palette.Ink.WithAlpha(0.25f), Y = -0.06f, Order = -2 });
+        _look.Add(new SpriteRenderer { Sprite = KitSprites.Disc, Width = Size, Color = tone.Bottom, Order = -1 });
+        _look.Add(new SpriteRenderer { Sprite = KitSprites.Disc, Width = Size * 0.82f, Color = tone.Top, Order = -1 });
+        _look.Add(new SpriteRenderer { Sprite = Animal, Width = Size * 0.7f, Y = 0.02f });
+    }
+
+    public Tone Tone { get; }
+
+    public Sprite Animal { get; }
+
+    /// <summary>The cell's centre that it stands on; it may stand a little aside while another token shares the cell.</summary>
+    public Vector2 Home { get; set; }
+
+    /// <summary>Bobs up and down while it is this token's turn.</summary>
+    public void Bob() => _look.MoveYTo(0.1f, 0.2f, Ease.InOutSine).Yoyo();
+
+    public async Task StandStill()
+    {
+        _look.KillTweens();
+        await _look.MoveTo(Vector2.Zero, 0.2f);
+    }
+
+    public void Cheer() => _look.PunchScale(0.3f, 0.5f);
+
+    /// <summary>Shakes its head at a throw that would go past the goal.</summary>
+    public void ShakeHead() => _look.PunchRotation(14, 0.6f);
+}
