@@ -10,6 +10,7 @@ using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.Progress;
 using AyahExpress.Game.Progress.Records;
 using AyahExpress.Game.Quran;
+using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Playtest.Driving;
 using AyahExpress.Server;
 
@@ -89,10 +90,12 @@ internal sealed class Household : IDisposable
         device.WaitUntil(() => Profile.IsLogin && Profile.Kids.Count > 0 && !UserRecordWriter.Instance.IsBusy);
     }
 
+    /// <summary>Signs out, and waits as a parent does for the game to start again at the menu before anything else is asked of it.</summary>
     public void SignOut()
     {
         Editor.SignOut();
         Game.WaitUntil(() => !Profile.IsSignedIn);
+        Game.WaitForScene(MainMenuScene.Name);
     }
 
     public void AddKid(string name) => Assert.True(Game.Await(() => Editor.AddKid(name, Gender.Woman, Birthday)));

@@ -1,6 +1,5 @@
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.MiniGames;
-using AyahExpress.Game.MiniGames.ActionGames.Truck;
 using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.MiniGames.Framework.Records;
 using AyahExpress.Game.Quran;
@@ -21,7 +20,7 @@ public static class KidKeys
         .. DatabaseItem.UnlockKeys,
         WinTally.PartWins,
         .. MiniGameRegistry.All.SelectMany(game => game.ScoreKeys).Select(key => KidKey.Suffixed(key)),
-        .. VehicleGarage.UnlockKeys,
+        .. MiniGameRegistry.All.SelectMany(game => game.KidKeys),
     ];
 
     /// <summary>Drops a kid's keys and moves those of the kids behind it down by one.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Controls;
@@ -45,6 +46,9 @@ public sealed class MiniGameDefinition
 
     /// <summary>The kid's own tallies that a win adds one to, such as "MatchPairScore"; stored per kid, and moved with the kid.</summary>
     public ImmutableArray<string> ScoreKeys { get; init; } = [];
+
+    /// <summary>Other values it keeps for each kid, such as what a kid has unlocked in it; moved with the kid.</summary>
+    public ImmutableArray<KidKey> KidKeys { get; init; } = [];
 
     /// <summary>The key of the text and clip that open it, "Maze_StartNarration" unless it shares another game's.</summary>
     public string StartNarration

@@ -49,7 +49,7 @@ public sealed class CarDrivingTests
     [Theory]
     [InlineData(0, 1, 30, 18, 5, 9, 6, 70)]
     [InlineData(0, 2, 30, 36, 5, 9, 6, 70)]
-    [InlineData(87, 1, 50, 15, 6.5f, 11.7f, 4, 15)]
+    [InlineData(87, 1, 50, 15, 6, 10.8f, 4, 15)]
     public void Later_parts_drive_faster_with_more_traffic(
         int part, float spread, float star, float car, float speed, float turbo, int fuelAt, float twoCars)
     {
@@ -127,7 +127,12 @@ public sealed class CarDrivingTests
         road.MyCar.TakeDamage(road.MyCar.Position);
         Assert.Equal(1, game.Hearts.HeartCount);
 
-        driver.WaitUntil(() => road.FindAll<RoadObjectBehaviour>().Exists(thing => thing.ObjectType == RoadObjectType.Star));
+        // The car stands still with one heart left, so the traffic is taken off the road while it waits for a star.
+        driver.WaitUntil(() =>
+        {
+            road.FindAll<RoadObjectBehaviour>().FindAll(thing => thing.ObjectType == RoadObjectType.Car).ForEach(car => car.Destroy());
+            return road.FindAll<RoadObjectBehaviour>().Exists(thing => thing.ObjectType == RoadObjectType.Star);
+        });
         var star = road.FindAll<RoadObjectBehaviour>().Find(thing => thing.ObjectType == RoadObjectType.Star)!;
         star.Position = road.MyCar.Position;
         driver.Step(2);

@@ -126,7 +126,7 @@ public sealed class JigsawPuzzleTests
         }
 
         Assert.True(game.IsCompleted);
-        Assert.Empty(TilesSorting.Shared.Entries);
+        Assert.Empty(board.Sorting.Entries);
     }
 
     [Theory]
@@ -168,13 +168,13 @@ public sealed class JigsawPuzzleTests
     public void A_new_board_clears_the_tiles_of_an_abandoned_one_from_the_draw_order()
     {
         using var driver = new Driver(GameSetup.For(MiniGameNameEnum.JigsawPuzzle, 38));
-        PressPlay(driver);
-        Assert.NotEmpty(TilesSorting.Shared.Entries);
+        var abandoned = PressPlay(driver);
+        Assert.NotEmpty(abandoned.Sorting.Entries);
         Prefs.SetInt(PrefsKey.SoorehId, 42);
         driver.WaitFor<MainGameController>().RestartGame();
         var board = PressPlay(driver, next: true);
 
-        Assert.Equal(board.Tiles.OrderBy(tile => tile.Order), TilesSorting.Shared.Entries);
+        Assert.Equal(board.Tiles.OrderBy(tile => tile.Order), board.Sorting.Entries);
         Assert.Equal(Enumerable.Range(1, board.Tiles.Count), board.Tiles.Select(tile => tile.Order).Order());
         Drop(driver, board, board.Tiles.MaxBy(tile => tile.Order)!, Vector2.Zero);
         Assert.Equal(1, board.TotalTilesInCorrectPosition);

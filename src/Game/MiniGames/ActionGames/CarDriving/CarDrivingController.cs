@@ -19,6 +19,10 @@ public sealed class CarDrivingController : SceneObject
     private readonly MovingBackground _background = new();
     private readonly RoadTheme _theme;
     private readonly List<RoadObjectBehaviour> _onTheRoad = [];
+    private readonly Sprite[] _cars;
+    private readonly Sprite _fuel = Sprites.Art("car-driving/fuel-can");
+    private readonly Sprite _star = Sprites.Prop("star");
+    private readonly Sprite _coin = Sprites.Prop("coin");
     private CarLevel _level = null!;
     private RoadSpawner _spawner = null!;
     private int _carTone;
@@ -28,6 +32,9 @@ public sealed class CarDrivingController : SceneObject
         _game = game;
         _theme = RoadTheme.For(game.SurahId);
         FuelIndicator = fuelIndicator;
+        _cars = [.. _theme.CarTones.Select(RoadTheme.Car)];
+        // Drawn once before the road starts, so that the first car of each colour does not cost a frame of loading in mid-drive.
+        Add(new Preloader([.. _cars, _fuel, _star, _coin]));
         Add(_background);
         Add(new PassingClouds());
         MyCar = Add(new MyCar { HeathPanel = game.Hearts, Order = 3 });
@@ -124,10 +131,10 @@ public sealed class CarDrivingController : SceneObject
     {
         var (sprite, width) = spawn.Type switch
         {
-            RoadObjectType.Car => (RoadTheme.Car(_theme.CarTones[_carTone++ % _theme.CarTones.Count]), 1.55f),
-            RoadObjectType.Fuel => (Sprites.Art("car-driving/fuel-can"), 1.1f),
-            RoadObjectType.Star => (Sprites.Prop("star"), 1.1f),
-            _ => (Sprites.Prop("coin"), 0.65f),
+            RoadObjectType.Car => (_cars[_carTone++ % _cars.Length], 1.55f),
+            RoadObjectType.Fuel => (_fuel, 1.1f),
+            RoadObjectType.Star => (_star, 1.1f),
+            _ => (_coin, 0.65f),
         };
         var thing = Add(new RoadObjectBehaviour
         {

@@ -34,7 +34,9 @@ public sealed record CarLevel(
     public static CarLevel For(int surahId, (float Max, float Min) carDistances)
     {
         var a = surahId / (Constants.LevelCount - 1f);
-        var speedFactor = 1 + (0.3f * a);
+        // Gentler than the traffic could be: the card of the ayah hides the top of the road, so a child sees a car only about
+        // a second and a half before it arrives, and the last part must leave the same time to react.
+        var speedFactor = 1 + (0.2f * a);
         return new CarLevel(
             DistanceToSpawnStar: 30 + (20 * a),
             DistanceToSpawnCar: carDistances.Max - (a * (carDistances.Max - carDistances.Min)),

@@ -13,6 +13,7 @@ public static class TruckGame
         Ayahs = new(Fewest: 3, Most: 12),
         CanBeLost = false,
         ScoreKeys = ["TruckScore"],
+        KidKeys = [.. VehicleGarage.UnlockKeys],
         Build = (scene, game) => scene.Add(new VehicleGameManager(game)),
         Preview = new MiniGamePreview(Color.Hex(0x8FD8FF), Color.Hex(0xEAFBF0), () =>
         [

@@ -38,6 +38,9 @@ public sealed class BoardGen : SceneObject
 
     public IReadOnlyList<TileMovement> Tiles => _tiles;
 
+    /// <summary>The draw order of this board's loose tiles.</summary>
+    public TilesSorting Sorting { get; } = new();
+
     /// <summary>False until the tiles have landed in their strips.</summary>
     public bool TileMovementEnabled { get; private set; }
 
@@ -66,8 +69,6 @@ public sealed class BoardGen : SceneObject
 
     protected override void Start()
     {
-        // Tiles of a board that was left behind would stay in the shared list for ever, and push every later tile's order up.
-        TilesSorting.Shared.Clear();
         Run(BuildTiles);
         _game.Guide.Demand();
     }
@@ -110,7 +111,7 @@ public sealed class BoardGen : SceneObject
         foreach (var tile in _tiles)
         {
             tile.OnTileInPlace += OnTileInPlace;
-            TilesSorting.Shared.BringToTop(tile);
+            Sorting.BringToTop(tile);
         }
 
         Menu.ShowCounters(Jigsaw.TileCount);

@@ -53,7 +53,7 @@ public sealed class TileMovement : SceneObject, IDraggable
         }
 
         _offset = Position - Parent!.FromStage(Pointer.Position);
-        TilesSorting.Shared.BringToTop(this);
+        Board.Sorting.BringToTop(this);
         _view.ScaleTo(CarriedScale, 0.12f);
         SoundBandManager.PlayMySound("pick_up");
     }
@@ -81,7 +81,7 @@ public sealed class TileMovement : SceneObject, IDraggable
         }
 
         (Position, HitArea, Order) = (GetCorrectPosition(), null, 0);
-        TilesSorting.Shared.Remove(this);
+        Board.Sorting.Remove(this);
         SoundManager.Instance.PlaySfx("snap");
         SoundBandManager.PlayTrueSound();
         _view.PunchScale(0.08f, 0.3f);

@@ -1,12 +1,12 @@
 namespace AyahExpress.Game.MiniGames.Puzzle.JigsawPuzzle;
 
-/// <summary>The draw order of the loose tiles: the last one touched lies on top. A tile's place in the list, from 1, is its order.</summary>
+/// <summary>
+/// The draw order of a board's loose tiles: the last one touched lies on top. A tile's place in the list, from 1, is its order.
+/// Each board has its own, so that no tile of an abandoned board, or of a board played beside it, stays in it.
+/// </summary>
 public sealed class TilesSorting
 {
     private readonly List<SceneObject> _sortIndices = [];
-
-    /// <summary>The one list of the game. Each board clears it when it starts, so that no tile of an abandoned board stays in it.</summary>
-    public static TilesSorting Shared { get; } = new();
 
     public IReadOnlyList<SceneObject> Entries => _sortIndices;
 
@@ -30,8 +30,6 @@ public sealed class TilesSorting
         Remove(tile);
         Add(tile);
     }
-
-    public void Clear() => _sortIndices.Clear();
 
     public static void SetRenderOrder(SceneObject tile, int order)
     {
