@@ -12,38 +12,37 @@ public sealed class MergeFruitsBot : GameBot
 
     public override bool Move(Driver driver, MainGameController game) => Drop(driver, game, Aim);
 
-    // Onto the taller of two towers against the walls, on a fruit of another kind, till one rises over the line.
+    // Away from fruit of its own kind and low, where it comes to rest without rolling into one, so that little merges and the box fills up.
     public override bool Blunder(Driver driver, MainGameController game) => Drop(driver, game, (box, held) =>
-    {
-        var limit = MergeRules.DropLimit(held.FruitData.Size);
-        float[] places = [-limit, limit];
-        var apart = places.Where(x => Under(box, x) is not { } below || below.FruitData.FruitType != held.FruitData.FruitType).ToList();
-        return (apart.Count > 0 ? apart : [.. places]).MaxBy(x => box.TopBelow(new Vector2(x, Above)));
-    });
+        Landings(box, held).MaxBy(landing => box.Fruits
+            .Where(fruit => fruit.FruitData.FruitType == held.FruitData.FruitType)
+            .Select(fruit => Vector2.Distance(fruit.WorldPosition, landing) - fruit.Radius - held.Radius)
+            .DefaultIfEmpty(20)
+            .Min() - (0.3f * landing.Y)).X);
 
     private static float Above => MergeFruitsController.TopLine + 5;
 
-    // The fruit that a fruit dropped there lands on first.
-    private static JellyShape? Under(MergeFruitsController box, float x) =>
-        box.Fruits.Where(fruit => Math.Abs(fruit.WorldPosition.X - x) < fruit.Radius).MaxBy(fruit => fruit.WorldPosition.Y + fruit.Radius);
-
     /// <summary>Where to let go of the held fruit.</summary>
+    /// <remarks>Where it would come to lie against one of its own kind, as low as can be; else where the heap is lowest, beside the kind
+    /// that it grows into, with small fruit kept to the right and big ones to the left.</remarks>
     public static float Aim(MergeFruitsController box, JellyShape held)
     {
-        var limit = MergeRules.DropLimit(held.FruitData.Size);
-        var twin = box.Fruits
-            .Where(fruit => fruit.FruitData.FruitType == held.FruitData.FruitType && Math.Abs(fruit.WorldPosition.X) <= limit + fruit.Radius)
-            .Where(fruit => box.TopBelow(new Vector2(fruit.WorldPosition.X, MergeFruitsController.TopLine + 5)) <= fruit.WorldPosition.Y + fruit.Radius + 0.05f)
-            .MaxBy(fruit => fruit.WorldPosition.Y);
-        if (twin is not null)
-        {
-            return Math.Clamp(twin.WorldPosition.X, -limit, limit);
-        }
-
-        // The lowest place of the heap, small fruit kept to the right and big ones to the left.
-        var places = Enumerable.Range(0, 21).Select(i => float.Lerp(-limit, limit, i / 20f));
         var lean = (held.FruitData.FruitType - FruitType.Strawberry) * -0.05f;
-        return places.MinBy(x => box.TopBelow(new Vector2(x, MergeFruitsController.TopLine + 5)) + (lean * x));
+        return Landings(box, held).MaxBy(landing =>
+        {
+            var touched = box.Fruits.Where(fruit => Vector2.Distance(fruit.WorldPosition, landing) < fruit.Radius + held.Radius + 0.1f).ToList();
+            var twin = touched.Exists(fruit => fruit.FruitData.FruitType == held.FruitData.FruitType);
+            var kin = touched.Count(fruit => fruit.FruitData.FruitType == held.FruitData.FruitType + 1);
+            return (twin ? 20 : 0) + (0.5f * kin) - landing.Y - (lean * landing.X);
+        }).X;
+    }
+
+    // Where the held fruit would first come to lie if it were let go at each of a row of places along the top.
+    private static List<Vector2> Landings(MergeFruitsController box, JellyShape held)
+    {
+        var limit = MergeRules.DropLimit(held.FruitData.Size);
+        return [.. Enumerable.Range(0, 41).Select(i => float.Lerp(-limit, limit, i / 40f))
+            .Select(x => new Vector2(x, box.TopBelow(new Vector2(x, Above)) + held.Radius))];
     }
 
     private static bool Drop(Driver driver, MainGameController game, Func<MergeFruitsController, JellyShape, float> aim)

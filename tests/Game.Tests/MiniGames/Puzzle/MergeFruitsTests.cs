@@ -10,6 +10,9 @@ namespace AyahExpress.Game.Tests.MiniGames.Puzzle;
 
 public sealed class MergeFruitsTests(ITestOutputHelper output)
 {
+    // What the reference frame took with software GL where it was measured: a game's whole frame must fit in it.
+    private const double ReferenceFrameMilliseconds = 4.3;
+
     [Theory]
     [InlineData(0, 300)]
     [InlineData(1, 311)]
@@ -74,6 +77,31 @@ public sealed class MergeFruitsTests(ITestOutputHelper output)
         Assert.False(melon.IsDestroyed);
     }
 
+    // The ring bodies are too small and fast to be stopped by others at every step, so the solid middles must hold a falling fruit.
+    [Theory]
+    [InlineData(FruitType.Blueberry, FruitType.Blackberry, 0f)]
+    [InlineData(FruitType.Blueberry, FruitType.Apple, 0.3f)]
+    [InlineData(FruitType.Blackberry, FruitType.Blueberry, -0.2f)]
+    [InlineData(FruitType.Strawberry, FruitType.Coconut, 0f)]
+    public void A_fruit_dropped_from_the_top_lands_on_the_one_below_and_never_passes_through_it(FruitType dropped, FruitType below, float aside)
+    {
+        using var driver = Open(out _, out var box);
+        var lying = Drop(box, FruitsData.Of(below), new Vector2(0, MergeFruitsController.Floor + (FruitsData.Of(below).Size / 2)));
+        driver.Wait(1);
+        var falling = Drop(box, FruitsData.Of(dropped), MergeFruitsController.InitialPosition + new Vector2(aside, 0));
+        var closest = float.MaxValue;
+        for (var step = 0; step < 120; step++)
+        {
+            driver.Step();
+            closest = Math.Min(closest, Vector2.Distance(falling.WorldPosition, lying.WorldPosition) / (falling.Radius + lying.Radius));
+        }
+
+        // Squashed for a moment, till their solid middles meet, but never through: it comes to rest on top, or rolls off beside.
+        Assert.InRange(closest, 0.95f * 2.5f * JellyShape.ColliderRadius, 1.2f);
+        var (gap, rise) = (falling.WorldPosition.X - lying.WorldPosition.X, falling.WorldPosition.Y - lying.WorldPosition.Y);
+        Assert.True(rise > 0 || Math.Abs(gap) > lying.Radius, $"the {dropped} ended at {falling.WorldPosition}, under the {below} at {lying.WorldPosition}");
+    }
+
     [Fact]
     public void Forty_soft_fruits_rest_in_the_box_for_a_minute_without_flying_apart()
     {
@@ -82,9 +110,11 @@ public sealed class MergeFruitsTests(ITestOutputHelper output)
         var fruits = new List<JellyShape>();
         for (var i = 0; i < 40; i++)
         {
-            var (row, column) = (i / 8, i % 8);
+            // Dropped in rows of five, each row a little aside from the one below.
+            var (row, column) = (i / 5, i % 5);
             var data = FruitsData.Fruits[(column + (2 * row)) % FruitsData.Droppable];
-            var place = new Vector2(float.Lerp(-3.7f, 3.7f, column / 7f) + (random.NextSingle() * 0.1f), MergeFruitsController.Floor + 0.6f + (row * 1.1f));
+            var aside = (row % 2 * 0.4f) - 0.2f + (random.NextSingle() * 0.05f);
+            var place = new Vector2(float.Lerp(-3.5f, 3.5f, column / 4f) + aside, MergeFruitsController.Floor + 0.8f + (row * 1.6f));
             var fruit = Drop(box, data, place);
 
             // Held back from merging, so that all forty stay.
@@ -113,6 +143,7 @@ public sealed class MergeFruitsTests(ITestOutputHelper output)
 
         steps.Sort();
         output.WriteLine($"{fruits.Count} fruits; a frame with its physics steps takes {steps[steps.Count / 2]:0.00} ms, at most {steps[^1]:0.00} ms");
+        Assert.InRange(steps[steps.Count / 2], 0, ReferenceFrameMilliseconds);
     }
 
     private static JellyShape Drop(MergeFruitsController box, FruitData data, Vector2 place) => box.Place(data, place);

@@ -13,8 +13,9 @@ public sealed class JellyShape : SceneObject, ITriggerHandler
     public const float Damping = 0.5f;
     public const float GravityScale = 3;
 
-    /// <summary>The mass of a fruit's own body at radius 1: about that of its ring, so that the springs carry it without sagging.</summary>
-    public const float TemplateMass = 1.5f;
+    /// <summary>The mass of a fruit's own body at radius 1: light beside its ring, so that a heap of small fruit comes to rest
+    /// rather than jostling under the weight of heavy middles.</summary>
+    public const float TemplateMass = 0.1f;
 
     /// <summary>The ring bodies' radius and how far inside the outline they sit, for a fruit of radius 1.</summary>
     /// <remarks>Small enough that two resting fruits of a kind lie closer than their triggers reach, so that they merge.</remarks>

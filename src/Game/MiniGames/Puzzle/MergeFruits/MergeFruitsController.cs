@@ -8,7 +8,7 @@ namespace AyahExpress.Game.MiniGames.Puzzle.MergeFruits;
 public sealed class MergeFruitsController : SceneObject
 {
     public const float Floor = -4.55f;
-    public const float TopLine = 1.3f;
+    public const float TopLine = 1f;
     public const float NextFruitDelay = 0.5f;
 
     private const float GrowSeconds = 0.25f;
@@ -41,7 +41,7 @@ public sealed class MergeFruitsController : SceneObject
         _score = Add(new RecordScore());
     }
 
-    public static Vector2 InitialPosition => new(0, 2.05f);
+    public static Vector2 InitialPosition => new(0, 1.95f);
 
     public Random Random { get; }
 
