@@ -1,5 +1,6 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.SignIn;
+using AyahExpress.Game.Engagement;
 using AyahExpress.Game.TrainWorld.Menu;
 
 namespace AyahExpress.Game;
@@ -32,6 +33,8 @@ public sealed record GameSettings
     public MenuSettings Menu { get; init; } = new();
 
     public SignInSettings SignIn { get; init; } = new();
+
+    public EngagementSettings Engagement { get; init; } = new();
 
     /// <summary>The page that offers a newer version of the game.</summary>
     public string? UpdateUrl { get; init; }

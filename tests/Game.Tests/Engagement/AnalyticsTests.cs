@@ -11,7 +11,10 @@ public sealed class AnalyticsTests : IDisposable
 {
     private readonly Driver _driver = new();
 
-    private static IEnumerable<string> Sent => AnalyticsManager.Instance.File.Read().Select(sent => $"{sent.Id} {sent.Status}".Trim());
+    // Every scene that opens is counted too, the test's own first.
+    private static IEnumerable<string> Sent => AnalyticsManager.Instance.File.Read()
+        .Where(sent => !sent.Id.StartsWith("Scene:", StringComparison.Ordinal))
+        .Select(sent => $"{sent.Id} {sent.Status}".Trim());
 
     public void Dispose() => _driver.Dispose();
 
@@ -89,7 +92,9 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void A_file_that_cannot_be_written_is_reported_once_and_stops_nothing()
     {
-        Directory.CreateDirectory(Path.Combine(_driver.DataFolder, "analytics.jsonl"));
+        var path = Path.Combine(_driver.DataFolder, "analytics.jsonl");
+        File.Delete(path);
+        Directory.CreateDirectory(path);
         EventTracker.Instance.LoginEvent();
         EventTracker.Instance.LoginEvent();
 
