@@ -15,6 +15,13 @@ public sealed class NetworkRewardedVideo(IAdNetwork network)
     public override void ShowAd()
     {
         Log.Debug("ShowAds");
+
+        // After an error nothing would ever load, and a show starts again from the preparation.
+        if (GetStatus(AdsStatusType.HasError))
+        {
+            PrepareAds();
+        }
+
         var isPending = GetStatus(AdsStatusType.IsPending);
         if (Network.IsLoaded(PlacementId) && !isPending)
         {
