@@ -8,14 +8,14 @@ public sealed class BannerAdController : Veil
 {
     private static readonly Vector2 Room = new(1040, 560);
 
-    private readonly Image _image = new() { Name = "Campaign picture" };
+    private readonly Image _image = new();
     private string _link = "";
 
     public BannerAdController()
     {
         Active = false;
         var frame = Add(new Card(Palette.Paper) { Y = -10 });
-        frame.Add(new Button { Anchor = Anchor.Fill, Margin = 14, Clicked = OpenLink, Children = { _image } });
+        frame.Add(new Button { Name = "Campaign picture", Anchor = Anchor.Fill, Margin = 14, Clicked = OpenLink, Children = { _image } });
         _image.Anchor = Anchor.Fill;
         Close = frame.Add(new RoundButton(Icon.Close, Palette.Calm, Hide, 84)
         {
