@@ -44,6 +44,9 @@ public sealed class CampaignFixture : IDisposable
         ["banner_campaign"] = new[] { Campaign("Banner", Address + "banner.png") },
     });
 
+    /// <summary>The back end's reply that carries them.</summary>
+    public string Reply() => $$"""{"acf":{{Campaigns()}}}""";
+
     /// <summary>Writes the campaigns and a remote configuration of those entries into a back end's data folder.</summary>
     public void WriteTo(string folder, string? videoAddress = null, params (string Name, string Data)[] entries)
     {

@@ -36,6 +36,7 @@ public sealed class AdConfigController : Singleton<AdConfigController>
             RewardedVideoCampaing = lists.RewardedVideoCampaing,
             BannerCampaing = lists.BannerCampaing,
         };
+        HasDownloaded = false;
         Log.Guard(Updated);
         Run(DownloadPictures);
         return true;
@@ -57,7 +58,6 @@ public sealed class AdConfigController : Singleton<AdConfigController>
 
     private async Task DownloadPictures()
     {
-        HasDownloaded = false;
         var configs = AdConfigs;
         List<Task> downloads = [];
         foreach (var campaign in configs.HeaderCampaign)

@@ -16,16 +16,16 @@ public sealed class WebViewPanel : Widget
             Anchor = Anchor.Fill,
             Children =
             {
-                new Image { Sprite = Sprites.Prop("earth-globe-europe-africa"), Size = new Vector2(150), Y = -110 },
+                new Image { Sprite = Sprites.Prop("earth-globe-europe-africa"), Size = new Vector2(150), Y = 120 },
                 new Label
                 {
                     Name = "Opened",
                     Text = Strings.Get("Campaigns", "Page_Opened"),
                     FontSize = 38,
                     Width = 1000,
-                    Y = 40,
+                    Y = -20,
                 },
-                new Label { Name = "Address", Text = address, FontSize = 24, Color = Palette.SoftInk, Width = 1000, Wrap = false, Ellipsis = true, Y = 110 },
+                new Label { Name = "Address", Text = address, FontSize = 24, Color = Palette.SoftInk, Width = 1000, Wrap = false, Ellipsis = true, Y = -90 },
                 new RoundButton(Icon.Close, Palette.Calm, WebView.CloseWebSite, 84)
                 {
                     Anchor = Anchor.TopRight,
