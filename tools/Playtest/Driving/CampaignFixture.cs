@@ -15,6 +15,15 @@ public sealed class CampaignFixture : IDisposable
 
     private readonly LoopbackServer _server = new();
 
+    /// <summary>Remote entries that switch on the opening ads, the media pages and the surah events besides.</summary>
+    public static (string Name, string Data)[] Entries =>
+    [
+        ("OpeningScenesAds", """{"advertisements":[{"name":"Opening","placementId":"opening","type":2}]}"""),
+        ("GameMediaContentsUrl", "https://example.org/media"),
+        ("SurahMediaContentsUrl", """{"items":[{"suraName":0,"mediaUrl":"https://example.org/tohid"},{"suraName":1,"mediaUrl":"https://example.org/kothar"}]}"""),
+        ("AdtraceSuraEvent", """{"suraEventsKeys":[{"suraName":"Tohid","isActive":1,"eventKey":"tohid1"}]}"""),
+    ];
+
     public CampaignFixture()
     {
         _server.Files["button.png"] = Picture(256, 256, 0xFFFF7A8A, 0xFFF0435C, "wrapped-present");
