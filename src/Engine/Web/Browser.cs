@@ -9,11 +9,20 @@ public sealed class Browser(Func<Uri, bool> launch)
     /// <summary>Returns whether the page was opened.</summary>
     public bool Open(string? address) => WebAddress.TryParse(address, out var uri) && launch(uri);
 
-    /// <summary>Opens a page that the game wrote itself, only from within that folder and only as an HTML file.</summary>
-    public bool OpenPage(string path, string folder)
+    /// <summary>
+    /// Shows a file that the game wrote into its data folder, in the program that the system has for its kind. Nothing
+    /// outside that folder is opened, so that no text from elsewhere can choose what the launcher starts.
+    /// </summary>
+    public bool OpenWritten(string path) => IsWritten(path, out var full) && File.Exists(full) && launch(new Uri(full));
+
+    /// <summary>Opens the folder that holds a file that the game wrote, in the system's file manager.</summary>
+    public bool ShowWrittenInFolder(string path) =>
+        IsWritten(path, out var full) && File.Exists(full) && Path.GetDirectoryName(full) is { } folder && launch(new Uri(folder));
+
+    private static bool IsWritten(string path, out string full)
     {
-        var (page, within) = (Path.GetFullPath(path), Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar);
-        return page.StartsWith(within, StringComparison.Ordinal) && page.EndsWith(".html", StringComparison.OrdinalIgnoreCase)
-            && File.Exists(page) && launch(new Uri(page));
+        full = Path.GetFullPath(path);
+        var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(GameHost.Current.Options.DataFolder)) + Path.DirectorySeparatorChar;
+        return full.StartsWith(folder, StringComparison.Ordinal);
     }
 }

@@ -32,7 +32,7 @@ public static class WebView
         var browser = GameHost.Current.Browser;
         var isOpened = url.StartsWith("http", StringComparison.Ordinal)
             ? browser.Open(url.Replace(" ", "%20", StringComparison.Ordinal))
-            : ShippedPages.CopyToCache(url) is { } page && browser.OpenPage(page, ShippedPages.CacheFolder);
+            : ShippedPages.CopyToCache(url) is { } page && browser.OpenWritten(page);
         if (!isOpened)
         {
             Log.Warning($"The page {url} could not be opened.");
