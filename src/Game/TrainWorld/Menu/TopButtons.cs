@@ -57,8 +57,16 @@ public sealed class TopButtons : Widget
     private static IEnumerable<KitButton> HeaderCampaigns() =>
         (AdConfigController.Existing?.AdConfigs.HeaderCampaign ?? []).Where(campaign => campaign.AdBtnSpriteDownloaded is not null).Select(campaign =>
         {
+            // The campaign's own picture, in a round frame of ours.
             var button = new KitButton(() => ShowHeaderCampaign(campaign)) { Name = "Header campaign", Size = new Vector2(ButtonSize) };
-            button.Face.Sprite = campaign.AdBtnSpriteDownloaded;
+            button.Face.Sprite = KitSprites.Round(Palette.Paper);
+            button.Face.Add(new Mask
+            {
+                Size = new Vector2(ButtonSize - 16),
+                CornerRadius = (ButtonSize - 16) / 2,
+                Y = -2,
+                Children = { new Image { Sprite = campaign.AdBtnSpriteDownloaded, Anchor = Anchor.Fill } },
+            });
             button.ScaleTo(1.05f, 0.75f, Ease.Linear).Yoyo();
             return button;
         });
