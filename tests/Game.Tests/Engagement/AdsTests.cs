@@ -71,15 +71,16 @@ public sealed class AdsTests : IDisposable
     public void A_display_shows_its_ads_in_turn_and_gives_up_on_an_entry_that_never_comes()
     {
         AdsManager.Instance.Network = _network;
-        AppConfigs.Instance.Apply(TrainProgress.RemoteEntries(("Turns", Ads("a", "b", "c")), ("Empty", """{"advertisements":null}""")));
+        AppConfigs.Instance.Apply(TrainProgress.RemoteEntries(("Turns", Ads("a", "b", "c")), ("Empty", """{"advertisements":null}"""), ("Blank", "")));
         var serial = Display("Turns", DisplayAdsType.Serial);
         var empty = Display("Empty", DisplayAdsType.Fix);
         var missing = Display("Missing", DisplayAdsType.Fix);
+        var blank = Display("Blank", DisplayAdsType.Fix);
         _game.Wait(3);
 
         Assert.Equal(["a", "b", "c", "a", "b"], Enumerable.Range(0, 5).Select(_ => serial.GetAdvertisement()!.PlacementId));
         Assert.Equal((true, null), (empty.HasConfig, empty.GetAdvertisement()));
-        Assert.Equal((false, false), (missing.HasConfig, missing.Enabled));
+        Assert.Equal((false, false, false), (missing.HasConfig, missing.Enabled, blank.HasConfig));
         missing.ShowAd();
         Assert.Empty(_network.Prepared);
     }

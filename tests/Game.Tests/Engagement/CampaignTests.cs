@@ -39,6 +39,24 @@ public sealed class CampaignTests : IDisposable
         Assert.Contains("clip.mp4", _campaigns.Requests);
     }
 
+    [FfmpegFact]
+    public void A_tap_on_the_video_asks_for_a_parent_before_its_link_opens()
+    {
+        using var game = Start(Driver.EmptyScene);
+        AdController.Instance.ShowVideoAd(_campaigns.Address + "clip.mp4", CampaignFixture.Link, rewardedAd: false, null);
+        game.WaitUntil(() => AdController.Instance.Video.Player.IsPlaying);
+        game.Tap("Campaign video");
+        Assert.Empty(_opened);
+        game.PassParentGate();
+
+        Assert.Equal([new Uri(CampaignFixture.Link)], _opened);
+        Assert.False(AdController.Instance.Video.IsShowing);
+
+        // The gate's own narration may still hold the music down a little.
+        game.Wait(3);
+        Assert.Equal(1, SoundManager.Instance.MusicSource.Volume, 0.01f);
+    }
+
     [Theory]
     [InlineData("missing.mp4", 0, 1)]
     [InlineData("silent.mp4", AdVideoController.PrepareTimeout, AdVideoController.PrepareTimeout + 0.5f)]
