@@ -9,9 +9,6 @@ public sealed class AdConfigController : Singleton<AdConfigController>
 {
     public const float RefreshInterval = 180;
 
-    /// <summary>Raised when a reply has replaced the campaigns.</summary>
-    public event Action? Updated;
-
     /// <summary>Empty until the first reply.</summary>
     public AdTypes AdConfigs { get; private set; } = new();
 
@@ -37,14 +34,17 @@ public sealed class AdConfigController : Singleton<AdConfigController>
             BannerCampaing = lists.BannerCampaing,
         };
         HasDownloaded = false;
-        Log.Guard(Updated);
         Run(DownloadPictures);
         return true;
     }
 
     protected override void Start() => Run(async () =>
     {
-        IsValid(await CountryDetector.Instance.DetectCountry());
+        if (!IsValid(await CountryDetector.Instance.DetectCountry()))
+        {
+            return;
+        }
+
         while (true)
         {
             if (await ServerManager.Instance.GetAdConfig() is { } text)
