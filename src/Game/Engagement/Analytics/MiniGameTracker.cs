@@ -42,9 +42,10 @@ public sealed class MiniGameTracker : Singleton<MiniGameTracker>
         }
 
         var scenes = GameHost.Current.Scenes;
+        // The older games have scenes of their own, which are no mini game of a surah.
         if (MiniGameName.GetMiniGameEnum(scenes.Current.Name) is not { } game)
         {
-            Log.Warning("Can't convert enum");
+            Log.Debug("Can't convert enum");
             return false;
         }
 
