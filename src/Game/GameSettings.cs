@@ -2,6 +2,7 @@ using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.SignIn;
 using AyahExpress.Game.Engagement;
 using AyahExpress.Game.TrainWorld.Menu;
+using AyahExpress.Game.TrainWorld.OlderMenu;
 
 namespace AyahExpress.Game;
 
@@ -31,6 +32,8 @@ public sealed record GameSettings
     public BackendSettings Backend { get; init; } = new();
 
     public MenuSettings Menu { get; init; } = new();
+
+    public OlderMenuSettings OlderMenu { get; init; } = new();
 
     public SignInSettings SignIn { get; init; } = new();
 
