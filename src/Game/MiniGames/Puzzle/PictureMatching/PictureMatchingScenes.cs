@@ -14,4 +14,13 @@ public static class PictureMatchingScenes
 
     /// <summary>A picture book of the chosen set.</summary>
     public const string Educate = "Educate";
+
+    /// <summary>Every scene of the game, by name, for <c>--scene NAME</c> as much as for its own buttons.</summary>
+    public static void Register(SceneTree scenes)
+    {
+        scenes.Register(Menu, MenuScene.Build);
+        scenes.Register(TimeTrial, TimeTrialScene.Build);
+        scenes.Register(Match, MatchScene.Build);
+        scenes.Register(Educate, EducateScene.Build);
+    }
 }
