@@ -73,7 +73,7 @@ public sealed class MatchManager : Widget
             new Row { Y = -30, Spacing = 120, Flow = Flow.LeftToRight, Children = { _winMyScore, _winOppScore } },
             _winner,
             ClassicPanels.Actions(ClassicPanels.Home(GoToMenu), ClassicPanels.Go(Icon.Replay, Replay, "Replay"))));
-        Add(Starter = new MatchStarter(IsTwoPlayerChosen, StartMe));
+        Add(Starter = new MatchStarter(IsTwoPlayerChosen, StartMe, GoToMenu));
     }
 
     public SoreContentDatabase Part { get; }

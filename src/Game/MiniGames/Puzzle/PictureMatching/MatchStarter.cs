@@ -5,10 +5,11 @@ namespace AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
 /// <summary>The match's start screen: two little cards that share a picture, and the button that begins.</summary>
 public sealed class MatchStarter : Veil
 {
-    public MatchStarter(bool isTwoPlayer, Action start)
+    public MatchStarter(bool isTwoPlayer, Action start, Action leave)
     {
         Name = "CanvasStarter";
         Order = 30;
+        Add(new RoundButton(Icon.Back, Palette.Action, leave) { Name = "Menu", Anchor = Anchor.TopLeft, Margin = 22, Shortcut = Key.Escape });
         var shared = Sprites.Prop("star");
         Add(new Panel
         {

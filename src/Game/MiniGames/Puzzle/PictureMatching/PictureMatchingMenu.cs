@@ -2,7 +2,6 @@ using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
 
