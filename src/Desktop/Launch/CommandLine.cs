@@ -1,3 +1,5 @@
+using AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
+
 namespace AyahExpress.Desktop.Launch;
 
 /// <summary>The program's options, each of which overrides the setting of the same name.</summary>
@@ -11,7 +13,8 @@ public static class CommandLine
         Usage: AyahExpress [OPTION]...
           --data DIR       keep progress and downloads in DIR instead of {DataFolder.Default}
           --language CODE  one of {LaunchSettings.LanguageCodes}
-          --scene NAME     start in that scene instead of the splash
+          --scene NAME     start in that scene instead of the splash; the classic picture-matching game is
+                           {PictureMatchingScenes.Menu}, with {PictureMatchingScenes.TimeTrial}, {PictureMatchingScenes.Match} and {PictureMatchingScenes.Educate}
           --surah INDEX    start with that surah part, from 0 to {LaunchSettings.LastSurah}
           --server URL     use that back end instead of the built-in one
           --help           show this text
