@@ -18,8 +18,16 @@ public sealed class MatchStarter : Veil
             Flow = Flow.Reading,
             Children =
             {
-                Little(Palette.Violet, -190, -6, shared, Sprites.Prop("red-apple"), Sprites.Prop("turtle")),
-                Little(Palette.Teal, 190, 6, shared, Sprites.Prop("kite"), Sprites.Prop("banana")),
+                // The cards lie as they do on the board, whatever the reading direction.
+                new Widget
+                {
+                    Flow = Flow.LeftToRight,
+                    Children =
+                    {
+                        Little(Palette.Violet, -190, -6, shared, Sprites.Prop("red-apple"), Sprites.Prop("turtle")),
+                        Little(Palette.Teal, 190, 6, shared, Sprites.Prop("kite"), Sprites.Prop("banana")),
+                    },
+                },
                 new Label
                 {
                     Text = ClassicPanels.Text(isTwoPlayer ? "Start_TwoPlayers" : "Start_OnePlayer"),
