@@ -1,12 +1,17 @@
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.MiniGames.Framework;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
 
 /// <summary>The match's start screen: two little cards that share a picture, and the button that begins.</summary>
 public sealed class MatchStarter : Veil
 {
+    private readonly string _narration;
+
     public MatchStarter(bool isTwoPlayer, Action start, Action leave)
     {
+        _narration = isTwoPlayer ? "PictureMatching_TwoPlayers" : "PictureMatching_OnePlayer";
         Name = "CanvasStarter";
         Order = 30;
         Add(new RoundButton(Icon.Back, Palette.Action, leave) { Name = "Menu", Anchor = Anchor.TopLeft, Margin = 22, Shortcut = Key.Escape });
@@ -45,6 +50,11 @@ public sealed class MatchStarter : Veil
             },
         });
     }
+
+    protected override void Start() => Run(() => Narrator.Say(_narration));
+
+    // The start narration must not speak over the bismillah that follows.
+    protected override void OnDisable() => SoundManager.Existing?.StopNarration();
 
     private static Image Little(Tone tone, float x, float tilt, Sprite shared, Sprite first, Sprite second)
     {

@@ -3,6 +3,7 @@ using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Localisation;
+using AyahExpress.Game.MiniGames.Framework;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
 
@@ -116,6 +117,7 @@ public sealed class TimeTrialManager : Widget
         _deck.DealMainCard();
         MainCard.Show(_set, _deck.MainPics, _random);
         _newRecord.Active = false;
+        Run(() => Narrator.Say("PictureMatching_TimeTrial"));
     }
 
     protected override void Update()
@@ -131,6 +133,8 @@ public sealed class TimeTrialManager : Widget
         _endBest.Show(Score.BestScore);
         SoundBandManager.PlayMySound(Score.IsRecord ? SoundBandManager.WinSound : "GameOver");
     }
+
+    protected override void OnDisable() => SoundManager.Existing?.StopNarration();
 
     private void BtnPic(PictureButton picture)
     {
