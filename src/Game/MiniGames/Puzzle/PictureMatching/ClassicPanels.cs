@@ -37,7 +37,8 @@ internal static class ClassicPanels
         Children = { buttons },
     };
 
-    public static RoundButton Home(Action onClick) => new(Icon.Home, Palette.Calm, onClick, 108) { Name = "Menu" };
+    public static RoundButton Home(Action onClick, Key shortcut = Key.None) =>
+        new(Icon.Home, Palette.Calm, onClick, 108) { Name = "Menu", Shortcut = shortcut };
 
     public static RoundButton Replay(Action onClick) => new(Icon.Replay, Palette.Action, onClick, 108) { Name = "Replay" };
 

@@ -63,7 +63,7 @@ public sealed class MatchManager : Widget
             Palette.Calm,
             new Vector2(620, 420),
             new Image { Sprite = Sprites.Prop("heavy-black-heart"), Size = new Vector2(150), Y = 24, Alpha = 0.5f },
-            ClassicPanels.Actions(ClassicPanels.Home(GoToMenu), ClassicPanels.Go(Icon.Replay, Replay, "Replay"))));
+            ClassicPanels.Actions(ClassicPanels.Home(GoToMenu, Key.Escape), ClassicPanels.Go(Icon.Replay, Replay, "Replay"))));
         _win = Add(ClassicPanels.Titled(
             "PnlWin",
             Localisation.Strings.Get("MiniGame", "Stars3"),
@@ -72,7 +72,7 @@ public sealed class MatchManager : Widget
             new Image { Sprite = Sprites.Prop("trophy"), Size = new Vector2(150), Y = 64 },
             new Row { Y = -30, Spacing = 120, Flow = Flow.LeftToRight, Children = { _winMyScore, _winOppScore } },
             _winner,
-            ClassicPanels.Actions(ClassicPanels.Home(GoToMenu), ClassicPanels.Go(Icon.Replay, Replay, "Replay"))));
+            ClassicPanels.Actions(ClassicPanels.Home(GoToMenu, Key.Escape), ClassicPanels.Go(Icon.Replay, Replay, "Replay"))));
         Add(Starter = new MatchStarter(IsTwoPlayerChosen, StartMe, GoToMenu));
     }
 

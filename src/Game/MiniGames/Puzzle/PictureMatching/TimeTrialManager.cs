@@ -77,7 +77,7 @@ public sealed class TimeTrialManager : Widget
             new Vector2(660, 460),
             _newRecord,
             new Row { Spacing = 24, Y = 10, Flow = Flow.Reading, Children = { _endScore, _endBest } },
-            ClassicPanels.Actions(ClassicPanels.Home(GoToMenu), ClassicPanels.Go(Icon.Replay, Replay, "Replay"))));
+            ClassicPanels.Actions(ClassicPanels.Home(GoToMenu, Key.Escape), ClassicPanels.Go(Icon.Replay, Replay, "Replay"))));
         _timeBar.RanOut += () => ClassicPanels.Show(_end);
     }
 
