@@ -10,6 +10,7 @@ public sealed class PictureMatchingMenu : Widget
 {
     private readonly MatchSettingsPanel _settings = new();
     private readonly Widget _quit;
+    private bool _wasPageOpen;
 
     public PictureMatchingMenu()
     {
@@ -71,8 +72,10 @@ public sealed class PictureMatchingMenu : Widget
 
     protected override void Update()
     {
-        // Escape asks before it leaves; a page that is open closes first.
-        if (Keyboard.WasPressed(Key.Escape) && !_settings.Active)
+        // Escape asks before it leaves; a page that is open closes first, perhaps already in this frame.
+        var isPageOpen = _wasPageOpen || _settings.Active;
+        _wasPageOpen = _settings.Active;
+        if (Keyboard.WasPressed(Key.Escape) && !isPageOpen)
         {
             if (_quit.Active)
             {

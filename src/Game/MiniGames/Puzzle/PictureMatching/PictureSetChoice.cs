@@ -24,8 +24,8 @@ public sealed class PictureSetChoice : Row
     /// <summary>Raised with the index of a set that was chosen.</summary>
     public event Action<int>? Chosen;
 
-    /// <summary>The chosen set, shared by every chooser.</summary>
-    public static int PicType { get; private set; }
+    /// <summary>The chosen set.</summary>
+    public int PicType { get; private set; }
 
     protected override void Start()
     {

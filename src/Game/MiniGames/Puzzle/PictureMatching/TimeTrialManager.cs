@@ -128,7 +128,7 @@ public sealed class TimeTrialManager : Widget
         }
 
         _flagEndGame = true;
-        (_pause.Active, _newRecord.Active) = (false, Score.IsRecord);
+        _pause.Active = false;
         _endScore.Show(Score.MyScore);
         _endBest.Show(Score.BestScore);
         SoundBandManager.PlayMySound(Score.IsRecord ? SoundBandManager.WinSound : "GameOver");
@@ -176,6 +176,9 @@ public sealed class TimeTrialManager : Widget
         if (isRecord)
         {
             Prefs.SetInt(PictureMatchingKeys.BestScoreTimeTerial, Score.BestScore);
+
+            // Once beaten, the record stays announced, even if wrong picks bring the score down again.
+            _newRecord.Active = true;
             _bestScore.Show(Score.BestScore);
         }
 

@@ -51,6 +51,11 @@ public sealed class PictureMatchingPlayTests
         driver.Press(Key.Escape);
         driver.Tap("Stay");
         Assert.Equal((false, PictureMatchingScenes.Menu), (quit.Active, driver.SceneName));
+
+        driver.Tap("OnePlayer");
+        driver.Press(Key.Escape);
+        Assert.False(driver.Find<MatchSettingsPanel>()?.Active ?? false);
+        Assert.False(quit.Active);
     }
 
     [Fact]
@@ -82,7 +87,7 @@ public sealed class PictureMatchingPlayTests
         driver.WaitUntil(() => trial.IsOver, 15);
         driver.Wait(0.5f);
         Assert.True(driver.Find<Widget>(widget => widget.Name == "PnlEndGame")!.Active);
-        Assert.Null(driver.Find<Label>(label => label.Name == "TxtMyEnd_Record"));
+        Assert.NotNull(driver.Find<Label>(label => label.Name == "TxtMyEnd_Record"));
         Assert.Equal(2, Prefs.GetInt(PictureMatchingKeys.BestScoreTimeTerial));
     }
 
