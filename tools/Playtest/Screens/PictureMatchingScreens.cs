@@ -60,6 +60,15 @@ public sealed class PictureMatchingScreens : IScreenSet
         }),
         new("picture-matching-book", driver => driver.Tap("Next")) { Options = At(PictureMatchingScenes.Educate) },
         new("picture-matching-book-animals", driver => driver.Tap("1")) { Options = At(PictureMatchingScenes.Educate) },
+        new("picture-matching-book-shapes", driver => driver.Tap("4")) { Options = At(PictureMatchingScenes.Educate) },
+        new("picture-matching-match-shapes", driver =>
+        {
+            driver.Tap("StartGame");
+            PictureMatchingBot.PickInMatch(driver, MatchSide.My);
+        })
+        {
+            Options = At(PictureMatchingScenes.Match, store => store.SetInt(PictureMatchingKeys.PicTypeInDouble, 4)) with { Surah = (int)SoreType.Nas },
+        },
     ];
 
     private static Screen Menu(string suffix, Action<Driver> open) =>

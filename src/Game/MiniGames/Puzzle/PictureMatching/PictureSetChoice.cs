@@ -14,8 +14,8 @@ public sealed class PictureSetChoice : Row
         (Name, Spacing, Flow) = ("PicsBtns", 16, Flow.Reading);
         foreach (var (index, set) in PictureSets.All.Index())
         {
-            var button = Add(new CardButton("", Palette.Paper) { Name = index.ToString(CultureInfo.InvariantCulture), Size = new Vector2(124, 124) });
-            button.Face.Add(new Image { Sprite = set[0], Size = new Vector2(84), KeepAspect = true, Y = 6 });
+            var button = Add(new CardButton("", Palette.Paper) { Name = index.ToString(CultureInfo.InvariantCulture), Size = new Vector2(116, 116) });
+            button.Face.Add(new Image { Sprite = set[0], Size = new Vector2(78), KeepAspect = true, Y = 6 });
             button.Clicked = () => SaveButtonValue(button);
             _buttons.Add(button);
         }

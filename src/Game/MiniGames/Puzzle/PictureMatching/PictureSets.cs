@@ -33,10 +33,19 @@ public static class PictureSets
         "ringed-planet", "volcano", "cactus", "sunflower", "tulip", "palm-tree",
     ]);
 
+    // Our own soft shapes, each in a colour of its own.
+    private static readonly PictureSet Shapes = new("Set_Shapes",
+    [
+        .. new[]
+        {
+            "heart", "star", "triangle", "clover", "drop", "moon", "flower", "ring", "square", "cloud", "hexagon", "crown", "bolt", "plus",
+        }.Select(shape => PictureSet.ArtFolder + shape),
+    ]);
+
     /// <summary>The sets in the order of the menus; the last holds all the others' pictures, with the rainbow first to stand for them.</summary>
     public static IReadOnlyList<PictureSet> All { get; } =
     [
-        Food, Animals, Toys, SeaAndSky, new("Set_Everything", [.. new[] { Food, Animals, Toys, SeaAndSky }.SelectMany(set => set.Pictures).OrderBy(picture => picture != "rainbow")]),
+        Food, Animals, Toys, SeaAndSky, Shapes, new("Set_Everything", [.. new[] { Food, Animals, Toys, SeaAndSky }.SelectMany(set => set.Pictures).OrderBy(picture => picture != "rainbow")]),
     ];
 
     /// <summary>The set of a stored index; an index that no set has, from a damaged store, takes the first.</summary>
