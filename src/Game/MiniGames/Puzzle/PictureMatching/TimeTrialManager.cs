@@ -152,7 +152,7 @@ public sealed class TimeTrialManager : Widget
         {
             Score.Wrong();
             _myScore.Show(Score.MyScore);
-            _levelBar.Value = Score.LevelFill;
+            FillLevelBar();
             picture.ShakeHead();
             SoundBandManager.PlayMySound("WrongChoice");
         }
@@ -188,7 +188,14 @@ public sealed class TimeTrialManager : Widget
     private void ShowLevel()
     {
         _level.Show(Score.Level, bounce: Score.Level > 1);
-        _levelBar.Value = Score.LevelFill;
+        FillLevelBar();
+    }
+
+    // The bar rises and falls rather than jumping, so that a child sees what a pick did.
+    private void FillLevelBar()
+    {
+        _levelBar.KillTweens();
+        _ = _levelBar.TweenValue(_levelBar.Value, Score.LevelFill, 0.25f, value => _levelBar.Value = value);
     }
 
     private async Task MainCardToMyCard()
