@@ -33,13 +33,17 @@ public sealed class TimeTrialManager : Widget
     private readonly ScoreBadge _endBest = new("EndBest", Sprites.Prop("trophy"));
     private bool _flagEndGame;
 
-    public TimeTrialManager()
+    public TimeTrialManager(TimeTrialSettings settings)
     {
         (Name, Anchor) = ("GameManager", Anchor.Fill);
-        _set = PictureSets.Get(PicType);
+        _set = PictureSets.Get(settings.PicType);
         _deck = new CardDeck(_set.Count, _random);
-        var clock = new TrialClock(AllTime);
-        Score = new TimeTrialScore(clock, Prefs.GetInt(PictureMatchingKeys.BestScoreTimeTerial)) { LevelChangeNum = LevelChangeNum, ReduceTime = ReduceTime };
+        var clock = new TrialClock(settings.AllTime);
+        Score = new TimeTrialScore(clock, Prefs.GetInt(PictureMatchingKeys.BestScoreTimeTerial))
+        {
+            LevelChangeNum = settings.LevelChangeNum,
+            ReduceTime = settings.ReduceTime,
+        };
         MyCard = Add(new PictureCard(Palette.Violet, BtnPic) { Name = "MyCard", Position = MyPlace });
         MainCard = Add(new PictureCard(Palette.Teal, _ => SoundBandManager.PlayMySound("press")) { Name = "MainCard", Position = MainPlace });
         _timeBar = Add(new TimeBar(clock) { Anchor = Anchor.Top, Y = -34 });
@@ -80,15 +84,6 @@ public sealed class TimeTrialManager : Widget
             ClassicPanels.Actions(ClassicPanels.Home(GoToMenu, Key.Escape), ClassicPanels.Go(Icon.Replay, Replay, "Replay"))));
         _timeBar.RanOut += () => ClassicPanels.Show(_end);
     }
-
-    /// <summary>The set that the time trial plays with.</summary>
-    public int PicType { get; init; }
-
-    public float AllTime { get; init; } = 10;
-
-    public int LevelChangeNum { get; init; } = 5;
-
-    public float ReduceTime { get; init; } = 1;
 
     public TimeTrialScore Score { get; }
 

@@ -8,6 +8,6 @@ public static class TimeTrialScene
     public static void Build(SceneObject scene)
     {
         scene.Add(new MusicBandManager());
-        scene.Add(new Canvas { Children = { new KiteHill(), new TimeTrialManager() } });
+        scene.Add(new Canvas { Children = { new KiteHill(), new TimeTrialManager(new TimeTrialSettings()) } });
     }
 }
