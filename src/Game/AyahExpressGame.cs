@@ -17,6 +17,7 @@ using AyahExpress.Game.Quran.Player;
 using AyahExpress.Game.Quran.PlayList;
 using AyahExpress.Game.Quran.Reciters;
 using AyahExpress.Game.TrainWorld.Menu;
+using AyahExpress.Game.TrainWorld.OlderMenu;
 using AyahExpress.Game.TrainWorld.Pages;
 using AyahExpress.Game.TrainWorld.StartUp;
 
@@ -84,5 +85,6 @@ public static class AyahExpressGame
         PictureMatchingScenes.Register(scenes);
         scenes.Register(SplashScene.Name, SplashScene.Build);
         scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
+        scenes.Register(OlderMenuScene.Name, OlderMenuScene.Build);
     }
 }

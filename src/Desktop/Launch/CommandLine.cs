@@ -13,8 +13,11 @@ public static class CommandLine
         Usage: AyahExpress [OPTION]...
           --data DIR       keep progress and downloads in DIR instead of {DataFolder.Default}
           --language CODE  one of {LaunchSettings.LanguageCodes}
-          --scene NAME     start in that scene instead of the splash; the classic picture-matching game is
-                           {PictureMatchingScenes.Menu}, with {PictureMatchingScenes.TimeTrial}, {PictureMatchingScenes.Match} and {PictureMatchingScenes.Educate}
+          --scene NAME     start in that scene instead of the splash, such as
+                             MainMenu     the train world
+                             OlderMenu    the older menu, with coins, local users and medals
+                             {PictureMatchingScenes.Menu}, {PictureMatchingScenes.TimeTrial}, {PictureMatchingScenes.Match}, {PictureMatchingScenes.Educate}
+                                          the classic picture-matching game's menu, time trial, match and picture book
           --surah INDEX    start with that surah part, from 0 to {LaunchSettings.LastSurah}
           --server URL     use that back end instead of the built-in one
           --help           show this text
