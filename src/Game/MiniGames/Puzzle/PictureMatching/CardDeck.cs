@@ -69,6 +69,10 @@ public sealed class CardDeck
         MainPics.CopyTo(MyPics, 0);
     }
 
+    /// <summary>Notes where the shared picture lies, which a scripted player in a real window reads.</summary>
+    public void LogDeal() => Log.Debug(FormattableString.Invariant(
+        $"The shared picture {Shared} lies in slot {Array.IndexOf(MyPics, Shared)} of the player's card and {Array.IndexOf(MainPics, Shared)} of the main card."));
+
     private int Draw(Func<int, bool> isFree)
     {
         int picture;

@@ -133,6 +133,7 @@ public sealed class MatchManager : Widget
         MyCard.Show(_set, _deck.MyPics, _random);
         _deck.DealMainCard();
         MainCard.Show(_set, _deck.MainPics, _random);
+        _deck.LogDeal();
 
         Prefs.SetInt("WinGame", 0);
         Hearts.Active = !isTwoPlayer;
@@ -216,6 +217,7 @@ public sealed class MatchManager : Widget
         _ = MyCard.PunchScale(0.05f, 0.3f);
         _deck.DealMainCard();
         MainCard.Show(_set, _deck.MainPics, _random);
+        _deck.LogDeal();
         SoundBandManager.PlayMySound("whoosh");
         _waitTime.Active = false;
     }

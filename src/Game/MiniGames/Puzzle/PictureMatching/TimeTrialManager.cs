@@ -111,6 +111,7 @@ public sealed class TimeTrialManager : Widget
         MyCard.Show(_set, _deck.MyPics, _random);
         _deck.DealMainCard();
         MainCard.Show(_set, _deck.MainPics, _random);
+        _deck.LogDeal();
         _newRecord.Active = false;
         Run(() => Narrator.Say("PictureMatching_TimeTrial"));
     }
@@ -202,6 +203,7 @@ public sealed class TimeTrialManager : Widget
         MainCard.Position = StartPlace;
         _deck.DealMainCard();
         MainCard.Show(_set, _deck.MainPics, _random);
+        _deck.LogDeal();
         await MainCard.MoveTo(MainPlace, MoveSeconds, Ease.OutBack);
         IsChangingCards = false;
     }
