@@ -6,6 +6,7 @@ using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Popups;
 using AyahExpress.Game.Core.Settings;
 using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.Engagement;
 using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.Localisation.Choice;
@@ -56,6 +57,7 @@ public static class AyahExpressGame
         new GameManager(),
         new AutoLanguage(),
         new SavingWatch { MayShow = () => GameHost.Current.Scenes is { Current.Name: MainMenuScene.Name, IsLoading: false } },
+        .. EngagementServices.Create(GameSettings.Current.Engagement),
     ];
 
     private static void RegisterPages(UserController router)
