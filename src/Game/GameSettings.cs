@@ -41,4 +41,7 @@ public sealed record GameSettings
 
     /// <summary>The privacy policy on the web; the privacy notice links to it when given.</summary>
     public string? PrivacyUrl { get; init; }
+
+    /// <summary>A page that asks parents what they think of the game; the dashboard's certificate card links to it when given.</summary>
+    public string? SurveyUrl { get; init; }
 }

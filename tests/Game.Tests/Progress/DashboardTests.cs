@@ -166,6 +166,30 @@ public sealed class DashboardTests
         Assert.Equal([new Uri(written), new Uri(game.Host.Options.DataFolder)], launched);
     }
 
+    [Theory]
+    [InlineData("https://example.com/survey")]
+    [InlineData(null)]
+    public void The_survey_button_opens_the_page_that_is_set_and_is_hidden_without_one(string? address)
+    {
+        var opened = new List<Uri>();
+        using var game = new Driver(Online with
+        {
+            Host = host => host with { Browser = new Engine.Web.Browser(page => { opened.Add(page); return true; }) },
+            Settings = settings => settings with { SurveyUrl = address },
+        });
+        game.SignIn();
+        var page = Open(game);
+        page.Page.ScrollTo(page.Certificate, jump: true);
+        game.Wait(0.3f);
+
+        Assert.Equal(address is not null, game.Find<SceneObject>(found => found.Name == "Survey") is not null);
+        if (address is not null)
+        {
+            game.Tap("Survey");
+            Assert.Equal([new Uri(address)], opened);
+        }
+    }
+
     private static ParentControlManager Open(Driver game)
     {
         UserController.Instance.OpenPanel(PanelType.EditChild);
