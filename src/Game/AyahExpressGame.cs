@@ -6,6 +6,7 @@ using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Popups;
 using AyahExpress.Game.Core.Settings;
 using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.Engagement;
 using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.Localisation.Choice;
@@ -16,6 +17,7 @@ using AyahExpress.Game.Quran.Player;
 using AyahExpress.Game.Quran.PlayList;
 using AyahExpress.Game.Quran.Reciters;
 using AyahExpress.Game.TrainWorld.Menu;
+using AyahExpress.Game.TrainWorld.OlderMenu;
 using AyahExpress.Game.TrainWorld.Pages;
 using AyahExpress.Game.TrainWorld.StartUp;
 
@@ -54,6 +56,7 @@ public static class AyahExpressGame
         new GameManager(),
         new AutoLanguage(),
         new SavingWatch { MayShow = () => GameHost.Current.Scenes is { Current.Name: MainMenuScene.Name, IsLoading: false } },
+        .. EngagementServices.Create(GameSettings.Current.Engagement),
     ];
 
     private static void RegisterPages(UserController router)
@@ -82,5 +85,6 @@ public static class AyahExpressGame
         MiniGameRegistry.RegisterScenes(scenes);
         scenes.Register(SplashScene.Name, SplashScene.Build);
         scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
+        scenes.Register(OlderMenuScene.Name, OlderMenuScene.Build);
     }
 }

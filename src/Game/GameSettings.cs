@@ -1,6 +1,8 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.SignIn;
+using AyahExpress.Game.Engagement;
 using AyahExpress.Game.TrainWorld.Menu;
+using AyahExpress.Game.TrainWorld.OlderMenu;
 
 namespace AyahExpress.Game;
 
@@ -31,7 +33,11 @@ public sealed record GameSettings
 
     public MenuSettings Menu { get; init; } = new();
 
+    public OlderMenuSettings OlderMenu { get; init; } = new();
+
     public SignInSettings SignIn { get; init; } = new();
+
+    public EngagementSettings Engagement { get; init; } = new();
 
     /// <summary>The page that offers a newer version of the game.</summary>
     public string? UpdateUrl { get; init; }
