@@ -33,7 +33,7 @@ public sealed class CertificateController : Card
             Wrap = false,
             Align = TextAlign.Start,
             Anchor = Anchor.FillTop,
-            Margin = new Insets(170, 16, string.IsNullOrEmpty(survey) ? 28 : 360, 0),
+            Margin = new Insets(170, 16, string.IsNullOrEmpty(survey) ? 28 : 440, 0),
             Height = 44,
         });
         if (!string.IsNullOrEmpty(survey))
@@ -41,7 +41,7 @@ public sealed class CertificateController : Card
             Add(new PillButton(ReportTexts.Get("Survey"), Palette.Violet, () => ClickSendRequest(survey), Icon.Globe)
             {
                 Name = "Survey",
-                Size = new Vector2(320, 72),
+                Size = new Vector2(400, 72),
                 Anchor = Anchor.TopRight,
                 Margin = new Insets(0, 14, 24, 0),
             });
