@@ -6,6 +6,7 @@ using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Popups;
 using AyahExpress.Game.Core.Settings;
 using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.Engagement;
 using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.Localisation.Choice;
@@ -53,12 +54,14 @@ public static class AyahExpressGame
         .. BackendServices.Create(),
         new GameManager(),
         new AutoLanguage(),
+        .. CommunityServices.Create(),
         new SavingWatch { MayShow = () => GameHost.Current.Scenes is { Current.Name: MainMenuScene.Name, IsLoading: false } },
     ];
 
     private static void RegisterPages(UserController router)
     {
         AccountPages.Register(router);
+        CommunityServices.RegisterPages(router);
         router.Register(PanelType.ForceUpdate, () => new ForceUpdateController());
         router.Register(PanelType.QariPnl, () => new QariStoreManager());
         router.Register(PanelType.LoadingPanel, () => new LoadingPanel());

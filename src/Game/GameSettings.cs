@@ -1,5 +1,7 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.SignIn;
+using AyahExpress.Game.Engagement.Links;
+using AyahExpress.Game.Engagement.Scoreboard;
 using AyahExpress.Game.TrainWorld.Menu;
 
 namespace AyahExpress.Game;
@@ -32,6 +34,11 @@ public sealed record GameSettings
     public MenuSettings Menu { get; init; } = new();
 
     public SignInSettings SignIn { get; init; } = new();
+
+    /// <summary>The pages, channels and contacts that the parents' pages open, and the rating prompt's.</summary>
+    public LinkSettings Links { get; init; } = new();
+
+    public ScoreboardSettings Scoreboard { get; init; } = new();
 
     /// <summary>The page that offers a newer version of the game.</summary>
     public string? UpdateUrl { get; init; }

@@ -65,6 +65,23 @@ public sealed class ScoreboardTests
     }
 
     [Fact]
+    public async Task A_submission_sent_again_under_its_name_counts_once()
+    {
+        await using var server = await ServerFixture.StartAsync();
+        var token = await server.SignInAsync("9120000001");
+
+        await Submit(server, token, 3, "first");
+        await Submit(server, token, 3, "first");
+        await Submit(server, token, 2, "second");
+        var total = await Submit(server, token, 2, "second");
+        await Submit(server, token, 1);
+        await Submit(server, token, 1);
+
+        Assert.Equal(5, (int)total.Json["data"]!["total_score"]!);
+        Assert.Equal(7, (int)(await server.Client.GetAsync(Site + "leaderboard/me", token)).Json["data"]!["total_score"]!);
+    }
+
+    [Fact]
     public async Task A_deleted_account_leaves_the_board()
     {
         await using var server = await ServerFixture.StartAsync();
@@ -76,9 +93,15 @@ public sealed class ScoreboardTests
         Assert.Empty((await server.Client.GetAsync(Site + "leaderboard")).Json["data"]!.AsArray());
     }
 
-    private static Task<Reply> Submit(ServerFixture server, string token, int stars) => server.Client.SendAsync(
-        HttpMethod.Post,
-        Site + "submit",
-        token,
-        new StringContent(new JsonObject { ["score_type"] = "activity", ["score_value"] = stars }.ToJsonString(), Encoding.UTF8, "application/json"));
+    private static async Task<Reply> Submit(ServerFixture server, string token, int stars, string? name = null)
+    {
+        using var body = new StringContent(
+            new JsonObject { ["score_type"] = "activity", ["score_value"] = stars }.ToJsonString(), Encoding.UTF8, "application/json");
+        if (name is not null)
+        {
+            body.Headers.Add("Idempotency-Key", name);
+        }
+
+        return await server.Client.SendAsync(HttpMethod.Post, Site + "submit", token, body);
+    }
 }

@@ -14,17 +14,26 @@ internal sealed class ScoreBook(Database database, TimeProvider clock)
         FROM scores JOIN parents ON parent = id
         """;
 
-    /// <summary>Adds to the parent's total and gives the new one.</summary>
-    public long Add(int parent, int score) => database.First(
+    /// <summary>How long the name of a submission is remembered, so that the same one sent again is counted once.</summary>
+    public static readonly TimeSpan SubmissionMemory = TimeSpan.FromDays(30);
+
+    /// <summary>Adds to the parent's total, unless a submission of that name was counted already, and gives the total.</summary>
+    public long Add(int parent, int score, string key) => database.First(
         """
-        INSERT INTO scores (parent, total, reached) VALUES ($parent, $score, $now)
+        DELETE FROM submissions WHERE received < $forgotten;
+        INSERT INTO submissions (parent, key, received) SELECT $parent, $key, $seconds WHERE $key <> '' ON CONFLICT DO NOTHING;
+        INSERT INTO scores (parent, total, reached)
+        SELECT $parent, $score, $now WHERE changes() > 0 OR $key = ''
         ON CONFLICT (parent) DO UPDATE SET total = total + $score, reached = CASE WHEN $score > 0 THEN $now ELSE reached END;
         SELECT total FROM scores WHERE parent = $parent
         """,
         row => row.GetInt64(0),
         ("$parent", parent),
         ("$score", score),
-        ("$now", clock.GetUtcNow().ToString("O")));
+        ("$now", clock.GetUtcNow().ToString("O")),
+        ("$key", key),
+        ("$seconds", clock.GetUtcNow().ToUnixTimeSeconds()),
+        ("$forgotten", (clock.GetUtcNow() - SubmissionMemory).ToUnixTimeSeconds()));
 
     public List<Standing> Top(int count) =>
         database.All($"{Ranked} LIMIT $count", Read, ("$count", count));

@@ -13,7 +13,11 @@ internal static class ScoreboardEndpoints
     /// <summary>More stars than a child could win offline between two submissions, however long the event.</summary>
     public const int LargestSubmission = 10_000;
 
+    /// <summary>Names a submission, so that one sent again after its reply was lost counts once.</summary>
+    public const string SubmissionHeader = "Idempotency-Key";
+
     private const int BoardSize = 100;
+    private const int MaxKeyLength = 64;
 
     public static void MapScoreboard(this IEndpointRouteBuilder api)
     {
@@ -34,7 +38,14 @@ internal static class ScoreboardEndpoints
             return Results.BadRequest(new { Success = false });
         }
 
-        var total = book.Add(AccountEndpoints.Caller(http).Id, submission.ScoreValue);
+        // Without a name, a submission whose reply was lost and that comes again counts twice.
+        var key = http.Request.Headers[SubmissionHeader].ToString();
+        if (key.Length > MaxKeyLength)
+        {
+            return Results.BadRequest(new { Success = false });
+        }
+
+        var total = book.Add(AccountEndpoints.Caller(http).Id, submission.ScoreValue, key);
         return Results.Json(new { Success = true, Data = new { TotalScore = total } });
     }
 

@@ -34,6 +34,11 @@ internal sealed class Database : IDisposable
             parent INTEGER PRIMARY KEY REFERENCES parents ON DELETE CASCADE,
             total INTEGER NOT NULL,
             reached TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS submissions (
+            parent INTEGER NOT NULL REFERENCES parents ON DELETE CASCADE,
+            key TEXT NOT NULL,
+            received INTEGER NOT NULL,
+            PRIMARY KEY (parent, key));
         """;
 
     private const int Corrupt = 11;
