@@ -4,6 +4,7 @@ using AyahExpress.Game;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
+using AyahExpress.Playtest.Screens;
 
 namespace AyahExpress.Playtest.Verbs;
 
@@ -12,14 +13,15 @@ public sealed class MonkeyVerb : IVerb
 {
     private const int FramesBetweenDrawings = 120;
 
-    public string Usage => "monkey [--seed N] [--seeds COUNT] [--minutes M] [--scene NAME] [--window] [--tour]";
+    public string Usage => "monkey [--seed N] [--seeds COUNT] [--minutes M] [--scene NAME] [--window] [--tour] [--scoreboard]";
 
     public void Run(Arguments arguments, Tally tally)
     {
         var seeds = Enumerable.Range(arguments.Number("--seed") ?? 1, Math.Max(1, arguments.Number("--seeds") ?? 1));
         var (minutes, scene) = (arguments.Number("--minutes") ?? 10, arguments.Text("--scene") ?? new GameSettings().Scene);
         using var tones = new ToneArchive();
-        var cases = seeds.Select(seed => OptionsFor(seed, scene, tones)).ToList();
+        var scoreboard = arguments.Has("--scoreboard");
+        var cases = seeds.Select(seed => OptionsFor(seed, scene, tones) with { Prepare = scoreboard ? CommunityScreens.SwitchOn : null }).ToList();
         if (arguments.Has("--window"))
         {
             // One window, on this thread, since the window and its drawing belong to the thread that made them.

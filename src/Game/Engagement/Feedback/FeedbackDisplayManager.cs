@@ -39,7 +39,9 @@ public sealed class FeedbackDisplayManager : Singleton<FeedbackDisplayManager>
 
     private void CheckFeedbackPanelWithOpenCount()
     {
-        if (GetAccess() && _sceneCounter.OpeningCount >= RequairedOpenCount && _sceneCounter.CurrentSceneName == MainMenuScene.Name)
+        // Over the train world only, which a menu that is still being built, or an empty stand-in, is not.
+        if (GetAccess() && _sceneCounter.OpeningCount >= RequairedOpenCount && _sceneCounter.CurrentSceneName == MainMenuScene.Name
+            && TrainWorldController.Instance is not null)
         {
             _sceneCounter.RestartCounter();
             CheckParentManager.LoadQuize(() => UserController.Instance.OpenPopUpPanel(PanelType.FeedbackPnl));
