@@ -101,6 +101,7 @@ public sealed class BackendServer : IAsyncDisposable
             api.MapInformation();
             api.MapFeedback();
             api.MapScoreboard();
+            api.MapPopup();
             await app.StartAsync().ConfigureAwait(false);
             if (database.Repair != DatabaseRepair.None)
             {

@@ -1,6 +1,7 @@
 using AyahExpress.Engine.Storage;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.Engagement.Links;
 using AyahExpress.Game.Engagement.Scoreboard;
 using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Playtest.Driving;
@@ -14,8 +15,52 @@ public sealed class CommunityScreens : IScreenSet
 
     private static readonly DriverOptions Event = new() { Scene = MainMenuScene.Name, Prepare = SwitchOn };
 
+    /// <summary>Every contact set, as an operator would set them.</summary>
+    public static readonly LinkSettings AllLinks = new()
+    {
+        StorePage = "https://store.example.org/ayah-express",
+        DeveloperPage = "https://store.example.org/maker",
+        Survey = "https://survey.example.org/parents",
+        Eitaa = "https://eitaa.example.org/maker",
+        Rubika = "https://rubika.example.org/maker",
+        Telegram = "https://telegram.example.org/maker",
+        Aparat = "https://aparat.example.org/maker",
+        YouTube = "https://youtube.example.org/maker",
+        NewsChannel = "https://eitaa.example.org/news",
+        SupportEitaa = "https://eitaa.example.org/support",
+        SupportRubika = "https://rubika.example.org/support",
+        SupportTelegram = "https://telegram.example.org/support",
+        SupportWhatsApp = "https://whatsapp.example.org/support",
+        SupportEmail = "support@example.org",
+        SupportSms = "+98 912 000 0001",
+        SupportPhone = "+98 21 0000 0000",
+    };
+
+    private static readonly DriverOptions Linked = new() { Settings = game => game with { Links = AllLinks } };
+
     public IEnumerable<Screen> Screens =>
     [
+        new("settings-links", _ => UserController.Instance.OpenPanel(PanelType.Settings)) { Options = Linked },
+        new("contacts", _ => UserController.Instance.OpenPanel(PanelType.Support)) { Options = Linked },
+        new("contacts-none", _ => UserController.Instance.OpenPanel(PanelType.Support)),
+        new("contacts-number", driver =>
+        {
+            UserController.Instance.OpenPanel(PanelType.Support);
+            driver.Tap("Phone");
+        })
+        {
+            Options = Linked,
+        },
+        new("share", driver =>
+        {
+            UserController.Instance.OpenPanel(PanelType.Settings);
+            driver.Tap("Share");
+            driver.PassParentGate();
+        })
+        {
+            Options = Linked,
+        },
+        new("first-start", _ => { }) { Options = new() { Scene = MainMenuScene.Name, Prepare = store => store.DeleteKey(ShowPupUpOnce.ShownKey) } },
         new("feedback", driver => OpenFeedback(driver, "Star3")),
         new("feedback-high", driver => OpenFeedback(driver, "Star5")),
         new("scoreboard-card", _ => { }) { Options = Event with { Prepare = store => SwitchOn(store, seen: true) }, Settle = 2 },

@@ -1,5 +1,6 @@
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.StartUp;
+using AyahExpress.Game.Engagement.Links;
 using AyahExpress.Game.Engagement.Scoreboard.Screens;
 using AyahExpress.Game.TrainWorld.OlderMenu;
 using AyahExpress.Game.TrainWorld.Trains;
@@ -16,7 +17,8 @@ public static class MainMenuScene
         new Camera(),
         new MusicBandManager(),
         new TrainWorldController(TrainData.All),
-        new Canvas { Children = { new ScoreboardCard() } },
+        new Canvas { Children = { new ScoreboardCard(), new ShowPupUpOnce() } },
+        new SceneObject { Name = "OnlinePopup", Behaviours = { new PopUpOnline() } },
         new MainManager2 { DefaultCoin = 200, WinCoinBase = 100, WinCoinAdd = 10 },
     ]);
 }

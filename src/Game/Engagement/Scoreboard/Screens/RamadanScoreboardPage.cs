@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using AyahExpress.Game.Core.Kit;
-using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Engagement.Links;
 using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.Engagement.Scoreboard.Screens;
@@ -58,12 +58,7 @@ public sealed class RamadanScoreboardPage : Dialog
         _own.DestroyChildren();
         if (!_container.IsLoggedIn)
         {
-            _own.Add(new PillButton(Text("SignIn"), Palette.Go, () => UserController.Instance.OpenPanel(PanelType.Login), Icon.Person)
-            {
-                Name = "SignIn",
-                Width = 420,
-                Anchor = Anchor.Center,
-            });
+            _own.Add(new UIElementPlayTap(Text("SignIn")) { Anchor = Anchor.Center });
         }
         else if (me is not null)
         {

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend.SignIn;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Localisation;
 
@@ -21,6 +22,9 @@ public sealed class RankingRow : Widget
         row.Add(new Label { Name = "Score", Text = Strings.Number(user.TotalScore), FontSize = 28, Size = new Vector2(80, 52) });
     }
 
+    /// <summary>A phone keeps its left-to-right order in a right-to-left line.</summary>
     public static string ShownName(LeaderboardUser user) =>
-        user.ShownName.Length > 0 ? user.ShownName : Strings.Get("Scoreboard", "Family", user.UserId);
+        user.Phone.Length > 0 ? DialCodes.Shown(user.Phone)
+        : user.FullName.Length > 0 ? user.FullName
+        : Strings.Get("Scoreboard", "Family", user.UserId);
 }
