@@ -68,9 +68,14 @@ public sealed class CommunityScreens : IScreenSet
         new("scoreboard-guest", _ => UserController.Instance.OpenPanel(PanelType.RamadanScoreboard)) { Options = Event with { OwnServer = true }, Settle = 2 },
         new("scoreboard", driver =>
         {
-            driver.SignIn();
-            ScoreboardApiController.Instance.SaveService.AddNewScore(12);
-            driver.WaitUntil(() => !Prefs.HasKey(ScoreboardSaveService.StorageKey));
+            // Seven families, the one on this machine in the fifth place.
+            foreach (var (number, stars) in new[] { ("9120000002", 48), ("9120000003", 41), ("9120000004", 33), ("9120000005", 27), ("9120000006", 9), ("9120000007", 6), (Driver.PhoneNumber, 12) })
+            {
+                driver.SignIn(number);
+                ScoreboardApiController.Instance.SaveService.AddNewScore(stars);
+                driver.WaitUntil(() => !Prefs.HasKey(ScoreboardSaveService.StorageKey));
+            }
+
             UserController.Instance.OpenPanel(PanelType.RamadanScoreboard);
         })
         {
@@ -82,9 +87,12 @@ public sealed class CommunityScreens : IScreenSet
     /// <summary>The remote configuration, as the game keeps its last copy, with the scoreboard's entry active.</summary>
     public static void SwitchOn(KeyValueStore store) => SwitchOn(store, seen: false);
 
-    public static void SwitchOn(KeyValueStore store, bool seen)
+    public static void SwitchOn(KeyValueStore store, bool seen) => SwitchOn(store, $$"""{"id":{{EventId}},"subtitle":"","description":""}""", seen);
+
+    /// <summary>Switches the event on with that description.</summary>
+    public static void SwitchOn(KeyValueStore store, string description, bool seen)
     {
-        var data = $$"""{"id":{{EventId}},"subtitle":"","description":""}""".Replace("\"", "\\\"", StringComparison.Ordinal);
+        var data = description.Replace("\"", "\\\"", StringComparison.Ordinal);
         store.SetString(
             PrefsKey.AppConfigs,
             $$$"""{"acf":{"ConfigType":[{"configName":"{{{RamadanScoreboardInitializer.EntryName}}}","isConfigActive":true,"configData":"{{{data}}}"}]}}""");

@@ -20,7 +20,7 @@ public static class LinkOpener
                 PopupController.Show(Strings.Get("Generic", "PageFailed"));
                 break;
             case ContactKind.Sms or ContactKind.Phone:
-                CopyPanel.Show(Strings.Get("Links", link.Kind.ToString()), DialCodes.Shown(link.Address), Sprites.Prop("mobile-phone"));
+                CopyPanel.Show(Strings.Get("Links", link.Kind.ToString()), link.Address, Sprites.Prop("mobile-phone"), DialCodes.Shown(link.Address));
                 break;
         }
     }
