@@ -1,4 +1,6 @@
 using AyahExpress.Engine.Storage;
+using AyahExpress.Game;
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Engagement.Links;
@@ -71,7 +73,9 @@ public sealed class CommunityScreens : IScreenSet
             // Seven families, the one on this machine in the fifth place.
             foreach (var (number, stars) in new[] { ("9120000002", 48), ("9120000003", 41), ("9120000004", 33), ("9120000005", 27), ("9120000006", 9), ("9120000007", 6), (Driver.PhoneNumber, 12) })
             {
-                driver.SignIn(number);
+                driver.Await(() => ServerManager.Instance.SendOtp(reSend: false, number));
+                var code = GameSettings.Current.SignIn.LocalCodes!.Latest("+98" + number)!;
+                driver.Await(() => ServerManager.Instance.Login(number, code));
                 ScoreboardApiController.Instance.SaveService.AddNewScore(stars);
                 driver.WaitUntil(() => !Prefs.HasKey(ScoreboardSaveService.StorageKey));
             }

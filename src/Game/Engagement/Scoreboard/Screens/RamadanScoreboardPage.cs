@@ -20,7 +20,7 @@ public sealed class RamadanScoreboardPage : Dialog
     {
         _container = AddBehaviour(new ScoreboardDataContainer());
         _container.Changed += Show;
-        Add(new Image { Sprite = RamadanScoreboardManager.Existing?.Pictures.ScoreboardIcon ?? Sprites.Art("scoreboard/icon"), Size = new Vector2(110), Anchor = Anchor.TopLeft, Position = new Vector2(70, 60) });
+        Frame.Add(new Image { Sprite = RamadanScoreboardManager.Existing?.Pictures.ScoreboardIcon ?? Sprites.Art("scoreboard/icon"), Size = new Vector2(104), Anchor = Anchor.TopLeft, Position = new Vector2(40, 24) });
         _podium = [new PodiumPlace(1, Palette.Gold, 170), new PodiumPlace(2, Palette.Calm, 120), new PodiumPlace(3, Palette.Accent, 90)];
         Body.Add(new Row
         {
