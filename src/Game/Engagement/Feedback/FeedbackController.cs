@@ -90,7 +90,9 @@ public sealed class FeedbackController : Dialog
         var author = profile.IsSignedIn && profile.PhoneNumber.Length > 0 ? profile.PhoneNumber : NoName;
         var content = Comment(_massageInputField.Text, Rating);
         var email = GameSettings.Current.Links.FeedbackAuthorEmail;
-        Run(async () => await ServerManager.Instance.SendComment(PostId, author, email, content));
+        // The panel closes at once, and the send must outlive it.
+        var server = ServerManager.Instance;
+        server.Run(async () => await server.SendComment(PostId, author, email, content));
         AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.FeedbackRate + Rating.ToString(CultureInfo.InvariantCulture));
         if (_canSendToStore && GameSettings.Current.Links.StorePage is { } store)
         {
