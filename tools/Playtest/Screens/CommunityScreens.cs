@@ -1,10 +1,13 @@
+using System.Text.Json;
 using AyahExpress.Engine.Storage;
 using AyahExpress.Game;
 using AyahExpress.Game.Backend;
+using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Engagement.Links;
 using AyahExpress.Game.Engagement.Scoreboard;
+using AyahExpress.Game.Localisation;
 using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Playtest.Driving;
 
@@ -63,11 +66,26 @@ public sealed class CommunityScreens : IScreenSet
             Options = Linked,
         },
         new("first-start", _ => { }) { Options = new() { Scene = MainMenuScene.Name, Prepare = store => store.DeleteKey(ShowPupUpOnce.ShownKey) } },
+        new("online-popup", driver =>
+        {
+            // The first menu has asked, and heard of no popup; the next one hears of this one.
+            driver.Wait(2);
+            var popup = JsonSerializer.Serialize(new { message = Strings.Get("Scoreboard", "Description"), buttonText = Strings.Get("Generic", "Ok") });
+            File.WriteAllText(
+                Path.Combine(driver.DataFolder, "remote-config.json"),
+                JsonSerializer.Serialize(new[] { new { configName = "OnlinePopup", isConfigActive = true, configData = popup } }));
+            driver.Host.Scenes.Load(MainMenuScene.Name);
+            driver.WaitForScene(MainMenuScene.Name);
+            driver.WaitFor<MessageDialog>(dialog => dialog.Name == "OnlinePopup");
+        })
+        {
+            Options = new() { Scene = MainMenuScene.Name, OwnServer = true },
+        },
         new("feedback", driver => OpenFeedback(driver, "Star3")),
         new("feedback-high", driver => OpenFeedback(driver, "Star5")),
         new("scoreboard-card", _ => { }) { Options = Event with { Prepare = store => SwitchOn(store, seen: true) }, Settle = 2 },
         new("scoreboard-info", driver => driver.Wait(3)) { Options = Event },
-        new("scoreboard-guest", _ => UserController.Instance.OpenPanel(PanelType.RamadanScoreboard)) { Options = Event with { OwnServer = true }, Settle = 2 },
+        new("scoreboard-guest", _ => UserController.Instance.OpenPanel(PanelType.RamadanScoreboard)) { Options = Event with { OwnServer = true, Prepare = store => SwitchOn(store, seen: true) }, Settle = 2 },
         new("scoreboard", driver =>
         {
             // Seven families, the one on this machine in the fifth place.

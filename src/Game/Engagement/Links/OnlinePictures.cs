@@ -9,6 +9,11 @@ public static class OnlinePictures
 
     public static async Task<Sprite?> Load(string address)
     {
+        if (address.Length == 0)
+        {
+            return null;
+        }
+
         if (!WebAddress.TryParse(address, out var uri))
         {
             Log.Warning($"Error loading image: {address} is no web address.");

@@ -7,7 +7,7 @@ namespace AyahExpress.Game.Engagement.Links;
 /// <summary>The way to sign in, shown only while nobody is: it hides itself from the first frame in which a parent is signed in.</summary>
 public sealed class UIElementPlayTap : Widget
 {
-    public UIElementPlayTap(string text, float width = 420)
+    public UIElementPlayTap(string text, float width = 500)
     {
         (Name, Size) = ("SignIn", new Vector2(width, 84));
         Add(new PillButton(text, Palette.Go, OpenLoginPanel, Icon.Person) { Name = "SignIn", Anchor = Anchor.Fill });

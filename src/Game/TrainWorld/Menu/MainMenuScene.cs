@@ -18,7 +18,7 @@ public static class MainMenuScene
         new MusicBandManager(),
         new TrainWorldController(TrainData.All),
         new Canvas { Children = { new ScoreboardCard(), new ShowPupUpOnce() } },
-        new SceneObject { Name = "OnlinePopup", Behaviours = { new PopUpOnline() } },
+        new SceneObject { Name = "ServerMessages", Behaviours = { new PopUpOnline() } },
         new MainManager2 { DefaultCoin = 200, WinCoinBase = 100, WinCoinAdd = 10 },
     ]);
 }

@@ -29,7 +29,7 @@ public sealed class RamadanScoreboardPage : Dialog
             Spacing = 4,
             Children = { _podium[1], _podium[0], _podium[2] },
         });
-        _empty = Body.Add(new Label { Text = Text("Empty"), FontSize = 28, Anchor = Anchor.Left, X = 40, Size = new Vector2(480, 120), Active = false });
+        _empty = Body.Add(new Label { Text = Text("Empty"), FontSize = 28, Anchor = Anchor.BottomRight, Y = 120, Size = new Vector2(540, 120), Active = false });
         _own = Body.Add(new Widget { Anchor = Anchor.TopRight, Size = new Vector2(560, 76), Y = -4 });
         _table = new Column { Anchor = Anchor.FillWidth, Spacing = 6, Padding = 4 };
         Body.Add(new ScrollView { Anchor = Anchor.BottomRight, Size = new Vector2(560, 340), Y = 4, Content = _table, CornerRadius = 20 });

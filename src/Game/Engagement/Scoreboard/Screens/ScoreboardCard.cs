@@ -20,7 +20,7 @@ public sealed class ScoreboardCard : Widget
 
     public ScoreboardCard()
     {
-        (Name, Anchor, Size, Margin) = ("ScoreboardCard", Anchor.BottomLeft, new Vector2(220, 150), new Insets(26, 0, 0, 22));
+        (Name, Anchor, Size, Margin) = ("ScoreboardCard", Anchor.TopLeft, new Vector2(176, 120), new Insets(24, 112, 0, 0));
         _button = Add(new KitButton(OnClickBtn) { Name = "Scoreboard", Anchor = Anchor.Fill });
         _button.Face.Sprite = Sprites.Art("scoreboard/menu-card");
         _button.Face.ScaleTo(1.04f, 0.9f, Ease.InOutSine).Yoyo();
