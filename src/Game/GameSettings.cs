@@ -3,6 +3,7 @@ using AyahExpress.Game.Backend.SignIn;
 using AyahExpress.Game.Engagement.Links;
 using AyahExpress.Game.Engagement.Scoreboard;
 using AyahExpress.Game.TrainWorld.Menu;
+using AyahExpress.Game.TrainWorld.OlderMenu;
 
 namespace AyahExpress.Game;
 
@@ -32,6 +33,8 @@ public sealed record GameSettings
     public BackendSettings Backend { get; init; } = new();
 
     public MenuSettings Menu { get; init; } = new();
+
+    public OlderMenuSettings OlderMenu { get; init; } = new();
 
     public SignInSettings SignIn { get; init; } = new();
 
