@@ -79,7 +79,7 @@ public sealed class ScoreboardScreenTests
     [Fact]
     public void Signed_out_the_board_offers_sign_in_and_signed_in_a_three_star_win_raises_the_own_row_by_three()
     {
-        using var driver = new Driver(Event with { OwnServer = true, Prepare = store => CommunityScreens.SwitchOn(store, seen: true) });
+        using var driver = new Driver(Event with { OwnServer = true, RemoteConfig = CommunityScreens.RemoteConfig, Prepare = store => CommunityScreens.SwitchOn(store, seen: true) });
         driver.Tap("Scoreboard");
         var page = driver.WaitFor<RamadanScoreboardPage>();
         driver.WaitFor<UIElementPlayTap>();

@@ -1,5 +1,8 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Engagement.Scoreboard;
+using AyahExpress.Game.Tests.MiniGames.Framework;
+using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 using AyahExpress.Playtest.Screens;
 
@@ -36,6 +39,26 @@ public sealed class ScoreboardSubmissionTests : IDisposable
         Assert.Equal(6, OwnTotal());
         Assert.False(Prefs.HasKey(ScoreboardSaveService.StorageKey));
         Assert.True(site.Sent > (trouble == Trouble.None ? 1 : 2));
+    }
+
+    [Fact]
+    public void A_won_game_sends_its_stars_once_the_event_is_on()
+    {
+        // The game's own server has the entry now, as an operator who switches the event on while the game runs.
+        File.WriteAllText(
+            Path.Combine(_driver.DataFolder, "remote-config.json"),
+            """[{"configName":"Ramadan-Scoreboard","isConfigActive":true,"configData":"{\"id\":7}"}]""");
+        Assert.True(AppConfigs.Instance.Apply(_driver.Await(() => ServerManager.Instance.GetAppConfig())!));
+        Assert.False(RamadanScoreboardInitializer.IsActive);
+
+        var game = _driver.Open();
+        Assert.True(RamadanScoreboardInitializer.IsActive);
+        game.FillAndWin();
+        var stars = GamePlayer.Finish(_driver).TakenStarCount;
+        _driver.WaitUntil(() => !Api.IsSending && !Prefs.HasKey(ScoreboardSaveService.StorageKey));
+
+        Assert.InRange(stars, 1, 3);
+        Assert.Equal(stars, OwnTotal());
     }
 
     [Fact]

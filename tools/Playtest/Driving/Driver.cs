@@ -177,6 +177,11 @@ public sealed partial class Driver : IDisposable
         };
         if (options.OwnServer)
         {
+            if (options.RemoteConfig is { } configuration)
+            {
+                File.WriteAllText(Path.Combine(DataFolder, "remote-config.json"), configuration);
+            }
+
             _server ??= new EmbeddedServer(new() { DataFolder = DataFolder }, Log);
             settings = _server.Serve(settings);
         }

@@ -85,7 +85,7 @@ public sealed class CommunityScreens : IScreenSet
         new("feedback-high", driver => OpenFeedback(driver, "Star5")),
         new("scoreboard-card", _ => { }) { Options = Event with { Prepare = store => SwitchOn(store, seen: true) }, Settle = 2 },
         new("scoreboard-info", driver => driver.Wait(3)) { Options = Event },
-        new("scoreboard-guest", _ => UserController.Instance.OpenPanel(PanelType.RamadanScoreboard)) { Options = Event with { OwnServer = true, Prepare = store => SwitchOn(store, seen: true) }, Settle = 2 },
+        new("scoreboard-guest", _ => UserController.Instance.OpenPanel(PanelType.RamadanScoreboard)) { Options = Event with { OwnServer = true, RemoteConfig = RemoteConfig, Prepare = store => SwitchOn(store, seen: true) }, Settle = 2 },
         new("scoreboard", driver =>
         {
             // Seven families, the one on this machine in the fifth place.
@@ -101,7 +101,7 @@ public sealed class CommunityScreens : IScreenSet
             UserController.Instance.OpenPanel(PanelType.RamadanScoreboard);
         })
         {
-            Options = Event with { OwnServer = true, Prepare = store => SwitchOn(store, seen: true) },
+            Options = Event with { OwnServer = true, RemoteConfig = RemoteConfig, Prepare = store => SwitchOn(store, seen: true) },
             Settle = 2,
         },
     ];
@@ -110,6 +110,10 @@ public sealed class CommunityScreens : IScreenSet
     public static void SwitchOn(KeyValueStore store) => SwitchOn(store, seen: false);
 
     public static void SwitchOn(KeyValueStore store, bool seen) => SwitchOn(store, $$"""{"id":{{EventId}},"subtitle":"","description":""}""", seen);
+
+    /// <summary>The remote configuration of the game's own server, with the event on.</summary>
+    public static string RemoteConfig => JsonSerializer.Serialize(
+        new[] { new { configName = RamadanScoreboardInitializer.EntryName, isConfigActive = true, configData = $$"""{"id":{{EventId}}}""" } });
 
     /// <summary>Switches the event on with that description.</summary>
     public static void SwitchOn(KeyValueStore store, string description, bool seen)

@@ -21,7 +21,9 @@ public sealed class MonkeyVerb : IVerb
         var (minutes, scene) = (arguments.Number("--minutes") ?? 10, arguments.Text("--scene") ?? new GameSettings().Scene);
         using var tones = new ToneArchive();
         var scoreboard = arguments.Has("--scoreboard");
-        var cases = seeds.Select(seed => OptionsFor(seed, scene, tones) with { Prepare = scoreboard ? CommunityScreens.SwitchOn : null }).ToList();
+        var cases = seeds.Select(seed => OptionsFor(seed, scene, tones))
+            .Select(options => scoreboard ? options with { Prepare = CommunityScreens.SwitchOn, RemoteConfig = CommunityScreens.RemoteConfig } : options)
+            .ToList();
         if (arguments.Has("--window"))
         {
             // One window, on this thread, since the window and its drawing belong to the thread that made them.
