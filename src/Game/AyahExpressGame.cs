@@ -57,6 +57,7 @@ public static class AyahExpressGame
         new AutoLanguage(),
         .. CommunityServices.Create(),
         new SavingWatch { MayShow = () => GameHost.Current.Scenes is { Current.Name: MainMenuScene.Name, IsLoading: false } },
+        .. EngagementServices.Create(GameSettings.Current.Engagement),
     ];
 
     private static void RegisterPages(UserController router)

@@ -1,5 +1,6 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.SignIn;
+using AyahExpress.Game.Engagement;
 using AyahExpress.Game.Engagement.Links;
 using AyahExpress.Game.Engagement.Scoreboard;
 using AyahExpress.Game.TrainWorld.Menu;
@@ -42,6 +43,8 @@ public sealed record GameSettings
     public LinkSettings Links { get; init; } = new();
 
     public ScoreboardSettings Scoreboard { get; init; } = new();
+
+    public EngagementSettings Engagement { get; init; } = new();
 
     /// <summary>The page that offers a newer version of the game.</summary>
     public string? UpdateUrl { get; init; }

@@ -83,7 +83,8 @@ public sealed class BackendServer : IAsyncDisposable
             .AddSingleton<ScoreBook>()
             .AddSingleton<OneTimeCodes>()
             .AddSingleton<GoogleTokens>()
-            .AddSingleton<RemoteConfigFile>();
+            .AddSingleton<RemoteConfigFile>()
+            .AddSingleton<CampaignFile>();
 
         var app = builder.Build();
         try

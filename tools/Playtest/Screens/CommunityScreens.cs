@@ -111,9 +111,12 @@ public sealed class CommunityScreens : IScreenSet
 
     public static void SwitchOn(KeyValueStore store, bool seen) => SwitchOn(store, $$"""{"id":{{EventId}},"subtitle":"","description":""}""", seen);
 
+    /// <summary>The entry that switches the event on, as a name and its data.</summary>
+    public static (string Name, string Data) ScoreboardEntry => (RamadanScoreboardInitializer.EntryName, $$"""{"id":{{EventId}}}""");
+
     /// <summary>The remote configuration of the game's own server, with the event on.</summary>
-    public static string RemoteConfig => JsonSerializer.Serialize(
-        new[] { new { configName = RamadanScoreboardInitializer.EntryName, isConfigActive = true, configData = $$"""{"id":{{EventId}}}""" } });
+    public static string RemoteConfig =>
+        JsonSerializer.Serialize(new[] { new { configName = ScoreboardEntry.Name, isConfigActive = true, configData = ScoreboardEntry.Data } });
 
     /// <summary>Switches the event on with that description.</summary>
     public static void SwitchOn(KeyValueStore store, string description, bool seen)

@@ -2,6 +2,7 @@ using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.StartUp;
 using AyahExpress.Game.Engagement.Links;
 using AyahExpress.Game.Engagement.Scoreboard.Screens;
+using AyahExpress.Game.Engagement.Web;
 using AyahExpress.Game.TrainWorld.OlderMenu;
 using AyahExpress.Game.TrainWorld.Trains;
 
@@ -16,6 +17,7 @@ public static class MainMenuScene
         new SceneInitializer(SceneType.Menu),
         new Camera(),
         new MusicBandManager(),
+        new SceneObject { Name = "Surah media", Behaviours = { new SurahMediaController() } },
         new TrainWorldController(TrainData.All),
         new Canvas { Children = { new ScoreboardCard(), new ShowPupUpOnce() } },
         new SceneObject { Name = "ServerMessages", Behaviours = { new PopUpOnline() } },

@@ -46,21 +46,28 @@ public sealed class MainManager : SceneObject
             Children =
             {
                 _navigation,
-                new ReadingStart { Children = { RoundButton.Corner(Icon.Back, OlderSceneLoader.BackToTrainWorld) } },
-                new Row
+                // The way back takes the corner where reading starts, and the bar the other: both change sides together.
+                new ReadingStart
                 {
-                    Anchor = Anchor.TopRight,
-                    Margin = new Insets(22, 22),
-                    Spacing = 12,
-                    Flow = Flow.Reading,
                     Children =
                     {
-                        _coinText,
-                        userButton,
-                        PictureButton("Achievements", Sprites.Prop("trophy"), Palette.Action, OpenAchievements),
-                        PictureButton("OlderGames", Sprites.Prop("video-game"), Palette.Violet, () => Open(new OlderGamesDialog())),
-                        _memberButton,
-                        new RoundButton(Icon.Settings, Palette.Teal, () => Open(new OlderSettingsDialog()), 88) { Name = "Settings" },
+                        RoundButton.Corner(Icon.Back, OlderSceneLoader.BackToTrainWorld),
+                        new Row
+                        {
+                            Anchor = Anchor.TopRight,
+                            Margin = new Insets(22, 22),
+                            Spacing = 12,
+                            Flow = Flow.Reading,
+                            Children =
+                            {
+                                _coinText,
+                                userButton,
+                                PictureButton("Achievements", Sprites.Prop("trophy"), Palette.Action, OpenAchievements),
+                                PictureButton("OlderGames", Sprites.Prop("video-game"), Palette.Violet, () => Open(new OlderGamesDialog())),
+                                _memberButton,
+                                new RoundButton(Icon.Settings, Palette.Teal, () => Open(new OlderSettingsDialog()), 88) { Name = "Settings" },
+                            },
+                        },
                     },
                 },
                 _pages,
