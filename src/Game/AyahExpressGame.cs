@@ -12,6 +12,7 @@ using AyahExpress.Game.Localisation;
 using AyahExpress.Game.Localisation.Choice;
 using AyahExpress.Game.Localisation.Pages;
 using AyahExpress.Game.MiniGames;
+using AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
 using AyahExpress.Game.Quran.Exam;
 using AyahExpress.Game.Quran.Player;
 using AyahExpress.Game.Quran.PlayList;
@@ -55,6 +56,7 @@ public static class AyahExpressGame
         .. BackendServices.Create(),
         new GameManager(),
         new AutoLanguage(),
+        .. CommunityServices.Create(),
         new SavingWatch { MayShow = () => GameHost.Current.Scenes is { Current.Name: MainMenuScene.Name, IsLoading: false } },
         .. EngagementServices.Create(GameSettings.Current.Engagement),
     ];
@@ -62,6 +64,7 @@ public static class AyahExpressGame
     private static void RegisterPages(UserController router)
     {
         AccountPages.Register(router);
+        CommunityServices.RegisterPages(router);
         router.Register(PanelType.ForceUpdate, () => new ForceUpdateController());
         router.Register(PanelType.QariPnl, () => new QariStoreManager());
         router.Register(PanelType.LoadingPanel, () => new LoadingPanel());
@@ -83,6 +86,7 @@ public static class AyahExpressGame
         scenes.Register(PlayerQuranController.SceneName, scene => scene.Add(new PlayerQuranController()));
         scenes.Register(PlayListScreen.SceneName, scene => scene.Add(new PlayListScreen()));
         MiniGameRegistry.RegisterScenes(scenes);
+        PictureMatchingScenes.Register(scenes);
         scenes.Register(SplashScene.Name, SplashScene.Build);
         scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
         scenes.Register(OlderMenuScene.Name, OlderMenuScene.Build);

@@ -1,6 +1,8 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.SignIn;
 using AyahExpress.Game.Engagement;
+using AyahExpress.Game.Engagement.Links;
+using AyahExpress.Game.Engagement.Scoreboard;
 using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Game.TrainWorld.OlderMenu;
 
@@ -37,6 +39,11 @@ public sealed record GameSettings
 
     public SignInSettings SignIn { get; init; } = new();
 
+    /// <summary>The pages, channels and contacts that the parents' pages open, and the rating prompt's.</summary>
+    public LinkSettings Links { get; init; } = new();
+
+    public ScoreboardSettings Scoreboard { get; init; } = new();
+
     public EngagementSettings Engagement { get; init; } = new();
 
     /// <summary>The page that offers a newer version of the game.</summary>
@@ -47,7 +54,4 @@ public sealed record GameSettings
 
     /// <summary>The privacy policy on the web; the privacy notice links to it when given.</summary>
     public string? PrivacyUrl { get; init; }
-
-    /// <summary>A page that asks parents what they think of the game; the dashboard's certificate card links to it when given.</summary>
-    public string? SurveyUrl { get; init; }
 }

@@ -175,7 +175,7 @@ public sealed class DashboardTests
         using var game = new Driver(Online with
         {
             Host = host => host with { Browser = new Engine.Web.Browser(page => { opened.Add(page); return true; }) },
-            Settings = settings => settings with { SurveyUrl = address },
+            Settings = settings => settings with { Links = settings.Links with { Survey = address } },
         });
         game.SignIn();
         var page = Open(game);

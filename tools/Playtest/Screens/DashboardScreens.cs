@@ -14,7 +14,7 @@ public sealed class DashboardScreens : IScreenSet
     {
         OwnServer = true,
         Scene = MainMenuScene.Name,
-        Settings = settings => settings with { SurveyUrl = "https://example.com/survey" },
+        Settings = settings => settings with { Links = settings.Links with { Survey = "https://example.com/survey" } },
     };
 
     public IEnumerable<Screen> Screens =>
