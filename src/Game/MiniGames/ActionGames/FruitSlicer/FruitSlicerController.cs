@@ -19,6 +19,8 @@ public sealed class FruitSlicerController : SceneObject
     private const float MaxForce = 9;
     private const float ShakeStrength = 0.5f;
 
+    private static readonly string[] Effects = ["bomb", "sparkles", "collision", "alarm-clock", "pill", "magnet", "high-voltage"];
+
     private readonly MainGameController _game;
     private readonly SceneObject _things = new() { Order = 1 };
     private readonly SceneObject _effects = new() { Order = 2 };
@@ -39,6 +41,13 @@ public sealed class FruitSlicerController : SceneObject
     {
         _game = game;
         Add(new Stall(game.SurahId));
+
+        // Drawn once before the first volley, so that no fruit or effect is rasterised in the middle of a swipe.
+        Add(new Preloader([
+            .. FruitData.FruitList.Select(fruit => fruit.Sprite),
+            Sprites.Art("fruit-slicer/splash"), Sprites.Art("fruit-slicer/double"), Sprites.Art("fruit-slicer/missed"),
+            .. Effects.Select(Sprites.Prop),
+        ]));
         Add(_things);
         Add(_effects);
         Blade = Add(new Blade(game.Pointer, _things)
@@ -89,6 +98,8 @@ public sealed class FruitSlicerController : SceneObject
 
     protected override void Start()
     {
+        // Every swipe sounds, and a clip decoded at its first slice would cost its garbage in the middle of play.
+        SoundManager.Instance.Warm("Slice", "Rocket", "spring", "Explosion", "MagicStrike", "Ticking", "PowerUpSlice");
         _game.Profile<AgeProportionalFruitSlicerState>();
         var required = Volley.RequiredScore(_game.SurahId);
         _game.Score.Setup(required);
