@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using AyahExpress.Engine.Scenes;
+using SkiaSharp;
 using Svg.Skia;
 
 namespace AyahExpress.Engine.Rendering;
@@ -30,6 +31,36 @@ public static partial class Sprites
         painter.BeginFrame(canvas, scale);
         draw(painter);
     }));
+
+    /// <summary>
+    /// The pixels of a sprite at its natural size, not premultiplied, for code that reads or writes them one by one. The
+    /// caller owns the bitmap.
+    /// </summary>
+    public static SKBitmap Pixels(Sprite sprite)
+    {
+        var (width, height) = (Math.Max(1, (int)MathF.Round(sprite.Size.X)), Math.Max(1, (int)MathF.Round(sprite.Size.Y)));
+        using var drawn = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(drawn))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Translate(width / 2f, height / 2f);
+            using var painter = new Painter();
+            painter.BeginFrame(canvas, 1);
+            painter.DrawSprite(sprite, new Rect(Vector2.Zero, new Vector2(width, height)));
+        }
+
+        var pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        drawn.PeekPixels().ReadPixels(pixels.PeekPixels());
+        return pixels;
+    }
+
+    /// <summary>A picture whose pixels were made by code, such as one composed pixel by pixel.</summary>
+    public static Sprite FromPixels(SKBitmap pixels)
+    {
+        var image = SKImage.FromBitmap(pixels);
+        return new("pixels", new DrawnPicture(new Vector2(pixels.Width, pixels.Height), (canvas, _) =>
+            canvas.DrawImage(image, new SKRect(0, 0, pixels.Width, pixels.Height), new SKSamplingOptions(SKFilterMode.Linear))));
+    }
 
     private static Sprite LoadArt(string name, string key, (Color From, Color To)[] recolor) =>
         Load(name, $"art/{key}.svg", path => FromSvg(Recolored(File.ReadAllText(path), recolor)));

@@ -8,4 +8,21 @@ public sealed class Browser(Func<Uri, bool> launch)
 
     /// <summary>Returns whether the page was opened.</summary>
     public bool Open(string? address) => WebAddress.TryParse(address, out var uri) && launch(uri);
+
+    /// <summary>
+    /// Shows a file that the game wrote into its data folder, in the program that the system has for its kind. Nothing
+    /// outside that folder is opened, so that no text from elsewhere can choose what the launcher starts.
+    /// </summary>
+    public bool OpenWritten(string path) => IsWritten(path, out var full) && File.Exists(full) && launch(new Uri(full));
+
+    /// <summary>Opens the folder that holds a file that the game wrote, in the system's file manager.</summary>
+    public bool ShowWrittenInFolder(string path) =>
+        IsWritten(path, out var full) && File.Exists(full) && Path.GetDirectoryName(full) is { } folder && launch(new Uri(folder));
+
+    private static bool IsWritten(string path, out string full)
+    {
+        full = Path.GetFullPath(path);
+        var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(GameHost.Current.Options.DataFolder)) + Path.DirectorySeparatorChar;
+        return full.StartsWith(folder, StringComparison.Ordinal);
+    }
 }

@@ -1,5 +1,6 @@
 using AyahExpress.Game.Backend.SignIn;
 using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Progress.Dashboard;
 
 namespace AyahExpress.Game.Backend.Profiles;
 
@@ -19,5 +20,6 @@ public static class AccountPages
         router.Register(PanelType.KidProfile, () => new KidProfileController(PanelType.KidProfile));
         router.Register(PanelType.OfflineUserProfile, () => new OfflineUserProfileController());
         router.Register(PanelType.OfflineKidProfile, () => new KidProfileController(PanelType.OfflineKidProfile));
+        router.Register(PanelType.ParentControl, () => new ParentControlManager());
     }
 }

@@ -9,8 +9,9 @@ public sealed class ChildEditKidBtn : Card
     public static readonly Vector2 CardSize = new(358, 240);
 
     private const float ButtonSize = 76;
+    private const float ReportSize = 72;
 
-    public ChildEditKidBtn(int childIndex, Action show, Action edit, Action setUp, Action delete)
+    public ChildEditKidBtn(int childIndex, Action show, Action report, Action edit, Action setUp, Action delete)
     {
         var profile = UserProfileContainer.Instance;
         var kid = profile.Kids[childIndex];
@@ -23,6 +24,13 @@ public sealed class ChildEditKidBtn : Card
             Anchor = Anchor.TopLeft,
             Margin = 14,
             Face = { Children = { Portrait.OfKid(childIndex, 116) } },
+        });
+        // The report hangs on the portrait's corner, clear of its middle, where it leaves the name nearly all its room.
+        Add(new RoundButton(Icon.Chart, Palette.Action, report, ReportSize)
+        {
+            Name = "Report",
+            Anchor = Anchor.TopLeft,
+            Margin = new Insets(78, 64, 0, 0),
         });
         Add(Line(kid.ShownName(), 32, Palette.Ink, top: 14, height: 48)).Name = "KidName";
         Add(Line(kid.Description(), 23, Palette.SoftInk, top: 62, height: 34));
@@ -55,7 +63,7 @@ public sealed class ChildEditKidBtn : Card
         Color = color,
         Align = TextAlign.Start,
         Anchor = Anchor.FillTop,
-        Margin = new Insets(142, top, 12, 0),
+        Margin = new Insets(152, top, 12, 0),
         Height = height,
     };
 }

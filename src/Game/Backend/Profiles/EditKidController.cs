@@ -20,6 +20,7 @@ public sealed class EditKidController : ProfilePage
             _rows.Add(new ChildEditKidBtn(
                 index,
                 show: () => Visit(PanelType.KidProfile, index),
+                report: () => Visit(PanelType.ParentControl, index),
                 edit: () => Edit(index),
                 setUp: () => ChangeSetting(index),
                 delete: () => AskToDeleteKid(index)));

@@ -7,6 +7,7 @@ public enum Icon
     Backspace,
     Book,
     Calendar,
+    Chart,
     Check,
     Close,
     Down,

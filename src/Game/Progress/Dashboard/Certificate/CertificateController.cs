@@ -1,0 +1,113 @@
+using System.Globalization;
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Localisation;
+
+namespace AyahExpress.Game.Progress.Dashboard.Certificate;
+
+/// <summary>
+/// The certificate card: how many surah parts still lack their cup, or, once every part has one, the kid's name and birth
+/// date with the buttons that make the certificate and show the one made.
+/// </summary>
+public sealed class CertificateController : Card
+{
+    private readonly Widget _progressPanel;
+    private readonly ProgressBar _slider;
+    private readonly Label _progressText;
+    private readonly Widget _passedPanel;
+    private readonly Label _kidName;
+    private readonly Label _birthday;
+    private readonly PillButton _showWritten;
+
+    public CertificateController(float width)
+        : base(Palette.Paper)
+    {
+        (Size, Name) = (new Vector2(width, 250), "Certificate");
+        Add(new Image { Sprite = Sprites.Prop("trophy"), Size = new Vector2(120), Anchor = Anchor.Left, Margin = new Insets(26, 0, 0, 10) });
+        Add(new Label
+        {
+            Text = ReportTexts.Get("Certificate_Title"),
+            FontSize = 30,
+            Wrap = false,
+            Align = TextAlign.Start,
+            Anchor = Anchor.FillTop,
+            Margin = new Insets(170, 16, 28, 0),
+            Height = 44,
+        });
+        _progressPanel = Add(new Widget { Anchor = Anchor.Fill, Margin = new Insets(170, 64, 36, 16), Name = "Progress" });
+        _slider = _progressPanel.Add(new ProgressBar(Palette.Gold) { Anchor = Anchor.FillTop, Height = 30, Margin = new Insets(0, 20, 0, 0) });
+        _progressText = _progressPanel.Add(new Label { FontSize = 26, Align = TextAlign.Start, Anchor = Anchor.FillBottom, Height = 90 });
+        _passedPanel = Add(new Widget { Anchor = Anchor.Fill, Margin = new Insets(170, 60, 28, 16), Name = "Passed" });
+        _kidName = _passedPanel.Add(Line(top: 0));
+        _birthday = _passedPanel.Add(Line(top: 42));
+        _passedPanel.Add(new Row
+        {
+            Anchor = Anchor.BottomLeft,
+            Spacing = 16,
+            Children =
+            {
+                new PillButton(ReportTexts.Get("Certificate_Make"), Palette.Go, () => MakeRequested?.Invoke(), Icon.Edit)
+                {
+                    Name = "MakeCertificate",
+                    Width = 360,
+                },
+                (_showWritten = new PillButton(ReportTexts.Get("Certificate_Show"), Palette.Calm, () => ShowRequested?.Invoke(), Icon.Eye)
+                {
+                    Name = "ShowCertificate",
+                    Width = 360,
+                }),
+            },
+        });
+    }
+
+    /// <summary>Raised by the button that opens the form.</summary>
+    public event Action? MakeRequested;
+
+    /// <summary>Raised by the button that shows the certificate already written.</summary>
+    public event Action? ShowRequested;
+
+    public bool IsPassed => _passedPanel.Active;
+
+    public string ProgressText => _progressText.Text;
+
+    public float SliderValue => _slider.Value;
+
+    public void SetupCertificate(int childIndex)
+    {
+        var (percent, notCompleted, passed) = CertificateModel.GetCertificateStatus(childIndex);
+        if (passed && CertificateModel.GetCertificateData(childIndex) is { } data)
+        {
+            ShowCertificate(data);
+            _showWritten.Active = CertificateFile.IsWrittenFor(childIndex);
+        }
+        else
+        {
+            ShowCertificateProggres(CertificateModel.GetCertificateProggresText(notCompleted), percent);
+        }
+    }
+
+    private void ShowCertificate(CertificateData data)
+    {
+        (_passedPanel.Active, _progressPanel.Active) = (true, false);
+        _kidName.Text = $"{ReportTexts.Get("Certificate_Child_Name")} {data.ChildName}";
+        var born = Strings.Format(data.ChildBithday.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
+        _birthday.Text = $"{ReportTexts.Get("Certificate_Birthday")} {born}";
+    }
+
+    private void ShowCertificateProggres(string sentence, float percent)
+    {
+        (_passedPanel.Active, _progressPanel.Active) = (false, true);
+        (_slider.Value, _progressText.Text) = (percent, sentence);
+    }
+
+    private static Label Line(float top) => new()
+    {
+        FontSize = 26,
+        MinFontSize = 18,
+        Wrap = false,
+        Ellipsis = true,
+        Align = TextAlign.Start,
+        Anchor = Anchor.FillTop,
+        Margin = new Insets(0, top, 0, 0),
+        Height = 40,
+    };
+}

@@ -1,0 +1,194 @@
+using System.Globalization;
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Localisation;
+using OxyPlot;
+using OxyPlot.Axes;
+using OxyPlot.Legends;
+using OxyPlot.Series;
+
+namespace AyahExpress.Game.Progress.Dashboard.Charts;
+
+/// <summary>
+/// A chart of the dashboard: lines or bars over labelled places, drawn once into a picture whenever its data change, with a
+/// sign over it when there is nothing to show. It reads in the language's direction, and its texts are our own labels.
+/// </summary>
+public sealed class ChartUtility : Widget
+{
+    private const float LabelSize = 20;
+
+    private readonly Image _picture;
+    private Tween? _noDataTween;
+
+    public ChartUtility(Vector2 size)
+    {
+        Size = size;
+        _picture = Add(new Image { Anchor = Anchor.Fill });
+        NoData = Add(new Card(Palette.Paper) { Size = new Vector2(420, 110), Active = false, Name = "NoData" });
+        NoData.Add(new Label { Text = ReportTexts.Get("No_Data"), FontSize = 30, Anchor = Anchor.Fill, Margin = new Insets(20, 6, 20, 16) });
+    }
+
+    public required IReadOnlyList<ChartSeriesLook> Series { get; init; }
+
+    public bool AsBars { get; init; }
+
+    /// <summary>The turn of the x axis' labels, in degrees, for labels too many or too long to stand side by side.</summary>
+    public float LabelAngle { get; init; }
+
+    public string YAxisTitle { get; init; } = "";
+
+    /// <summary>The sign that says that there is nothing to show yet.</summary>
+    public Card NoData { get; }
+
+    /// <summary>What is drawn now.</summary>
+    public ChartData? Data { get; private set; }
+
+    /// <summary>Draws the data, every series from its first value at the first place.</summary>
+    public void Show(ChartData data)
+    {
+        Data = data;
+        _picture.Sprite = Draw(BuildModel(data), Size);
+        SetNoData(data.IsEmpty);
+    }
+
+    /// <summary>Shows or hides the sign, which pops in each time.</summary>
+    public void SetNoData(bool active)
+    {
+        _noDataTween?.Kill();
+        NoData.Scale = Vector2.Zero;
+        _noDataTween = NoData.ScaleTo(1, 0.5f, Ease.InOutBack);
+        NoData.Active = active;
+    }
+
+    private PlotModel BuildModel(ChartData data)
+    {
+        var rightToLeft = GameHost.Current.RightToLeft;
+        var ink = Oxy(Palette.Ink);
+        var model = new PlotModel
+        {
+            PlotAreaBorderThickness = new OxyThickness(0),
+            TextColor = ink,
+            DefaultFontSize = LabelSize,
+            Padding = new OxyThickness(12, 16, 12, 8),
+        };
+        var labels = data.Labels;
+        var top = Math.Max(1, data.Series.SelectMany(values => values).DefaultIfEmpty(0).Max());
+        model.Axes.Add(new LinearAxis
+        {
+            Position = AxisPosition.Bottom,
+            Minimum = -0.6,
+            Maximum = Math.Max(0, labels.Count - 1) + 0.6,
+            MajorStep = 1,
+            MinorStep = 1,
+            StartPosition = rightToLeft ? 1 : 0,
+            EndPosition = rightToLeft ? 0 : 1,
+            Angle = rightToLeft ? -LabelAngle : LabelAngle,
+            TickStyle = TickStyle.None,
+            AxislineStyle = LineStyle.Solid,
+            AxislineColor = Oxy(Palette.Muted.Lip),
+            LabelFormatter = place => place == Math.Round(place) && (int)place is >= 0 and var index && index < labels.Count ? labels[index] : "",
+            IsPanEnabled = false,
+            IsZoomEnabled = false,
+        });
+        model.Axes.Add(new LinearAxis
+        {
+            Position = rightToLeft ? AxisPosition.Right : AxisPosition.Left,
+            Minimum = 0,
+            Maximum = Math.Ceiling(top * 1.15),
+            MinimumMajorStep = 1,
+            MinorTickSize = 0,
+            TickStyle = TickStyle.None,
+            MajorGridlineStyle = LineStyle.Solid,
+            MajorGridlineColor = Oxy(Palette.Panel.Bottom),
+            Title = YAxisTitle,
+            TitleFontSize = LabelSize,
+            TitleColor = Oxy(Palette.SoftInk),
+            LabelFormatter = value => Strings.Format(value.ToString("0.#", CultureInfo.InvariantCulture)),
+            IsPanEnabled = false,
+            IsZoomEnabled = false,
+        });
+        for (var index = 0; index < Series.Count && index < data.Series.Count; index++)
+        {
+            model.Series.Add(SeriesOf(Series[index], data.Series[index], Series.Count, Size.X / (labels.Count + 1.2f)));
+        }
+
+        if (Series.Count > 1)
+        {
+            model.Legends.Add(new Legend
+            {
+                LegendPosition = rightToLeft ? LegendPosition.TopRight : LegendPosition.TopLeft,
+                LegendPlacement = LegendPlacement.Outside,
+                LegendOrientation = LegendOrientation.Horizontal,
+                LegendFontSize = LabelSize,
+                LegendTextColor = ink,
+                LegendSymbolLength = 36,
+                LegendItemSpacing = 28,
+            });
+        }
+
+        return model;
+    }
+
+    private Series SeriesOf(ChartSeriesLook look, IReadOnlyList<double> values, int count, float place)
+    {
+        var points = values.Select((value, place) => new DataPoint(place, value));
+        if (AsBars)
+        {
+            var bars = new LinearBarSeries
+            {
+                Title = count > 1 ? look.Legend : null,
+                FillColor = Oxy(look.Tone.Bottom),
+                StrokeColor = Oxy(look.Tone.Lip),
+                StrokeThickness = 2,
+                BarWidth = Math.Min(90, place * 0.55),
+            };
+            bars.Points.AddRange(points);
+            return bars;
+        }
+
+        var line = new LineSeries
+        {
+            Title = look.Legend,
+            Color = Oxy(look.Tone.Bottom),
+            StrokeThickness = look.IsReference ? 3 : 5,
+            LineStyle = look.IsReference ? LineStyle.Dash : LineStyle.Solid,
+            MarkerType = look.IsReference ? MarkerType.None : MarkerType.Circle,
+            MarkerSize = 7,
+            MarkerFill = Oxy(look.Tone.Top),
+            MarkerStroke = Oxy(look.Tone.Lip),
+            MarkerStrokeThickness = 2,
+        };
+        line.Points.AddRange(points);
+        return line;
+    }
+
+    private static Sprite Draw(PlotModel model, Vector2 size)
+    {
+        var sketch = new ChartSketch();
+        ((IPlotModel)model).Update(true);
+        ((IPlotModel)model).Render(sketch, new OxyRect(0, 0, size.X, size.Y));
+        var page = new Widget { Size = size };
+        page.Add(new Shapes(sketch) { Size = size });
+        foreach (var text in sketch.Texts)
+        {
+            page.Add(text.Place(size));
+        }
+
+        return Sprites.Compose(size, page);
+    }
+
+    private static OxyColor Oxy(Color colour) =>
+        OxyColor.FromArgb((byte)(colour.A * 255), (byte)(colour.R * 255), (byte)(colour.G * 255), (byte)(colour.B * 255));
+
+    /// <summary>The chart's lines and bars, painted from the top left corner.</summary>
+    private sealed class Shapes(ChartSketch sketch) : Widget
+    {
+        protected override void Draw(Painter painter)
+        {
+            var canvas = painter.Canvas;
+            canvas.Save();
+            canvas.Translate(-Width / 2, -Height / 2);
+            sketch.Paint(canvas);
+            canvas.Restore();
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace AyahExpress.Game.Progress.Dashboard.Insights;
+
+/// <summary>Names how many surah parts, and how many of their ayahs, a kid knows.</summary>
+public sealed class HighInsight(int memorizedSurahCount, int memorizedAyehCount) : IInsight
+{
+    public string GetInsightText() => ReportTexts.Get("High_Insight", memorizedSurahCount, memorizedAyehCount);
+}

@@ -1,0 +1,79 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Progress;
+using AyahExpress.Game.Progress.Records;
+using AyahExpress.Game.Quran;
+
+namespace AyahExpress.Playtest.Driving;
+
+/// <summary>Plays as a kid on earlier days, as a family would have, by moving the game's clock back for a moment.</summary>
+public static class ReportFixture
+{
+    /// <summary>Adds a kid to the signed-in account and returns its place.</summary>
+    public static int AddKid(this Driver driver, string name, Gender sex, string born)
+    {
+        driver.Await(() => AccountEditor.Instance.AddKid(name, sex, born));
+        return UserProfileContainer.Instance.Kids.Count - 1;
+    }
+
+    /// <summary>
+    /// What a kid did on one day some days ago: mini games started in a surah part, ayahs heard and minutes played, and
+    /// perhaps the part's key won.
+    /// </summary>
+    public static void PlayedOn(
+        this Driver driver, int kid, int daysAgo, SoreType part, int games = 1, int ayahs = 0, float minutes = 0, bool key = false)
+    {
+        var profile = UserProfileContainer.Instance;
+        if (profile.CurrentKidIndex != kid)
+        {
+            profile.SwitchKid(kid);
+            driver.Step();
+        }
+
+        var shift = TimeSpan.FromDays(daysAgo);
+        driver.Clock.Now -= shift;
+        try
+        {
+            SurahActivityManager.Instance.SetData(kid, new SurahActivityData(Time.Now, part, games));
+            for (var heard = 0; heard < ayahs; heard++)
+            {
+                MemorizeingDataManager.Instance.RecordListenedAyeh();
+            }
+
+            if (minutes > 0)
+            {
+                PlayTimeManager.Instance.SavePlayTime(minutes * 60, kid);
+            }
+
+            if (key)
+            {
+                Prefs.SetInt(PrefsKey.SoorehId, (int)part);
+                Win(part, Medal.Key);
+            }
+        }
+        finally
+        {
+            driver.Clock.Now += shift;
+        }
+    }
+
+    /// <summary>Gives the kid who plays every surah part's cup, as a kid who took every exam has.</summary>
+    public static void WinEveryCup(this Driver driver)
+    {
+        foreach (var part in Enum.GetValues<SoreType>())
+        {
+            Win(part, Medal.Cup);
+        }
+
+        driver.Step();
+    }
+
+    private static void Win(SoreType part, Medal medal)
+    {
+        var medals = UserMedalController.Instance;
+        medals.IncrementSuraStarCount(Constants.MinigamesStarsCount, part, MiniGameNameEnum.MatchPair);
+        medals.SetSuraMedal(part, medal);
+    }
+}
