@@ -98,8 +98,6 @@ public sealed class FruitSlicerController : SceneObject
 
     protected override void Start()
     {
-        // Every swipe sounds, and a clip decoded at its first slice would cost its garbage in the middle of play.
-        SoundManager.Instance.Warm("Slice", "Rocket", "spring", "Explosion", "MagicStrike", "Ticking", "PowerUpSlice");
         _game.Profile<AgeProportionalFruitSlicerState>();
         var required = Volley.RequiredScore(_game.SurahId);
         _game.Score.Setup(required);

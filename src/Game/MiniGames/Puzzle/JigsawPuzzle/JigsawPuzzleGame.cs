@@ -13,6 +13,7 @@ public static class JigsawPuzzleGame
         Kind = MiniGameKind.Assembling,
         Ayahs = new(Fewest: 2, Most: 12),
         CanBeLost = false,
+        Effects = ["pick_up", "snap", "plop", "sparkle", "whoosh"],
         ScoreKeys = ["PuzzleScore"],
         StartNarration = "Puzzle_StartNarration",
         Build = Build,

@@ -40,8 +40,6 @@ public sealed class SnakesLaddersController : SceneObject
 
     protected override void Start()
     {
-        // Decoded now, while the board comes in, rather than at the first roll and ride.
-        SoundManager.Instance.Warm("dice", "press", "correct", "apear", "cheer", "eat");
         _game.HoldStart();
         for (var i = 0; i < _tokens.Count; i++)
         {
