@@ -16,6 +16,7 @@ using AyahExpress.Game.Quran.Player;
 using AyahExpress.Game.Quran.PlayList;
 using AyahExpress.Game.Quran.Reciters;
 using AyahExpress.Game.TrainWorld.Menu;
+using AyahExpress.Game.TrainWorld.OlderMenu;
 using AyahExpress.Game.TrainWorld.Pages;
 using AyahExpress.Game.TrainWorld.StartUp;
 
@@ -82,5 +83,6 @@ public static class AyahExpressGame
         MiniGameRegistry.RegisterScenes(scenes);
         scenes.Register(SplashScene.Name, SplashScene.Build);
         scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
+        scenes.Register(OlderMenuScene.Name, OlderMenuScene.Build);
     }
 }

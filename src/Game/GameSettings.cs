@@ -1,6 +1,7 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.SignIn;
 using AyahExpress.Game.TrainWorld.Menu;
+using AyahExpress.Game.TrainWorld.OlderMenu;
 
 namespace AyahExpress.Game;
 
@@ -30,6 +31,8 @@ public sealed record GameSettings
     public BackendSettings Backend { get; init; } = new();
 
     public MenuSettings Menu { get; init; } = new();
+
+    public OlderMenuSettings OlderMenu { get; init; } = new();
 
     public SignInSettings SignIn { get; init; } = new();
 

@@ -11,7 +11,9 @@ public static class CommandLine
         Usage: AyahExpress [OPTION]...
           --data DIR       keep progress and downloads in DIR instead of {DataFolder.Default}
           --language CODE  one of {LaunchSettings.LanguageCodes}
-          --scene NAME     start in that scene instead of the splash
+          --scene NAME     start in that scene instead of the splash, such as
+                             MainMenu     the train world
+                             OlderMenu    the older menu, with coins, local users and medals
           --surah INDEX    start with that surah part, from 0 to {LaunchSettings.LastSurah}
           --server URL     use that back end instead of the built-in one
           --help           show this text

@@ -75,6 +75,79 @@ public sealed class OlderMenuTests
         Assert.Equal(7, Prefs.GetInt("UnLockSooreh3User1"));
     }
 
+    // The table as the older order had it: old flag, then its new places.
+    private static readonly Dictionary<int, int[]> Moves = new()
+    {
+        [0] = [1],
+        [1] = [2],
+        [2] = [3],
+        [3] = [4],
+        [4] = [5],
+        [5] = [6],
+        [6] = [7],
+        [7] = [8],
+        [8] = [9],
+        [9] = [10],
+        [10] = [11],
+        [11] = [15, 16],
+        [12] = [17, 18],
+        [13] = [12],
+        [14] = [14],
+        [15] = [19, 20],
+        [16] = [13],
+        [17] = [21, 22],
+        [18] = [23, 24],
+        [19] = [27, 28],
+        [20] = [25, 26],
+        [21] = [29],
+        [22] = [30],
+        [23] = [31],
+        [24] = [32],
+        [25] = [33],
+        [26] = [34, 35],
+        [27] = [36],
+        [28] = [37, 38],
+    };
+
+    [Fact]
+    public void Users_0_to_2_each_get_the_38_keys_of_the_new_order_under_their_own_suffix()
+    {
+        // Every user has a different mix of bought (1), refused (-1) and missing flags.
+        static int Old(int user, int flag) => ((flag + user) % 3) switch { 0 => 1, 1 => -1, _ => 0 };
+        string[] suffixes = ["", "User1", "User2"];
+        using var driver = new Driver(new DriverOptions
+        {
+            Prepare = store =>
+            {
+                store.SetInt("User1", 1);
+                store.SetInt("User2", 1);
+                foreach (var (user, suffix) in suffixes.Index())
+                {
+                    foreach (var flag in Enumerable.Range(0, 29).Where(flag => Old(user, flag) != 0))
+                    {
+                        store.SetInt($"UnLockSooreh{flag}{suffix}", Old(user, flag));
+                    }
+                }
+            },
+        });
+        var before = Prefs.Keys.ToHashSet();
+
+        SoorehOrderMigration.ChangeSoorehOrder();
+
+        var expected = new Dictionary<string, int> { ["orderChangeCondition"] = 1 };
+        foreach (var (user, suffix) in suffixes.Index())
+        {
+            foreach (var place in Enumerable.Range(0, 38))
+            {
+                var old = Moves.Where(move => move.Value.Contains(place)).Select(move => (int?)move.Key).SingleOrDefault();
+                expected[$"UnLockSooreh{place}{suffix}"] = old is { } flag ? Old(user, flag) : 0;
+            }
+        }
+
+        var stored = Prefs.Keys.Where(key => key.StartsWith("UnLockSooreh", StringComparison.Ordinal) || !before.Contains(key));
+        Assert.Equal(expected.OrderBy(pair => pair.Key), stored.ToDictionary(key => key, key => Prefs.GetInt(key)).OrderBy(pair => pair.Key));
+    }
+
     [Fact]
     public void A_local_user_without_coins_gets_the_first_coins_once()
     {

@@ -16,7 +16,7 @@ public static class SceneController
     public static void GotoMainMenu()
     {
         Prefs.SetInt("BackFromGame", 1);
-        ContentManager.LoadContentScene("MainMenu");
+        ContentManager.LoadContentScene(ReturnMenu.Instance.Scene);
     }
 
     public static void GoToGame(MiniGameNameEnum game) => ContentManager.LoadContentScene(MiniGameName.GetMiniGameSceneName(game));

@@ -3,8 +3,8 @@ using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
+using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Controls;
-using AyahExpress.Game.TrainWorld.Menu;
 
 namespace AyahExpress.Game.Quran.PlayList;
 
@@ -52,7 +52,7 @@ public sealed class PlayListScreen : Canvas
             },
             new Row { Position = new Vector2(MiddleX, -160), Spacing = 10, Children = { _reciters } },
             new Row { Position = new Vector2(MiddleX, -282), Spacing = 24, Children = { _repeat, Transport(), _replayAll } },
-            RoundButton.Corner(Icon.Back, () => ContentManager.LoadContentScene(MainMenuScene.Name)),
+            RoundButton.Corner(Icon.Back, () => ContentManager.LoadContentScene(ReturnMenu.Instance.Scene)),
             new RoundButton(Icon.Edit, Palette.Calm, Edit) { Anchor = Anchor.TopLeft, Margin = 22, X = 160 },
         ]);
         Refresh();

@@ -1,4 +1,5 @@
 using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.MiniGames.Framework;
 
 namespace AyahExpress.Game.TrainWorld.OlderMenu;
 
@@ -15,26 +16,33 @@ public sealed class MainManager2 : SceneObject
 
     public required int WinCoinAdd { get; init; }
 
-    public void LoadGame() => Prefs.Together(() =>
+    /// <summary>
+    /// Grants the first coins, to the device and to an active local user who has none, and copies the reward constants.
+    /// </summary>
+    public static void LoadGame(int defaultCoin, int winCoinBase, int winCoinAdd) => Prefs.Together(() =>
     {
         if (!Prefs.HasKey(OlderMenuKeys.Coin))
         {
-            Prefs.SetInt(OlderMenuKeys.Coin, DefaultCoin);
+            Prefs.SetInt(OlderMenuKeys.Coin, defaultCoin);
             Prefs.SetInt(OlderMenuKeys.UnLockSooreh(0, 0), 1);
         }
 
         var user = Prefs.GetInt(PrefsKey.ActiveUser);
         if (user != 0 && !Prefs.HasKey(PrefsKey.ForUser(user, OlderMenuKeys.Coin)))
         {
-            Prefs.SetInt(PrefsKey.ForUser(user, OlderMenuKeys.Coin), DefaultCoin);
+            Prefs.SetInt(PrefsKey.ForUser(user, OlderMenuKeys.Coin), defaultCoin);
         }
 
-        Prefs.SetInt(OlderMenuKeys.WinCoinBase, WinCoinBase);
-        Prefs.SetInt(OlderMenuKeys.WinCoinAdd, WinCoinAdd);
+        Prefs.SetInt(OlderMenuKeys.WinCoinBase, winCoinBase);
+        Prefs.SetInt(OlderMenuKeys.WinCoinAdd, winCoinAdd);
     });
+
+    public void LoadGame() => LoadGame(DefaultCoin, WinCoinBase, WinCoinAdd);
 
     protected override void Start()
     {
+        // The games lead back to the train world from here on, whichever menu started the last one.
+        ReturnMenu.Instance.Scene = ReturnMenu.TrainWorld;
         SoorehOrderMigration.ChangeSoorehOrder();
         LoadGame();
     }

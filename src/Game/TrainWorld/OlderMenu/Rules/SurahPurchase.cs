@@ -1,0 +1,52 @@
+using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.Quran;
+
+namespace AyahExpress.Game.TrainWorld.OlderMenu.Rules;
+
+/// <summary>What became of a try to buy a surah with coins.</summary>
+public enum PurchaseOutcome
+{
+    WrongAnswer,
+    TooFewCoins,
+    Bought,
+}
+
+/// <summary>Buying a surah part with the active user's coins, after the parent has answered the quiz.</summary>
+public static class SurahPurchase
+{
+    /// <summary>Whether the active user may open the part: it is free, or was bought. Reading it writes nothing.</summary>
+    public static bool IsBought(DatabaseItem part) =>
+        part.SorePrice == 0 || Prefs.GetInt(OlderMenuKeys.UnLockSooreh(Prefs.GetInt(PrefsKey.ActiveUser), part.SoreIndex)) == 1;
+
+    /// <summary>Buys the part. Only a purchase that happened tells the wagons, through <paramref name="unlocked"/>.</summary>
+    public static PurchaseOutcome UnLockSooreh(bool isAnswerRight, DatabaseItem part, Action<int>? unlocked = null)
+    {
+        if (!isAnswerRight)
+        {
+            return PurchaseOutcome.WrongAnswer;
+        }
+
+        var bought = false;
+        Prefs.Together(() =>
+        {
+            if (CoinPurse.Spend(part.SorePrice))
+            {
+                if (Prefs.GetInt(PrefsKey.ActiveUser) == 0)
+                {
+                    Prefs.SetInt(OlderMenuKeys.UnLockSooreh(0, part.SoreIndex), 1);
+                }
+
+                part.IsUnLocked = true;
+                bought = true;
+            }
+        });
+
+        if (!bought)
+        {
+            return PurchaseOutcome.TooFewCoins;
+        }
+
+        unlocked?.Invoke(part.SoreIndex);
+        return PurchaseOutcome.Bought;
+    }
+}
