@@ -6,11 +6,13 @@ using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Popups;
 using AyahExpress.Game.Core.Settings;
 using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.Engagement;
 using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.Localisation.Choice;
 using AyahExpress.Game.Localisation.Pages;
 using AyahExpress.Game.MiniGames;
+using AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
 using AyahExpress.Game.Quran.Exam;
 using AyahExpress.Game.Quran.Player;
 using AyahExpress.Game.Quran.PlayList;
@@ -55,6 +57,7 @@ public static class AyahExpressGame
         new GameManager(),
         new AutoLanguage(),
         new SavingWatch { MayShow = () => GameHost.Current.Scenes is { Current.Name: MainMenuScene.Name, IsLoading: false } },
+        .. EngagementServices.Create(GameSettings.Current.Engagement),
     ];
 
     private static void RegisterPages(UserController router)
@@ -81,6 +84,7 @@ public static class AyahExpressGame
         scenes.Register(PlayerQuranController.SceneName, scene => scene.Add(new PlayerQuranController()));
         scenes.Register(PlayListScreen.SceneName, scene => scene.Add(new PlayListScreen()));
         MiniGameRegistry.RegisterScenes(scenes);
+        PictureMatchingScenes.Register(scenes);
         scenes.Register(SplashScene.Name, SplashScene.Build);
         scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
         scenes.Register(OlderMenuScene.Name, OlderMenuScene.Build);

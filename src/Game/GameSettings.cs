@@ -1,5 +1,6 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.SignIn;
+using AyahExpress.Game.Engagement;
 using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Game.TrainWorld.OlderMenu;
 
@@ -35,6 +36,8 @@ public sealed record GameSettings
     public OlderMenuSettings OlderMenu { get; init; } = new();
 
     public SignInSettings SignIn { get; init; } = new();
+
+    public EngagementSettings Engagement { get; init; } = new();
 
     /// <summary>The page that offers a newer version of the game.</summary>
     public string? UpdateUrl { get; init; }

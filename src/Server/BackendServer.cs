@@ -81,7 +81,8 @@ public sealed class BackendServer : IAsyncDisposable
             .AddSingleton<CommentBox>()
             .AddSingleton<OneTimeCodes>()
             .AddSingleton<GoogleTokens>()
-            .AddSingleton<RemoteConfigFile>();
+            .AddSingleton<RemoteConfigFile>()
+            .AddSingleton<CampaignFile>();
 
         var app = builder.Build();
         try

@@ -11,6 +11,9 @@ public sealed record ServerSettings
     /// <summary>A JSON array of remote configuration entries; <c>remote-config.json</c> in the data folder when not set.</summary>
     public string? RemoteConfigFile { get; init; }
 
+    /// <summary>A JSON object of house campaign lists; <c>campaigns.json</c> in the data folder when not set.</summary>
+    public string? CampaignsFile { get; init; }
+
     /// <summary>Receives each code as a JSON POST of <c>to</c>, <c>code</c> and <c>text</c>.</summary>
     public Uri? SmsGatewayUrl { get; init; }
 

@@ -17,6 +17,24 @@ public sealed class InformationTests
         Assert.Equal(503, (await server.Client.GetAsync("api/config")).Status);
     }
 
+    [Fact]
+    public async Task The_campaigns_are_none_until_the_file_names_some_and_fail_while_the_file_is_damaged()
+    {
+        await using var server = await ServerFixture.StartAsync();
+        var file = Path.Combine(server.Folder.FullName, "campaigns.json");
+        Assert.Equal("""{"acf":{}}""", (await server.Client.GetAsync("api/ads")).Body);
+
+        const string Lists = """{"video_campaign":[{"name":"Spring","ad_content":"https://example.org/spring.mp4","ad_link":"https://example.org/"}]}""";
+        await File.WriteAllTextAsync(file, Lists);
+        Assert.Equal($$$"""{"acf":{{{Lists}}}}""", (await server.Client.GetAsync("api/ads")).Body);
+
+        foreach (var damaged in new[] { Lists[..^3], "[]" })
+        {
+            await File.WriteAllTextAsync(file, damaged);
+            Assert.Equal(503, (await server.Client.GetAsync("api/ads")).Status);
+        }
+    }
+
     [Theory]
     [InlineData("X-Country", "my", "MY")]
     [InlineData("X-Country", "XX", null)]

@@ -1,3 +1,5 @@
+using AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
+
 namespace AyahExpress.Desktop.Launch;
 
 /// <summary>The program's options, each of which overrides the setting of the same name.</summary>
@@ -14,6 +16,8 @@ public static class CommandLine
           --scene NAME     start in that scene instead of the splash, such as
                              MainMenu     the train world
                              OlderMenu    the older menu, with coins, local users and medals
+                             {PictureMatchingScenes.Menu}, {PictureMatchingScenes.TimeTrial}, {PictureMatchingScenes.Match}, {PictureMatchingScenes.Educate}
+                                          the classic picture-matching game's menu, time trial, match and picture book
           --surah INDEX    start with that surah part, from 0 to {LaunchSettings.LastSurah}
           --server URL     use that back end instead of the built-in one
           --help           show this text

@@ -14,6 +14,7 @@ public sealed class PhysicsWorld
     private readonly World _world = new(Gravity.ToLibrary());
     private readonly List<Rigidbody> _bodies = [];
     private readonly List<Collider> _colliders = [];
+    private readonly List<SpringJoint> _joints = [];
     private readonly List<(Collider Own, Collision Collision)> _collisions = [];
     private readonly TriggerPairs _triggers = new();
     private readonly OverlapQuery _query;
@@ -53,6 +54,14 @@ public sealed class PhysicsWorld
 
     internal void Add(Collider collider) => _colliders.Add(collider);
 
+    internal void Add(SpringJoint joint) => _joints.Add(joint);
+
+    internal void Remove(SpringJoint joint)
+    {
+        _joints.Remove(joint);
+        joint.Disconnect(_world);
+    }
+
     internal void Remove(Collider collider)
     {
         _colliders.Remove(collider);
@@ -62,6 +71,11 @@ public sealed class PhysicsWorld
     internal void Step()
     {
         FollowOwners();
+        foreach (var joint in _joints)
+        {
+            joint.Connect(_world);
+        }
+
         foreach (var body in _bodies)
         {
             body.BeforeStep();

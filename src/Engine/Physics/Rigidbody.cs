@@ -53,6 +53,13 @@ public sealed class Rigidbody : Behaviour
         set => Body.AngularDamping = value;
     }
 
+    /// <summary>How quickly it slows down by itself, as though through air.</summary>
+    public float LinearDamping
+    {
+        get => Body.LinearDamping;
+        init => Body.LinearDamping = value;
+    }
+
     public bool FixedRotation
     {
         get => Body.FixedRotation;

@@ -20,6 +20,9 @@ public static partial class Sprites
     /// <summary>An animal, a fruit or a toy, 256 px square, by its name in content/props.txt.</summary>
     public static Sprite Prop(string name) => Load("props/" + name, $"props/{name}.webp", path => EncodedPicture.From(File.ReadAllBytes(path)));
 
+    /// <summary>A picture from the bytes of a downloaded WebP, PNG or JPEG file, or null when they are no picture.</summary>
+    public static Sprite? Decode(string name, byte[] bytes) => EncodedPicture.From(bytes) is { } picture ? new Sprite(name, picture) : null;
+
     /// <summary>An off-screen picture of objects that are in no scene, with the origin in its middle. It is drawn once.</summary>
     public static Sprite Compose(Vector2 size, SceneObject content) => Draw(size, painter => new DrawList().Draw(content, painter));
 

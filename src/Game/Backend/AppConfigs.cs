@@ -14,6 +14,9 @@ public sealed class AppConfigs : Singleton<AppConfigs>
     /// <summary>Raised when the cached copy has been read at start.</summary>
     public event Action? OfflineConfigsLoaded;
 
+    /// <summary>Raised when a configuration fetched from the back end has been taken.</summary>
+    public event Action? RemoteConfigUpdated;
+
     public IReadOnlyList<ConfigType> Entries { get; private set; } = [];
 
     /// <summary>The first active entry of exactly that name; an inactive one reads as absent.</summary>
@@ -49,5 +52,11 @@ public sealed class AppConfigs : Singleton<AppConfigs>
         Owner.AddBehaviour(new RepeatingTimer { Interval = RefreshInterval }).OnTime += Fetch;
     });
 
-    private void Fetch() => Run(async () => Apply(await ServerManager.Instance.GetAppConfig() ?? ""));
+    private void Fetch() => Run(async () =>
+    {
+        if (Apply(await ServerManager.Instance.GetAppConfig() ?? ""))
+        {
+            Log.Guard(RemoteConfigUpdated);
+        }
+    });
 }

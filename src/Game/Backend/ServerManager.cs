@@ -15,6 +15,7 @@ public sealed class ServerManager : Singleton<ServerManager>
     private const int PreconditionFailed = 412;
 
     private static readonly HttpReply NotSent = new(0, [], "It was not sent.");
+    private static readonly HttpReply Refused = new(0, [], "A token travels over https, or within this computer.");
 
     private bool _unreachable;
 
@@ -159,7 +160,7 @@ public sealed class ServerManager : Singleton<ServerManager>
             or StaticEndPointType.DeleteAccount or StaticEndPointType.Logout;
         var fetchesToken = endpoint is StaticEndPointType.LoginAccount or StaticEndPointType.LoginGoogleAccount;
         var reply = (sendsToken || fetchesToken) && address.Scheme != Uri.UriSchemeHttps && !address.IsLoopback
-            ? new HttpReply(0, [], "A token travels over https, or within this computer.")
+            ? Refused
             : await GameHost.Current.Web.Send(new HttpCall(method, address.AbsoluteUri)
             {
                 Content = body,
@@ -175,7 +176,8 @@ public sealed class ServerManager : Singleton<ServerManager>
     private void Report(StaticEndPointType endpoint, HttpReply reply)
     {
         Log.Debug($"{endpoint}: status {reply.Status}");
-        if (reply.Status == 0 && !_unreachable)
+        // A refusal is no passing outage, and is told every time, whatever else failed before it.
+        if (reply.Status == 0 && (!_unreachable || reply == Refused))
         {
             Log.Warning($"{endpoint} did not reach the back end. {reply.Error}");
         }

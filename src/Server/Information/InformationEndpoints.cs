@@ -8,13 +8,17 @@ internal static class InformationEndpoints
     public static void MapInformation(this IEndpointRouteBuilder api)
     {
         api.MapGet("/config", GetConfig);
-        api.MapGet("/ads", () => Results.Json(new { Acf = new { } }));
+        api.MapGet("/ads", GetCampaigns);
         api.MapGet("/country", GetCountry);
         api.MapGet("/status", () => Results.Json(new { Status = "ok" }));
     }
 
     private static async Task<IResult> GetConfig(RemoteConfigFile file) => await file.ReadAsync() is { } entries
         ? Results.Json(new { Acf = new Dictionary<string, ConfigEntry[]> { ["ConfigType"] = entries } })
+        : Results.StatusCode(StatusCodes.Status503ServiceUnavailable);
+
+    private static async Task<IResult> GetCampaigns(CampaignFile file) => await file.ReadAsync() is { } lists
+        ? Results.Text($$"""{"acf":{{lists}}}""", "application/json")
         : Results.StatusCode(StatusCodes.Status503ServiceUnavailable);
 
     private static IResult GetCountry(HttpRequest request, ServerSettings settings, Forwarding forwarding)

@@ -94,7 +94,7 @@ public sealed class ClientTests
 
         Assert.False(game.Await(() => ServerManager.Instance.Login(Phone, "1234")));
 
-        Assert.Contains("https", Assert.Single(game.Log.Warnings), StringComparison.Ordinal);
+        Assert.Contains(game.Log.Warnings, warning => warning.StartsWith("LoginAccount", StringComparison.Ordinal) && warning.Contains("https", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -124,7 +124,7 @@ public sealed class ClientTests
         home.Restart();
 
         Assert.Equal(["on", null, null], new[] { "A", "a", "B" }.Select(name => AppConfigs.Instance.GetRemoteConfig(name)?.ConfigData));
-        Assert.Equal(["GET /api/config", "GET /api/config"], home.Network.Requests.Take(2));
+        Assert.Equal(["GET /api/config", "GET /api/config"], home.Network.Requests.Where(request => request.EndsWith("config", StringComparison.Ordinal)).Take(2));
     }
 
     [Theory]

@@ -1,8 +1,11 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Engagement.Analytics;
+using AyahExpress.Game.Engagement.Attribution;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.Quran;
+using AyahExpress.Game.Tests.MiniGames.Framework;
 using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Game.Tests.Engagement;
@@ -11,7 +14,10 @@ public sealed class AnalyticsTests : IDisposable
 {
     private readonly Driver _driver = new();
 
-    private static IEnumerable<string> Sent => AnalyticsManager.Instance.File.Read().Select(sent => $"{sent.Id} {sent.Status}".Trim());
+    // Every scene that opens is counted too, the test's own first.
+    private static IEnumerable<string> Sent => AnalyticsManager.Instance.File.Read()
+        .Where(sent => !sent.Id.StartsWith("Scene:", StringComparison.Ordinal))
+        .Select(sent => $"{sent.Id} {sent.Status}".Trim());
 
     public void Dispose() => _driver.Dispose();
 
@@ -59,6 +65,40 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void A_game_reports_its_start_and_surah_and_the_first_of_its_endings_and_the_second_game_is_counted_once()
+    {
+        var game = _driver.Open();
+        game.FillAndWin();
+        _driver.Wait(3);
+        _driver.Press(Key.Escape);
+        _driver.Tap("Quit");
+        _driver.WaitForScene("MainMenu");
+        _driver.Open();
+        _driver.Press(Key.Escape);
+        _driver.Tap("Restart");
+        _driver.Wait(1);
+        _driver.WaitForScene(nameof(MiniGameNameEnum.Mine));
+
+        string[] start = ["MiniGame:Outcome:Mine Start", "Surah:Tohid:MineOutcome Start", "Surah:Activity:Tohid"];
+        Assert.Equal(
+            [.. start, "MiniGame:Outcome:Mine Complete", "Surah:Tohid:MineOutcome Complete", .. start, AnalyticsEvents.PlayTwiceMiniGames,
+                "MiniGame:Outcome:Mine Fail", "Surah:Tohid:MineOutcome Fail", .. start],
+            Sent.Where(id => !id.StartsWith("UI:", StringComparison.Ordinal)));
+        Assert.Contains("Scene:MainMenu", AnalyticsManager.Instance.File.Read().Select(sent => sent.Id));
+    }
+
+    [Fact]
+    public void A_surah_event_is_found_by_its_exact_name_and_recorded_as_attribution()
+    {
+        AppConfigs.Instance.Apply(TrainProgress.RemoteEntries((SuraEventList.EventConfigName, """{"suraEventsKeys":[{"suraName":"Kothar","eventKey":"k1"}]}""")));
+        _driver.Wait(2.5f);
+
+        Assert.Null(SuraEventList.Instance.GetSuraEventByName("kothar"));
+        AttributionManager.Instance.TrackEvent(SuraEventList.Instance.GetSuraEventByName(nameof(SoreType.Kothar))!.EventKey);
+        Assert.Equal(("attribution", "k1"), AnalyticsManager.Instance.File.Read().Select(sent => (sent.Kind, sent.Id)).Last());
+    }
+
+    [Fact]
     public void The_first_surah_is_reported_once_until_the_store_is_cleared()
     {
         EventTracker.Instance.MemoriedFirstSurahEvent();
@@ -89,7 +129,9 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void A_file_that_cannot_be_written_is_reported_once_and_stops_nothing()
     {
-        Directory.CreateDirectory(Path.Combine(_driver.DataFolder, "analytics.jsonl"));
+        var path = Path.Combine(_driver.DataFolder, "analytics.jsonl");
+        File.Delete(path);
+        Directory.CreateDirectory(path);
         EventTracker.Instance.LoginEvent();
         EventTracker.Instance.LoginEvent();
 

@@ -22,7 +22,7 @@ public sealed class WagonOfGamesTests : MenuTest
     {
         var heard = new List<string?>();
         Game.Host.Mixer.Started += voice => heard.Add((voice as ClipVoice)?.Clip.Name);
-        TrainProgress.GiveStars(Part, 0, 3, 3);
+        TrainProgress.GiveStars(Part, 0, 3, 3, 3);
         Game.Tap(Game.OpenWagon(Part).Door);
         Game.Wait(1);
         Assert.Equal((MainMenuScene.Name, Medal.None), (Game.SceneName, UserMedalController.Instance.GetSuraMedal(Part)));
@@ -32,7 +32,7 @@ public sealed class WagonOfGamesTests : MenuTest
     [Fact]
     public void Two_stars_short_the_key_leads_to_the_exam_whatever_is_pressed_and_later_the_door_does()
     {
-        TrainProgress.GiveStars(Part, 1, 3, 3);
+        TrainProgress.GiveStars(Part, 1, 3, 3, 3);
         var wagon = Game.OpenWagon(Part);
         Assert.Equal(Medal.Key, UserMedalController.Instance.GetSuraMedal(Part));
         Game.TapAt(wagon.Windows[0].StagePosition);

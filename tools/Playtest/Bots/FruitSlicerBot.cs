@@ -12,8 +12,8 @@ namespace AyahExpress.Playtest.Bots;
 /// </summary>
 public sealed class FruitSlicerBot : GameBot
 {
-    private const float BombClearance = 0.8f;
-    private const float BombGap = 1;
+    private const float BombClearance = 1.2f;
+    private const float BombGap = 1.5f;
     private const float Foresight = 0.5f;
     private const float StrokeSpeed = 45;
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using AyahExpress.Desktop.Devices;
+using AyahExpress.Engine.Web;
 using AyahExpress.Game;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Playtest.Bots;
@@ -12,23 +13,32 @@ public sealed class MonkeyVerb : IVerb
 {
     private const int FramesBetweenDrawings = 120;
 
-    public string Usage => "monkey [--seed N] [--seeds COUNT] [--minutes M] [--scene NAME] [--window] [--tour]";
+    public string Usage => "monkey [--seed N] [--seeds COUNT] [--minutes M] [--scene NAME] [--window] [--tour] [--campaigns]";
 
     public void Run(Arguments arguments, Tally tally)
     {
         var seeds = Enumerable.Range(arguments.Number("--seed") ?? 1, Math.Max(1, arguments.Number("--seeds") ?? 1));
         var (minutes, scene) = (arguments.Number("--minutes") ?? 10, arguments.Text("--scene") ?? new GameSettings().Scene);
         using var tones = new ToneArchive();
-        var cases = seeds.Select(seed => OptionsFor(seed, scene, tones)).ToList();
-        if (arguments.Has("--window"))
+        using var campaigns = arguments.Has("--campaigns") ? new CampaignFixture() : null;
+        var cases = seeds.Select(seed => OptionsFor(seed, scene, tones)).Select(options => WithCampaigns(options, campaigns)).ToList();
+        try
         {
-            // One window, on this thread, since the window and its drawing belong to the thread that made them.
-            var tour = arguments.Has("--tour");
-            cases.ForEach(options => tally.Check(Describe(options), () => PlayInWindow(options, minutes, tour)));
-            return;
+            if (arguments.Has("--window"))
+            {
+                // One window, on this thread, since the window and its drawing belong to the thread that made them.
+                var tour = arguments.Has("--tour");
+                cases.ForEach(options => tally.Check(Describe(options), () => PlayInWindow(options, minutes, tour)));
+            }
+            else
+            {
+                tally.CheckEach(cases, Describe, options => Play(options, minutes));
+            }
         }
-
-        tally.CheckEach(cases, Describe, options => Play(options, minutes));
+        finally
+        {
+            cases.Select(options => options.DataFolder).OfType<string>().ToList().ForEach(folder => Directory.Delete(folder, recursive: true));
+        }
     }
 
     // Any four seeds in a row cover a guest and a family, each with and without recitations.
@@ -41,9 +51,22 @@ public sealed class MonkeyVerb : IVerb
         Recitations = (seed & 2) == 0 ? null : tones.Address,
     };
 
+    // Every seed then plays against a back end of its own, which serves the campaigns and asks for the opening video.
+    private static DriverOptions WithCampaigns(DriverOptions options, CampaignFixture? campaigns)
+    {
+        if (campaigns is null)
+        {
+            return options;
+        }
+
+        var folder = Directory.CreateTempSubdirectory("ayah-express-campaigns-").FullName;
+        campaigns.WriteTo(folder, entries: CampaignFixture.Entries);
+        return options with { OwnServer = true, DataFolder = folder, Host = host => host with { Browser = new Browser(_ => true) } };
+    }
+
     private static string Describe(DriverOptions options) =>
         $"seed {options.Seed} ({options.Language}, {(options.OwnServer ? "family" : "guest")}, "
-        + $"{(options.Recitations is null ? "silent" : "tones")})";
+        + $"{(options.Recitations is null ? "silent" : "tones")}{(options.DataFolder is null ? "" : ", campaigns")})";
 
     private static string Play(DriverOptions options, int minutes)
     {

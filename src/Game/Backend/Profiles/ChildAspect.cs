@@ -1,6 +1,7 @@
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.Framework.Medals;
 
@@ -22,12 +23,12 @@ public sealed class ChildAspect : ProfilePage
         Body.Add(Total("trophy", _cupCount, Anchor.Left));
         Body.Add(Total("star", _starCount, Anchor.Right));
         _avatars = Body.Add(new AvatarController(Refresh) { Anchor = Anchor.Bottom, Y = 32, Spacing = 10 });
-        Actions.Add(new PillButton(Text("Kids"), Palette.Teal, BehindGate(() => Visit(PanelType.EditChild)), Icon.Edit)
+        Actions.Add(new PillButton(Text("Kids"), Palette.Teal, Tracked(AnalyticsEvents.SettingsPanelEditChildButton, BehindGate(() => Visit(PanelType.EditChild))), Icon.Edit)
         {
             Name = "EditKids",
             Width = 340,
         });
-        Actions.Add(new PillButton(Text("SignOut"), Palette.Violet, BehindGate(AskToSignOut), Icon.Logout)
+        Actions.Add(new PillButton(Text("SignOut"), Palette.Violet, Tracked(AnalyticsEvents.SettingsPanelLogoutButton, BehindGate(AskToSignOut)), Icon.Logout)
         {
             Name = "SignOut",
             Width = 340,
@@ -59,6 +60,12 @@ public sealed class ChildAspect : ProfilePage
     }
 
     private static Action BehindGate(Action action) => () => CheckParentManager.LoadQuize(action);
+
+    private static Action Tracked(string eventId, Action action) => () =>
+    {
+        AnalyticsManager.Instance.TriggerDesignEvent(eventId);
+        action();
+    };
 
     private static Row Total(string prop, Label count, Anchor side) => new()
     {

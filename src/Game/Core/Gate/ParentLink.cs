@@ -6,11 +6,15 @@ namespace AyahExpress.Game.Core.Gate;
 /// <summary>The way out of the game to a web page, which only a parent may take.</summary>
 public static class ParentLink
 {
-    public static void Open(string address) => CheckParentManager.LoadQuize(() =>
+    /// <summary>Opens an absolute http or https address once a parent has passed the gate, and then calls <paramref name="onOpened"/>.</summary>
+    public static void Open(string address, Action? onOpened = null) => CheckParentManager.LoadQuize(() =>
     {
         if (!GameHost.Current.Browser.Open(address))
         {
             PopupController.Show(Strings.Get("Generic", "PageFailed"));
+            return;
         }
+
+        onOpened?.Invoke();
     });
 }

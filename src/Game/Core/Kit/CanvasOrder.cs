@@ -4,6 +4,7 @@ namespace AyahExpress.Game.Core.Kit;
 public static class CanvasOrder
 {
     public const int Pages = 100;
+    public const int Campaign = 150;
     public const int Gate = 200;
     public const int ServerWait = 250;
     public const int Toast = 300;

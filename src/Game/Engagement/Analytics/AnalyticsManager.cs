@@ -17,6 +17,10 @@ public sealed class AnalyticsManager : PerfectSingleton<AnalyticsManager>
     public void ProgressionEventTrigger(ProgressionStatus status, params string[] parts) =>
         Record(new(Time.UtcNow, "progression", string.Join(':', parts)) { Status = status });
 
+    /// <summary>An event of another kind, such as an attribution event.</summary>
+    public void Record(string kind, string id, float? value = null, IReadOnlyDictionary<string, object>? fields = null) =>
+        Record(new(Time.UtcNow, kind, id) { Value = value, Fields = fields });
+
     private void Record(AnalyticsEvent entry)
     {
         try

@@ -1,5 +1,7 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Engagement.Analytics;
+using AyahExpress.Game.Engagement.Attribution;
+using AyahExpress.Game.Engagement.Web;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.Quran;
@@ -61,6 +63,11 @@ public sealed class WagonOfGames : SceneObject
         {
             Add(new CampaignButton(link, medals.GetSuraMedal(Part) != Medal.None) { Position = new Vector2(5.2f, 3.85f) });
         }
+
+        if (SurahMediaController.Current?.GetMediaContent(Part) is { MediaUrl.Length: > 0 } media)
+        {
+            Add(new MediaButton(media.MediaUrl) { Position = new Vector2(-5.2f, 3.85f) });
+        }
     }
 
     private void AwardKey()
@@ -68,6 +75,11 @@ public sealed class WagonOfGames : SceneObject
         IsAwardingKey = true;
         UserMedalController.Instance.SetSuraMedal(Part, Medal.Key);
         EventTracker.Instance.MemoriedFirstSurahEvent();
+        if (SuraEventList.Existing?.GetSuraEventByName(Part.ToString()) is { EventKey: var token })
+        {
+            AttributionManager.Instance.TrackEvent(token);
+        }
+
         Add(new Canvas { Order = 9, BlocksPointer = true });
         Add(new KeyOfWagonPanel { Order = 5, Door = Door, ProgressBar = _sign.Bar, Finished = EnterExam });
     }

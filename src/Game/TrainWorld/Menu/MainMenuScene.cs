@@ -1,5 +1,6 @@
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.StartUp;
+using AyahExpress.Game.Engagement.Web;
 using AyahExpress.Game.TrainWorld.OlderMenu;
 using AyahExpress.Game.TrainWorld.Trains;
 
@@ -14,6 +15,7 @@ public static class MainMenuScene
         new SceneInitializer(SceneType.Menu),
         new Camera(),
         new MusicBandManager(),
+        new SceneObject { Name = "Surah media", Behaviours = { new SurahMediaController() } },
         new TrainWorldController(TrainData.All),
         new MainManager2 { DefaultCoin = 200, WinCoinBase = 100, WinCoinAdd = 10 },
     ]);

@@ -5,6 +5,8 @@ using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Engagement.Analytics;
+using AyahExpress.Game.Engagement.Campaigns;
+using AyahExpress.Game.Engagement.Web;
 using AyahExpress.Game.Quran.Player;
 using AyahExpress.Game.TrainWorld.Campaigns;
 
@@ -24,9 +26,11 @@ public sealed class TopButtons : Widget
             KidsButton(),
             new RoundButton(Icon.Book, Palette.Teal, () => ContentManager.LoadContentScene(PlayerQuranController.SceneName), ButtonSize),
             CampaignEntries.AllSurah() is { } campaign ? CampaignButton(campaign) : null,
+            .. HeaderCampaigns(),
         ]));
         Add(Side(Anchor.TopRight, [
             WebAddress.TryParse(plan, out _) ? new RoundButton(Icon.Calendar, Palette.Teal, () => ParentLink.Open(plan), ButtonSize) : null,
+            ButtonMediaController.Create(ButtonSize),
             new RoundButton(Icon.Globe, Palette.Go, OpenLanguages, ButtonSize),
             new RoundButton(Icon.Settings, Palette.Action, () => router.OpenPanel(PanelType.Settings), ButtonSize),
             new RoundButton(Icon.Parents, Palette.Violet, ProfileButtons.OpenProfile, ButtonSize),
@@ -47,6 +51,36 @@ public sealed class TopButtons : Widget
     {
         AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.SettingsPanelChangeLanguageNavigationButton);
         UserController.Instance.OpenPanel(PanelType.ChangeLanguage);
+    }
+
+    // Those whose pictures come later have their buttons when the menu is next built.
+    private static IEnumerable<KitButton> HeaderCampaigns() =>
+        (AdConfigController.Existing?.AdConfigs.HeaderCampaign ?? []).Where(campaign => campaign.AdBtnSpriteDownloaded is not null).Select(campaign =>
+        {
+            // The campaign's own picture, in a round frame of ours.
+            var button = new KitButton(() => ShowHeaderCampaign(campaign)) { Name = "Header campaign", Size = new Vector2(ButtonSize) };
+            button.Face.Sprite = KitSprites.Round(Palette.Paper);
+            button.Face.Add(new Mask
+            {
+                Size = new Vector2(ButtonSize - 16),
+                CornerRadius = (ButtonSize - 16) / 2,
+                Y = -2,
+                Children = { new Image { Sprite = campaign.AdBtnSpriteDownloaded, Anchor = Anchor.Fill } },
+            });
+            button.ScaleTo(1.05f, 0.75f, Ease.Linear).Yoyo();
+            return button;
+        });
+
+    private static void ShowHeaderCampaign(HeaderCampaign campaign)
+    {
+        if (!campaign.IsBannerAd)
+        {
+            AdController.Instance.ShowCustomVideoAd(new VideoCampaign { AdContent = campaign.AdContent, AdLink = campaign.AdLink });
+        }
+        else if (campaign.AdContentSpriteDownloaded is { } picture)
+        {
+            AdController.Instance.ShowBanner(picture, campaign.AdLink);
+        }
     }
 
     private KitButton CampaignButton(MainCampaign campaign)

@@ -1,4 +1,5 @@
 using AyahExpress.Game.Backend;
+using AyahExpress.Game.Engagement.Campaigns;
 using AyahExpress.Game.TrainWorld.Menu;
 
 namespace AyahExpress.Game.TrainWorld.StartUp;
@@ -67,6 +68,8 @@ public sealed class SplashManager : Canvas
                 await Wait.Seconds(CheckInterval);
             }
 
+            // The campaign's video stays over the menu that comes up under it.
+            AdController.Existing?.ShowVideoAd();
             load.AllowActivation = true;
         });
     }

@@ -145,7 +145,8 @@ public sealed class MineTests
     [Fact]
     public void An_explosive_on_the_way_takes_what_lies_around_it_and_the_hook_comes_back_empty()
     {
-        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Mine, GameSetup.PartsOf(MiniGameNameEnum.Mine)[1]));
+        // A level with an explosive on the hook's first way down.
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Mine, (int)SoreType.Hamzah2));
         var (game, field) = (driver.WaitFor<MainGameController>(), driver.WaitFor<MineField>());
         var hook = field.Miner.Hook;
         var explosive = field.Explosives[0];

@@ -16,7 +16,7 @@ public sealed class CatalogueTests
         Assert.All(SurahGameLists.All, list =>
         {
             var (games, index, ayahs) = (list.MiniGames, (int)list.SoreType, DatabaseManager.Instance[list.SoreType].Sections.Count);
-            Assert.InRange(games.Count, 3, index < 10 ? 4 : 7);
+            Assert.InRange(games.Count, 4, index < 10 ? 4 : 7);
             Assert.Distinct(games);
             var definitions = games.Select(game => MiniGameRegistry.Find(game) ?? throw new Xunit.Sdk.XunitException($"{game} is not registered")).ToList();
             Assert.All(definitions, game => Assert.True(game.Ayahs.Suits(ayahs), $"{game.Name} suits {game.Ayahs}, not the {ayahs} of {list.SoreType}"));
@@ -24,6 +24,14 @@ public sealed class CatalogueTests
             Assert.InRange(definitions.Count(game => game.CanBeLost), 0, index < 10 ? 0 : (games.Count + 1) / 2);
             Assert.False(index > 0 && games.ToHashSet().SetEquals(SurahGameLists.All[index - 1].MiniGames));
         });
+    }
+
+    [Fact]
+    public void Every_game_is_offered_about_as_often_as_any_other()
+    {
+        var offers = MiniGameRegistry.All.ToDictionary(game => game.Name, game => SurahGameLists.All.Count(list => list.MiniGames.Contains(game.Name)));
+        var (fewest, most) = (offers.MinBy(offer => offer.Value), offers.MaxBy(offer => offer.Value));
+        Assert.True(fewest.Value * 3 >= most.Value * 2, $"{fewest.Key} is offered in {fewest.Value} parts and {most.Key} in {most.Value}");
     }
 
     [Theory]

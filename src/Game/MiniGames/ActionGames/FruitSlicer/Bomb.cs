@@ -6,7 +6,7 @@ namespace AyahExpress.Game.MiniGames.ActionGames.FruitSlicer;
 public sealed class Bomb : Thrown
 {
     public Bomb()
-        : base(Sprites.Prop("bomb"), 1.3f, reach: 0.2f)
+        : base(Sprites.Prop("bomb"), 1.3f, reach: 0.1f)
     {
         Picture.Add(new SpriteRenderer
         {

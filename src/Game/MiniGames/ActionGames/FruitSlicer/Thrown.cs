@@ -8,7 +8,8 @@ public abstract class Thrown : SceneObject
     /// <summary>Light enough that a throw carries it well up into the view, and not into the ayah.</summary>
     public const float Mass = 0.7f;
 
-    // The reach is the share of its width within which the blade cuts it: kind to fruit, and narrow for a bomb.
+    // The reach is the share of its width within which the blade cuts it: kind to fruit, and for a bomb only a stroke through
+    // its middle, so that a hand that comes late and brushes its edge is forgiven.
     protected Thrown(Sprite sprite, float width, float reach = 0.65f)
     {
         Radius = width * reach;

@@ -26,4 +26,7 @@ public enum MiniGameKind
 
     /// <summary>Throwing a die and racing tokens on a board.</summary>
     Chance,
+
+    /// <summary>Fitting shapes into a space: blocks on a board, fruit in a box.</summary>
+    Fitting,
 }

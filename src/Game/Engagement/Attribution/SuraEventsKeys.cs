@@ -1,0 +1,18 @@
+namespace AyahExpress.Game.Engagement.Attribution;
+
+/// <summary>The attribution event of one surah part, named by its member name.</summary>
+public sealed record SuraEventsKeys
+{
+    public string SuraName { get; init; } = "";
+
+    /// <summary>Carried in the data; nothing reads it.</summary>
+    public int IsActive { get; init; }
+
+    public string EventKey { get; init; } = "";
+}
+
+/// <summary>The data text of the remote configuration's entry of surah events.</summary>
+public sealed record SuraEventType
+{
+    public List<SuraEventsKeys> SuraEventsKeys { get; init => field = value?.OfType<SuraEventsKeys>().ToList() ?? []; } = [];
+}

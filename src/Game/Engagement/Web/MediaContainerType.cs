@@ -1,0 +1,17 @@
+using AyahExpress.Game.Quran;
+
+namespace AyahExpress.Game.Engagement.Web;
+
+/// <summary>The media page of one surah part.</summary>
+public sealed record MediaContainerType
+{
+    public SoreType SuraName { get; init; }
+
+    public string MediaUrl { get; init; } = "";
+}
+
+/// <summary>The data text of the remote configuration's entry of surah media pages.</summary>
+public sealed record MediaContainerWrapper
+{
+    public List<MediaContainerType>? Items { get; init; }
+}

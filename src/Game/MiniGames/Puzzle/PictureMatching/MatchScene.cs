@@ -1,0 +1,15 @@
+using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.Core.StartUp;
+
+namespace AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
+
+/// <summary>The match of the current surah on the kite hill.</summary>
+public static class MatchScene
+{
+    public static void Build(SceneObject scene)
+    {
+        scene.Add(new SceneInitializer(SceneType.MiniGame));
+        scene.Add(new MusicBandManager());
+        scene.Add(new Canvas { Children = { new KiteHill(), new MatchManager() } });
+    }
+}

@@ -1,0 +1,15 @@
+using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.Core.StartUp;
+
+namespace AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
+
+/// <summary>The menu of the picture-matching game on the kite hill.</summary>
+public static class MenuScene
+{
+    public static void Build(SceneObject scene)
+    {
+        scene.Add(new SceneInitializer(SceneType.None));
+        scene.Add(new MusicBandManager());
+        scene.Add(new Canvas { Children = { new KiteHill(), new PictureMatchingMenu() } });
+    }
+}

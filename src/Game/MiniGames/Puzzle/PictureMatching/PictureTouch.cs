@@ -1,0 +1,23 @@
+using AyahExpress.Game.Core.Sound;
+
+namespace AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
+
+/// <summary>Makes a picture of the book jump and squeak when it is touched.</summary>
+public sealed class PictureTouch : Button
+{
+    public PictureTouch()
+    {
+        Name = "Touch";
+        Anchor = Anchor.Fill;
+        Clicked = Jump;
+    }
+
+    private void Jump()
+    {
+        var picture = (Widget)Parent!;
+        picture.KillTweens(complete: true);
+        picture.PunchScale(0.25f, 0.5f);
+        picture.PunchRotation(10, 0.5f);
+        SoundBandManager.PlayMySound("pop");
+    }
+}

@@ -1,0 +1,13 @@
+using AyahExpress.Game.Core.Sound;
+
+namespace AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
+
+/// <summary>The time trial on the kite hill.</summary>
+public static class TimeTrialScene
+{
+    public static void Build(SceneObject scene)
+    {
+        scene.Add(new MusicBandManager());
+        scene.Add(new Canvas { Children = { new KiteHill(), new TimeTrialManager(new TimeTrialSettings()) } });
+    }
+}

@@ -1,0 +1,161 @@
+using System.Diagnostics;
+using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Puzzle.MergeFruits;
+using AyahExpress.Playtest.Bots;
+using AyahExpress.Playtest.Driving;
+using Xunit.Abstractions;
+
+namespace AyahExpress.Game.Tests.MiniGames.Puzzle;
+
+public sealed class MergeFruitsTests(ITestOutputHelper output)
+{
+    // What the reference frame took with software GL where it was measured: a game's whole frame must fit in it.
+    private const double ReferenceFrameMilliseconds = 4.3;
+
+    [Theory]
+    [InlineData(0, 300)]
+    [InlineData(1, 311)]
+    [InlineData(10, 414)]
+    [InlineData(44, 800)]
+    [InlineData(87, 1289)]
+    public void The_target_grows_from_300_to_1289_and_rounds_halves_to_even(int surah, int target) =>
+        Assert.Equal(target, MergeRules.Target(surah));
+
+    [Fact]
+    public void Two_of_a_kind_grow_into_the_next_for_twice_its_number_and_watermelons_stay()
+    {
+        Assert.Equal((FruitType?)FruitType.Blackberry, MergeRules.Next(FruitType.Blueberry));
+        Assert.Equal(4, MergeRules.Points(FruitType.Blackberry));
+        Assert.Equal(22, MergeRules.Points(MergeRules.Next(FruitType.Melon)!.Value));
+        Assert.Null(MergeRules.Next(FruitType.Watermelon));
+        Assert.Equal(3.4f, MergeRules.DropLimit(2), 4);
+        Assert.Equal(11, FruitsData.Fruits.Length);
+        Assert.All(FruitsData.Fruits.Zip(FruitsData.Fruits.Skip(1)), pair => Assert.True(pair.First.Size < pair.Second.Size));
+        Assert.True(FruitsData.Fruits[^1].Size < MergeRules.BoxHalfWidth);
+    }
+
+    [Fact]
+    public void Two_resting_fruits_of_a_kind_merge_and_a_third_one_never_joins_the_same_merge()
+    {
+        using var driver = Open(out var game, out var box);
+        var apple = FruitsData.Of(FruitType.Apple);
+        var fruits = new[] { -0.5f, 0.5f, 1.5f }.Select(x => Drop(box, apple, new Vector2(x, MergeFruitsController.Floor + 0.6f))).ToList();
+        driver.Wait(1.5f);
+        Assert.Equal(2, fruits.Count(fruit => fruit.IsDestroyed));
+        Assert.Equal(MergeRules.Points(FruitType.Orange), game.Score.Score);
+        Assert.Single(box.Fruits, fruit => fruit.FruitData.FruitType == FruitType.Orange);
+        Assert.Single(box.Fruits, fruit => fruit.FruitData.FruitType == FruitType.Apple);
+    }
+
+    [Fact]
+    public void A_fruit_over_the_line_ends_the_game_once_its_time_is_up_and_merges_after_that_score_nothing()
+    {
+        using var driver = Open(out var game, out var box);
+        var melon = Drop(box, FruitsData.Of(FruitType.Melon), new Vector2(2, MergeFruitsController.Floor + 1.3f));
+
+        // A coconut that floats where it was dropped, across the line.
+        var coconut = Drop(box, FruitsData.Of(FruitType.Coconut), new Vector2(-1, MergeFruitsController.TopLine));
+        driver.Step();
+        foreach (var body in coconut.Ring.Append(coconut.MainBody!))
+        {
+            body.GravityScale = 0;
+        }
+
+        driver.Wait(1.5f);
+        Assert.False(game.IsLost);
+        Assert.True(coconut.WorldPosition.Y + coconut.Radius > MergeFruitsController.TopLine);
+
+        // It lies across the line from before its two seconds are up, and the game ends all the same.
+        driver.WaitUntil(() => game.IsLost, seconds: 1.5f);
+        Assert.Null(box.CurrentFruit);
+        box.AddMergedFruit(FruitsData.Of(FruitType.Blueberry), Vector2.Zero);
+        driver.Wait(1);
+        Assert.Equal(0, game.Score.Score);
+        Assert.False(game.IsCompleted);
+        Assert.Null(box.CurrentFruit);
+        Assert.False(melon.IsDestroyed);
+    }
+
+    // The ring bodies are too small and fast to be stopped by others at every step, so the solid middles must hold a falling fruit.
+    [Theory]
+    [InlineData(FruitType.Blueberry, FruitType.Blackberry, 0f)]
+    [InlineData(FruitType.Blueberry, FruitType.Apple, 0.3f)]
+    [InlineData(FruitType.Blackberry, FruitType.Blueberry, -0.2f)]
+    [InlineData(FruitType.Strawberry, FruitType.Coconut, 0f)]
+    public void A_fruit_dropped_from_the_top_lands_on_the_one_below_and_never_passes_through_it(FruitType dropped, FruitType below, float aside)
+    {
+        using var driver = Open(out _, out var box);
+        var lying = Drop(box, FruitsData.Of(below), new Vector2(0, MergeFruitsController.Floor + (FruitsData.Of(below).Size / 2)));
+        driver.Wait(1);
+        var falling = Drop(box, FruitsData.Of(dropped), MergeFruitsController.InitialPosition + new Vector2(aside, 0));
+        var closest = float.MaxValue;
+        for (var step = 0; step < 120; step++)
+        {
+            driver.Step();
+            closest = Math.Min(closest, Vector2.Distance(falling.WorldPosition, lying.WorldPosition) / (falling.Radius + lying.Radius));
+        }
+
+        // Squashed for a moment, till their solid middles meet, but never through: it comes to rest on top, or rolls off beside.
+        Assert.InRange(closest, 0.95f * 2.5f * JellyShape.ColliderRadius, 1.2f);
+        var (gap, rise) = (falling.WorldPosition.X - lying.WorldPosition.X, falling.WorldPosition.Y - lying.WorldPosition.Y);
+        Assert.True(rise > 0 || Math.Abs(gap) > lying.Radius, $"the {dropped} ended at {falling.WorldPosition}, under the {below} at {lying.WorldPosition}");
+    }
+
+    [Fact]
+    public void Forty_soft_fruits_rest_in_the_box_for_a_minute_without_flying_apart()
+    {
+        using var driver = Open(out _, out var box);
+        var random = new Random(3);
+        var fruits = new List<JellyShape>();
+        for (var i = 0; i < 40; i++)
+        {
+            // Dropped in rows of five, each row a little aside from the one below.
+            var (row, column) = (i / 5, i % 5);
+            var data = FruitsData.Fruits[(column + (2 * row)) % FruitsData.Droppable];
+            var aside = (row % 2 * 0.4f) - 0.2f + (random.NextSingle() * 0.05f);
+            var place = new Vector2(float.Lerp(-3.5f, 3.5f, column / 4f) + aside, MergeFruitsController.Floor + 0.8f + (row * 1.6f));
+            var fruit = Drop(box, data, place);
+
+            // Held back from merging, so that all forty stay.
+            fruit.IsReleased = false;
+            fruits.Add(fruit);
+        }
+
+        driver.Wait(5);
+        Assert.All(fruits, fruit => Assert.False(fruit.IsDestroyed));
+        var settled = fruits.Select(fruit => fruit.WorldPosition).ToList();
+        var steps = new List<double>();
+        var watch = new Stopwatch();
+        for (var second = 0; second < 60; second++)
+        {
+            watch.Restart();
+            driver.Wait(1);
+            steps.Add(watch.Elapsed.TotalMilliseconds / 60);
+            Assert.All(fruits.Zip(settled), pair => Assert.InRange(Vector2.Distance(pair.First.WorldPosition, pair.Second), 0, 1));
+            Assert.All(fruits, fruit =>
+            {
+                Assert.InRange(fruit.WorldPosition.X, -MergeRules.BoxHalfWidth, MergeRules.BoxHalfWidth);
+                Assert.InRange(fruit.WorldPosition.Y, MergeFruitsController.Floor, 6);
+                Assert.All(fruit.Ring, body => Assert.InRange(Vector2.Distance(body.Position, fruit.WorldPosition), 0, fruit.Radius * 1.5f));
+            });
+        }
+
+        steps.Sort();
+        output.WriteLine($"{fruits.Count} fruits; a frame with its physics steps takes {steps[steps.Count / 2]:0.00} ms, at most {steps[^1]:0.00} ms");
+
+        // Other work on the machine only ever slows a second down, so the quickest second tells what the fruit themselves cost.
+        Assert.InRange(steps[0], 0, ReferenceFrameMilliseconds);
+    }
+
+    private static JellyShape Drop(MergeFruitsController box, FruitData data, Vector2 place) => box.Place(data, place);
+
+    private static Driver Open(out MainGameController game, out MergeFruitsController box)
+    {
+        var driver = new Driver(GameSetup.For(MiniGameNameEnum.MergeFruits, surah: 16));
+        game = driver.WaitFor<MainGameController>();
+        var opened = box = driver.WaitFor<MergeFruitsController>();
+        driver.WaitUntil(() => opened.CurrentFruit is not null);
+        return driver;
+    }
+}
