@@ -7,6 +7,7 @@ using Xunit.Abstractions;
 
 namespace AyahExpress.Game.Tests.MiniGames.Puzzle;
 
+[Collection(Timing.Name)]
 public sealed class MergeFruitsTests(ITestOutputHelper output)
 {
     // What the reference frame took with software GL where it was measured: a game's whole frame must fit in it.
