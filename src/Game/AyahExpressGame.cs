@@ -56,6 +56,7 @@ public static class AyahExpressGame
         .. BackendServices.Create(),
         new GameManager(),
         new AutoLanguage(),
+        .. CommunityServices.Create(),
         new SavingWatch { MayShow = () => GameHost.Current.Scenes is { Current.Name: MainMenuScene.Name, IsLoading: false } },
         .. EngagementServices.Create(GameSettings.Current.Engagement),
     ];
@@ -63,6 +64,7 @@ public static class AyahExpressGame
     private static void RegisterPages(UserController router)
     {
         AccountPages.Register(router);
+        CommunityServices.RegisterPages(router);
         router.Register(PanelType.ForceUpdate, () => new ForceUpdateController());
         router.Register(PanelType.QariPnl, () => new QariStoreManager());
         router.Register(PanelType.LoadingPanel, () => new LoadingPanel());

@@ -1,6 +1,8 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.SignIn;
 using AyahExpress.Game.Engagement;
+using AyahExpress.Game.Engagement.Links;
+using AyahExpress.Game.Engagement.Scoreboard;
 using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Game.TrainWorld.OlderMenu;
 
@@ -36,6 +38,11 @@ public sealed record GameSettings
     public OlderMenuSettings OlderMenu { get; init; } = new();
 
     public SignInSettings SignIn { get; init; } = new();
+
+    /// <summary>The pages, channels and contacts that the parents' pages open, and the rating prompt's.</summary>
+    public LinkSettings Links { get; init; } = new();
+
+    public ScoreboardSettings Scoreboard { get; init; } = new();
 
     public EngagementSettings Engagement { get; init; } = new();
 

@@ -6,6 +6,7 @@ using AyahExpress.Server.Accounts;
 using AyahExpress.Server.Feedback;
 using AyahExpress.Server.Http;
 using AyahExpress.Server.Information;
+using AyahExpress.Server.Scoreboard;
 using AyahExpress.Server.SignIn;
 using AyahExpress.Server.Storage;
 using Microsoft.AspNetCore.Http.Features;
@@ -79,6 +80,7 @@ public sealed class BackendServer : IAsyncDisposable
             .AddSingleton<Database>()
             .AddSingleton<AccountStore>()
             .AddSingleton<CommentBox>()
+            .AddSingleton<ScoreBook>()
             .AddSingleton<OneTimeCodes>()
             .AddSingleton<GoogleTokens>()
             .AddSingleton<RemoteConfigFile>()
@@ -99,6 +101,8 @@ public sealed class BackendServer : IAsyncDisposable
             api.MapAccounts();
             api.MapInformation();
             api.MapFeedback();
+            api.MapScoreboard();
+            api.MapPopup();
             await app.StartAsync().ConfigureAwait(false);
             if (database.Repair != DatabaseRepair.None)
             {

@@ -20,6 +20,7 @@ public sealed unsafe class WindowEvents
         _window = window;
         _input = input;
         input.ReadClipboard = () => SDL_GetClipboardText() ?? "";
+        input.WriteClipboard = text => SDL_SetClipboardText(text);
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
     }
 

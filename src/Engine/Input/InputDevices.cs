@@ -11,6 +11,13 @@ public sealed class InputDevices
     private readonly KeyState[] _keys = new KeyState[KeyCount];
     private readonly Dictionary<PadStick, Vector2> _sticks = [];
 
+    public InputDevices()
+    {
+        var clipboard = "";
+        ReadClipboard = () => clipboard;
+        WriteClipboard = text => (clipboard = text) == text;
+    }
+
     private enum Kind
     {
         Move,
@@ -40,7 +47,10 @@ public sealed class InputDevices
     /// <summary>Where text is being entered, or null; the window turns text input on and off by it.</summary>
     public Rect? TextArea { get; internal set; }
 
-    public Func<string> ReadClipboard { get; set; } = () => "";
+    public Func<string> ReadClipboard { get; set; }
+
+    /// <summary>Puts a text on the system's clipboard, and says whether it is there; without a window it is kept here only.</summary>
+    public Func<string, bool> WriteClipboard { get; set; }
 
     /// <summary>The text entered in this frame.</summary>
     public string Typed { get; private set; } = "";

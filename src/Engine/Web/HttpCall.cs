@@ -7,6 +7,9 @@ public sealed record HttpCall(HttpMethod Method, string Address)
 
     public string? BearerToken { get; init; }
 
+    /// <summary>Further request headers, by name.</summary>
+    public IReadOnlyDictionary<string, string> Headers { get; init; } = new Dictionary<string, string>();
+
     /// <summary>The <see cref="HttpReply.Version"/> that the resource must still have for a change to be made.</summary>
     public string? IfVersion { get; init; }
 

@@ -49,6 +49,11 @@ public sealed class HttpGateway(bool loopbackOnly) : IDisposable
         {
             using var request = new HttpRequestMessage(call.Method, address) { Content = call.Content };
             request.Headers.Authorization = call.BearerToken is { } token ? new AuthenticationHeaderValue("Bearer", token) : null;
+            foreach (var (name, value) in call.Headers)
+            {
+                request.Headers.TryAddWithoutValidation(name, value);
+            }
+
             if (call.IfVersion is { } version)
             {
                 request.Headers.Add("If-Match", version);

@@ -21,7 +21,8 @@ internal static class AccountEndpoints
         });
     }
 
-    private static async ValueTask<object?> RequireToken(EndpointFilterInvocationContext context, EndpointFilterDelegate next)
+    /// <summary>Lets only a caller whose token finds an account through, and hands the account on.</summary>
+    internal static async ValueTask<object?> RequireToken(EndpointFilterInvocationContext context, EndpointFilterDelegate next)
     {
         var http = context.HttpContext;
         if (TokenOf(http.Request) is not { Length: > 0 } token
@@ -39,7 +40,7 @@ internal static class AccountEndpoints
             ? header[Bearer.Length..]
             : "";
 
-    private static Account Caller(HttpContext http) => http.Features.Get<Account>()!;
+    internal static Account Caller(HttpContext http) => http.Features.Get<Account>()!;
 
     private static IResult GetCustomer(HttpContext http)
     {

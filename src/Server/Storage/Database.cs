@@ -30,6 +30,15 @@ internal sealed class Database : IDisposable
             author TEXT NOT NULL,
             author_email TEXT NOT NULL,
             content TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS scores (
+            parent INTEGER PRIMARY KEY REFERENCES parents ON DELETE CASCADE,
+            total INTEGER NOT NULL,
+            reached TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS submissions (
+            parent INTEGER NOT NULL REFERENCES parents ON DELETE CASCADE,
+            key TEXT NOT NULL,
+            received INTEGER NOT NULL,
+            PRIMARY KEY (parent, key));
         """;
 
     private const int Corrupt = 11;
@@ -90,6 +99,23 @@ internal sealed class Database : IDisposable
         lock (_lock)
         {
             return First(_connection, sql, read, parameters);
+        }
+    }
+
+    /// <summary>Reads every row of a query.</summary>
+    public List<T> All<T>(string sql, Func<SqliteDataReader, T> read, params (string Name, object Value)[] parameters)
+    {
+        lock (_lock)
+        {
+            using var command = Command(_connection, sql, parameters);
+            using var row = command.ExecuteReader();
+            var rows = new List<T>();
+            while (row.Read())
+            {
+                rows.Add(read(row));
+            }
+
+            return rows;
         }
     }
 

@@ -43,6 +43,11 @@ public sealed class EveryGameTests
                 + "run tools/Narration";
         }
 
+        foreach (var effect in game.Effects.Where(effect => !driver.Host.Content.Has(effect)))
+        {
+            yield return $"{game.Name} names an effect \"{effect}\" that is not among the sounds";
+        }
+
         var errors = driver.Log.Errors.Count;
         if (!game.Preview.Things().Any())
         {

@@ -1,4 +1,5 @@
 using AyahExpress.Game.Backend;
+using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Progress.Dashboard;
 using AyahExpress.Game.Progress.Dashboard.Certificate;
@@ -166,6 +167,51 @@ public sealed class DashboardTests
         Assert.Equal([new Uri(written), new Uri(game.Host.Options.DataFolder)], launched);
     }
 
+    [Theory]
+    [InlineData("https://example.com/survey")]
+    [InlineData(null)]
+    public void The_survey_button_opens_the_page_that_is_set_and_is_hidden_without_one(string? address)
+    {
+        var opened = new List<Uri>();
+        using var game = new Driver(Online with
+        {
+            Host = host => host with { Browser = new Engine.Web.Browser(page => { opened.Add(page); return true; }) },
+            Settings = settings => settings with { Links = settings.Links with { Survey = address } },
+        });
+        game.SignIn();
+        var page = Open(game);
+        page.Page.ScrollTo(page.Certificate, jump: true);
+        game.Wait(0.3f);
+
+        Assert.Equal(address is not null, game.Find<SceneObject>(found => found.Name == "Survey") is not null);
+        if (address is not null)
+        {
+            game.Tap("Survey");
+            Assert.Equal([new Uri(address)], opened);
+        }
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fa")]
+    public void Each_kids_report_button_covers_neither_the_portrait_nor_the_name(string language)
+    {
+        using var game = new Driver(Online with { Language = language });
+        game.SignIn();
+        game.AddKid("Yusuf", Gender.Man, "20190412");
+        UserController.Instance.OpenPanel(PanelType.EditChild);
+        game.Wait(0.5f);
+
+        var cards = game.FindAll<ChildEditKidBtn>();
+        Assert.Equal(2, cards.Count);
+        foreach (var card in cards)
+        {
+            var report = OnStage(Part(card, "Report"));
+            Assert.False(Overlap(report, OnStage(Part(card, "Portrait"))));
+            Assert.False(Overlap(report, OnStage(Part(card, "KidName"))));
+        }
+    }
+
     private static ParentControlManager Open(Driver game)
     {
         UserController.Instance.OpenPanel(PanelType.EditChild);
@@ -174,6 +220,21 @@ public sealed class DashboardTests
         game.Wait(0.5f);
         return game.Find<ParentControlManager>()!;
     }
+
+    private static SceneObject Part(SceneObject holder, string name) =>
+        Find(holder, name) ?? throw new InvalidOperationException($"Nothing is named {name}.");
+
+    private static SceneObject? Find(SceneObject holder, string name) =>
+        holder.Name == name ? holder : holder.Children.Select(child => Find(child, name)).FirstOrDefault(found => found is not null);
+
+    private static Rect OnStage(SceneObject part)
+    {
+        var (low, high) = (part.ToStage(part.Bounds.Min), part.ToStage(part.Bounds.Max));
+        return Rect.FromEdges(Math.Min(low.X, high.X), Math.Min(low.Y, high.Y), Math.Max(low.X, high.X), Math.Max(low.Y, high.Y));
+    }
+
+    private static bool Overlap(Rect one, Rect other) =>
+        one.Left < other.Right && other.Left < one.Right && one.Bottom < other.Top && other.Bottom < one.Top;
 
     private static string[] Figures(ParentControlManager page) => [.. page.OverView.Cards.Select(card => card.Value)];
 

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using AyahExpress.Desktop.Launch;
 using AyahExpress.Engine.Storage;
 using AyahExpress.Game;
+using AyahExpress.Game.Engagement.Links;
 using SkiaSharp;
 
 namespace AyahExpress.Playtest.Driving;
@@ -22,6 +23,12 @@ public sealed partial class Driver : IDisposable
         (_keepsFolder, DataFolder) = (options.DataFolder is not null, options.DataFolder ?? Directory.CreateTempSubdirectory("ayah-express-").FullName);
         _store = _keepsFolder ? KeyValueStore.Open(DataFolder, Log) : new();
         Clock = new SimulatedClock { Zone = options.Zone };
+        // The hand of the very first start would stand in every picture of the menu; the screens that want it say so.
+        if (_store.Keys().Length == 0)
+        {
+            _store.SetInt(ShowPupUpOnce.ShownKey, 1);
+        }
+
         options.Prepare?.Invoke(_store);
         Host = Launch(options);
         WaitForFirstScene();
@@ -170,6 +177,11 @@ public sealed partial class Driver : IDisposable
         };
         if (options.OwnServer)
         {
+            if (options.RemoteConfig is { } configuration)
+            {
+                File.WriteAllText(Path.Combine(DataFolder, "remote-config.json"), configuration);
+            }
+
             _server ??= new EmbeddedServer(new() { DataFolder = DataFolder }, Log);
             settings = _server.Serve(settings);
         }

@@ -27,6 +27,9 @@ public sealed record DriverOptions
     /// <summary>A folder that keeps the store and the server's database on disk across runs, as the window's game does.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>The game's own server's <c>remote-config.json</c>, written before it starts.</summary>
+    public string? RemoteConfig { get; init; }
+
     /// <summary>Fills the store before the first start.</summary>
     public Action<KeyValueStore>? Prepare { get; init; }
 

@@ -10,7 +10,12 @@ namespace AyahExpress.Playtest.Screens;
 /// <summary>The parents' dashboard: with a family's play, with none, and the certificate's form and file.</summary>
 public sealed class DashboardScreens : IScreenSet
 {
-    private static readonly DriverOptions Online = new() { OwnServer = true, Scene = MainMenuScene.Name };
+    private static readonly DriverOptions Online = new()
+    {
+        OwnServer = true,
+        Scene = MainMenuScene.Name,
+        Settings = settings => settings with { Links = settings.Links with { Survey = "https://example.com/survey" } },
+    };
 
     public IEnumerable<Screen> Screens =>
     [

@@ -28,11 +28,12 @@ public sealed class MiniGameScreens : IScreenSet
         },
     ];
 
+    // Six to a row, so that all the games' cards fit on one stage.
     private static Screen Previews => new("game-previews", driver => driver.Host.Scenes.Current.Add(new Canvas
     {
         Children =
         {
-            new Grid { Columns = 4, Spacing = 8, Children = { MiniGameRegistry.All.Select(game => new GameCard(game.Name, 300)) } },
+            new Grid { Columns = 6, Spacing = 8, Children = { MiniGameRegistry.All.Select(game => new GameCard(game.Name, 200)) } },
         },
     }));
 

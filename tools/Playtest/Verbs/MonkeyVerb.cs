@@ -5,6 +5,7 @@ using AyahExpress.Game;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
+using AyahExpress.Playtest.Screens;
 
 namespace AyahExpress.Playtest.Verbs;
 
@@ -13,15 +14,20 @@ public sealed class MonkeyVerb : IVerb
 {
     private const int FramesBetweenDrawings = 120;
 
-    public string Usage => "monkey [--seed N] [--seeds COUNT] [--minutes M] [--scene NAME] [--window] [--tour] [--campaigns]";
+    public string Usage =>
+        "monkey [--seed N] [--seeds COUNT] [--minutes M] [--scene NAME] [--window] [--tour] [--campaigns] [--scoreboard]";
 
     public void Run(Arguments arguments, Tally tally)
     {
         var seeds = Enumerable.Range(arguments.Number("--seed") ?? 1, Math.Max(1, arguments.Number("--seeds") ?? 1));
         var (minutes, scene) = (arguments.Number("--minutes") ?? 10, arguments.Text("--scene") ?? new GameSettings().Scene);
         using var tones = new ToneArchive();
+        var scoreboard = arguments.Has("--scoreboard");
         using var campaigns = arguments.Has("--campaigns") ? new CampaignFixture() : null;
-        var cases = seeds.Select(seed => OptionsFor(seed, scene, tones)).Select(options => WithCampaigns(options, campaigns)).ToList();
+        var cases = seeds.Select(seed => OptionsFor(seed, scene, tones))
+            .Select(options => WithCampaigns(options, campaigns, scoreboard))
+            .Select(options => scoreboard ? WithScoreboard(options, campaigns is null) : options)
+            .ToList();
         try
         {
             if (arguments.Has("--window"))
@@ -52,7 +58,7 @@ public sealed class MonkeyVerb : IVerb
     };
 
     // Every seed then plays against a back end of its own, which serves the campaigns and asks for the opening video.
-    private static DriverOptions WithCampaigns(DriverOptions options, CampaignFixture? campaigns)
+    private static DriverOptions WithCampaigns(DriverOptions options, CampaignFixture? campaigns, bool scoreboard)
     {
         if (campaigns is null)
         {
@@ -60,9 +66,16 @@ public sealed class MonkeyVerb : IVerb
         }
 
         var folder = Directory.CreateTempSubdirectory("ayah-express-campaigns-").FullName;
-        campaigns.WriteTo(folder, entries: CampaignFixture.Entries);
+        campaigns.WriteTo(folder, entries: scoreboard ? [.. CampaignFixture.Entries, CommunityScreens.ScoreboardEntry] : CampaignFixture.Entries);
         return options with { OwnServer = true, DataFolder = folder, Host = host => host with { Browser = new Browser(_ => true) } };
     }
+
+    // The event is on in the stored configuration from the start, and in the game's own server's, which would switch it off.
+    private static DriverOptions WithScoreboard(DriverOptions options, bool writesServerConfig) => options with
+    {
+        Prepare = CommunityScreens.SwitchOn,
+        RemoteConfig = writesServerConfig ? CommunityScreens.RemoteConfig : null,
+    };
 
     private static string Describe(DriverOptions options) =>
         $"seed {options.Seed} ({options.Language}, {(options.OwnServer ? "family" : "guest")}, "

@@ -8,8 +8,8 @@ public sealed class ChildEditKidBtn : Card
 {
     public static readonly Vector2 CardSize = new(358, 240);
 
-    private const float ButtonSize = 76;
-    private const float ReportSize = 72;
+    // Five buttons share the card's width, so that none of them covers the portrait or the name.
+    private const float ButtonSize = 62;
 
     public ChildEditKidBtn(int childIndex, Action show, Action report, Action edit, Action setUp, Action delete)
     {
@@ -25,13 +25,6 @@ public sealed class ChildEditKidBtn : Card
             Margin = 14,
             Face = { Children = { Portrait.OfKid(childIndex, 116) } },
         });
-        // The report hangs on the portrait's corner, clear of its middle, where it leaves the name nearly all its room.
-        Add(new RoundButton(Icon.Chart, Palette.Action, report, ReportSize)
-        {
-            Name = "Report",
-            Anchor = Anchor.TopLeft,
-            Margin = new Insets(78, 64, 0, 0),
-        });
         Add(Line(kid.ShownName(), 32, Palette.Ink, top: 14, height: 48)).Name = "KidName";
         Add(Line(kid.Description(), 23, Palette.SoftInk, top: 62, height: 34));
         Add(Line(isActive ? Strings.Get("Profile", "Playing") : "", 23, Palette.Go.Lip, top: 96, height: 34));
@@ -39,10 +32,11 @@ public sealed class ChildEditKidBtn : Card
         {
             Anchor = Anchor.Bottom,
             Y = 22,
-            Spacing = 8,
+            Spacing = 6,
             Children =
             {
                 new RoundButton(Icon.Check, isActive ? Palette.Go : Palette.Muted, () => profile.SwitchKid(childIndex), ButtonSize),
+                new RoundButton(Icon.Chart, Palette.Action, report, ButtonSize) { Name = "Report" },
                 new RoundButton(Icon.Edit, Palette.Calm, edit, ButtonSize),
                 new RoundButton(Icon.Settings, Palette.Violet, setUp, ButtonSize),
                 new RoundButton(Icon.Trash, Palette.Accent, delete, ButtonSize) { Interactable = profile.Kids.Count > 1 },

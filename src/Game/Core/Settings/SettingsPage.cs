@@ -7,6 +7,7 @@ using AyahExpress.Game.Core.Popups;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Widgets;
 using AyahExpress.Game.Engagement.Analytics;
+using AyahExpress.Game.Engagement.Links;
 using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.Core.Settings;
@@ -32,6 +33,7 @@ public sealed class SettingsPage : Dialog
             },
         });
         Body.Add(new JourneySlides { Anchor = Anchor.Right, X = 16 });
+        Frame.Add(new Row { Anchor = Anchor.TopLeft, Position = new Vector2(34, 34), Spacing = 14, Children = { Corner() } });
         Add(_privacy);
         Add(new TouchEffect());
     }
@@ -62,6 +64,33 @@ public sealed class SettingsPage : Dialog
         var button = new RoundButton(icon, tone, () => AnalyticsManager.Instance.TriggerDesignEvent(eventId), 92);
         button.Clicked += open;
         return new Column { Children = { button, new Label { Text = Text(key), FontSize = 23, Size = new Vector2(162, 44) } } };
+    }
+
+    // The ways out of the game, for parents only.
+    private static IEnumerable<Widget> Corner()
+    {
+        var links = GameSettings.Current.Links;
+        if (ContactLinks.Channels(links).Count + ContactLinks.Support(links).Count > 0)
+        {
+            yield return new RoundButton(Icon.Chat, Palette.Calm, OpenSupport, 76) { Name = "Support" };
+        }
+
+        if (ShareBtni.IsAvailable)
+        {
+            yield return new RoundButton(Icon.Share, Palette.Go, Share, 76) { Name = "Share" };
+        }
+    }
+
+    private static void OpenSupport()
+    {
+        AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.SettingsPanelSupportButton);
+        CheckParentManager.LoadQuize(() => Router.OpenPopUpPanel(PanelType.Support));
+    }
+
+    private static void Share()
+    {
+        AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.SettingsPanelShareFriendsButton);
+        ShareBtni.ShareGame();
     }
 
     private Grid Doors() => new()

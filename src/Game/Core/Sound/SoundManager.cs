@@ -95,6 +95,15 @@ public sealed class SoundManager : PerfectSingleton<SoundManager>
         }
     }
 
+    /// <summary>Decodes effects ahead of their first use, so that a game does not pay for them in the middle of play.</summary>
+    public void Warm(params string[] keys)
+    {
+        foreach (var key in keys)
+        {
+            WithClip(key, [], static _ => { });
+        }
+    }
+
     /// <summary>The clip's length in seconds. It fails as <see cref="ContentManager.LoadUnique"/> does.</summary>
     public async Task<float> GetAudioClipLength(string key, params string[] labels) =>
         (await ContentManager.LoadUnique<AudioClip>(key, labels.Length > 0 ? labels : LanguageOf(key))).Length;

@@ -26,6 +26,7 @@ public static class AnalyticsEvents
     public const string UserChildEdit = "User:Child:Edit";
     public const string UserChildDelete = "User:Child:Delete";
     public const string UserDeleteAccount = "User:DeleteAccount";
+    public const string FeedbackRate = "User:Feedback:Rate";
 
     public const string MemorizedFirstSurah = "Memorization:Surah:MemorizedFirst";
     public const string PassedFirstSurah = "Memorization:Surah:PassedFirst";

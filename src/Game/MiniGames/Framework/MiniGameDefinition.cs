@@ -44,6 +44,9 @@ public sealed class MiniGameDefinition
     /// <summary>The keys and buttons it answers to besides the pointer.</summary>
     public GameControls Controls { get; init; } = GameControls.PointerOnly;
 
+    /// <summary>The effects it plays often in play, decoded as its scene opens, so that their first use costs the play nothing.</summary>
+    public ImmutableArray<string> Effects { get; init; } = [];
+
     /// <summary>The kid's own tallies that a win adds one to, such as "MatchPairScore"; stored per kid, and moved with the kid.</summary>
     public ImmutableArray<string> ScoreKeys { get; init; } = [];
 

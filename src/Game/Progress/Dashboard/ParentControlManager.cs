@@ -39,7 +39,8 @@ public sealed class ParentControlManager : ProfilePage
             Series =
             [
                 new(ReportTexts.Get(ProcessMemorizationChartModel.LegendKeys[0]), Palette.Calm),
-                new(ReportTexts.Get(ProcessMemorizationChartModel.LegendKeys[1]), Palette.Go, IsReference: true),
+                // The two guide lines stand at the same level, so the first is dashed over the second and both show.
+                new(ReportTexts.Get(ProcessMemorizationChartModel.LegendKeys[1]), Palette.Go, IsReference: true, Dashed: true),
                 new(ReportTexts.Get(ProcessMemorizationChartModel.LegendKeys[2]), Palette.Action, IsReference: true),
             ],
             YAxisTitle = ReportTexts.Get("Axis_Surahs"),

@@ -1,5 +1,7 @@
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.StartUp;
+using AyahExpress.Game.Engagement.Links;
+using AyahExpress.Game.Engagement.Scoreboard.Screens;
 using AyahExpress.Game.Engagement.Web;
 using AyahExpress.Game.TrainWorld.OlderMenu;
 using AyahExpress.Game.TrainWorld.Trains;
@@ -17,6 +19,8 @@ public static class MainMenuScene
         new MusicBandManager(),
         new SceneObject { Name = "Surah media", Behaviours = { new SurahMediaController() } },
         new TrainWorldController(TrainData.All),
+        new Canvas { Children = { new ScoreboardCard(), new ShowPupUpOnce() } },
+        new SceneObject { Name = "ServerMessages", Behaviours = { new PopUpOnline() } },
         new MainManager2 { DefaultCoin = 200, WinCoinBase = 100, WinCoinAdd = 10 },
     ]);
 }

@@ -118,7 +118,7 @@ public sealed class FruitSlicerTests
         driver.Wait(1);
         Assert.Equal(
             (showsMisses, showsBombs, countsBombs, forgivesMisses, showsMisses || !showsBombs),
-            (game.Hearts.Active, stall.TouchedBombPanel.Active, stall.CanSliceBomb, stall.CanNotCutFruit, stall.TouchedBombPanel.Margin != game.Hearts.Margin));
+            (game.Hearts.Active, stall.BombGauge.Active, stall.CanSliceBomb, stall.CanNotCutFruit, stall.BombGauge.Margin != game.Hearts.Margin));
         Assert.Equal(difficulty != SelectedDifficulty.Easy, game.CanLose);
     }
 

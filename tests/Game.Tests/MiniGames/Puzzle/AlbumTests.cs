@@ -1,4 +1,5 @@
 using AyahExpress.Game.Backend;
+using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Puzzle.Album;
@@ -126,6 +127,31 @@ public sealed class AlbumTests
         Assert.Equal([1, 1, 1], taken);
         Assert.InRange(stars.CurrentTimeOfTouching, 60, 60.5f);
         Assert.True(game is { IsCompleted: true, IsOver: false });
+    }
+
+    [Theory]
+    [InlineData("en", -1)]
+    [InlineData("fa", 1)]
+    public void The_colours_stand_where_a_line_begins_and_each_button_of_the_kit_is_big_enough_for_a_finger_and_clear_of_the_others(
+        string language, int coloursSide)
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Album, (int)SoreType.Quraysh, SelectedDifficulty.Hard) with { Language = language });
+        var (page, kit) = (driver.WaitFor<ColoringCanvas>(), driver.WaitFor<ColoringKit>());
+        driver.Wait(0.5f);
+        Assert.All(kit.Swatches, swatch => Assert.Equal(coloursSide, Math.Sign(swatch.StagePosition.X)));
+        Assert.Equal(-coloursSide, Math.Sign(kit.ToolButtonOf(ColoringTool.Brush).StagePosition.X));
+
+        var buttons = kit.FindAll<KitButton>().Append(driver.Find<KitButton>(button => button.Name == "Pause")!).ToList();
+        Assert.All(buttons, button => Assert.True(button.Size.X >= 72, $"{button.Name} is {button.Size.X} px"));
+        foreach (var (one, other) in buttons.SelectMany((one, i) => buttons.Skip(i + 1).Select(other => (one, other))))
+        {
+            var room = (one.Size.X * one.Scale.X + other.Size.X * other.Scale.X) / 2;
+            Assert.True(Vector2.Distance(one.StagePosition, other.StagePosition) >= room, $"{one.Name} touches {other.Name}");
+        }
+
+        var (left, right) = (page.ToStage(new Vector2(-ColoringCanvas.WorldSide / 2, 0)).X, page.ToStage(new Vector2(ColoringCanvas.WorldSide / 2, 0)).X);
+        Assert.All(buttons, button => Assert.False(
+            Math.Abs(button.StagePosition.X) - button.Size.X * button.Scale.X / 2 < Math.Max(-left, right), $"{button.Name} lies over the page"));
     }
 
     private static SKPoint PointIn(ColoringPicture picture, int region)

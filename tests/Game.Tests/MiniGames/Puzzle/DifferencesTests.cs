@@ -47,6 +47,16 @@ public sealed class DifferencesTests
         }
     }
 
+    [Theory]
+    [InlineData("en", 1)]
+    [InlineData("fa", -1)]
+    public void The_marks_fill_in_the_direction_of_reading(string language, int direction)
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Differences, 10) with { Language = language });
+        var marks = driver.WaitFor<DifferencesManager>().Marks;
+        Assert.All(marks.Zip(marks.Skip(1)), pair => Assert.Equal(direction, Math.Sign(pair.Second.X - pair.First.X)));
+    }
+
     [Fact]
     public void Either_hotspot_finds_both_fills_the_next_mark_and_the_last_wins_through_the_frame()
     {

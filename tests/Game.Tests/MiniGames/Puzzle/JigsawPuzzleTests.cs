@@ -72,6 +72,21 @@ public sealed class JigsawPuzzleTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    [InlineData(30)]
+    public void The_backdrop_reaches_both_edges_of_a_picture_of_any_width(int seed)
+    {
+        using var driver = new Driver();
+        using var probe = new PictureProbe(driver, 1);
+        var picture = JigsawPicture.Make(seed).Picture.Paint();
+        probe.Show((picture, Vector2.Zero));
+        var (x, rows) = (picture.Size.X / 2 - 6, Enumerable.Range(-4, 9).Select(step => step * (picture.Size.Y / 2 - 20) / 4));
+        Assert.All(rows, y => Assert.All(new[] { -x, x }, side =>
+            Assert.NotEqual(SKColors.White, probe.At(new Vector2(side, y)))));
+    }
+
+    [Theory]
     [InlineData(12, 0)]
     [InlineData(39, 0)]
     [InlineData(40, 0)]

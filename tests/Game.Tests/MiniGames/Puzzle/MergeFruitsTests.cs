@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Puzzle.MergeFruits;
@@ -8,6 +7,7 @@ using Xunit.Abstractions;
 
 namespace AyahExpress.Game.Tests.MiniGames.Puzzle;
 
+[Collection(Timing.Name)]
 public sealed class MergeFruitsTests(ITestOutputHelper output)
 {
     // What the reference frame took with software GL where it was measured: a game's whole frame must fit in it.
@@ -126,12 +126,11 @@ public sealed class MergeFruitsTests(ITestOutputHelper output)
         Assert.All(fruits, fruit => Assert.False(fruit.IsDestroyed));
         var settled = fruits.Select(fruit => fruit.WorldPosition).ToList();
         var steps = new List<double>();
-        var watch = new Stopwatch();
         for (var second = 0; second < 60; second++)
         {
-            watch.Restart();
+            var started = ThreadClock.Now;
             driver.Wait(1);
-            steps.Add(watch.Elapsed.TotalMilliseconds / 60);
+            steps.Add((ThreadClock.Now - started).TotalMilliseconds / 60);
             Assert.All(fruits.Zip(settled), pair => Assert.InRange(Vector2.Distance(pair.First.WorldPosition, pair.Second), 0, 1));
             Assert.All(fruits, fruit =>
             {
@@ -144,8 +143,8 @@ public sealed class MergeFruitsTests(ITestOutputHelper output)
         steps.Sort();
         output.WriteLine($"{fruits.Count} fruits; a frame with its physics steps takes {steps[steps.Count / 2]:0.00} ms, at most {steps[^1]:0.00} ms");
 
-        // Other work on the machine only ever slows a second down, so the quickest second tells what the fruit themselves cost.
-        Assert.InRange(steps[0], 0, ReferenceFrameMilliseconds);
+        // The thread's own time leaves out the waits that other work on the machine causes.
+        Assert.InRange(steps[steps.Count / 2], 0, ReferenceFrameMilliseconds);
     }
 
     private static JellyShape Drop(MergeFruitsController box, FruitData data, Vector2 place) => box.Place(data, place);

@@ -12,7 +12,7 @@ public sealed class AgeProportionalFruitSlicerState : AgeProportionalBase
     protected override void EasyMode()
     {
         ModeratorHealthPanel(false);
-        (_controller.TouchedBombPanel.Active, _controller.TouchedBombIcon.Active) = (false, false);
+        _controller.BombGauge.Active = false;
         (_controller.CanSliceBomb, _controller.CanNotCutFruit) = (false, true);
 
         // With nothing left to lose, the play past the target must end there, or it would go on for ever.
@@ -22,10 +22,7 @@ public sealed class AgeProportionalFruitSlicerState : AgeProportionalBase
     protected override void NormalMode()
     {
         ModeratorHealthPanel(false);
-        _controller.TouchedBombPanel.Margin = _controller.MissedFruitPanel.Margin;
-
-        // In the frame's place the row stands alone, and the ayah bar leaves no room beside it.
-        _controller.TouchedBombIcon.Active = false;
+        _controller.BombGauge.TakePlaceOf(_controller.MissedFruitPanel);
         (_controller.CanSliceBomb, _controller.CanNotCutFruit) = (true, true);
     }
 }

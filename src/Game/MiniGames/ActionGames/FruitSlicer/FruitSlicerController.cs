@@ -19,6 +19,8 @@ public sealed class FruitSlicerController : SceneObject
     private const float MaxForce = 9;
     private const float ShakeStrength = 0.5f;
 
+    private static readonly string[] Effects = ["bomb", "sparkles", "collision", "alarm-clock", "pill", "magnet", "high-voltage"];
+
     private readonly MainGameController _game;
     private readonly SceneObject _things = new() { Order = 1 };
     private readonly SceneObject _effects = new() { Order = 2 };
@@ -39,6 +41,13 @@ public sealed class FruitSlicerController : SceneObject
     {
         _game = game;
         Add(new Stall(game.SurahId));
+
+        // Drawn once before the first volley, so that no fruit or effect is rasterised in the middle of a swipe.
+        Add(new Preloader([
+            .. FruitData.FruitList.Select(fruit => fruit.Sprite),
+            Sprites.Art("fruit-slicer/splash"), Sprites.Art("fruit-slicer/double"), Sprites.Art("fruit-slicer/missed"),
+            .. Effects.Select(Sprites.Prop),
+        ]));
         Add(_things);
         Add(_effects);
         Blade = Add(new Blade(game.Pointer, _things)
@@ -51,9 +60,7 @@ public sealed class FruitSlicerController : SceneObject
         });
         Add(new ObjectEraser(_things, _effects) { OnFruitDestroyed = OnFruitDestroyed });
         _slowMotion = AddBehaviour(new SlowMotion(game));
-        TouchedBombPanel = new HearthPanel { Anchor = Anchor.TopRight, Margin = new Insets(0, 64, 20, 0), Spacing = 2 };
-        TouchedBombIcon = RowIcon(Sprites.Prop("bomb"), TouchedBombPanel.Margin, SliceTally.BombAllowance);
-        Add(new Canvas { Order = 9, Children = { _whiteScreen, _scoreBoard, TouchedBombPanel, TouchedBombIcon } });
+        Add(new Canvas { Order = 9, Children = { _whiteScreen, _scoreBoard, BombGauge } });
         game.Stars.Health.Watch(TouchedBombPanel);
         game.OnDeactivatorGame += DeactivatorGame;
         game.OnLosedStateGame += () => StopSpawnObjects = true;
@@ -64,10 +71,10 @@ public sealed class FruitSlicerController : SceneObject
     /// <summary>The hearts of the fruit that may still fall: the frame's own row.</summary>
     public HearthPanel MissedFruitPanel => _game.Hearts;
 
-    public HearthPanel TouchedBombPanel { get; }
+    public HearthPanel TouchedBombPanel => BombGauge.Hearts;
 
-    /// <summary>Tells the second row of hearts from the frame's: these are for the bombs.</summary>
-    public Image TouchedBombIcon { get; }
+    /// <summary>The bomb hearts with the bomb that tells them from the frame's.</summary>
+    public BombGauge BombGauge { get; } = new();
 
     /// <summary>Whether a cut bomb costs a heart; easy clears it.</summary>
     public bool CanSliceBomb { get; set; } = true;
@@ -152,14 +159,6 @@ public sealed class FruitSlicerController : SceneObject
         thing.Body.AddImpulse(new Vector2(0, Rng.Range(MinForce, MaxForce)));
         thing.Body.AngularVelocity = RandomSpin();
     }
-
-    private static Image RowIcon(Sprite sprite, Insets rowMargin, int hearts) => new()
-    {
-        Sprite = sprite,
-        Width = 40,
-        Anchor = Anchor.TopRight,
-        Margin = rowMargin with { Right = rowMargin.Right + (hearts * 50) + 4, Top = rowMargin.Top + 6 },
-    };
 
     private static float RandomSpin() => Rng.Range(1, 5f) * (Rng.Value > 0.5f ? 1 : -1) * 40;
 

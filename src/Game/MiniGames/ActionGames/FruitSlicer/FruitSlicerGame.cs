@@ -12,6 +12,7 @@ public static class FruitSlicerGame
         Kind = MiniGameKind.Action,
         Ayahs = new(Fewest: 2, Most: 12),
         CanBeLost = true,
+        Effects = ["Slice", "Rocket", "spring", "Explosion", "MagicStrike", "Ticking", "PowerUpSlice"],
         IsRecord = true,
         HasHearts = true,
         Build = (scene, game) => scene.Add(new FruitSlicerController(game)),

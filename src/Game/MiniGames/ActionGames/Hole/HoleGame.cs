@@ -12,6 +12,7 @@ public static class HoleGame
         Kind = MiniGameKind.Action,
         Ayahs = new(Fewest: 2, Most: 12),
         CanBeLost = true,
+        Effects = ["Hit", "Dizzy", "Explosion"],
         IsRecord = true,
         HasHearts = true,
         Build = (scene, game) => scene.Add(new HoleController(game)),

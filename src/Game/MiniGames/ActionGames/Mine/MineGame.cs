@@ -12,6 +12,7 @@ public static class MineGame
         Kind = MiniGameKind.Action,
         Ayahs = new(Fewest: 2, Most: 12),
         CanBeLost = true,
+        Effects = ["TakeHook", "kook", "Explosion", "Rocket"],
         Build = (scene, game) => scene.Add(new MineField(game)),
         Guide = () => new GuideMineState(),
         Preview = new MiniGamePreview(Color.Hex(0x7CC4FF), Color.Hex(0xB07240), () =>

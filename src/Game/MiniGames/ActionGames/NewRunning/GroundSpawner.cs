@@ -8,7 +8,8 @@ public sealed class GroundSpawner : SceneObject
 {
     public const string SectionCountKey = "thisSoureCount";
 
-    private const float GroundDepth = 1.9f;
+    // Deep enough to reach below the bottom of the view, so that no strip of sky shows under the ground.
+    private const float GroundDepth = 2.6f;
 
     private readonly int _sections;
     private readonly List<TrackThing> _things = [];

@@ -13,6 +13,7 @@ public static class TrapSunGame
         Kind = MiniGameKind.Action,
         Ayahs = new(Fewest: 3, Most: 12),
         CanBeLost = true,
+        Effects = ["PlayerWalking", "Trap", "disapear", "Rocket", "PlaneMoving", "LevelEnd"],
         Controls = MiniGameControls.TrapSun,
         Build = Build,
         HasHearts = true,

@@ -1,5 +1,4 @@
 using AyahExpress.Game.Core.Kit;
-using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.StarBar;
@@ -32,7 +31,7 @@ public static class AlbumGame
     {
         // The book recites on its own, around the colouring, instead of ayah by ayah.
         game.AyehBar.DisableAyeBar();
-        scene.Add(new Sky(Color.Hex(0xFFF1D6), Color.Hex(0xFFD2B0)));
+        scene.Add(Garden.Build());
         var page = scene.Add(new ColoringCanvas(game.Pointer, ColoringPicture.Load(Rng.Pick(ColoringPicture.Names))));
         var worldPanel = new StarPanelWorldView();
         var starBar = new StarBarManager(game.MiniGame, worldPanel);

@@ -26,7 +26,13 @@ public sealed class ColoringCanvas : SceneObject
     private readonly GamePointer _pointer;
     private readonly ColoringPicture _picture;
     private readonly LinkedList<SKBitmap> _history = new();
+
+    // Kept from stroke to stroke, so that colouring makes no garbage: the pen, the lines' ink and the picture that joins them.
+    private readonly SKPaint _pen = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
+    private readonly SKPaint _ink = new() { Color = Line, IsAntialias = true, IsStroke = true, StrokeWidth = 8, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKSurface _composer;
     private SKBitmap _paint;
+    private SKCanvas _brush;
     private SKImage? _shown;
     private int _zoom;
     private int? _strokeRegion;
@@ -39,6 +45,8 @@ public sealed class ColoringCanvas : SceneObject
         var side = (int)(ColoringPicture.Side * Resolution);
         _paint = new SKBitmap(side, side);
         _paint.Erase(SKColors.White);
+        _brush = new SKCanvas(_paint);
+        _composer = SKSurface.Create(new SKImageInfo(side, side));
         Add(new SpriteRenderer { Sprite = Sprites.Art("album/paper"), Width = WorldSide + 0.5f, Order = -1 });
     }
 
@@ -75,8 +83,9 @@ public sealed class ColoringCanvas : SceneObject
         if (_history.Last is { Value: var previous })
         {
             _history.RemoveLast();
+            _brush.Dispose();
             _paint.Dispose();
-            _paint = previous;
+            (_paint, _brush) = (previous, new SKCanvas(previous));
             Changed();
             SoundManager.Instance.PlaySfx("whoosh");
         }
@@ -111,7 +120,11 @@ public sealed class ColoringCanvas : SceneObject
     protected override void OnDestroy()
     {
         _shown?.Dispose();
+        _brush.Dispose();
         _paint.Dispose();
+        _composer.Dispose();
+        _pen.Dispose();
+        _ink.Dispose();
         ClearHistory();
         _picture.Dispose();
     }
@@ -125,21 +138,22 @@ public sealed class ColoringCanvas : SceneObject
     // The paint and the lines as one picture, made again only when the paint changes.
     private SKImage Compose()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(_paint.Width, _paint.Height));
-        var canvas = surface.Canvas;
-        using (var paint = SKImage.FromBitmap(_paint))
+        var canvas = _composer.Canvas;
+        using (var pixels = _paint.PeekPixels())
+        using (var paint = SKImage.FromPixels(pixels))
         {
             canvas.DrawImage(paint, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
         }
 
+        canvas.Save();
         canvas.Scale(Resolution);
-        using var line = new SKPaint { Color = Line, IsAntialias = true, IsStroke = true, StrokeWidth = 8, StrokeJoin = SKStrokeJoin.Round };
         foreach (var region in _picture.Regions)
         {
-            canvas.DrawPath(region, line);
+            canvas.DrawPath(region, _ink);
         }
 
-        return surface.Snapshot();
+        canvas.Restore();
+        return _composer.Snapshot();
     }
 
     private void Press(Vector2 world)
@@ -189,21 +203,19 @@ public sealed class ColoringCanvas : SceneObject
         }
     }
 
-    private SKPaint StrokePaint() => new()
+    private SKPaint StrokePaint()
     {
-        Color = Colour,
-        IsAntialias = true,
-        IsStroke = true,
-        StrokeCap = SKStrokeCap.Round,
-        StrokeWidth = Tool == ColoringTool.Pencil ? PencilWidth : BrushWidth,
-    };
+        (_pen.Color, _pen.StrokeWidth) = (Colour, Tool == ColoringTool.Pencil ? PencilWidth : BrushWidth);
+        return _pen;
+    }
 
     private void Paint(int region, Action<SKCanvas> draw)
     {
-        using var canvas = new SKCanvas(_paint);
-        canvas.Scale(Resolution);
-        _picture.ClipTo(canvas, region);
-        draw(canvas);
+        _brush.Save();
+        _brush.Scale(Resolution);
+        _picture.ClipTo(_brush, region);
+        draw(_brush);
+        _brush.Restore();
         Changed();
     }
 

@@ -3,11 +3,15 @@ using AyahExpress.Game.Core.Sound;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.Album;
 
-/// <summary>The colours down one side of the page and the tools down the other: pencil, brush, fill, hand, undo and zoom.</summary>
+/// <summary>
+/// The colours down one side of the page and the tools down the other: pencil, brush, fill, hand, undo and zoom. The colours
+/// stand where a line begins, so that right-to-left readers find them on the right.
+/// </summary>
 public sealed class ColoringKit : Canvas
 {
-    private const float Swatch = 70;
-    private const float ToolSize = 84;
+    private const float Swatch = 84;
+    private const float ToolSize = 92;
+    private const float ZoomSize = 84;
 
     private readonly ColoringCanvas _page;
     private readonly List<KitButton> _swatches = [];
@@ -15,7 +19,7 @@ public sealed class ColoringKit : Canvas
 
     public ColoringKit(ColoringCanvas page)
     {
-        _page = page;
+        (_page, Flow) = (page, Flow.Reading);
         for (var i = 0; i < Colours.Count; i++)
         {
             var tone = Colours[i];
@@ -25,7 +29,7 @@ public sealed class ColoringKit : Canvas
                 Name = $"colour-{i}",
                 Anchor = Anchor.Left,
                 Size = new Vector2(Swatch),
-                Position = new Vector2(60 + i % 2 * (Swatch + 10), 190 - i / 2 * (Swatch + 12)),
+                Position = new Vector2(40 + i % 2 * (Swatch + 12), 190 - i / 2 * (Swatch + 12)),
                 Sound = "pop",
             });
             swatch.Face.Sprite = KitSprites.Round(tone);
@@ -37,13 +41,13 @@ public sealed class ColoringKit : Canvas
         for (var i = 0; i < tools.Length; i++)
         {
             var tool = tools[i];
-            _tools[tool] = Add(ToolButton(art[i], Palette.Paper, 255 - i * (ToolSize + 8), () => Choose(tool)));
+            _tools[tool] = Add(ToolButton(art[i], Palette.Paper, 196 - i * (ToolSize + 8), () => Choose(tool)));
             _tools[tool].Name = tool.ToString();
         }
 
-        Add(ToolButton("undo", Palette.Calm, 255 - 4 * (ToolSize + 8) - 14, page.Undo)).Name = "Undo";
-        Add(new RoundButton(Icon.Plus, Palette.Go, () => page.ZoomBy(1), 64) { Name = "ZoomIn", Anchor = Anchor.Right, X = -150, Y = -300 });
-        Add(new RoundButton(Icon.Minus, Palette.Go, () => page.ZoomBy(-1), 64) { Name = "ZoomOut", Anchor = Anchor.Right, X = -80, Y = -300 });
+        Add(ToolButton("undo", Palette.Calm, 196 - 4 * (ToolSize + 8) + 4, page.Undo)).Name = "Undo";
+        Add(new RoundButton(Icon.Plus, Palette.Go, () => page.ZoomBy(1), ZoomSize) { Name = "ZoomIn", Anchor = Anchor.Right, X = -128, Y = -300 });
+        Add(new RoundButton(Icon.Minus, Palette.Go, () => page.ZoomBy(-1), ZoomSize) { Name = "ZoomOut", Anchor = Anchor.Right, X = -30, Y = -300 });
         Choose(0);
         Choose(ColoringTool.Brush);
     }
@@ -63,7 +67,7 @@ public sealed class ColoringKit : Canvas
 
     private static KitButton ToolButton(string art, Tone tone, float y, Action onClick)
     {
-        var button = new KitButton(onClick) { Anchor = Anchor.Right, Size = new Vector2(ToolSize), X = -70, Y = y };
+        var button = new KitButton(onClick) { Anchor = Anchor.Right, Size = new Vector2(ToolSize), X = -56, Y = y };
         button.Face.Sprite = KitSprites.Round(tone);
         button.Face.Add(new Image { Sprite = Sprites.Art($"album/{art}"), Size = new Vector2(ToolSize * 0.62f), Anchor = Anchor.Center });
         return button;

@@ -13,6 +13,7 @@ public static class DifferencesGame
         Kind = MiniGameKind.Spotting,
         Ayahs = new(Fewest: 2, Most: 12),
         CanBeLost = false,
+        Effects = ["correct"],
         ScoreKeys = ["DifferenceScore"],
         Build = Build,
         Guide = () => new GuideDifferencesState(),

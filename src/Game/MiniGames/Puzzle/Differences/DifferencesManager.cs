@@ -20,10 +20,12 @@ public sealed class DifferencesManager : SceneObject
         (_game, Pair) = (game, pair);
         Left = AddPicture(pair.Left, -PictureSpacing / 2);
         Right = AddPicture(pair.Right, PictureSpacing / 2);
+        // The marks fill in the direction of reading, from the right in right-to-left languages.
         var marks = Add(new SceneObject { Y = pair.Size.Y / 2 + 0.75f });
+        var step = MarkSpacing * (GameHost.Current.RightToLeft ? -1 : 1);
         foreach (var index in Enumerable.Range(0, pair.Differences.Count))
         {
-            _marks.Add(marks.Add(new ProgressMark { X = (index - (pair.Differences.Count - 1) / 2f) * MarkSpacing }));
+            _marks.Add(marks.Add(new ProgressMark { X = (index - (pair.Differences.Count - 1) / 2f) * step }));
         }
     }
 

@@ -12,6 +12,7 @@ public static class HiddenObjectGame
         Kind = MiniGameKind.Spotting,
         Ayahs = new(Fewest: 3, Most: 12),
         CanBeLost = false,
+        Effects = ["CurrentChoice", "WrongChoice", "LevelEnd"],
         Build = Build,
         Guide = () => new GuideHiddenObjectState(),
         Preview = new MiniGamePreview(Color.Hex(0x3A2F6B), Color.Hex(0x1B1440), () =>

@@ -1,4 +1,5 @@
 using AyahExpress.Game.Core.Scenery;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 
@@ -13,6 +14,7 @@ public static class JigsawPuzzleGame
         Kind = MiniGameKind.Assembling,
         Ayahs = new(Fewest: 2, Most: 12),
         CanBeLost = false,
+        Effects = ["pick_up", "snap", "plop", "sparkle", "whoosh", SoundBandManager.TrueMoveSound],
         ScoreKeys = ["PuzzleScore"],
         StartNarration = "Puzzle_StartNarration",
         Build = Build,

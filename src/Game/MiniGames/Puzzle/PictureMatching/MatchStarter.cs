@@ -14,7 +14,7 @@ public sealed class MatchStarter : Veil
         _narration = isTwoPlayer ? "PictureMatching_TwoPlayers" : "PictureMatching_OnePlayer";
         Name = "CanvasStarter";
         Order = 30;
-        Add(new RoundButton(Icon.Back, Palette.Action, leave) { Name = "Menu", Anchor = Anchor.TopLeft, Margin = 22, Shortcut = Key.Escape });
+        Add(new ReadingStart { Children = { new RoundButton(Icon.Back, Palette.Action, leave) { Name = "Menu", Anchor = Anchor.TopLeft, Margin = 22, Shortcut = Key.Escape } } });
         var shared = Sprites.Prop("star");
         Add(new Panel
         {

@@ -25,7 +25,7 @@ public sealed class PictureBook : Widget
     {
         (Name, Anchor) = ("Educate", Anchor.Fill);
         Add(_title);
-        Add(new RoundButton(Icon.Back, Palette.Action, GoToMenu) { Name = "Menu", Anchor = Anchor.TopLeft, Margin = 22, Shortcut = Key.Escape });
+        Add(new ReadingStart { Children = { new RoundButton(Icon.Back, Palette.Action, GoToMenu) { Name = "Menu", Anchor = Anchor.TopLeft, Margin = 22, Shortcut = Key.Escape } } });
         Add(new Widget
         {
             Name = "Book",

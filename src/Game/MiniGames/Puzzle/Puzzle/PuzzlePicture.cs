@@ -43,9 +43,13 @@ public sealed record PuzzlePicture(PictureTheme Theme, Vector2 Size, IReadOnlyLi
     public Sprite Paint()
     {
         var pixels = Size * Stage.PixelsPerUnit;
+        var backdrop = Sprites.Art("puzzle/pictures/" + Theme.Backdrop);
+
+        // A picture wider than its backdrop has the backdrop grown to its width, or its outer tiles would show bare paper.
         var scene = new SpriteRenderer
         {
-            Sprite = Sprites.Art("puzzle/pictures/" + Theme.Backdrop),
+            Sprite = backdrop,
+            Width = Math.Max(Size.X, backdrop.Size.X / Stage.PixelsPerUnit),
             Children = { Figures.Select(figure => figure.Show()) },
         };
         var rounded = new Mask { Size = pixels, CornerRadius = CornerRadius, Children = { scene } };

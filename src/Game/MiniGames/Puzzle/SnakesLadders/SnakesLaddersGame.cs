@@ -14,6 +14,7 @@ public static class SnakesLaddersGame
         Kind = MiniGameKind.Chance,
         Ayahs = new(Fewest: 1, Most: 30),
         CanBeLost = false,
+        Effects = ["dice", "press", "correct", "apear", "cheer", "eat"],
         Build = Build,
         Guide = () => new GuideSnakesLaddersState(),
         Preview = new MiniGamePreview(Color.Hex(0xDFF7D8), Color.Hex(0xB8EBA8), () =>

@@ -1,12 +1,14 @@
 using System.Globalization;
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Popups;
 using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.Progress.Dashboard.Certificate;
 
 /// <summary>
 /// The certificate card: how many surah parts still lack their cup, or, once every part has one, the kid's name and birth
-/// date with the buttons that make the certificate and show the one made.
+/// date with the buttons that make the certificate and show the one made. Where a survey page is set, a button in its corner
+/// asks the parent to say what they think of the game.
 /// </summary>
 public sealed class CertificateController : Card
 {
@@ -23,6 +25,7 @@ public sealed class CertificateController : Card
     {
         (Size, Name) = (new Vector2(width, 250), "Certificate");
         Add(new Image { Sprite = Sprites.Prop("trophy"), Size = new Vector2(120), Anchor = Anchor.Left, Margin = new Insets(26, 0, 0, 10) });
+        var survey = GameSettings.Current.Links.Survey;
         Add(new Label
         {
             Text = ReportTexts.Get("Certificate_Title"),
@@ -30,9 +33,20 @@ public sealed class CertificateController : Card
             Wrap = false,
             Align = TextAlign.Start,
             Anchor = Anchor.FillTop,
-            Margin = new Insets(170, 16, 28, 0),
+            Margin = new Insets(170, 16, string.IsNullOrEmpty(survey) ? 28 : 440, 0),
             Height = 44,
         });
+        if (!string.IsNullOrEmpty(survey))
+        {
+            Add(new PillButton(ReportTexts.Get("Survey"), Palette.Violet, () => ClickSendRequest(survey), Icon.Globe)
+            {
+                Name = "Survey",
+                Size = new Vector2(400, 72),
+                Anchor = Anchor.TopRight,
+                Margin = new Insets(0, 14, 24, 0),
+            });
+        }
+
         _progressPanel = Add(new Widget { Anchor = Anchor.Fill, Margin = new Insets(170, 64, 36, 16), Name = "Progress" });
         _slider = _progressPanel.Add(new ProgressBar(Palette.Gold) { Anchor = Anchor.FillTop, Height = 30, Margin = new Insets(0, 20, 0, 0) });
         _progressText = _progressPanel.Add(new Label { FontSize = 26, Align = TextAlign.Start, Anchor = Anchor.FillBottom, Height = 90 });
@@ -82,6 +96,15 @@ public sealed class CertificateController : Card
         else
         {
             ShowCertificateProggres(CertificateModel.GetCertificateProggresText(notCompleted), percent);
+        }
+    }
+
+    /// <summary>The parent passed the gate to reach the dashboard, so the page opens at once.</summary>
+    private static void ClickSendRequest(string address)
+    {
+        if (!GameHost.Current.Browser.Open(address))
+        {
+            PopupController.Show(Strings.Get("Generic", "PageFailed"));
         }
     }
 

@@ -54,9 +54,12 @@ public static class CertificatePicture
         {
             Text = ReportTexts.Get("Certificate_Heading"),
             FontSize = 64,
+            MinFontSize = 36,
             Wrap = false,
             Color = Color.Hex(0x5F3FC4),
-            Size = new Vector2(700, 96),
+
+            // Within the flat middle of the blank's banner, which a longer heading shrinks to fit.
+            Size = new Vector2(560, 96),
             Y = (Size.Y / 2) - 210,
         });
         foreach (var box in boxes)

@@ -71,6 +71,7 @@ public sealed class ChartUtility : Widget
             Padding = new OxyThickness(12, 16, 12, 8),
         };
         var labels = data.Labels;
+        var backwards = rightToLeft != data.NewestFirst;
         var top = Math.Max(1, data.Series.SelectMany(values => values).DefaultIfEmpty(0).Max());
         model.Axes.Add(new LinearAxis
         {
@@ -79,8 +80,8 @@ public sealed class ChartUtility : Widget
             Maximum = Math.Max(0, labels.Count - 1) + 0.6,
             MajorStep = 1,
             MinorStep = 1,
-            StartPosition = rightToLeft ? 1 : 0,
-            EndPosition = rightToLeft ? 0 : 1,
+            StartPosition = backwards ? 1 : 0,
+            EndPosition = backwards ? 0 : 1,
             Angle = rightToLeft ? -LabelAngle : LabelAngle,
             TickStyle = TickStyle.None,
             AxislineStyle = LineStyle.Solid,
@@ -106,7 +107,9 @@ public sealed class ChartUtility : Widget
             IsPanEnabled = false,
             IsZoomEnabled = false,
         });
-        for (var index = 0; index < Series.Count && index < data.Series.Count; index++)
+        // Series are drawn from the last to the first, so that the first, the measurement, lies over the reference lines; the
+        // legend still lists them in their order.
+        for (var index = Math.Min(Series.Count, data.Series.Count) - 1; index >= 0; index--)
         {
             model.Series.Add(SeriesOf(Series[index], data.Series[index], Series.Count, Size.X / (labels.Count + 1.2f)));
         }
@@ -122,6 +125,7 @@ public sealed class ChartUtility : Widget
                 LegendTextColor = ink,
                 LegendSymbolLength = 36,
                 LegendItemSpacing = 28,
+                LegendItemOrder = LegendItemOrder.Reverse,
             });
         }
 
@@ -149,8 +153,8 @@ public sealed class ChartUtility : Widget
         {
             Title = look.Legend,
             Color = Oxy(look.Tone.Bottom),
-            StrokeThickness = look.IsReference ? 3 : 5,
-            LineStyle = look.IsReference ? LineStyle.Dash : LineStyle.Solid,
+            StrokeThickness = look.IsReference ? 4 : 5,
+            Dashes = look.Dashed ? [2, 2] : null,
             MarkerType = look.IsReference ? MarkerType.None : MarkerType.Circle,
             MarkerSize = 7,
             MarkerFill = Oxy(look.Tone.Top),

@@ -41,7 +41,8 @@ public sealed class ProcessMemorizationChartModel
         double[] level = [.. dates.Select(_ => ReferenceLevel)];
         return new(
             [.. dates.Select(date => periodTime == ReportPeriod.Week ? DayName(date) : ShortDate(date))],
-            [[.. dates.Select(date => (double)known.Count(record => record.MemorizedTime.Date == date))], level, level]);
+            [[.. dates.Select(date => (double)known.Count(record => record.MemorizedTime.Date == date))], level, level],
+            NewestFirst: true);
     }
 
     /// <summary>A date in Gregorian digits, whatever the language's own calendar.</summary>

@@ -1,0 +1,50 @@
+using AyahExpress.Game.Core.Gate;
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Services;
+using AyahExpress.Game.Core.StartUp;
+using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.TrainWorld.Menu;
+using AyahExpress.Game.TrainWorld.StartUp;
+
+namespace AyahExpress.Game.Engagement.Feedback;
+
+/// <summary>
+/// Asks the parents for a rating on the way back to the menu after three other scenes, until they have given one. The rating
+/// sends the parent's phone number, so the parent gate comes first, and closing it is a way out.
+/// </summary>
+public sealed class FeedbackDisplayManager : Singleton<FeedbackDisplayManager>
+{
+    public const int RequairedOpenCount = 3;
+    public const string FeedbackDisplayKey = "FeedbackDisplayer";
+
+    private SceneOpeningCounterController _sceneCounter = null!;
+
+    /// <summary>Whether the prompt may still come: until a rating was given and recorded.</summary>
+    public static bool GetAccess() => !Prefs.HasKey(FeedbackDisplayKey) || Prefs.GetInt(FeedbackController.LastRateKey) <= 0;
+
+    public static void SetFeedBackStatus(bool isSend)
+    {
+        if (GetAccess())
+        {
+            Prefs.SetString(FeedbackDisplayKey, isSend ? "True" : "False");
+        }
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _sceneCounter = Owner.AddBehaviour(new SceneOpeningCounterController());
+        _sceneCounter.Setup(false, CheckFeedbackPanelWithOpenCount, SplashScene.Name, MainMenuScene.Name);
+    }
+
+    private void CheckFeedbackPanelWithOpenCount()
+    {
+        // Over the train world only, which a menu that is still being built, or an empty stand-in, is not.
+        if (GetAccess() && _sceneCounter.OpeningCount >= RequairedOpenCount && _sceneCounter.CurrentSceneName == MainMenuScene.Name
+            && TrainWorldController.Instance is not null)
+        {
+            _sceneCounter.RestartCounter();
+            CheckParentManager.LoadQuize(() => UserController.Instance.OpenPopUpPanel(PanelType.FeedbackPnl));
+        }
+    }
+}

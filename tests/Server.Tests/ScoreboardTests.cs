@@ -1,0 +1,107 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace AyahExpress.Server.Tests;
+
+public sealed class ScoreboardTests
+{
+    private const string Site = "api/scoreboard/wp-json/user-scoring/v1/";
+
+    [Fact]
+    public async Task The_board_ranks_from_one_by_total_and_shows_no_whole_number()
+    {
+        await using var server = await ServerFixture.StartAsync();
+        var (first, second, third) = (await server.SignInAsync("9120000001"), await server.SignInAsync("9120000002"), await server.SignInAsync("9120000003"));
+        Assert.Equal(200, (await Submit(server, first, 3)).Status);
+        Assert.Equal(200, (await Submit(server, second, 5)).Status);
+        Assert.Equal(200, (await Submit(server, third, 3)).Status);
+        var added = await Submit(server, first, 0);
+
+        var board = (await server.Client.GetAsync(Site + "leaderboard")).Json;
+        var rows = board["data"]!.AsArray();
+        Assert.True((bool)board["success"]!);
+        Assert.Equal([1, 2, 3], rows.Select(row => (int)row!["rank"]!));
+        Assert.Equal([5, 3, 3], rows.Select(row => (int)row!["total_score"]!));
+        Assert.Equal(["+98912*****02", "+98912*****01", "+98912*****03"], rows.Select(row => (string)row!["phone"]!));
+        Assert.DoesNotContain("9120000", board.ToJsonString(), StringComparison.Ordinal);
+        Assert.Equal(3, (int)added.Json["data"]!["total_score"]!);
+
+        var me = (await server.Client.GetAsync(Site + "leaderboard/me", third)).Json["data"]!;
+        Assert.Equal((3, 3, "+98912*****03"), ((int)me["rank"]!, (int)me["total_score"]!, (string)me["full_name"]!));
+    }
+
+    [Fact]
+    public async Task A_parent_without_a_score_has_rank_zero_and_the_site_answers_a_head()
+    {
+        await using var server = await ServerFixture.StartAsync();
+        var token = await server.SignInAsync("9120000001");
+
+        var me = (await server.Client.GetAsync(Site + "leaderboard/me", token)).Json["data"]!;
+
+        Assert.Equal((0, 0), ((int)me["rank"]!, (int)me["total_score"]!));
+        Assert.Equal(200, (await server.Client.SendAsync(HttpMethod.Head, "api/scoreboard/", null)).Status);
+        Assert.Empty((await server.Client.GetAsync(Site + "leaderboard")).Json["data"]!.AsArray());
+    }
+
+    [Theory]
+    [InlineData(null, """{"score_type":"activity","score_value":3}""", 401)]
+    [InlineData("not a token", """{"score_type":"activity","score_value":3}""", 401)]
+    [InlineData("", """{"score_type":"activity","score_value":-1}""", 400)]
+    [InlineData("", """{"score_type":"activity","score_value":10001}""", 400)]
+    [InlineData("", """{"score_type":"gift","score_value":3}""", 400)]
+    [InlineData("", """{"score_type":"activity","score_value":"3"}""", 400)]
+    [InlineData("", "3", 400)]
+    public async Task A_submission_needs_a_token_and_a_fair_score(string? token, string body, int status)
+    {
+        await using var server = await ServerFixture.StartAsync();
+        var good = await server.SignInAsync("9120000001");
+
+        var reply = await server.Client.SendAsync(
+            HttpMethod.Post, Site + "submit", token == "" ? good : token, new StringContent(body, Encoding.UTF8, "application/json"));
+
+        Assert.Equal(status, reply.Status);
+        Assert.Equal(401, (await server.Client.GetAsync(Site + "leaderboard/me", token == "" ? null : token)).Status);
+        Assert.Empty((await server.Client.GetAsync(Site + "leaderboard")).Json["data"]!.AsArray());
+    }
+
+    [Fact]
+    public async Task A_submission_sent_again_under_its_name_counts_once()
+    {
+        await using var server = await ServerFixture.StartAsync();
+        var token = await server.SignInAsync("9120000001");
+
+        await Submit(server, token, 3, "first");
+        await Submit(server, token, 3, "first");
+        await Submit(server, token, 2, "second");
+        var total = await Submit(server, token, 2, "second");
+        await Submit(server, token, 1);
+        await Submit(server, token, 1);
+
+        Assert.Equal(5, (int)total.Json["data"]!["total_score"]!);
+        Assert.Equal(7, (int)(await server.Client.GetAsync(Site + "leaderboard/me", token)).Json["data"]!["total_score"]!);
+    }
+
+    [Fact]
+    public async Task A_deleted_account_leaves_the_board()
+    {
+        await using var server = await ServerFixture.StartAsync();
+        var token = await server.SignInAsync("9120000001");
+        await Submit(server, token, 3);
+
+        await server.Client.SendAsync(HttpMethod.Delete, "api/user", token);
+
+        Assert.Empty((await server.Client.GetAsync(Site + "leaderboard")).Json["data"]!.AsArray());
+    }
+
+    private static async Task<Reply> Submit(ServerFixture server, string token, int stars, string? name = null)
+    {
+        using var body = new StringContent(
+            new JsonObject { ["score_type"] = "activity", ["score_value"] = stars }.ToJsonString(), Encoding.UTF8, "application/json");
+        if (name is not null)
+        {
+            body.Headers.Add("Idempotency-Key", name);
+        }
+
+        return await server.Client.SendAsync(HttpMethod.Post, Site + "submit", token, body);
+    }
+}
