@@ -10,6 +10,7 @@ public static class DesktopGame
 {
     public static void Run(LaunchSettings settings)
     {
+        NativeHeap.Configure();
         var logger = new ConsoleLogger(settings.LogLevel);
         using var folder = new DataFolder(settings.Data);
         using var store = folder.OpenStore(logger);
@@ -43,7 +44,6 @@ public static class DesktopGame
     {
         var host = new GameHost(options);
         host.Scenes.SceneLoaded += name => Log.Info($"The scene {name} is open.");
-        NativeHeap.ReleaseBetweenScenes(host);
         AyahExpressGame.Start(host, settings);
         if (!host.Scenes.Names.Contains(settings.Scene))
         {

@@ -101,11 +101,20 @@ public sealed unsafe class GameWindow : IDisposable
         if (_clock.Elapsed >= _releaseAt)
         {
             _screen.ReleaseUnused(_unusedFor);
+            if (_unusedFor == AfterSceneChange)
+            {
+                // Only now has the last scene let go of everything: its pictures at the new scene's first frame, its textures here.
+                NativeHeap.Release();
+            }
+
             (_releaseAt, _unusedFor) = (_clock.Elapsed + LongUnseen, LongUnseen);
         }
     }
 
-    /// <summary>Lets go of the textures of each scene soon after it has gone, and of those of views long unseen now and then.</summary>
+    /// <summary>
+    /// Lets go of the textures of each scene soon after it has gone, and then gives back to the system the memory that the scene
+    /// left behind; now and then it lets go of the textures of views long unseen too.
+    /// </summary>
     public void Follow(SceneTree scenes) => scenes.SceneLoaded += _ => (_releaseAt, _unusedFor) = (_clock.Elapsed + AfterSceneChange, AfterSceneChange);
 
     public void SetIcon(string svgPath)

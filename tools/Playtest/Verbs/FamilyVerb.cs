@@ -51,10 +51,11 @@ public sealed class FamilyVerb : IVerb
 
     private static string Play(DriverOptions options, int seed)
     {
+        NativeHeap.Configure();
         using var window = new GameWindow();
         using var driver = new Driver(options);
         var events = new WindowEvents(window, driver.Host.Input);
-        NativeHeap.ReleaseBetweenScenes(driver.Host);
+        window.Follow(driver.Host.Scenes);
         driver.Stepped += () =>
         {
             events.Pump();

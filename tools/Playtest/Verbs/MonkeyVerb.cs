@@ -100,10 +100,11 @@ public sealed class MonkeyVerb : IVerb
     /// <summary>Shows every frame in a window, and says how much memory the process holds at the start, after the tour and at the end.</summary>
     private static string PlayInWindow(DriverOptions options, int minutes, bool tour)
     {
+        NativeHeap.Configure();
         using var window = new GameWindow();
         using var driver = Start(options);
         var events = new WindowEvents(window, driver.Host.Input);
-        NativeHeap.ReleaseBetweenScenes(driver.Host);
+        window.Follow(driver.Host.Scenes);
         driver.Stepped += () =>
         {
             events.Pump();
@@ -132,11 +133,13 @@ public sealed class MonkeyVerb : IVerb
         return ResidentMegabytes();
     }
 
-    // With the managed heap beside it, which tells a leak of objects from one of pictures, sounds or the drawing library.
+    // With the managed heap and the C library's beside it, which tell a leak of objects from one of pictures, sounds or the drawing
+    // library, and memory in use from memory that was freed but is still held.
     private static string ResidentMegabytes()
     {
         using var process = Process.GetCurrentProcess();
-        return $"{process.WorkingSet64 / (1024 * 1024)} (heap {GC.GetTotalMemory(forceFullCollection: true) / (1024 * 1024)})";
+        var native = NativeHeap.Measure() is { } heap ? $", native {heap.InUse >> 20} in use of {heap.Held >> 20}" : "";
+        return $"{process.WorkingSet64 >> 20} (managed {GC.GetTotalMemory(forceFullCollection: true) >> 20}{native})";
     }
 
     private static Driver Start(DriverOptions options)
