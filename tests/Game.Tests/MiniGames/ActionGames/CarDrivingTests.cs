@@ -2,7 +2,6 @@ using AyahExpress.Game.Backend;
 using AyahExpress.Game.MiniGames.ActionGames.CarDriving;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
-using AyahExpress.Game.MiniGames.Framework.Hud;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 
@@ -191,25 +190,6 @@ public sealed class CarDrivingTests
     }
 
     // A child in a lane that the last row left free can move along the free lanes beside it, and one lane further between the rows.
-    [Fact]
-    public void The_ayah_card_leaves_most_of_the_road_ahead_in_sight_and_what_comes_down_it_comes_in_from_above_the_view()
-    {
-        using var driver = Open(SelectedDifficulty.Hard, out var game);
-        var road = driver.WaitFor<CarDrivingController>();
-        // Where each thing's lower edge stood when it was first on the road.
-        var seen = new Dictionary<RoadObjectBehaviour, (RoadObjectType Type, float Bottom)>();
-        driver.Stepped += () => driver.FindAll<RoadObjectBehaviour>().ForEach(thing => seen.TryAdd(thing, (thing.ObjectType, thing.Y - thing.Size.Y / 2)));
-        driver.Wait(8);
-
-        var card = driver.Find<AyahPanel>()!;
-        var cardBottom = game.Camera.StageToWorld(card.StagePosition - new Vector2(0, card.Size.Y / 2)).Y;
-        var carTop = road.MyCar.Y + road.MyCar.HitSize.Y / 2;
-        Assert.True(cardBottom - carTop >= 6, $"Only {cardBottom - carTop:0.0} units of road lie between the card and the car.");
-
-        Assert.NotEmpty(seen);
-        Assert.All(seen.Values, thing => Assert.True(thing.Bottom > game.Camera.View.Top, $"A {thing.Type} appeared inside the view."));
-    }
-
     private static bool HasAWay(int[] before, int[] row)
     {
         var free = Enumerable.Range(0, RoadLanes.Count).Except(before).ToList();

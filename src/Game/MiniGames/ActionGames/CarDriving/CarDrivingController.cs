@@ -12,9 +12,7 @@ namespace AyahExpress.Game.MiniGames.ActionGames.CarDriving;
 public sealed class CarDrivingController : SceneObject
 {
     public const string CarSfx = "music_road";
-
-    /// <summary>Just above the top of the view, so that nothing appears out of nowhere.</summary>
-    public const float SpawnY = 9.3f;
+    public const float SpawnY = 7;
     public const float CoinStep = 0.75f;
 
     private readonly MainGameController _game;
@@ -33,7 +31,6 @@ public sealed class CarDrivingController : SceneObject
     {
         _game = game;
         _theme = RoadTheme.For(game.SurahId);
-        RoadView.Frame(game.Camera);
         FuelIndicator = fuelIndicator;
         _cars = [.. _theme.CarTones.Select(RoadTheme.Car)];
         // Drawn once before the road starts, so that the first car of each colour does not cost a frame of loading in mid-drive.

@@ -18,8 +18,7 @@ public sealed class MovingBackground : SceneObject
 
     public RoadLanes Lanes => new(ScaledBGWidth);
 
-    // The props go round the whole height of the view, with room to come in and go out unseen.
-    private static float Lap => RoadView.Top - RoadView.Bottom + (2 * PropMargin);
+    private float Lap => ScaledBGHeight + (2 * PropMargin);
 
     /// <summary>Lays the road out, with its roadside props on the grass.</summary>
     public void SetupBackgrounds(RoadTheme theme)
@@ -33,7 +32,7 @@ public sealed class MovingBackground : SceneObject
             var prop = Add(new SpriteRenderer
             {
                 Sprite = Sprites.Prop(theme.Roadside[i % theme.Roadside.Count]),
-                Position = new Vector2(x, RoadView.Top + PropMargin - (i * Lap / 8)),
+                Position = new Vector2(x, (ScaledBGHeight / 2) - (i * Lap / 8)),
                 Width = 1.5f + (0.25f * (i % 3)),
                 FlipX = side > 0,
                 Order = 1,
@@ -48,7 +47,7 @@ public sealed class MovingBackground : SceneObject
         foreach (var prop in _roadside)
         {
             prop.Y -= distance;
-            if (prop.Y < RoadView.Bottom - PropMargin)
+            if (prop.Y < -Lap / 2)
             {
                 prop.Y += Lap;
             }
@@ -59,14 +58,10 @@ public sealed class MovingBackground : SceneObject
 
     protected override void Draw(Painter painter)
     {
-        // The view is wider than the picture: its neighbours lend it the land at either side, and only their grass shows.
         var size = new Vector2(ScaledBGWidth, ScaledBGHeight);
-        for (var column = -1; column <= 1; column++)
+        for (var tile = -1; tile <= 1; tile++)
         {
-            for (var tile = -1; tile <= 2; tile++)
-            {
-                painter.DrawSprite(_road, new Rect(new Vector2(column * ScaledBGWidth, (tile * ScaledBGHeight) - _offset), size));
-            }
+            painter.DrawSprite(_road, new Rect(new Vector2(0, (tile * ScaledBGHeight) - _offset), size));
         }
     }
 }
