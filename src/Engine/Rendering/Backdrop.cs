@@ -10,19 +10,22 @@ internal sealed class Backdrop : IDisposable
 {
     private SKImage? _image;
     private int _key;
+    private nint _context;
 
     /// <summary>The picture for a key that sums up what lies under the veil, drawn by <paramref name="draw"/> if the key changed.</summary>
     public SKImage For(SKCanvas window, SKSizeI size, int key, Action<SKCanvas> draw)
     {
-        if (_image is null || _key != key || _image.Width != size.Width || _image.Height != size.Height)
+        // A picture on one graphics context cannot be shown on another, as a snapshot in memory is beside the window's.
+        var context = window.Context?.Handle ?? 0;
+        if (_image is null || _key != key || _context != context || _image.Width != size.Width || _image.Height != size.Height)
         {
             Drop();
 
             // On the window's own graphics context, so that the picture needs no upload and looks as if drawn in place.
             var info = new SKImageInfo(size.Width, size.Height, window.Context is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888);
-            using var surface = (window.Context is { } context ? SKSurface.Create(context, false, info) : null) ?? SKSurface.Create(info);
+            using var surface = (window.Context is { } gpu ? SKSurface.Create(gpu, false, info) : null) ?? SKSurface.Create(info);
             draw(surface.Canvas);
-            (_image, _key) = (surface.Snapshot(), key);
+            (_image, _key, _context) = (surface.Snapshot(), key, context);
         }
 
         return _image;
