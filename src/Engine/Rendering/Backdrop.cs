@@ -12,8 +12,11 @@ internal sealed class Backdrop : IDisposable
     private int _key;
     private nint _context;
 
-    /// <summary>The picture for a key that sums up what lies under the veil, drawn by <paramref name="draw"/> if the key changed.</summary>
-    public SKImage For(SKCanvas window, SKSizeI size, int key, Action<SKCanvas> draw)
+    /// <summary>
+    /// The picture for a key that sums up what lies under the veil, drawn by <paramref name="draw"/> if the key changed. A frame
+    /// that only shows it allocates nothing.
+    /// </summary>
+    public SKImage For<TState>(SKCanvas window, SKSizeI size, int key, TState state, Action<SKCanvas, TState> draw)
     {
         // A picture on one graphics context cannot be shown on another, as a snapshot in memory is beside the window's.
         var context = window.Context?.Handle ?? 0;
@@ -24,7 +27,7 @@ internal sealed class Backdrop : IDisposable
             // On the window's own graphics context, so that the picture needs no upload and looks as if drawn in place.
             var info = new SKImageInfo(size.Width, size.Height, window.Context is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888);
             using var surface = (window.Context is { } gpu ? SKSurface.Create(gpu, false, info) : null) ?? SKSurface.Create(info);
-            draw(surface.Canvas);
+            draw(surface.Canvas, state);
             (_image, _key, _context) = (surface.Snapshot(), key, context);
         }
 

@@ -72,10 +72,10 @@ public sealed class Renderer : IDisposable
         if (covered > 0)
         {
             var key = HashCode.Combine(_list.CoveredKey, GameHost.Current.TextLanguage, GameHost.Current.RightToLeft);
-            var behind = _backdrop.For(canvas, new SKSizeI(width, height), key, backdrop =>
+            var behind = _backdrop.For(canvas, new SKSizeI(width, height), key, (Renderer: this, width, height, covered), static (backdrop, frame) =>
             {
                 backdrop.Clear(Letterbox);
-                DrawStage(backdrop, width, height, 0, covered);
+                frame.Renderer.DrawStage(backdrop, frame.width, frame.height, 0, frame.covered);
             });
             canvas.DrawImage(behind, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
         }
