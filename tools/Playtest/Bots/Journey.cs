@@ -97,6 +97,9 @@ public sealed class Journey : IDisposable
             _driver.Tap("Close");
 
             wagon = _driver.WaitForWagon();
+
+            // The third return from a game asks the parents for a rating, behind the gate, which the child closes.
+            _driver.CloseParentGateIfShown();
             Expect(wagon.Part == First && wagon.Windows[played.Count].Stars == stars);
             played.Add(window.Game);
         }

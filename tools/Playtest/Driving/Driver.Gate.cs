@@ -16,4 +16,15 @@ public sealed partial class Driver
 
         Wait(1.6f);
     }
+
+    /// <summary>Closes the parent gate, as a child does who meets it, if one has come up by itself (the rating's, say).</summary>
+    public void CloseParentGateIfShown()
+    {
+        Wait(0.5f);
+        if (Find<CheckParentManager>() is { } gate)
+        {
+            Tap(gate.CloseButton);
+            WaitUntil(() => Find<CheckParentManager>() is null, what: "the parent gate to close");
+        }
+    }
 }
