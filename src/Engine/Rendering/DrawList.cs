@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using AyahExpress.Engine.Scenes;
 
 namespace AyahExpress.Engine.Rendering;
@@ -11,6 +12,12 @@ internal sealed class DrawList
     private SceneObject? _rows;
     private SceneObject? _holder;
     private Rect _view;
+
+    /// <summary>How many objects, from the first drawn, lie under the topmost veil that covers the stage; 0 where none does.</summary>
+    public int Covered { get; private set; }
+
+    /// <summary>Sums up which objects lie under that veil, and the veil itself, so that a change among them shows.</summary>
+    public int CoveredKey { get; private set; }
 
     /// <summary>Draws objects that are in no scene, unmoved by the camera.</summary>
     public void Draw(SceneObject content, Painter painter)
@@ -34,12 +41,17 @@ internal sealed class DrawList
         }
 
         _entries.Sort();
+        FindCovered();
     }
 
-    public void Draw(Painter painter)
+    public void Draw(Painter painter) => Draw(painter, 0, _entries.Count);
+
+    /// <summary>Draws the objects from one place in drawing order up to another.</summary>
+    public void Draw(Painter painter, int from, int to)
     {
-        foreach (var entry in _entries)
+        for (var i = from; i < Math.Min(to, _entries.Count); i++)
         {
+            var entry = _entries[i];
             if (entry.Alpha <= 0.002f)
             {
                 continue;
@@ -111,6 +123,33 @@ internal sealed class DrawList
         _masked.AddChildren(mask);
         _masked._entries.Sort();
         return _masked;
+    }
+
+    private void FindCovered()
+    {
+        (Covered, CoveredKey) = (0, 0);
+        var stage = new Rect(Vector2.Zero, Stage.Size);
+        for (var i = _entries.Count - 1; i >= 0; i--)
+        {
+            var entry = _entries[i];
+            if (!entry.Object.StillsBehind || entry.Alpha <= 0.002f)
+            {
+                continue;
+            }
+
+            var area = OnStage(entry.Object.Bounds, entry.ToStage);
+            if (area.Left <= stage.Left + 0.5f && area.Right >= stage.Right - 0.5f && area.Bottom <= stage.Bottom + 0.5f && area.Top >= stage.Top - 0.5f)
+            {
+                var key = new HashCode();
+                for (var j = 0; j <= i; j++)
+                {
+                    key.Add(RuntimeHelpers.GetHashCode(_entries[j].Object));
+                }
+
+                (Covered, CoveredKey) = (i, key.ToHashCode());
+                return;
+            }
+        }
     }
 
     private void FindCanvases(SceneObject parent)

@@ -15,6 +15,7 @@ public sealed class Renderer : IDisposable
     private readonly PictureCache _pictures = PictureCache.Current;
     private readonly Camera _defaultCamera = new();
     private readonly FramePace _pace = new();
+    private readonly Backdrop _backdrop = new();
     private readonly SceneTree _scenes;
     private readonly InputDevices _input;
     private readonly FrameClock _clock;
@@ -59,23 +60,31 @@ public sealed class Renderer : IDisposable
 
     public void Draw(SKCanvas canvas, int width, int height)
     {
-        var density = DensityIn(new Vector2(width, height));
         _pictures.Frame++;
-        canvas.Clear(Letterbox);
-        canvas.Save();
-        canvas.Translate(width / 2, height / 2);
-        canvas.Scale(density);
-        canvas.ClipRect(new SKRect(-Stage.Width / 2, -Stage.Height / 2, Stage.Width / 2, Stage.Height / 2));
-        _painter.BeginFrame(canvas, density);
         if (!_isCollected)
         {
             _list.Collect(_scenes.Root, Camera.ViewMatrix);
         }
 
         _isCollected = false;
-        _list.Draw(_painter);
-        canvas.Restore();
+        var covered = _list.Covered;
+        canvas.Clear(Letterbox);
+        if (covered > 0)
+        {
+            var key = HashCode.Combine(_list.CoveredKey, GameHost.Current.TextLanguage, GameHost.Current.RightToLeft);
+            var behind = _backdrop.For(canvas, new SKSizeI(width, height), key, (Renderer: this, width, height, covered), static (backdrop, frame) =>
+            {
+                backdrop.Clear(Letterbox);
+                frame.Renderer.DrawStage(backdrop, frame.width, frame.height, 0, frame.covered);
+            });
+            canvas.DrawImage(behind, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
+        }
+        else
+        {
+            _backdrop.Drop();
+        }
 
+        DrawStage(canvas, width, height, covered, int.MaxValue);
         if (_isNewScene || _pictures.Frame % FramesToKeepPictures == 0)
         {
             _pictures.ReleaseUnusedSince(_isNewScene ? _pictures.Frame : _pictures.Frame - FramesToKeepPictures);
@@ -91,13 +100,29 @@ public sealed class Renderer : IDisposable
         return surface.Snapshot();
     }
 
-    public void Dispose() => _painter.Dispose();
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _backdrop.Dispose();
+    }
 
     internal SceneObject? Pick(Vector2 point, Predicate<SceneObject> takesPointer)
     {
         _isCollected = false;
         _list.Collect(_scenes.Root, Camera.ViewMatrix);
         return _list.Pick(point, takesPointer);
+    }
+
+    private void DrawStage(SKCanvas canvas, int width, int height, int from, int to)
+    {
+        var density = DensityIn(new Vector2(width, height));
+        canvas.Save();
+        canvas.Translate(width / 2, height / 2);
+        canvas.Scale(density);
+        canvas.ClipRect(new SKRect(-Stage.Width / 2, -Stage.Height / 2, Stage.Width / 2, Stage.Height / 2));
+        _painter.BeginFrame(canvas, density);
+        _list.Draw(_painter, from, to);
+        canvas.Restore();
     }
 
     private static float DensityIn(Vector2 window) => Math.Max(0.01f, Math.Min(window.X / Stage.Width, window.Y / Stage.Height));

@@ -19,6 +19,12 @@ public partial class SceneObject
     /// <summary>Whether it keeps the pointer from what lies behind it even though it does nothing with it.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>
+    /// Whether it dims all behind it, so that while it covers the stage what lies behind may be shown as a still picture, drawn
+    /// once, in place of the live scene.
+    /// </summary>
+    public bool StillsBehind { get; set; }
+
     /// <summary>Whether it lies on a canvas, and not in the world.</summary>
     public bool IsOnCanvas => IsStageRoot || (Parent?.IsOnCanvas ?? false);
 

@@ -57,6 +57,50 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
+    public void What_lies_under_a_veil_is_drawn_once_and_looks_as_if_drawn_live()
+    {
+        var behind = new CountedRow { Size = new Vector2(300) };
+        var moving = new Box { Size = new Vector2(50), Color = Red };
+        Add(new Canvas { Order = -1, Children = { new Box { Anchor = Anchor.Fill, Color = Blue }, behind, moving } });
+        var veil = new Box { Anchor = Anchor.Fill, Color = Color.Hex(0x000000).WithAlpha(0.6f), StillsBehind = true };
+        Add(new Canvas { Children = { veil, new Box { Size = new Vector2(100), Color = Green } } });
+
+        veil.StillsBehind = false;
+        var live = Pixels();
+        veil.StillsBehind = true;
+        Assert.Equal(live, Pixels());
+        Assert.Equal(live, Pixels());
+        Assert.Equal(2, behind.Frames);
+
+        // The scene behind stands still while the veil stays; a change among what lies under it, the window or the language shows.
+        moving.X = 200;
+        Assert.Equal(live, Pixels());
+        Assert.Equal(2, behind.Frames);
+        behind.Add(new Box { Size = new Vector2(10) });
+        Pixels();
+        Assert.Equal(3, behind.Frames);
+        Host.Renderer.Snapshot(900, 300).Dispose();
+        Assert.Equal(4, behind.Frames);
+        Pixels();
+        Host.TextLanguage = "fa";
+        Pixels();
+        Pixels();
+        Assert.Equal(6, behind.Frames);
+
+        veil.Active = false;
+        Pixels();
+        Pixels();
+        Assert.Equal(8, behind.Frames);
+
+        byte[] Pixels()
+        {
+            using var image = Host.Renderer.Snapshot();
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Bytes;
+        }
+    }
+
+    [Fact]
     public void A_missing_picture_is_logged_once_and_draws_as_nothing()
     {
         Add(new SpriteRenderer { Sprite = Sprites.Art("none"), Children = { new Image { Sprite = Sprites.Art("none") } } });
