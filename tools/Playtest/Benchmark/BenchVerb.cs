@@ -281,7 +281,13 @@ public sealed class BenchVerb : IVerb
         driver.Wait(screen.Settle);
         // A screen may stay while the next scene loads behind it, as the splash does.
         using var shown = new FrameRecorder(driver, window, () => driver.SceneName == scene);
-        driver.WaitUntil(() => shown.Count >= FrameTimes.Frames || driver.SceneName != scene, what: "enough frames");
+        driver.WaitUntil(
+            () =>
+            {
+                screen.While?.Invoke(driver, shown.Count);
+                return shown.Count >= FrameTimes.Frames || driver.SceneName != scene;
+            },
+            what: "enough frames");
         var times = shown.Times;
         return new Outcome($"{times}, over {scene}", FrameReadings(times, reference));
     }

@@ -23,6 +23,7 @@ public sealed class DashboardScreens : IScreenSet
         Dashboard("dashboard-month", Family, driver => driver.Tap(Page(driver).PeriodStats.Children.ElementAt(1))),
         Dashboard("dashboard-charts", Family, driver => ScrollTo(driver, page => page.MemorisationChart)),
         Dashboard("dashboard-surahs", Family, driver => ScrollTo(driver, page => page.SurahChart)),
+        Dashboard("dashboard-scrolling", Family) with { While = ScrollUpAndDown },
         Dashboard("dashboard-empty", driver => driver.SignIn()),
         Dashboard("dashboard-passed", Passed, driver => ScrollTo(driver, page => page.Certificate)),
         Dashboard("dashboard-form", Passed, driver => Submit(driver, "Ali", "12a4")),
@@ -57,6 +58,15 @@ public sealed class DashboardScreens : IScreenSet
     {
         Page(driver).Page.ScrollTo(part(Page(driver)), jump: true);
         driver.Wait(0.3f);
+    }
+
+    // A notch of the wheel every other frame, down the page for a second and back up for the next.
+    private static void ScrollUpAndDown(Driver driver, int frame)
+    {
+        if (frame % 2 == 0)
+        {
+            driver.Wheel(Vector2.Zero, frame / 60 % 2 == 0 ? -1 : 1);
+        }
     }
 
     private static void Submit(Driver driver, string fatherName, string nationalCode)

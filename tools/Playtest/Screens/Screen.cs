@@ -13,6 +13,9 @@ public sealed record Screen(string Name, Action<Driver> Open)
     /// <summary>Seconds to let its entrance play out.</summary>
     public float Settle { get; init; } = 1;
 
+    /// <summary>What the player keeps doing while the screen is timed, such as scrolling; called once a frame.</summary>
+    public Action<Driver, int>? While { get; init; }
+
     /// <summary>A piece of each warning that belongs to this screen. Any other warning means that something is missing.</summary>
     public IReadOnlyList<string> ExpectedWarnings { get; init; } = [];
 
