@@ -85,6 +85,9 @@ public sealed class ParentControlManager : ProfilePage
             },
         };
         Body.Add(Page);
+
+        // The charts below the first screen are made ready as they are drawn, so that scrolling to them costs no frame.
+        Add(new Preloader(() => MemorisationChart.Drawn, () => ActivityChart.Drawn, () => SurahChart.Drawn));
         _form = Add(new CertificateFormController { Active = false });
         _form.OnSubmit += OnSubmitForm;
     }

@@ -27,6 +27,9 @@ public sealed class ChartUtility : Widget
         NoData.Add(new Label { Text = ReportTexts.Get("No_Data"), FontSize = 30, Anchor = Anchor.Fill, Margin = new Insets(20, 6, 20, 16) });
     }
 
+    /// <summary>The chart as last drawn, or null before the first.</summary>
+    public Sprite? Drawn => _picture.Sprite;
+
     public required IReadOnlyList<ChartSeriesLook> Series { get; init; }
 
     public bool AsBars { get; init; }
