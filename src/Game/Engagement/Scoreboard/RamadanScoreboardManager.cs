@@ -1,15 +1,13 @@
-using AyahExpress.Engine.Web;
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Wire;
 using AyahExpress.Game.Core.Services;
+using AyahExpress.Game.Engagement.Links;
 
 namespace AyahExpress.Game.Engagement.Scoreboard;
 
 /// <summary>Holds the running event's description and pictures.</summary>
 public sealed class RamadanScoreboardManager : Singleton<RamadanScoreboardManager>
 {
-    private const int LargestPicture = 4 << 20;
-
     public event Action? OnInit;
 
     public RamadanScoreboard? Data { get; private set; }
@@ -31,36 +29,13 @@ public sealed class RamadanScoreboardManager : Singleton<RamadanScoreboardManage
         Pictures = new EventPictures();
         Run(async () =>
         {
-            Pictures.MenuCard = await Fetch(data.MenuCardImage) ?? Pictures.MenuCard;
-            Pictures.ScoreboardIcon = await Fetch(data.ScoreboardIcon) ?? Pictures.ScoreboardIcon;
-            Pictures.InfoTitle = await Fetch(data.InfoTitleImage) ?? Pictures.InfoTitle;
-            Pictures.Reward = await Fetch(data.RewardImage) ?? Pictures.Reward;
-            Pictures.EventIcon = await Fetch(data.EventIcon) ?? Pictures.EventIcon;
+            Pictures.MenuCard = await OnlinePictures.Load(data.MenuCardImage) ?? Pictures.MenuCard;
+            Pictures.ScoreboardIcon = await OnlinePictures.Load(data.ScoreboardIcon) ?? Pictures.ScoreboardIcon;
+            Pictures.InfoTitle = await OnlinePictures.Load(data.InfoTitleImage) ?? Pictures.InfoTitle;
+            Pictures.Reward = await OnlinePictures.Load(data.RewardImage) ?? Pictures.Reward;
+            Pictures.EventIcon = await OnlinePictures.Load(data.EventIcon) ?? Pictures.EventIcon;
             IsInit = true;
             Log.Guard(OnInit);
         });
-    }
-
-    // Only pictures from the web: an address of any other kind is never fetched.
-    private static async Task<Sprite?> Fetch(string address)
-    {
-        if (!WebAddress.TryParse(address, out var uri))
-        {
-            if (address.Length > 0)
-            {
-                Log.Warning($"The scoreboard picture {address} is no web address.");
-            }
-
-            return null;
-        }
-
-        var reply = await GameHost.Current.Web.Send(new HttpCall(HttpMethod.Get, uri.AbsoluteUri));
-        var sprite = reply.Succeeded && reply.Body.Length < LargestPicture ? Sprites.Decode(uri.AbsoluteUri, reply.Body) : null;
-        if (sprite is null)
-        {
-            Log.Warning($"The scoreboard picture {uri} could not be fetched: {reply.Error ?? "it is no picture"}");
-        }
-
-        return sprite;
     }
 }
