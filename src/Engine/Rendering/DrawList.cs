@@ -67,6 +67,7 @@ internal sealed class DrawList
                     canvas.Save();
                     entry.Object.Clip(canvas, rect, radius);
                     Under(entry).Draw(painter);
+                    PrepareRows(entry, painter);
                     canvas.Restore();
                 }
             }
@@ -115,11 +116,47 @@ internal sealed class DrawList
         return null;
     }
 
-    private DrawList Under(in Entry mask)
+    /// <summary>
+    /// Makes the pictures of rows that have come since a holder that asks for it was last drawn, the ones out of its view too, so
+    /// that scrolling to them later makes nothing in mid-scroll: the first frame pays for them, as it would for a new scene.
+    /// </summary>
+    private void PrepareRows(in Entry mask, Painter painter)
+    {
+        if (painter.IsPreparing || !mask.Object.PreparesRows || mask.Object.Rows is not { } rows)
+        {
+            return;
+        }
+
+        var held = new HashCode();
+        Sum(rows, ref held);
+        var key = held.ToHashCode();
+        if (key != mask.Object.PreparedRows)
+        {
+            mask.Object.PreparedRows = key;
+            painter.BeginPreparing();
+            Under(mask, everyRow: true).Draw(painter);
+            painter.EndPreparing();
+        }
+    }
+
+    // What a row holds may be made anew while the row stays, as a card's lines are when its figures change.
+    private static void Sum(SceneObject parent, ref HashCode held)
+    {
+        foreach (var child in parent.Children)
+        {
+            if (child.Active)
+            {
+                held.Add(RuntimeHelpers.GetHashCode(child));
+                Sum(child, ref held);
+            }
+        }
+    }
+
+    private DrawList Under(in Entry mask, bool everyRow = false)
     {
         _masked ??= new DrawList();
         _masked._entries.Clear();
-        (_masked._holder, _masked._rows, _masked._view) = (mask.Object, mask.Object.Rows, OnStage(mask.Object.Bounds, mask.ToStage));
+        (_masked._holder, _masked._rows, _masked._view) = (mask.Object, everyRow ? null : mask.Object.Rows, OnStage(mask.Object.Bounds, mask.ToStage));
         _masked.AddChildren(mask);
         _masked._entries.Sort();
         return _masked;

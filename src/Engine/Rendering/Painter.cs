@@ -14,6 +14,8 @@ public sealed class Painter : IDisposable
     private readonly SKPaint _spritePaint = new();
     private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private SKCanvas? _canvas;
+    private SKCanvas? _shown;
+    private SKNoDrawCanvas? _nowhere;
     private Matrix3x2 _stageToDevice;
     private Matrix3x2 _toDevice;
     private bool _isMatrixSet;
@@ -36,6 +38,9 @@ public sealed class Painter : IDisposable
             return canvas;
         }
     }
+
+    /// <summary>Whether what is drawn now only has its pictures made, on a canvas that keeps nothing: see <see cref="BeginPreparing"/>.</summary>
+    internal bool IsPreparing => _shown is not null;
 
     public SKPoint ToCanvas(Vector2 point) => new(point.X * _unit, -point.Y * _unit);
 
@@ -80,7 +85,20 @@ public sealed class Painter : IDisposable
     {
         _spritePaint.Dispose();
         _shapePaint.Dispose();
+        _nowhere?.Dispose();
     }
+
+    /// <summary>
+    /// Until <see cref="EndPreparing"/>, what is drawn shows nowhere, but the pictures of its sprites and text are made at the size
+    /// at which they would show, wherever they stand.
+    /// </summary>
+    internal void BeginPreparing()
+    {
+        _nowhere ??= new SKNoDrawCanvas(1, 1);
+        (_shown, _canvas, _isMatrixSet) = (_canvas, _nowhere, false);
+    }
+
+    internal void EndPreparing() => (_canvas, _shown, _isMatrixSet) = (_shown, null, false);
 
     /// <summary>Takes a canvas whose matrix has the stage's origin and <paramref name="density"/> pixels to each of its own.</summary>
     internal void BeginFrame(SKCanvas canvas, float density)
@@ -103,7 +121,7 @@ public sealed class Painter : IDisposable
 
     private void DrawUpright(Sprite sprite, SKRect target, SpriteLook look)
     {
-        if (target.Width <= 0 || target.Height <= 0 || look.Color.A <= 0 || Canvas.QuickReject(target))
+        if (target.Width <= 0 || target.Height <= 0 || look.Color.A <= 0 || (!IsPreparing && Canvas.QuickReject(target)))
         {
             return;
         }
@@ -114,6 +132,11 @@ public sealed class Painter : IDisposable
             : look.Tiled ? 1 : Math.Min(target.Width / sprite.Size.X, target.Height / sprite.Size.Y);
         var devicePixels = stretch * Math.Max(float.Hypot(_toDevice.M11, _toDevice.M12), float.Hypot(_toDevice.M21, _toDevice.M22));
         var image = sprite.Picture.ImageFor(devicePixels / _density, _density, _pictures);
+        if (IsPreparing)
+        {
+            return;
+        }
+
         var (scaleX, scaleY) = (image.Width / sprite.Picture.Size.X, image.Height / sprite.Picture.Size.Y);
         var source = new SKRect(sprite.Region.Left * scaleX, sprite.Region.Top * scaleY, sprite.Region.Right * scaleX, sprite.Region.Bottom * scaleY);
 

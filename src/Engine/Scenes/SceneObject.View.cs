@@ -37,6 +37,12 @@ public partial class SceneObject
     /// <summary>What holds its clipped children in a long line, of which only those near its bounds need drawing.</summary>
     internal virtual SceneObject? Rows => null;
 
+    /// <summary>Whether the pictures of every one of <see cref="Rows"/> are made as the rows come, the ones out of view too.</summary>
+    internal virtual bool PreparesRows => false;
+
+    /// <summary>Sums up which of <see cref="Rows"/> the pictures were last made for.</summary>
+    internal int? PreparedRows { get; set; }
+
     /// <summary>
     /// Sums up what decides its picture, besides its place, bounds and alpha, so that a frame in which nothing of that changed
     /// anywhere need not be drawn again. Null says that it may look different in any frame, as a film does.

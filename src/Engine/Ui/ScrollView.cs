@@ -15,6 +15,9 @@ public class ScrollView : Mask, IDraggable, IWheelable
     private float _velocity;
     private float _notches;
 
+    // Filled anew whenever the stops are needed, every frame while it glides, so that they cost no allocation.
+    private readonly List<float> _stops = [];
+
     public required Widget Content
     {
         get;
@@ -22,6 +25,12 @@ public class ScrollView : Mask, IDraggable, IWheelable
     }
 
     public bool Horizontal { get; init; }
+
+    /// <summary>
+    /// Whether the pictures of all its rows are made as soon as they come, rather than as each scrolls into view: for a page of a
+    /// few rows that a reader scrolls through, not a long list, whose pictures would all be held at once.
+    /// </summary>
+    public bool PreparesEveryRow { get; init; }
 
     /// <summary>
     /// The room kept at each end of a vertical window for what reaches past a row, such as the marks of a line of text. When
@@ -47,7 +56,19 @@ public class ScrollView : Mask, IDraggable, IWheelable
         get
         {
             var end = Math.Max(0, Along(Content.Size + Content.Margin.Total) - Along(Size));
-            return end > 0 && WholeRows ? RowStops().Where(stop => stop >= end - 0.5f).DefaultIfEmpty(end).Min() : end;
+            if (end == 0 || !WholeRows)
+            {
+                return end;
+            }
+
+            // The nearest stop at or past the end, or the end itself.
+            var farthest = float.PositiveInfinity;
+            foreach (var stop in RowStops())
+            {
+                farthest = stop >= end - 0.5f ? Math.Min(farthest, stop) : farthest;
+            }
+
+            return float.IsPositiveInfinity(farthest) ? end : farthest;
         }
     }
 
@@ -113,12 +134,18 @@ public class ScrollView : Mask, IDraggable, IWheelable
         _notches += notches;
         var rows = (int)_notches;
         _notches -= rows;
-        var stops = RowStops().Append(MaxOffset);
+        var end = MaxOffset;
         for (var step = 0; step < Math.Abs(rows); step++)
         {
-            Target = rows > 0
-                ? stops.Where(stop => stop > _target + 0.5f).DefaultIfEmpty(MaxOffset).Min()
-                : stops.Where(stop => stop < _target - 0.5f).DefaultIfEmpty(0).Max();
+            var next = rows > 0 ? end : 0;
+            foreach (var stop in RowStopsAnd(end))
+            {
+                next = rows > 0
+                    ? stop > _target + 0.5f ? Math.Min(next, stop) : next
+                    : stop < _target - 0.5f ? Math.Max(next, stop) : next;
+            }
+
+            Target = next;
         }
     }
 
@@ -150,18 +177,59 @@ public class ScrollView : Mask, IDraggable, IWheelable
 
     internal override SceneObject? Rows => Content;
 
+    internal override bool PreparesRows => PreparesEveryRow;
+
     internal override bool Shows(SceneObject row) => !WholeRows || row is not Widget widget || ShowsWhole(widget);
 
     /// <summary>The nearest place to rest: with <see cref="RowRoom"/>, one that has a row at the top of the window.</summary>
     private float Stop(float offset)
     {
-        offset = Math.Clamp(offset, 0, MaxOffset);
-        return WholeRows ? RowStops().Append(MaxOffset).MinBy(stop => Math.Abs(stop - offset)) : offset;
+        var end = MaxOffset;
+        offset = Math.Clamp(offset, 0, end);
+        if (!WholeRows)
+        {
+            return offset;
+        }
+
+        var nearest = float.PositiveInfinity;
+        foreach (var stop in RowStopsAnd(end))
+        {
+            nearest = Math.Abs(stop - offset) < Math.Abs(nearest - offset) ? stop : nearest;
+        }
+
+        return nearest;
     }
 
     /// <summary>The start, and the offsets at which each row after the first stands at the top of the window, its room above it.</summary>
-    private IEnumerable<float> RowStops() => Content.Children.OfType<Widget>().Where(row => row.Active).Skip(1)
-        .Select(row => Math.Max(0, RowExtent(row).Top - RowRoom!.Value)).Prepend(0);
+    private List<float> RowStops()
+    {
+        _stops.Clear();
+        _stops.Add(0);
+        var first = true;
+        foreach (var child in Content.Children)
+        {
+            if (child is Widget { Active: true } row)
+            {
+                if (!first)
+                {
+                    _stops.Add(Math.Max(0, RowExtent(row).Top - RowRoom!.Value));
+                }
+
+                first = false;
+            }
+        }
+
+        return _stops;
+    }
+
+    /// <inheritdoc cref="RowStops"/>
+    /// <remarks>With the farthest offset that it scrolls to as well.</remarks>
+    private List<float> RowStopsAnd(float end)
+    {
+        var stops = RowStops();
+        stops.Add(end);
+        return stops;
+    }
 
     /// <summary>Where a row begins below the top of the content, and how tall it is.</summary>
     private (float Top, float Height) RowExtent(Widget row) =>

@@ -57,6 +57,58 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
+    public void A_page_that_prepares_its_rows_makes_their_pictures_at_once_and_shows_the_same()
+    {
+        var made = new Dictionary<bool, int> { [false] = 0, [true] = 0 };
+        var lists = new[] { false, true }.Select(prepares => new ScrollView
+        {
+            X = prepares ? 200 : -200,
+            Size = new Vector2(100, 130),
+            PreparesEveryRow = prepares,
+            Content = new Column { Children = { Enumerable.Range(0, 20).Select(index => Row(index, prepares)) } },
+        }).ToArray();
+        Add(new Canvas { Children = { lists } });
+
+        // Both show the rows at their window alike; the one that prepares has made the pictures of all twenty.
+        using var first = Pixels();
+        Assert.Equal((3, 20), (made[false], made[true]));
+        Assert.Equal(Half(first, left: true), Half(first, left: false));
+
+        // Scrolling to the end makes nothing more for it, and a row added out of view is made as it comes.
+        Array.ForEach(lists, list => list.Offset = list.MaxOffset);
+        using var last = Pixels();
+        Assert.Equal((6, 20), (made[false], made[true]));
+        Assert.Equal(Half(last, left: true), Half(last, left: false));
+        lists[1].Content.Add(Row(20, prepares: true));
+        lists[1].Offset = 0;
+        Pixels().Dispose();
+        Assert.Equal(21, made[true]);
+
+        Widget Row(int index, bool prepares)
+        {
+            var color = index % 2 == 0 ? Red : Green;
+            var picture = Sprites.Draw(new Vector2(100, 50), painter =>
+            {
+                made[prepares]++;
+                painter.Canvas.DrawRect(painter.ToCanvas(new Rect(Vector2.Zero, new Vector2(100, 50))), painter.Fill(color));
+            });
+            return new Image { Sprite = picture, Size = new Vector2(100, 50) };
+        }
+
+        SKBitmap Pixels()
+        {
+            using var image = Host.Renderer.Snapshot();
+            return SKBitmap.FromImage(image);
+        }
+
+        static SKColor[] Half(SKBitmap bitmap, bool left)
+        {
+            var start = left ? bitmap.Width / 2 - 200 - 50 : bitmap.Width / 2 + 200 - 50;
+            return [.. Enumerable.Range(0, bitmap.Height).SelectMany(y => Enumerable.Range(start, 100).Select(x => bitmap.GetPixel(x, y)))];
+        }
+    }
+
+    [Fact]
     public void What_lies_under_a_veil_is_drawn_once_and_looks_as_if_drawn_live()
     {
         var behind = new CountedRow { Size = new Vector2(300) };

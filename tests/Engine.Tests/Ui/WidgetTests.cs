@@ -106,6 +106,27 @@ public sealed class WidgetTests : HostTest
     }
 
     [Theory]
+    [InlineData(null)]
+    [InlineData(8f)]
+    public void A_list_that_glides_makes_no_garbage_a_frame(float? rowRoom)
+    {
+        var list = new ScrollView { Size = new Vector2(100, 300), RowRoom = rowRoom, Content = new Column { Children = { Buttons(20) } } };
+        Add(new Canvas { Children = { list } });
+        Host.Input.TurnWheel(new Vector2(0, -3));
+        Step(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            list.OnWheel(frame % 20 < 10 ? 1 : -1);
+            Step();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(list.Offset, 0, list.MaxOffset);
+    }
+
+    [Theory]
     [InlineData(Flow.LeftToRight, -1)]
     [InlineData(Flow.RightToLeft, 1)]
     public void A_pager_comes_to_rest_on_a_page(Flow flow, int onwards)

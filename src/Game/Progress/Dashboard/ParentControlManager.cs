@@ -67,6 +67,7 @@ public sealed class ParentControlManager : ProfilePage
             Anchor = Anchor.Fill,
             Margin = new Insets(-22, 10, -22, -22),
             Name = "Page",
+            PreparesEveryRow = true,
             Content = new Column
             {
                 Spacing = 18,
