@@ -13,6 +13,10 @@ public sealed unsafe class GameWindow : IDisposable
     private static readonly TimeSpan AfterSceneChange = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan LongUnseen = TimeSpan.FromSeconds(10);
 
+    // The drawing library keeps what it derives from pictures on its own, such as their smaller copies, up to 32 MB. Our pictures
+    // are kept by the game itself, so little of that is ever found again.
+    private const long DerivedPictureBudget = 8 << 20;
+
     private readonly IScreen _screen;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _releaseAt = LongUnseen;
@@ -21,6 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="waitForDisplay">Whether presenting a frame waits for the display's refresh.</param>
     public GameWindow(bool waitForDisplay = true)
     {
+        SKGraphics.SetResourceCacheTotalByteLimit(DerivedPictureBudget);
         SDL_SetAppMetadata("Ayah Express", typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "ayah-express");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -103,7 +108,9 @@ public sealed unsafe class GameWindow : IDisposable
             _screen.ReleaseUnused(_unusedFor);
             if (_unusedFor == AfterSceneChange)
             {
-                // Only now has the last scene let go of everything: its pictures at the new scene's first frame, its textures here.
+                // Only now has the last scene let go of everything: its pictures at the new scene's first frame, its textures here,
+                // and what the drawing library derived from them and from the letters that it drew.
+                SKGraphics.PurgeAllCaches();
                 NativeHeap.Release();
             }
 

@@ -40,12 +40,15 @@ public static partial class NativeHeap
         }
     }
 
-    /// <summary>Collects what the managed heap no longer holds, with the native memory behind it, and trims the C library's heap.</summary>
+    /// <summary>Collects what the managed heap no longer holds, with the native memory behind it, and gives back what both heaps have freed.</summary>
     public static void Release()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        GC.Collect();
+
+        // The collector keeps the space that it has freed for later unless told to give it back, and so does its heap of large
+        // arrays, which it doesn't compact by itself.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (OperatingSystem.IsLinux())
         {
             try

@@ -13,6 +13,7 @@ namespace AyahExpress.Playtest.Verbs;
 public sealed class MonkeyVerb : IVerb
 {
     private const int FramesBetweenDrawings = 120;
+    private const float Checkpoint = 5 * 60;
 
     public string Usage =>
         "monkey [--seed N] [--seeds COUNT] [--minutes M] [--scene NAME] [--window] [--tour] [--campaigns] [--scoreboard]";
@@ -119,7 +120,20 @@ public sealed class MonkeyVerb : IVerb
             memory.Add($"{AtTheMenu(driver)} MB at the menu after a tour of every game");
         }
 
+        // Every few minutes too, which tells memory still rising from memory that has found its level.
+        var (start, next) = (Time.RealElapsed, Checkpoint);
+        void Note()
+        {
+            if (Time.RealElapsed - start >= next)
+            {
+                memory.Add($"{ResidentMegabytes()} MB after {next / 60:F0} min");
+                next += Checkpoint;
+            }
+        }
+
+        driver.Stepped += Note;
         var played = Play(driver, options, minutes);
+        driver.Stepped -= Note;
         memory.Add($"{ResidentMegabytes()} MB at the end");
         memory.Add($"{AtTheMenu(driver)} MB back at the menu");
         return $"{played}; resident memory {string.Join(", ", memory)}";
