@@ -15,7 +15,7 @@ public class ScrollView : Mask, IDraggable, IWheelable
     private float _velocity;
     private float _notches;
 
-    // Filled anew whenever the stops are needed, every frame while it glides, so that they cost no allocation.
+    // Filled anew whenever the stops are needed, every frame, so that they cost no allocation.
     private readonly List<float> _stops = [];
 
     public required Widget Content
@@ -51,26 +51,7 @@ public class ScrollView : Mask, IDraggable, IWheelable
     }
 
     /// <summary>The farthest it scrolls: with <see cref="RowRoom"/>, as far as it takes for the last row to show whole.</summary>
-    public float MaxOffset
-    {
-        get
-        {
-            var end = Math.Max(0, Along(Content.Size + Content.Margin.Total) - Along(Size));
-            if (end == 0 || !WholeRows)
-            {
-                return end;
-            }
-
-            // The nearest stop at or past the end, or the end itself.
-            var farthest = float.PositiveInfinity;
-            foreach (var stop in RowStops())
-            {
-                farthest = stop >= end - 0.5f ? Math.Min(farthest, stop) : farthest;
-            }
-
-            return float.IsPositiveInfinity(farthest) ? end : farthest;
-        }
-    }
+    public float MaxOffset => WholeRows ? StopsToTheEnd()[^1] : End;
 
     /// <summary>With nowhere to scroll, an unsteady press remains a tap.</summary>
     public float DragThreshold => MaxOffset > 0 ? IDraggable.UsualThreshold : float.PositiveInfinity;
@@ -85,6 +66,9 @@ public class ScrollView : Mask, IDraggable, IWheelable
     }
 
     private bool WholeRows => RowRoom is not null && !Horizontal;
+
+    /// <summary>How far the content reaches past the window.</summary>
+    private float End => Math.Max(0, Along(Content.Size + Content.Margin.Total) - Along(Size));
 
     private float PointerOffset => Horizontal ? FromStage(Pointer.Position).X * (IsMirrored ? 1 : -1) : FromStage(Pointer.Position).Y;
 
@@ -134,19 +118,23 @@ public class ScrollView : Mask, IDraggable, IWheelable
         _notches += notches;
         var rows = (int)_notches;
         _notches -= rows;
-        var end = MaxOffset;
+        // Each place found is a stop within the ends, where the window would rest anyway.
+        var stops = StopsToTheEnd();
+        var target = _target;
         for (var step = 0; step < Math.Abs(rows); step++)
         {
-            var next = rows > 0 ? end : 0;
-            foreach (var stop in RowStopsAnd(end))
+            var next = rows > 0 ? stops[^1] : 0;
+            foreach (var stop in stops)
             {
                 next = rows > 0
-                    ? stop > _target + 0.5f ? Math.Min(next, stop) : next
-                    : stop < _target - 0.5f ? Math.Max(next, stop) : next;
+                    ? stop > target + 0.5f ? Math.Min(next, stop) : next
+                    : stop < target - 0.5f ? Math.Max(next, stop) : next;
             }
 
-            Target = next;
+            target = next;
         }
+
+        Target = target;
     }
 
     /// <summary>Whether a row of its content lies whole within the window, less <see cref="RowRoom"/> at each end.</summary>
@@ -184,15 +172,15 @@ public class ScrollView : Mask, IDraggable, IWheelable
     /// <summary>The nearest place to rest: with <see cref="RowRoom"/>, one that has a row at the top of the window.</summary>
     private float Stop(float offset)
     {
-        var end = MaxOffset;
-        offset = Math.Clamp(offset, 0, end);
         if (!WholeRows)
         {
-            return offset;
+            return Math.Clamp(offset, 0, End);
         }
 
+        var stops = StopsToTheEnd();
+        offset = Math.Clamp(offset, 0, stops[^1]);
         var nearest = float.PositiveInfinity;
-        foreach (var stop in RowStopsAnd(end))
+        foreach (var stop in stops)
         {
             nearest = Math.Abs(stop - offset) < Math.Abs(nearest - offset) ? stop : nearest;
         }
@@ -200,8 +188,11 @@ public class ScrollView : Mask, IDraggable, IWheelable
         return nearest;
     }
 
-    /// <summary>The start, and the offsets at which each row after the first stands at the top of the window, its room above it.</summary>
-    private List<float> RowStops()
+    /// <summary>
+    /// The start, the offsets at which each row after the first stands at the top of the window, its room above it, and last the
+    /// farthest it scrolls: the nearest of those at or past the end, so that the last row shows whole, or the end itself.
+    /// </summary>
+    private List<float> StopsToTheEnd()
     {
         _stops.Clear();
         _stops.Add(0);
@@ -219,16 +210,15 @@ public class ScrollView : Mask, IDraggable, IWheelable
             }
         }
 
-        return _stops;
-    }
+        var end = End;
+        var farthest = float.PositiveInfinity;
+        foreach (var stop in _stops)
+        {
+            farthest = stop >= end - 0.5f ? Math.Min(farthest, stop) : farthest;
+        }
 
-    /// <inheritdoc cref="RowStops"/>
-    /// <remarks>With the farthest offset that it scrolls to as well.</remarks>
-    private List<float> RowStopsAnd(float end)
-    {
-        var stops = RowStops();
-        stops.Add(end);
-        return stops;
+        _stops.Add(end > 0 && !float.IsPositiveInfinity(farthest) ? farthest : end);
+        return _stops;
     }
 
     /// <summary>Where a row begins below the top of the content, and how tall it is.</summary>
