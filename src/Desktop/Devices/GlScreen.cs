@@ -73,7 +73,15 @@ internal sealed unsafe class GlScreen : IScreen
         SDL_GL_SwapWindow(_window);
     }
 
-    public void ReleaseUnused(TimeSpan unusedFor) => _skia.PurgeUnusedResources((long)unusedFor.TotalMilliseconds);
+    public void ReleaseUnused(TimeSpan unusedFor)
+    {
+        _skia.PurgeUnusedResources((long)unusedFor.TotalMilliseconds);
+
+        // The texture of a picture that has gone stays behind as a blank for another picture of its size, and counts as unused
+        // only from the frame that saw the picture go, which after a scene change is the new scene's first: tens of megabytes
+        // that the wait above would keep. A blank is quick to make again.
+        _skia.PurgeUnlockedResources(scratchResourcesOnly: true);
+    }
 
     public void Dispose()
     {

@@ -2,7 +2,9 @@ using System.Diagnostics;
 using AyahExpress.Desktop.Devices;
 using AyahExpress.Engine.Web;
 using AyahExpress.Game;
+using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Localisation;
+using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 using AyahExpress.Playtest.Screens;
@@ -139,9 +141,12 @@ public sealed class MonkeyVerb : IVerb
         return $"{played}; resident memory {string.Join(", ", memory)}";
     }
 
-    // The same place and a fresh scene each time, so that figures taken half an hour apart can be compared.
+    // The same place, seen the same way, and a fresh scene each time, so that figures taken half an hour apart can be compared:
+    // the menu would otherwise open on whichever train or wagon was open last, with pictures of its own.
     private static string AtTheMenu(Driver driver)
     {
+        MenuKeys.ForgetView();
+        Prefs.SetInt(MenuKeys.LatestSelectedTrainCard, 0);
         driver.LoadMenu();
         driver.Wait(3);
         return ResidentMegabytes();
