@@ -10,7 +10,7 @@ internal interface IScreen : IDisposable
 
     void Present();
 
-    /// <summary>Lets go of the copies of pictures, such as textures, that no frame has drawn for a while.</summary>
+    /// <summary>Lets go of the copies of pictures, such as textures, that no frame has drawn for a while, and of those whose pictures are gone.</summary>
     void ReleaseUnused(TimeSpan unusedFor)
     {
     }
