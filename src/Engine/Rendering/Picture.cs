@@ -12,6 +12,10 @@ internal abstract class Picture(Vector2 size)
     private float _scale;
     private float _density;
 
+    // The cache of the game that made the pixels, which alone may let go of them.
+    private PictureCache? _holder;
+    private bool _toldShared;
+
     /// <summary>The natural size, in stage pixels.</summary>
     public Vector2 Size => size;
 
@@ -23,6 +27,14 @@ internal abstract class Picture(Vector2 size)
     /// <summary>The pixels, sharp enough for <paramref name="zoom"/> times the natural size on a screen of that density.</summary>
     public SKImage ImageFor(float zoom, float density, PictureCache cache)
     {
+        // Two games side by side, as the play-tests run them, must not share a sprite: one would free pixels that the other is
+        // drawing on its own thread.
+        if (_holder is not null && _holder != cache && !_toldShared)
+        {
+            _toldShared = true;
+            Log.Error("A sprite is drawn by two games: each game must make its own.");
+        }
+
         // What is drawn only into another picture, as the scenery of a card is, need not be kept once that one is made.
         if (cache.Rasterising == 0)
         {
@@ -47,6 +59,7 @@ internal abstract class Picture(Vector2 size)
             }
 
             cache.Track(this);
+            _holder = cache;
         }
 
         return _image;
@@ -56,6 +69,7 @@ internal abstract class Picture(Vector2 size)
     {
         _image?.Dispose();
         _image = null;
+        _holder = null;
     }
 
     protected abstract SKImage Rasterise(float scale);

@@ -6,12 +6,6 @@ namespace AyahExpress.Game.MiniGames.Puzzle.Differences;
 /// <summary>The place of one difference in one picture. Its twin in the other picture has the same name; either finds both.</summary>
 public sealed class DifBtn : SceneObject, IPressable
 {
-    private static readonly Sprite Ring = Sprites.Draw(new Vector2(120), painter =>
-    {
-        painter.Canvas.DrawCircle(0, 0, 50, painter.Stroke(Palette.Go.Lip, 13));
-        painter.Canvas.DrawCircle(0, 0, 50, painter.Stroke(Palette.Go.Top, 8));
-    });
-
     public DifBtn(Difference difference)
     {
         (Name, Difference, Position) = (difference.Name, difference, difference.Hotspot.Center);
@@ -31,8 +25,15 @@ public sealed class DifBtn : SceneObject, IPressable
     public void MarkFound()
     {
         HitArea = null;
-        var ring = Add(new SpriteRenderer { Sprite = Ring, Width = Difference.Hotspot.Size.X * 1.05f, Scale = Vector2.Zero });
+        var ring = Add(new SpriteRenderer { Sprite = Ring(), Width = Difference.Hotspot.Size.X * 1.05f, Scale = Vector2.Zero });
         ring.ScaleTo(1, 0.35f, Ease.OutBack);
         Add(Sparkles.Burst(1.2f));
     }
+
+    // A picture of its own: one kept for every game would be freed by one game while another draws it.
+    private static Sprite Ring() => Sprites.Draw(new Vector2(120), painter =>
+    {
+        painter.Canvas.DrawCircle(0, 0, 50, painter.Stroke(Palette.Go.Lip, 13));
+        painter.Canvas.DrawCircle(0, 0, 50, painter.Stroke(Palette.Go.Top, 8));
+    });
 }
