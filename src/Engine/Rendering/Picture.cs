@@ -12,8 +12,8 @@ internal abstract class Picture(Vector2 size)
     private float _scale;
     private float _density;
 
-    // The cache of the game that made the pixels, which alone may let go of them.
-    private PictureCache? _holder;
+    // The cache of the game that first drew it, which alone keeps and lets go of its pixels.
+    private PictureCache? _owner;
     private bool _toldShared;
 
     /// <summary>The natural size, in stage pixels.</summary>
@@ -27,9 +27,10 @@ internal abstract class Picture(Vector2 size)
     /// <summary>The pixels, sharp enough for <paramref name="zoom"/> times the natural size on a screen of that density.</summary>
     public SKImage ImageFor(float zoom, float density, PictureCache cache)
     {
-        // Two games side by side, as the play-tests run them, must not share a sprite: one would free pixels that the other is
-        // drawing on its own thread.
-        if (_holder is not null && _holder != cache && !_toldShared)
+        // A sprite kept past its game, in a static field say, would be shared by games side by side, as the play-tests run
+        // them, and one would free pixels that another is drawing on its own thread.
+        _owner ??= cache;
+        if (_owner != cache && !_toldShared)
         {
             _toldShared = true;
             Log.Error("A sprite is drawn by two games: each game must make its own.");
@@ -59,7 +60,6 @@ internal abstract class Picture(Vector2 size)
             }
 
             cache.Track(this);
-            _holder = cache;
         }
 
         return _image;
@@ -69,7 +69,6 @@ internal abstract class Picture(Vector2 size)
     {
         _image?.Dispose();
         _image = null;
-        _holder = null;
     }
 
     protected abstract SKImage Rasterise(float scale);

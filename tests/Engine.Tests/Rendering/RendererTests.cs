@@ -163,28 +163,35 @@ public sealed class RendererTests : HostTest
         Errors.Clear();
     }
 
-    [Fact]
-    public void A_sprite_that_a_second_game_draws_while_the_first_holds_its_pixels_is_a_fault()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sprite_that_outlives_its_game_and_is_drawn_by_another_is_a_fault(bool firstHasEnded)
     {
         // Games side by side run on threads of their own, so one would free pixels that the other is drawing.
         var shared = Sprites.Draw(new Vector2(8), painter => painter.Canvas.Clear(SKColors.Red));
-        Add(new SpriteRenderer { Sprite = shared });
-        Host.Renderer.Snapshot().Dispose();
-
-        using (var other = new GameHost(new HostOptions { DataFolder = "", Logger = this, Seed = 1 }))
+        using (var first = new GameHost(new HostOptions { DataFolder = "", Logger = this, Seed = 1 }))
         {
-            other.Scenes.Current.Add(new SpriteRenderer { Sprite = Sprites.Draw(new Vector2(8), painter => painter.Canvas.Clear(SKColors.Blue)) });
-            other.Renderer.Snapshot().Dispose();
+            first.Scenes.Current.Add(new SpriteRenderer { Sprite = Sprites.Draw(new Vector2(8), painter => painter.Canvas.Clear(SKColors.Blue)) });
+            first.Scenes.Current.Add(new SpriteRenderer { Sprite = shared });
+            first.Renderer.Snapshot().Dispose();
             Assert.Empty(Errors);
-
-            other.Scenes.Current.Add(new SpriteRenderer { Sprite = shared });
-            other.Renderer.Snapshot().Dispose();
-            other.Renderer.Snapshot().Dispose();
+            if (!firstHasEnded)
+            {
+                Draw();
+            }
         }
 
-        Host.MakeCurrent();
+        Draw();
         Assert.Contains("two games", Assert.Single(Errors));
         Errors.Clear();
+
+        void Draw()
+        {
+            Host.MakeCurrent();
+            Add(new SpriteRenderer { Sprite = shared });
+            Host.Renderer.Snapshot().Dispose();
+        }
     }
 
     private sealed class CountedRow : Widget
