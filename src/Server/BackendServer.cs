@@ -81,6 +81,7 @@ public sealed class BackendServer : IAsyncDisposable
             .AddSingleton<AccountStore>()
             .AddSingleton<CommentBox>()
             .AddSingleton<ScoreBook>()
+            .AddSingleton<SubmissionQuota>()
             .AddSingleton<OneTimeCodes>()
             .AddSingleton<GoogleTokens>()
             .AddSingleton<RemoteConfigFile>()

@@ -57,6 +57,9 @@ public sealed record ServerSettings
 
     public int CommentsPerAddress { get; init; } = 20;
 
+    /// <summary>The scoreboard submissions that a parent may make in an hour.</summary>
+    public int SubmissionsPerParent { get; init; } = 240;
+
     /// <summary>How long a token may lie unused before it expires.</summary>
     public TimeSpan TokenLifetime { get; init; } = TimeSpan.FromDays(90);
 

@@ -80,12 +80,73 @@ public sealed class RecordTests
     [InlineData(@"Sara\u0000", 400)]
     [InlineData(@"Sara\u009b", 400)]
     [InlineData(@"Sara\nAli", 400)]
+    [InlineData("মুহাম্মদ আব্দুল্লাহ্‌ শাহরিয়ার ক্ষিতীশ চৌধুরী", 200)]
+    [InlineData("ㅎㅏ윤", 200)]
+    [InlineData(@"Ali\u200b", 200)]
+    [InlineData("", 200)]
+    [InlineData(" ", 400)]
+    [InlineData(@"\u200b", 400)]
+    [InlineData(@"\u200c\u200d", 400)]
+    [InlineData(@"\u3164", 400)]
+    [InlineData(@"\u115f\u1160 \uffa0", 400)]
+    [InlineData(@"\u2800\u2800", 400)]
+    [InlineData(@"\u00a0\u3000\u180e\ufeff", 400)]
+    [InlineData(@"\u0301\u0651", 400)]
+    [InlineData(@"\ue000", 400)]
     public async Task A_kid_name_is_a_line_of_at_most_forty_characters_all_of_them_seen(string name, int status)
     {
         await using var server = await ServerFixture.StartAsync();
         var token = await server.SignInAsync("9120000001");
 
         Assert.Equal(status, (await server.Client.PutRecordAsync(token, ApiClient.Record(name))).Status);
+    }
+
+    public static TheoryData<string, int> MarkedNames => new()
+    {
+        { string.Concat(Enumerable.Repeat(@"\u0628\u0651\u064e\u0670", 40)), 200 },
+        { "a" + string.Concat(Enumerable.Repeat(@"\u0301", KidMarks)), 400 },
+        { "a" + string.Concat(Enumerable.Repeat(@"\u0301", 20_000)), 400 },
+    };
+
+    // One letter whose marks take one unit past the bound.
+    private const int KidMarks = 160;
+
+    [Theory]
+    [MemberData(nameof(MarkedNames))]
+    public async Task A_name_is_bounded_in_units_too_so_that_marks_cannot_make_it_endless(string name, int status)
+    {
+        await using var server = await ServerFixture.StartAsync();
+        var token = await server.SignInAsync("9120000001");
+
+        Assert.Equal(status, (await server.Client.PutRecordAsync(token, ApiClient.Record(name))).Status);
+    }
+
+    [Theory]
+    [InlineData(0, 6, 200)]
+    [InlineData(0, 7, 400)]
+    [InlineData(0, 1_000, 400)]
+    [InlineData(8, 8, 200)]
+    [InlineData(8, 7, 200)]
+    [InlineData(8, 9, 400)]
+    public async Task A_family_has_at_most_six_kids_though_one_stored_before_the_rule_keeps_those_it_has(int stored, int sent, int status)
+    {
+        await using var server = await ServerFixture.StartAsync(prepare: folder =>
+        {
+            using var database = new SqliteConnection($"Data Source={Path.Combine(folder, "accounts.db")};Pooling=False");
+            database.Open();
+            using var command = database.CreateCommand();
+            command.CommandText = """
+                CREATE TABLE parents (id INTEGER PRIMARY KEY AUTOINCREMENT, identity TEXT NOT NULL UNIQUE, registered TEXT NOT NULL,
+                    last_login TEXT NOT NULL, record TEXT);
+                INSERT INTO parents (identity, registered, last_login, record) VALUES ('phone:+989120000001', '2025-01-01', '2025-01-01', $record);
+                """;
+            command.Parameters.AddWithValue("$record", stored == 0 ? DBNull.Value : Family(stored));
+            command.ExecuteNonQuery();
+        });
+        var token = await server.SignInAsync("9120000001");
+
+        Assert.Equal(status, (await server.Client.PutRecordAsync(token, Family(sent))).Status);
+        Assert.Equal(status == 200 ? sent : stored, (await server.Client.GetAsync("api/user", token)).Json["acf"]!["child"]?.AsArray().Count ?? 0);
     }
 
     [Fact]
@@ -110,6 +171,20 @@ public sealed class RecordTests
         var renamedParent = ApiClient.Record(longName, id: 1).Replace("Sara", "Sara Rahimi", StringComparison.Ordinal);
         Assert.Equal(200, (await server.Client.PutRecordAsync(token, renamedParent)).Status);
         Assert.Equal(400, (await server.Client.PutRecordAsync(token, ApiClient.Record(longName + "b", id: 1))).Status);
+    }
+
+    // A record whose kids are told apart by name.
+    private static string Family(int kids)
+    {
+        var record = JsonNode.Parse(ApiClient.Record("Kid", id: 1))!;
+        var kid = record["acf"]!["child"]![0]!;
+        record["acf"]!["child"] = new JsonArray([.. Enumerable.Range(1, kids).Select(i =>
+        {
+            var copy = kid.DeepClone();
+            copy["name"] = $"Kid {i}";
+            return copy;
+        })]);
+        return record.ToJsonString();
     }
 
     [Fact]

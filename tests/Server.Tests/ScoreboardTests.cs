@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 
 namespace AyahExpress.Server.Tests;
 
@@ -48,6 +49,11 @@ public sealed class ScoreboardTests
     [InlineData("not a token", """{"score_type":"activity","score_value":3}""", 401)]
     [InlineData("", """{"score_type":"activity","score_value":-1}""", 400)]
     [InlineData("", """{"score_type":"activity","score_value":10001}""", 400)]
+    [InlineData("", """{"score_type":"activity","score_value":31}""", 400)]
+    [InlineData("", """{"score_type":"activity","score_value":1,"score_value":30}""", 400)]
+    [InlineData("", """{"score_type":"activity","score_type":"activity","score_value":3}""", 400)]
+    [InlineData("", """{"score_type":"activity"}""", 400)]
+    [InlineData("", """{"score_type":"activity","score_value":3.5}""", 400)]
     [InlineData("", """{"score_type":"gift","score_value":3}""", 400)]
     [InlineData("", """{"score_type":"activity","score_value":"3"}""", 400)]
     [InlineData("", "3", 400)]
@@ -81,6 +87,76 @@ public sealed class ScoreboardTests
         Assert.Equal(7, (int)(await server.Client.GetAsync(Site + "leaderboard/me", token)).Json["data"]!["total_score"]!);
     }
 
+    [Theory]
+    [InlineData("first", 3, 200)]
+    [InlineData("first", 2, 409)]
+    [InlineData("first", 30, 409)]
+    [InlineData("first", 0, 409)]
+    public async Task A_name_sent_again_with_other_stars_is_refused_and_counts_nothing(string name, int stars, int status)
+    {
+        await using var server = await ServerFixture.StartAsync();
+        var token = await server.SignInAsync("9120000001");
+        await Submit(server, token, 3, "first");
+
+        Assert.Equal(status, (await Submit(server, token, stars, name)).Status);
+        Assert.Equal(status, (await Submit(server, token, stars, name)).Status);
+
+        Assert.Equal(3, (int)(await server.Client.GetAsync(Site + "leaderboard/me", token)).Json["data"]!["total_score"]!);
+    }
+
+    [Fact]
+    public async Task A_parent_may_submit_so_often_in_an_hour_and_no_other_parent_waits_for_it()
+    {
+        await using var server = await ServerFixture.StartAsync(new ServerSettings { SubmissionsPerParent = 3 });
+        var (farmer, other) = (await server.SignInAsync("9120000001"), await server.SignInAsync("9120000002"));
+
+        var replies = new List<int>();
+        for (var i = 0; i < 5; i++)
+        {
+            replies.Add((await Submit(server, farmer, 30, $"s{i}")).Status);
+            server.Clock.Now += TimeSpan.FromMinutes(10);
+        }
+
+        Assert.Equal([200, 200, 200, 429, 429], replies);
+        Assert.Equal(200, (await Submit(server, other, 30)).Status);
+        server.Clock.Now += TimeSpan.FromMinutes(20);
+        Assert.Equal(200, (await Submit(server, farmer, 30, "s3")).Status);
+        Assert.Equal(120, (int)(await server.Client.GetAsync(Site + "leaderboard/me", farmer)).Json["data"]!["total_score"]!);
+    }
+
+    [Fact]
+    public async Task A_submission_that_fails_between_its_name_and_its_stars_keeps_neither_and_its_second_try_counts()
+    {
+        await using var server = await ServerFixture.StartAsync();
+        var token = await server.SignInAsync("9120000001");
+        await Submit(server, token, 2, "before");
+
+        // As a disk that fails, or a process that stops, once the name is written and before the total is raised.
+        Fault(server, "CREATE TRIGGER fault BEFORE UPDATE ON scores BEGIN SELECT RAISE(ABORT, 'fault'); END");
+        Assert.Equal(500, (await Submit(server, token, 3, "lost")).Status);
+        Fault(server, "DROP TRIGGER fault");
+
+        Assert.Equal(5, (int)(await Submit(server, token, 3, "lost")).Json["data"]!["total_score"]!);
+        Assert.Equal(5, (int)(await Submit(server, token, 3, "lost")).Json["data"]!["total_score"]!);
+    }
+
+    [Fact]
+    public async Task The_board_names_no_account()
+    {
+        await using var server = await ServerFixture.StartAsync();
+        foreach (var number in new[] { "9120000001", "9120000002" })
+        {
+            await Submit(server, await server.SignInAsync(number), 3);
+        }
+
+        var rows = (await server.Client.GetAsync(Site + "leaderboard")).Json["data"]!.AsArray();
+        var me = (await server.Client.GetAsync(Site + "leaderboard/me", await server.SignInAsync("9120000002"))).Json["data"]!;
+
+        Assert.All([.. rows, me], row => Assert.Equal(0, (int)row!["user_id"]!));
+        Assert.Equal([1, 2], rows.Select(row => (int)row!["rank"]!));
+        Assert.Equal((2, "+98912*****02"), ((int)me["rank"]!, (string)me["phone"]!));
+    }
+
     [Fact]
     public async Task A_deleted_account_leaves_the_board()
     {
@@ -91,6 +167,15 @@ public sealed class ScoreboardTests
         await server.Client.SendAsync(HttpMethod.Delete, "api/user", token);
 
         Assert.Empty((await server.Client.GetAsync(Site + "leaderboard")).Json["data"]!.AsArray());
+    }
+
+    private static void Fault(ServerFixture server, string sql)
+    {
+        using var database = new SqliteConnection($"Data Source={Path.Combine(server.Folder.FullName, "accounts.db")};Pooling=False");
+        database.Open();
+        using var command = database.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 
     private static async Task<Reply> Submit(ServerFixture server, string token, int stars, string? name = null)

@@ -60,8 +60,10 @@ internal static class AccountEndpoints
 
     private static async Task<IResult> PutRecord(HttpContext http, AccountStore accounts)
     {
-        IEnumerable<string?> Stored() => UserRecord.Parse(accounts.Load(Caller(http)).Json).Kids.Select(kid => kid.Name);
-        if (await UserRecord.ReadAsync(http.Request.Body) is not { } sent || !KidNames.MayStore(sent.Kids.Select(kid => kid.Name), Stored))
+        List<Kid> Stored() => [.. UserRecord.Parse(accounts.Load(Caller(http)).Json).Kids];
+        if (await UserRecord.ReadAsync(http.Request.Body) is not { } sent
+            || !KidNames.MayStore(sent.Kids.Select(kid => kid.Name), () => Stored().Select(kid => kid.Name))
+            || !MayHold(sent.Kids.Count(), Stored))
         {
             return Results.BadRequest();
         }
@@ -71,6 +73,9 @@ internal static class AccountEndpoints
         return accounts.Save(Caller(http), sent, current => tag is "" or "*" || tag.Contains(current.Version, StringComparison.Ordinal))
             ?? Results.StatusCode(StatusCodes.Status412PreconditionFailed);
     }
+
+    // A family that the game could not have made is refused, though one stored before the rule may keep the kids it has.
+    private static bool MayHold(int kids, Func<List<Kid>> stored) => kids <= UserRecord.MaxKids || kids <= stored().Count;
 
     private static IResult Delete(HttpContext http, AccountStore accounts)
     {

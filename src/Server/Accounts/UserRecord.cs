@@ -18,6 +18,9 @@ internal sealed record UserRecord(
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>The most kids that the game lets a parent keep.</summary>
+    public const int MaxKids = 6;
+
     public static UserRecord New(int id) => new(id, Acf: new Family());
 
     /// <summary>Reads a whole record. Anything less is null, since storing it would wipe the kids.</summary>

@@ -10,14 +10,20 @@ namespace AyahExpress.Server.Scoreboard;
 /// </summary>
 internal static class ScoreboardEndpoints
 {
-    /// <summary>More stars than a child could win offline between two submissions, however long the event.</summary>
-    public const int LargestSubmission = 10_000;
+    /// <summary>
+    /// The most stars that one submission carries: a won game brings at most three, and the game sends a pile that it gathered
+    /// while nobody was signed in, or while the site could not be reached, in parts of ten games' stars.
+    /// </summary>
+    public const int LargestSubmission = 30;
 
     /// <summary>Names a submission, so that one sent again after its reply was lost counts once.</summary>
     public const string SubmissionHeader = "Idempotency-Key";
 
     private const int BoardSize = 100;
     private const int MaxKeyLength = 64;
+
+    // The same field twice would leave it to the parser which of them counts.
+    private static readonly JsonSerializerOptions Wire = new() { AllowDuplicateProperties = false };
 
     public static void MapScoreboard(this IEndpointRouteBuilder api)
     {
@@ -31,9 +37,9 @@ internal static class ScoreboardEndpoints
             Results.Json(new { Success = true, Data = book.Of(AccountEndpoints.Caller(http).Id) }));
     }
 
-    private static async Task<IResult> Submit(HttpContext http, ScoreBook book)
+    private static async Task<IResult> Submit(HttpContext http, ScoreBook book, SubmissionQuota quota)
     {
-        if (await ReadAsync(http.Request) is not { ScoreType: "activity", ScoreValue: >= 0 and <= LargestSubmission } submission)
+        if (await ReadAsync(http.Request) is not { ScoreType: "activity", ScoreValue: >= 0 and <= LargestSubmission and var score })
         {
             return Results.BadRequest(new { Success = false });
         }
@@ -45,15 +51,22 @@ internal static class ScoreboardEndpoints
             return Results.BadRequest(new { Success = false });
         }
 
-        var total = book.Add(AccountEndpoints.Caller(http).Id, submission.ScoreValue, key);
-        return Results.Json(new { Success = true, Data = new { TotalScore = total } });
+        var parent = AccountEndpoints.Caller(http).Id;
+        if (!quota.TryUse(parent))
+        {
+            return Results.Json(new { Success = false }, statusCode: StatusCodes.Status429TooManyRequests);
+        }
+
+        return book.Add(parent, score, key) is { } total
+            ? Results.Json(new { Success = true, Data = new { TotalScore = total } })
+            : Results.Conflict(new { Success = false });
     }
 
     private static async Task<Submission?> ReadAsync(HttpRequest request)
     {
         try
         {
-            return await JsonSerializer.DeserializeAsync<Submission>(request.Body);
+            return await JsonSerializer.DeserializeAsync<Submission>(request.Body, Wire);
         }
         catch (JsonException)
         {
@@ -63,5 +76,5 @@ internal static class ScoreboardEndpoints
 
     private sealed record Submission(
         [property: JsonPropertyName("score_type")] string? ScoreType,
-        [property: JsonPropertyName("score_value")] int ScoreValue);
+        [property: JsonPropertyName("score_value")] int? ScoreValue);
 }

@@ -38,6 +38,7 @@ internal sealed class Database : IDisposable
             parent INTEGER NOT NULL REFERENCES parents ON DELETE CASCADE,
             key TEXT NOT NULL,
             received INTEGER NOT NULL,
+            score INTEGER,
             PRIMARY KEY (parent, key));
         """;
 
@@ -99,6 +100,28 @@ internal sealed class Database : IDisposable
         lock (_lock)
         {
             return First(_connection, sql, read, parameters);
+        }
+    }
+
+    /// <summary>
+    /// Reads the first row as <c>First</c> does, but the statements are one transaction: a failure among them, or a process that stops there,
+    /// leaves none of them done.
+    /// </summary>
+    public T? FirstOfOne<T>(string sql, Func<SqliteDataReader, T> read, params (string Name, object Value)[] parameters)
+    {
+        lock (_lock)
+        {
+            using var transaction = _connection.BeginTransaction();
+            using var command = Command(_connection, sql, parameters);
+            command.Transaction = transaction;
+            T? first;
+            using (var row = command.ExecuteReader())
+            {
+                first = row.Read() ? read(row) : default;
+            }
+
+            transaction.Commit();
+            return first;
         }
     }
 
@@ -184,6 +207,12 @@ internal sealed class Database : IDisposable
         if (First(connection, "SELECT 1 FROM pragma_table_info('tokens') WHERE name = 'last_used'", row => row.GetInt32(0)) == 0)
         {
             Execute(connection, "ALTER TABLE tokens ADD COLUMN last_used INTEGER NOT NULL DEFAULT 0");
+        }
+
+        // Submissions did not always keep their score. Those from before have none, and count as the same when they come again.
+        if (First(connection, "SELECT 1 FROM pragma_table_info('submissions') WHERE name = 'score'", row => row.GetInt32(0)) == 0)
+        {
+            Execute(connection, "ALTER TABLE submissions ADD COLUMN score INTEGER");
         }
     }
 
