@@ -33,6 +33,25 @@ public sealed class ScoreboardScreenTests
         Assert.False(Standings.IsCurrentUser(new LeaderboardUser(), new LeaderboardUser()));
     }
 
+    public static TheoryData<LeaderboardUser, LeaderboardUser, bool> OwnRows => new()
+    {
+        { new() { Rank = 4, Phone = "+98912*****04" }, new() { Rank = 4, Phone = "+98912*****04", TotalScore = 9 }, true },
+        { new() { Rank = 4, Phone = "+98912*****04" }, new() { Rank = 5, Phone = "+98912*****04" }, false },
+        { new() { Rank = 4, Phone = "+98912*****04" }, new() { Rank = 4, Phone = "+98935*****77" }, false },
+        { new() { Rank = 0, UserId = 12 }, new() { Rank = 0, UserId = 12 }, false },
+        { new() { Rank = 2, UserId = 12 }, new() { Rank = 3, UserId = 12 }, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(OwnRows))]
+    public void The_own_row_is_found_by_its_place_and_name_and_no_row_shows_an_account(LeaderboardUser me, LeaderboardUser row, bool isOwn)
+    {
+        using var driver = new Driver(new DriverOptions());
+
+        Assert.Equal(isOwn, Standings.IsCurrentUser(row, me));
+        Assert.DoesNotContain(Strings.Number(12345), RankingRow.ShownName(row with { Phone = "", UserId = 12345 }), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void The_event_shows_its_information_once_and_fetches_only_pictures_from_the_web()
     {

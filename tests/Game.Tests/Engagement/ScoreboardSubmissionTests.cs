@@ -77,6 +77,56 @@ public sealed class ScoreboardSubmissionTests : IDisposable
         Assert.Equal(3, OwnTotal());
     }
 
+    [Fact]
+    public void A_pile_gathered_signed_out_goes_in_parts_that_the_site_takes()
+    {
+        var token = Prefs.GetString(PrefsKey.UserToken);
+        Prefs.DeleteKey(PrefsKey.UserToken);
+        foreach (var _ in Enumerable.Range(0, 34))
+        {
+            Win(3);
+        }
+
+        Prefs.SetString(PrefsKey.UserToken, token);
+        var site = new TroubledSite(new ScoreboardSenderService());
+        Api.ApiService = site;
+        Win(0);
+        _driver.WaitUntil(() => !Api.IsSending);
+
+        Assert.Equal(102, OwnTotal());
+        Assert.Equal(ScoreboardSaveService.MaxStarsPerSubmission, site.Largest);
+        Assert.False(Prefs.HasKey(ScoreboardSaveService.StorageKey));
+    }
+
+    [Theory]
+    [InlineData(Refusal.NameWithOtherStars, 4)]
+    [InlineData(Refusal.NegativePile, 2)]
+    public void A_submission_that_the_site_refuses_is_dropped_with_a_warning_and_what_waits_behind_it_still_goes(Refusal refusal, int total)
+    {
+        if (refusal == Refusal.NameWithOtherStars)
+        {
+            Assert.True(_driver.Await(() => ScoreboardSite.Submit(2, "counted", Prefs.GetString(PrefsKey.UserToken))).Succeeded);
+            Prefs.SetString(ScoreboardSaveService.StorageKey, """{"starsCount":3}""");
+            Prefs.SetString(ScoreboardSaveService.SubmissionKey, """{"starsCount":3,"key":"counted"}""");
+        }
+        else
+        {
+            Prefs.SetString(ScoreboardSaveService.StorageKey, """{"starsCount":-5}""");
+            Win(0);
+            _driver.WaitUntil(() => !Api.IsSending);
+        }
+
+        var site = new TroubledSite(new ScoreboardSenderService());
+        Api.ApiService = site;
+        Win(2);
+        _driver.WaitUntil(() => !Api.IsSending);
+
+        Assert.Equal(total, OwnTotal());
+        Assert.Equal(refusal == Refusal.NameWithOtherStars ? 2 : 1, site.Sent);
+        Assert.False(Prefs.HasKey(ScoreboardSaveService.StorageKey));
+        Assert.Contains(_driver.Log.Warnings, warning => warning.Contains("refused", StringComparison.Ordinal));
+    }
+
     // As the scoreboard's share of a won game's stars arrives.
     private void Win(int stars)
     {
@@ -104,23 +154,35 @@ public sealed class ScoreboardSubmissionTests : IDisposable
         ServerError,
     }
 
+    public enum Refusal
+    {
+        /// <summary>The name of the waiting submission was counted with other stars, as no game sends it.</summary>
+        NameWithOtherStars,
+
+        /// <summary>The buffer holds less than nothing, as a damaged store might.</summary>
+        NegativePile,
+    }
+
     private sealed class TroubledSite(IRamadanScoreboardApiService site) : IRamadanScoreboardApiService
     {
         public Trouble Trouble { get; set; }
 
         public int Sent { get; private set; }
 
-        public async Task<bool?> SendScoreToApi(ScoreSubmission submission)
+        public int Largest { get; private set; }
+
+        public async Task<SubmissionOutcome> SendScoreToApi(ScoreSubmission submission)
         {
             Sent++;
+            Largest = Math.Max(Largest, submission.StarsCount);
             if (Trouble == Trouble.ServerError)
             {
                 await Wait.NextFrame();
-                return false;
+                return SubmissionOutcome.Failed;
             }
 
             var answer = await site.SendScoreToApi(submission);
-            return Trouble == Trouble.LostReply ? false : answer;
+            return Trouble == Trouble.LostReply ? SubmissionOutcome.Failed : answer;
         }
     }
 }

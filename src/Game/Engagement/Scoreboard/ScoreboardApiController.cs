@@ -41,10 +41,16 @@ public sealed class ScoreboardApiController : Singleton<ScoreboardApiController>
         _sending = true;
         try
         {
-            while (SaveService.NextSubmission() is { } submission && await ApiService.SendScoreToApi(submission) == true)
+            while (SaveService.NextSubmission() is { } submission
+                && await ApiService.SendScoreToApi(submission) is var outcome and (SubmissionOutcome.Taken or SubmissionOutcome.Refused))
             {
+                // A refused submission would be refused for ever, and keep the stars behind it from ever being sent.
                 var left = SaveService.Confirm(submission);
-                Log.Guard(OnCompletedSendScore);
+                if (outcome == SubmissionOutcome.Taken)
+                {
+                    Log.Guard(OnCompletedSendScore);
+                }
+
                 if (!left && !_again)
                 {
                     break;

@@ -13,6 +13,12 @@ public sealed class ScoreboardSaveService(Action submit) : IRamadanScoreboardSav
     public const string StorageKey = "app/ramadan_scoreboard/score_buffer";
     public const string SubmissionKey = "app/ramadan_scoreboard/submission";
 
+    /// <summary>
+    /// The most stars that one submission carries, as many as the site takes: ten games' stars. A pile gathered while nobody was
+    /// signed in, or while the site could not be reached, goes in parts.
+    /// </summary>
+    public const int MaxStarsPerSubmission = 30;
+
     public void AddNewScore(int stars)
     {
         var before = TryGetScoreData(out var data) ? data : new ScoreboardData(0);
@@ -37,10 +43,11 @@ public sealed class ScoreboardSaveService(Action submit) : IRamadanScoreboardSav
         return Prefs.HasKey(StorageKey);
     }
 
-    /// <summary>The submission that travels, or the one to send now: the buffer's stars under a new name.</summary>
+    /// <summary>The submission that travels, or the one to send now: the buffer's stars, as many as one may carry, under a new name.</summary>
     public ScoreSubmission? NextSubmission()
     {
-        if (Json.Read<ScoreSubmission>(Prefs.GetString(SubmissionKey)) is { Key.Length: > 0 } waiting)
+        // One kept from before submissions had a bound would only be refused, and its stars are still in the buffer.
+        if (Json.Read<ScoreSubmission>(Prefs.GetString(SubmissionKey)) is { Key.Length: > 0, StarsCount: <= MaxStarsPerSubmission } waiting)
         {
             return waiting;
         }
@@ -50,13 +57,13 @@ public sealed class ScoreboardSaveService(Action submit) : IRamadanScoreboardSav
             return null;
         }
 
-        var next = new ScoreSubmission(data.StarsCount, Guid.NewGuid().ToString("N"));
+        var next = new ScoreSubmission(Math.Min(data.StarsCount, MaxStarsPerSubmission), Guid.NewGuid().ToString("N"));
         Prefs.SetString(SubmissionKey, Json.Write(next));
         Prefs.Save();
         return next;
     }
 
-    /// <summary>Takes the stars of an answered submission from the buffer, and says whether any are left.</summary>
+    /// <summary>Takes the stars of an answered or refused submission from the buffer, and says whether any are left.</summary>
     public bool Confirm(ScoreSubmission sent)
     {
         var left = (TryGetScoreData(out var data) ? data.StarsCount : 0) - sent.StarsCount;

@@ -13,5 +13,10 @@ public static class Standings
     public static IReadOnlyList<LeaderboardUser> Table(IReadOnlyList<LeaderboardUser>? board) =>
         board is null ? [] : [.. board.Where(user => user.Rank > PodiumCount)];
 
-    public static bool IsCurrentUser(LeaderboardUser row, LeaderboardUser? me) => me is { UserId: > 0 } && me.UserId == row.UserId;
+    /// <summary>
+    /// Whether a row is the parent's own. The board names no account, but no two rows share a rank; the name must agree as well,
+    /// since the board and the parent's row are fetched at different moments, between which others may have passed them.
+    /// </summary>
+    public static bool IsCurrentUser(LeaderboardUser row, LeaderboardUser? me) =>
+        me is { Rank: > 0 } && me.Rank == row.Rank && me.ShownName == row.ShownName;
 }

@@ -22,9 +22,9 @@ public sealed class RankingRow : Widget
         row.Add(new Label { Name = "Score", Text = Strings.Number(user.TotalScore), FontSize = 28, Size = new Vector2(80, 52) });
     }
 
-    /// <summary>A phone keeps its left-to-right order in a right-to-left line.</summary>
+    /// <summary>A phone keeps its left-to-right order in a right-to-left line. A family without either is named by its place.</summary>
     public static string ShownName(LeaderboardUser user) =>
         user.Phone.Length > 0 ? DialCodes.Shown(user.Phone)
         : user.FullName.Length > 0 ? user.FullName
-        : Strings.Get("Scoreboard", "Family", user.UserId);
+        : Strings.Get("Scoreboard", "Family", user.Rank);
 }
