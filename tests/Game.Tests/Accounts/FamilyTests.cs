@@ -114,6 +114,41 @@ public sealed class FamilyTests : IDisposable
     }
 
     [Fact]
+    public void The_form_says_why_it_keeps_a_name_that_shows_nothing_or_a_seventh_kid()
+    {
+        SignIn();
+        _driver.Tap("Kids");
+        _driver.Tap<AddNewKidBtn>();
+        _driver.PassParentGate();
+        _driver.Tap("Name");
+        _driver.Host.Input.ReadClipboard = () => "\u3164\u200c";
+        _driver.Press(Key.Paste);
+        Assert.True(_driver.Shows(Strings.Get("Profile", "NameNotSeen")));
+        _driver.Tap("Woman");
+        _driver.Tap("Save");
+        _driver.Wait(1);
+        Assert.Single(Profile.Kids);
+
+        // Another device fills the family while the form is open.
+        foreach (var name in new[] { "Yusuf", "Ali", "Amina", "Omar", "Sara" })
+        {
+            Assert.True(_driver.Await(() => AccountEditor.Instance.AddKid(name, Gender.Man, "20190412")));
+        }
+
+        _driver.Tap("Name");
+        _driver.Press(Key.End);
+        _driver.Press(Key.Backspace);
+        _driver.Press(Key.Backspace);
+        _driver.Type("Maryam");
+        _driver.Tap("Save");
+        _driver.Wait(1);
+
+        Assert.True(_driver.Shows(Strings.Get("Profile", "TooManyKids", UserProfileContainer.MaxKids)));
+        Assert.NotNull(_driver.Find<KidForm>());
+        Assert.Equal(6, Profile.Kids.Count);
+    }
+
+    [Fact]
     public void A_siblings_settings_are_theirs_alone_and_leave_the_other_fields_as_received()
     {
         SignIn();

@@ -325,6 +325,30 @@ public sealed class SavingTests
         backup.Delete(recursive: true);
     }
 
+    [Fact]
+    public void A_full_family_sent_to_an_old_copy_of_the_server_keeps_its_six_and_is_taken()
+    {
+        using var home = new Household();
+        home.SignIn();
+        home.AddKid("Old");
+        var backup = Directory.CreateTempSubdirectory("ayah-backup-");
+        home.ChangeDatabase(folder => CopyFiles(folder, backup.FullName));
+        Assert.True(home.Game.Await(() => Editor.EditKid(1, "New", Gender.Woman, Birthday)));
+        foreach (var name in new[] { "Amina", "Omar", "Yusuf", "Sara" })
+        {
+            home.AddKid(name);
+        }
+
+        home.ChangeDatabase(folder => CopyFiles(backup.FullName, folder));
+        home.SignIn();
+        Assert.True(home.Sync());
+
+        string[] family = ["بدون نام", "New", "Amina", "Omar", "Yusuf", "Sara"];
+        Assert.Equal(family, home.OnServer().Kids.Select(kid => kid.Name));
+        Assert.Equal(family, Profile.Kids.Select(kid => kid.Name));
+        backup.Delete(recursive: true);
+    }
+
     private static void CopyFiles(string from, string to)
     {
         foreach (var file in from.Length == 0 ? [] : Directory.GetFiles(from, "accounts.db*"))

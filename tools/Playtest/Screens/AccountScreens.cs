@@ -64,6 +64,28 @@ public sealed class AccountScreens : IScreenSet
             driver.Type(LongNames[1] + "ی");
         })
         { Options = Online },
+        new("account-kid-name-unseen", driver =>
+        {
+            SignInFamily(driver);
+            UserController.Instance.OpenPanel(PanelType.CreateChild);
+            driver.Wait(0.5f);
+            driver.Tap("Name");
+            driver.Host.Input.ReadClipboard = () => "\u200c \u200c";
+            driver.Press(Key.Paste);
+        })
+        { Options = Online },
+        new("account-kid-family-full", driver =>
+        {
+            SignInFamily(driver);
+            driver.Await(() => AccountEditor.Instance.AddKid("Omar", Gender.Man, "20200707"));
+            UserController.Instance.OpenPanel(PanelType.CreateChild);
+            driver.Wait(0.5f);
+            driver.Tap("Name");
+            driver.Type("Sara");
+            driver.Tap("Woman");
+            driver.Tap("Save");
+        })
+        { Options = Online },
         Offline("offline", PanelType.UserProfile),
         Offline("offline-profiles", PanelType.OfflineUserProfile),
         Offline("offline-kid", PanelType.OfflineKidProfile),

@@ -29,8 +29,19 @@ public sealed class CreateKidController : ProfilePage
             return;
         }
 
-        var change = AccountEditor.Instance.AddKid(_form.KidName, _form.Sex, _form.DateOfBirth, _kidsBefore);
-        if (await Report(change, AnalyticsEvents.UserChildNew))
+        // The list offers no way here with six kids, but another device may have added one since.
+        if (Profile.Kids.Count >= UserProfileContainer.MaxKids)
+        {
+            _form.SayFamilyIsFull();
+            return;
+        }
+
+        var saved = await AccountEditor.Instance.AddKid(_form.KidName, _form.Sex, _form.DateOfBirth, _kidsBefore);
+        if (!saved && Profile.Kids.Count >= UserProfileContainer.MaxKids)
+        {
+            _form.SayFamilyIsFull();
+        }
+        else if (await Report(Task.FromResult(saved), AnalyticsEvents.UserChildNew))
         {
             Close();
         }

@@ -83,6 +83,9 @@ public sealed class KidForm : Widget
         return _notice.Text.Length == 0 && !_sexPrompt.Active;
     }
 
+    /// <summary>Says that the family has as many kids as the game keeps, so that no other can be added.</summary>
+    public void SayFamilyIsFull() => _notice.Text = Strings.Get("Profile", "TooManyKids", UserProfileContainer.MaxKids);
+
     /// <summary>The small title over a field.</summary>
     internal static Label Caption(string key) =>
         new() { Text = Strings.Get("Profile", key), Color = Palette.SoftInk, Anchor = Anchor.Left, Margin = new Insets(12, 14, 0, 0) };

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace AyahExpress.Game.Backend.Profiles;
 
@@ -8,6 +9,12 @@ public static class KidNames
     public const int MaxLength = 40;
 
     /// <summary>
+    /// The most UTF-16 units that a name may take, so that marks piled on one letter, which count as one character with it,
+    /// cannot make a name endless. A name of 40 letters, each with its vowel signs or a conjunct in Bengali, fits.
+    /// </summary>
+    public const int MaxUnits = 4 * MaxLength;
+
+    /// <summary>
     /// Controls, line breaks and the marks that turn the direction of the text: unseen, they could make a name show as another
     /// or spill over what stands around it.
     /// </summary>
@@ -15,10 +22,24 @@ public static class KidNames
         char.IsControl(character) || character is '\u061C' or '\u200E' or '\u200F' or '\u2028' or '\u2029'
             or (>= '\u202A' and <= '\u202E') or (>= '\u2066' and <= '\u2069');
 
-    /// <summary>The key of the text that says what is wrong with a name, or null.</summary>
+    /// <summary>The key of the text that says what is wrong with a name, or null. A name of spaces only is no name, which may be.</summary>
     public static string? Problem(string name) =>
-        name.Any(IsRefused) ? "NameHasMarks" : new StringInfo(name).LengthInTextElements > MaxLength ? "NameTooLong" : null;
+        name.Any(IsRefused) ? "NameHasMarks"
+        : name.Length > MaxUnits || new StringInfo(name).LengthInTextElements > MaxLength ? "NameTooLong"
+        : !string.IsNullOrWhiteSpace(name) && !name.EnumerateRunes().Any(IsSeen) ? "NameNotSeen"
+        : null;
 
     /// <summary>A name as it may be shown, whatever a record from elsewhere holds.</summary>
     public static string Shown(string name) => name.Any(IsRefused) ? string.Concat(name.Where(character => !IsRefused(character))) : name;
+
+    // Spaces, joiners and other format characters draw nothing, nor a mark without its letter; a few letters and symbols are blank
+    // by design: the Hangul fillers and the empty Braille pattern.
+    private static bool IsSeen(Rune character) => Rune.GetUnicodeCategory(character) switch
+    {
+        UnicodeCategory.SpaceSeparator or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
+            or UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.Surrogate or UnicodeCategory.PrivateUse
+            or UnicodeCategory.OtherNotAssigned or UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
+            or UnicodeCategory.EnclosingMark => false,
+        _ => character.Value is not (0x115F or 0x1160 or 0x3164 or 0xFFA0 or 0x2800),
+    };
 }

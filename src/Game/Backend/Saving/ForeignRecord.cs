@@ -5,7 +5,8 @@ namespace AyahExpress.Game.Backend.Saving;
 /// <summary>Puts the device's family into a record that does not follow from the device's, such as a new account or an older copy.</summary>
 /// <remarks>
 /// The device's kids keep their places, so that what the store files under each kid's position stays theirs, and their entries, which
-/// are newer than any copy, stand as they are. Kids that only the record holds come behind them, so that nothing is dropped.
+/// are newer than any copy, stand as they are. Kids that only the record holds come behind them, so that nothing is dropped, as
+/// long as the family stays within the six kids that the back end keeps: a record of more would never be taken.
 /// </remarks>
 internal static class ForeignRecord
 {
@@ -22,7 +23,8 @@ internal static class ForeignRecord
         // The kid that completes an empty record holds nothing, and would only stand beside the device's own.
         merged.Kids.AddRange(foreign.Kids
             .Where(kid => kid != Child.Nameless() && !own.Kids.Any(mine => Looks(mine) == Looks(kid)))
-            .Select(kid => kid with { }));
+            .Select(kid => kid with { })
+            .Take(Math.Max(0, UserProfileContainer.MaxKids - merged.Kids.Count)));
         return merged;
     }
 
