@@ -141,6 +141,34 @@ public sealed class ScoreboardTests
     }
 
     [Fact]
+    public async Task A_name_counted_before_names_kept_their_stars_counts_once_whatever_comes_with_it()
+    {
+        await using var server = await ServerFixture.StartAsync(prepare: folder =>
+        {
+            using var database = new SqliteConnection($"Data Source={Path.Combine(folder, "accounts.db")};Pooling=False");
+            database.Open();
+            using var command = database.CreateCommand();
+            command.CommandText = """
+                CREATE TABLE parents (id INTEGER PRIMARY KEY AUTOINCREMENT, identity TEXT NOT NULL UNIQUE, registered TEXT NOT NULL,
+                    last_login TEXT NOT NULL, record TEXT);
+                CREATE TABLE scores (parent INTEGER PRIMARY KEY REFERENCES parents ON DELETE CASCADE, total INTEGER NOT NULL, reached TEXT NOT NULL);
+                CREATE TABLE submissions (parent INTEGER NOT NULL REFERENCES parents ON DELETE CASCADE, key TEXT NOT NULL,
+                    received INTEGER NOT NULL, PRIMARY KEY (parent, key));
+                INSERT INTO parents (identity, registered, last_login) VALUES ('phone:+989120000001', '2025-12-31', '2025-12-31');
+                INSERT INTO scores VALUES (1, 3, '2025-12-31T00:00:00.0000000+00:00');
+                INSERT INTO submissions VALUES (1, 'old', 1767139200);
+                """;
+            command.ExecuteNonQuery();
+        });
+        var token = await server.SignInAsync("9120000001");
+
+        Assert.Equal(3, (int)(await Submit(server, token, 3, "old")).Json["data"]!["total_score"]!);
+        Assert.Equal(3, (int)(await Submit(server, token, 2, "old")).Json["data"]!["total_score"]!);
+        Assert.Equal(200, (await Submit(server, token, 3, "new")).Status);
+        Assert.Equal(409, (await Submit(server, token, 1, "new")).Status);
+    }
+
+    [Fact]
     public async Task The_board_names_no_account()
     {
         await using var server = await ServerFixture.StartAsync();

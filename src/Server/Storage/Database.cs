@@ -104,8 +104,8 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>
-    /// Reads the first row as <c>First</c> does, but the statements are one transaction: a failure among them, or a process that stops there,
-    /// leaves none of them done.
+    /// Reads the first row as <c>First</c> does, but the statements are one transaction: a failure among them, or a process
+    /// that stops there, leaves none of them done.
     /// </summary>
     public T? FirstOfOne<T>(string sql, Func<SqliteDataReader, T> read, params (string Name, object Value)[] parameters)
     {
