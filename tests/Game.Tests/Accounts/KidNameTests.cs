@@ -1,4 +1,8 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Profiles;
+using AyahExpress.Game.Backend.Wire;
+using AyahExpress.Game.Localisation;
+using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Game.Tests.Accounts;
 
@@ -27,6 +31,23 @@ public sealed class KidNameTests
         { "\u0301\u0651", "NameNotSeen" },
         { "\ue000", "NameNotSeen" },
     };
+
+    [Theory]
+    [InlineData("\u3164", "")]
+    [InlineData("\u200b\u200b", "")]
+    [InlineData("Sara\u202e", "Sara")]
+    [InlineData("Maryam", "Maryam")]
+    public void A_name_stored_before_the_rule_shows_as_well_as_it_can(string stored, string shown)
+    {
+        using var driver = new Driver(new DriverOptions());
+        var kid = new UserChild(new Child { Name = stored });
+
+        Assert.Equal(shown.Length == 0 ? Strings.Get("Profile", "Unnamed") : shown, kid.ShownName());
+    }
+
+    [Fact]
+    public void A_name_stored_before_the_rule_with_endless_marks_shows_no_more_than_a_name_may_hold() =>
+        Assert.Equal("a" + new string('\u0301', KidNames.MaxUnits - 1), KidNames.Shown("a" + new string('\u0301', 20_000) + "b"));
 
     [Theory]
     [MemberData(nameof(Names))]

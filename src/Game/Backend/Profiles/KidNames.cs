@@ -26,11 +26,18 @@ public static class KidNames
     public static string? Problem(string name) =>
         name.Any(IsRefused) ? "NameHasMarks"
         : name.Length > MaxUnits || new StringInfo(name).LengthInTextElements > MaxLength ? "NameTooLong"
-        : !string.IsNullOrWhiteSpace(name) && !name.EnumerateRunes().Any(IsSeen) ? "NameNotSeen"
+        : !string.IsNullOrWhiteSpace(name) && ShowsNothing(name) ? "NameNotSeen"
         : null;
 
-    /// <summary>A name as it may be shown, whatever a record from elsewhere holds.</summary>
-    public static string Shown(string name) => name.Any(IsRefused) ? string.Concat(name.Where(character => !IsRefused(character))) : name;
+    /// <summary>Whether a name would show as a blank, as one that a record from before the rule may hold.</summary>
+    public static bool ShowsNothing(string name) => !name.EnumerateRunes().Any(IsSeen);
+
+    /// <summary>A name as it may be shown, whatever a record from elsewhere holds: without hidden marks, and no longer than a name may be.</summary>
+    public static string Shown(string name)
+    {
+        var shown = name.Any(IsRefused) ? string.Concat(name.Where(character => !IsRefused(character))) : name;
+        return shown.Length <= MaxUnits ? shown : shown[..(char.IsHighSurrogate(shown[MaxUnits - 1]) ? MaxUnits - 1 : MaxUnits)];
+    }
 
     // Spaces, joiners and other format characters draw nothing, nor a mark without its letter; a few letters and symbols are blank
     // by design: the Hangul fillers and the empty Braille pattern.

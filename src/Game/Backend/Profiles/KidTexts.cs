@@ -8,7 +8,8 @@ public static class KidTexts
 {
     private const string AssumedDateOfBirth = "20200101";
 
-    public static bool IsNameless(this UserChild kid) => string.IsNullOrWhiteSpace(kid.Name) || kid.Name == Child.NoName;
+    public static bool IsNameless(this UserChild kid) =>
+        string.IsNullOrWhiteSpace(kid.Name) || kid.Name == Child.NoName || KidNames.ShowsNothing(kid.Name);
 
     public static string ShownName(this UserChild kid) => kid.IsNameless() ? Strings.Get("Profile", "Unnamed") : KidNames.Shown(kid.Name);
 
