@@ -34,7 +34,7 @@ public static class DeviceKeys
             TrainWorld.OlderMenu.OlderMenuKeys.WinCoinAdd,
             TrainWorld.OlderMenu.OlderMenuKeys.TrainPlace),
         .. Of([
-            KidKey.Suffixed(TrainWorld.OlderMenu.OlderMenuKeys.Coin),
+            .. TrainWorld.OlderMenu.Rules.CoinPurse.KidKeys,
             KidKey.Avatar,
             .. DatabaseItem.UnlockKeys,
             WinTally.PartWins,
