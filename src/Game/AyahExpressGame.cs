@@ -12,6 +12,8 @@ using AyahExpress.Game.Localisation;
 using AyahExpress.Game.Localisation.Choice;
 using AyahExpress.Game.Localisation.Pages;
 using AyahExpress.Game.MiniGames;
+using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Panels;
 using AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
 using AyahExpress.Game.Quran.Exam;
 using AyahExpress.Game.Quran.Player;
@@ -57,9 +59,26 @@ public static class AyahExpressGame
         new GameManager(),
         new AutoLanguage(),
         .. CommunityServices.Create(),
-        new SavingWatch { MayShow = () => GameHost.Current.Scenes is { Current.Name: MainMenuScene.Name, IsLoading: false } },
+        new SavingWatch { MayShow = MayShowNotice },
         .. EngagementServices.Create(GameSettings.Current.Engagement),
     ];
+
+    // A notice waits for a menu, a player or the last panel of a game, and never covers a game, its ending or an exam while they
+    // are played: whatever scene the program was started in, it tells there, a game as it ends.
+    private static bool MayShowNotice()
+    {
+        if (GameHost.Current.Scenes is not { IsLoading: false, Current: { Name: not SplashScene.Name } scene, Root: var root })
+        {
+            return false;
+        }
+
+        var isGameDone = root.Find<StarPanelView>() is not null || root.Find<GameOverController>() is not null
+            || root.Find<RecordPanelController>() is not null;
+        return (scene.Find<MainGameController>() is null || isGameDone)
+            && scene.Find<MatchManager>() is not { Score.IsOver: false }
+            && scene.Find<TimeTrialManager>() is not { IsOver: false }
+            && scene.Find<AyahExamController>() is null;
+    }
 
     private static void RegisterPages(UserController router)
     {

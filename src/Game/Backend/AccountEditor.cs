@@ -72,7 +72,7 @@ public sealed class AccountEditor : Singleton<AccountEditor>
             if (deleted)
             {
                 AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.UserDeleteAccount);
-                LogoutUser();
+                LogoutUser(keepDevice: false);
             }
         });
         return deleted;
@@ -81,13 +81,13 @@ public sealed class AccountEditor : Singleton<AccountEditor>
     /// <summary>Whether the back end now holds all progress made on this device.</summary>
     public Task<bool> SendPending() => Save(new RecordEdit());
 
-    /// <summary>Tries once more to send what is pending, ends the token, then erases the store and starts the game again.</summary>
+    /// <summary>Tries once more to send what is pending, ends the token, then erases the account's keys and starts the game again.</summary>
     public void SignOut() => Run(async () =>
     {
         Profile.FinishTurn();
         await SendPending();
         ServerManager.Instance.EndToken();
-        LogoutUser();
+        LogoutUser(keepDevice: true);
     });
 
     private static Task<bool> Save(RecordEdit edit) => ServerLoadingManager.Instance.While(UserRecordWriter.Instance.Save(edit));
@@ -104,9 +104,9 @@ public sealed class AccountEditor : Singleton<AccountEditor>
         return record.Kids.Count > 0;
     }
 
-    private static void LogoutUser()
+    private static void LogoutUser(bool keepDevice)
     {
-        Profile.Erase(keepLanguage: false);
+        Profile.Erase(keepDevice);
         GameHost.Current.Scenes.Load(SplashScene.Name);
     }
 }

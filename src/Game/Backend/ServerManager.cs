@@ -126,7 +126,7 @@ public sealed class ServerManager : Singleton<ServerManager>
         if (HasToken && Prefs.GetString(PrefsKey.UserId) != parent.UserId && Prefs.GetString(contactKey) != contact)
         {
             Instance.EndToken();
-            UserProfileContainer.Instance.Erase(keepLanguage: true);
+            UserProfileContainer.Instance.Erase(keepDevice: true);
         }
 
         Prefs.SetString(PrefsKey.UserTokenType, parent.TokenType);

@@ -111,18 +111,22 @@ public sealed class UserProfileContainer : Singleton<UserProfileContainer>
         SelectedKidIndex = KidIndex.After(SelectedKidIndex, index);
     }
 
-    /// <summary>Leaves nothing of the account, in the store or in memory.</summary>
-    internal void Erase(bool keepLanguage)
+    /// <summary>
+    /// Leaves nothing of the account, in the store or in memory. What belongs to this computer stays unless the whole device is to be
+    /// forgotten, as it is when the account itself is deleted.
+    /// </summary>
+    internal void Erase(bool keepDevice)
     {
         FinishTurn();
         StopRoutines();
         UserRecordWriter.Instance.Abandon();
-        var language = Prefs.GetString(PrefsKey.Language);
-        Prefs.DeleteAll();
-        if (keepLanguage && language.Length > 0)
+        Prefs.Together(() =>
         {
-            Prefs.SetString(PrefsKey.Language, language);
-        }
+            foreach (var key in Prefs.Keys.Where(key => !keepDevice || !DeviceKeys.Contains(key)))
+            {
+                Prefs.DeleteKey(key);
+            }
+        });
 
         Prefs.Save();
         (Record, IsLogin, SelectedKidIndex) = (null, false, 0);

@@ -1,5 +1,6 @@
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
 
 namespace AyahExpress.Game.Guidance;
 
@@ -19,6 +20,9 @@ public abstract class GuideBaseState
 
     public bool HasCompletionFlag => Prefs.HasKey(CompletionKey);
 
+    /// <summary>Whether the key is the one that remembers that a game's guide has been seen through.</summary>
+    public static bool IsCompletionKey(string key) => Enum.GetValues<MiniGameNameEnum>().Any(game => key == KeyOf(game));
+
     internal GuideManager Manager { get; set; } = null!;
 
     protected MainGameController Game => Manager.Game;
@@ -26,7 +30,9 @@ public abstract class GuideBaseState
     /// <summary>The root of the game's scene, to find its objects in.</summary>
     protected SceneObject Scene => Game.Scene;
 
-    private string CompletionKey => $"Guide{Game.MiniGame}ExecutionStatus";
+    private string CompletionKey => KeyOf(Game.MiniGame);
+
+    private static string KeyOf(MiniGameNameEnum game) => $"Guide{game}ExecutionStatus";
 
     /// <summary>Called when every object of the scene has woken, before any starts.</summary>
     public abstract void EnterState();

@@ -75,6 +75,30 @@ public sealed class OlderMenuTests
         Assert.Equal(7, Prefs.GetInt("UnLockSooreh3User1"));
     }
 
+    [Fact]
+    public void Flags_already_in_the_new_order_stay_where_they_are_when_the_mark_has_gone()
+    {
+        using var driver = new Driver(new DriverOptions
+        {
+            Prepare = store =>
+            {
+                store.SetInt("User1", 1);
+                store.SetInt("UnLockSooreh0", 1);
+                store.SetInt("UnLockSooreh13User1", 1);
+            },
+        });
+        SoorehOrderMigration.ChangeSoorehOrder();
+        Prefs.SetInt("UnLockSooreh30User1", 1);
+        var moved = Prefs.Keys.Where(key => key.StartsWith("UnLockSooreh", StringComparison.Ordinal)).ToDictionary(key => key, key => Prefs.GetInt(key));
+
+        Prefs.DeleteKey(OlderMenuKeys.OrderChangeCondition);
+        SoorehOrderMigration.ChangeSoorehOrder();
+
+        Assert.Equal((1, 1, 1), (Prefs.GetInt("UnLockSooreh1"), Prefs.GetInt("UnLockSooreh12User1"), Prefs.GetInt("UnLockSooreh30User1")));
+        Assert.Equal(moved, Prefs.Keys.Where(key => key.StartsWith("UnLockSooreh", StringComparison.Ordinal)).ToDictionary(key => key, key => Prefs.GetInt(key)));
+        Assert.Equal(1, Prefs.GetInt(OlderMenuKeys.OrderChangeCondition));
+    }
+
     // The table as the older order had it: old flag, then its new places.
     private static readonly Dictionary<int, int[]> Moves = new()
     {

@@ -5,6 +5,9 @@ using AyahExpress.Game.MiniGames;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.Quran;
+using AyahExpress.Game.TrainWorld.OlderMenu.Pages;
+using AyahExpress.Game.TrainWorld.OlderMenu.Rules;
+using AyahExpress.Game.TrainWorld.OlderMenu.Trains;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 
@@ -12,7 +15,9 @@ namespace AyahExpress.Playtest.Verbs;
 
 /// <summary>
 /// Plays as a signed-in family of two kids, in a window and in a data folder that outlast the process, until it is killed, and writes a
-/// line for every star panel shown; "--count" writes instead the stars that the folder holds. A script kills it to see what a crash loses.
+/// line for every star panel shown, every part bought with coins in the older menu and every balance once it is on the disk, with a
+/// line before anything that may change a balance; "--count" writes instead the stars, coins and bought parts that the folder holds.
+/// A script kills it to see what a crash loses.
 /// </summary>
 public sealed class FamilyVerb : IVerb
 {
@@ -43,6 +48,16 @@ public sealed class FamilyVerb : IVerb
                     Console.WriteLine($"stored {kid} {part} {game} {stars}");
                     lines++;
                 }
+            }
+        }
+
+        foreach (var kid in Enumerable.Range(0, profile.Kids.Count))
+        {
+            profile.SwitchKid(kid);
+            Console.WriteLine(CoinPurse.IsKnown ? $"stored-coins {kid} {CoinPurse.Balance}" : $"stored-coins {kid} unknown");
+            foreach (var part in ForSale().Where(SurahPurchase.IsBought))
+            {
+                Console.WriteLine($"stored-bought {kid} {part.SoreType}");
             }
         }
 
@@ -79,14 +94,68 @@ public sealed class FamilyVerb : IVerb
         while (true)
         {
             profile.SwitchKid(random.Next(profile.Kids.Count));
+            var kid = profile.CurrentKidIndex;
+            if (random.Next(4) == 0)
+            {
+                Shop(driver, kid, random);
+                continue;
+            }
+
             var (game, part) = plays[random.Next(plays.Count)];
             Prefs.SetInt(PrefsKey.SoorehId, (int)part);
+            Console.WriteLine($"changing {kid}");
             driver.Host.Scenes.Load(MiniGameName.GetMiniGameSceneName(game));
             var shown = new GamePlayer(driver).Win();
-            Console.WriteLine($"shown {profile.CurrentKidIndex} {part} {game} {shown.TakenStarCount}");
+            Console.WriteLine($"shown {kid} {part} {game} {shown.TakenStarCount}");
             driver.LoadMenu();
+            ShowCoins(driver, kid);
         }
     }
+
+    /// <summary>Opens the older menu, takes what it awards, and buys a part that the coins reach, as a parent does.</summary>
+    private static void Shop(Driver driver, int kid, Random random)
+    {
+        Console.WriteLine($"changing {kid}");
+        driver.LoadOlderMenu();
+        while (driver.Find<AchievementWinDialog>() is not null)
+        {
+            driver.Tap("Ok");
+            driver.Wait(0.5f);
+        }
+
+        ShowCoins(driver, kid);
+        var affordable = ForSale().Where(part => !SurahPurchase.IsBought(part) && part.SorePrice <= CoinPurse.Balance).ToList();
+        if (affordable.Count > 0)
+        {
+            var part = affordable[random.Next(affordable.Count)];
+            Console.WriteLine($"changing {kid}");
+            driver.TapPart(part.SoreType);
+            driver.Answer(right: true);
+            driver.WaitFor<GamesPanel>();
+            driver.Await(Prefs.SaveAndWait);
+            Console.WriteLine($"bought {kid} {part.SoreType}");
+            ShowCoins(driver, kid);
+            driver.Tap("Close");
+        }
+
+        driver.LoadMenu();
+    }
+
+    /// <summary>Writes the balance once the disk has it.</summary>
+    private static void ShowCoins(Driver driver, int kid)
+    {
+        driver.Await(Prefs.SaveAndWait);
+        Console.WriteLine($"coins {kid} {CoinPurse.Balance}");
+    }
+
+    // The older menu's first two trains.
+    private static List<DatabaseItem> ForSale() =>
+    [
+        .. OlderTrainData.All.Take(2).SelectMany(train => train.Parts)
+            .Select(part => DatabaseManager.Instance.GetDatabaseItem(part))
+            .OfType<DatabaseItem>()
+            .Where(part => part.SorePrice > 0),
+    ];
 
     private static List<(MiniGameNameEnum Game, SoreType Part)> Plays() =>
     [

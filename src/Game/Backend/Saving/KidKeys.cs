@@ -19,6 +19,7 @@ public static class KidKeys
         StoredPlayList.Entries,
         .. DatabaseItem.UnlockKeys,
         WinTally.PartWins,
+        .. TrainWorld.OlderMenu.Rules.CoinPurse.KidKeys,
         .. TrainWorld.OlderMenu.Rules.AchievementBook.KidKeys,
         .. MiniGameRegistry.All.SelectMany(game => game.ScoreKeys).Select(key => KidKey.Suffixed(key)),
         .. MiniGameRegistry.All.SelectMany(game => game.KidKeys),

@@ -12,6 +12,9 @@ public sealed class OtpRequestLimit
     private const string LastRequestKey = "LastRequestTime";
     private const string BlockKey = "BlockUntilTime";
 
+    /// <summary>The keys that the limit lives under.</summary>
+    public static IEnumerable<string> Keys => [CountKey, LastRequestKey, BlockKey];
+
     private int _otpRequestsCount = Prefs.GetInt(CountKey);
     private long _lastRequestTime = ReadTime(LastRequestKey);
     private long _blockUntilTime = ReadTime(BlockKey);

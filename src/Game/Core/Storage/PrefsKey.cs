@@ -58,7 +58,7 @@ public static class PrefsKey
     public const string RecentBackSoundId = "RecentBackSoundID";
     public const string SoundBandDisable = "SoundBandDisable";
 
-    /// <summary>The keys of this class that each kid has, and the older coins; the areas that keep other kid keys declare them.</summary>
+    /// <summary>The keys of this class that each kid has; the areas that keep other kid keys declare them.</summary>
     public static ImmutableArray<KidKey> KidKeys { get; } =
     [
         .. new[]
@@ -66,7 +66,6 @@ public static class PrefsKey
             UserPlayTimes, UserMemorizedSurah, UserMemorizedAyat, UserSurahActivity, QueueUserPlayTimes, QueueUserSurahActivity,
             QueueUserMemorizedAyat, QueueUserSettings, QueueUserReceipt,
         }.Select(KidKey.Record),
-        KidKey.Suffixed("Coin"),
         KidKey.Avatar,
     ];
 

@@ -9,7 +9,7 @@ public sealed class PlayQuranManager : Behaviour
 {
     public const int MostExtraPlays = 2;
 
-    private const string RepeatKey = "RepeatNumber";
+    public const string RepeatKey = "RepeatNumber";
 
     private Routine? _playback;
     private int _section;

@@ -1,5 +1,6 @@
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.TrainWorld.OlderMenu.Rules;
 
 namespace AyahExpress.Game.TrainWorld.OlderMenu;
 
@@ -17,20 +18,20 @@ public sealed class MainManager2 : SceneObject
     public required int WinCoinAdd { get; init; }
 
     /// <summary>
-    /// Grants the first coins, to the device and to an active local user who has none, and copies the reward constants.
+    /// Grants the first coins, to the device and to an active local user who has none, unless damage took them, and copies the
+    /// reward constants.
     /// </summary>
     public static void LoadGame(int defaultCoin, int winCoinBase, int winCoinAdd) => Prefs.Together(() =>
     {
-        if (!Prefs.HasKey(OlderMenuKeys.Coin))
+        if (CoinPurse.GrantFirst(0, defaultCoin))
         {
-            Prefs.SetInt(OlderMenuKeys.Coin, defaultCoin);
             Prefs.SetInt(OlderMenuKeys.UnLockSooreh(0, 0), 1);
         }
 
         var user = Prefs.GetInt(PrefsKey.ActiveUser);
-        if (user != 0 && !Prefs.HasKey(PrefsKey.ForUser(user, OlderMenuKeys.Coin)))
+        if (user != 0)
         {
-            Prefs.SetInt(PrefsKey.ForUser(user, OlderMenuKeys.Coin), defaultCoin);
+            CoinPurse.GrantFirst(user, defaultCoin);
         }
 
         Prefs.SetInt(OlderMenuKeys.WinCoinBase, winCoinBase);

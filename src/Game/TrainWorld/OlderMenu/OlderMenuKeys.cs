@@ -9,6 +9,9 @@ namespace AyahExpress.Game.TrainWorld.OlderMenu;
 public static class OlderMenuKeys
 {
     public const string Coin = "Coin";
+
+    /// <summary>1 while a balance that damage took is unknown; with the local user's suffix.</summary>
+    public const string CoinLost = "CoinLost";
     public const string WinCoinBase = "WinCoinBase";
     public const string WinCoinAdd = "WinCoinAdd";
 

@@ -19,7 +19,10 @@ public static class SoorehOrderMigration
         [25, 26], [29], [30], [31], [32], [33], [34, 35], [36], [37, 38],
     ];
 
-    /// <summary>Runs the migration unless it has run on this device.</summary>
+    /// <summary>
+    /// Runs the migration unless it has run on this device. Where damaged files took its mark, nothing is moved: the flags are then
+    /// most likely in the newer order already, and moving them again would swap bought parts for others.
+    /// </summary>
     /// <returns>Whether it ran.</returns>
     public static bool ChangeSoorehOrder()
     {
@@ -28,17 +31,31 @@ public static class SoorehOrderMigration
             return false;
         }
 
+        var isMarkLost = StoreLosses.WasLost(OlderMenuKeys.OrderChangeCondition);
         Prefs.Together(() =>
         {
-            for (var user = 0; user == 0 || Prefs.HasKey(OlderMenuKeys.User(user)); user++)
+            for (var user = 0; !isMarkLost && (user == 0 || Prefs.HasKey(OlderMenuKeys.User(user))); user++)
             {
-                MigrateUser(user);
+                if (!IsInNewOrder(user))
+                {
+                    MigrateUser(user);
+                }
             }
 
             Prefs.SetInt(OlderMenuKeys.OrderChangeCondition, 1);
         });
-        return true;
+
+        if (isMarkLost)
+        {
+            Log.Warning("The mark of the unlock flags' order could not be read; the flags are taken to be in the newer order.");
+        }
+
+        return !isMarkLost;
     }
+
+    // The older order had no flags beyond its own, so any of them says that the user's flags have been moved.
+    private static bool IsInNewOrder(int user) =>
+        Enumerable.Range(OldFlags, NewFlags - OldFlags).Any(place => Prefs.HasKey(OlderMenuKeys.UnLockSooreh(user, place)));
 
     private static void MigrateUser(int user)
     {

@@ -29,7 +29,10 @@ public sealed class ScoreboardCard : Widget
     /// <summary>False once the site has answered a check.</summary>
     public bool IsOffline { get; private set; } = true;
 
-    public static string GetCurrentKey(RamadanScoreboard data) => FormattableString.Invariant($"Ramadan-Scoreboard-Id{data.Id}");
+    /// <summary>What the key of every event's card begins with.</summary>
+    public const string KeyPrefix = "Ramadan-Scoreboard-Id";
+
+    public static string GetCurrentKey(RamadanScoreboard data) => FormattableString.Invariant($"{KeyPrefix}{data.Id}");
 
     public void OnClickBtn() => Run(async () =>
     {

@@ -31,7 +31,8 @@ public static class VehicleGarage
     public static bool UnlockNew(VehicleKind kind)
     {
         var price = Price(kind);
-        if (kind == VehicleKind.Truck || IsUnlocked(kind) || Balance <= price)
+        // A balance that damage took is unknown, as in the older menu, and buys nothing.
+        if (kind == VehicleKind.Truck || IsUnlocked(kind) || Balance <= price || Prefs.HasKey(PrefsKey.ForActiveUser(OlderMenuKeys.CoinLost)))
         {
             return false;
         }
@@ -52,7 +53,11 @@ public static class VehicleGarage
     public static int PayWin(int surahId)
     {
         var won = Prefs.GetInt(OlderMenuKeys.WinCoinBase) + (surahId * Prefs.GetInt(OlderMenuKeys.WinCoinAdd));
-        Balance += won;
+        Prefs.Together(() =>
+        {
+            Balance += won;
+            Prefs.DeleteKey(PrefsKey.ForActiveUser(OlderMenuKeys.CoinLost));
+        });
         return won;
     }
 

@@ -4,7 +4,7 @@ using AyahExpress.Game.TrainWorld.OlderMenu.Rules;
 
 namespace AyahExpress.Game.TrainWorld.OlderMenu.Pages;
 
-/// <summary>The active user's coins, which bounce whenever they change.</summary>
+/// <summary>The active user's coins, which bounce whenever they change, or a question mark while they are unknown.</summary>
 public sealed class CoinCounter : Image
 {
     private readonly Label _coinTxt;
@@ -20,15 +20,16 @@ public sealed class CoinCounter : Image
     /// <summary>Shows the balance now, rather than in the next frame.</summary>
     public void UpdateCoinText()
     {
-        var balance = CoinPurse.Balance;
-        if (_shown != balance)
+        // A balance that damaged files lost is not shown as a number that it never was.
+        var balance = CoinPurse.IsKnown ? CoinPurse.Balance : (int?)null;
+        if (_coinTxt.Text.Length == 0 || _shown != balance)
         {
-            if (_shown is not null)
+            if (_coinTxt.Text.Length > 0)
             {
                 this.PunchScale(0.2f, 0.3f);
             }
 
-            (_shown, _coinTxt.Text) = (balance, Strings.Number(balance));
+            (_shown, _coinTxt.Text) = (balance, balance is { } coins ? Strings.Number(coins) : "?");
         }
     }
 

@@ -46,6 +46,9 @@ public static class SurahPurchase
             return PurchaseOutcome.TooFewCoins;
         }
 
+        // Nothing else brings a purchase back, so it goes to the disk at once rather than with the next change.
+        Prefs.Save();
+
         unlocked?.Invoke(part.SoreIndex);
         return PurchaseOutcome.Bought;
     }
