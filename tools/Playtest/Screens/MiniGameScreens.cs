@@ -1,3 +1,4 @@
+using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames;
 using AyahExpress.Game.MiniGames.ActionGames.Platforms;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
@@ -44,11 +45,16 @@ public sealed class MiniGameScreens : IScreenSet
         Settle = 0,
     };
 
-    // The guide hand at a chooser that the child has left alone, and carrying an ice cream that the child only tapped.
+    // The guide hand at a chooser that the child has left alone, carrying an ice cream that the child only tapped, and at the jump.
     private static IEnumerable<Screen> Hints =>
     [
         new("hint-MatchPair-sets", _ => { }) { Options = GameSetup.For(MiniGameNameEnum.MatchPair, 0), Settle = 6.1f },
         new("hint-Shadow-sets", _ => { }) { Options = GameSetup.For(MiniGameNameEnum.Shadow, 0), Settle = 6.1f },
+        new("hint-NewRunning-jump", driver => driver.WaitFor<GuideHand>(hand => hand.Alpha > 0.9f && hand.Scale.X < hand.PrimaryHandScale * 1.05f, seconds: 12))
+        {
+            Options = GameSetup.For(MiniGameNameEnum.NewRunning, GameSetup.PartsOf(MiniGameNameEnum.NewRunning)[0]),
+            Settle = 0.4f,
+        },
         new("hint-IceCream-carry", TapFinishedIceCream)
         {
             Options = GameSetup.For(MiniGameNameEnum.IceCream, 0) with
