@@ -22,13 +22,13 @@ public sealed class LaneSign : SpriteRenderer
     public required RoadObjectBehaviour Car { get; init; }
 
     /// <summary>Whether the car it announces is still hidden behind the card.</summary>
-    public bool IsHidden(RoadObjectBehaviour car) => car.Y - (car.Size.Y / 2) >= CardBottom;
+    public bool IsCarHidden => Car.Y - (Car.Size.Y / 2) >= CardBottom;
 
     protected override void Start() => this.ScaleTo(1.2f, 0.35f, Ease.InOutSine).Yoyo();
 
     protected override void Update()
     {
-        if (Car.IsDestroyed || !IsHidden(Car))
+        if (Car.IsDestroyed || !IsCarHidden)
         {
             Destroy();
         }
