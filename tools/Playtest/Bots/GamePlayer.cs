@@ -32,8 +32,13 @@ public sealed class GamePlayer
     /// <summary>Goes through the ending of a game that has been won.</summary>
     public static StarPanelData Finish(Driver driver)
     {
-        driver.WaitFor<MinigameQuestionManager>(seconds: LongestEnding);
-        QuizBot.Answer(driver);
+        var game = driver.WaitFor<MainGameController>();
+        if (!game.Definition.RatesByTime)
+        {
+            driver.WaitFor<MinigameQuestionManager>(seconds: LongestEnding);
+            QuizBot.Answer(driver);
+        }
+
         var panel = driver.WaitFor<StarPanelView>();
         driver.WaitUntil(() => panel.Find("Close") is { Scale.X: >= 1, Rotation: 0 }, what: "the star panel's buttons");
         return panel.Data!;
@@ -45,8 +50,10 @@ public sealed class GamePlayer
         PlayUntil(() => Game.IsCompleted);
         if (Game.Definition.RatesByTime)
         {
-            // Its stars are on the world star panel, which has shown them all by now.
-            return new StarPanelData(_driver.WaitFor<StarPanelWorldView>().ShownStarCount, null, IsKeyDue: false, NextGame: null);
+            // Its world star panel has shown all its stars by now, and the star panel must show as many.
+            var shown = _driver.WaitFor<StarPanelWorldView>().ShownStarCount;
+            var data = Finish(_driver);
+            return data.TakenStarCount == shown ? data : throw new PlaytestException($"{shown} stars flew by and {data.TakenStarCount} stayed.");
         }
 
         if (!Game.IsOver && Game.CanLose)

@@ -7,7 +7,7 @@ namespace AyahExpress.Playtest.Bots;
 
 /// <summary>
 /// Taps low in the middle when the platform above will be over the character as it comes down, however late the tap arrives
-/// within a child's reach; to lose, it taps when the platform above has swung away.
+/// within a child's reach; to lose, it taps from a moving platform when the one above has swung away.
 /// </summary>
 public sealed class PlatformsBot : GameBot
 {
@@ -21,12 +21,21 @@ public sealed class PlatformsBot : GameBot
     public override bool Move(Driver driver, MainGameController game) =>
         Climb(driver, game, offset => Math.Abs(offset) < PlatformBehaviour.Width / 2);
 
-    /// <summary>Waits on a crumbling platform until it goes, or taps when the platform above has swung away.</summary>
+    /// <summary>
+    /// Waits on a crumbling platform until it goes, or taps from a moving one when the platform above has swung away; a jump that
+    /// misses from a still platform only comes down on it again, so it climbs on from there.
+    /// </summary>
     public override bool Blunder(Driver driver, MainGameController game)
     {
-        if (game.Scene.Find<PlatformController>()!.Character.StandsOn?.Platform.Disappearing == true)
+        var standing = game.Scene.Find<PlatformController>()!.Character.StandsOn?.Platform;
+        if (standing?.Disappearing == true)
         {
             return false;
+        }
+
+        if (standing?.Moves != true)
+        {
+            return Move(driver, game);
         }
 
         return Climb(driver, game, offset => Math.Abs(offset) > PlatformBehaviour.Width / 2 + 0.6f, Lateness.Soonest) || Move(driver, game);

@@ -1,6 +1,10 @@
+using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames;
+using AyahExpress.Game.MiniGames.ActionGames.Platforms;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Panels;
+using AyahExpress.Game.MiniGames.Framework.StarBar;
+using AyahExpress.Game.MiniGames.Puzzle.Album;
 using AyahExpress.Game.MiniGames.Puzzle.IceCream;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
@@ -11,13 +15,46 @@ namespace AyahExpress.Playtest.Screens;
 public sealed class MiniGameScreens : IScreenSet
 {
     public IEnumerable<Screen> Screens =>
-        MiniGameRegistry.All.SelectMany(definition => ScreensOf(definition.Name)).Append(Previews).Concat(Hints);
+        MiniGameRegistry.All.SelectMany(definition => ScreensOf(definition.Name)).Append(Previews).Append(ColoringWon).Append(ColoringEnd).Append(PlatformsFell).Concat(Hints);
 
-    // The guide hand at a chooser that the child has left alone, and carrying an ice cream that the child only tapped.
+    // After the world star panel, the star panel and its ways on.
+    private static Screen ColoringEnd => new("game-Album-end", driver => new GamePlayer(driver).Win())
+    {
+        Options = GameSetup.For(MiniGameNameEnum.Album, 0),
+        Settle = 0,
+    };
+
+    // A fall off the climb, and the panel that says so.
+    private static Screen PlatformsFell => new("game-Platforms-fell", driver =>
+    {
+        driver.WaitFor<PlatformController>(climb => climb.Character.StandsOn is not null).Character.StandsOn!.Remove();
+        driver.WaitFor<GameOverController>();
+    })
+    {
+        Options = GameSetup.For(MiniGameNameEnum.Platforms, 0),
+    };
+
+    // The colouring book's last star reached: its world star panel pops all three.
+    private static Screen ColoringWon => new("game-Album-won", driver =>
+    {
+        new GamePlayer(driver).PlayUntil(() => driver.Find<StarSystemColoringManager>() is { NotTakenAllStars: false });
+        driver.WaitFor<StarPanelWorldView>(panel => panel.ShownStarCount == Constants.MinigamesStarsCount);
+    })
+    {
+        Options = GameSetup.For(MiniGameNameEnum.Album, 0),
+        Settle = 0,
+    };
+
+    // The guide hand at a chooser that the child has left alone, carrying an ice cream that the child only tapped, and at the jump.
     private static IEnumerable<Screen> Hints =>
     [
         new("hint-MatchPair-sets", _ => { }) { Options = GameSetup.For(MiniGameNameEnum.MatchPair, 0), Settle = 6.1f },
         new("hint-Shadow-sets", _ => { }) { Options = GameSetup.For(MiniGameNameEnum.Shadow, 0), Settle = 6.1f },
+        new("hint-NewRunning-jump", driver => driver.WaitFor<GuideHand>(hand => hand.Alpha > 0.9f && hand.Scale.X < hand.PrimaryHandScale * 1.05f, seconds: 12))
+        {
+            Options = GameSetup.For(MiniGameNameEnum.NewRunning, GameSetup.PartsOf(MiniGameNameEnum.NewRunning)[0]),
+            Settle = 0.4f,
+        },
         new("hint-IceCream-carry", TapFinishedIceCream)
         {
             Options = GameSetup.For(MiniGameNameEnum.IceCream, 0) with

@@ -112,7 +112,7 @@ public sealed class MainGameController : SceneObject
     /// <summary>Whether the child's moves count at this moment.</summary>
     public bool IsPlaying => !IsGamePaused && !IsOver;
 
-    private bool PlaysOnAfterWin => (Definition.IsRecord && !_ending.HasNarration) || Definition.RatesByTime;
+    private bool PlaysOnAfterWin => Definition.IsRecord && !_ending.HasNarration;
 
     /// <summary>The game's difficulty profile, set up for the child who plays.</summary>
     public T Profile<T>()
@@ -150,18 +150,25 @@ public sealed class MainGameController : SceneObject
         });
     }
 
-    /// <summary>Marks a game that rates by time as won once its star bar is full; it has stored its stars itself.</summary>
+    /// <summary>
+    /// Ends a game that rates by time once its star bar is full and its world star panel has shown the stars: it has stored them
+    /// itself, and the star panel then offers the ways on, as after any other game.
+    /// </summary>
     public void CompleteByStarBar()
     {
-        if (IsCompleted || !Definition.RatesByTime)
+        if (IsCompleted || IsLost || !Definition.RatesByTime)
         {
             return;
         }
 
         IsCompleted = true;
+        _hud.EndPlay();
+        Log.Guard(OnDeactivatorGame);
+        _ending.Win();
         Prefs.SetInt(WinGameKey, 1);
         MiniGameEvents.Instance.RaiseCompleted();
         MiniGameEvents.Instance.RaiseWin();
+        _ending.Begin();
     }
 
     /// <summary>Loses the game, unless it has ended already. A record game that has reached its target still gets its stars.</summary>

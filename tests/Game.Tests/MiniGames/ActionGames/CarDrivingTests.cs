@@ -177,6 +177,28 @@ public sealed class CarDrivingTests
     }
 
     [Fact]
+    public void The_tank_is_full_when_the_child_takes_the_wheel_after_the_start_narration()
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.CarDriving, 0));
+        var (game, tank) = (driver.WaitFor<MainGameController>(), driver.WaitFor<CarDrivingController>().FuelIndicator.Tank);
+        float? atTheWheel = null;
+        game.AyehBar.OnFinishedStartNarration += () => atTheWheel = tank.Fuel;
+        driver.WaitUntil(() => atTheWheel is not null);
+        Assert.Equal(FuelTank.MaxFuel, atTheWheel);
+        Assert.Equal(FuelTank.Segments, tank.FilledFuelItem);
+        driver.Wait(4);
+        Assert.True(tank.Fuel < FuelTank.MaxFuel);
+    }
+
+    [Fact]
+    public void Every_car_is_in_sight_below_the_ayah_card_at_the_last_part_for_at_least_as_long_as_at_the_first()
+    {
+        var (first, last) = (SecondsInSight(0), SecondsInSight(Constants.LevelCount - 1));
+        Assert.True(last.Min() >= first.Min(), $"{last.Min():0.00} s at the last part, {first.Min():0.00} s at the first");
+        Assert.True(first.Min() >= 1.8f, $"{first.Min():0.00} s at the first part");
+    }
+
+    [Fact]
     public void The_keys_change_one_lane_for_each_press_and_stop_at_the_edge()
     {
         using var driver = Open(SelectedDifficulty.Easy, out _);
@@ -205,5 +227,33 @@ public sealed class CarDrivingTests
         var driver = new Driver(GameSetup.For(MiniGameNameEnum.CarDriving, surah: 10, difficulty));
         game = driver.WaitFor<MainGameController>();
         return driver;
+    }
+
+    // From the moment a car, or the sign of its lane, shows below the card until it reaches the line of the child's car.
+    private static List<float> SecondsInSight(int part)
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.CarDriving, part, SelectedDifficulty.Easy));
+        var road = driver.WaitFor<CarDrivingController>();
+        var cardBottom = MainGameController.PlayArea.Top;
+        var (seen, times) = (new Dictionary<RoadObjectBehaviour, float>(), new List<float>());
+        driver.Stepped += () =>
+        {
+            // The tank is kept full, so that the drive lasts until enough cars have come by.
+            road.FuelIndicator.AddToFuel(FuelTank.MaxFuel);
+            foreach (var car in driver.FindAll<RoadObjectBehaviour>().Where(thing => thing.ObjectType == RoadObjectType.Car))
+            {
+                if (!seen.ContainsKey(car) && (car.Y - (car.Size.Y / 2) < cardBottom || car.Sign is { IsDestroyed: false }))
+                {
+                    seen[car] = Time.Elapsed;
+                }
+
+                if (seen.TryGetValue(car, out var since) && since >= 0 && car.Y - (car.HitSize.Y / 2) <= road.MyCar.Y + (road.MyCar.HitSize.Y / 2))
+                {
+                    (times, seen[car]) = ([.. times, Time.Elapsed - since], -1);
+                }
+            }
+        };
+        driver.WaitUntil(() => times.Count >= 6, seconds: 120);
+        return times;
     }
 }

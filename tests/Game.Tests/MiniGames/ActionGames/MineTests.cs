@@ -1,3 +1,4 @@
+using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.ActionGames.Mine;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
@@ -47,16 +48,30 @@ public sealed class MineTests
     }
 
     [Fact]
-    public void The_score_reads_against_the_first_star_while_only_the_sum_of_all_three_wins_and_nothing_counts_after_the_end()
+    public void The_score_reads_against_the_sum_of_the_three_star_scores_that_wins_and_nothing_counts_after_the_end()
     {
         var score = new MineScore(new MineLevel { LevelNumber = 1, FirstStarScore = 100, Items = [] });
+        Assert.Equal([100f / 425, 250f / 425, 1], score.StarMarks);
         Assert.False(score.Add(230));
-        Assert.Equal((230, 100), score.Text);
+        Assert.Equal((230, 425), score.Text);
         Assert.Equal(230f / 425, score.Progress);
-        Assert.Equal(1, score.BarFill);
+        Assert.Equal(score.Progress, score.BarFill);
         Assert.True(score.Add(195));
         Assert.False(score.Add(50));
         Assert.Equal(425, score.Score);
+    }
+
+    [Fact]
+    public void The_box_shows_the_score_that_wins_and_its_bar_lights_each_star_on_the_way()
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Mine, FirstMinePart));
+        var (field, hud) = (driver.WaitFor<MineField>(), driver.WaitFor<MineHud>());
+        Assert.True(driver.Shows($"{Strings.Number(0)}/{Strings.Number(field.Level.TargetScore)}"));
+        new GamePlayer(driver).PlayUntil(() => field.Score.Score >= field.Level.FirstStarScore);
+        driver.Wait(2);
+        Assert.True(driver.Shows($"{Strings.Number(field.Score.Score)}/{Strings.Number(field.Level.TargetScore)}"));
+        Assert.Equal(field.Score.StarMarks.Count(mark => mark <= field.Score.BarFill), hud.LitStars);
+        Assert.InRange(hud.LitStars, 1, 2);
     }
 
     [Fact]

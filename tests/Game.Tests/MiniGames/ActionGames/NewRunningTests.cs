@@ -118,6 +118,48 @@ public sealed class NewRunningTests
     }
 
     [Fact]
+    public void The_buttons_and_the_seeds_lie_on_the_earth_below_the_ground_so_that_nothing_hides_what_comes()
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.NewRunning, surah: 21));
+        var (game, runner) = (driver.WaitFor<MainGameController>(), driver.WaitFor<RunningManager>(runner => runner.Player.IsStarted));
+        driver.Wait(0.5f);
+        var ground = game.Camera.WorldToStage(runner.Player.Parent!.ToWorld(Vector2.Zero)).Y;
+        var pad = runner.Pad.FindAll<PadButton>().Cast<Widget>().Append((Widget)runner.BulletIcons[0].Parent!.Parent!).ToList();
+        Assert.Equal(5, pad.Count);
+        Assert.All(pad, widget => Assert.True(
+            widget.StagePosition.Y + (widget.Size.Y * widget.Scale.Y / 2) < ground - 20, $"{widget.Name} reaches over the ground"));
+
+        // The tallest things of the track stand clear of the ayah card.
+        var card = game.Camera.WorldToStage(new Vector2(0, MainGameController.PlayArea.Top)).Y;
+        Assert.True(game.Camera.WorldToStage(runner.Player.Parent!.ToWorld(new Vector2(0, SpaceShipController.Height + 0.5f))).Y < card);
+        Assert.True(game.Camera.WorldToStage(runner.Player.Parent!.ToWorld(new Vector2(0, runner.Track.Items.Max(item => item.Height) + 0.4f))).Y < card);
+    }
+
+    [Fact]
+    public void A_fall_into_a_pond_costs_a_heart_and_the_runner_climbs_out_before_it_and_the_third_ends_the_run()
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.NewRunning, surah: 21));
+        var (game, runner) = (driver.WaitFor<MainGameController>(), driver.WaitFor<RunningManager>(runner => !runner.EndGame));
+        var (from, to) = runner.Track.Gaps.First();
+        for (var fall = 1; fall <= 2; fall++)
+        {
+            runner.Player.Position = new Vector2((from + to) / 2, 0.2f);
+            driver.WaitUntil(() => runner.Player.HeartNumber == RunningManager.HeartNumber - fall, seconds: 2);
+            driver.Wait(0.2f);
+            Assert.True(runner.Player is { Active: true, IsALive: true, Y: 0 });
+            Assert.InRange(runner.Player.X, from - 1.5f, from - 0.5f);
+            Assert.Equal(RunningManager.HeartNumber - fall, game.Hearts.HeartCount);
+            Assert.False(game.IsLost);
+            driver.Wait(1.5f);
+        }
+
+        runner.Player.Position = new Vector2((from + to) / 2, 0.2f);
+        driver.WaitUntil(() => game.IsLost, seconds: 2);
+        Assert.False(runner.Player.Active);
+        driver.WaitFor<RunnerGameOver>();
+    }
+
+    [Fact]
     public void A_held_arrow_walks_and_a_slide_up_from_it_jumps_and_letting_go_stops()
     {
         using var driver = new Driver(GameSetup.For(MiniGameNameEnum.NewRunning, surah: 21));

@@ -1,4 +1,5 @@
 using AyahExpress.Game.Backend;
+using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.ActionGames.Platforms;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
@@ -87,6 +88,44 @@ public sealed class PlatformsTests
         Assert.False(climb.Character.IsDestroyed);
         Assert.True(driver.Find<MainGameController>()!.IsLost);
         driver.WaitFor<GameOverController>();
+    }
+
+    [Fact]
+    public void A_jump_that_misses_brings_the_view_back_to_the_character_and_a_fall_says_why_on_its_panel()
+    {
+        using (var driver = new Driver(GameSetup.For(MiniGameNameEnum.Platforms, surah: 0)))
+        {
+            var (game, climb) = (driver.WaitFor<MainGameController>(), Standing(driver));
+            var from = climb.Character.StandsOn!;
+
+            // The next platform goes just as the child taps: the jump comes down where it began.
+            climb.PlatformList.First(platform => platform.Y > from.Y).Remove();
+            driver.TapAt(new Vector2(0, -200));
+            driver.WaitUntil(() => climb.Character.StandsOn is not null, seconds: 3);
+            driver.Wait(0.5f);
+            Assert.Same(from, climb.Character.StandsOn);
+            var (feet, head) = (game.Camera.WorldToStage(climb.Character.WorldPosition), game.Camera.WorldToStage(climb.Character.WorldPosition + new Vector2(0, 1.4f)));
+            Assert.InRange(feet.Y, -Stage.Height / 2 + 40, Stage.Height / 2);
+            Assert.InRange(head.Y, -Stage.Height / 2, PlatformController.HighestTap);
+        }
+
+        using (var driver = new Driver(GameSetup.For(MiniGameNameEnum.Platforms, surah: 0)))
+        {
+            var (game, climb) = (driver.WaitFor<MainGameController>(), Standing(driver));
+            var below = climb.Character.StandsOn!;
+            driver.TapAt(new Vector2(0, -200));
+            driver.WaitUntil(() => climb.Character.StandsOn is { } standing && standing != below, seconds: 3);
+
+            // A platform that goes from under the character lets it fall out of the climb, past the platform below.
+            climb.Character.StandsOn!.Remove();
+            driver.WaitFor<GameOverController>();
+            Assert.False(below.IsRemoved);
+            Assert.True(game.IsLost);
+            Assert.True(driver.Shows(Strings.Get("MiniGame", "Fell")));
+        }
+
+        static PlatformController Standing(Driver driver) =>
+            driver.WaitFor<PlatformController>(climb => climb.Character.StandsOn is not null && climb.CanTap);
     }
 
     [Fact]

@@ -103,6 +103,45 @@ public sealed class AlbumTests
     }
 
     [Fact]
+    public void Every_outline_of_every_picture_is_closed_and_a_fill_tapped_anywhere_on_a_shape_leaves_the_paper_untouched()
+    {
+        using var driver = new Driver(new DriverOptions());
+        foreach (var name in ColoringPicture.Names)
+        {
+            using var picture = ColoringPicture.Load(name);
+            Assert.NotEmpty(picture.Regions);
+            var paper = PaperPoints(picture).ToList();
+            Assert.NotEmpty(paper);
+            for (var region = 0; region < picture.Regions.Count; region++)
+            {
+                // Every contour of a region is closed, or its line would leave a gap that the eye reads as paper.
+                using var contours = new SKPathMeasure(picture.Regions[region], forceClosed: false);
+                do
+                {
+                    Assert.True(contours.IsClosed, $"A line of region {region} of {name} is open");
+                }
+                while (contours.NextContour());
+
+                // Taps inside the shape and right on its line, all the way round.
+                foreach (var tap in OnAndInside(picture, region))
+                {
+                    var tapped = picture.RegionNear(tap);
+                    Assert.True(tapped != ColoringPicture.Paper, $"A tap at {tap} on region {region} of {name} fills the paper");
+                    using var page = new SKBitmap((int)ColoringPicture.Side, (int)ColoringPicture.Side);
+                    using (var canvas = new SKCanvas(page))
+                    {
+                        canvas.Clear(SKColors.White);
+                        picture.ClipTo(canvas, tapped);
+                        canvas.DrawColor(SKColors.Red);
+                    }
+
+                    Assert.All(paper, point => Assert.Equal(SKColors.White, page.GetPixel((int)point.X, (int)point.Y)));
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void Only_moving_paint_counts_and_the_third_star_ends_the_book_on_the_world_star_panel()
     {
         using var driver = Open(SoreType.Quraysh);
@@ -126,7 +165,24 @@ public sealed class AlbumTests
         Assert.Equal(3, player.Win().TakenStarCount);
         Assert.Equal([1, 1, 1], taken);
         Assert.InRange(stars.CurrentTimeOfTouching, 60, 60.5f);
-        Assert.True(game is { IsCompleted: true, IsOver: false });
+        Assert.True(game is { IsCompleted: true, IsOver: true });
+    }
+
+    [Fact]
+    public void Each_fill_earns_the_time_of_a_short_stroke()
+    {
+        using var driver = Open(SoreType.Quraysh);
+        var (game, page, stars) = (driver.WaitFor<MainGameController>(), driver.WaitFor<ColoringCanvas>(), driver.WaitFor<StarSystemColoringManager>());
+        driver.Tap(driver.WaitFor<ColoringKit>().ToolButtonOf(ColoringTool.Fill));
+        var fills = (int)MathF.Ceiling(ColoringStars.TimeRequiredOfEachStar[0] / StarSystemColoringManager.FillSeconds);
+        for (var i = 0; i < fills; i++)
+        {
+            driver.TapAt(Stage(game, page, PointIn(page.Picture, i % 2 == 0 ? 0 : ColoringPicture.Paper)));
+            driver.Wait(0.5f);
+        }
+
+        Assert.Equal(fills * StarSystemColoringManager.FillSeconds, stars.CurrentTimeOfTouching);
+        Assert.Equal(1, stars.AnimatedStarsCount);
     }
 
     [Theory]
@@ -170,6 +226,50 @@ public sealed class AlbumTests
 
         throw new InvalidOperationException($"Region {region} of {picture.Name} has no room.");
     }
+
+    // The paper well clear of every line.
+    private static IEnumerable<SKPoint> PaperPoints(ColoringPicture picture)
+    {
+        for (var y = 5; y < ColoringPicture.Side; y += 10)
+        {
+            for (var x = 5; x < ColoringPicture.Side; x += 10)
+            {
+                var point = new SKPoint(x, y);
+                if (Enumerable.Range(0, 8).All(k => picture.RegionAt(point + Around(k, 10)) == ColoringPicture.Paper))
+                {
+                    yield return point;
+                }
+            }
+        }
+    }
+
+    private static IEnumerable<SKPoint> OnAndInside(ColoringPicture picture, int region)
+    {
+        using var measure = new SKPathMeasure(picture.Regions[region], forceClosed: false);
+        do
+        {
+            for (var along = 0f; along < measure.Length; along += 6)
+            {
+                yield return measure.GetPosition(along);
+            }
+        }
+        while (measure.NextContour());
+
+        var bounds = picture.Regions[region].Bounds;
+        for (var y = bounds.Top; y < bounds.Bottom; y += 8)
+        {
+            for (var x = bounds.Left; x < bounds.Right; x += 8)
+            {
+                if (picture.RegionAt(new SKPoint(x, y)) == region)
+                {
+                    yield return new SKPoint(x, y);
+                }
+            }
+        }
+    }
+
+    private static SKPoint Around(int k, float distance) =>
+        new(distance * MathF.Cos(k * MathF.PI / 4), distance * MathF.Sin(k * MathF.PI / 4));
 
     private static Vector2 Stage(MainGameController game, ColoringCanvas page, SKPoint point) => game.Camera.WorldToStage(page.ToWorldPoint(point));
 

@@ -12,6 +12,7 @@ namespace AyahExpress.Game.MiniGames.ActionGames.CarDriving;
 public sealed class CarDrivingController : SceneObject
 {
     public const string CarSfx = "music_road";
+    /// <summary>Where things come onto the road of the first part, just above the screen; faster roads start them higher.</summary>
     public const float SpawnY = 7;
     public const float CoinStep = 0.75f;
 
@@ -96,6 +97,7 @@ public sealed class CarDrivingController : SceneObject
         MyCar.OnGetFuel += () => FuelIndicator.AddToFuel(FuelTank.CanFuel);
         MyCar.OnGetStar += GetStar;
         FuelIndicator.OnFuelRunOut += () => OnGameEnd(false);
+        _game.AyehBar.OnFinishedStartNarration += () => FuelIndicator.IsBurning = true;
         FuelIndicator.OnFuelDecressed += lit => _spawner.MustSpawnFuel |= lit <= _level.FuelCountToSpawn;
         _game.OnPauseStateChanged += Pause;
         WhenDestroyed(() => _game.OnPauseStateChanged -= Pause);
@@ -142,9 +144,14 @@ public sealed class CarDrivingController : SceneObject
             Road = this,
             Sprite = sprite,
             Width = width,
-            Position = new Vector2(_background.Lanes.Positions[spawn.Lane], SpawnY + (spawn.Step * CoinStep)),
+            Position = new Vector2(_background.Lanes.Positions[spawn.Lane], _level.SpawnY + (spawn.Step * CoinStep)),
             Order = spawn.Type == RoadObjectType.Car ? 2 : 1,
         });
+        if (spawn.Type == RoadObjectType.Car)
+        {
+            thing.Sign = Add(new LaneSign { Car = thing, X = thing.X });
+        }
+
         _onTheRoad.Add(thing);
         thing.WhenDestroyed(() => _onTheRoad.Remove(thing));
         if (spawn.Type == RoadObjectType.Coin)

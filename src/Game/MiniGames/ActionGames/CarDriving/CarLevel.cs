@@ -29,13 +29,19 @@ public sealed record CarLevel(
     private const int MostFuelCount = 6;
     private const int FewestFuelCount = 4;
 
+    /// <summary>
+    /// The height at which things come onto the road, higher as the road is faster, so that a car takes as long from there down to
+    /// the child's car on every part; its lane's sign shows from the start.
+    /// </summary>
+    public float SpawnY => MyCar.MyCarYPosition + ((CarDrivingController.SpawnY - MyCar.MyCarYPosition) * DefaultSpeed / DefaultMoveSpeed);
+
     /// <param name="surahId">The part's place in the teaching order.</param>
     /// <param name="carDistances">The most and the fewest units between two cars, from the difficulty profile.</param>
     public static CarLevel For(int surahId, (float Max, float Min) carDistances)
     {
         var a = surahId / (Constants.LevelCount - 1f);
-        // Gentler than the traffic could be: the card of the ayah hides the top of the road, so a child sees a car only about
-        // a second and a half before it arrives, and the last part must leave the same time to react.
+        // Gentler than the traffic could be: the card of the ayah hides the top of the road, so a child sees a car below it
+        // for less than two seconds before it arrives, and only its lane's sign makes up for the faster road of the last parts.
         var speedFactor = 1 + (0.2f * a);
         return new CarLevel(
             DistanceToSpawnStar: 30 + (20 * a),

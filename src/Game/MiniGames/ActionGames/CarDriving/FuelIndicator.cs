@@ -41,6 +41,9 @@ public sealed class FuelIndicator : Image
 
     public bool IsGameOver { get; set; }
 
+    /// <summary>Whether the tank is in use: not while the game is being explained, so that it is full when the child takes the wheel.</summary>
+    public bool IsBurning { get; set; }
+
     public void AddToFuel(float amount)
     {
         Tank.AddToFuel(amount);
@@ -57,7 +60,7 @@ public sealed class FuelIndicator : Image
 
     protected override void Update()
     {
-        if (IsGameOver || Time.Delta == 0)
+        if (IsGameOver || !IsBurning || Time.Delta == 0)
         {
             return;
         }

@@ -10,6 +10,9 @@ public sealed class RoadObjectBehaviour : SpriteRenderer
 
     public required CarDrivingController Road { get; init; }
 
+    /// <summary>The sign of its lane while a car is still behind the ayah card.</summary>
+    public LaneSign? Sign { get; set; }
+
     /// <summary>Whether the car has touched it already; a touch counts once.</summary>
     public bool IsTouched { get; set; }
 

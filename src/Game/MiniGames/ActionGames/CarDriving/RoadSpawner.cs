@@ -26,9 +26,9 @@ public sealed class RoadSpawner(CarLevel level, Random random)
 
     /// <summary>
     /// The road within which a row of cars still stands in the way of the next things: a row takes 24 units of road to come down past
-    /// the car, whatever the speed, and a child needs two seconds more to get round it.
+    /// the car from the lowest start, and more from the higher starts of faster roads, and a child needs two seconds more to get round it.
     /// </summary>
-    public float NearRows => 24 + (2 * level.DefaultSpeed);
+    public float NearRows => 24 + (2 * (level.SpawnY - CarDrivingController.SpawnY)) + (2 * level.DefaultSpeed);
 
     public float DistanceMoved { get; private set; }
 

@@ -34,6 +34,7 @@ public sealed class MineField : SceneObject
 
         Miner = Add(new Miner(game, this));
         Add(_hud);
+        _hud.MarkStars(Score.StarMarks);
         _hud.ShowScore(Score.Text, Score.BarFill);
         _hud.ShowTime(Countdown.Shown, Countdown.Fill);
         Miner.Hook.OnGetItem += (_, score) => OnGetItem(score);

@@ -3,7 +3,7 @@ using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Mine;
 
-/// <summary>The score against the first star's score with its bar, on the left, and the time left with its bar, on the right.</summary>
+/// <summary>The score against the score that wins, with its bar and the stars on the way, on the left, and the time left with its bar, on the right.</summary>
 public sealed class MineHud : Canvas
 {
     private const float FillPerSecond = 0.5f;
@@ -12,6 +12,7 @@ public sealed class MineHud : Canvas
     private readonly Image _scoreBar;
     private readonly Label _time = new() { FontSize = 34, Size = new Vector2(90, 50), X = 24, Y = 12, Flow = Flow.Reading };
     private readonly Image _timeBar;
+    private readonly List<(float At, Image Star)> _stars = [];
     private float _scoreFillTarget;
 
     public MineHud()
@@ -21,6 +22,24 @@ public sealed class MineHud : Canvas
         (var timeBadge, _timeBar) = Badge(Anchor.Right, Sprites.Art("mine/clock"), _time, 190, Palette.Calm);
         Add(scoreBadge);
         Add(timeBadge);
+    }
+
+    /// <summary>Puts a star on the score bar wherever one is reached, grey until the bar gets there.</summary>
+    public void MarkStars(IReadOnlyList<float> marks)
+    {
+        var bar = _scoreBar.Size.X;
+        foreach (var at in marks)
+        {
+            var star = _scoreBar.Parent!.Add(new Image
+            {
+                Sprite = Sprites.Prop("star"),
+                Width = 34,
+                X = (at - 0.5f) * (bar - 20),
+                Y = _scoreBar.Y,
+                Color = Color.Black.WithAlpha(0.3f),
+            });
+            _stars.Add((at, star));
+        }
     }
 
     public void ShowScore((int Score, int Shown) text, float fill)
@@ -47,8 +66,21 @@ public sealed class MineHud : Canvas
         label.FadeTo(0, 1.2f, Ease.InQuad).Then(label.Destroy);
     }
 
-    protected override void Update() =>
+    protected override void Update()
+    {
         _scoreBar.FillAmount = Math.Min(_scoreFillTarget, _scoreBar.FillAmount + (FillPerSecond * Time.Delta));
+        foreach (var (at, star) in _stars)
+        {
+            if (star.Color != Color.White && _scoreBar.FillAmount >= at - 0.001f)
+            {
+                star.Color = Color.White;
+                star.PunchScale(0.4f, 0.4f);
+            }
+        }
+    }
+
+    /// <summary>The stars on the score bar that the bar has reached.</summary>
+    public int LitStars => _stars.Count(star => star.Star.Color == Color.White);
 
     private static (Image Badge, Image Bar) Badge(Anchor anchor, Sprite icon, Label text, float width, Tone tone)
     {

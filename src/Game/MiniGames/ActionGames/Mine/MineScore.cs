@@ -1,8 +1,9 @@
 namespace AyahExpress.Game.MiniGames.ActionGames.Mine;
 
 /// <summary>
-/// The score of one play of a level. Its text sets the score against the first star's score, its bar fills towards the third's,
-/// and only the sum of all three wins; after the end nothing counts any more.
+/// The score of one play of a level. Only the sum of the three star scores wins, so its text and its bar both set the score against
+/// that sum, and the bar marks the stars on the way, at the first star's score and at the first two together; after the end
+/// nothing counts any more.
 /// </summary>
 public sealed class MineScore(MineLevel level)
 {
@@ -12,10 +13,14 @@ public sealed class MineScore(MineLevel level)
 
     public bool IsOver { get; private set; }
 
-    public (int Score, int Shown) Text => (Score, level.FirstStarScore);
+    public (int Score, int Shown) Text => (Score, Total);
 
     /// <summary>Where the score bar heads, from 0 to 1.</summary>
-    public float BarFill => Math.Min(1, (float)Score / level.ThirdStarScore);
+    public float BarFill => Math.Min(1, Progress);
+
+    /// <summary>Where along the bar each star is reached; the last is the win.</summary>
+    public IReadOnlyList<float> StarMarks =>
+        [(float)level.FirstStarScore / Total, (float)(level.FirstStarScore + level.SecondStarScore) / Total, 1];
 
     /// <summary>The share of the target, for the ayah bar.</summary>
     public float Progress => (float)Score / Total;

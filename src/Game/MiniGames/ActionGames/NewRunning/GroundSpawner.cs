@@ -9,7 +9,8 @@ public sealed class GroundSpawner : SceneObject
     public const string SectionCountKey = "thisSoureCount";
 
     // Deep enough to reach below the bottom of the view, so that no strip of sky shows under the ground.
-    private const float GroundDepth = 2.6f;
+    // Down past the bottom of the view, however the camera stands.
+    private const float GroundDepth = 3.6f;
 
     private readonly int _sections;
     private readonly List<TrackThing> _things = [];

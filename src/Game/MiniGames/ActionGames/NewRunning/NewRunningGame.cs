@@ -18,6 +18,7 @@ public static class NewRunningGame
         HasHearts = true,
         ScoreKeys = ["RunningScore"],
         GameOver = game => new RunnerGameOver(game),
+        Guide = () => new GuideNewRunningState(),
         Preview = new MiniGamePreview(Color.Hex(0x8FD8FF), Color.Hex(0xEAFBF0), () =>
         [
             MiniGamePreview.Thing(Sprites.Art("new-running/hills"), 0, -40, 520),

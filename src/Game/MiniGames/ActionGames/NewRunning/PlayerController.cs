@@ -4,8 +4,8 @@ using AyahExpress.Game.MiniGames.Framework;
 namespace AyahExpress.Game.MiniGames.ActionGames.NewRunning;
 
 /// <summary>
-/// The runner: it walks while a direction is held, jumps, gathers star shares and coins, loses a heart to each enemy it touches and
-/// ends the run in the water. Its feet are at its position, and y 0 is the top of the ground.
+/// The runner: it walks while a direction is held, jumps, gathers star shares and coins, and loses a heart to each enemy it touches
+/// and each pond it falls into. Its feet are at its position, and y 0 is the top of the ground.
 /// </summary>
 public sealed class PlayerController : SceneObject
 {
@@ -16,6 +16,10 @@ public sealed class PlayerController : SceneObject
     private const float JumpLatch = 0.5f;
     private const float DownLatch = 1.6f;
     private const float DamageLatch = 1;
+
+    // Where a runner who fell in comes out, and how long it stands there dripping before it can walk on.
+    private const float BankBeforePond = 1.2f;
+    private const float ClimbOutSeconds = 0.8f;
     private const string JumpSound = "press";
     private const string EnemySound = "ohoh";
     private const string WaterSound = "splash";
@@ -40,6 +44,7 @@ public sealed class PlayerController : SceneObject
     private bool _onJump;
     private bool _downing;
     private bool _collisionEnemy;
+    private bool _climbingOut;
     private float _nextFireTime;
 
     public PlayerController(RunningManager rm, IEnumerable<SpriteRenderer> bodies)
@@ -197,11 +202,9 @@ public sealed class PlayerController : SceneObject
                 DoubleJump();
                 break;
             case TrackThing.WaterTag:
-                Active = false;
-                IsALive = false;
                 Parent!.Add(Sparkles.Burst(1)).Position = Position;
                 SoundBandManager.PlayMySound(WaterSound);
-                _rm.GameOver();
+                FallIn();
                 break;
             case TrackThing.SawTag or TrackThing.HedgehogTag or TrackThing.SpaceShipTag or TrackThing.SpiderTag
                 or TrackThing.SpaceShipShotTag:
@@ -218,7 +221,7 @@ public sealed class PlayerController : SceneObject
             return;
         }
 
-        Move(HorizontalInput);
+        Move(_climbingOut ? 0 : HorizontalInput);
         Fall();
         Touch();
     }
@@ -308,6 +311,36 @@ public sealed class PlayerController : SceneObject
             _rm.GameOver();
             Active = false;
         }
+    }
+
+    // A fall into a pond costs a heart, as a creature does, and the runner climbs out on the bank before it; only the last heart
+    // ends the run there. After a win the pond only swallows the runner, and the win stands.
+    private void FallIn()
+    {
+        if (!_rm.HasWon)
+        {
+            HeartNumber -= 1;
+            _rm.HeartUI(HeartNumber);
+        }
+
+        var pond = _rm.Track.Gaps.Cast<(float From, float To)?>().FirstOrDefault(gap => X > gap!.Value.From - 1 && X < gap.Value.To + 1);
+        if (_rm.HasWon || HeartNumber <= 0 || pond is null)
+        {
+            (Active, IsALive) = (false, false);
+            _rm.GameOver();
+            return;
+        }
+
+        // A direction still held walks on once the runner has climbed out.
+        (X, Y, _velocity, Jumping) = (pond.Value.From - BankBeforePond, 0, Vector2.Zero, false);
+        (_climbingOut, TakeDamageCooldown, _collisionEnemy) = (true, 3, true);
+        Run(Blink);
+        _body.ScaleTo(new Vector2(1.1f, 0.8f), 0.15f).Then(() => _body.ScaleTo(1, 0.4f, Ease.OutBack));
+        Run(async () =>
+        {
+            await Wait.Seconds(ClimbOutSeconds);
+            (_climbingOut, _collisionEnemy) = (false, false);
+        });
     }
 
     private async Task Blink()

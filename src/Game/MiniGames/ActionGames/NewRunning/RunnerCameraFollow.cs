@@ -16,7 +16,7 @@ public sealed class RunnerCameraFollow : Behaviour
     public void SetThis()
     {
         _canStart = Player is not null;
-        Owner.X = Player!.WorldPosition.X + Offset.X;
+        Owner.Position = Player!.WorldPosition + Offset;
     }
 
     protected override void LateUpdate()

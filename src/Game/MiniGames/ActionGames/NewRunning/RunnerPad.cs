@@ -4,8 +4,8 @@ using AyahExpress.Game.MiniGames.Framework;
 namespace AyahExpress.Game.MiniGames.ActionGames.NewRunning;
 
 /// <summary>
-/// The runner's on-screen controls: the two ways to walk on the left, and jump and throw on the right, with the seeds still in
-/// hand above. They point the ways of the world, so they keep their sides in every language.
+/// The runner's on-screen controls, on the earth below the ground: the two ways to walk on the left, and jump and throw on the right,
+/// with the seeds still in hand beside them. They point the ways of the world, so they keep their sides in every language.
 /// </summary>
 public sealed class RunnerPad : Widget
 {
@@ -20,27 +20,24 @@ public sealed class RunnerPad : Widget
         {
             Spacing = 18,
             Anchor = Anchor.BottomLeft,
-            Margin = new Insets(26, 0, 0, 22),
+            Margin = new Insets(26, 0, 0, 18),
             Children = { _left, _right },
         });
-        var jump = new PadButton(Icon.Up, Palette.Go, 150, runner.JumpBtn) { Name = "Jump" };
+        var jump = new PadButton(Icon.Up, Palette.Go, 140, runner.JumpBtn) { Name = "Jump" };
         jump.AddBehaviour(Core.Animation.Animators.IdleFeature.Breathing(jump));
+
+        // The seeds still in hand, on a tray of their own beside the throw, so that they are not taken for coins on the ground.
         Add(new Row
         {
             Spacing = 18,
             Anchor = Anchor.BottomRight,
-            Margin = new Insets(0, 0, 26, 22),
-            Children = { Fire(runner), jump },
-        });
-
-        // The seeds still in hand, on a tray of their own above the throw, so that they are not taken for coins on the ground.
-        Add(new Image
-        {
-            Sprite = KitSprites.Pill(Palette.Panel),
-            Size = new Vector2(150, 52),
-            Anchor = Anchor.BottomRight,
-            Margin = new Insets(0, 0, 200, 146),
-            Children = { _seeds },
+            Margin = new Insets(0, 0, 26, 14),
+            Children =
+            {
+                new Image { Sprite = KitSprites.Pill(Palette.Panel), Size = new Vector2(150, 52), Children = { _seeds } },
+                Fire(runner),
+                jump,
+            },
         });
         game.OnDeactivatorGame += () => Active = false;
     }

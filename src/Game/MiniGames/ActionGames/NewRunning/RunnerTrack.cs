@@ -73,7 +73,7 @@ public sealed class RunnerTrack
             {
                 quietUntil = index + 2;
                 items.Add(new TrackItem(TrackItemKind.Spring, x + HazardAt));
-                items.Add(new TrackItem(TrackItemKind.Star, x + HazardAt + 2.4f, RunnerJump.Height * 2));
+                items.Add(new TrackItem(TrackItemKind.Star, x + HazardAt + 2.4f, RunnerJump.Height * 1.8f));
             }
             else if (roll < 0.8f)
             {

@@ -5,7 +5,7 @@ namespace AyahExpress.Game.MiniGames.ActionGames.NewRunning;
 
 /// <summary>
 /// Runs one run: lays the ground, starts the runner after a short wait, fills a star of the ayah bar from every few shares and
-/// ends the run with the last star, in the water or with the last heart.
+/// ends the run with the last star or with the last heart.
 /// </summary>
 public sealed class RunningManager : SceneObject
 {
@@ -13,6 +13,12 @@ public sealed class RunningManager : SceneObject
 
     /// <summary>Where the top of the ground lies in the world.</summary>
     public const float GroundLevel = -3.1f;
+
+    /// <summary>
+    /// How far the top of the ground stands below the middle of the view: high enough that the on-screen buttons lie on the earth
+    /// under it, and nothing is drawn over the ground ahead or what comes along it.
+    /// </summary>
+    public const float GroundBelowMiddle = 2;
 
     public const float StartDelay = 3;
 
@@ -36,7 +42,7 @@ public sealed class RunningManager : SceneObject
             new SpriteRenderer { Sprite = Sprites.Prop("person-running"), Width = 1.5f, Pivot = new Vector2(0, -1), Name = "Runner" },
         ];
         Player = track.Add(new PlayerController(this, Players) { X = 1.5f });
-        _camera = game.Camera.AddBehaviour(new RunnerCameraFollow { Offset = new Vector2(4.5f, -GroundLevel) });
+        _camera = game.Camera.AddBehaviour(new RunnerCameraFollow { Offset = new Vector2(4.5f, GroundBelowMiddle) });
         Controls = Add(new Canvas { Order = 10 });
         Pad = Controls.Add(new RunnerPad(game, this));
         BulletIcons = Pad.BulletIcons(MagazineSize);
@@ -63,6 +69,8 @@ public sealed class RunningManager : SceneObject
     public bool EndGame { get; private set; } = true;
 
     public int StarTaken => _starTaken;
+
+    public bool HasWon => _starTaken >= AyehNumber;
 
     public RunnerTrack Track => _groundSpawner.Track;
 

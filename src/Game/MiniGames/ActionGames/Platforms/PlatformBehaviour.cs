@@ -38,6 +38,9 @@ public sealed class PlatformBehaviour : SceneObject
 
     public float Top => Y + Thickness / 2;
 
+    /// <summary>Its height at rest, for a view that should not bob with it.</summary>
+    public float RestingY => _initialY;
+
     /// <summary>Whether it is going, and bears nobody any more.</summary>
     public bool IsRemoved { get; private set; }
 

@@ -109,12 +109,23 @@ public sealed class PlatformController : SceneObject
             AddPlatform();
         }
 
+        KeepCharacterInView();
         foreach (var platform in _platformList.Where(platform => !platform.IsRemoved && platform.Y < Character.PlatformRemover()))
         {
             platform.Remove();
         }
 
         _platformList.RemoveAll(platform => platform.IsRemoved);
+    }
+
+    // A tap lifts the view before the jump lands; a jump that misses comes down on a lower platform, and the view goes back to it.
+    private void KeepCharacterInView()
+    {
+        if (Character.StandsOn is { IsRemoved: false } standing && Math.Abs(standing.RestingY + CameraAbovePlatform - _cameraY) > 0.01f)
+        {
+            _cameraY = standing.RestingY + CameraAbovePlatform;
+            _game.Camera.MoveYTo(_cameraY, CameraRiseSeconds);
+        }
     }
 
     private void AddPlatform()

@@ -17,14 +17,15 @@ public static class PlatformsGame
         StartNarration = "Platforms_Rabbit_StartNarration",
         Guide = () => new GuidePlatformsState(),
         Difficulty = () => new AgeProportionalPlatformsState(),
+        GameOver = game => new PlatformsGameOver(game),
         Preview = new MiniGamePreview(Color.Hex(0x8FD8FF), Color.Hex(0xEAFBF0), () =>
         [
             MiniGamePreview.Thing(Sprites.Art("platforms/garden"), 0, -150, 520),
             MiniGamePreview.Thing(Sprites.Art("platforms/grass"), -40, -92, 150),
             MiniGamePreview.Thing(Sprites.Art("platforms/cloud"), 60, -6, 150),
             MiniGamePreview.Thing(Sprites.Art("platforms/ice"), -40, 70, 150),
-            MiniGamePreview.Thing(Sprites.Prop("carrot"), 60, 30, 46, 12),
-            MiniGamePreview.Thing(Sprites.Prop("rabbit"), -40, -50, 84),
+            MiniGamePreview.Thing(Sprites.Prop("red-apple"), 60, 30, 46, 12),
+            MiniGamePreview.Thing(Sprites.Prop("boy"), -40, -46, 84),
             MiniGamePreview.Thing(Sprites.Prop("honeybee"), 110, 80, 40),
         ]),
     };

@@ -101,7 +101,7 @@ public sealed class Player : SceneObject
         _spriteRenderer.ScaleTo(new Vector2(0.85f, 1.2f), 0.1f).Then(() => _spriteRenderer.ScaleTo(1, 0.4f, Ease.OutBack));
     }
 
-    /// <summary>Drops from a platform that goes from under it.</summary>
+    /// <summary>Drops from a platform that goes from under it, past every platform below, out of the view.</summary>
     public void Fall()
     {
         StandsOn?.Leave(this);
@@ -121,11 +121,12 @@ public sealed class Player : SceneObject
         var wasY = WorldPosition.Y;
         _velocity.Y -= Gravity * Time.Delta;
         WorldPosition += _velocity * Time.Delta;
-        if (_velocity.Y < 0 && Platforms().FirstOrDefault(platform => platform is { IsRemoved: false }
+        // One whose platform went from under it falls out of the climb: it would find no way up from a platform two below.
+        if (_velocity.Y < 0 && !_isFalling && Platforms().FirstOrDefault(platform => platform is { IsRemoved: false }
             && wasY >= platform.Top - LandingTolerance && WorldPosition.Y <= platform.Top && platform.IsUnder(WorldPosition.X, FootHalfWidth)) is { } landed)
         {
             WorldPosition = WorldPosition with { Y = landed.Top };
-            (_velocity, _isFalling) = (Vector2.Zero, false);
+            _velocity = Vector2.Zero;
             landed.Land(this);
             _spriteRenderer.PunchScale(0.12f, 0.3f);
         }

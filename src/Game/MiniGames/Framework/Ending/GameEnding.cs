@@ -26,8 +26,11 @@ public sealed class GameEnding : Canvas
         _gameOver = Add(game.Definition.GameOver?.Invoke(game) ?? new GameOverController(game));
         _gameOver.Active = false;
 
-        // The quiz comes before the star panel, or the stars shown would not be the stars stored.
-        IEndEvent[] finish = [new MinigameQuestionEvent(_quiz), new StarPanelEvent(panels, WinPanelType.StarPanel)];
+        // The quiz comes before the star panel, or the stars shown would not be the stars stored. A game that earns its stars by
+        // time has already stored them, so no answer can change them.
+        IEndEvent[] finish = game.Definition.RatesByTime
+            ? [new StarPanelEvent(panels, WinPanelType.StarPanel)]
+            : [new MinigameQuestionEvent(_quiz), new StarPanelEvent(panels, WinPanelType.StarPanel)];
         _winPanel = AddBehaviour(new WinPanelController
         {
             EndEvents =

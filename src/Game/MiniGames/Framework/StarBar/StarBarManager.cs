@@ -1,4 +1,3 @@
-using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Medals;
@@ -12,9 +11,12 @@ namespace AyahExpress.Game.MiniGames.Framework.StarBar;
 /// </summary>
 public sealed class StarBarManager : Widget
 {
-    private const float BarWidth = 560;
+    // The fill of the track, and the room at its end that the last star's socket takes, so that the socket stays on the track.
+    private const float FillWidth = 700;
+    private const float SocketRadius = 26;
 
-    private readonly ProgressBar _slider = new(Palette.Gold) { Anchor = Anchor.Center, Size = new Vector2(BarWidth, 34) };
+    private readonly Image _track = new() { Sprite = Sprites.Art("minigame/bar-track"), Anchor = Anchor.Center };
+    private readonly Image _fill = new() { Sprite = Sprites.Art("minigame/bar-fill"), Anchor = Anchor.Center, FillAmount = 0, Y = 2 };
     private readonly List<Image> _starIcons = [];
     private readonly MiniGameNameEnum _game;
     private readonly StarPanelWorldView _worldPanel;
@@ -23,9 +25,9 @@ public sealed class StarBarManager : Widget
     public StarBarManager(MiniGameNameEnum game, StarPanelWorldView worldPanel)
     {
         (_game, _worldPanel) = (game, worldPanel);
-        (Anchor, Margin, Size) = (Anchor.Top, new Insets(0, 20, 0, 0), new Vector2(BarWidth + 60, 80));
-        Add(new Image { Sprite = Sprites.Art("ui/track"), Anchor = Anchor.Center, Size = new Vector2(BarWidth + 20, 48) });
-        Add(_slider);
+        (Anchor, Margin, Size, Flow) = (Anchor.Top, new Insets(0, 14, 0, 0), new Vector2(FillWidth + 20, 60), Flow.Reading);
+        Add(_track);
+        _track.Add(_fill);
     }
 
     /// <summary>Raised with the number of stars reached so far.</summary>
@@ -40,20 +42,14 @@ public sealed class StarBarManager : Widget
 
     public float Value => _value;
 
-    /// <summary>Lays out one star for each threshold, at its place along the bar; the last is the bar's end.</summary>
+    /// <summary>Lays out one star for each threshold, in a socket at its place along the bar; the last is the bar's end.</summary>
     public void SetupStarBar(IReadOnlyList<float> thresholds)
     {
         MaxValue = thresholds[^1];
         foreach (var threshold in thresholds)
         {
-            _starIcons.Add(Add(new Image
-            {
-                Sprite = Sprites.Prop("star"),
-                Size = new Vector2(64),
-                Anchor = Anchor.Center,
-                X = BarWidth * (threshold / MaxValue - 0.5f),
-                Color = Color.Black.WithAlpha(0.25f),
-            }));
+            var socket = _track.Add(new Image { Sprite = Sprites.Art("minigame/bar-socket"), X = FrontAt(threshold) - FillWidth / 2 });
+            _starIcons.Add(socket.Add(new Image { Sprite = Sprites.Prop("star"), Width = 56, Y = 3, Scale = Vector2.Zero }));
         }
     }
 
@@ -61,7 +57,7 @@ public sealed class StarBarManager : Widget
     public void OnChangedValueOfSlider(float value)
     {
         var from = _value;
-        this.TweenValue(from, value, DelaySliderValue, amount => (_value, _slider.Value) = (amount, amount / MaxValue), Ease.Linear);
+        this.TweenValue(from, value, DelaySliderValue, amount => (_value, _fill.FillAmount) = (amount, FrontAt(amount) / FillWidth), Ease.Linear);
     }
 
     /// <summary>A star reached: its icon spins and swells, and the child keeps that many stars of this part and game.</summary>
@@ -81,6 +77,9 @@ public sealed class StarBarManager : Widget
         await _worldPanel.OnCompletedGame();
     }
 
+    // How far along the fill a value reaches: the last star's socket ends where the fill does.
+    private float FrontAt(float value) => value <= 0 ? 0 : (FillWidth - SocketRadius) * Math.Min(value / MaxValue, 1);
+
     private void StarIconAnimate(int starCount)
     {
         if (starCount < 1 || starCount > _starIcons.Count)
@@ -89,9 +88,10 @@ public sealed class StarBarManager : Widget
         }
 
         var icon = _starIcons[starCount - 1];
-        icon.Color = Color.White;
+        icon.Scale = Vector2.One;
         icon.RotateTo(icon.Rotation - 360, 1, Ease.Linear);
         icon.ScaleTo(1.25f, 0.7f, Ease.InOutBack).Then(() => icon.ScaleTo(1, 0.3f, Ease.InOutSine));
+        icon.Parent!.Add(Sparkles.Burst());
     }
 
     private async Task HideStarBar()

@@ -38,6 +38,7 @@ public static class AlbumGame
         scene.Add(new Canvas { Order = 5, Children = { new ColoringKit(page), starBar, worldPanel } });
         var stars = scene.Add(new StarSystemColoringManager(game, starBar));
         page.Coloring += stars.PlayerCanColoring;
+        page.Filled += stars.OnFilled;
         scene.Add(new AyehManagerForColoringGame(game));
     }
 }

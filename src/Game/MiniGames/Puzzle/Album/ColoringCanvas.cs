@@ -29,7 +29,7 @@ public sealed class ColoringCanvas : SceneObject
 
     // Kept from stroke to stroke, so that colouring makes no garbage: the pen, the lines' ink and the picture that joins them.
     private readonly SKPaint _pen = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
-    private readonly SKPaint _ink = new() { Color = Line, IsAntialias = true, IsStroke = true, StrokeWidth = 8, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _ink = new() { Color = Line, IsAntialias = true, IsStroke = true, StrokeWidth = ColoringPicture.LineWidth, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKSurface _composer;
     private SKBitmap _paint;
     private SKCanvas _brush;
@@ -52,6 +52,9 @@ public sealed class ColoringCanvas : SceneObject
 
     /// <summary>Raised when a stroke begins or ends, with whether the child is colouring now.</summary>
     public event Action<bool>? Coloring;
+
+    /// <summary>Raised when a tap of the paint bucket has filled a region.</summary>
+    public event Action? Filled;
 
     public ColoringPicture Picture => _picture;
 
@@ -171,14 +174,16 @@ public sealed class ColoringCanvas : SceneObject
         }
 
         Remember();
-        var region = _picture.RegionAt(point);
         if (Tool == ColoringTool.Fill)
         {
-            Paint(region, canvas => canvas.DrawColor(Colour));
+            // A tap on a line fills the shape that the line belongs to, not the paper around it.
+            Paint(_picture.RegionNear(point), canvas => canvas.DrawColor(Colour));
             SoundManager.Instance.PlaySfx("splash");
+            Filled?.Invoke();
             return;
         }
 
+        var region = _picture.RegionAt(point);
         (_strokeRegion, _last) = (region, point);
         Paint(region, canvas => canvas.DrawPoint(point, StrokePaint()));
         SoundManager.Instance.PlaySfx("slide", 0.5f);

@@ -13,7 +13,19 @@ public sealed partial class ColoringPicture : IDisposable
 
     public const int Paper = -1;
 
-    private ColoringPicture(string name, IReadOnlyList<SKPath> regions) => (Name, Regions) = (name, regions);
+    /// <summary>The width of the drawing's lines, in its pixels.</summary>
+    public const float LineWidth = 8;
+
+    // A tap this close to a line counts as on it: a finger is wider than the line.
+    private const float LineReach = LineWidth / 2 + 4;
+
+    private readonly Lazy<SKPath[]> _lines;
+
+    private ColoringPicture(string name, IReadOnlyList<SKPath> regions)
+    {
+        (Name, Regions) = (name, regions);
+        _lines = new(() => [.. regions.Select(Outline)]);
+    }
 
     public static IReadOnlyList<string> Names { get; } = ["cat", "apple", "mosque", "train"];
 
@@ -50,6 +62,18 @@ public sealed partial class ColoringPicture : IDisposable
         return Paper;
     }
 
+    /// <summary>The topmost region at a point, or else the topmost one whose line it lies on, or <see cref="Paper"/>.</summary>
+    public int RegionNear(SKPoint point)
+    {
+        var region = RegionAt(point);
+        for (var i = _lines.Value.Length - 1; region == Paper && i >= 0; i--)
+        {
+            region = _lines.Value[i].Contains(point.X, point.Y) ? i : Paper;
+        }
+
+        return region;
+    }
+
     /// <summary>Limits a canvas to what shows of a region: itself, less the regions that lie over it.</summary>
     public void ClipTo(SKCanvas canvas, int region)
     {
@@ -71,6 +95,17 @@ public sealed partial class ColoringPicture : IDisposable
         {
             region.Dispose();
         }
+
+        if (_lines.IsValueCreated)
+        {
+            Array.ForEach(_lines.Value, line => line.Dispose());
+        }
+    }
+
+    private static SKPath Outline(SKPath region)
+    {
+        using var pen = new SKPaint { IsStroke = true, StrokeWidth = LineReach * 2, StrokeJoin = SKStrokeJoin.Round };
+        return pen.GetFillPath(region);
     }
 
     [GeneratedRegex("""<path\b[^>]*\bd="([^"]+)"[^>]*>""")]

@@ -5,13 +5,16 @@ using AyahExpress.Game.Quran;
 namespace AyahExpress.Game.MiniGames.Puzzle.Album;
 
 /// <summary>
-/// Turns the time the child spends colouring into stars: only while colouring is allowed and the pointer is held and moves, each
-/// threshold of time earns a star, and the last ends the game on the star bar.
+/// Turns the time the child spends colouring into stars: only while colouring is allowed and the pointer is held and moves, or
+/// for each fill, each threshold of time earns a star, and the last ends the game on the star bar.
 /// </summary>
 public sealed class StarSystemColoringManager : SceneObject
 {
     private const float DragWatchSeconds = 0.1f;
     private const float StarWatchSeconds = 0.2f;
+
+    /// <summary>The colouring time that one tap of the paint bucket earns: as much as a short stroke of the brush.</summary>
+    public const float FillSeconds = 3;
 
     private readonly MainGameController _game;
     private readonly StarBarManager _starBar;
@@ -37,6 +40,17 @@ public sealed class StarSystemColoringManager : SceneObject
 
     /// <summary>The colouring screen allows the counting while the child colours on the picture, and stops it otherwise.</summary>
     public void PlayerCanColoring(bool value) => PlayerCanTouching = value;
+
+    /// <summary>A region filled with one tap: it earns the time of a short stroke, whenever counting is allowed.</summary>
+    public void OnFilled()
+    {
+        if (NotTakenAllStars && _game.IsPlaying)
+        {
+            CurrentTimeOfTouching += FillSeconds;
+            _starBar.OnChangedValueOfSlider(CurrentTimeOfTouching);
+            TakeStars();
+        }
+    }
 
     protected override void Start()
     {
@@ -68,22 +82,31 @@ public sealed class StarSystemColoringManager : SceneObject
         while (NotTakenAllStars)
         {
             await Wait.Seconds(StarWatchSeconds);
-            var stars = _stars.StarsFor(CurrentTimeOfTouching);
-            if (!PlayerIsTouching || !PlayerCanTouching || stars <= AnimatedStarsCount)
+            if (PlayerIsTouching && PlayerCanTouching)
             {
-                continue;
+                TakeStars();
             }
-
-            var before = AnimatedStarsCount;
-            AnimatedStarsCount = stars;
-            _starBar.OnTakeStar(stars, _surahName);
-            if (!NotTakenAllStars)
-            {
-                _ = Run(Finish);
-            }
-
-            MiniGameEvents.Instance.RaiseTakedStars(stars - before);
         }
+    }
+
+    // Several thresholds passed since the last look are announced together.
+    private void TakeStars()
+    {
+        var stars = _stars.StarsFor(CurrentTimeOfTouching);
+        if (stars <= AnimatedStarsCount)
+        {
+            return;
+        }
+
+        var before = AnimatedStarsCount;
+        AnimatedStarsCount = stars;
+        _starBar.OnTakeStar(stars, _surahName);
+        if (!NotTakenAllStars)
+        {
+            _ = Run(Finish);
+        }
+
+        MiniGameEvents.Instance.RaiseTakedStars(stars - before);
     }
 
     private async Task Finish()
