@@ -1,4 +1,5 @@
 using AyahExpress.Game.Backend;
+using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.ActionGames.FruitSlicer;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
@@ -52,6 +53,7 @@ public sealed class FruitSlicerTests
         using var driver = Open(SelectedDifficulty.Hard, out var game);
         var stall = driver.WaitFor<FruitSlicerController>();
         Assert.InRange(ObjectEraser.Top, -8.5f, stall.SpawnYPosition);
+        Swipe(driver, game, new Vector2(0, 3));
         var fruit = driver.WaitFor<FruitBehaviour>(seconds: 10);
         var highest = float.MinValue;
         driver.Stepped += () => highest = fruit.IsDestroyed ? highest : Math.Max(highest, fruit.WorldPosition.Y);
@@ -59,6 +61,38 @@ public sealed class FruitSlicerTests
         Assert.InRange(highest, 0, MainGameController.PlayArea.Top);
         Assert.Equal(5 - stall.Tally.Misses, game.Hearts.HeartCount);
         Assert.True(stall.Tally.Misses >= 1);
+    }
+
+    [Fact]
+    public void Until_the_first_swipe_the_hand_shows_one_and_no_fallen_fruit_counts()
+    {
+        using var driver = Open(SelectedDifficulty.Hard, out var game);
+        var stall = driver.WaitFor<FruitSlicerController>();
+        var hand = driver.WaitFor<GuideHand>();
+        var (shown, fallen) = (0f, 0);
+        driver.Stepped += () => shown = Math.Max(shown, hand.Alpha);
+        driver.Wait(40);
+        Assert.True(shown > 0.9f, "The hand never showed the swipe.");
+        Assert.Equal((false, 0, 5), (game.IsLost, stall.Tally.Misses, game.Hearts.HeartCount));
+
+        Swipe(driver, game, new Vector2(0, 3));
+        driver.Wait(1.5f);
+        Assert.Equal(0, hand.Alpha);
+        driver.Stepped += () => fallen = stall.Tally.Misses;
+        driver.WaitUntil(() => fallen > 0, seconds: 15);
+        driver.Wait(30);
+        Assert.True(hand.Alpha == 0 && game.IsLost, "Once the child has swiped, fallen fruit counts again.");
+    }
+
+    [Fact]
+    public void Past_the_target_the_star_panel_shows_no_emptied_row_of_hearts()
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.FruitSlicer, GameSetup.PartsOf(MiniGameNameEnum.FruitSlicer)[0]));
+        var player = new GamePlayer(driver);
+        var stall = driver.WaitFor<FruitSlicerController>();
+        Assert.Equal(3, player.Win().TakenStarCount);
+        Assert.True(stall.Tally.IsLost);
+        Assert.Equal((false, false), (stall.BombGauge.Active, player.Game.Hearts.Active));
     }
 
     [Fact]
@@ -132,6 +166,14 @@ public sealed class FruitSlicerTests
         player.PlayUntil(() => player.Game.IsCompleted);
         Assert.False(player.Game.CanLose);
         Assert.Equal(3, GamePlayer.Finish(driver).TakenStarCount);
+    }
+
+    /// <summary>A quick stroke across a point of the stall, where nothing need be in its way.</summary>
+    private static void Swipe(Driver driver, MainGameController game, Vector2 at)
+    {
+        driver.PressAt(game.Camera.WorldToStage(at + new Vector2(-2, 0)));
+        driver.SlideTo(game.Camera.WorldToStage(at + new Vector2(2, 0)), seconds: 0.1f);
+        driver.Release();
     }
 
     private static Driver Open(SelectedDifficulty difficulty, out MainGameController game)

@@ -63,7 +63,7 @@ public sealed class FruitSlicerController : SceneObject
         Add(new Canvas { Order = 9, Children = { _whiteScreen, _scoreBoard, BombGauge } });
         game.Stars.Health.Watch(TouchedBombPanel);
         game.OnDeactivatorGame += DeactivatorGame;
-        game.OnLosedStateGame += () => StopSpawnObjects = true;
+        game.OnLosedStateGame += OnLosedStateGame;
     }
 
     public Blade Blade { get; }
@@ -222,7 +222,8 @@ public sealed class FruitSlicerController : SceneObject
         });
         ShakeCamera();
         SoundManager.Instance.PlaySfx("spring");
-        if (CanNotCutFruit)
+        // A child who has not swiped yet has not begun: the first fruit may fall while they watch the hand.
+        if (CanNotCutFruit || !Blade.HasSwiped)
         {
             return;
         }
@@ -367,6 +368,20 @@ public sealed class FruitSlicerController : SceneObject
 
         await Wait.Seconds(4);
         (StopSpawnObjects, IsInCapsulMode) = (false, false);
+    }
+
+    private void OnLosedStateGame()
+    {
+        StopSpawnObjects = true;
+
+        // Past the target the play ends in the star panel, where an emptied row of hearts would read as a loss.
+        if (_game.IsCompleted)
+        {
+            foreach (var row in new Widget[] { BombGauge, MissedFruitPanel })
+            {
+                row.FadeTo(0, 0.4f).Then(() => row.Active = false);
+            }
+        }
     }
 
     private void DeactivatorGame() => (IsFinishGameFlow, StopSpawnObjects) = (true, true);
