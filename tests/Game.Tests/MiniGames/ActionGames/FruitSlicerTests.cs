@@ -39,6 +39,23 @@ public sealed class FruitSlicerTests
         float progress, float sinceLastBomb, bool isInShower, float draw, bool spawns) =>
         Assert.Equal(spawns, Volley.CanSpawnBomb(progress, sinceLastBomb, isInShower, draw));
 
+    [Fact]
+    public void A_bomb_goes_up_away_from_the_fruit_of_its_volley_where_there_is_room()
+    {
+        var random = new Random(7);
+        var (near, throws) = (0, 1000);
+        for (var i = 0; i < throws; i++)
+        {
+            var volley = Enumerable.Range(0, 1 + (i % 3)).Select(_ => (random.NextSingle() * 11) - 5.5f).ToList();
+            var x = Volley.BombPlace(volley, FruitSlicerController.SpawnXPosition, random);
+            Assert.InRange(x, -FruitSlicerController.SpawnXPosition, FruitSlicerController.SpawnXPosition);
+            near += volley.Exists(fruit => Math.Abs(fruit - x) < Volley.BombGap) ? 1 : 0;
+        }
+
+        // Anywhere across the stall, about half of them would rise beside a fruit; three fruit leave no room now and then.
+        Assert.True(near < throws * 0.15f, $"{near} of {throws} bombs went up beside a fruit.");
+    }
+
     [Theory]
     [InlineData(-5, 0, 5, 0, true)]
     [InlineData(-5, 0.9f, 5, 0.9f, false)]
@@ -106,10 +123,13 @@ public sealed class FruitSlicerTests
         driver.Release();
         Assert.Equal(0, game.Score.Score);
 
-        fruit = driver.WaitFor<FruitBehaviour>(fruit => fruit.WorldPosition.Y > -3, seconds: 10);
+        // One fruit with none beside it, so that the stroke can cut only that one.
+        fruit = driver.WaitFor<FruitBehaviour>(
+            fruit => fruit.WorldPosition.Y > -3 && driver.FindAll<FruitBehaviour>().TrueForAll(other => other == fruit || Vector2.Distance(other.WorldPosition, fruit.WorldPosition) > 3),
+            seconds: 20);
         at = fruit.WorldPosition;
-        driver.PressAt(game.Camera.WorldToStage(at + new Vector2(-3, 0)));
-        driver.SlideTo(game.Camera.WorldToStage(at + new Vector2(3, 0)), seconds: 0.04f);
+        driver.PressAt(game.Camera.WorldToStage(at + new Vector2(-1.5f, 0)));
+        driver.SlideTo(game.Camera.WorldToStage(at + new Vector2(1.5f, 0)), seconds: 0.04f);
         driver.Release();
         Assert.True(fruit.IsDestroyed);
         Assert.InRange(game.Score.Score, 1, 2);
