@@ -189,9 +189,20 @@ public sealed class MainGameController : SceneObject
     }
 
     /// <summary>Holds back the start narration, the bismillah and the ayah bar while the game asks something first.</summary>
-    public void HoldStart() => _isStartHeld = true;
+    public void HoldStart()
+    {
+        _isStartHeld = true;
+        AyehBar.HideAyah();
+    }
 
-    public void ReleaseStart() => _isStartHeld = false;
+    public void ReleaseStart()
+    {
+        if (_isStartHeld)
+        {
+            _isStartHeld = false;
+            AyehBar.ShowAyah();
+        }
+    }
 
     public void PauseGame() => SetPaused(true);
 

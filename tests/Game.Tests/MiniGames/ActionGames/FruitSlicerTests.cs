@@ -1,4 +1,5 @@
 using AyahExpress.Game.Backend;
+using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.ActionGames.FruitSlicer;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
@@ -38,6 +39,23 @@ public sealed class FruitSlicerTests
         float progress, float sinceLastBomb, bool isInShower, float draw, bool spawns) =>
         Assert.Equal(spawns, Volley.CanSpawnBomb(progress, sinceLastBomb, isInShower, draw));
 
+    [Fact]
+    public void A_bomb_goes_up_away_from_the_fruit_of_its_volley_where_there_is_room()
+    {
+        var random = new Random(7);
+        var (near, throws) = (0, 1000);
+        for (var i = 0; i < throws; i++)
+        {
+            var volley = Enumerable.Range(0, 1 + (i % 3)).Select(_ => (random.NextSingle() * 11) - 5.5f).ToList();
+            var x = Volley.BombPlace(volley, FruitSlicerController.SpawnXPosition, random);
+            Assert.InRange(x, -FruitSlicerController.SpawnXPosition, FruitSlicerController.SpawnXPosition);
+            near += volley.Exists(fruit => Math.Abs(fruit - x) < Volley.BombGap) ? 1 : 0;
+        }
+
+        // Anywhere across the stall, about half of them would rise beside a fruit; three fruit leave no room now and then.
+        Assert.True(near < throws * 0.15f, $"{near} of {throws} bombs went up beside a fruit.");
+    }
+
     [Theory]
     [InlineData(-5, 0, 5, 0, true)]
     [InlineData(-5, 0.9f, 5, 0.9f, false)]
@@ -52,6 +70,7 @@ public sealed class FruitSlicerTests
         using var driver = Open(SelectedDifficulty.Hard, out var game);
         var stall = driver.WaitFor<FruitSlicerController>();
         Assert.InRange(ObjectEraser.Top, -8.5f, stall.SpawnYPosition);
+        Swipe(driver, game, new Vector2(0, 3));
         var fruit = driver.WaitFor<FruitBehaviour>(seconds: 10);
         var highest = float.MinValue;
         driver.Stepped += () => highest = fruit.IsDestroyed ? highest : Math.Max(highest, fruit.WorldPosition.Y);
@@ -59,6 +78,38 @@ public sealed class FruitSlicerTests
         Assert.InRange(highest, 0, MainGameController.PlayArea.Top);
         Assert.Equal(5 - stall.Tally.Misses, game.Hearts.HeartCount);
         Assert.True(stall.Tally.Misses >= 1);
+    }
+
+    [Fact]
+    public void Until_the_first_swipe_the_hand_shows_one_and_no_fallen_fruit_counts()
+    {
+        using var driver = Open(SelectedDifficulty.Hard, out var game);
+        var stall = driver.WaitFor<FruitSlicerController>();
+        var hand = driver.WaitFor<GuideHand>();
+        var (shown, fallen) = (0f, 0);
+        driver.Stepped += () => shown = Math.Max(shown, hand.Alpha);
+        driver.Wait(40);
+        Assert.True(shown > 0.9f, "The hand never showed the swipe.");
+        Assert.Equal((false, 0, 5), (game.IsLost, stall.Tally.Misses, game.Hearts.HeartCount));
+
+        Swipe(driver, game, new Vector2(0, 3));
+        driver.Wait(1.5f);
+        Assert.Equal(0, hand.Alpha);
+        driver.Stepped += () => fallen = stall.Tally.Misses;
+        driver.WaitUntil(() => fallen > 0, seconds: 15);
+        driver.Wait(30);
+        Assert.True(hand.Alpha == 0 && game.IsLost, "Once the child has swiped, fallen fruit counts again.");
+    }
+
+    [Fact]
+    public void Past_the_target_the_star_panel_shows_no_emptied_row_of_hearts()
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.FruitSlicer, GameSetup.PartsOf(MiniGameNameEnum.FruitSlicer)[0]));
+        var player = new GamePlayer(driver);
+        var stall = driver.WaitFor<FruitSlicerController>();
+        Assert.Equal(3, player.Win().TakenStarCount);
+        Assert.True(stall.Tally.IsLost);
+        Assert.Equal((false, false), (stall.BombGauge.Active, player.Game.Hearts.Active));
     }
 
     [Fact]
@@ -72,10 +123,13 @@ public sealed class FruitSlicerTests
         driver.Release();
         Assert.Equal(0, game.Score.Score);
 
-        fruit = driver.WaitFor<FruitBehaviour>(fruit => fruit.WorldPosition.Y > -3, seconds: 10);
+        // One fruit with none beside it, so that the stroke can cut only that one.
+        fruit = driver.WaitFor<FruitBehaviour>(
+            fruit => fruit.WorldPosition.Y > -3 && driver.FindAll<FruitBehaviour>().TrueForAll(other => other == fruit || Vector2.Distance(other.WorldPosition, fruit.WorldPosition) > 3),
+            seconds: 20);
         at = fruit.WorldPosition;
-        driver.PressAt(game.Camera.WorldToStage(at + new Vector2(-3, 0)));
-        driver.SlideTo(game.Camera.WorldToStage(at + new Vector2(3, 0)), seconds: 0.04f);
+        driver.PressAt(game.Camera.WorldToStage(at + new Vector2(-1.5f, 0)));
+        driver.SlideTo(game.Camera.WorldToStage(at + new Vector2(1.5f, 0)), seconds: 0.04f);
         driver.Release();
         Assert.True(fruit.IsDestroyed);
         Assert.InRange(game.Score.Score, 1, 2);
@@ -132,6 +186,14 @@ public sealed class FruitSlicerTests
         player.PlayUntil(() => player.Game.IsCompleted);
         Assert.False(player.Game.CanLose);
         Assert.Equal(3, GamePlayer.Finish(driver).TakenStarCount);
+    }
+
+    /// <summary>A quick stroke across a point of the stall, where nothing need be in its way.</summary>
+    private static void Swipe(Driver driver, MainGameController game, Vector2 at)
+    {
+        driver.PressAt(game.Camera.WorldToStage(at + new Vector2(-2, 0)));
+        driver.SlideTo(game.Camera.WorldToStage(at + new Vector2(2, 0)), seconds: 0.1f);
+        driver.Release();
     }
 
     private static Driver Open(SelectedDifficulty difficulty, out MainGameController game)

@@ -3,6 +3,7 @@ using AyahExpress.Game.MiniGames.ActionGames.Maze;
 using AyahExpress.Game.MiniGames.ActionGames.TrapSun;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Hud;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 using Plane = AyahExpress.Game.MiniGames.ActionGames.TrapSun.Plane;
@@ -61,6 +62,25 @@ public sealed class TrapSunTests
             Enumerable.Range(0, 4).Select(_ => lost.Trapped(isDeadly: true)));
         Assert.Equal(TrapTeam.Outcome.None, lost.ReachGoal());
         Assert.Equal(0, lost.Hearts);
+    }
+
+    [Fact]
+    public void The_maze_asks_how_many_walk_before_its_narration_and_its_bismillah()
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.TrapSun, FirstPart));
+        var game = driver.WaitFor<MainGameController>();
+        var said = new List<string>();
+        game.AyehBar.OnFinishedStartNarration += () => said.Add("narration");
+        game.AyehBar.OnFinishedBesmellahStatus += () => said.Add("bismillah");
+        var ayah = driver.WaitFor<AyahPanel>(panel => panel.Parent == game.AyehBar);
+        driver.Wait(8);
+        Assert.Empty(said);
+        Assert.Equal(0, ayah.Scale.X);
+
+        driver.Tap(driver.WaitFor<PlayerCountChoose>().OnePlayerButton);
+        driver.WaitUntil(() => said.Count == 2, seconds: 40);
+        Assert.Equal(["narration", "bismillah"], said);
+        Assert.Equal(1, ayah.Scale.X, 0.01f);
     }
 
     [Fact]

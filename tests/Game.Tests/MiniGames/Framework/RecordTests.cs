@@ -23,7 +23,9 @@ public sealed class RecordTests
         var game = Reach(driver, Target);
         var tick = driver.WaitFor<TickPanelController>(panel => panel.Panel.Active, seconds: 60);
         driver.Wait(2);
-        driver.PressAt(new Vector2(560, 250));
+
+        // Only the flag in the corner takes presses; the rest of the panel leaves them to the game.
+        driver.PressAt(new Vector2(300, -100));
         Assert.True(game.Pointer.WasPressed && Recitation.Instance.IsReciting);
         driver.Release();
         Assert.False(game.Score.AddScore(109));
@@ -43,6 +45,22 @@ public sealed class RecordTests
         // This loss comes before the tick has ever opened.
         Reach(driver, 120).LoseGame();
         Assert.Null(GamePlayer.Finish(driver).NewRecord);
+    }
+
+    [Fact]
+    public void Past_the_target_a_note_says_that_play_goes_on_for_a_record_and_the_flag_ends_it_in_the_star_panel()
+    {
+        using var driver = new Driver();
+        var game = Reach(driver, Target + 4);
+        var tick = driver.WaitFor<TickPanelController>(panel => panel.Panel.Active, seconds: 60);
+        driver.WaitUntil(() => tick.FinishButton.Parent!.Scale.X >= 1 && driver.Shows("Keep going for a record!"));
+        driver.Wait(8);
+        Assert.False(game.IsLost);
+
+        driver.Tap(tick.FinishButton);
+        Assert.True(game.IsLost && game.IsGameOver);
+        Assert.Equal(3, GamePlayer.Finish(driver).TakenStarCount);
+        Assert.Equal((3, Target + 4, false), (Stored, Best, tick.Panel.Active));
     }
 
     [Theory]

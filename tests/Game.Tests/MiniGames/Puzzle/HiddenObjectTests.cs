@@ -152,6 +152,50 @@ public sealed class HiddenObjectTests
         Assert.InRange(Time.RealElapsed - found, 9.9, 10.5);
     }
 
+    [Fact]
+    public void The_hint_carries_the_lamp_to_the_wanted_prop_and_its_tap_holds_there_before_the_hand_fades()
+    {
+        using var driver = Open((int)SoreType.Quraysh);
+        var manager = driver.WaitFor<GameManagerHiddenObject>();
+        var hand = driver.WaitFor<GuideHand>(hand => hand.Alpha > 0, seconds: 2);
+        var wanted = manager.AskedObjects.First();
+        var (arrived, fading, lit) = (float.NaN, float.NaN, false);
+        driver.Stepped += () =>
+        {
+            if (float.IsNaN(arrived) && Vector2.Distance(hand.WorldPosition, wanted.WorldPosition) < 0.05f)
+            {
+                arrived = Time.Elapsed;
+            }
+            else if (!float.IsNaN(arrived) && float.IsNaN(fading) && hand.Alpha < 0.99f)
+            {
+                (fading, lit) = (Time.Elapsed, manager.LampController.Lights(wanted.WorldPosition));
+            }
+        };
+        driver.WaitUntil(() => !float.IsNaN(fading), seconds: 10);
+
+        Assert.True(lit, "The lamp stayed where it was while the hand went to the prop.");
+        Assert.InRange(fading - arrived, 1.7f, 1.85f); // let go for 0.5 s, tap the open hand for 0.75 s, and hold 0.5 s
+    }
+
+    [Fact]
+    public void Found_props_stay_in_their_buttons_in_their_own_colours_so_that_no_circle_is_left_empty()
+    {
+        using var driver = Open((int)SoreType.Maoon1);
+        var player = new GamePlayer(driver);
+        var manager = driver.WaitFor<GameManagerHiddenObject>();
+        player.PlayUntil(() => player.Game.IsCompleted);
+        driver.Wait(1);
+
+        var shown = manager.Buttons.Where(button => button.Active).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, button =>
+        {
+            Assert.True(button.IsFound);
+            Assert.Null(button.Prop);
+            Assert.Contains(button.Children.OfType<SpriteRenderer>(), picture => !picture.Silhouette && picture.Scale.X > 0.9f);
+        });
+    }
+
     private static void MoveLamp(Driver driver, MainGameController game, GameManagerHiddenObject manager, ItemController item)
     {
         driver.Drag(manager.LampController.StagePosition, game.Camera.WorldToStage(item.WorldPosition), seconds: 0.6f);

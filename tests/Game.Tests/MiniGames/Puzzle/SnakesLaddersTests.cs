@@ -1,6 +1,7 @@
 using System.Collections.Immutable;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Hud;
 using AyahExpress.Game.MiniGames.Puzzle.SnakesLadders;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
@@ -111,6 +112,7 @@ public sealed class SnakesLaddersTests
         game.AyehBar.OnFinishedStartNarration += () => started = true;
         driver.Wait(6);
         Assert.False(started);
+        Assert.Equal(0, driver.Find<AyahPanel>(panel => panel.Parent == game.AyehBar)!.Scale.X);
 
         driver.Tap(driver.WaitFor<PlayerCountPanel.Plate>(plate => plate.Count == 2 && plate.Scale.X >= 1));
         var race = driver.WaitFor<SnakesLaddersController>();
@@ -123,6 +125,48 @@ public sealed class SnakesLaddersTests
         driver.WaitUntil(() => race.IsChildsTurn, what: "the second child's turn");
         Assert.True(race.Rules.CurrentPlayerIndex is 0 or 1);
         driver.WaitUntil(() => started);
+    }
+
+    [Fact]
+    public void The_robots_throw_and_walk_at_under_half_the_childs_pace()
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.snakesladders, GameSetup.PartsOf(MiniGameNameEnum.snakesladders)[0]));
+        driver.Tap(driver.WaitFor<PlayerCountPanel.Plate>(plate => plate.Count == 1 && plate.Scale.X >= 1));
+        var race = driver.WaitFor<SnakesLaddersController>();
+
+        // Each throw lasts from the first frame of its roll until the next turn begins, and belongs to whoever rolled.
+        var throws = new List<(bool IsRobot, float Seconds)>();
+        var (rolling, since, byRobot) = (false, 0f, false);
+        driver.Stepped += () =>
+        {
+            if (race.Rules is not { } rules || rolling == !race.Dice.CanRoll)
+            {
+                return;
+            }
+
+            rolling = !rolling;
+            if (rolling)
+            {
+                (since, byRobot) = (Time.Elapsed, rules.Current.IsRobot);
+            }
+            else
+            {
+                throws.Add((byRobot, Time.Elapsed - since));
+            }
+        };
+        for (var turn = 0; turn < 8 && race.Rules?.IsWon != true; turn++)
+        {
+            driver.WaitUntil(() => race.IsChildsTurn || race.Rules?.IsWon == true, seconds: 60);
+            if (race.IsChildsTurn)
+            {
+                driver.Tap(race.Dice);
+            }
+        }
+
+        var child = throws.Where(one => !one.IsRobot).Average(one => one.Seconds);
+        var robot = throws.Where(one => one.IsRobot).Average(one => one.Seconds);
+        Assert.True(child > 1.5f, $"The child's throws took {child:0.00} s.");
+        Assert.True(robot < child / 2, $"A robot's throw took {robot:0.00} s, the child's {child:0.00} s.");
     }
 
     /// <summary>A board of ten cells in a line, with rides from the first cell of each pair to the second.</summary>

@@ -34,6 +34,9 @@ public sealed class Blade : SceneObject
     /// <summary>Whether it cut on its last move.</summary>
     public bool IsCutting { get; private set; }
 
+    /// <summary>Whether the child has swiped fast enough to cut at least once, whether or not anything was in the way.</summary>
+    public bool HasSwiped { get; private set; }
+
     public required Action<FruitBehaviour> OnFruitSliced { get; init; }
 
     public required Action<Bomb> OnBombSliced { get; init; }
@@ -60,6 +63,7 @@ public sealed class Blade : SceneObject
         {
             var to = _pointer.World;
             IsCutting = Vector2.Distance(Position, to) / Time.Delta > MinSliceVelocity;
+            HasSwiped |= IsCutting;
             if (IsCutting)
             {
                 Cut(Position, to);

@@ -63,7 +63,7 @@ public sealed class FruitSlicerController : SceneObject
         Add(new Canvas { Order = 9, Children = { _whiteScreen, _scoreBoard, BombGauge } });
         game.Stars.Health.Watch(TouchedBombPanel);
         game.OnDeactivatorGame += DeactivatorGame;
-        game.OnLosedStateGame += () => StopSpawnObjects = true;
+        game.OnLosedStateGame += OnLosedStateGame;
     }
 
     public Blade Blade { get; }
@@ -125,9 +125,10 @@ public sealed class FruitSlicerController : SceneObject
             }
 
             var fruits = Volley.FruitCount(Rng.Range(1, 2 + (3 * progress)));
+            var volley = new List<float>();
             for (var i = 0; i < fruits; i++)
             {
-                Throw(new FruitBehaviour(Rng.Pick(FruitData.FruitList)));
+                volley.Add(Throw(new FruitBehaviour(Rng.Pick(FruitData.FruitList))));
             }
 
             ThrowSpecial(ref _lastClock, !_clockSliced && progress >= 0.4f, (5, 15), () => new Clock());
@@ -137,7 +138,7 @@ public sealed class FruitSlicerController : SceneObject
             {
                 _lastBomb = Time.Elapsed;
                 await Wait.Seconds(Rng.Range(0.3f, 0.5f));
-                Throw(new Bomb());
+                Throw(new Bomb(), Volley.BombPlace(volley, SpawnXPosition, Rng.Source));
             }
         }
     }
@@ -152,12 +153,20 @@ public sealed class FruitSlicerController : SceneObject
     }
 
     // The throw's own values are set here, once the object is made, so that every kind leaves the same way.
-    private void Throw(Thrown thing)
+    private float Throw(Thrown thing, float? x = null)
     {
-        thing.Position = new Vector2(Rng.Range(-SpawnXPosition, SpawnXPosition), SpawnYPosition);
+        thing.Position = new Vector2(x ?? Rng.Range(-SpawnXPosition, SpawnXPosition), SpawnYPosition);
+
+        // A child who has not swiped yet has not begun: what goes up while they watch the hand may fall uncounted.
+        if (thing is FruitBehaviour fruit && !Blade.HasSwiped)
+        {
+            fruit.CountsAsMissed = false;
+        }
+
         _things.Add(thing);
         thing.Body.AddImpulse(new Vector2(0, Rng.Range(MinForce, MaxForce)));
         thing.Body.AngularVelocity = RandomSpin();
+        return thing.Position.X;
     }
 
     private static float RandomSpin() => Rng.Range(1, 5f) * (Rng.Value > 0.5f ? 1 : -1) * 40;
@@ -367,6 +376,20 @@ public sealed class FruitSlicerController : SceneObject
 
         await Wait.Seconds(4);
         (StopSpawnObjects, IsInCapsulMode) = (false, false);
+    }
+
+    private void OnLosedStateGame()
+    {
+        StopSpawnObjects = true;
+
+        // Past the target the play ends in the star panel, where an emptied row of hearts would read as a loss.
+        if (_game.IsCompleted)
+        {
+            foreach (var row in new Widget[] { BombGauge, MissedFruitPanel })
+            {
+                row.FadeTo(0, 0.4f).Then(() => row.Active = false);
+            }
+        }
     }
 
     private void DeactivatorGame() => (IsFinishGameFlow, StopSpawnObjects) = (true, true);

@@ -10,7 +10,9 @@ public sealed class Maze : SceneObject
 
     private const float EachSpawnDelay = 1;
 
-    // How much of a row's share of the view a cell takes: the rest is room for the outer walls.
+    // How much of a row's share of the view a cell takes: the rest is room for the outer walls. With cells of a whole share the
+    // bottom wall lies on the screen's edge and the top row slides under the ayah card, which nothing may cover; the cells are a
+    // fifth smaller for it, and the largest maze still gives each of them about 60 px of a 720 px stage.
     private const float CellSize = 0.84f;
 
     private readonly MainGameController _game;

@@ -11,6 +11,11 @@ public static class SlingPull
     private const float InvalidSpread = 10;
 
     /// <summary>Limits a touch, measured from the sling's centre, to where the strips can go: least of all straight down.</summary>
+    /// <remarks>
+    /// The box keeps a pull downwards short; the length limit after it keeps a pull on the slant from launching harder than a
+    /// straight one, by about 29 %. A child who learnt that the corner of the box throws furthest would aim by the corner, not
+    /// by the line of dots.
+    /// </remarks>
     public static Vector2 ClampDirection(Vector2 touch)
     {
         var steepness = Math.Clamp(1 - DegreesFromDown(touch) / DownwardSpread, 0, 1);

@@ -39,6 +39,9 @@ public sealed class TrapGarden : SceneObject
     public TrapGarden(MainGameController game)
     {
         _game = game;
+
+        // The question of how many walk comes first; the narration that explains the maze and the bismillah wait for it.
+        game.HoldStart();
         Map = new TrapMap(game.SurahId, game.AyahCount, Rng.Source);
         FitCamera(game.Camera);
         Add(new MazeBackdrop(Place, game.Camera));
@@ -103,6 +106,7 @@ public sealed class TrapGarden : SceneObject
     {
         Log.Debug($"sound: {SoundManager.Instance.IsSoundState}");
         (_isTwoPlayer, IsSetUp) = (isTwoPlayer, true);
+        _game.ReleaseStart();
         CreatePlayer(Players.Blue);
         if (isTwoPlayer)
         {

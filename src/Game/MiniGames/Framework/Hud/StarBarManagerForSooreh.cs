@@ -79,6 +79,11 @@ public sealed class StarBarManagerForSooreh : Widget
         }
     }
 
+    /// <summary>Keeps the bismillah off the screen while the game asks its question, so that nothing seems to have begun.</summary>
+    public void HideAyah() => _ayah.Scale = Vector2.Zero;
+
+    public void ShowAyah() => _ayah.ScaleTo(1, 0.3f, Ease.OutBack);
+
     public void ConfirmWin() => _isWinConfirmed = true;
 
     /// <summary>Stops the recitation and shrinks away, without ever reporting an end.</summary>

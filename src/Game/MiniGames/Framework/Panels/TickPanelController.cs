@@ -1,14 +1,25 @@
+using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.Framework.Hud;
 using AyahExpress.Game.Quran;
 
 namespace AyahExpress.Game.MiniGames.Framework.Panels;
 
-/// <summary>The badge that says a record game's target is reached. The surah is recited beside it while play goes on.</summary>
+/// <summary>
+/// What a record game shows once its target is reached: the surah is recited while play goes on, a note says that the play is
+/// now for a record, and the flag ends it there, with the quiz and the star panel, for a child who has had enough.
+/// </summary>
 public sealed class TickPanelController : PanelController
 {
-    private readonly Image _badge = new() { Sprite = Sprites.Art("minigame/tick"), Width = 88, Anchor = Anchor.TopRight };
+    private const float NoteSeconds = 5;
+
+    private readonly KitButton _finish;
+
+    // The flag's sparkles are the corner's, not the button's, or they would take presses meant for the game.
+    private readonly Widget _corner = new() { Size = new Vector2(96), Anchor = Anchor.TopRight, Margin = new Insets(0, 62, 20, 0) };
+    private readonly Image _note = new() { Sprite = KitSprites.Pill(Palette.Panel), Size = new Vector2(300, 92), Anchor = Anchor.TopRight };
     private readonly AyahPanel _ayah = new() { Anchor = Anchor.Top, Margin = new Insets(0, 58, 0, 0) };
     private readonly PlayerSurah _playerSurah = new();
     private readonly MainGameController _game;
@@ -17,34 +28,45 @@ public sealed class TickPanelController : PanelController
         : base(new Widget { Size = Stage.Size })
     {
         _game = game;
-        game.OnPauseStateChanged += paused => Alpha = paused ? 0 : 1;
-        _badge.Margin = new Insets(0, 66, 24, 0);
+        _finish = new KitButton(Finish) { Name = "Finish", Anchor = Anchor.Fill, Face = { Sprite = KitSprites.Round(Palette.Go) } };
+        _finish.Face.Add(new Image { Sprite = Sprites.Prop("chequered-flag"), Width = 60, Y = 2 });
+        _note.Margin = new Insets(0, 166, 12, 0);
+        _note.Add(new Label
+        {
+            Text = Strings.Get("MiniGame", "KeepGoing"),
+            FontSize = 26,
+            Size = new Vector2(260, 70),
+            Y = -4,
+            Color = Palette.Ink,
+        });
+        game.OnPauseStateChanged += paused => (Alpha, _finish.Interactable) = (paused ? 0 : 1, !paused);
         _ayah.Show(DatabaseManager.Instance.BesmellahText);
         Panel.Add(_ayah);
-        Panel.Add(_badge);
+        Panel.Add(_note);
+        Panel.Add(_corner).Add(_finish);
         AddBehaviour(_playerSurah);
     }
 
+    public KitButton FinishButton => _finish;
+
     public override void OpenPanel()
     {
-        _badge.Scale = _ayah.Scale = Vector2.Zero;
+        _corner.Scale = _note.Scale = _ayah.Scale = Vector2.Zero;
         base.OpenPanel();
 
         // A game that cannot be lost ends here, and would break the recitation off after a word.
-        if (_game.CanLose)
+        if (!_game.CanLose)
         {
-            _playerSurah.SetupPlayerSurah();
-
-            // The ayah bar is still shrinking away from the same place.
-            _ayah.ScaleTo(1, 0.3f, Ease.OutBack).After(0.7f);
+            return;
         }
 
-        _badge.Add(Sparkles.Burst());
-        _badge.ScaleTo(1, 0.5f, Ease.OutBack).Then(() =>
-        {
-            _badge.Shake(new Vector2(6), 0.3f);
-            SoundManager.Instance.PlaySfx("PolishHit");
-        });
+        _playerSurah.SetupPlayerSurah();
+
+        // The ayah bar is still shrinking away from the same place.
+        _ayah.ScaleTo(1, 0.3f, Ease.OutBack).After(0.7f);
+        _corner.Add(Sparkles.Burst());
+        _corner.ScaleTo(1, 0.5f, Ease.OutBack).Then(() => SoundManager.Instance.PlaySfx("PolishHit"));
+        _note.ScaleTo(1, 0.4f, Ease.OutBack).After(0.3f).Then(() => _note.FadeTo(0, 0.6f).After(NoteSeconds));
     }
 
     public override void ClosePanel()
@@ -66,5 +88,12 @@ public sealed class TickPanelController : PanelController
         {
             _ayah.Show(clip.Text);
         }
+    }
+
+    // The same end as a loss past the target: the record is kept, and the quiz and the star panel follow.
+    private void Finish()
+    {
+        _finish.Interactable = false;
+        _game.LoseGame(0.5f);
     }
 }

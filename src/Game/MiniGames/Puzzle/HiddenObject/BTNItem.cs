@@ -9,6 +9,8 @@ public sealed class BTNItem : SpriteRenderer
 
     private const float PictureWidth = 1.05f;
 
+    private static readonly Color FoundColor = Color.Hex(0xB8F0A8);
+
     private SpriteRenderer? _picture;
 
     public BTNItem()
@@ -20,12 +22,16 @@ public sealed class BTNItem : SpriteRenderer
     /// <summary>The index of the prop it asks for, or <see cref="ItemController.NotAsked"/> when it is empty.</summary>
     public int Id { get; private set; } = ItemController.NotAsked;
 
-    public string? Prop => _picture?.Name;
+    /// <summary>The name of the prop it asks for; none once that prop is found.</summary>
+    public string? Prop => IsFound ? null : _picture?.Name;
+
+    /// <summary>Whether it shows a prop that has been found, in its colours on a filled circle, until it is asked for another.</summary>
+    public bool IsFound { get; private set; }
 
     public void ChooseNewObject(int id, ItemController item, bool asShadow)
     {
         _picture?.Destroy();
-        Id = id;
+        (Id, IsFound, Color) = (id, false, Color.White);
         _picture = Add(new SpriteRenderer
         {
             Name = item.Name,
@@ -38,16 +44,19 @@ public sealed class BTNItem : SpriteRenderer
         _picture.ScaleTo(1, 0.35f, Ease.OutBack);
     }
 
-    /// <summary>The found picture pops in a shower of stars and leaves the button empty.</summary>
+    /// <summary>
+    /// The found picture pops in a shower of stars and stays in its own colours on a filled circle: an empty circle at the end of
+    /// a round looked like a prop still to be found.
+    /// </summary>
     public void SeccessBtnAnim()
     {
-        Id = ItemController.NotAsked;
+        (Id, IsFound, Color) = (ItemController.NotAsked, true, FoundColor);
         Add(Sparkles.Burst(0.8f));
         this.PunchScale(0.15f, 0.4f);
         if (_picture is { } picture)
         {
-            _picture = null;
-            picture.ScaleTo(1.3f, 0.2f, Ease.OutSine).Then(() => picture.ScaleTo(0, 0.3f, Ease.InBack).Then(picture.Destroy));
+            (picture.Silhouette, picture.Color) = (false, Color.White);
+            picture.ScaleTo(1.3f, 0.2f, Ease.OutSine).Then(() => picture.ScaleTo(1, 0.3f, Ease.OutBack));
         }
     }
 

@@ -9,6 +9,7 @@ namespace AyahExpress.Game.MiniGames.Puzzle.HiddenObject;
 public sealed class GuideHiddenObjectState : GuideHintState
 {
     private const float HandFirstMotionSpeed = 0.5f;
+    private const float TapHoldSeconds = 0.5f;
 
     private GuideHand? _hand;
     private LampController? _lamp;
@@ -40,14 +41,29 @@ public sealed class GuideHiddenObjectState : GuideHintState
             return;
         }
 
-        hand.ActiveState(lamp.WorldPosition + new Vector2(0, -0.5f));
+        hand.ActiveState(lamp.WorldPosition + new Vector2(0, -0.5f), isOpen: true);
         await hand.FadeInState();
         await hand.MoveTowardTarget(lamp.WorldPosition, HandFirstMotionSpeed);
         await hand.GrabbingState();
         await Wait.Seconds(0.25f);
-        await hand.MoveTowardTarget(item.WorldPosition);
+
+        // The light goes along with the hand, which is what shows that the lamp can be dragged; a child's own drag wins.
+        var carry = hand.MoveTowardTarget(item.WorldPosition);
+        while (carry.IsAlive)
+        {
+            if (!Game.Pointer.IsDown)
+            {
+                lamp.Carry(hand.WorldPosition);
+            }
+
+            await Wait.NextFrame();
+        }
+
         await hand.ReleaseState();
         await hand.ClickState();
+
+        // The tap holds a moment on the prop before the hand fades, so that a small child sees where it tapped.
+        await Wait.Seconds(TapHoldSeconds);
         await hand.FadeOutState();
     }
 

@@ -43,6 +43,9 @@ public sealed class LampController : SceneObject
 
     public bool Lights(Vector2 world) => Vector2.Distance(world, WorldPosition) <= Radius;
 
+    /// <summary>Moves the light towards a point as a drag would; the guide's hand carries it so.</summary>
+    public void Carry(Vector2 world) => _target = Area.Clamp(world);
+
     protected override void Start() => _target = Position;
 
     protected override void Update()

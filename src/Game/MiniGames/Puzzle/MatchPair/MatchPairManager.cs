@@ -8,7 +8,9 @@ namespace AyahExpress.Game.MiniGames.Puzzle.MatchPair;
 /// <summary>Lets the child choose a picture set, deals the cards and judges every try.</summary>
 public sealed class MatchPairManager : SceneObject
 {
-    // How long a wrong pair stays open: a small child needs a good look to remember it.
+    // How long a wrong pair stays open once the second card has turned, almost a second with its turn: a small child needs a
+    // good look to remember where both pictures are. A quarter of a second would turn the second card back as soon as it had
+    // shown its face, before a four-year-old has seen what was on it.
     private const float LookSeconds = 0.7f;
     private const float AdmiringSeconds = 0.8f;
     private const float LeavingSeconds = 0.1f;

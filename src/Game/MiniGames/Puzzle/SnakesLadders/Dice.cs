@@ -54,8 +54,8 @@ public sealed class Dice : SceneObject, IPressable
     /// <summary>Waits for the child's tap.</summary>
     public async Task WaitForTap() => await Wait.Until(() => _isTapped);
 
-    /// <summary>Rolls: −1 leaves the throw to chance, anything else is the throw asked for.</summary>
-    public async Task<int> Roll(int target)
+    /// <summary>Rolls: −1 leaves the throw to chance, anything else is the throw asked for. A pace below 1 tumbles it for less long.</summary>
+    public async Task<int> Roll(int target, float pace = 1)
     {
         CanRoll = false;
         this.KillTweens();
@@ -67,7 +67,7 @@ public sealed class Dice : SceneObject, IPressable
             Show(Rng.Range(1, 7));
             _face.Rotation = Rng.Range(-25f, 25f);
             _face.Y = 0.25f * MathF.Sin(MathF.PI * (i + 1) / Tumbles);
-            await Wait.Seconds(TumbleSeconds);
+            await Wait.Seconds(TumbleSeconds * pace);
         }
 
         (_face.Rotation, _face.Y) = (0, 0);

@@ -10,6 +10,10 @@ public sealed class SnakesLaddersController : SceneObject
     private const float StepSeconds = 0.3f;
     private const float AsideApart = 0.3f;
 
+    // The robots' turns run at about a third of the child's pace: with three of them a child alone waited three turns for
+    // each of their own, and a round took minutes. The child's own throw and walk keep the pace that can be followed.
+    private const float RobotPace = 0.35f;
+
     private static readonly (Tone Tone, string Animal)[] TokenLooks =
     [
         (Palette.Accent, "rabbit-face"), (Palette.Calm, "panda-face"), (Palette.Action, "lion-face"), (Palette.Violet, "frog-face"),
@@ -75,20 +79,21 @@ public sealed class SnakesLaddersController : SceneObject
             }
 
             int result;
+            var pace = Rules.Current.IsRobot ? RobotPace : 1;
             if (Rules.Current.IsRobot)
             {
-                await Wait.Seconds(0.4f);
-                result = await Dice.Roll(Rules.RobotThrow());
+                await Wait.Seconds(0.4f * pace);
+                result = await Dice.Roll(Rules.RobotThrow(), pace);
             }
             else
             {
                 await Dice.WaitForTap();
-                result = await Dice.Roll(DiceThrow.Chance);
+                result = await Dice.Roll(DiceThrow.Chance, pace);
                 _game.Guide.Demand();
             }
 
-            await token.StandStill();
-            await Show(token, Rules.Throw(result));
+            await token.StandStill(0.2f * pace);
+            await Show(token, Rules.Throw(result), pace);
             NudgeShared();
         }
 
@@ -105,7 +110,8 @@ public sealed class SnakesLaddersController : SceneObject
         }
     }
 
-    private async Task Show(Token token, Move move)
+    /// <summary>Shows a throw, its walk and its ride; a pace below 1 shortens every step and wait of it.</summary>
+    private async Task Show(Token token, Move move, float pace)
     {
         if (move.Result == 6)
         {
@@ -113,11 +119,11 @@ public sealed class SnakesLaddersController : SceneObject
             SoundManager.Instance.PlaySfx("correct");
         }
 
-        await Wait.Seconds(0.3f);
+        await Wait.Seconds(0.3f * pace);
         if (move.IsLost)
         {
             token.ShakeHead();
-            await Wait.Seconds(0.8f);
+            await Wait.Seconds(0.8f * pace);
             return;
         }
 
@@ -125,13 +131,13 @@ public sealed class SnakesLaddersController : SceneObject
         {
             SoundManager.Instance.PlaySfx("apear");
             token.Home = _view.CellPosition(cell);
-            _ = token.JumpTo(token.Home, 0.25f, 0.2f);
-            await Wait.Seconds(StepSeconds);
+            _ = token.JumpTo(token.Home, 0.25f, 0.2f * pace);
+            await Wait.Seconds(StepSeconds * pace);
         }
 
         if (move.Ride is { } ride)
         {
-            await Ride(token, ride);
+            await Ride(token, ride, pace);
         }
 
         if (move.Finished)
@@ -139,27 +145,27 @@ public sealed class SnakesLaddersController : SceneObject
             Add(Sparkles.Burst(2.5f)).Position = _view.CellPosition(_board.Goal);
             SoundManager.Instance.PlaySfx("cheer");
             token.Cheer();
-            await Wait.Seconds(0.5f);
+            await Wait.Seconds(0.5f * pace);
         }
     }
 
-    private async Task Ride(Token token, Ride ride)
+    private async Task Ride(Token token, Ride ride, float pace)
     {
         if (ride.Type == CellType.Snake)
         {
             SoundManager.Instance.PlaySfx("eat");
-            _ = token.Shake(new Vector2(0.12f, 0.12f), 0.6f);
+            _ = token.Shake(new Vector2(0.12f, 0.12f), 0.6f * pace);
         }
         else
         {
             SoundManager.Instance.PlaySfx("correct");
-            _ = token.MoveYTo(token.Y + 0.3f, 0.1f).Yoyo(6);
+            _ = token.MoveYTo(token.Y + 0.3f, 0.1f * pace).Yoyo(6);
         }
 
-        await Wait.Seconds(0.6f);
+        await Wait.Seconds(0.6f * pace);
         token.KillTweens();
         var path = ride.Path;
-        var step = Math.Min(0.12f, 1.2f / path.Length);
+        var step = Math.Min(0.12f, 1.2f / path.Length) * pace;
         foreach (var point in path)
         {
             var world = _view.WorldPosition + point;
@@ -177,7 +183,7 @@ public sealed class SnakesLaddersController : SceneObject
 
         token.Home = _view.CellPosition(ride.To);
         await token.MoveTo(token.Home, 0.1f);
-        await Wait.Seconds(0.3f);
+        await Wait.Seconds(0.3f * pace);
     }
 
     /// <summary>Moves tokens that share a cell a little apart, each to its own side, so that every one can be seen.</summary>

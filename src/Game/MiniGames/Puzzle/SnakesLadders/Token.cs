@@ -30,10 +30,10 @@ public sealed class Token : SceneObject
     /// <summary>Bobs up and down while it is this token's turn.</summary>
     public void Bob() => _look.MoveYTo(0.1f, 0.2f, Ease.InOutSine).Yoyo();
 
-    public async Task StandStill()
+    public async Task StandStill(float seconds = 0.2f)
     {
         _look.KillTweens();
-        await _look.MoveTo(Vector2.Zero, 0.2f);
+        await _look.MoveTo(Vector2.Zero, seconds);
     }
 
     public void Cheer() => _look.PunchScale(0.3f, 0.5f);
