@@ -13,6 +13,7 @@ using AyahExpress.Game.Localisation.Choice;
 using AyahExpress.Game.Localisation.Pages;
 using AyahExpress.Game.MiniGames;
 using AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
+using AyahExpress.Game.Quran;
 using AyahExpress.Game.Quran.Exam;
 using AyahExpress.Game.Quran.Player;
 using AyahExpress.Game.Quran.PlayList;
@@ -36,6 +37,7 @@ public static class AyahExpressGame
         if (settings.Surah is { } surah)
         {
             Prefs.SetInt(PrefsKey.SoorehId, surah);
+            LaunchWagon.Instance.Ask((SoreType)surah);
         }
 
         ChangeLanguageController.LoadSelectedLanguage();

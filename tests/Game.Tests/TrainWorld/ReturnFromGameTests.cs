@@ -14,11 +14,11 @@ using AyahExpress.Playtest.Driving;
 namespace AyahExpress.Game.Tests.TrainWorld;
 
 /// <summary>Every way into a game and out of it comes back to the wagon, and from there back goes one step: to its train.</summary>
-public sealed class WayBackTests : MenuTest
+public sealed class ReturnFromGameTests : MenuTest
 {
     private const SoreType Part = SoreType.Kothar;
 
-    public WayBackTests()
+    public ReturnFromGameTests()
     {
         // Games that are won or lost at once, in place of the part's own.
         foreach (var game in SurahGameLists.All[(int)Part].MiniGames)
