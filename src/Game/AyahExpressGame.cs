@@ -15,6 +15,7 @@ using AyahExpress.Game.MiniGames;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Panels;
 using AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
+using AyahExpress.Game.Quran;
 using AyahExpress.Game.Quran.Exam;
 using AyahExpress.Game.Quran.Player;
 using AyahExpress.Game.Quran.PlayList;
@@ -38,6 +39,7 @@ public static class AyahExpressGame
         if (settings.Surah is { } surah)
         {
             Prefs.SetInt(PrefsKey.SoorehId, surah);
+            LaunchWagon.Instance.Ask((SoreType)surah);
         }
 
         ChangeLanguageController.LoadSelectedLanguage();

@@ -54,6 +54,7 @@ public sealed record LaunchSettings
 
     private string? FindMistake() =>
         Game.Language is { } code && Locale.Find(code) is null ? $"There is no language {code}. Choose from {LanguageCodes}."
+        : !CommandLine.SceneNames.Contains(Game.Scene) ? $"There is no scene {Game.Scene}. Try --help."
         : Game.Surah < 0 || Game.Surah > LastSurah ? $"The surah must be a number from 0 to {LastSurah}."
         : IsBadAddress(Game.Server) ? "The server must be an http or https address."
         : IsBadAddress(ContentServer) ? "The content server must be an http or https address."

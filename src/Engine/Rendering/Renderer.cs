@@ -106,7 +106,8 @@ public sealed class Renderer : IDisposable
         _backdrop.Dispose();
     }
 
-    internal SceneObject? Pick(Vector2 point, Predicate<SceneObject> takesPointer)
+    /// <summary>The topmost object drawn at a point of the stage that the predicate accepts.</summary>
+    public SceneObject? Pick(Vector2 point, Predicate<SceneObject> takesPointer)
     {
         _isCollected = false;
         _list.Collect(_scenes.Root, Camera.ViewMatrix);

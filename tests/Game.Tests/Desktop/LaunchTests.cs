@@ -1,4 +1,5 @@
 using AyahExpress.Desktop.Launch;
+using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Game.Tests.Desktop;
 
@@ -20,12 +21,22 @@ public sealed class LaunchTests
     [InlineData("--surah 88", "0 to 87")]
     [InlineData("--surah one", "'one'")]
     [InlineData("--language de", "no language de")]
+    [InlineData("--scene Nowhere", "no scene Nowhere")]
     [InlineData("--server file:///etc", "http")]
     public void A_bad_option_is_explained_in_one_line(string commandLine, string explanation)
     {
         var message = Assert.Throws<StartupException>(() => LaunchSettings.Read(commandLine.Split(' '))).Message;
 
         Assert.Contains(explanation, Assert.Single(message.Split('\n')), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_help_names_every_scene_that_the_game_can_open()
+    {
+        using var game = new Driver();
+
+        Assert.Equal(game.Host.Scenes.Names.Except([Driver.EmptyScene]).Order(), CommandLine.SceneNames.Order());
+        Assert.All(CommandLine.Help.Split('\n'), line => Assert.InRange(line.Length, 0, 120));
     }
 
     [Fact]

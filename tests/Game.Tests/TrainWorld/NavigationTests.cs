@@ -105,8 +105,11 @@ public sealed class NavigationTests : MenuTest
         DoubleClick(new Vector2(-80, -100));
         Assert.NotNull(Game.Find<WagonOfGames>());
 
-        Game.Press(Key.Escape);
-        DoubleClick(Game.WaitFor<Button>(button => button.Shortcut == Key.Escape).StagePosition);
+        var back = Game.WaitFor<Button>(button => button.Shortcut == Key.Escape).StagePosition;
+        DoubleClick(back);
+        Assert.True(Game.Find<Train>() is { Active: true } && Game.Find<WagonOfGames>() is null);
+
+        DoubleClick(back);
         Assert.True(Pointer.CanReach(Game.WaitFor<TrainCard>()));
 
         void DoubleClick(Vector2 point)

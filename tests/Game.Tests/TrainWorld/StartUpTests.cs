@@ -1,8 +1,11 @@
 using AyahExpress.Engine.Video;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.Quran;
 using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Game.TrainWorld.StartUp;
+using AyahExpress.Game.TrainWorld.Trains;
+using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Game.Tests.TrainWorld;
@@ -28,6 +31,25 @@ public sealed class StartUpTests : IDisposable
         Assert.NotNull(game.WaitFor<LogoMotion>().Find("Thumbnail"));
         Assert.InRange(SecondsToMenu(game), 4, 4.6f);
         Assert.NotNull(game.Find<CardPanel>());
+    }
+
+    // Part 12 is the second wagon of the second train.
+    [Theory]
+    [InlineData(SplashScene.Name)]
+    [InlineData(MainMenuScene.Name)]
+    public void A_part_asked_for_at_launch_opens_its_wagon_once(string scene)
+    {
+        using var game = new Driver(new DriverOptions { Scene = scene, Surah = 12 });
+        game.WaitForScene(MainMenuScene.Name);
+        Assert.Equal((SoreType)12, game.WaitForWagon().Part);
+        Assert.Equal(12, Prefs.GetInt(PrefsKey.SoorehId));
+
+        game.Press(Key.Escape);
+        Assert.Equal(SoreType.Quraysh, game.WaitFor<Train>(train => train.Active).Wagons[0].Part);
+        game.Host.Scenes.Load(SplashScene.Name);
+        game.WaitForScene(MainMenuScene.Name);
+        game.Step();
+        Assert.Null(game.Find<Train>());
     }
 
     [FfmpegFact]

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.Quran;
@@ -70,6 +71,8 @@ public sealed class WagonOfGamesTests : MenuTest
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(7)]
+    [InlineData(8)]
     [InlineData(12)]
     public void The_wheels_stop_at_the_last_window_and_stay_under_the_wagon(int count)
     {
@@ -81,5 +84,23 @@ public sealed class WagonOfGamesTests : MenuTest
         var (leftmost, extent) = (wheels.Min(wheel => wheel.X), Extent.Of(body));
         Assert.InRange(leftmost, extent.Left, windows[^1].X);
         Assert.True(leftmost > windows[^1].X - 11, $"a wheel at {leftmost} lies a step beyond the last window at {windows[^1].X}");
+        var places = wheels.Select(wheel => wheel.X).Order().ToList();
+        Assert.All(places.Zip(places.Skip(1)), pair => Assert.True(pair.Second - pair.First > 1.3f, $"the wheels at {pair.First} and {pair.Second} overlap"));
+    }
+
+    // Four windows do not fit beside the door, and a fourth hidden whole past the edge would look like the end of the row.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fa")]
+    public void Three_windows_are_in_view_and_enough_of_the_fourth_to_show_that_the_row_goes_on(string language)
+    {
+        LocalizationManager.Instance.SelectedLocale = Locale.Find(language)!;
+        var wagon = Game.OpenWagon(Part);
+        Game.Wait(1);
+        var edges = wagon.Windows.Select(window => (Left: window.ToStage(new Vector2(window.HitArea!.Value.Left, 0)).X,
+            Right: window.ToStage(new Vector2(window.HitArea!.Value.Right, 0)).X)).ToList();
+
+        Assert.All(edges.Take(3), edge => Assert.InRange(edge.Left, -Stage.Width / 2, Stage.Width / 2));
+        Assert.InRange(edges[3].Right + (Stage.Width / 2), 80, edges[3].Right - edges[3].Left - 80);
     }
 }

@@ -1,4 +1,6 @@
 using AyahExpress.Engine.Storage;
+using AyahExpress.Game.Core.Popups;
+using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
 using AyahExpress.Game.Quran;
 using AyahExpress.Playtest.Bots;
@@ -45,6 +47,11 @@ public sealed class PictureMatchingScreens : IScreenSet
             PictureMatchingBot.PickInMatch(driver, MatchSide.New);
             PictureMatchingBot.PickInMatch(driver, MatchSide.New, right: false);
         }),
+        Match("-notice", players: 1, driver =>
+        {
+            driver.Tap("StartGame");
+            PopupController.Show(Strings.Get("Popup", "Recitation_Unavailable"));
+        }) with { Settle = 1.5f },
         Match("-won", players: 2, driver =>
         {
             driver.Tap("StartGame");

@@ -47,6 +47,7 @@ public sealed class ShotsVerb : IVerb
         driver.Step();
         var faults = driver.FindAll<Label>().SelectMany(FaultsOf)
             .Concat(driver.Log.Warnings.Where(warning => !screen.Expects(warning)))
+            .Concat(Overlaps.Of(driver))
             .Distinct()
             .ToList();
         return faults.Count == 0 ? "" : throw new PlaytestException(string.Join("; ", faults));

@@ -8,7 +8,7 @@ public sealed class PopupController : PerfectSingleton<PopupController>
 {
     private const float MotionSeconds = 1;
     private const float RestSeconds = 3;
-    private const float RestingY = 24;
+    private const float RestingY = 16;
     private const float HiddenY = RestingY - 200;
 
     private readonly Card _card = new(Palette.Paper) { Anchor = Anchor.Bottom, Active = false };

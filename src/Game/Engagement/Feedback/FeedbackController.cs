@@ -48,7 +48,7 @@ public sealed class FeedbackController : Dialog
             Size = new Vector2(700, 80),
             Active = false,
         });
-        _btnOk = Actions.Add(new PillButton(Text("Send"), Palette.Go, Rate, Icon.Check) { Name = "Ok", Active = false });
+        _btnOk = Body.Add(new PillButton(Text("Send"), Palette.Go, Rate, Icon.Check) { Name = "Ok", Anchor = Anchor.Bottom, Y = 8, Active = false });
     }
 
     public int Rating { get; private set; }

@@ -18,15 +18,26 @@ public sealed class QuizBackdrop : Widget
             Cloud(420, 320, 14),
             new Image { Sprite = Sprites.Art("quran/hills"), Y = 30 },
             new Image { Sprite = Sprites.Art("quran/embankment"), Anchor = Anchor.Bottom },
-            new Label
+            // On a plate of its own, so that the clouds pass behind it rather than behind white letters.
+            new Image
             {
-                Text = Strings.Get("Quran", "Quiz_Prompt"),
+                Sprite = KitSprites.Pill(Palette.Calm),
                 Anchor = Anchor.Top,
-                Size = new Vector2(700, 70),
-                FontSize = 38,
-                Color = Color.White,
-                Outline = 4,
-                OutlineColor = Palette.Calm.Lip,
+                Margin = new Insets(0, 4, 0, 0),
+                Size = new Vector2(640, 66),
+                Children =
+                {
+                    new Label
+                    {
+                        Text = Strings.Get("Quran", "Quiz_Prompt"),
+                        Anchor = Anchor.Fill,
+                        Margin = new Insets(30, 3, 30, 9),
+                        FontSize = 38,
+                        Color = Color.White,
+                        Outline = 4,
+                        OutlineColor = Palette.Calm.Lip,
+                    },
+                },
             },
         ]);
     }

@@ -9,9 +9,11 @@ namespace AyahExpress.Game.TrainWorld.GamesWagon;
 public sealed class WagonBody : SceneObject
 {
     private const float RightEdge = Stage.Width / Stage.PixelsPerUnit / 2;
-    private const float WindowsDistance = 4.6f;
+    // Three windows and a good part of the fourth fit beside the door, so that a child sees that the row goes on.
+    private const float WindowScale = 0.88f;
+    private const float WindowsDistance = 4.05f;
     private const float WheelsDistance = 11;
-    private const float FirstWindowX = 2.5f;
+    private const float FirstWindowX = 2.75f;
     private const float LastWindowInset = 2.5f;
     private const float FirstWheelX = 2.2f;
     private const float WheelRadius = 0.68f;
@@ -38,6 +40,8 @@ public sealed class WagonBody : SceneObject
         // A shorter wagon cannot be pulled far enough to show where it ends.
         if (hasLeftEnd)
         {
+            // Its own pair of wheels takes the place of one that would stand against it.
+            wheels.RemoveAll(x => x - (leftEnd - 1) < WheelsDistance / 3);
             wheels.Add(leftEnd - 1);
             Add(new SpriteRenderer { Sprite = front.Sprite, FlipX = true, X = leftEnd + 0.1f - front.Width / 2, Y = WallY });
         }
@@ -45,7 +49,7 @@ public sealed class WagonBody : SceneObject
         Add(door).Position = new Vector2(6.17f, -0.64f);
         for (var i = 0; i < windows.Count; i++)
         {
-            Add(windows[i]).Position = new Vector2(FirstWindowX - WindowsDistance * i, 0.3f);
+            (Add(windows[i]).Position, windows[i].Scale) = (new Vector2(FirstWindowX - WindowsDistance * i, 0.3f), new Vector2(WindowScale));
         }
 
         foreach (var x in wheels)

@@ -1,4 +1,6 @@
 using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.Quran;
+using AyahExpress.Game.TrainWorld.Trains;
 
 namespace AyahExpress.Game.TrainWorld.Menu;
 
@@ -14,5 +16,14 @@ public static class MenuKeys
     {
         Prefs.SetInt(ShowingTrainIndex, -1);
         Prefs.SetString(ShowingWagonName, "");
+    }
+
+    /// <summary>Makes the menu open on a part's wagon of games next time, or on its train while the wagon is locked.</summary>
+    public static void ShowWagon(SoreType part)
+    {
+        var card = TrainData.All.ToList().FindIndex(train => train.Parts.Contains(part));
+        Prefs.SetInt(LatestSelectedTrainCard, card);
+        Prefs.SetInt(ShowingTrainIndex, card);
+        Prefs.SetString(ShowingWagonName, part.ToString());
     }
 }

@@ -198,7 +198,8 @@ public sealed class TrainWorldController : SceneObject
         _backButton.Active = _train is not null && !IsAwardingKey;
         _arrows.Scroller = IsAwardingKey ? null : _wagonOfGames?.Scroller ?? _train?.Scroller;
 
-        // Where a card was there is now a wagon, where a wagon was a game, and where the back button was a page for parents.
-        _controls.Add(new DoubleClickShield { Order = -1 });
+        // Where a card was there is now a wagon, where a wagon was a game, and where the back button was a page for parents; and
+        // the back button stays where it was, so a double click on it, or a held Escape, would go back two steps.
+        _controls.Add(new DoubleClickShield());
     }
 }

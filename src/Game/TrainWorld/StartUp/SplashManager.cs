@@ -30,7 +30,7 @@ public sealed class SplashManager : Canvas
 
     protected override void Start()
     {
-        MenuKeys.ForgetView();
+        LaunchWagon.Instance.ResetView();
         Run(FinishOrShowVideo);
         Run(async () =>
         {

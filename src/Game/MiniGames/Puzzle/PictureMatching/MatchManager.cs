@@ -17,8 +17,9 @@ public sealed class MatchManager : Widget
     public const float WaitSeconds = 0.45f;
     public const float WinSeconds = 3;
 
-    private static readonly Vector2 MyPlace = new(-280, -96);
-    private static readonly Vector2 MainPlace = new(280, -96);
+    // High enough that a notice at the foot of the stage, such as the one that says why there is no recitation, leaves them whole.
+    private static readonly Vector2 MyPlace = new(-280, -50);
+    private static readonly Vector2 MainPlace = new(280, -50);
 
     private readonly Random _random = Rng.Source;
     private readonly ScoreBadge _myScore = new("TxtMyScore", Sprites.Prop("boy"), Palette.Panel, upright: true);

@@ -38,9 +38,9 @@ public sealed class PictureMatchingMenu : Widget
                     ModeTile.Picture(Sprites.Prop("heavy-black-heart"), 0, -62, 52),
                     ModeTile.Picture(Sprites.Prop("heavy-black-heart"), 72, -48, 52, 12)),
                 new ModeTile("Educate", ClassicPanels.Text("Educate"), Palette.Teal, Educate,
-                    ModeTile.Picture(Sprites.Prop("open-book"), 0, -10, 140),
-                    ModeTile.Picture(Sprites.Prop("rabbit-face"), -64, 56, 56, -14),
-                    ModeTile.Picture(Sprites.Prop("red-apple"), 64, 56, 56, 14)),
+                    ModeTile.Picture(Sprites.Prop("open-book"), 0, -16, 124),
+                    ModeTile.Picture(Sprites.Prop("rabbit-face"), -80, 62, 52, -14),
+                    ModeTile.Picture(Sprites.Prop("red-apple"), 80, 62, 52, 14)),
             },
         });
         if (best > 0)
