@@ -126,7 +126,7 @@ public sealed class FamilyTests : IDisposable
         _driver.PassParentGate();
 
         TypeInto("Name", Name + "ی");
-        Assert.True(_driver.Shows(Strings.Get("Profile", "NameTooLong", 40)));
+        Assert.True(_driver.Shows(Strings.Plural("Profile", "NameTooLong", 40)));
         _driver.Press(Key.Backspace);
         _driver.Host.Input.ReadClipboard = () => "\u202Eی";
         _driver.Press(Key.Paste);

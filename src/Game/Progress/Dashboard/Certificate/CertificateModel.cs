@@ -28,7 +28,7 @@ public sealed class CertificateModel
     }
 
     public static string GetCertificateProggresText(int notCompletedSurahCount) =>
-        ReportTexts.Get("Certificate_Proggres_Title").Replace("{NUM}", Strings.Number(notCompletedSurahCount), StringComparison.Ordinal);
+        ReportTexts.Get(Strings.PluralKey(ReportTexts.Table, "Certificate_Proggres_Title", notCompletedSurahCount)).Replace("{NUM}", Strings.Number(notCompletedSurahCount), StringComparison.Ordinal);
 
     /// <summary>The kid's part of a certificate, or null for a kid that is not there or whose birth date cannot be read.</summary>
     public static CertificateData? GetCertificateData(int childIndex)
