@@ -44,6 +44,12 @@ public static class Strings
     /// <summary>A number in the language's digits.</summary>
     public static string Number(long number) => Format(number.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>
+    /// How many of how many, such as "3/11", by the language's own pattern: a slash between digits that read from the right
+    /// would be taken for a decimal point.
+    /// </summary>
+    public static string CountOf(long count, long of) => Get("Generic", "Count_Of", count, of);
+
     /// <summary>A text that was put together in code, such as "3 / 12", in the language's digits.</summary>
     public static string Format(string text) => LocalizationManager.Instance.Formatter.FixText(text);
 

@@ -97,6 +97,19 @@ public sealed partial class StringTableTests
         Assert.Contains(expected, new HighInsight(parts, ayahs).GetInsightText(), StringComparison.Ordinal);
     }
 
+    // A slash between digits that read from the right looks like a decimal point there.
+    [Theory]
+    [InlineData("en", "0/11")]
+    [InlineData("ru", "0/11")]
+    [InlineData("fa", "۰ از ۱۱")]
+    [InlineData("ar", "٠ من ١١")]
+    [InlineData("ur", "11 میں سے 0")]
+    public void How_many_of_how_many_is_written_so_that_it_reads_as_no_fraction(string code, string expected)
+    {
+        using var driver = new Driver(new DriverOptions { Language = code });
+        Assert.Equal(expected, Strings.CountOf(0, 11));
+    }
+
     [Fact]
     public void English_stands_in_for_an_empty_text_and_for_a_damaged_file()
     {

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework.Hud;
@@ -21,7 +22,7 @@ public sealed class TickPanelController : PanelController
         _badge.Margin = new Insets(0, 66, 24, 0);
         _ayah.Show(DatabaseManager.Instance.BesmellahText);
         Panel.Add(_ayah);
-        Panel.Add(_badge);
+        Panel.Add(new ReadingStart { Children = { _badge } });
         AddBehaviour(_playerSurah);
     }
 
