@@ -113,7 +113,8 @@ public sealed class FamilyTests : IDisposable
         OpenParentPage("Kids");
         _driver.Click(_driver.WaitFor<Button>(found => found.Name == "Settings" && found.FindInParents<ChildEditKidBtn>() is not null));
         _driver.Wait(1);
-        Assert.Equal((true, false), (UserController.Instance.IsOpen(PanelType.ChildSettings), UserController.Instance.IsOpen(PanelType.QariPnl)));
+        var pages = UserController.Instance;
+        Assert.Equal((true, false), (pages.IsOpen(PanelType.ChildSettings), pages.IsOpen(PanelType.QariPnl)));
     }
 
     [Fact]

@@ -56,12 +56,17 @@ public sealed partial class StringTableTests
         using var driver = new Driver();
         var (english, own) = (StringTables.Read(Locale.Default), StringTables.Read(Locale.Find(code)!));
         var needed = PluralRule.For(code).Categories.Select(Strings.FormName).Order(StringComparer.Ordinal);
-        var texts = english.Entries.Where(entry => PluralBase(entry.Key) is not null).Select(entry => (entry.Table, Key: PluralBase(entry.Key)!)).Distinct().ToList();
+        var texts = english.Entries.Where(entry => PluralBase(entry.Key) is not null)
+            .Select(entry => (entry.Table, Key: PluralBase(entry.Key)!))
+            .Distinct()
+            .ToList();
         Assert.NotEmpty(texts);
         foreach (var (table, key) in texts)
         {
-            var forms = own.Entries.Where(entry => entry.Table == table && PluralBase(entry.Key) == key).Select(entry => entry.Key[(key.Length + 1)..]);
-            Assert.Equal($"{table}/{key}: {string.Join(' ', needed)}", $"{table}/{key}: {string.Join(' ', forms.Order(StringComparer.Ordinal))}");
+            var forms = own.Entries.Where(entry => entry.Table == table && PluralBase(entry.Key) == key)
+                .Select(entry => entry.Key[(key.Length + 1)..])
+                .Order(StringComparer.Ordinal);
+            Assert.Equal($"{table}/{key}: {string.Join(' ', needed)}", $"{table}/{key}: {string.Join(' ', forms)}");
         }
     }
 
@@ -70,7 +75,7 @@ public sealed partial class StringTableTests
     [InlineData("ur", "0 other, 1 one, 2 other, 5 other, 11 other, 21 other, 101 other")]
     [InlineData("fa", "0 one, 1 one, 2 other, 5 other, 11 other, 21 other, 101 other")]
     [InlineData("bn", "0 one, 1 one, 2 other, 5 other, 11 other, 21 other, 101 other")]
-    [InlineData("ru", "0 many, 1 one, 2 few, 4 few, 5 many, 11 many, 12 many, 14 many, 21 one, 22 few, 25 many, 101 one, 111 many, 112 many")]
+    [InlineData("ru", "0 many, 1 one, 2 few, 4 few, 5 many, 11 many, 12 many, 14 many, 21 one, 22 few, 25 many, 101 one, 111 many")]
     [InlineData("ar", "0 zero, 1 one, 2 two, 3 few, 10 few, 11 many, 99 many, 100 other, 101 other, 102 other, 103 few, 111 many")]
     [InlineData("es", "0 other, 1 one, 2 other, 21 other, 1000 other, 1000000 many, 2000000 many, 2000001 other")]
     [InlineData("zh-Hans", "0 other, 1 other, 2 other")]

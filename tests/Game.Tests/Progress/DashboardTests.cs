@@ -73,7 +73,8 @@ public sealed class DashboardTests
 
         // The sample is a shape only: no number that it reaches and no name of a series tell a parent that it is their kid's.
         var legends = page.MemorisationChart.Series.Select(series => series.Legend);
-        Assert.All([page.MemorisationChart, page.ActivityChart], chart => Assert.DoesNotContain(chart.DrawnTexts, text => text.Any(char.IsDigit)));
+        Assert.All(
+            [page.MemorisationChart, page.ActivityChart], chart => Assert.DoesNotContain(chart.DrawnTexts, text => text.Any(char.IsDigit)));
         Assert.Empty(page.MemorisationChart.DrawnTexts.Intersect(legends));
         Assert.False(page.Certificate.IsPassed);
         Assert.Contains(Strings(88), page.Certificate.ProgressText, StringComparison.Ordinal);

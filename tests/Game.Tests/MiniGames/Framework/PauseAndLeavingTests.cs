@@ -53,8 +53,9 @@ public sealed class PauseAndLeavingTests
         Assert.Equal((fromTheRight, !fromTheRight), (pause.StagePosition.X > 0, hearts.StagePosition.X > 0));
 
         driver.Press(Key.Escape);
-        var (quit, resume, restart) = (driver.WaitFor<Button>(button => button.Name == "Quit"), driver.Find<Button>(button => button.Name == "Resume")!, driver.Find<Button>(button => button.Name == "Restart")!);
-        float[] order = [quit.StagePosition.X, resume.StagePosition.X, restart.StagePosition.X];
+        driver.WaitFor<PausePanel>();
+        string[] names = ["Quit", "Resume", "Restart"];
+        float[] order = [.. names.Select(name => driver.Find<Button>(button => button.Name == name)!.StagePosition.X)];
         Assert.Equal(fromTheRight ? order.OrderDescending() : order.Order(), order);
     }
 
