@@ -45,8 +45,8 @@ public static class Strings
     public static string Number(long number) => Format(number.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>
-    /// How many of how many, such as "3/11", by the language's own pattern: a slash between digits that read from the right
-    /// would be taken for a decimal point.
+    /// How many of how many, such as "3/11", by the language's own pattern: a slash between Persian or Arabic digits would be
+    /// taken for their decimal point.
     /// </summary>
     public static string CountOf(long count, long of) => Get("Generic", "Count_Of", count, of);
 

@@ -102,13 +102,13 @@ public sealed partial class StringTableTests
         Assert.Contains(expected, new HighInsight(parts, ayahs).GetInsightText(), StringComparison.Ordinal);
     }
 
-    // A slash between digits that read from the right looks like a decimal point there.
+    // A slash between Persian or Arabic digits looks like their decimal point; Urdu writes its numbers in European digits.
     [Theory]
     [InlineData("en", "0/11")]
     [InlineData("ru", "0/11")]
     [InlineData("fa", "۰ از ۱۱")]
     [InlineData("ar", "٠ من ١١")]
-    [InlineData("ur", "11 میں سے 0")]
+    [InlineData("ur", "0/11")]
     public void How_many_of_how_many_is_written_so_that_it_reads_as_no_fraction(string code, string expected)
     {
         using var driver = new Driver(new DriverOptions { Language = code });
