@@ -32,6 +32,11 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux())
         {
             X11Errors.Tolerate();
+
+            // Under a window manager that grabs the button, X's newer input extension hands SDL a click whose press and release came
+            // in the same instant (a tap on a trackpad) a second time, so that a keypad took each digit twice. The core events
+            // carry the mouse, the first finger and the wheel as well, and nothing here needs more.
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         }
 
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)

@@ -39,6 +39,50 @@ public sealed class WidgetTests : HostTest
         Assert.False(Pointer.IsOverUi || Pointer.BeganOnUi);
     }
 
+    // A tap on a trackpad lets go in the instant that it presses; a page that such a click opens must not take its release.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_quick_click_acts_once_on_what_it_pressed_and_not_on_the_page_it_opens(bool inOneBatch)
+    {
+        var opener = Named("opener");
+        opener.Clicked += () => Add(new Canvas { Order = 1, BlocksPointer = true, Children = { Named("page") } });
+        Add(new Canvas { Children = { opener } });
+
+        void QuickClick()
+        {
+            Host.Input.MovePointer(Vector2.Zero);
+            Host.Input.SetPointer(true);
+            if (!inOneBatch)
+            {
+                Step();
+            }
+
+            Host.Input.SetPointer(false);
+            Step(3);
+        }
+
+        QuickClick();
+        Assert.Equal(["opener"], _clicks);
+        QuickClick();
+        QuickClick();
+        Assert.Equal(["opener", "page", "page"], _clicks);
+    }
+
+    [Fact]
+    public void Two_quick_clicks_in_one_batch_act_twice()
+    {
+        Add(new Canvas { Children = { Named("key") } });
+        Host.Input.MovePointer(Vector2.Zero);
+        foreach (var down in (bool[])[true, false, true, false])
+        {
+            Host.Input.SetPointer(down);
+        }
+
+        Step(5);
+        Assert.Equal(["key", "key"], _clicks);
+    }
+
     [Fact]
     public void A_veil_also_stops_a_press_that_began_before_it_and_one_beside_the_stage()
     {

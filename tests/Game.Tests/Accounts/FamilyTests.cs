@@ -1,6 +1,8 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Profiles;
+using AyahExpress.Game.Backend.SignIn;
 using AyahExpress.Game.Backend.Wire;
+using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Localisation;
@@ -81,6 +83,40 @@ public sealed class FamilyTests : IDisposable
         Assert.Equal(["بدون نام"], Names);
     }
 
+    // A trackpad's tap presses and lets go in one instant: each digit counts once, and the gear opens its page and nothing on it.
+    [Fact]
+    public void Quick_clicks_type_each_digit_once_and_open_only_the_page_they_click()
+    {
+        const string Number = "9120077001";
+        _driver.Tap("Parents");
+        _driver.PassParentGate();
+        var phone = _driver.WaitFor<PhoneSection>();
+        if (phone.Country is null)
+        {
+            _driver.Tap("DialCode");
+            _driver.Tap(CountryDetector.Iran);
+        }
+
+        _driver.Wait(0.5f);
+        foreach (var digit in Number)
+        {
+            _driver.Click(_driver.WaitFor<Button>(key => key.Name == digit.ToString() && key.FindInParents<NumberKeyboard>() is not null));
+        }
+
+        Assert.Equal(Number, phone.Find<KeypadField>()!.Digits);
+        _driver.Tap("Send");
+        _driver.WaitFor<CodeSection>();
+        _driver.Type(_driver.ShownCode());
+        _driver.Press(Key.Enter);
+        _driver.WaitUntil(() => Profile.IsLogin);
+
+        OpenParentPage("Kids");
+        _driver.Click(_driver.WaitFor<Button>(found => found.Name == "Settings" && found.FindInParents<ChildEditKidBtn>() is not null));
+        _driver.Wait(1);
+        var pages = UserController.Instance;
+        Assert.Equal((true, false), (pages.IsOpen(PanelType.ChildSettings), pages.IsOpen(PanelType.QariPnl)));
+    }
+
     [Fact]
     public void A_name_takes_forty_characters_and_no_hidden_marks_and_the_cards_shorten_it()
     {
@@ -91,7 +127,7 @@ public sealed class FamilyTests : IDisposable
         _driver.PassParentGate();
 
         TypeInto("Name", Name + "ی");
-        Assert.True(_driver.Shows(Strings.Get("Profile", "NameTooLong", 40)));
+        Assert.True(_driver.Shows(Strings.Plural("Profile", "NameTooLong", 40)));
         _driver.Press(Key.Backspace);
         _driver.Host.Input.ReadClipboard = () => "\u202Eی";
         _driver.Press(Key.Paste);

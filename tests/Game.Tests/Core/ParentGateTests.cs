@@ -8,8 +8,8 @@ namespace AyahExpress.Game.Tests.Core;
 public sealed class ParentGateTests
 {
     [Theory]
-    [InlineData("en", "43 44 45 53 54 55")]
-    [InlineData("zh-Hans", "43 44 45 53 54 55")]
+    [InlineData("en", "43 45 53 54")]
+    [InlineData("zh-Hans", "43 45 53 54")]
     [InlineData("fa", "12 15 16 20 25")]
     [InlineData("ur", "12 15 16 20 25")]
     public void Every_question_is_in_words_and_its_right_answer_opens_the_page(string language, string answers)
@@ -31,6 +31,30 @@ public sealed class ParentGateTests
         }
 
         Assert.Equal(answers, string.Join(' ', asked));
+    }
+
+    // A child who taps two buttons at random must pass no more than about one time in forty.
+    [Theory]
+    [InlineData(typeof(OptionSelectionOperation))]
+    [InlineData(typeof(MultiplyOperation))]
+    public void Two_random_taps_seldom_pass_since_no_other_button_repeats_a_digit(Type kind)
+    {
+        const int Tries = 10_000;
+        var validation = (IParentValidation)Activator.CreateInstance(kind)!;
+        var random = new Random(25);
+        var passes = 0;
+        for (var attempt = 0; attempt < Tries; attempt++)
+        {
+            var question = GateQuestion.Draw(validation, random);
+            Assert.Equal(GateQuestion.ButtonCount, question.Digits.Distinct().Count());
+            Assert.Equal(question.Answer, $"{question.Digits[0]}{question.Digits[1]}");
+
+            var first = random.Next(GateQuestion.ButtonCount);
+            var second = (first + 1 + random.Next(GateQuestion.ButtonCount - 1)) % GateQuestion.ButtonCount;
+            passes += $"{question.Digits[first]}{question.Digits[second]}" == question.Answer ? 1 : 0;
+        }
+
+        Assert.InRange(passes, Tries / 60, Tries / 40);
     }
 
     [Fact]

@@ -29,6 +29,7 @@ public sealed class DashboardTests
         Assert.Equal([1, 1, 0, 0, 0, 0, 0], page.MemorisationChart.Data!.Series[0]);
         Assert.All(page.MemorisationChart.Data.Series.Skip(1), line => Assert.All(line, level => Assert.Equal(1, level)));
         Assert.False(page.MemorisationChart.Data.IsEmpty);
+        Assert.All(page.MemorisationChart.Series, series => Assert.Contains(series.Legend, page.MemorisationChart.DrawnTexts));
         Assert.Equal([3, 2], page.ActivityChart.Data!.Series[0]);
         Assert.Equal([Date(0), Date(1)], page.ActivityChart.Data.Labels);
         Assert.Equal(3, page.SurahChart.Data!.Series[0][(int)SoreType.Tohid]);
@@ -69,6 +70,12 @@ public sealed class DashboardTests
         Assert.All([page.MemorisationChart, page.ActivityChart, page.SurahChart], chart => Assert.True(chart.NoData.Active));
         Assert.Equal([1, 5, 9], page.MemorisationChart.Data!.Series[0]);
         Assert.Equal([2, 6, 7, 2], page.ActivityChart.Data!.Series[0]);
+
+        // The sample is a shape only: no number that it reaches and no name of a series tell a parent that it is their kid's.
+        var legends = page.MemorisationChart.Series.Select(series => series.Legend);
+        Assert.All(
+            [page.MemorisationChart, page.ActivityChart], chart => Assert.DoesNotContain(chart.DrawnTexts, text => text.Any(char.IsDigit)));
+        Assert.Empty(page.MemorisationChart.DrawnTexts.Intersect(legends));
         Assert.False(page.Certificate.IsPassed);
         Assert.Contains(Strings(88), page.Certificate.ProgressText, StringComparison.Ordinal);
     }
@@ -143,7 +150,8 @@ public sealed class DashboardTests
         var sibling = game.AddKid("Yusuf", Gender.Man, "20190412");
         game.WinEveryCup();
         Assert.Equal((88, true), (CertificateModel.CupsOf(0), CertificateModel.GetCertificateStatus(0).PassedCertificate));
-        Assert.Equal((0, 88, false), (CertificateModel.CupsOf(sibling), CertificateModel.GetCertificateStatus(sibling).NotCompletedSurah, false));
+        var (_, notCompleted, passed) = CertificateModel.GetCertificateStatus(sibling);
+        Assert.Equal((0, 88, false), (CertificateModel.CupsOf(sibling), notCompleted, passed));
     }
 
     [Fact]

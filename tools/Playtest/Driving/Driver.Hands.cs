@@ -35,6 +35,16 @@ public sealed partial class Driver
         Release();
     }
 
+    /// <summary>Presses and lets go in the same instant, as a tap on a trackpad does, and lets the frames that take it pass.</summary>
+    public void Click(SceneObject target)
+    {
+        WaitUntil(() => Pointer.CanReach(target), what: $"{target} to be in reach");
+        Hands.MovePointer(Host.Input, Pointer.MiddleOf(target));
+        Hands.SetPointer(Host.Input, true);
+        Hands.SetPointer(Host.Input, false);
+        Step(3);
+    }
+
     /// <summary>Waits until nothing covers the object, turning the wheel if it lies in a list, and taps its middle.</summary>
     public void Tap(SceneObject target, float seconds = 10)
     {

@@ -25,6 +25,7 @@ public sealed class DashboardScreens : IScreenSet
         Dashboard("dashboard-surahs", Family, driver => ScrollTo(driver, page => page.SurahChart)),
         Dashboard("dashboard-scrolling", Family) with { While = ScrollUpAndDown },
         Dashboard("dashboard-empty", driver => driver.SignIn()),
+        Dashboard("dashboard-empty-charts", driver => driver.SignIn(), driver => ScrollTo(driver, page => page.MemorisationChart)),
         Dashboard("dashboard-passed", Passed, driver => ScrollTo(driver, page => page.Certificate)),
         Dashboard("dashboard-form", Passed, driver => Submit(driver, "Ali", "12a4")),
         Dashboard("dashboard-saved", Passed, driver => Submit(driver, "محمد رضایی", "0012345678")),

@@ -91,7 +91,12 @@ public sealed class KidForm : Widget
         new() { Text = Strings.Get("Profile", key), Color = Palette.SoftInk, Anchor = Anchor.Left, Margin = new Insets(12, 14, 0, 0) };
 
     private void Say(string? problem) =>
-        _notice.Text = problem is null ? "" : Strings.Get("Profile", problem, KidNames.MaxLength);
+        _notice.Text = problem switch
+        {
+            null => "",
+            "NameTooLong" => Strings.Plural("Profile", problem, KidNames.MaxLength),
+            _ => Strings.Get("Profile", problem),
+        };
 
     private static (string, string, Sprite) Option(Gender sex) => (sex.ToString(), sex.ShownName(), Avatars.First(sex));
 }

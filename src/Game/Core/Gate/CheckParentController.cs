@@ -10,7 +10,6 @@ namespace AyahExpress.Game.Core.Gate;
 /// <summary>A question in words whose two-digit answer a reader can tap and a small child cannot.</summary>
 public sealed class CheckParentController : Widget
 {
-    private const int ButtonCount = 7;
     private const float ButtonPitch = 106;
 
     private static readonly string[] NumberKeys = ["One", "Two", "Three", "Four", "Five", "Six", "Seven", "Eight", "Nine"];
@@ -48,7 +47,6 @@ public sealed class CheckParentController : Widget
         _selected.Clear();
         _insertedNumber = "";
         AskQuestion();
-        AddNumberButtons();
     }
 
     protected override void OnEnable()
@@ -64,17 +62,17 @@ public sealed class CheckParentController : Widget
 
     private void AskQuestion()
     {
-        var (first, second) = (Rng.Range(4, 6), Rng.Range(3, 6));
         IParentValidation validation = LocalizationManager.Instance.SelectedLocale.Code is "fa" or "ur" or "ar"
             ? new MultiplyOperation()
             : new OptionSelectionOperation();
-        Answer = validation.Execute(first, second);
-        _question.Text = Strings.Get("ParentGate", "Question", NameOf(first), NameOf(second));
+        var question = GateQuestion.Draw(validation, Rng.Source);
+        Answer = question.Answer;
+        _question.Text = Strings.Get("ParentGate", "Question", NameOf(question.First), NameOf(question.Second));
+        AddNumberButtons([.. question.Digits]);
     }
 
-    private void AddNumberButtons()
+    private void AddNumberButtons(List<int> digits)
     {
-        List<int> digits = [Answer[0] - '0', Answer[1] - '0', .. Enumerable.Range(0, ButtonCount - 2).Select(_ => Rng.Range(1, 10))];
         digits.Shuffle();
         _numbers.DestroyChildren();
         foreach (var (index, digit) in digits.Index())
@@ -83,7 +81,7 @@ public sealed class CheckParentController : Widget
             {
                 Name = digit.ToString(CultureInfo.InvariantCulture),
                 Size = new Vector2(94, 104),
-                Position = new Vector2((index - ButtonCount / 2) * ButtonPitch, -122),
+                Position = new Vector2((index - GateQuestion.ButtonCount / 2) * ButtonPitch, -122),
                 Shortcut = Key.Digit0 + digit,
                 DisabledAlpha = 1,
                 Label = { FontSize = 52 },

@@ -20,6 +20,13 @@ public sealed class TrainProgressBar : SpriteRenderer
         });
     }
 
+    /// <summary>Whether it fills from its right end, as a bar does in a language that reads from the right.</summary>
+    public bool FillsFromRight
+    {
+        get => _fill.Pivot.X > 0;
+        init => (_fill.Pivot, _fill.X) = value ? (new Vector2(1, 0), Width / 2) : (new Vector2(-1, 0), -Width / 2);
+    }
+
     /// <summary>The seconds that a timed fill takes from empty to full.</summary>
     public float Duration { get; init; } = 5;
 

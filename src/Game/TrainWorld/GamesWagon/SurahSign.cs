@@ -2,22 +2,28 @@ using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.TrainWorld.Decorations;
 using AyahExpress.Game.TrainWorld.Trains;
+using AyahExpress.Game.TrainWorld.Worlds;
 
 namespace AyahExpress.Game.TrainWorld.GamesWagon;
 
 /// <summary>The board above the wagon of games: the part's names, and how near the stars have brought its key.</summary>
 public sealed class SurahSign : SpriteRenderer
 {
-    /// <summary>Without a star there is no bar, and the names have the board to themselves.</summary>
+    /// <summary>
+    /// Without a star there is no bar, and the names have the board to themselves. In a language that reads from the right the
+    /// board reads from there too, as the menus do: its number and picture on the right, and a bar that fills towards the key.
+    /// </summary>
     public SurahSign(SoreType part, Tone tone, float progress)
     {
         var (arabic, local) = (DatabaseManager.Instance[part].Title, SurahTypeManager.GetSurahName(part));
+        var side = World.HeadsRight ? -1 : 1;
         Sprite = Sprites.Art("train/sign");
-        Add(new SpriteRenderer { Sprite = SurahIcons.Of(part), Width = 1.15f, Position = new Vector2(-2.65f, 0.05f) });
-        Add(new SurahNumber(part, tone) { Position = new Vector2(-3.35f, 0.6f) });
+        Add(new SpriteRenderer { Sprite = SurahIcons.Of(part), Width = 1.15f, Position = new Vector2(-2.65f * side, 0.05f) });
+        Add(new SurahNumber(part, tone) { Position = new Vector2(-3.35f * side, 0.6f) });
         Add(new Row
         {
-            Position = new Vector2(0.6f, progress > 0 ? 0.33f : 0.05f),
+            Flow = Flow.Reading,
+            Position = new Vector2(0.6f * side, progress > 0 ? 0.33f : 0.05f),
             Children =
             {
                 arabic == local ? null : new Label { Text = local, FontSize = 36, Wrap = false, Size = new Vector2(210, 60) },
@@ -28,8 +34,9 @@ public sealed class SurahSign : SpriteRenderer
         {
             Active = progress > 0,
             CurrentProgress = progress,
-            Position = new Vector2(0.3f, -0.36f),
-            Children = { new SpriteRenderer { Sprite = Sprites.Prop("key"), Width = 0.68f, Position = new Vector2(2.5f, 0.04f) } },
+            FillsFromRight = side < 0,
+            Position = new Vector2(0.3f * side, -0.36f),
+            Children = { new SpriteRenderer { Sprite = Sprites.Prop("key"), Width = 0.68f, Position = new Vector2(2.5f * side, 0.04f) } },
         });
     }
 

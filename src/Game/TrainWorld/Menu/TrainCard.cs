@@ -50,7 +50,7 @@ public sealed class TrainCard : KitButton
 
     public void Refresh()
     {
-        _cups.Text = Strings.Format($"{_data.CupCount}/{TrainData.WagonCount}");
+        _cups.Text = Strings.CountOf(_data.CupCount, TrainData.WagonCount);
         _lock.Active = _data.Parts.All(WagonLock.IsLocked);
     }
 

@@ -39,6 +39,26 @@ public sealed class PauseAndLeavingTests
         Assert.Equal(stars, Stored);
     }
 
+    // The pause button lies where reading starts, as the menus' way back does; the hearts and the panel's buttons follow suit.
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("fa", true)]
+    [InlineData("ar", true)]
+    public void The_pause_button_the_hearts_and_the_pause_panel_read_the_languages_way(string language, bool fromTheRight)
+    {
+        using var driver = new Driver(new DriverOptions { Language = language });
+        driver.Open(BareGame.Define(BareGame.Ordinary, hasHearts: true));
+        var pause = driver.WaitFor<PauseMenu>().Find<Button>()!;
+        var hearts = driver.WaitFor<HearthPanel>();
+        Assert.Equal((fromTheRight, !fromTheRight), (pause.StagePosition.X > 0, hearts.StagePosition.X > 0));
+
+        driver.Press(Key.Escape);
+        driver.WaitFor<PausePanel>();
+        string[] names = ["Quit", "Resume", "Restart"];
+        float[] order = [.. names.Select(name => driver.Find<Button>(button => button.Name == name)!.StagePosition.X)];
+        Assert.Equal(fromTheRight ? order.OrderDescending() : order.Order(), order);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]

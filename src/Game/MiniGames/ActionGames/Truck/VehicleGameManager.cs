@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Hud;
@@ -32,7 +33,7 @@ public sealed class VehicleGameManager : SceneObject
         _game = game;
         _scenery = Add(new TruckScenery(VehicleKind.Truck, game.SurahId));
         Add(_canvas);
-        _canvas.Add(_coins);
+        _canvas.Add(new ReadingStart { Children = { _coins } });
         Choice = _canvas.Add(new VehicleChoice(_coins) { Chosen = Activate });
     }
 

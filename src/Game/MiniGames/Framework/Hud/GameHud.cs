@@ -9,7 +9,7 @@ public sealed class GameHud : Canvas
     {
         Order = 10;
         AyehBar = Add(new StarBarManagerForSooreh(game.SoreDatabase, game.QariIndex) { Anchor = Anchor.Top });
-        Hearts = Add(new HearthPanel { Anchor = Anchor.TopRight, Margin = new Insets(0, 8, 20, 0), Spacing = 2 });
+        Hearts = Add(new ReadingStart()).Add(new HearthPanel { Anchor = Anchor.TopRight, Margin = new Insets(0, 8, 20, 0), Spacing = 2 });
         game.OnPauseStateChanged += paused => AyehBar.Alpha = paused ? 0 : 1;
         game.OnDeactivatorGame += () => Add(new Widget { Y = -Stage.Height / 4, Order = -1, Children = { Confetti.Burst(90) } });
     }

@@ -11,7 +11,8 @@ public sealed class PauseMenu : Canvas
     public PauseMenu(MainGameController game)
     {
         Order = 30;
-        _button = Add(RoundButton.Corner(Icon.Pause, game.PauseGame));
+        // It lies where reading starts, as the menus' way back does, and the hearts and badges of the games lie across from it.
+        _button = Add(new ReadingStart()).Add(RoundButton.Corner(Icon.Pause, game.PauseGame));
         var panel = Add(new PausePanel(game) { Active = false });
         game.OnPauseStateChanged += paused => panel.Active = paused;
     }

@@ -16,7 +16,6 @@ public sealed class PausePanel : Dialog
         Body.Add(new GameCard(game.MiniGame, width: 290) { Y = 46 });
         var surah = SurahTypeManager.GetSurahName(game.SoreDatabase.SoreType);
         Body.Add(new Label { Text = surah, FontSize = 36, Size = new(480, 56), Y = -94 });
-        Actions.Flow = Flow.LeftToRight;
         Actions.Y = -56;
         Actions.Add(new RoundButton(Icon.Home, Palette.Calm, game.QuitGame, 108) { Name = "Quit" });
         Actions.Add(new RoundButton(Icon.Play, Palette.Go, game.ResumeGame, 136) { Name = "Resume", Shortcut = Key.Escape });

@@ -42,8 +42,10 @@ public sealed class TickPanelController : PanelController
         game.OnPauseStateChanged += paused => (Alpha, _finish.Interactable) = (paused ? 0 : 1, !paused);
         _ayah.Show(DatabaseManager.Instance.BesmellahText);
         Panel.Add(_ayah);
-        Panel.Add(_note);
-        Panel.Add(_corner).Add(_finish);
+        _corner.Add(_finish);
+
+        // The flag and its note stand across from the pause button, which sits where reading starts.
+        Panel.Add(new ReadingStart { Children = { _note, _corner } });
         AddBehaviour(_playerSurah);
     }
 

@@ -65,7 +65,7 @@ public sealed class JigsawMenu : SceneObject
 
     public void SetTilesInPlace(int count)
     {
-        _tiles.Text = Strings.Format(string.Create(CultureInfo.InvariantCulture, $"{count}/{_totalTiles}"));
+        _tiles.Text = Strings.CountOf(count, _totalTiles);
         _tiles.PunchScale(0.2f, 0.3f);
     }
 

@@ -27,8 +27,11 @@ public sealed class CertificateModel
         return MedalList.Parse(received).Merge(MedalList.Parse(PendingMedals.TextOf(childIndex))).CupCount;
     }
 
-    public static string GetCertificateProggresText(int notCompletedSurahCount) =>
-        ReportTexts.Get("Certificate_Proggres_Title").Replace("{NUM}", Strings.Number(notCompletedSurahCount), StringComparison.Ordinal);
+    public static string GetCertificateProggresText(int notCompletedSurahCount)
+    {
+        var form = Strings.PluralKey(ReportTexts.Table, "Certificate_Proggres_Title", notCompletedSurahCount);
+        return ReportTexts.Get(form).Replace("{NUM}", Strings.Number(notCompletedSurahCount), StringComparison.Ordinal);
+    }
 
     /// <summary>The kid's part of a certificate, or null for a kid that is not there or whose birth date cannot be read.</summary>
     public static CertificateData? GetCertificateData(int childIndex)

@@ -16,6 +16,10 @@ public sealed class ChartUtility : Widget
 {
     private const float LabelSize = 20;
 
+    // A sample behind the "no data" sign is a faint grey shape with no numbers and no names, so that no parent reads it as theirs.
+    private static readonly Color Faint = Palette.Muted.Bottom with { A = 0.45f };
+    private static readonly ChartSeriesLook SampleLook = new("", new Tone(Faint, Faint, Faint), IsReference: true);
+
     private readonly Image _picture;
     private Tween? _noDataTween;
 
@@ -45,11 +49,14 @@ public sealed class ChartUtility : Widget
     /// <summary>What is drawn now.</summary>
     public ChartData? Data { get; private set; }
 
+    /// <summary>The texts of the chart as last drawn: its labels, numbers and legend.</summary>
+    public IReadOnlyList<string> DrawnTexts { get; private set; } = [];
+
     /// <summary>Draws the data, every series from its first value at the first place.</summary>
     public void Show(ChartData data)
     {
         Data = data;
-        _picture.Sprite = Draw(BuildModel(data), Size);
+        (_picture.Sprite, DrawnTexts) = Draw(BuildModel(data), Size);
         SetNoData(data.IsEmpty);
     }
 
@@ -106,7 +113,7 @@ public sealed class ChartUtility : Widget
             Title = YAxisTitle,
             TitleFontSize = LabelSize,
             TitleColor = Oxy(Palette.SoftInk),
-            LabelFormatter = value => Strings.Format(value.ToString("0.#", CultureInfo.InvariantCulture)),
+            LabelFormatter = value => data.IsEmpty ? "" : Strings.Format(value.ToString("0.#", CultureInfo.InvariantCulture)),
             IsPanEnabled = false,
             IsZoomEnabled = false,
         });
@@ -114,10 +121,11 @@ public sealed class ChartUtility : Widget
         // legend still lists them in their order.
         for (var index = Math.Min(Series.Count, data.Series.Count) - 1; index >= 0; index--)
         {
-            model.Series.Add(SeriesOf(Series[index], data.Series[index], Series.Count, Size.X / (labels.Count + 1.2f)));
+            var look = data.IsEmpty ? SampleLook with { Dashed = Series[index].Dashed } : Series[index];
+            model.Series.Add(SeriesOf(look, data.Series[index], Series.Count, Size.X / (labels.Count + 1.2f)));
         }
 
-        if (Series.Count > 1)
+        if (Series.Count > 1 && !data.IsEmpty)
         {
             model.Legends.Add(new Legend
             {
@@ -168,7 +176,7 @@ public sealed class ChartUtility : Widget
         return line;
     }
 
-    private static Sprite Draw(PlotModel model, Vector2 size)
+    private static (Sprite Picture, IReadOnlyList<string> Texts) Draw(PlotModel model, Vector2 size)
     {
         var sketch = new ChartSketch();
         ((IPlotModel)model).Update(true);
@@ -180,7 +188,7 @@ public sealed class ChartUtility : Widget
             page.Add(text.Place(size));
         }
 
-        return Sprites.Compose(size, page);
+        return (Sprites.Compose(size, page), [.. sketch.Texts.Select(text => text.Text)]);
     }
 
     private static OxyColor Oxy(Color colour) =>

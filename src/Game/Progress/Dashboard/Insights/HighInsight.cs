@@ -3,5 +3,9 @@ namespace AyahExpress.Game.Progress.Dashboard.Insights;
 /// <summary>Names how many surah parts, and how many of their ayahs, a kid knows.</summary>
 public sealed class HighInsight(int memorizedSurahCount, int memorizedAyehCount) : IInsight
 {
-    public string GetInsightText() => ReportTexts.Get("High_Insight", memorizedSurahCount, memorizedAyehCount);
+    public string GetInsightText()
+    {
+        var parts = ReportTexts.Plural("Count_Surah_Parts", memorizedSurahCount);
+        return ReportTexts.Get("High_Insight", parts, ReportTexts.Plural("Count_Ayahs", memorizedAyehCount));
+    }
 }

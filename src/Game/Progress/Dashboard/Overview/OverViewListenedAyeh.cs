@@ -8,6 +8,7 @@ public sealed class OverViewListenedAyeh : IOverViewDataSterategy
     public OverViewData Execute(int periodTime, int childIndex)
     {
         var heard = MemorizeingDataManager.Instance.GetListenedAyehs(childIndex, ReportPeriod.Of(periodTime)).Sum(day => (long)day.ListenedAyehCount);
-        return new(Strings.Number(heard), ReportTexts.Get("Overview_ListenedAyeh_TextInfo"), ReportTexts.Get("Overview_ListenedAyeh_Placeholder"));
+        var label = ReportTexts.Plural("Overview_ListenedAyeh_Placeholder", heard);
+        return new(Strings.Number(heard), ReportTexts.Get("Overview_ListenedAyeh_TextInfo"), label);
     }
 }

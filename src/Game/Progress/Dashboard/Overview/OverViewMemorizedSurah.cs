@@ -12,6 +12,6 @@ public sealed class OverViewMemorizedSurah : IOverViewDataSterategy
         return new(
             Strings.Format(known.ToString("00", CultureInfo.InvariantCulture)),
             ReportTexts.Get("Overview_MemorizedSurah_TextInfo"),
-            ReportTexts.Get("Overview_MemorizedSurah_Placeholder"));
+            ReportTexts.Plural("Overview_MemorizedSurah_Placeholder", known));
     }
 }
