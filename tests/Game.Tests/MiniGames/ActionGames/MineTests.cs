@@ -66,10 +66,10 @@ public sealed class MineTests
     {
         using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Mine, FirstMinePart));
         var (field, hud) = (driver.WaitFor<MineField>(), driver.WaitFor<MineHud>());
-        Assert.True(driver.Shows($"{Strings.Number(0)}/{Strings.Number(field.Level.TargetScore)}"));
+        Assert.True(driver.Shows(Strings.CountOf(0, field.Level.TargetScore)));
         new GamePlayer(driver).PlayUntil(() => field.Score.Score >= field.Level.FirstStarScore);
         driver.Wait(2);
-        Assert.True(driver.Shows($"{Strings.Number(field.Score.Score)}/{Strings.Number(field.Level.TargetScore)}"));
+        Assert.True(driver.Shows(Strings.CountOf(field.Score.Score, field.Level.TargetScore)));
         Assert.Equal(field.Score.StarMarks.Count(mark => mark <= field.Score.BarFill), hud.LitStars);
         Assert.InRange(hud.LitStars, 1, 2);
     }

@@ -21,7 +21,7 @@ public sealed class ScoreBoard : Image
 
     public void Show(int score, int required, bool isPastTarget)
     {
-        _number.Text = isPastTarget ? Strings.Number(score) : Strings.Format($"{score}/{required}");
+        _number.Text = isPastTarget ? Strings.Number(score) : Strings.CountOf(score, required);
         _icon.KillTweens(complete: true);
         _icon.PunchScale(0.6f, 0.2f);
     }

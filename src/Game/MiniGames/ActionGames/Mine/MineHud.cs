@@ -44,7 +44,7 @@ public sealed class MineHud : Canvas
 
     public void ShowScore((int Score, int Shown) text, float fill)
     {
-        _score.Text = $"{Strings.Number(text.Score)}/{Strings.Number(text.Shown)}";
+        _score.Text = Strings.CountOf(text.Score, text.Shown);
         _scoreFillTarget = fill;
         if (fill <= _scoreBar.FillAmount)
         {
@@ -84,7 +84,8 @@ public sealed class MineHud : Canvas
 
     private static (Image Badge, Image Bar) Badge(Anchor anchor, Sprite icon, Label text, float width, Tone tone)
     {
-        var badge = new Image { Sprite = KitSprites.Pill(Palette.Panel), Size = new Vector2(width, 96), Anchor = anchor, Margin = new Insets(16, 0, 16, 0), Y = 222 };
+        // Low enough to clear the pause button, which stands in the top corner on the side where reading starts.
+        var badge = new Image { Sprite = KitSprites.Pill(Palette.Panel), Size = new Vector2(width, 96), Anchor = anchor, Margin = new Insets(16, 0, 16, 0), Y = 190 };
         badge.Add(new Image { Sprite = KitSprites.Track, Size = new Vector2(width - 40, 24), Y = -24 });
         var bar = badge.Add(new Image { Sprite = KitSprites.Bar(tone), Size = new Vector2(width - 40, 24), Y = -24, FillAmount = 0 });
         badge.Add(new Image { Sprite = icon, Width = 46, X = (-width / 2) + 38, Y = 12 });

@@ -21,7 +21,7 @@ public sealed class RewardBadge : Image
     public void Show(int score, int? target)
     {
         _number.Text = target is { } of
-            ? Strings.Format(FormattableString.Invariant($"{score}/{of}"))
+            ? Strings.CountOf(score, of)
             : Strings.Number(score);
         this.PunchScale(0.15f, 0.3f);
     }

@@ -173,7 +173,7 @@ public sealed class TrapGarden : SceneObject
         _counter.Parent?.PunchScale(0.2f, 0.35f);
     }
 
-    private void UpdateStarCounter() => _counter.Text = $"{Strings.Number(_collectedStars)}/{Strings.Number(Map.Stars.Count)}";
+    private void UpdateStarCounter() => _counter.Text = Strings.CountOf(_collectedStars, Map.Stars.Count);
 
     private void OnTrapped(Walker walker, TrapTeam.Outcome outcome)
     {
