@@ -18,7 +18,6 @@ public sealed class PhysicsWorld
     private readonly List<(Collider Own, Collision Collision)> _collisions = [];
     private readonly TriggerPairs _triggers = new();
     private readonly OverlapQuery _query;
-    private readonly RestingPiles _resting = new();
 
     public PhysicsWorld()
     {
@@ -83,7 +82,6 @@ public sealed class PhysicsWorld
         }
 
         _world.Step(Time.FixedDelta);
-        _resting.Settle(_bodies, Time.FixedDelta);
         foreach (var body in _bodies)
         {
             body.AfterStep();

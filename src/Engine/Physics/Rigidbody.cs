@@ -73,22 +73,9 @@ public sealed class Rigidbody : Behaviour
         init => Body.IsBullet = value;
     }
 
-    /// <summary>
-    /// How far it may tremble about one place and still count as resting, for bodies on springs, which never get under the
-    /// library's own measure of rest. A pile sleeps once all in it have rested for a while, and only if all have this.
-    /// </summary>
-    public float? RestDrift { get; init; }
-
     public bool IsAsleep => !Body.Awake;
 
-    internal Body Body { get; }
-
-    /// <summary>Seconds that it has been awake and near where it came to rest.</summary>
-    internal float StillFor { get; set; }
-
-    internal Vector2 RestingAt { get; set; }
-
-    public Rigidbody() => Body = new() { BodyType = BodyType.Dynamic, AngularDamping = 0.05f, Tag = this };
+    internal Body Body { get; } = new() { BodyType = BodyType.Dynamic, AngularDamping = 0.05f };
 
     private Pose BodyPose => new(Position, float.RadiansToDegrees(Body.Rotation));
 

@@ -104,38 +104,6 @@ public sealed class MergeFruitsTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void A_resting_heap_sleeps_whole_and_wakes_whole_when_a_fruit_lands_on_it()
-    {
-        using var driver = Open(out _, out var box);
-        var heap = Enumerable.Range(0, 10).Select(i =>
-        {
-            var place = new Vector2(float.Lerp(-3.5f, 3.5f, i % 5 / 4f), MergeFruitsController.Floor + 0.8f + (i / 5 * 1.6f));
-            var fruit = Drop(box, FruitsData.Fruits[i % FruitsData.Droppable], place);
-            fruit.IsReleased = false;
-            return fruit;
-        }).ToList();
-        bool IsAsleep(JellyShape fruit) => fruit.Ring.Append(fruit.MainBody!).All(body => body.IsAsleep);
-        bool IsAwake(JellyShape fruit) => fruit.Ring.Append(fruit.MainBody!).All(body => !body.IsAsleep);
-
-        driver.WaitUntil(() => heap.TrueForAll(IsAsleep), seconds: 20, what: "the heap to sleep");
-        var resting = heap.Select(fruit => fruit.WorldPosition).ToList();
-
-        var dropped = Drop(box, FruitsData.Of(FruitType.Apple), new Vector2(0, MergeFruitsController.TopLine));
-        dropped.IsReleased = false;
-        driver.WaitUntil(() => !heap.TrueForAll(IsAsleep), seconds: 3, what: "the heap to wake");
-
-        // A fruit is never half asleep: its ring and middle wake and sleep together.
-        for (var step = 0; step < 30; step++)
-        {
-            Assert.All(heap.Append(dropped), fruit => Assert.True(IsAsleep(fruit) || IsAwake(fruit)));
-            driver.Step();
-        }
-
-        driver.WaitUntil(() => heap.Append(dropped).All(IsAsleep), seconds: 20, what: "the heap to sleep again");
-        Assert.All(heap.Zip(resting), pair => Assert.InRange(Vector2.Distance(pair.First.WorldPosition, pair.Second), 0, 1));
-    }
-
-    [Fact]
     public void Forty_soft_fruits_rest_in_the_box_for_a_minute_without_flying_apart()
     {
         using var driver = Open(out _, out var box);

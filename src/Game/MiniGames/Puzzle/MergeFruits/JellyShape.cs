@@ -23,10 +23,6 @@ public sealed class JellyShape : SceneObject, ITriggerHandler
 
     public const float ColliderInset = 0.25f;
 
-    /// <summary>How far a fruit's bodies may tremble and still rest: its springs keep a fruit at rest trembling by a few
-    /// thousandths of a unit, which would keep a whole heap awake, while one that rolls away soon leaves it.</summary>
-    public const float RestDrift = 0.02f;
-
     /// <summary>How long after its drop a fruit can end the game, so that one still falling past the line does not.</summary>
     public const float GameOverDelay = 2;
 
@@ -86,7 +82,6 @@ public sealed class JellyShape : SceneObject, ITriggerHandler
             FixedRotation = true,
             LinearDamping = 1,
             GravityScale = GravityScale,
-            RestDrift = RestDrift,
         });
 
         // The solid middle keeps fruits from passing through each other; the ring gives them their soft edge.
@@ -106,7 +101,6 @@ public sealed class JellyShape : SceneObject, ITriggerHandler
                 FixedRotation = true,
                 LinearDamping = 1,
                 GravityScale = GravityScale,
-                RestDrift = RestDrift,
             });
             ringObject.AddBehaviour(new CircleCollider { Radius = colliderRadius, Friction = 0.05f });
             ringObject.AddBehaviour(new SpringJoint { Connected = _mainBody, Frequency = SpringForce, DampingRatio = Damping });
