@@ -12,6 +12,8 @@ public sealed class CheckParentController : Widget
 {
     private const int ButtonCount = 7;
     private const float ButtonPitch = 106;
+    private const string RightSound = "CurrentChoice";
+    private const string WrongSound = "WrongChoice";
 
     private static readonly string[] NumberKeys = ["One", "Two", "Three", "Four", "Five", "Six", "Seven", "Eight", "Nine"];
     private static readonly Vector2[] Slots = [new(-56, 16), new(56, 16)];
@@ -54,6 +56,7 @@ public sealed class CheckParentController : Widget
     protected override void OnEnable()
     {
         SoundBandManager.PlayParentsSpaceNarration();
+        SoundManager.Instance.Warm(RightSound, WrongSound);
         if (Answer.Length == 0 || _selected.Count > 0)
         {
             Reset();
@@ -112,7 +115,7 @@ public sealed class CheckParentController : Widget
     private async Task Accept()
     {
         await Wait.RealSeconds(1);
-        Mark(Palette.Go, "CurrentChoice");
+        Mark(Palette.Go, RightSound);
         await Wait.RealSeconds(1);
         OnValidAnswer?.Invoke();
     }
@@ -121,7 +124,7 @@ public sealed class CheckParentController : Widget
     {
         await Wait.RealSeconds(1);
         _shake.Play();
-        Mark(Palette.Accent, "WrongChoice");
+        Mark(Palette.Accent, WrongSound);
         await Wait.RealSeconds(2);
         Reset();
     }
