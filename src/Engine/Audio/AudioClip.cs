@@ -2,11 +2,15 @@ using AyahExpress.Engine.Audio.Decoding;
 
 namespace AyahExpress.Engine.Audio;
 
-/// <summary>A sound that is decoded only as far as it has been heard, so that a silent game never pays for it.</summary>
+/// <summary>
+/// A sound that is decoded only as far as it has been heard, so that a silent game never pays for it. A short one, an effect that
+/// plays again and again, is kept once heard; a long one, a tune or a narration, is decoded anew by each playing as it goes.
+/// </summary>
 public sealed class AudioClip
 {
-    private const int BlockSize = 4608;
+    internal const int BlockSize = 4608;
     private const int LongestSeconds = 20 * 60;
+    private const float StreamedFromSeconds = 3;
 
     private readonly int _channels;
     private byte[]? _encoded;
@@ -33,8 +37,11 @@ public sealed class AudioClip
 
     internal int Frames { get; }
 
+    /// <summary>Whether each playing decodes it as it goes, rather than all share what was decoded once.</summary>
+    internal bool IsStreamed => Length > StreamedFromSeconds;
+
     /// <summary>The bytes that the clip holds once it has been heard to its end.</summary>
-    internal long MemorySize => (long)Frames * _channels * sizeof(short);
+    internal long MemorySize => IsStreamed ? _encoded!.Length : (long)Frames * _channels * sizeof(short);
 
     /// <summary>Opens MP3, Ogg Vorbis or WAV data, mono or stereo. Takes some milliseconds, so call it in the background.</summary>
     /// <exception cref="InvalidDataException">The data is not a sound that can be played.</exception>
@@ -55,7 +62,10 @@ public sealed class AudioClip
         }
     }
 
-    /// <summary>The left and right sample of a frame, silent outside the clip. Only the mixing thread calls this.</summary>
+    /// <summary>A playing of its own, for a clip that is streamed.</summary>
+    internal ClipStream Stream() => new(_encoded!, _channels, Frames);
+
+    /// <summary>The left and right sample of a frame of a short clip, silent outside it. Only the mixing thread calls this.</summary>
     internal Vector2 FrameAt(int frame)
     {
         if ((uint)frame >= (uint)Frames)

@@ -3,6 +3,7 @@ namespace AyahExpress.Engine.Audio;
 /// <summary>A clip being played, resampled to the mixer's rate.</summary>
 public sealed class ClipVoice(AudioClip clip) : Voice
 {
+    private readonly ClipStream? _stream = clip.IsStreamed ? clip.Stream() : null;
     private double _frame;
 
     public AudioClip Clip => clip;
@@ -55,9 +56,11 @@ public sealed class ClipVoice(AudioClip clip) : Voice
     {
         var whole = (int)_frame;
         var t = (float)(_frame - whole);
-        var (a, b, c, d) = (clip.FrameAt(Math.Max(0, whole - 1)), At(whole), At(whole + 1), At(whole + 2));
+        var (a, b, c, d) = (Sample(Math.Max(0, whole - 1)), At(whole), At(whole + 1), At(whole + 2));
         return b + (0.5f * t * (c - a + (t * ((2 * a) - (5 * b) + (4 * c) - d + (t * ((3 * (b - c)) + d - a))))));
     }
 
-    private Vector2 At(int frame) => clip.FrameAt(Loop ? frame % clip.Frames : frame);
+    private Vector2 At(int frame) => Sample(Loop ? frame % clip.Frames : frame);
+
+    private Vector2 Sample(int frame) => _stream?.FrameAt(frame) ?? clip.FrameAt(frame);
 }

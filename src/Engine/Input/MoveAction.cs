@@ -18,11 +18,24 @@ public sealed record MoveAction(ButtonAction Left, ButtonAction Right, ButtonAct
     {
         get
         {
-            var input = GameHost.Current.Input;
-            var stick = Sticks.Select(input.StickOf).FirstOrDefault(pushed => pushed.Length() > DeadZone);
-            var value = stick != Vector2.Zero ? stick : new Vector2(Axis(Left, Right), Axis(Down, Up));
+            var value = PushedStick() is { } stick ? stick : new Vector2(Axis(Left, Right), Axis(Down, Up));
             return Normalised ? value.Limited(1) : value;
         }
+    }
+
+    // A loop rather than a query, since it is read every frame.
+    private Vector2? PushedStick()
+    {
+        var input = GameHost.Current.Input;
+        foreach (var stick in Sticks)
+        {
+            if (input.StickOf(stick) is var pushed && pushed.Length() > DeadZone)
+            {
+                return pushed;
+            }
+        }
+
+        return null;
     }
 
     private static int Axis(ButtonAction less, ButtonAction more) => (more.IsDown ? 1 : 0) - (less.IsDown ? 1 : 0);

@@ -62,6 +62,32 @@ public sealed class MixerTests
         Assert.True(voice.HasEnded);
     }
 
+    // A tune at the mixer's own rate is heard sample for sample, so what was heard can be held against what was written.
+    [Theory]
+    [InlineData(600, false)]
+    [InlineData(4.5f, true)]
+    public void A_long_tune_starts_without_being_decoded_whole_and_plays_the_same_samples(float seconds, bool loop)
+    {
+        const float Heard = 10;
+        var tune = AudioClip.Decode("tune", Tones.Wav(seconds, hertz: 441, rate: Mixer.SampleRate));
+        var mixer = new Mixer { Recording = new((int)(Heard * Mixer.SampleRate * Mixer.Channels) + 4096) };
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        mixer.Play(new ClipVoice(tune) { Loop = loop });
+        mixer.Advance(Heard);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Decoded whole, ten minutes would take 55 MB.
+        Assert.InRange(allocated, 0, 100_000);
+        var frames = (int)(seconds * Mixer.SampleRate);
+        var heard = mixer.Recording.Chunk(Mixer.Channels).Select(frame => frame[0]).ToArray();
+        for (var i = 0; i < heard.Length; i++)
+        {
+            var written = (short)(Math.Sin(Math.Tau * 441 * (i % frames) / Mixer.SampleRate) * short.MaxValue / 2);
+            Assert.Equal(written / (float)short.MaxValue, heard[i], 0.0002f);
+        }
+    }
+
     private static List<float> Record(Voice voice, float seconds)
     {
         var mixer = new Mixer { Recording = [] };

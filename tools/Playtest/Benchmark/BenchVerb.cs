@@ -36,7 +36,7 @@ public sealed class BenchVerb : IVerb
     // A view is calm once its arrival has played out and the frames after it have slowed down.
     private static readonly TimeSpan Calming = TimeSpan.FromSeconds(8);
 
-    public string Usage => "bench [--only TEXT] [--runs N] [--game PROGRAM] [--bare] [--tour]";
+    public string Usage => "bench [--only TEXT] [--runs N] [--game PROGRAM] [--allocations] [--bare] [--tour]";
 
     public void Run(Arguments arguments, Tally tally)
     {
@@ -58,10 +58,18 @@ public sealed class BenchVerb : IVerb
         var game = arguments.Text("--game") is { } path ? Path.GetFullPath(path) : null;
         var results = new Dictionary<string, List<Outcome>>();
         var runs = arguments.Number("--runs") ?? 3;
+        using var sampler = AllocationSampler.Current = arguments.Has("--allocations") ? new AllocationSampler() : null;
         for (var run = 1; run <= runs; run++)
         {
             Console.WriteLine($"      run {run} of {runs}");
-            RunOnce(only, game, (name, measure) => Measure(results.TryGetValue(name, out var outcomes) ? outcomes : results[name] = [], name, measure));
+            RunOnce(only, game, (name, measure) =>
+            {
+                Measure(results.TryGetValue(name, out var outcomes) ? outcomes : results[name] = [], name, measure);
+                if (sampler?.Tell() is { Length: > 0 } allocated)
+                {
+                    Console.WriteLine($"        allocated in {allocated}");
+                }
+            });
         }
 
         foreach (var (name, outcomes) in results)
@@ -80,8 +88,7 @@ public sealed class BenchVerb : IVerb
 
         using var window = OpenWindow();
         using var frame = new ReferenceFrame();
-        var reference = FrameTimes.Measure(() => window.Show(frame.Draw));
-        Console.WriteLine($"      reference frame  {reference}, {(window.UsesGl ? "OpenGL" : "software")}");
+        Console.WriteLine($"      drawing with {(window.UsesGl ? "OpenGL" : "software")}");
 
         if (IsChosen("tour"))
         {
@@ -90,12 +97,12 @@ public sealed class BenchVerb : IVerb
 
         foreach (var scene in SceneNames().Where(scene => IsChosen($"scene {scene}")))
         {
-            measure($"scene {scene}", () => CheckScene(window, scene, reference));
+            measure($"scene {scene}", () => CheckScene(window, scene, ReferenceBeside.Before(window, frame)));
         }
 
         foreach (var screen in Screen.All.Where(screen => IsChosen($"screen {screen.Name}")))
         {
-            measure($"screen {screen.Name}", () => CheckScreen(window, screen, reference));
+            measure($"screen {screen.Name}", () => CheckScreen(window, screen, ReferenceBeside.Before(window, frame)));
         }
     }
 
@@ -226,7 +233,7 @@ public sealed class BenchVerb : IVerb
         static double Megabytes(string bytes) => long.Parse(bytes, CultureInfo.InvariantCulture) / 1048576.0;
     }
 
-    private static Outcome CheckScene(GameWindow window, string scene, FrameTimes reference)
+    private static Outcome CheckScene(GameWindow window, string scene, ReferenceBeside beside)
     {
         // The first visit also pays for compiling code, which a published game has done ahead of time.
         using (var rehearsal = new Driver(ScenePlay.EntryTo(scene)))
@@ -246,11 +253,16 @@ public sealed class BenchVerb : IVerb
             change = FrameTimes.Of(changing.Frames, fewest: 1);
         }
 
-        using var playing = new FrameRecorder(driver, window, () => driver.SceneName == scene && !driver.Host.Scenes.IsLoading);
-        ScenePlay.Play(driver, scene, () => playing.Count >= FrameTimes.Frames);
-        var times = playing.Times;
+        FrameTimes times;
+        using (var playing = new FrameRecorder(driver, window, () => driver.SceneName == scene && !driver.Host.Scenes.IsLoading) { IsSampled = true })
+        {
+            ScenePlay.Play(driver, scene, () => playing.Count >= FrameTimes.Frames);
+            times = playing.Times;
+        }
+
+        var reference = beside.After();
         return new Outcome(
-            $"{times}; the change's worst frame {change.Worst:F0} ms",
+            $"{times}; the change's worst frame {change.Worst:F0} ms; the reference beside it {reference}",
             [.. FrameReadings(times, reference), new("change", change.Worst / reference.Median, MostChangeFrames)]);
     }
 
@@ -269,27 +281,34 @@ public sealed class BenchVerb : IVerb
         return afterChange >= 0 && afterChange <= FramesAfterChange;
     }
 
-    private static Outcome CheckScreen(GameWindow window, Screen screen, FrameTimes reference)
+    private static Outcome CheckScreen(GameWindow window, Screen screen, ReferenceBeside beside)
     {
         // The pages that every scene shares open over the menu, where a player meets them.
         var options = screen.Options.Scene == Driver.EmptyScene ? screen.Options with { Scene = MainMenuScene.Name } : screen.Options;
         using var driver = new Driver(options);
         driver.WaitUntil(() => !driver.Host.Scenes.IsLoading, what: "the scene under the screen");
         driver.Wait(1);
-        var scene = driver.SceneName;
         screen.Open(driver);
         driver.Wait(screen.Settle);
-        // A screen may stay while the next scene loads behind it, as the splash does.
-        using var shown = new FrameRecorder(driver, window, () => driver.SceneName == scene);
-        driver.WaitUntil(
-            () =>
-            {
-                screen.While?.Invoke(driver, shown.Count);
-                return shown.Count >= FrameTimes.Frames || driver.SceneName != scene;
-            },
-            what: "enough frames");
-        var times = shown.Times;
-        return new Outcome($"{times}, over {scene}", FrameReadings(times, reference));
+
+        // The way to a screen may open a scene of its own, as the older menu's do. A screen may stay while the next scene loads
+        // behind it, as the splash does, and is timed until then.
+        var scene = driver.SceneName;
+        FrameTimes times;
+        using (var shown = new FrameRecorder(driver, window, () => driver.SceneName == scene) { IsSampled = true })
+        {
+            driver.WaitUntil(
+                () =>
+                {
+                    screen.While?.Invoke(driver, shown.Count);
+                    return shown.Count >= FrameTimes.Frames || driver.SceneName != scene;
+                },
+                what: "enough frames");
+            times = shown.Times;
+        }
+
+        var reference = beside.After();
+        return new Outcome($"{times}, over {scene}; the reference beside it {reference}", FrameReadings(times, reference));
     }
 
     private static Reading[] FrameReadings(FrameTimes times, FrameTimes reference) =>

@@ -28,6 +28,9 @@ internal sealed class FrameRecorder : IDisposable
         driver.Stepped += OnStepped;
     }
 
+    /// <summary>Whether the allocation sampler, when there is one, is to tell what these frames allocate.</summary>
+    public bool IsSampled { get; init; }
+
     public int Count => _frames.Count;
 
     public IReadOnlyList<(double Milliseconds, long Bytes)> Frames => _frames;
@@ -36,6 +39,7 @@ internal sealed class FrameRecorder : IDisposable
 
     public void Dispose()
     {
+        AllocationSampler.Current?.CountFor(null);
         _driver.Stepping -= OnStepping;
         _driver.Stepped -= OnStepped;
     }
@@ -49,6 +53,10 @@ internal sealed class FrameRecorder : IDisposable
         if (_counts() && _skipped++ >= 0 && _frames.Count < FrameTimes.Frames)
         {
             _frames.Add((time, bytes));
+            if (IsSampled)
+            {
+                AllocationSampler.Current?.CountFor(_frames.Count < FrameTimes.Frames ? "the frames" : null);
+            }
         }
     }
 }

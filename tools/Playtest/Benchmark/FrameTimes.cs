@@ -9,18 +9,18 @@ internal readonly record struct FrameTimes(double Median, double P95, double Wor
     public const int Frames = 150;
     private const int FewestFrames = 60;
 
-    /// <summary>Frames drawn by the given action alone, as the reference frame is.</summary>
-    public static FrameTimes Measure(Action frame)
+    /// <summary>Frames drawn by the given action alone, as the reference frame is, after some that are not timed.</summary>
+    public static (double Milliseconds, long Bytes)[] Sample(Action frame, int warmUp, int count)
     {
-        var frames = new List<(double, long)>();
-        for (var i = 0; i < Frames + FrameRecorder.WarmUpFrames; i++)
+        var frames = new (double, long)[warmUp + count];
+        for (var i = 0; i < frames.Length; i++)
         {
             var (start, before) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes());
             frame();
-            frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetTotalAllocatedBytes() - before));
+            frames[i] = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetTotalAllocatedBytes() - before);
         }
 
-        return Of(frames[FrameRecorder.WarmUpFrames..]);
+        return frames[warmUp..];
     }
 
     public static FrameTimes Of(IReadOnlyList<(double Milliseconds, long Bytes)> frames, int fewest = FewestFrames)

@@ -27,16 +27,9 @@ internal sealed class ReferenceFrame : IDisposable
 
     private readonly SKPaint _panel = new() { Color = SKColors.Cornsilk, IsAntialias = true };
     private readonly SKImage _sprite = DrawSprite();
-    private readonly TextBlock _text = new() { FontMapper = new BundledFonts(), MaxWidth = 520 };
+    private readonly SKPicture _text = ShapeText();
+    private readonly SKSamplingOptions _sampling = new(SKFilterMode.Linear);
     private int _frame;
-
-    public ReferenceFrame()
-    {
-        foreach (var (font, text) in Lines)
-        {
-            _text.AddText(text + "\n", new Style { FontFamily = font, FontSize = 32 });
-        }
-    }
 
     public void Draw(SKCanvas canvas, int width, int height)
     {
@@ -47,12 +40,12 @@ internal sealed class ReferenceFrame : IDisposable
             canvas.Save();
             canvas.Translate((i % 15 + 0.5f) * width / 15, (i / 15 + 0.5f) * height / 10);
             canvas.RotateDegrees(_frame + i * 7);
-            canvas.DrawImage(_sprite, -SpriteSize / 2, -SpriteSize / 2, new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.DrawImage(_sprite, -SpriteSize / 2, -SpriteSize / 2, _sampling);
             canvas.Restore();
         }
 
         canvas.DrawRoundRect(340, 150, 600, 420, 32, 32, _panel);
-        _text.Paint(canvas, new SKPoint(380, 185));
+        canvas.DrawPicture(_text, 380, 185);
     }
 
     public void Dispose()
@@ -60,6 +53,22 @@ internal sealed class ReferenceFrame : IDisposable
         _sky.Dispose();
         _panel.Dispose();
         _sprite.Dispose();
+        _text.Dispose();
+    }
+
+    // Shaped and laid out once, as the game does, and kept as drawing commands: painting a text block anew makes garbage at
+    // every frame, which the yardstick must not.
+    private static SKPicture ShapeText()
+    {
+        var block = new TextBlock { FontMapper = new BundledFonts(), MaxWidth = 520 };
+        foreach (var (font, text) in Lines)
+        {
+            block.AddText(text + "\n", new Style { FontFamily = font, FontSize = 32 });
+        }
+
+        using var recorder = new SKPictureRecorder();
+        block.Paint(recorder.BeginRecording(new SKRect(0, 0, block.MaxWidth ?? 520, block.MeasuredHeight)), SKPoint.Empty);
+        return recorder.EndRecording();
     }
 
     private static SKImage DrawSprite()

@@ -11,6 +11,8 @@ namespace AyahExpress.Game.Core.Gate;
 public sealed class CheckParentController : Widget
 {
     private const float ButtonPitch = 106;
+    private const string RightSound = "CurrentChoice";
+    private const string WrongSound = "WrongChoice";
 
     private static readonly string[] NumberKeys = ["One", "Two", "Three", "Four", "Five", "Six", "Seven", "Eight", "Nine"];
     private static readonly Vector2[] Slots = [new(-56, 16), new(56, 16)];
@@ -52,6 +54,7 @@ public sealed class CheckParentController : Widget
     protected override void OnEnable()
     {
         SoundBandManager.PlayParentsSpaceNarration();
+        SoundManager.Instance.Warm(RightSound, WrongSound);
         if (Answer.Length == 0 || _selected.Count > 0)
         {
             Reset();
@@ -110,7 +113,7 @@ public sealed class CheckParentController : Widget
     private async Task Accept()
     {
         await Wait.RealSeconds(1);
-        Mark(Palette.Go, "CurrentChoice");
+        Mark(Palette.Go, RightSound);
         await Wait.RealSeconds(1);
         OnValidAnswer?.Invoke();
     }
@@ -119,7 +122,7 @@ public sealed class CheckParentController : Widget
     {
         await Wait.RealSeconds(1);
         _shake.Play();
-        Mark(Palette.Accent, "WrongChoice");
+        Mark(Palette.Accent, WrongSound);
         await Wait.RealSeconds(2);
         Reset();
     }

@@ -226,7 +226,7 @@ public sealed class MainGameController : SceneObject
     {
         Prefs.SetInt(WinGameKey, 0);
         Recitation.Instance.Prefetch(SoreDatabase.SoreType);
-        SoundManager.Instance.Warm([SoundBandManager.ClickSound, .. Definition.Effects]);
+        SoundManager.Instance.Warm([SoundBandManager.ClickSound, SoundBandManager.TrueMoveSound, SoundBandManager.BadMoveSound, SoundBandManager.WinSound, .. Definition.Effects]);
         var host = GameHost.Current;
         host.Quitting += OnWindowClosing;
         WhenDestroyed(() => host.Quitting -= OnWindowClosing);

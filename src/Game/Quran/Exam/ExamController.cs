@@ -46,6 +46,7 @@ public sealed class ExamController : Canvas
     {
         var (host, tracker) = (GameHost.Current, EventTracker.Instance);
         SoundManager.Instance.StopMusic();
+        SoundManager.Instance.Warm("disapear", "Flap", "MagicSuccess", "cheer");
         tracker.StartCompletionExamUniqueEvent();
         host.Quitting += tracker.FailCompletionExamUniqueEvent;
         WhenDestroyed(() => host.Quitting -= tracker.FailCompletionExamUniqueEvent);

@@ -12,6 +12,7 @@ public static class CarDrivingGame
     {
         Name = MiniGameNameEnum.CarDriving,
         Kind = MiniGameKind.Action,
+        Effects = ["Accident", "GameOver", "cheer", "done", "press", "whoosh"],
         Ayahs = new(Fewest: 2, Most: 12),
         CanBeLost = true,
         Controls = MiniGameControls.CarDriving,

@@ -11,6 +11,7 @@ public static class FlyingBirdGame
     {
         Name = MiniGameNameEnum.FlyingBird,
         Kind = MiniGameKind.Action,
+        Effects = ["Flap", "Score_1", "spring", "GameOver"],
         Ayahs = new(Fewest: 2, Most: 12),
         CanBeLost = true,
         IsRecord = true,

@@ -11,6 +11,7 @@ public static class MazeGame
     {
         Name = MiniGameNameEnum.Maze,
         Kind = MiniGameKind.Action,
+        Effects = ["press", "door", "ohoh", "done"],
         Ayahs = new(Fewest: 3, Most: 12),
         CanBeLost = true,
         Controls = MiniGameControls.Maze,

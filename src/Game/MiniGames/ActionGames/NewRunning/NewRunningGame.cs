@@ -11,6 +11,7 @@ public static class NewRunningGame
     {
         Name = MiniGameNameEnum.NewRunning,
         Kind = MiniGameKind.Action,
+        Effects = ["spring", "pop", "sparkle", "whoosh"],
         Ayahs = new(Fewest: 2, Most: 10),
         CanBeLost = true,
         Controls = MiniGameControls.Runner,

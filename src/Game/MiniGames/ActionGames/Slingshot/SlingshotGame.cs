@@ -12,6 +12,7 @@ public static class SlingshotGame
     {
         Name = MiniGameNameEnum.Slingshot,
         Kind = MiniGameKind.Action,
+        Effects = ["RubberBan", "launch", "chirp", "bounce", "LandHit", "WoodHit", "RockHit", "Glass_Broken_2", "MetalHit_1", "MetalHit_2", "Explosion", "plop", "sparkle", "whoosh"],
         Ayahs = new(Fewest: 2, Most: 12),
         CanBeLost = true,
         Build = Build,

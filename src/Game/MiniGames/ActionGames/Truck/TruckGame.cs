@@ -10,6 +10,7 @@ public static class TruckGame
     {
         Name = MiniGameNameEnum.Truck,
         Kind = MiniGameKind.Ordering,
+        Effects = ["TruckHorn", "MagicCoins", "apear", "ohoh"],
         Ayahs = new(Fewest: 3, Most: 12),
         CanBeLost = false,
         ScoreKeys = ["TruckScore"],

@@ -12,6 +12,7 @@ public static class AlbumGame
     {
         Name = MiniGameNameEnum.Album,
         Kind = MiniGameKind.Making,
+        Effects = ["press", "slide", "splash", "whoosh"],
         Ayahs = new(Fewest: 1, Most: 20),
         CanBeLost = false,
         RatesByTime = true,

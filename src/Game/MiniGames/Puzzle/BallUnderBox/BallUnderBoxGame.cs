@@ -12,6 +12,7 @@ public static class BallUnderBoxGame
     {
         Name = MiniGameNameEnum.BallUnderBox,
         Kind = MiniGameKind.Memory,
+        Effects = ["press", "CurrentChoice", "WrongChoice", "doll", "kook", "plop"],
         Ayahs = new(Fewest: 3, Most: 8),
         CanBeLost = false,
         Build = Build,

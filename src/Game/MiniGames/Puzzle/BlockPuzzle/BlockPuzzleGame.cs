@@ -11,6 +11,7 @@ public static class BlockPuzzleGame
     {
         Name = MiniGameNameEnum.BlockPuzzle,
         Kind = MiniGameKind.Fitting,
+        Effects = ["apear", "disapear", "Glass_Broken_2", "WrongChoice"],
         Ayahs = new(Fewest: 1, Most: 40),
         CanBeLost = true,
         IsRecord = true,

@@ -11,6 +11,7 @@ public static class IceCreamGame
     {
         Name = MiniGameNameEnum.IceCream,
         Kind = MiniGameKind.Serving,
+        Effects = ["apear", "slurp", "pick_up"],
         Ayahs = new(Fewest: 2, Most: 8),
         CanBeLost = false,
         ScoreKeys = ["IcecreamScore"],

@@ -11,6 +11,7 @@ public static class MatchPairGame
     {
         Name = MiniGameNameEnum.MatchPair,
         Kind = MiniGameKind.Memory,
+        Effects = ["press", "flip", "click", "whoosh"],
         Ayahs = new(Fewest: 2, Most: 12),
         CanBeLost = false,
         ScoreKeys = ["MatchPairScore"],

@@ -15,6 +15,7 @@ public static class MergeFruitsGame
     {
         Name = MiniGameNameEnum.MergeFruits,
         Kind = MiniGameKind.Fitting,
+        Effects = ["pop", "whoosh", "GameOver"],
         Ayahs = new(Fewest: 1, Most: 40),
         CanBeLost = true,
         IsRecord = true,

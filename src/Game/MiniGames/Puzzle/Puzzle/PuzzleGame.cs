@@ -11,6 +11,7 @@ public static class PuzzleGame
     {
         Name = MiniGameNameEnum.Puzzle,
         Kind = MiniGameKind.Assembling,
+        Effects = ["snap", "sparkle", "pick_up"],
         Ayahs = new(Fewest: 2, Most: 12),
         CanBeLost = false,
         ScoreKeys = ["PuzzleScore"],

@@ -12,6 +12,7 @@ public static class ShadowGame
     {
         Name = MiniGameNameEnum.Shadow,
         Kind = MiniGameKind.Spotting,
+        Effects = ["press", "pop"],
         Ayahs = new(Fewest: 3, Most: 12),
         CanBeLost = false,
         ScoreKeys = ["ShadowScore"],

@@ -12,6 +12,7 @@ public static class TizbinGame
     {
         Name = MiniGameNameEnum.Tizbin,
         Kind = MiniGameKind.Spotting,
+        Effects = ["press", "CurrentChoice", "WrongChoice"],
         Ayahs = new(Fewest: 4, Most: 12),
         CanBeLost = true,
         Build = Build,
