@@ -2,6 +2,7 @@ using AyahExpress.Desktop.Devices;
 using AyahExpress.Desktop.Launch;
 using AyahExpress.Engine.Web;
 using AyahExpress.Game;
+using AyahExpress.Game.TrainWorld.StartUp;
 
 namespace AyahExpress.Desktop;
 
@@ -34,7 +35,23 @@ public static class DesktopGame
         var starting = Task.Factory.StartNew(() => Start(options, game), TaskCreationOptions.LongRunning);
         using var window = new GameWindow();
         using var host = starting.GetAwaiter().GetResult();
-        new GameLoop(host, window).Run();
+        var loop = new GameLoop(host, window);
+        if (server is not null)
+        {
+            // The server's code takes a while to load and tens of megabytes, and the splash needs none of it: the game's requests
+            // wait for it meanwhile. It starts once the first scene after the splash is on the screen.
+            loop.FrameShown += StartServer;
+            void StartServer()
+            {
+                if (host.Scenes.Current.Name != SplashScene.Name)
+                {
+                    loop.FrameShown -= StartServer;
+                    server.Start();
+                }
+            }
+        }
+
+        loop.Run();
     }
 
     private static GameSettings WithRemoteServer(GameSettings game) =>
