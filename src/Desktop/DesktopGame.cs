@@ -2,7 +2,6 @@ using AyahExpress.Desktop.Devices;
 using AyahExpress.Desktop.Launch;
 using AyahExpress.Engine.Web;
 using AyahExpress.Game;
-using AyahExpress.Game.TrainWorld.StartUp;
 
 namespace AyahExpress.Desktop;
 
@@ -38,16 +37,13 @@ public static class DesktopGame
         var loop = new GameLoop(host, window);
         if (server is not null)
         {
-            // The server's code takes a while to load and tens of megabytes, and the splash needs none of it: the game's requests
-            // wait for it meanwhile. It starts once the first scene after the splash is on the screen.
+            // Loading the server's code would compete with the first frame, which needs none of it: the game's requests wait for
+            // it meanwhile.
             loop.FrameShown += StartServer;
             void StartServer()
             {
-                if (host.Scenes.Current.Name != SplashScene.Name)
-                {
-                    loop.FrameShown -= StartServer;
-                    server.Start();
-                }
+                loop.FrameShown -= StartServer;
+                server.Start();
             }
         }
 

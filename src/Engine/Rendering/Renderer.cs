@@ -96,6 +96,7 @@ public sealed class Renderer : IDisposable
         if (!_damage.IsEmpty)
         {
             var on = kept.Canvas;
+            CountFrame(_damage.IsWhole);
             _list.Held = _held;
             foreach (var rect in _damage.Rects)
             {
@@ -106,10 +107,9 @@ public sealed class Renderer : IDisposable
             }
 
             _list.Held = null;
-
             _painted.Paint(_drawn, _damage.IsWhole);
             _paintedWith = PaintedWith;
-            CountFrame(_damage.IsWhole);
+            ReleaseUnusedPictures(_damage.IsWhole);
         }
 
         kept.Draw(canvas, 0, 0, null);
@@ -121,8 +121,9 @@ public sealed class Renderer : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         _isCollected = false;
         _list.Collect(_scenes.Root, Camera.ViewMatrix);
-        DrawWhole(surface.Canvas, width, height);
         CountFrame(whole: true);
+        DrawWhole(surface.Canvas, width, height);
+        ReleaseUnusedPictures(whole: true);
         return surface.Snapshot();
     }
 
@@ -148,6 +149,7 @@ public sealed class Renderer : IDisposable
     private void FindDamage(int width, int height, FrameLook look, float leastDrift)
     {
         _damage.Clear(width, height);
+
         if (PaintedWith != _paintedWith)
         {
             _damage.AddWhole();
@@ -182,13 +184,15 @@ public sealed class Renderer : IDisposable
     // Pictures count as used in a frame that drew everything: one drawn in pieces may leave out those that did not change.
     private void CountFrame(bool whole)
     {
-        if (!whole)
+        if (whole)
         {
-            return;
+            _pictures.Frame++;
         }
+    }
 
-        _pictures.Frame++;
-        if (_isNewScene || _pictures.Frame % FramesToKeepPictures == 0)
+    private void ReleaseUnusedPictures(bool whole)
+    {
+        if (whole && (_isNewScene || _pictures.Frame % FramesToKeepPictures == 0))
         {
             _pictures.ReleaseUnusedSince(_isNewScene ? _pictures.Frame : _pictures.Frame - FramesToKeepPictures);
             _isNewScene = false;

@@ -209,6 +209,31 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
+    public void A_new_scene_keeps_the_pictures_of_its_first_frame_whether_drawn_in_a_window_or_in_memory()
+    {
+        var made = 0;
+        var counted = Sprites.Draw(new Vector2(40), painter =>
+        {
+            made++;
+            painter.Canvas.Clear(SKColors.Red);
+        });
+        Host.Scenes.Register("Next", scene => scene.Add(new SpriteRenderer { Sprite = counted }));
+        using var window = SKSurface.Create(new SKImageInfo(1280, 720));
+        Action[] draws = [() => Host.Renderer.Draw(window.Canvas, 1280, 720), () => Host.Renderer.Snapshot().Dispose()];
+        foreach (var draw in draws)
+        {
+            Host.Scenes.Load("Next");
+            Step(2);
+            draw();
+            Step();
+            Host.Scenes.Current.Children[0].X += 1;
+            draw();
+        }
+
+        Assert.Equal(1, made);
+    }
+
+    [Fact]
     public void A_missing_picture_is_logged_once_and_draws_as_nothing()
     {
         Add(new SpriteRenderer { Sprite = Sprites.Art("none"), Children = { new Image { Sprite = Sprites.Art("none") } } });
