@@ -14,13 +14,13 @@ public sealed class GameLoop(GameHost host, GameWindow window)
 {
     public const string FirstFrameNotice = "The first frame is shown.";
 
+    /// <summary>A resting game steps once in so many frames: slow drift still moves, and anything new starts soon enough.</summary>
+    private const int FramesPerRestingStep = 3;
+
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
 
     /// <summary>How long nothing must have been drawn before the game counts as resting.</summary>
     private static readonly TimeSpan RestAfter = TimeSpan.FromSeconds(0.5);
-
-    /// <summary>A resting game steps once in so many frames: slow drift still moves, and anything new starts soon enough.</summary>
-    private const int FramesPerRestingStep = 3;
 
     private readonly Action<SKCanvas, int, int> _draw = host.Renderer.Draw;
     private readonly Stopwatch _clock = new();
