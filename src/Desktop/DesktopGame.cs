@@ -34,7 +34,20 @@ public static class DesktopGame
         var starting = Task.Factory.StartNew(() => Start(options, game), TaskCreationOptions.LongRunning);
         using var window = new GameWindow();
         using var host = starting.GetAwaiter().GetResult();
-        new GameLoop(host, window).Run();
+        var loop = new GameLoop(host, window);
+        if (server is not null)
+        {
+            // Loading the server's code would compete with the first frame, which needs none of it: the game's requests wait for
+            // it meanwhile.
+            loop.FrameShown += StartServer;
+            void StartServer()
+            {
+                loop.FrameShown -= StartServer;
+                server.Start();
+            }
+        }
+
+        loop.Run();
     }
 
     private static GameSettings WithRemoteServer(GameSettings game) =>

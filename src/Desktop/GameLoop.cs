@@ -7,19 +7,30 @@ namespace AyahExpress.Desktop;
 
 /// <summary>
 /// Runs a game in a window at sixty frames a second, until the window is closed or the process is told to end. A frame that would
-/// look as the last one shown is not drawn, so that a still screen leaves the machine cool.
+/// look as the last one shown is not drawn, and once nothing has been drawn for a moment the game steps only every few frames,
+/// waiting on the window's events meanwhile, so that a still screen leaves the machine cool and a touch still answers at once.
 /// </summary>
 public sealed class GameLoop(GameHost host, GameWindow window)
 {
     public const string FirstFrameNotice = "The first frame is shown.";
 
+    /// <summary>A resting game steps once in so many frames: slow drift still moves, and anything new starts soon enough.</summary>
+    private const int FramesPerRestingStep = 3;
+
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
+
+    /// <summary>How long nothing must have been drawn before the game counts as resting.</summary>
+    private static readonly TimeSpan RestAfter = TimeSpan.FromSeconds(0.5);
 
     private readonly Action<SKCanvas, int, int> _draw = host.Renderer.Draw;
     private readonly Stopwatch _clock = new();
     private TimeSpan _lastFrame;
     private TimeSpan _due;
+    private TimeSpan _lastShown;
     private volatile bool _signalled;
+
+    /// <summary>Raised after each frame that is shown.</summary>
+    public event Action? FrameShown;
 
     public void Run()
     {
@@ -28,6 +39,7 @@ public sealed class GameLoop(GameHost host, GameWindow window)
         host.MakeCurrent();
         window.Show(_draw);
         Log.Info(FirstFrameNotice);
+        FrameShown?.Invoke();
 
         // These can take a while, and the first frame needs none of them.
         window.SetIcon(Path.Combine(host.Options.ContentFolder, "art", "brand", "icon.svg"));
@@ -61,18 +73,26 @@ public sealed class GameLoop(GameHost host, GameWindow window)
         if (!window.IsMinimised && (events.TakeExposed() | host.Renderer.IsWorthDrawing(size.Width, size.Height)))
         {
             window.Show(_draw);
+            _lastShown = _clock.Elapsed;
+            FrameShown?.Invoke();
         }
 
         // A display that refreshes at sixty has already made us wait; a faster one, or none, has not.
-        _due += FrameTime;
+        var resting = _clock.Elapsed - _lastShown > RestAfter;
+        _due += resting ? FrameTime * FramesPerRestingStep : FrameTime;
         var spare = _due - _clock.Elapsed;
-        if (spare > TimeSpan.Zero)
+        if (spare <= TimeSpan.Zero)
+        {
+            _due -= spare;
+        }
+        else if (!resting)
         {
             SDL.SDL3.SDL_DelayNS((ulong)spare.TotalNanoseconds);
         }
-        else
+        else if (events.WaitFor(spare))
         {
-            _due -= spare;
+            // Whatever woke it is handled in the frame that follows at once.
+            _due = _clock.Elapsed;
         }
     }
 

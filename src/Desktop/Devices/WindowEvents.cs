@@ -37,6 +37,9 @@ public sealed unsafe class WindowEvents
     /// <summary>Blocks until something happens, or a moment has passed.</summary>
     public void Idle() => SDL_WaitEventTimeout(null, 250);
 
+    /// <summary>Blocks until something happens, and tells whether it did, or until the time has passed.</summary>
+    public bool WaitFor(TimeSpan time) => SDL_WaitEventTimeout(null, Math.Max(1, (int)time.TotalMilliseconds));
+
     public void Pump()
     {
         FollowTextArea();

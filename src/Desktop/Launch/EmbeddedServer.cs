@@ -7,15 +7,20 @@ using Microsoft.Extensions.Logging;
 
 namespace AyahExpress.Desktop.Launch;
 
-/// <summary>The game's own back end, started off the main thread. If it cannot start, the game plays on offline.</summary>
+/// <summary>
+/// The game's own back end, started off the main thread once it is told to. Until then whatever asks for its address waits, and
+/// if it cannot start, the game plays on offline.
+/// </summary>
 public sealed class EmbeddedServer : IDisposable
 {
     private readonly LocalCodeInbox _codes = new();
+    private readonly TaskCompletionSource _told = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly Task<Uri> _address;
     private BackendServer? _server;
 
     public EmbeddedServer(ServerSettings settings, ILogger logger) => _address = Task.Run(async () =>
     {
+        await _told.Task;
         try
         {
             _server = await BackendServer.StartAsync(settings, _codes.Deliver);
@@ -36,6 +41,9 @@ public sealed class EmbeddedServer : IDisposable
         }
     });
 
+    /// <summary>Starts the server, unless it has been started already.</summary>
+    public void Start() => _told.TrySetResult();
+
     /// <summary>Points a game at this server.</summary>
     public GameSettings Serve(GameSettings game) => game with
     {
@@ -45,6 +53,11 @@ public sealed class EmbeddedServer : IDisposable
 
     public void Dispose() => Task.Run(async () =>
     {
+        if (!_told.Task.IsCompleted)
+        {
+            return;
+        }
+
         await Task.WhenAny(_address);
         await (_server?.DisposeAsync() ?? ValueTask.CompletedTask);
     }).Wait();

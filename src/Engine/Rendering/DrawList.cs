@@ -19,6 +19,9 @@ internal sealed class DrawList
     /// <summary>Sums up which objects lie under that veil, and the veil itself, so that a change among them shows.</summary>
     public int CoveredKey { get; private set; }
 
+    /// <summary>Objects to be drawn where they were, and not where they are, each with its place on the stage then.</summary>
+    public Dictionary<SceneObject, Matrix3x2>? Held { get; set; }
+
     /// <summary>Draws objects that are in no scene, unmoved by the camera.</summary>
     public void Draw(SceneObject content, Painter painter)
     {
@@ -57,7 +60,8 @@ internal sealed class DrawList
                 continue;
             }
 
-            painter.BeginObject(entry.ToStage, entry.Object.PixelsPerUnit, Math.Min(entry.Alpha, 1));
+            var toStage = Held is { Count: > 0 } held && held.TryGetValue(entry.Object, out var then) ? then : entry.ToStage;
+            painter.BeginObject(toStage, entry.Object.PixelsPerUnit, Math.Min(entry.Alpha, 1));
             entry.Object.DrawGuarded(painter);
             if (entry.Object.ClipRadius is { } radius)
             {
@@ -156,6 +160,7 @@ internal sealed class DrawList
     {
         _masked ??= new DrawList();
         _masked._entries.Clear();
+        _masked.Held = Held;
         (_masked._holder, _masked._rows, _masked._view) = (mask.Object, everyRow ? null : mask.Object.Rows, OnStage(mask.Object.Bounds, mask.ToStage));
         _masked.AddChildren(mask);
         _masked._entries.Sort();

@@ -20,12 +20,24 @@ internal sealed class FramePace
     public const float LeastDrift = 2;
 
     private double _livelyUntil = double.NegativeInfinity;
+    private double _playedUntil = double.NegativeInfinity;
+
+    /// <summary>
+    /// The drift, in pixels of the screen, below which an object may lag where it was last drawn while others are drawn again:
+    /// none while the player is at it, so that all moves as smoothly as before.
+    /// </summary>
+    public float LeastDriftAt(double now) => now < _playedUntil ? 0 : LeastDrift;
 
     public bool ShouldDraw(in FrameChange change, bool touched, double now, float density)
     {
         if (touched || change.IsDifferent)
         {
             _livelyUntil = Math.Max(_livelyUntil, now + (touched ? LivelyAfterInput : LivelyAfterChange));
+        }
+
+        if (touched)
+        {
+            _playedUntil = now + LivelyAfterInput;
         }
 
         return now < _livelyUntil || change.IsDifferent || change.Drift * density >= LeastDrift;

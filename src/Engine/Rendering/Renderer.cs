@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace AyahExpress.Engine.Rendering;
 
-/// <summary>Draws a game's frame on any canvas, with the stage letterboxed in it.</summary>
+/// <summary>
+/// Draws a game's frame on any canvas, with the stage letterboxed in it. A window's frame is kept, and only where it changed is
+/// drawn again, so that a hand that bobs over a still menu costs the software renderer its own rectangle and not the screen.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
     private const int FramesToKeepPictures = 1800;
@@ -16,11 +19,16 @@ public sealed class Renderer : IDisposable
     private readonly Camera _defaultCamera = new();
     private readonly FramePace _pace = new();
     private readonly Backdrop _backdrop = new();
+    private readonly KeptFrame _kept = new();
+    private readonly Damage _damage = new();
+    private readonly Dictionary<SceneObject, Matrix3x2> _held = [];
     private readonly SceneTree _scenes;
     private readonly InputDevices _input;
     private readonly FrameClock _clock;
     private FrameLook _drawn = new();
     private FrameLook _next = new();
+    private readonly FrameLook _painted = new();
+    private (int Backdrop, string Language, bool RightToLeft) _paintedWith;
     private bool _isCollected;
     private bool _isNewScene;
 
@@ -54,25 +62,111 @@ public sealed class Renderer : IDisposable
             return false;
         }
 
+        // However lively the moment, a frame that would look as the kept one does need not be shown again.
+        FindDamage(width, height, _next, _pace.LeastDriftAt(_clock.RealElapsed));
+        if (_damage.IsEmpty)
+        {
+            return false;
+        }
+
         (_drawn, _next, _isCollected) = (_next, _drawn, true);
         return true;
     }
 
+    /// <summary>Draws the frame of a window, whose last frame is kept: only what changed since is drawn again.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {
-        _pictures.Frame++;
         if (!_isCollected)
         {
             _list.Collect(_scenes.Root, Camera.ViewMatrix);
+            _next.Clear(new Vector2(width, height));
+            _list.Summarise(_next);
+            (_drawn, _next) = (_next, _drawn);
+            FindDamage(width, height, _drawn, leastDrift: 0);
         }
 
         _isCollected = false;
+        var (kept, isNew) = _kept.For(canvas, new SKSizeI(width, height));
+        if (isNew)
+        {
+            _damage.AddWhole();
+            _held.Clear();
+        }
+
+        if (!_damage.IsEmpty)
+        {
+            var on = kept.Canvas;
+            CountFrame(_damage.IsWhole);
+            _list.Held = _held;
+            foreach (var rect in _damage.Rects)
+            {
+                on.Save();
+                on.ClipRect(rect, antialias: false);
+                DrawWhole(on, width, height);
+                on.Restore();
+            }
+
+            _list.Held = null;
+            _painted.Paint(_drawn, _damage.IsWhole);
+            _paintedWith = PaintedWith;
+            ReleaseUnusedPictures(_damage.IsWhole);
+        }
+
+        kept.Draw(canvas, 0, 0, null);
+    }
+
+    /// <summary>The frame as a picture in memory.</summary>
+    public SKImage Snapshot(int width = (int)Stage.Width, int height = (int)Stage.Height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        _isCollected = false;
+        _list.Collect(_scenes.Root, Camera.ViewMatrix);
+        CountFrame(whole: true);
+        DrawWhole(surface.Canvas, width, height);
+        ReleaseUnusedPictures(whole: true);
+        return surface.Snapshot();
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _backdrop.Dispose();
+        _kept.Dispose();
+    }
+
+    public SceneObject? Pick(Vector2 point, Predicate<SceneObject> takesPointer)
+    {
+        _isCollected = false;
+        _list.Collect(_scenes.Root, Camera.ViewMatrix);
+        return _list.Pick(point, takesPointer);
+    }
+
+    private (int Backdrop, string Language, bool RightToLeft) PaintedWith =>
+        (_list.Covered > 0 ? BackdropKey : 0, GameHost.Current.TextLanguage, GameHost.Current.RightToLeft);
+
+    private int BackdropKey => HashCode.Combine(_list.CoveredKey, GameHost.Current.TextLanguage, GameHost.Current.RightToLeft);
+
+    private void FindDamage(int width, int height, FrameLook look, float leastDrift)
+    {
+        _damage.Clear(width, height);
+
+        if (PaintedWith != _paintedWith)
+        {
+            _damage.AddWhole();
+        }
+        else
+        {
+            look.AddDamageSince(_painted, _damage, leastDrift, _held);
+        }
+    }
+
+    private void DrawWhole(SKCanvas canvas, int width, int height)
+    {
         var covered = _list.Covered;
         canvas.Clear(Letterbox);
         if (covered > 0)
         {
-            var key = HashCode.Combine(_list.CoveredKey, GameHost.Current.TextLanguage, GameHost.Current.RightToLeft);
-            var behind = _backdrop.For(canvas, new SKSizeI(width, height), key, (Renderer: this, width, height, covered), static (backdrop, frame) =>
+            var behind = _backdrop.For(canvas, new SKSizeI(width, height), BackdropKey, (Renderer: this, width, height, covered), static (backdrop, frame) =>
             {
                 backdrop.Clear(Letterbox);
                 frame.Renderer.DrawStage(backdrop, frame.width, frame.height, 0, frame.covered);
@@ -85,33 +179,24 @@ public sealed class Renderer : IDisposable
         }
 
         DrawStage(canvas, width, height, covered, int.MaxValue);
-        if (_isNewScene || _pictures.Frame % FramesToKeepPictures == 0)
+    }
+
+    // Pictures count as used in a frame that drew everything: one drawn in pieces may leave out those that did not change.
+    private void CountFrame(bool whole)
+    {
+        if (whole)
+        {
+            _pictures.Frame++;
+        }
+    }
+
+    private void ReleaseUnusedPictures(bool whole)
+    {
+        if (whole && (_isNewScene || _pictures.Frame % FramesToKeepPictures == 0))
         {
             _pictures.ReleaseUnusedSince(_isNewScene ? _pictures.Frame : _pictures.Frame - FramesToKeepPictures);
             _isNewScene = false;
         }
-    }
-
-    /// <summary>The frame as a picture in memory.</summary>
-    public SKImage Snapshot(int width = (int)Stage.Width, int height = (int)Stage.Height)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        Draw(surface.Canvas, width, height);
-        return surface.Snapshot();
-    }
-
-    public void Dispose()
-    {
-        _painter.Dispose();
-        _backdrop.Dispose();
-    }
-
-    /// <summary>The topmost object drawn at a point of the stage that the predicate accepts.</summary>
-    public SceneObject? Pick(Vector2 point, Predicate<SceneObject> takesPointer)
-    {
-        _isCollected = false;
-        _list.Collect(_scenes.Root, Camera.ViewMatrix);
-        return _list.Pick(point, takesPointer);
     }
 
     private void DrawStage(SKCanvas canvas, int width, int height, int from, int to)

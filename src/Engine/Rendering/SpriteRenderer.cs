@@ -43,6 +43,8 @@ public class SpriteRenderer : SceneObject, IColored
 
     public override Rect Bounds => new(-Pivot * Size / 2, Size);
 
+    protected internal override float Overhang => 0;
+
     protected internal override int? Appearance => HashCode.Combine(Sprite, Color, Silhouette, FlipX, Tiled);
 
     protected override void Draw(Painter painter)

@@ -7,8 +7,14 @@ namespace AyahExpress.Engine.Scenes;
 
 public partial class SceneObject
 {
+    private const float DefaultOverhang = 0.5f;
+
     private static readonly ConcurrentDictionary<Type, bool> TellsAppearance = new();
     private static readonly Func<Type, bool> TellsAppearanceOf = IsAppearanceTold;
+    private static readonly ConcurrentDictionary<Type, bool> TellsOverhang = new();
+    private static readonly Func<Type, bool> TellsOverhangOf = IsOverhangTold;
+    private static readonly ConcurrentDictionary<Type, bool> DrawsItself = new();
+    private static readonly Func<Type, bool> DrawsItselfOf = IsDrawingOwn;
 
     /// <summary>What it covers, in its own units.</summary>
     public virtual Rect Bounds => default;
@@ -49,11 +55,23 @@ public partial class SceneObject
     /// </summary>
     protected internal virtual int? Appearance => 0;
 
+    /// <summary>
+    /// How far past its bounds its picture may reach on each side, as a share of its size: a shadow, an outline or a bounce
+    /// that its bounds leave out. What changes is drawn again as far as that.
+    /// </summary>
+    protected internal virtual float Overhang => DefaultOverhang;
+
     /// <summary>How far, in its own units, its picture has slid within its bounds, as a band of scenery does.</summary>
     protected internal virtual Vector2 Shift => Vector2.Zero;
 
     /// <summary>Its appearance, or null where its type draws itself in a way that no appearance of its own or its base's sums up.</summary>
     internal int? AppearanceOfFrame => TellsAppearance.GetOrAdd(GetType(), TellsAppearanceOf) ? Appearance : null;
+
+    /// <summary>Its overhang, or the most that any object may have where its type draws itself in a way that its base's leaves out.</summary>
+    internal float OverhangOfFrame => TellsOverhang.GetOrAdd(GetType(), TellsOverhangOf) ? Overhang : DefaultOverhang;
+
+    /// <summary>Whether its type draws anything of its own, besides its children.</summary>
+    internal bool HasOwnDrawing => DrawsItself.GetOrAdd(GetType(), DrawsItselfOf);
 
     /// <summary>Whether one of <see cref="Rows"/> that lies near its bounds is drawn, and takes the pointer.</summary>
     internal virtual bool Shows(SceneObject row) => true;
@@ -80,6 +98,17 @@ public partial class SceneObject
         var appearance = type.GetProperty(nameof(Appearance), Own)!.DeclaringType!;
         return !draw.IsSubclassOf(appearance);
     }
+
+    private static bool IsOverhangTold(Type type)
+    {
+        const BindingFlags Own = BindingFlags.Instance | BindingFlags.NonPublic;
+        var draw = type.GetMethod(nameof(Draw), Own, [typeof(Painter)])!.DeclaringType!;
+        var overhang = type.GetProperty(nameof(Overhang), Own)!.DeclaringType!;
+        return !draw.IsSubclassOf(overhang);
+    }
+
+    private static bool IsDrawingOwn(Type type) =>
+        type.GetMethod(nameof(Draw), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Painter)])!.DeclaringType != typeof(SceneObject);
 
     internal void DrawGuarded(Painter painter)
     {

@@ -29,6 +29,8 @@ public class Image : Widget, IColored
 
     protected override Vector2 Measure(Vector2 given) => Sprite?.Complete(given, 1) ?? given;
 
+    protected internal override float Overhang => 0;
+
     protected override void Draw(Painter painter)
     {
         if (Sprite is null || FillAmount <= 0)

@@ -153,6 +153,87 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
+    public void A_window_drawn_again_only_where_it_changed_looks_as_if_drawn_whole()
+    {
+        var (band, hand, badge) = Scenery();
+        Action[] changes =
+        [
+            () => hand.X += 3 / Stage.PixelsPerUnit,
+            () => (hand.X, hand.Y) = (hand.X + 0.3f / Stage.PixelsPerUnit, hand.Y - 2.6f / Stage.PixelsPerUnit),
+            () => hand.Rotation += 7,
+            () => band.X += 0.4f / Stage.PixelsPerUnit,
+            () => badge.Alpha = 0.5f,
+            () => badge.Color = Green,
+            () => badge.Scale = new Vector2(1.3f),
+            () => band.Add(new SpriteRenderer { Sprite = hand.Sprite, X = -2 }),
+            () => badge.Active = false,
+        ];
+        using var window = SKSurface.Create(new SKImageInfo(1280, 720));
+        Show(window);
+        foreach (var change in changes)
+        {
+            // While the player is at it, everything that moves is drawn where it is now.
+            Host.Input.MovePointer(new Vector2(Host.Clock.Frame % 2, 0));
+            change();
+            Step();
+            Assert.True(Show(window));
+            Assert.Equal(Whole(), Bytes(window));
+        }
+    }
+
+    [Fact]
+    public void What_drifts_slowly_while_another_moves_stays_whole_where_it_was_last_drawn()
+    {
+        var (band, hand, _) = Scenery();
+        using var window = SKSurface.Create(new SKImageInfo(1280, 720));
+        Show(window);
+        var start = band.X;
+        Pass(3);
+        for (var i = 0; i < 6; i++)
+        {
+            band.X += 0.25f / Stage.PixelsPerUnit;
+            hand.X += 3 / Stage.PixelsPerUnit;
+            Step();
+            Assert.True(Show(window), "The hand is drawn as it moves.");
+        }
+
+        // The large band waits for twice the least drift, and a frame drawn anyway takes it along from half of that; where the
+        // hand crossed it, it is drawn as it was around it.
+        var now = band.X;
+        band.X = start;
+        Assert.Equal(Whole(), Bytes(window));
+        band.X = now + 3 / Stage.PixelsPerUnit;
+        Step();
+        Assert.True(Show(window));
+        Assert.Equal(Whole(), Bytes(window));
+    }
+
+    [Fact]
+    public void A_new_scene_keeps_the_pictures_of_its_first_frame_whether_drawn_in_a_window_or_in_memory()
+    {
+        var made = 0;
+        var counted = Sprites.Draw(new Vector2(40), painter =>
+        {
+            made++;
+            painter.Canvas.Clear(SKColors.Red);
+        });
+        Host.Scenes.Register("Next", scene => scene.Add(new SpriteRenderer { Sprite = counted }));
+        using var window = SKSurface.Create(new SKImageInfo(1280, 720));
+        Action[] draws = [() => Host.Renderer.Draw(window.Canvas, 1280, 720), () => Host.Renderer.Snapshot().Dispose()];
+        foreach (var draw in draws)
+        {
+            Host.Scenes.Load("Next");
+            Step(2);
+            draw();
+            Step();
+            Host.Scenes.Current.Children[0].X += 1;
+            draw();
+        }
+
+        Assert.Equal(1, made);
+    }
+
+    [Fact]
     public void A_missing_picture_is_logged_once_and_draws_as_nothing()
     {
         Add(new SpriteRenderer { Sprite = Sprites.Art("none"), Children = { new Image { Sprite = Sprites.Art("none") } } });
@@ -192,6 +273,48 @@ public sealed class RendererTests : HostTest
             Add(new SpriteRenderer { Sprite = shared });
             Host.Renderer.Snapshot().Dispose();
         }
+    }
+
+    // A large band with a soft edge, so that a part of a pixel shows, a hand that moves over it, and a badge on a canvas.
+    private (SpriteRenderer Band, SpriteRenderer Hand, Image Badge) Scenery()
+    {
+        var soft = Sprites.Draw(new Vector2(900, 300), painter =>
+        {
+            using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(37, 11), [SKColors.Orange, SKColors.Teal], SKShaderTileMode.Mirror);
+            painter.Canvas.DrawRect(painter.ToCanvas(new Rect(Vector2.Zero, new Vector2(900, 300))), painter.Fill(Color.White, shader));
+        });
+        var white = Sprites.Compose(new Vector2(72), new Box { Size = new Vector2(72) });
+        Add(new Canvas { Order = -1, Children = { new Box { Anchor = Anchor.Fill, Color = Blue } } });
+        var band = Add(new SpriteRenderer { Sprite = soft, Y = -1 });
+        var hand = Add(new SpriteRenderer { Sprite = white, Color = Red, Rotation = -20 });
+        var badge = new Image { Sprite = white, Size = new Vector2(90), X = 300, Y = 150 };
+        Add(new Canvas { Children = { badge } });
+        return (band, hand, badge);
+    }
+
+    private bool Show(SKSurface window)
+    {
+        if (!Host.Renderer.IsWorthDrawing(1280, 720))
+        {
+            return false;
+        }
+
+        Host.Renderer.Draw(window.Canvas, 1280, 720);
+        return true;
+    }
+
+    private byte[] Whole()
+    {
+        using var image = Host.Renderer.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Bytes;
+    }
+
+    private static byte[] Bytes(SKSurface window)
+    {
+        using var image = window.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Bytes;
     }
 
     private sealed class CountedRow : Widget

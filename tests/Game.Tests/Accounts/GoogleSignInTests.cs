@@ -21,9 +21,13 @@ public sealed class GoogleSignInTests : IDisposable
     private readonly EmbeddedServer _server;
     private Uri? _opened;
 
-    public GoogleSignInTests() => _server = new EmbeddedServer(
-        new() { DataFolder = _folder.Path, GoogleClientId = LoopbackGoogle.ClientId, GoogleKeysUrl = new Uri(_google.Address, "keys") },
-        NullLogger.Instance);
+    public GoogleSignInTests()
+    {
+        _server = new EmbeddedServer(
+            new() { DataFolder = _folder.Path, GoogleClientId = LoopbackGoogle.ClientId, GoogleKeysUrl = new Uri(_google.Address, "keys") },
+            NullLogger.Instance);
+        _server.Start();
+    }
 
     private Uri Redirect => new(HttpUtility.ParseQueryString(_opened!.Query)["redirect_uri"]!);
 

@@ -183,6 +183,7 @@ public sealed partial class Driver : IDisposable
             }
 
             _server ??= new EmbeddedServer(new() { DataFolder = DataFolder }, Log);
+            _server.Start();
             settings = _server.Serve(settings);
         }
 

@@ -30,7 +30,20 @@ public sealed class ScrollingLayer : SceneObject
 
     protected override void Update() => Scroll(Speed * Time.Delta);
 
+    /// <summary>The band across the view, which is all it draws.</summary>
+    public override Rect Bounds
+    {
+        get
+        {
+            var view = Camera.Main.View;
+            var (left, right) = (ToLocal(view.Min).X, ToLocal(view.Max).X);
+            return Rect.FromEdges(left, -Sprite.Size.Y / Stage.PixelsPerUnit / 2, right, Sprite.Size.Y / Stage.PixelsPerUnit / 2);
+        }
+    }
+
     protected override int? Appearance => Sprite.GetHashCode();
+
+    protected override float Overhang => 0;
 
     protected override Vector2 Shift => new(_offset, 0);
 

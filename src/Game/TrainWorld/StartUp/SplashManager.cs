@@ -10,7 +10,6 @@ public sealed class SplashManager : Canvas
     public const float ShortestSplash = 4;
 
     private const float LoaderDelay = 0.3f;
-    private const float CheckInterval = 0.5f;
 
     private Routine? _mainMenuLoader;
 
@@ -62,11 +61,9 @@ public sealed class SplashManager : Canvas
         {
             await Wait.Seconds(DelayLoadMainMenu);
             var load = GameHost.Current.Scenes.Load(MainMenuScene.Name, allowActivation: false);
-            await Wait.Until(() => load.IsReady);
-            while (!OpenSplash)
-            {
-                await Wait.Seconds(CheckInterval);
-            }
+
+            // Looked at in every frame, so that the menu comes the moment the splash is over.
+            await Wait.Until(() => load.IsReady && OpenSplash);
 
             // The campaign's video stays over the menu that comes up under it.
             AdController.Existing?.ShowVideoAd();
