@@ -16,6 +16,7 @@ public sealed class Renderer : IDisposable
     private readonly Camera _defaultCamera = new();
     private readonly FramePace _pace = new();
     private readonly Backdrop _backdrop = new();
+    private readonly ScenePreparer _preparer;
     private readonly SceneTree _scenes;
     private readonly InputDevices _input;
     private readonly FrameClock _clock;
@@ -28,6 +29,8 @@ public sealed class Renderer : IDisposable
     {
         (_scenes, _input, _clock) = (scenes, input, clock);
         scenes.SceneLoaded += _ => _isNewScene = true;
+        _preparer = new ScenePreparer(_pictures, clock, () => _painter.Density);
+        scenes.Readying = _preparer.Start;
     }
 
     internal Camera? SceneCamera { get; set; }
@@ -104,6 +107,7 @@ public sealed class Renderer : IDisposable
     {
         _painter.Dispose();
         _backdrop.Dispose();
+        _preparer.Dispose();
     }
 
     /// <summary>The topmost object drawn at a point of the stage that the predicate accepts.</summary>
