@@ -34,10 +34,9 @@ internal sealed class ScenePreparer(PictureCache pictures, FrameClock clock, Fun
             try
             {
                 _list.Collect(scene, _camera.ViewMatrix);
+                // Drawn whole on a canvas of the window's size, so that what a mask or the window would hide is not gathered.
                 _painter.BeginFrame(nowhere, scale);
-                _painter.BeginPreparing();
                 _list.Draw(_painter);
-                _painter.EndPreparing();
             }
             finally
             {

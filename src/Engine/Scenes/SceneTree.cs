@@ -98,6 +98,7 @@ public sealed class SceneTree
     internal void EndFrame()
     {
         DestroyCondemned();
+        var shown = false;
         if (_load is { } load && (_incoming is not null || load.TakeTurn()))
         {
             if (_incoming is null && Build(load.Name) is { } built)
@@ -112,7 +113,7 @@ public sealed class SceneTree
             }
             else if (incoming.IsReady())
             {
-                (_load, _incoming) = (null, null);
+                (_load, _incoming, shown) = (null, null, true);
                 Show(incoming.Scene);
                 load.Finish(succeeded: true);
                 DestroyCondemned();
@@ -120,6 +121,12 @@ public sealed class SceneTree
         }
 
         StartNewcomers();
+
+        // What the new scene made as it woke and started is begun on workers too, while this thread makes the rest as it draws.
+        if (shown)
+        {
+            Readying?.Invoke(Current);
+        }
     }
 
     internal void DestroyAll()
