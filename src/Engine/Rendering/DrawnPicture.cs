@@ -7,18 +7,31 @@ internal sealed class DrawnPicture(Vector2 size, Action<SKCanvas, float> draw) :
 {
     protected override SKImage Rasterise(float scale)
     {
-        var (width, height) = (Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
+        var (width, height) = PixelsAt(scale);
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        Draw(surface.Canvas, scale, width, height);
+        return surface.Snapshot();
+    }
+
+    protected override void GatherParts(float scale)
+    {
+        var (width, height) = PixelsAt(scale);
+        using var nowhere = new SKNoDrawCanvas(width, height);
+        Draw(nowhere, scale, width, height);
+    }
+
+    private (int Width, int Height) PixelsAt(float scale) => (Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
+
+    private void Draw(SKCanvas canvas, float scale, int width, int height)
+    {
+        canvas.Scale(width / Size.X, height / Size.Y);
         try
         {
-            draw(surface.Canvas, scale);
+            draw(canvas, scale);
         }
         catch (Exception exception)
         {
             Log.Error("A picture could not be drawn.", exception);
         }
-
-        return surface.Snapshot();
     }
 }

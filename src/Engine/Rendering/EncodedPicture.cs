@@ -5,6 +5,8 @@ namespace AyahExpress.Engine.Rendering;
 /// <summary>A picture from the bytes of a WebP, PNG or JPEG file.</summary>
 internal sealed class EncodedPicture(Vector2 size, byte[] bytes) : Picture(size)
 {
+    public override bool MakesAnywhere => true;
+
     protected override bool IsVector => false;
 
     /// <summary>Null when the bytes are no picture.</summary>

@@ -42,6 +42,12 @@ public sealed class Painter : IDisposable
     /// <summary>Whether what is drawn now only has its pictures made, on a canvas that keeps nothing: see <see cref="BeginPreparing"/>.</summary>
     internal bool IsPreparing => _shown is not null;
 
+    /// <summary>Whether pictures are only gathered to be made ahead, for a scene that may not have woken yet.</summary>
+    internal bool IsGathering => _pictures.Gathered is not null;
+
+    /// <summary>Device pixels to a stage pixel in the frame drawn last.</summary>
+    internal float Density => _density;
+
     public SKPoint ToCanvas(Vector2 point) => new(point.X * _unit, -point.Y * _unit);
 
     public SKRect ToCanvas(Rect rect) => new(rect.Left * _unit, -rect.Top * _unit, rect.Right * _unit, -rect.Bottom * _unit);

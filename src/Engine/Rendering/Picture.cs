@@ -3,14 +3,19 @@ using SkiaSharp;
 
 namespace AyahExpress.Engine.Rendering;
 
-/// <summary>The pixels behind a sprite: made when first drawn, dropped when long unused, and made again on demand.</summary>
+/// <summary>
+/// The pixels behind a sprite: made when first drawn, or ahead of that on a worker thread, dropped when long unused, and made
+/// again on demand. Each size is made once, by whichever thread asks for it first; the others wait for that one.
+/// </summary>
 internal abstract class Picture(Vector2 size)
 {
     private const float LargestSide = 4096;
 
-    private SKImage? _image;
-    private float _scale;
-    private float _density;
+    // A blank that a picture which is only being gathered for making ahead answers with, on a canvas that keeps nothing.
+    private static readonly SKImage Blank = SKImage.Create(new SKImageInfo(1, 1));
+
+    private readonly Lock _gate = new();
+    private Making? _made;
 
     // The cache of the game that first drew it, which alone keeps and lets go of its pixels.
     private PictureCache? _owner;
@@ -20,6 +25,21 @@ internal abstract class Picture(Vector2 size)
     public Vector2 Size => size;
 
     public long LastDrawn { get; private set; }
+
+    /// <summary>Whether its pixels depend on nothing but its own data, so that any thread can make them.</summary>
+    public virtual bool MakesAnywhere => false;
+
+    /// <summary>Whether the pixels asked for last, by a draw or ahead of one, are there.</summary>
+    public bool IsReady
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _made?.Image.IsValueCreated ?? false;
+            }
+        }
+    }
 
     /// <summary>Whether it can be made at any size.</summary>
     protected virtual bool IsVector => true;
@@ -42,34 +62,132 @@ internal abstract class Picture(Vector2 size)
             LastDrawn = cache.Frame;
         }
 
-        // Sizes go up in steps, and a little stretching is allowed, so that a bounce doesn't rasterise anew every frame.
-        // A backdrop stays as it is: sharp at three times its size it would take tens of megabytes for a moment's zoom.
-        var step = zoom <= 1.3f || size.X >= Stage.Width ? 1 : zoom <= 2.2f ? 2 : 3;
-        var scale = Math.Min(step * density, LargestSide / Math.Max(size.X, size.Y));
-        if (_image is null || (IsVector && (scale > _scale || density != _density)))
+        var made = Want(zoom, density, cache);
+        if (cache.Gathered is { } gathered)
         {
-            Release();
-            cache.Rasterising++;
-            try
-            {
-                (_image, _scale, _density) = (Rasterise(scale), scale, density);
-            }
-            finally
-            {
-                cache.Rasterising--;
-            }
-
-            cache.Track(this);
+            Gather(made, gathered, cache);
+            return Blank;
         }
 
-        return _image;
+        if (made.Image.IsValueCreated || MakesAnywhere)
+        {
+            // Made ahead, or being made on a worker: waiting for that one is never longer than making another.
+            var image = made.Image.Value;
+            TellTrouble();
+            return image;
+        }
+
+        cache.Rasterising++;
+        try
+        {
+            return made.Image.Value;
+        }
+        finally
+        {
+            cache.Rasterising--;
+        }
     }
 
     public void Release()
     {
-        _image?.Dispose();
-        _image = null;
+        Making? made;
+        lock (_gate)
+        {
+            (made, _made) = (_made, null);
+        }
+
+        Drop(made);
     }
 
     protected abstract SKImage Rasterise(float scale);
+
+    /// <summary>Draws it nowhere, so that the pictures that it is drawn from are gathered; see <see cref="PictureCache.Gathered"/>.</summary>
+    protected virtual void GatherParts(float scale)
+    {
+    }
+
+    /// <summary>Logs, on the game's own thread, what went wrong while the pixels were made on another.</summary>
+    protected virtual void TellTrouble()
+    {
+    }
+
+    private static void Drop(Making? made)
+    {
+        if (made is null)
+        {
+            return;
+        }
+
+        if (made.Image.IsValueCreated)
+        {
+            made.Image.Value.Dispose();
+        }
+        else
+        {
+            // Still being made on a worker: let go of it once it is there.
+            made.Worker?.ContinueWith(static (task, _) => task.Result.Dispose(), null, TaskScheduler.Default);
+        }
+    }
+
+    private Making Want(float zoom, float density, PictureCache cache)
+    {
+        // Sizes go up in steps, and a little stretching is allowed, so that a bounce doesn't rasterise anew every frame.
+        // A backdrop stays as it is: sharp at three times its size it would take tens of megabytes for a moment's zoom.
+        var step = zoom <= 1.3f || size.X >= Stage.Width ? 1 : zoom <= 2.2f ? 2 : 3;
+        var scale = Math.Min(step * density, LargestSide / Math.Max(size.X, size.Y));
+        Making? replaced = null;
+        Making made;
+        var isNew = false;
+        lock (_gate)
+        {
+            if (_made is null || (IsVector && (scale > _made.Scale || density != _made.Density)))
+            {
+                (replaced, _made, isNew) = (_made, new Making(scale, density, new Lazy<SKImage>(() => Rasterise(scale))), true);
+            }
+
+            made = _made;
+        }
+
+        if (isNew)
+        {
+            Drop(replaced);
+            cache.Track(this);
+        }
+
+        return made;
+    }
+
+    private void Gather(Making made, List<Picture> gathered, PictureCache cache)
+    {
+        if (made.Image.IsValueCreated || made.IsGathered)
+        {
+            return;
+        }
+
+        made.IsGathered = true;
+        if (MakesAnywhere)
+        {
+            made.Worker = Task.Run(() => made.Image.Value);
+            gathered.Add(this);
+            return;
+        }
+
+        // Drawn by code from other pictures, on this thread alone: those are made ahead, and this one when it is first drawn.
+        cache.Rasterising++;
+        try
+        {
+            GatherParts(made.Scale);
+        }
+        finally
+        {
+            cache.Rasterising--;
+        }
+    }
+
+    private sealed record Making(float Scale, float Density, Lazy<SKImage> Image)
+    {
+        public bool IsGathered { get; set; }
+
+        public Task<SKImage>? Worker { get; set; }
+    }
 }

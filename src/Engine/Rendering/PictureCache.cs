@@ -2,11 +2,15 @@ using SkiaSharp;
 
 namespace AyahExpress.Engine.Rendering;
 
-/// <summary>The sprites that a game has loaded, and the pixels that it holds for them.</summary>
+/// <summary>
+/// The sprites that a game has loaded, and the pixels that it holds for them. Those pixels may be made on worker threads;
+/// everything else is the game's own thread's.
+/// </summary>
 internal sealed class PictureCache : IDisposable
 {
     private const int MostTints = 256;
 
+    private readonly Lock _gate = new();
     private readonly HashSet<Picture> _rasterised = [];
     private readonly Dictionary<(SKColor, bool), SKColorFilter> _tints = [];
 
@@ -20,10 +24,23 @@ internal sealed class PictureCache : IDisposable
     /// <summary>How many pictures are being made at the moment, each inside the one before.</summary>
     public int Rasterising { get; set; }
 
-    public void Track(Picture picture) => _rasterised.Add(picture);
+    /// <summary>
+    /// While set, what is drawn is not made but gathered: pictures that any thread can make are started on workers and listed
+    /// here, and pictures drawn by code have their parts gathered.
+    /// </summary>
+    public List<Picture>? Gathered { get; set; }
+
+    public void Track(Picture picture)
+    {
+        lock (_gate)
+        {
+            _rasterised.Add(picture);
+        }
+    }
 
     public void ReleaseUnusedSince(long frame)
     {
+        using var _ = _gate.EnterScope();
         foreach (var picture in _rasterised)
         {
             if (picture.LastDrawn < frame)

@@ -22,6 +22,7 @@ public sealed class Renderer : IDisposable
     private readonly KeptFrame _kept = new();
     private readonly Damage _damage = new();
     private readonly Dictionary<SceneObject, Matrix3x2> _held = [];
+    private readonly ScenePreparer _preparer;
     private readonly SceneTree _scenes;
     private readonly InputDevices _input;
     private readonly FrameClock _clock;
@@ -36,6 +37,8 @@ public sealed class Renderer : IDisposable
     {
         (_scenes, _input, _clock) = (scenes, input, clock);
         scenes.SceneLoaded += _ => _isNewScene = true;
+        _preparer = new ScenePreparer(_pictures, clock, () => _painter.Density);
+        scenes.Readying = _preparer.Start;
     }
 
     internal Camera? SceneCamera { get; set; }
@@ -132,6 +135,7 @@ public sealed class Renderer : IDisposable
         _painter.Dispose();
         _backdrop.Dispose();
         _kept.Dispose();
+        _preparer.Dispose();
     }
 
     public SceneObject? Pick(Vector2 point, Predicate<SceneObject> takesPointer)

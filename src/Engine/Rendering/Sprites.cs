@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using AyahExpress.Engine.Scenes;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace AyahExpress.Engine.Rendering;
 
@@ -94,24 +93,11 @@ public static partial class Sprites
     });
 
     // Only the size is read now: a game without a screen never pays for parsing.
-    private static DrawnPicture? FromSvg(string text)
-    {
-        if (ViewBox().Match(text) is not { Success: true } box)
-        {
-            return null;
-        }
+    private static SvgPicture? FromSvg(string text) => ViewBox().Match(text) is { Success: true } box
+        ? new SvgPicture(new Vector2(Number(box.Groups[1]), Number(box.Groups[2])), text)
+        : null;
 
-        var size = new Vector2(Number(box.Groups[1]), Number(box.Groups[2]));
-        return new DrawnPicture(size, (canvas, _) =>
-        {
-            using var svg = new SKSvg();
-            var picture = svg.FromSvg(text) ?? throw new InvalidDataException("The SVG is empty.");
-            canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
-        });
-
-        static float Number(Group group) => float.Parse(group.ValueSpan, CultureInfo.InvariantCulture);
-    }
+    private static float Number(Group group) => float.Parse(group.ValueSpan, CultureInfo.InvariantCulture);
 
     [GeneratedRegex("#[0-9A-Fa-f]{6}")]
     private static partial Regex HexColor();

@@ -116,9 +116,13 @@ public partial class SceneObject
         {
             Draw(painter);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (!painter.IsGathering)
         {
             Log.Error($"{this} could not be drawn.", exception);
+        }
+        catch
+        {
+            // A scene that has not woken yet may not be ready to draw; its first frame tells.
         }
     }
 }

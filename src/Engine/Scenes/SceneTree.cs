@@ -13,6 +13,7 @@ public sealed class SceneTree
     private readonly Queue<Actor> _unstarted = [];
     private readonly Queue<SceneObject> _condemned = [];
     private SceneLoad? _load;
+    private (SceneObject Scene, Func<bool> IsReady)? _incoming;
 
     internal SceneTree()
     {
@@ -39,6 +40,12 @@ public sealed class SceneTree
 
     public bool IsLoading => _load is not null;
 
+    /// <summary>
+    /// Given a scene that has been built but not shown, starts what it needs before it is shown, and answers with a test of
+    /// whether it may be shown now. The old scene plays on until then.
+    /// </summary>
+    internal Func<SceneObject, Func<bool>>? Readying { get; set; }
+
     /// <summary>Names a builder, which fills the root that it is given. Nothing wakes until it has returned.</summary>
     public void Register(string name, Action<SceneObject> build) => _builders[name] = build;
 
@@ -49,6 +56,8 @@ public sealed class SceneTree
     public SceneLoad Load(string name, bool allowActivation = true)
     {
         _load?.Finish(succeeded: false);
+        _incoming?.Scene.DestroyNow();
+        _incoming = null;
         return _load = new SceneLoad(name) { AllowActivation = allowActivation };
     }
 
@@ -89,18 +98,41 @@ public sealed class SceneTree
     internal void EndFrame()
     {
         DestroyCondemned();
-        if (_load is { } load && load.TakeTurn())
+        var shown = false;
+        if (_load is { } load && (_incoming is not null || load.TakeTurn()))
         {
-            _load = null;
-            load.Finish(Activate(load.Name));
-            DestroyCondemned();
+            if (_incoming is null && Build(load.Name) is { } built)
+            {
+                _incoming = (built, Readying?.Invoke(built) ?? (static () => true));
+            }
+
+            if (_incoming is not { } incoming)
+            {
+                _load = null;
+                load.Finish(succeeded: false);
+            }
+            else if (incoming.IsReady())
+            {
+                (_load, _incoming, shown) = (null, null, true);
+                Show(incoming.Scene);
+                load.Finish(succeeded: true);
+                DestroyCondemned();
+            }
         }
 
         StartNewcomers();
+
+        // What the new scene made as it woke and started is begun on workers too, while this thread makes the rest as it draws.
+        if (shown)
+        {
+            Readying?.Invoke(Current);
+        }
     }
 
     internal void DestroyAll()
     {
+        _incoming?.Scene.DestroyNow();
+        _incoming = null;
         Current.DestroyNow();
         Root.DestroyNow();
     }
@@ -110,28 +142,32 @@ public sealed class SceneTree
         [Phase.FixedUpdate, Phase.Update, Phase.LateUpdate],
         phase => type.GetMethod(phase.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Actor));
 
-    private bool Activate(string name)
+    // The builder runs while the old scene still lives, as the new one may be kept back for a while.
+    private SceneObject? Build(string name)
     {
         var scene = new SceneObject { Name = name };
         try
         {
             var build = _builders.GetValueOrDefault(name) ?? throw new KeyNotFoundException("No scene has that name.");
             build(scene);
+            return scene;
         }
         catch (Exception exception)
         {
             Log.Error($"The scene \"{name}\" could not be loaded.", exception);
             scene.DestroyNow();
-            return false;
+            return null;
         }
+    }
 
+    private void Show(SceneObject scene)
+    {
         Condemn(Current);
         DestroyCondemned();
         Log.Guard(SceneUnloaded);
         Current = scene;
         Root.Add(scene);
-        Log.Guard(SceneLoaded, name);
-        return true;
+        Log.Guard(SceneLoaded, scene.Name);
     }
 
     private void StartNewcomers()

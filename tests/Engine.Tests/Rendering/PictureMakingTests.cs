@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace AyahExpress.Engine.Tests.Rendering;
+
+public sealed class PictureMakingTests : HostTest
+{
+    private readonly ManualResetEventSlim _gate = new();
+
+    [Theory]
+    [InlineData(1f, 16)]
+    [InlineData(2f, 32)]
+    public void Threads_that_ask_for_a_picture_at_once_share_one_making_of_it(float zoom, int width)
+    {
+        var picture = new GatedPicture(_gate);
+        var cache = PictureCache.Current;
+        var images = new SKImage[16];
+        var asks = Enumerable.Range(0, 16).Select(index => new Thread(() => images[index] = picture.ImageFor(zoom, 1, cache))).ToArray();
+        Array.ForEach(asks, ask => ask.Start());
+        Thread.Sleep(50);
+        _gate.Set();
+        Array.ForEach(asks, ask => ask.Join());
+
+        Assert.Equal(1, picture.Makings);
+        Assert.All(images, image => Assert.Same(images[0], image));
+        Assert.Equal(width, images[0].Width);
+    }
+
+    [Theory]
+    [InlineData(true, 2, true)]
+    [InlineData(false, 30, false)]
+    [InlineData(false, 40, true)]
+    public void A_new_scene_waits_for_its_pictures_made_on_a_worker_but_not_beyond_its_bound(bool made, int frames, bool shown)
+    {
+        var picture = new GatedPicture(_gate);
+        Host.Scenes.Register("Next", scene => scene.Add(new SpriteRenderer { Sprite = new Sprite("gated", picture) }));
+        Host.Renderer.Snapshot().Dispose();
+        try
+        {
+            // The frame that asked does nothing, the next builds the scene and starts its picture, and the old one plays on.
+            Host.Scenes.Load("Next");
+            Step(2);
+            Assert.Equal("", Host.Scenes.Current.Name);
+            if (made)
+            {
+                _gate.Set();
+                Assert.True(SpinWait.SpinUntil(() => picture.IsReady, 5000));
+            }
+
+            Step(frames);
+            Assert.Equal(shown, Host.Scenes.Current.Name == "Next");
+            Assert.Equal(made ? 1 : 0, picture.Makings);
+            Assert.NotEqual(Environment.CurrentManagedThreadId, picture.MadeOn ?? -1);
+        }
+        finally
+        {
+            _gate.Set();
+        }
+    }
+
+    private sealed class GatedPicture(ManualResetEventSlim gate) : Picture(new Vector2(16))
+    {
+        private int _makings;
+
+        public int Makings => _makings;
+
+        public int? MadeOn { get; private set; }
+
+        public override bool MakesAnywhere => true;
+
+        protected override SKImage Rasterise(float scale)
+        {
+            gate.Wait();
+            Interlocked.Increment(ref _makings);
+            MadeOn = Environment.CurrentManagedThreadId;
+            return SKImage.Create(new SKImageInfo((int)(16 * scale), (int)(16 * scale)));
+        }
+    }
+}
