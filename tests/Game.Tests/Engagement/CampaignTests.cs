@@ -64,7 +64,9 @@ public sealed class CampaignTests : IDisposable
     {
         using var silent = new LoopbackServer { Files = { ["silent.mp4"] = [0, 0] }, Faults = { ["silent.mp4"] = LoopbackServer.Fault.Stall } };
         using var game = Start(SplashScene.Name, (name == "silent.mp4" ? silent.Address : _campaigns.Address) + name);
-        game.Patience = TimeSpan.FromMilliseconds(name == "silent.mp4" ? 100 : 20_000);
+        // The stalled video is waited for only a little, but long enough for the campaigns to come from the game's own server
+        // on a busy machine: with less, the splash ended before they came, and no video was shown at all.
+        game.Patience = TimeSpan.FromMilliseconds(name == "silent.mp4" ? 3_000 : 20_000);
         var video = AdController.Instance.Video;
         game.WaitUntil(() => video.IsShowing, seconds: 8);
         var shown = Time.Elapsed;
