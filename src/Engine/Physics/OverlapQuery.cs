@@ -14,24 +14,27 @@ internal sealed class OverlapQuery
     private readonly List<Collider> _found = [];
     private Shape? _shape;
     private LibraryTransform _place;
+    private int _layers;
 
     public OverlapQuery(World world) => (_world, _test) = (world, Test);
 
-    /// <summary>The list is reused by the next call.</summary>
-    public List<Collider> Find(Shape shape, LibraryTransform place)
+    /// <summary>The colliders on the given layers that the shape overlaps. The list is reused by the next call.</summary>
+    public List<Collider> Find(Shape shape, LibraryTransform place, int layers)
     {
         _found.Clear();
-        (_shape, _place) = (shape, place);
+        (_shape, _place, _layers) = (shape, place, layers);
         shape.ComputeAABB(out var box, ref place, 0);
         _world.QueryAABB(_test, ref box);
         return _found;
     }
 
+    // The layer first, as it costs nothing beside the shapes' test.
     private bool Test(Fixture fixture)
     {
-        if (Overlaps(fixture.Shape, fixture.Body.GetTransform()))
+        var collider = (Collider)fixture.Tag;
+        if ((collider.Layer & _layers) != 0 && Overlaps(fixture.Shape, fixture.Body.GetTransform()))
         {
-            _found.Add((Collider)fixture.Tag);
+            _found.Add(collider);
         }
 
         return true;

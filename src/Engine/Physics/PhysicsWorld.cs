@@ -34,7 +34,7 @@ public sealed class PhysicsWorld
     {
         FollowOwners();
         var circle = new CircleShape(radius, 1) { Position = center.ToLibrary() };
-        return _query.Find(circle, LibraryTransform.Identity).FindAll(collider => (collider.Layer & layers) != 0);
+        return [.. _query.Find(circle, LibraryTransform.Identity, layers)];
     }
 
     internal void Add(Rigidbody body)

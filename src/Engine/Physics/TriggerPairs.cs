@@ -17,7 +17,7 @@ internal sealed class TriggerPairs
                 continue;
             }
 
-            foreach (var other in query.Find(fixture.Shape, fixture.Body.GetTransform()))
+            foreach (var other in query.Find(fixture.Shape, fixture.Body.GetTransform(), trigger.Meets))
             {
                 if (other.Fixture?.Body != fixture.Body && trigger.CanMeet(other))
                 {

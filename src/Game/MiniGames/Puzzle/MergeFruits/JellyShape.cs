@@ -23,6 +23,9 @@ public sealed class JellyShape : SceneObject, ITriggerHandler
 
     public const float ColliderInset = 0.25f;
 
+    /// <summary>The layer of the rings' bodies.</summary>
+    public const int RingLayer = 2;
+
     /// <summary>How long after its drop a fruit can end the game, so that one still falling past the line does not.</summary>
     public const float GameOverDelay = 2;
 
@@ -61,7 +64,9 @@ public sealed class JellyShape : SceneObject, ITriggerHandler
     public event Action? TouchedTop;
 
     /// <summary>Lets it feel other fruits before it has a body, as a fruit that grows out of a merge does.</summary>
-    public void AddTrigger() => AddBehaviour(new CircleCollider { Radius = Radius, IsTrigger = true });
+    /// <remarks>It feels their middles and triggers, and the top line, but not the many small bodies of their rings, which tell it
+    /// nothing and would be tested against it at every step.</remarks>
+    public void AddTrigger() => AddBehaviour(new CircleCollider { Radius = Radius, IsTrigger = true, Meets = ~RingLayer });
 
     public void SetupSoftBody()
     {
@@ -102,7 +107,7 @@ public sealed class JellyShape : SceneObject, ITriggerHandler
                 LinearDamping = 1,
                 GravityScale = GravityScale,
             });
-            ringObject.AddBehaviour(new CircleCollider { Radius = colliderRadius, Friction = 0.05f });
+            ringObject.AddBehaviour(new CircleCollider { Radius = colliderRadius, Friction = 0.05f, Layer = RingLayer });
             ringObject.AddBehaviour(new SpringJoint { Connected = _mainBody, Frequency = SpringForce, DampingRatio = Damping });
             _ring.Add(body);
         }
