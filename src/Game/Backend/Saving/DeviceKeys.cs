@@ -19,9 +19,8 @@ public static class DeviceKeys
 {
     private static readonly string[] LocalUserNames = ["User", "UserName", "UserPhone"];
 
-    public static bool Contains(string key) => Families.Any(family => family(key));
-
-    private static IEnumerable<Func<string, bool>> Families =>
+    // Built once: a sign-out asks of every stored key in turn.
+    private static readonly Func<string, bool>[] Families =
     [
         // The older menu: its local users, their coins, the parts they bought and their medals with the counters that earn them,
         // the rewards that are paid once, and the mark of the one migration, without which bought parts would be moved again.
@@ -80,6 +79,8 @@ public static class DeviceKeys
         key => Guidance.GuideBaseState.IsCompletionKey(key),
         key => Enum.GetValues<MiniGameNameEnum>().Any(game => key == MiniGamesRecordController.GetKeyRecord(game)),
     ];
+
+    public static bool Contains(string key) => Families.Any(family => family(key));
 
     /// <summary>"User2", "UserName2" and "UserPhone2": that local user 2 exists, and what it was called.</summary>
     private static bool LocalUser(string key) =>
