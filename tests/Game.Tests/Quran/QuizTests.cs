@@ -87,7 +87,7 @@ public sealed class QuizTests
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 2)]
-    public void Giving_up_ends_the_quiz_and_counts_the_open_questions_as_peeks(bool justAnswered, int expectedPeeks)
+    public void Giving_up_asks_first_and_then_counts_the_open_questions_as_peeks(bool justAnswered, int expectedPeeks)
     {
         using var driver = new Driver();
         var quiz = QuizBot.Show(driver, SoreType.Tohid);
@@ -100,8 +100,18 @@ public sealed class QuizTests
             driver.Tap<QuestionButtonController>(button => button.Choice == quiz.OpenQuestion!.HiddenQuestion);
         }
 
+        // Escape asks and Escape again stays, and a quick second tap on the close button only asks.
         driver.Press(Key.Escape);
+        driver.Wait(1);
         driver.Press(Key.Escape);
+        var close = quiz.FindAll<Button>().Find(button => button.Name == "Close")!;
+        driver.Tap(close);
+        driver.TapAt(Pointer.MiddleOf(close));
+        driver.Wait(3);
+        Assert.Equal((0, 0, true), (peeks, completions, quiz.OpenQuestion is not null));
+        Assert.True(driver.Find<QuizGiveUpPanel>() is not null);
+
+        driver.Tap("GiveUp");
         driver.Wait(6);
 
         Assert.Equal((expectedPeeks, 1), (peeks, completions));

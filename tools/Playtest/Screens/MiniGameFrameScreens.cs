@@ -25,6 +25,11 @@ public sealed class MiniGameFrameScreens : IScreenSet
         Frame("game-over", (_, player) => player.Game.LoseGame(0)),
         Frame("balloons", (_, player) => player.Game.Find<BallonSpowner>(includeInactive: true)!.Active = true) with { Settle = 3 },
         Frame("quiz", ReachTheQuiz) with { Settle = 2 },
+        Frame("quiz-give-up", (driver, player) =>
+        {
+            ReachTheQuiz(driver, player);
+            driver.Tap(driver.Find<MinigameQuestionManager>()!.Find("Close")!);
+        }) with { Settle = 1 },
         Frame("stars", (_, player) => player.Win()),
         Frame("key-due", WinTheKey),
         Frame("tick", ReachTheTarget, SoreType.Qadr, MiniGameNameEnum.FlyingBird) with { Settle = 0 },

@@ -11,11 +11,13 @@ public sealed class MinigameQuestionManager : Widget
     private const string PromptKey = "Quiz_StartNarration";
     private const float AdmiringSeconds = 1;
     private const float BetweenQuestionsSeconds = 1.25f;
+    private const float CornerGap = 18;
 
     private readonly IReadOnlyList<MinigameQuestionData> _questions;
     private readonly QuestionTrain _train;
     private readonly Row _choices;
     private readonly RoundButton _giveUp;
+    private readonly QuizGiveUpPanel _giveUpPanel;
     private bool _isAsking;
 
     public MinigameQuestionManager()
@@ -25,8 +27,13 @@ public sealed class MinigameQuestionManager : Widget
         Add(new QuizBackdrop());
         _train = Add(new QuestionTrain([.. _questions.Select(MakeWagon)]));
         _choices = Add(new Row { Anchor = Anchor.Bottom, Y = 6, Spacing = 14, Flow = Flow.RightToLeft });
-        Add(new MutedMark { Anchor = Anchor.TopRight, Margin = 18 });
-        _giveUp = Add(RoundButton.Corner(Icon.Close, GiveUp));
+
+        // The game's pause button stays over the quiz in the corner where reading starts, so the quiz's own way out lies beside it.
+        var corners = Add(new ReadingStart());
+        corners.Add(new MutedMark { Anchor = Anchor.TopRight, Margin = 18 });
+        _giveUp = corners.Add(RoundButton.Corner(Icon.Close, AskToGiveUp));
+        (_giveUp.Tone, _giveUp.X) = (Palette.Calm, _giveUp.Width + CornerGap);
+        _giveUpPanel = Add(new QuizGiveUpPanel(GiveUp));
     }
 
     /// <summary>Raised once, when the train has left.</summary>
@@ -119,6 +126,9 @@ public sealed class MinigameQuestionManager : Widget
         await (++CurrentWagonIndex < QuestionCount ? Ask() : Complete());
     }
 
+    // Giving up costs stars, so a tap on the close button only asks.
+    private void AskToGiveUp() => _giveUpPanel.Active = !IsCompleted;
+
     // The open questions count as peeked at, so the child keeps the game just won but gains nothing by leaving.
     private void GiveUp()
     {
@@ -139,7 +149,7 @@ public sealed class MinigameQuestionManager : Widget
 
     private async Task Complete()
     {
-        _giveUp.Active = false;
+        (_giveUp.Active, _giveUpPanel.Active) = (false, false);
         await _train.Leave();
         (IsCompleted, Active) = (true, false);
         Completed?.Invoke();
