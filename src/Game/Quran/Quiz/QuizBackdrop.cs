@@ -23,16 +23,17 @@ public sealed class QuizBackdrop : Widget
             {
                 Sprite = KitSprites.Pill(Palette.Calm),
                 Anchor = Anchor.Top,
-                Margin = new Insets(0, 4, 0, 0),
-                Size = new Vector2(640, 66),
+                // Clear of the window's edge and with the lip left below the text, so that the marks above a letter keep their room.
+                Margin = new Insets(0, 10, 0, 0),
+                Size = new Vector2(640, 60),
                 Children =
                 {
                     new Label
                     {
                         Text = Strings.Get("Quran", "Quiz_Prompt"),
                         Anchor = Anchor.Fill,
-                        Margin = new Insets(30, 3, 30, 9),
-                        FontSize = 38,
+                        Margin = new Insets(30, 4, 30, 8),
+                        FontSize = 36,
                         Color = Color.White,
                         Outline = 4,
                         OutlineColor = Palette.Calm.Lip,
