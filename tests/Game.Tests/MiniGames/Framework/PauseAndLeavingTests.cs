@@ -59,6 +59,41 @@ public sealed class PauseAndLeavingTests
         Assert.Equal(fromTheRight ? order.OrderDescending() : order.Order(), order);
     }
 
+    // The quiz's way out lies beside the pause button, which stays over the quiz, and the panels after it mirror as the menus do.
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("fa", true)]
+    [InlineData("ar", true)]
+    public void The_quiz_the_star_panel_and_the_game_over_panel_read_the_languages_way(string language, bool fromTheRight)
+    {
+        using var driver = new Driver(new DriverOptions { Language = language });
+        driver.Open(BareGame.Define(BareGame.Ordinary)).FillAndWin();
+        var quiz = driver.WaitFor<MinigameQuestionManager>(quiz => quiz.OpenQuestion is not null, seconds: 60);
+        var pause = driver.Find<PauseMenu>()!.Find<Button>()!;
+        var (close, mark) = (quiz.FindAll<Button>().Find(button => button.Name == "Close")!, quiz.Find<MutedMark>()!);
+        Assert.All([pause, close], button => Assert.True(Pointer.CanReach(button), $"{button.Name} is covered"));
+        Assert.Equal(fromTheRight, pause.StagePosition.X > close.StagePosition.X);
+        Assert.InRange(MathF.Abs(pause.StagePosition.X - close.StagePosition.X), pause.Width, 200);
+        Assert.Equal((fromTheRight, fromTheRight, !fromTheRight), (pause.StagePosition.X > 0, close.StagePosition.X > 0, mark.StagePosition.X > 0));
+
+        // Given up, the quiz leaves one star of three, which lights where reading starts.
+        driver.Tap(close);
+        driver.Tap("GiveUp");
+        var panel = driver.WaitFor<StarPanelView>();
+        driver.WaitUntil(() => panel.Find("Close") is { Scale.X: >= 1, Rotation: 0 }, what: "the star panel's buttons");
+        var stars = panel.FindAll<Image>().Where(image => image.Sprite?.Name.Contains("star-slot") ?? false).OrderBy(slot => slot.StagePosition.X).ToList();
+        bool[] lit = [.. stars.Select(slot => slot.Children.OfType<Image>().Single().Scale.X > 0)];
+        Assert.Equal(1, panel.Data!.TakenStarCount);
+        Assert.Equal(fromTheRight ? [false, false, true] : [true, false, false], lit);
+        AssertReadingOrder(driver, fromTheRight, "Close", "Restart", "Next");
+
+        driver.Tap("Restart");
+        driver.WaitFor<MainGameController>(game => !game.IsCompleted).LoseGame(0);
+        driver.WaitFor<GameOverController>();
+        driver.Step(60);
+        AssertReadingOrder(driver, fromTheRight, "Quit", "Restart");
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]
@@ -186,5 +221,11 @@ public sealed class PauseAndLeavingTests
             Assert.Equal(1, Time.Scale);
             Assert.Equal((false, false, false), (sound.IsNarrating, sound.SfxSource.IsPlaying, Recitation.Instance.IsReciting));
         }
+    }
+
+    private static void AssertReadingOrder(Driver driver, bool fromTheRight, params string[] names)
+    {
+        float[] order = [.. names.Select(name => driver.Find<Button>(button => button.Name == name && button.Active)!.StagePosition.X)];
+        Assert.Equal(fromTheRight ? order.OrderDescending() : order.Order(), order);
     }
 }

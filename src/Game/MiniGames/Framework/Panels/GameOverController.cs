@@ -24,7 +24,6 @@ public class GameOverController : Dialog
         Frame.Y = 10;
         Body.Add(new GameCard(game.MiniGame, width: 290) { Position = new Vector2(-62, 16), Rotation = 3 });
         Body.Add(picture).Position = new Vector2(140, 0);
-        Actions.Flow = Flow.LeftToRight;
         Actions.Y = -56;
         Actions.Add(new RoundButton(Icon.Home, Palette.Calm, game.QuitGame, 108) { Name = "Quit", Shortcut = Key.Escape });
         var again = Actions.Add(new RoundButton(Icon.Replay, Palette.Go, game.RestartGame, 136) { Name = "Restart" });

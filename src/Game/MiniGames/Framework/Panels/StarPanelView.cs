@@ -31,7 +31,7 @@ public sealed class StarPanelView : Veil
     public StarPanelView(MainGameController game)
     {
         _game = game;
-        Size = Stage.Size;
+        (Size, Flow) = (Stage.Size, Flow.Reading);
         _backdrop = Add(new Widget { Children = { _rays, new BallonSpowner { OpenSpeed = 1.1f, ClearMiddle = 450 } } });
         Add(_board).Add(_ribbon);
         _stars = [Star(-1), Star(0), Star(1)];
@@ -70,6 +70,7 @@ public sealed class StarPanelView : Veil
 
     protected override void Start() => Run(async () => _audio.Clip = (await new ContentAssetLoader<AudioClip>("star").LoadAsync()).Asset);
 
+    // The first star lies where reading starts, as the panel mirrors; the tilt, which no mirror turns, leans each outer star outwards.
     private Image Star(int side)
     {
         var size = side == 0 ? 196 : 150;
@@ -79,7 +80,7 @@ public sealed class StarPanelView : Veil
             Color = Palette.Panel.Lip.WithAlpha(0.55f),
             Width = size * 0.9f,
             Position = new Vector2(side * 188, side == 0 ? 62 : 30),
-            Rotation = side * -12,
+            Rotation = side * (IsMirrored ? 12 : -12),
         });
         return slot.Add(new Image { Sprite = Sprites.Prop("star"), Width = size * 1.08f, Scale = Vector2.Zero });
     }
