@@ -102,6 +102,10 @@ public sealed class AyahBarTests
             Assert.False(label.Overflows);
             Assert.InRange(label.FittedFontSize, 27, 60);
         });
+
+        // The mark that says the ayah is silent stands clear of the text, which may run the label's whole width.
+        var mark = panel.Find<MutedMark>()!;
+        Assert.InRange(label.ToStage(label.Bounds.Min).X - mark.ToStage(mark.Bounds.Max).X, 12, 24);
     }
 
     private static int ListenedAyahs() =>

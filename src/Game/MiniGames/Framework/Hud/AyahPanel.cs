@@ -13,13 +13,22 @@ public sealed class AyahPanel : Card
     // Letters and marks that still fit the narrow panel on one line.
     private const int NarrowLength = 70;
 
-    private readonly AyahLabel _label = new() { Anchor = Anchor.Fill, Margin = new Insets(48, 2, 48, 10), FontSize = 46 };
+    private const float MarkSize = 34;
+    private const float MarkMargin = 14;
+
+    // The silent-recitation mark keeps a gap of its own width from the longest ayah's wrapped lines.
+    private readonly AyahLabel _label = new()
+    {
+        Anchor = Anchor.Fill,
+        Margin = new Insets(MarkMargin + MarkSize + 16, 2, MarkMargin + MarkSize + 16, 10),
+        FontSize = 46,
+    };
 
     public AyahPanel()
     {
         Size = new Vector2(NarrowWidth, PanelHeight);
         Add(_label);
-        Add(new MutedMark { Anchor = Anchor.Left, Margin = new Insets(10, 0, 0, 10), Size = new Vector2(34) });
+        Add(new MutedMark { Anchor = Anchor.Left, Margin = new Insets(MarkMargin, 0, 0, 10), Size = new Vector2(MarkSize) });
     }
 
     public string Text => _label.Text;
