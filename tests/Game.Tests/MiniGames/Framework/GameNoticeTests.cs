@@ -14,6 +14,8 @@ public sealed class GameNoticeTests
     [Theory]
     [InlineData(MiniGameNameEnum.Shadow, "en")]
     [InlineData(MiniGameNameEnum.Shadow, "fa")]
+    [InlineData(MiniGameNameEnum.Shadow, "bn")]
+    [InlineData(MiniGameNameEnum.Shadow, "ur")]
     [InlineData(MiniGameNameEnum.HiddenObject, "en")]
     [InlineData(MiniGameNameEnum.HiddenObject, "fa")]
     public void The_notice_of_a_silent_recitation_covers_neither_the_play_nor_the_ayah_and_dims_under_the_pause_veil(MiniGameNameEnum game, string language)
@@ -29,7 +31,8 @@ public sealed class GameNoticeTests
             Assert.NotEmpty(text);
             Assert.Null(driver.Find<Label>(label => label.Text == text && !label.IsWithin(notice)));
 
-            var area = StageArea.Of(notice.NoticeCard);
+            var (area, words) = (StageArea.Of(notice.NoticeCard), StageArea.Of(notice.FindAll<Label>()[0]));
+            Assert.True(words.Left >= area.Left && words.Right <= area.Right && words.Bottom >= area.Bottom && words.Top <= area.Top, $"The words at {words} leave the card at {area}");
             Assert.True(area.Left >= -Stage.Width / 2 && area.Right <= Stage.Width / 2 && area.Top <= Stage.Height / 2, $"The notice at {area} leaves the stage");
             List<SceneObject> play = game == MiniGameNameEnum.Shadow ? [.. driver.FindAll<ShadowButton>()] : [.. driver.FindAll<BTNItem>()];
             Assert.NotEmpty(play);
