@@ -27,6 +27,9 @@ public sealed class Recitation : PerfectSingleton<Recitation>
     /// <summary>How far the current ayah has come, from 0 to 1.</summary>
     public float Progress { get; private set; }
 
+    /// <summary>Where the screen that is open tells the parent why an ayah is silent; without one, the toast tells.</summary>
+    public INoticePlace? NoticePlace { get; set; }
+
     private static AudioSource Voice => SoundManager.Instance.RecitationSource;
 
     public static float ReadingTime(string text) => ShortestReadingTime + ReadingTimePerLetter * text.Count(char.IsLetter);
@@ -99,7 +102,15 @@ public sealed class Recitation : PerfectSingleton<Recitation>
         else if (!_hasToldParent && RecordingLibrary.Instance.SilenceReason is { } reason)
         {
             _hasToldParent = true;
-            PopupController.Show(Strings.Get("Popup", reason));
+            var text = Strings.Get("Popup", reason);
+            if (NoticePlace is { } place)
+            {
+                place.Show(text);
+            }
+            else
+            {
+                PopupController.Show(text);
+            }
         }
     }
 }

@@ -2,6 +2,7 @@ using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.ActionGames.Mine;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Hud;
 using AyahExpress.Game.Quran;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
@@ -72,6 +73,30 @@ public sealed class MineTests
         Assert.True(driver.Shows(Strings.CountOf(field.Score.Score, field.Level.TargetScore)));
         Assert.Equal(field.Score.StarMarks.Count(mark => mark <= field.Score.BarFill), hud.LitStars);
         Assert.InRange(hud.LitStars, 1, 2);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fa")]
+    public void The_badges_and_each_score_that_floats_up_stay_clear_of_the_ayah_card_at_its_widest(string language)
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Mine, GameSetup.PartsOf(MiniGameNameEnum.Mine)[^1]) with { Language = language });
+        var (game, field, hud, card) = (driver.WaitFor<MainGameController>(), driver.WaitFor<MineField>(), driver.WaitFor<MineHud>(), driver.WaitFor<AyahPanel>());
+        card.Show(StageArea.LongestAyah);
+        driver.Wait(0.2f);
+        var ayah = StageArea.Of(card);
+        var badges = hud.Children.OfType<Image>().ToList();
+        Assert.Equal(2, badges.Count);
+        Assert.All(badges, badge => Assert.False(StageArea.Overlap(StageArea.Of(badge), ayah), $"A badge at {StageArea.Of(badge)} lies under the card at {ayah}"));
+
+        field.ShowScore(120);
+        var text = $"+{Strings.Number(120)}";
+        var bar = StageArea.Of(game.AyehBar);
+        for (var frame = 0; driver.Find<Label>(label => label.Text == text) is { } floating; frame++)
+        {
+            Assert.True(StageArea.Of(floating).Top <= bar.Bottom + 1, $"In frame {frame} the score at {StageArea.Of(floating)} is under the bar, which ends at {bar.Bottom}");
+            driver.Step();
+        }
     }
 
     [Fact]

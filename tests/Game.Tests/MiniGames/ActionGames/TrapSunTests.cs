@@ -1,4 +1,5 @@
 using AyahExpress.Game.Backend;
+using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.ActionGames.Maze;
 using AyahExpress.Game.MiniGames.ActionGames.TrapSun;
 using AyahExpress.Game.MiniGames.Framework;
@@ -81,6 +82,35 @@ public sealed class TrapSunTests
         driver.WaitUntil(() => said.Count == 2, seconds: 40);
         Assert.Equal(["narration", "bismillah"], said);
         Assert.Equal(1, ayah.Scale.X, 0.01f);
+    }
+
+    [Fact]
+    public void The_star_count_lies_below_the_ayah_card_at_its_widest_and_begins_as_far_from_its_star_in_persian_as_in_english()
+    {
+        var gaps = new Dictionary<string, int>();
+        foreach (var language in (string[])["en", "fa"])
+        {
+            using var driver = new Driver(GameSetup.For(MiniGameNameEnum.TrapSun, GameSetup.PartsOf(MiniGameNameEnum.TrapSun)[^1]) with { Language = language });
+            var garden = driver.WaitFor<TrapGarden>();
+            driver.Tap(driver.WaitFor<PlayerCountChoose>().OnePlayerButton);
+            var card = driver.WaitFor<AyahPanel>();
+            driver.WaitUntil(() => card.Scale.X > 0.99f);
+            card.Show(StageArea.LongestAyah);
+            driver.Wait(0.2f);
+            var count = driver.WaitFor<Label>(label => label.Text == Strings.CountOf(0, garden.Map.Stars.Count));
+            var badge = count.Parent!;
+            Assert.False(StageArea.Overlap(StageArea.Of(badge), StageArea.Of(card)), $"{language}: the count at {StageArea.Of(badge)} lies under the card at {StageArea.Of(card)}");
+
+            // The first column of dark ink to the right of the star is where the count's first letter begins.
+            var star = StageArea.Of(badge.Children.OfType<Image>().Single(image => image.Sprite == Sprites.Prop("star")));
+            var letters = StageArea.Of(count);
+            using var shot = StageArea.Shot(driver);
+            gaps[language] = Enumerable.Range(0, (int)(letters.Right - star.Right)).First(x => Enumerable.Range(0, (int)letters.Size.Y)
+                .Any(y => StageArea.Brightness(StageArea.PixelAt(shot, new Vector2(star.Right + x, letters.Bottom + y))) < 110));
+        }
+
+        Assert.InRange(gaps["fa"], gaps["en"] - 3, gaps["en"] + 3);
+        Assert.InRange(gaps["en"], 6, 24);
     }
 
     [Fact]

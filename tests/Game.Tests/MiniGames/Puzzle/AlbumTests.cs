@@ -2,6 +2,7 @@ using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.StarBar;
 using AyahExpress.Game.MiniGames.Puzzle.Album;
 using AyahExpress.Game.Quran;
 using AyahExpress.Playtest.Bots;
@@ -141,6 +142,63 @@ public sealed class AlbumTests
         }
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fa")]
+    public void In_either_direction_of_reading_a_fill_tapped_on_each_region_of_each_picture_colours_that_region_alone(string language)
+    {
+        var seen = new HashSet<string>();
+        for (var seed = 1; seen.Count < ColoringPicture.Names.Count && seed < 40; seed++)
+        {
+            using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Album, (int)SoreType.Quraysh, SelectedDifficulty.Hard) with { Language = language, Seed = seed });
+            var (game, page, kit) = (driver.WaitFor<MainGameController>(), driver.WaitFor<ColoringCanvas>(), driver.WaitFor<ColoringKit>());
+            if (!seen.Add(page.Picture.Name))
+            {
+                continue;
+            }
+
+            driver.Tap(kit.ToolButtonOf(ColoringTool.Fill));
+            var regions = Enumerable.Range(ColoringPicture.Paper, page.Picture.Regions.Count + 1).ToList();
+            var points = regions.ToDictionary(region => region, region => WellInside(page.Picture, region));
+            foreach (var region in regions)
+            {
+                var before = points.ToDictionary(point => point.Key, point => page.PaintAt(point.Value));
+                driver.Tap(kit.Swatches[(region + 1) % 2 == 0 ? 4 : 2]);
+                driver.TapAt(Stage(game, page, points[region]));
+                Assert.NotEqual(before[region], page.PaintAt(points[region]));
+                Assert.All(regions.Where(other => other != region), other =>
+                    Assert.True(before[other] == page.PaintAt(points[other]), $"A fill of region {region} of {page.Picture.Name} coloured region {other} too"));
+            }
+        }
+
+        Assert.Equal(ColoringPicture.Names.Count, seen.Count);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fa")]
+    public void The_star_bar_fills_from_the_right_as_the_ayah_bar_does_in_every_language(string language)
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Album, (int)SoreType.Quraysh, SelectedDifficulty.Hard) with { Language = language });
+        var (bar, stars) = (driver.WaitFor<StarBarManager>(), driver.WaitFor<StarSystemColoringManager>());
+        driver.Wait(0.5f);
+        var sockets = bar.FindAll<Image>().Where(image => image.Sprite == Sprites.Prop("star")).Select(star => star.StagePosition.X).ToList();
+        Assert.Equal(ColoringStars.TimeRequiredOfEachStar.Count, sockets.Count);
+        Assert.Equal(sockets.OrderDescending(), sockets);
+
+        // A third of the way, the fill has covered the right of the track and none of its left.
+        for (var fill = 0; fill < 7; fill++)
+        {
+            stars.OnFilled();
+        }
+
+        driver.Wait(2);
+        using var shot = StageArea.Shot(driver);
+        var track = StageArea.Of(bar.FindAll<Image>().Single(image => image.Sprite == Sprites.Art("minigame/bar-fill")));
+        var (left, right) = (StageArea.PixelAt(shot, new Vector2(track.Left + 40, track.Center.Y)), StageArea.PixelAt(shot, new Vector2(track.Right - 40, track.Center.Y)));
+        Assert.True(right.Green > right.Red + 40 && !(left.Green > left.Red + 40), $"The fill shows {left} on the left and {right} on the right");
+    }
+
     [Fact]
     public void Only_moving_paint_counts_and_the_third_star_ends_the_book_on_the_world_star_panel()
     {
@@ -220,6 +278,24 @@ public sealed class AlbumTests
                     && picture.RegionAt(new SKPoint(x - 12, y)) == region)
                 {
                     return new SKPoint(x, y);
+                }
+            }
+        }
+
+        throw new InvalidOperationException($"Region {region} of {picture.Name} has no room.");
+    }
+
+    // A point of a region with room around it for the antialiased edge of every clip.
+    private static SKPoint WellInside(ColoringPicture picture, int region)
+    {
+        for (var y = 6; y < ColoringPicture.Side; y += 4)
+        {
+            for (var x = 6; x < ColoringPicture.Side; x += 4)
+            {
+                var point = new SKPoint(x, y);
+                if (Enumerable.Range(0, 8).All(k => picture.RegionAt(point + Around(k, 5)) == region) && picture.RegionAt(point) == region)
+                {
+                    return point;
                 }
             }
         }

@@ -70,8 +70,12 @@ public sealed class MineField : SceneObject
 
     public void SetPulling(bool isPulling) => Miner.IsPulling = isPulling;
 
-    /// <summary>The worth of an item brought up floats up beside the miner.</summary>
-    public void ShowScore(int score) => _hud.Float(score, _game.Camera.WorldToStage(Miner.Position + new Vector2(0.7f, 1.6f)));
+    /// <summary>The worth of an item brought up floats up beside the miner, below the ayah bar.</summary>
+    public void ShowScore(int score)
+    {
+        var bar = _game.AyehBar;
+        _hud.Float(score, _game.Camera.WorldToStage(Miner.Position + new Vector2(0.7f, 1.6f)), bar.ToStage(bar.Bounds.Min).Y);
+    }
 
     protected override void Update()
     {

@@ -8,6 +8,14 @@ public sealed class MineHud : Canvas
 {
     private const float FillPerSecond = 0.5f;
 
+    // Clear of the ayah card at its widest, whose bottom lies 176 px below the stage's top, and of the pause button above.
+    private const float BadgeY = 128;
+
+    // How far a score floats up, and the least it rises when the card leaves it little room.
+    private const float FloatRise = 90;
+    private const float LeastRise = 40;
+    private const float FloatHeight = 70;
+
     private readonly Label _score = new() { FontSize = 34, Size = new Vector2(150, 50), X = 24, Y = 12 };
     private readonly Image _scoreBar;
     private readonly Label _time = new() { FontSize = 34, Size = new Vector2(90, 50), X = 24, Y = 12, Flow = Flow.Reading };
@@ -58,11 +66,14 @@ public sealed class MineHud : Canvas
         _timeBar.FillAmount = fill;
     }
 
-    /// <summary>A number that floats up from a point of the stage and goes.</summary>
-    public void Float(int score, Vector2 at)
+    /// <summary>A number that floats up from a point of the stage and goes, stopping short of the stage's height given.</summary>
+    public void Float(int score, Vector2 at, float ceiling)
     {
-        var label = Add(new Label { Text = $"+{Strings.Number(score)}", FontSize = 52, Color = Palette.Gold.Bottom, Position = at, Size = new Vector2(200, 70) });
-        _ = label.MoveTo(at + new Vector2(0, 90), 1.2f, Ease.OutQuad);
+        // Under the ayah card it could not be read, so it rises only as far as the card's bottom.
+        var to = at with { Y = Math.Min(at.Y + FloatRise, ceiling - (FloatHeight / 2)) };
+        var from = at with { Y = Math.Min(at.Y, to.Y - LeastRise) };
+        var label = Add(new Label { Text = $"+{Strings.Number(score)}", FontSize = 52, Color = Palette.Gold.Bottom, Position = from, Size = new Vector2(200, FloatHeight) });
+        _ = label.MoveTo(to, 1.2f, Ease.OutQuad);
         label.FadeTo(0, 1.2f, Ease.InQuad).Then(label.Destroy);
     }
 
@@ -84,8 +95,8 @@ public sealed class MineHud : Canvas
 
     private static (Image Badge, Image Bar) Badge(Anchor anchor, Sprite icon, Label text, float width, Tone tone)
     {
-        // Low enough to clear the pause button, which stands in the top corner on the side where reading starts.
-        var badge = new Image { Sprite = KitSprites.Pill(Palette.Panel), Size = new Vector2(width, 96), Anchor = anchor, Margin = new Insets(16, 0, 16, 0), Y = 190 };
+        // Low enough to clear the pause button, which stands in the top corner on the side where reading starts, and the ayah card.
+        var badge = new Image { Sprite = KitSprites.Pill(Palette.Panel), Size = new Vector2(width, 96), Anchor = anchor, Margin = new Insets(16, 0, 16, 0), Y = BadgeY };
         badge.Add(new Image { Sprite = KitSprites.Track, Size = new Vector2(width - 40, 24), Y = -24 });
         var bar = badge.Add(new Image { Sprite = KitSprites.Bar(tone), Size = new Vector2(width - 40, 24), Y = -24, FillAmount = 0 });
         badge.Add(new Image { Sprite = icon, Width = 46, X = (-width / 2) + 38, Y = 12 });

@@ -32,7 +32,8 @@ public sealed class TrapGarden : SceneObject
     private readonly TrapTeam _team = new(TrapTeam.HealthCount);
     private readonly Dictionary<Players, Walker> _walkers = [];
     private readonly Dictionary<Players, ThumbStick> _sticks;
-    private readonly Label _counter = new() { FontSize = 40, Size = new Vector2(120, 60), X = 22, Y = 4, Flow = Flow.RightToLeft };
+    // The count begins a finger's gap after the star in every language, and grows away from it.
+    private readonly Label _counter = new() { FontSize = 40, Size = new Vector2(112, 60), X = 37, Y = 4, Align = TextAlign.Start, Flow = Flow.LeftToRight };
     private int _collectedStars;
     private bool _isTwoPlayer;
 
@@ -72,8 +73,9 @@ public sealed class TrapGarden : SceneObject
             (stick.Margin, stick.Active) = (new Insets(24, 0, 24, 24), false);
         }
 
-        var badge = new Image { Sprite = KitSprites.Pill(Palette.Panel), Size = new Vector2(170, 76), Anchor = Anchor.TopLeft, Margin = new Insets(28, 150, 0, 0) };
-        badge.Add(new Image { Sprite = Sprites.Prop("star"), Width = 46, X = -44, Y = 4 });
+        // Below the ayah card at its widest, which ends 176 px below the stage's top.
+        var badge = new Image { Sprite = KitSprites.Pill(Palette.Panel), Size = new Vector2(200, 76), Anchor = Anchor.TopLeft, Margin = new Insets(28, 184, 0, 0) };
+        badge.Add(new Image { Sprite = Sprites.Prop("star"), Width = 46, X = -56, Y = 4 });
         badge.Add(_counter);
         Add(new Canvas { Flow = Flow.LeftToRight, Children = { _sticks[Players.Blue], _sticks[Players.Red], badge } });
         game.Hearts.SetItemCount(_team.Hearts);
