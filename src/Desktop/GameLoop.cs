@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using AyahExpress.Desktop.Devices;
-using SkiaSharp;
 
 namespace AyahExpress.Desktop;
 
@@ -22,7 +21,6 @@ public sealed class GameLoop(GameHost host, GameWindow window)
     /// <summary>How long nothing must have been drawn before the game counts as resting.</summary>
     private static readonly TimeSpan RestAfter = TimeSpan.FromSeconds(0.5);
 
-    private readonly Action<SKCanvas, int, int> _draw = host.Renderer.Draw;
     private readonly Stopwatch _clock = new();
     private TimeSpan _lastFrame;
     private TimeSpan _due;
@@ -37,7 +35,7 @@ public sealed class GameLoop(GameHost host, GameWindow window)
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         host.MakeCurrent();
-        window.Show(_draw);
+        window.Show(host.Renderer);
         Log.Info(FirstFrameNotice);
         FrameShown?.Invoke();
 
@@ -70,9 +68,10 @@ public sealed class GameLoop(GameHost host, GameWindow window)
         host.Step((float)(now - _lastFrame).TotalSeconds);
         _lastFrame = now;
         var size = window.PixelSize;
-        if (!window.IsMinimised && (events.TakeExposed() | host.Renderer.IsWorthDrawing(size.Width, size.Height)))
+        var exposed = events.TakeExposed();
+        if (!window.IsMinimised && (host.Renderer.IsWorthDrawing(size.Width, size.Height) || exposed))
         {
-            window.Show(_draw);
+            window.Show(host.Renderer, whole: exposed);
             _lastShown = _clock.Elapsed;
             FrameShown?.Invoke();
         }
