@@ -247,6 +247,34 @@ public sealed class RendererTests : HostTest
         Assert.Equal(1, made);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(917, 333)]
+    public void A_sky_kept_as_its_pixels_looks_as_if_drawn_each_frame(int width, int height)
+    {
+        var sky = new Box { Anchor = Anchor.Fill, Color = Blue, BottomColor = Color.Hex(0xE8F8FF) };
+        var band = new Box { Size = new Vector2(600, 200), Y = -100.3f, Color = Red, BottomColor = Green };
+        Add(new Canvas { Order = -1, Children = { sky, band } });
+        var drawn = Pixels();
+
+        // The second frame keeps the sky, the ones after copy it, and a band that moves on is drawn where it is.
+        Assert.Equal(drawn, Pixels());
+        Assert.Equal(drawn, Pixels());
+        band.Y += 0.37f;
+        var moved = Pixels();
+        Assert.NotEqual(drawn, moved);
+        sky.Active = band.Active = false;
+        Add(new Canvas { Order = -1, Children = { new Box { Anchor = Anchor.Fill, Color = Blue, BottomColor = Color.Hex(0xE8F8FF) }, new Box { Size = new Vector2(600, 200), Y = band.Y, Color = Red, BottomColor = Green } } });
+        Assert.Equal(moved, Pixels());
+
+        byte[] Pixels()
+        {
+            using var image = Host.Renderer.Snapshot(width, height);
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Bytes;
+        }
+    }
+
     [Fact]
     public void A_missing_picture_is_logged_once_and_draws_as_nothing()
     {
