@@ -6,8 +6,9 @@ namespace AyahExpress.Desktop;
 
 /// <summary>
 /// Runs a game in a window at sixty frames a second, until the window is closed or the process is told to end. A frame that would
-/// look as the last one shown is not drawn, and once nothing has been drawn for a moment the game steps only every few frames,
-/// waiting on the window's events meanwhile, so that a still screen leaves the machine cool and a touch still answers at once.
+/// look as the last one shown is not drawn, and once nothing has been drawn for a moment, or what moves on its own moves too
+/// slowly to be drawn more often, the game steps only every few frames, waiting on the window's events meanwhile, so that a still
+/// screen leaves the machine cool and a touch still answers at once.
 /// </summary>
 public sealed class GameLoop(GameHost host, GameWindow window)
 {
@@ -77,7 +78,7 @@ public sealed class GameLoop(GameHost host, GameWindow window)
         }
 
         // A display that refreshes at sixty has already made us wait; a faster one, or none, has not.
-        var resting = _clock.Elapsed - _lastShown > RestAfter;
+        var resting = _clock.Elapsed - _lastShown > RestAfter || host.Renderer.OnlyDriftsWithin(FrameTime * FramesPerRestingStep);
         _due += resting ? FrameTime * FramesPerRestingStep : FrameTime;
         var spare = _due - _clock.Elapsed;
         if (spare <= TimeSpan.Zero)

@@ -76,6 +76,12 @@ public sealed class Renderer : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Whether the view has been left alone and nothing in it moves by two pixels within that time, so that the game may step
+    /// only once in so long: it then draws the same frames as when stepping every frame.
+    /// </summary>
+    public bool OnlyDriftsWithin(TimeSpan time) => _pace.DriftsSlowerThan(_clock.RealElapsed, time.TotalSeconds);
+
     /// <summary>Draws the frame of a window, whose last frame is kept: only what changed since is drawn again.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {
