@@ -67,16 +67,12 @@ internal sealed unsafe class GlScreen : IScreen
         return new GlScreen(window, gl, skia);
     }
 
-    private static string Renderer
+    private static bool IsSoftware()
     {
-        get
-        {
-            var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
-            return getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(GlRenderer)) ?? "";
-        }
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var renderer = getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(GlRenderer)) ?? "";
+        return SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
     }
-
-    private static bool IsSoftware() => SoftwareRenderers.Any(name => Renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     public SKCanvas BeginFrame(SKSizeI size)
     {
