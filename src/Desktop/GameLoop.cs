@@ -1,14 +1,14 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using AyahExpress.Desktop.Devices;
-using SkiaSharp;
 
 namespace AyahExpress.Desktop;
 
 /// <summary>
 /// Runs a game in a window at sixty frames a second, until the window is closed or the process is told to end. A frame that would
-/// look as the last one shown is not drawn, and once nothing has been drawn for a moment the game steps only every few frames,
-/// waiting on the window's events meanwhile, so that a still screen leaves the machine cool and a touch still answers at once.
+/// look as the last one shown is not drawn, and once nothing has been drawn for a moment, or what moves on its own moves too
+/// slowly to be drawn more often, the game steps only every few frames, waiting on the window's events meanwhile, so that a still
+/// screen leaves the machine cool and a touch still answers at once.
 /// </summary>
 public sealed class GameLoop(GameHost host, GameWindow window)
 {
@@ -22,7 +22,6 @@ public sealed class GameLoop(GameHost host, GameWindow window)
     /// <summary>How long nothing must have been drawn before the game counts as resting.</summary>
     private static readonly TimeSpan RestAfter = TimeSpan.FromSeconds(0.5);
 
-    private readonly Action<SKCanvas, int, int> _draw = host.Renderer.Draw;
     private readonly Stopwatch _clock = new();
     private TimeSpan _lastFrame;
     private TimeSpan _due;
@@ -37,7 +36,7 @@ public sealed class GameLoop(GameHost host, GameWindow window)
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         host.MakeCurrent();
-        window.Show(_draw);
+        window.Show(host.Renderer);
         Log.Info(FirstFrameNotice);
         FrameShown?.Invoke();
 
@@ -70,15 +69,16 @@ public sealed class GameLoop(GameHost host, GameWindow window)
         host.Step((float)(now - _lastFrame).TotalSeconds);
         _lastFrame = now;
         var size = window.PixelSize;
-        if (!window.IsMinimised && (events.TakeExposed() | host.Renderer.IsWorthDrawing(size.Width, size.Height)))
+        var exposed = events.TakeExposed();
+        if (!window.IsMinimised && (host.Renderer.IsWorthDrawing(size.Width, size.Height) || exposed))
         {
-            window.Show(_draw);
+            window.Show(host.Renderer, whole: exposed);
             _lastShown = _clock.Elapsed;
             FrameShown?.Invoke();
         }
 
         // A display that refreshes at sixty has already made us wait; a faster one, or none, has not.
-        var resting = _clock.Elapsed - _lastShown > RestAfter;
+        var resting = _clock.Elapsed - _lastShown > RestAfter || host.Renderer.OnlyDriftsWithin(FrameTime * FramesPerRestingStep);
         _due += resting ? FrameTime * FramesPerRestingStep : FrameTime;
         var spare = _due - _clock.Elapsed;
         if (spare <= TimeSpan.Zero)

@@ -108,6 +108,33 @@ public sealed unsafe class GameWindow : IDisposable
             _screen.Present();
         }
 
+        ReleaseInTime();
+    }
+
+    /// <summary>
+    /// Presents a game's frame. Where the window keeps its pixels, only what changed is drawn and sent to the display, unless the
+    /// whole is asked for, as when the system has lost what was shown.
+    /// </summary>
+    public void Show(Renderer renderer, bool whole = false)
+    {
+        var size = PixelSize;
+        if (size.Width > 0 && size.Height > 0 && _screen.KeepsFrame)
+        {
+            var canvas = _screen.BeginFrame(size);
+            renderer.DrawKept(canvas, size.Width, size.Height, isBlank: whole || _screen.IsBlank);
+            _screen.Present(renderer.Changed);
+        }
+        else if (size.Width > 0 && size.Height > 0)
+        {
+            renderer.Draw(_screen.BeginFrame(size), size.Width, size.Height);
+            _screen.Present();
+        }
+
+        ReleaseInTime();
+    }
+
+    private void ReleaseInTime()
+    {
         if (_clock.Elapsed >= _releaseAt)
         {
             _screen.ReleaseUnused(_unusedFor);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,6 +10,10 @@ internal sealed unsafe class GlScreen : IScreen
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const uint GlRenderer = 0x1F01;
+
+    // What Mesa calls the drivers that rasterise on the processor.
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast"];
 
     // Skia's own limit lets the textures of scenes long gone add up to 256 MB.
     private const long TextureBudget = 48 << 20;
@@ -42,6 +47,13 @@ internal sealed unsafe class GlScreen : IScreen
             return null;
         }
 
+        if (IsSoftware())
+        {
+            // Skia draws on the processor itself in a fraction of the time, and the window can then be shown in pieces.
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+
         // GLX answers for every name, so Skia would take it for EGL and crash.
         using var functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
@@ -53,6 +65,13 @@ internal sealed unsafe class GlScreen : IScreen
 
         SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
         return new GlScreen(window, gl, skia);
+    }
+
+    private static bool IsSoftware()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var renderer = getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(GlRenderer)) ?? "";
+        return SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
     }
 
     public SKCanvas BeginFrame(SKSizeI size)

@@ -21,12 +21,20 @@ internal sealed class FramePace
 
     private double _livelyUntil = double.NegativeInfinity;
     private double _playedUntil = double.NegativeInfinity;
+    private double _drawnAt = double.NegativeInfinity;
+    private double _driftSpeed = double.PositiveInfinity;
 
     /// <summary>
     /// The drift, in pixels of the screen, below which an object may lag where it was last drawn while others are drawn again:
     /// none while the player is at it, so that all moves as smoothly as before.
     /// </summary>
     public float LeastDriftAt(double now) => now < _playedUntil ? 0 : LeastDrift;
+
+    /// <summary>
+    /// Whether, with nobody at it, nothing moves by the least drift within that many seconds: stepping once in so long then
+    /// draws as many frames as stepping every frame, at nearly the same moments.
+    /// </summary>
+    public bool DriftsSlowerThan(double now, double seconds) => now >= _livelyUntil && _driftSpeed * seconds < LeastDrift;
 
     public bool ShouldDraw(in FrameChange change, bool touched, double now, float density)
     {
@@ -40,6 +48,10 @@ internal sealed class FramePace
             _playedUntil = now + LivelyAfterInput;
         }
 
-        return now < _livelyUntil || change.IsDifferent || change.Drift * density >= LeastDrift;
+        // The drift is since the frame last drawn, so its speed is measured over all the frames that waited for it.
+        _driftSpeed = change.IsDifferent ? double.PositiveInfinity : change.Drift * density / Math.Max(now - _drawnAt, 1e-3);
+        var draws = now < _livelyUntil || change.IsDifferent || change.Drift * density >= LeastDrift;
+        _drawnAt = draws ? now : _drawnAt;
+        return draws;
     }
 }

@@ -45,6 +45,9 @@ public sealed class Painter : IDisposable
     /// <summary>Whether pictures are only gathered to be made ahead, for a scene that may not have woken yet.</summary>
     internal bool IsGathering => _pictures.Gathered is not null;
 
+    /// <summary>The pixels of the canvas that the stage covers in this frame.</summary>
+    internal SKRectI StageOnDevice { get; private set; }
+
     /// <summary>Device pixels to a stage pixel in the frame drawn last.</summary>
     internal float Density => _density;
 
@@ -112,6 +115,7 @@ public sealed class Painter : IDisposable
         var matrix = canvas.TotalMatrix;
         (_canvas, _density) = (canvas, density);
         _stageToDevice = new Matrix3x2(matrix.ScaleX, 0, 0, -matrix.ScaleY, matrix.TransX, matrix.TransY);
+        StageOnDevice = SKRectI.Ceiling(matrix.MapRect(new SKRect(-Stage.Width / 2, -Stage.Height / 2, Stage.Width / 2, Stage.Height / 2)), outwards: true);
         BeginObject(Matrix3x2.Identity, 1, 1);
     }
 

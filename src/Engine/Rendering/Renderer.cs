@@ -76,47 +76,33 @@ public sealed class Renderer : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Whether the view has been left alone and nothing in it moves by two pixels within that time, so that the game may step
+    /// only once in so long: it then draws the same frames as when stepping every frame.
+    /// </summary>
+    public bool OnlyDriftsWithin(TimeSpan time) => _pace.DriftsSlowerThan(_clock.RealElapsed, time.TotalSeconds);
+
     /// <summary>Draws the frame of a window, whose last frame is kept: only what changed since is drawn again.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {
-        if (!_isCollected)
-        {
-            _list.Collect(_scenes.Root, Camera.ViewMatrix);
-            _next.Clear(new Vector2(width, height));
-            _list.Summarise(_next);
-            (_drawn, _next) = (_next, _drawn);
-            FindDamage(width, height, _drawn, leastDrift: 0);
-        }
-
-        _isCollected = false;
         var (kept, isNew) = _kept.For(canvas, new SKSizeI(width, height));
-        if (isNew)
-        {
-            _damage.AddWhole();
-            _held.Clear();
-        }
-
-        if (!_damage.IsEmpty)
-        {
-            var on = kept.Canvas;
-            CountFrame(_damage.IsWhole);
-            _list.Held = _held;
-            foreach (var rect in _damage.Rects)
-            {
-                on.Save();
-                on.ClipRect(rect, antialias: false);
-                DrawWhole(on, width, height);
-                on.Restore();
-            }
-
-            _list.Held = null;
-            _painted.Paint(_drawn, _damage.IsWhole);
-            _paintedWith = PaintedWith;
-            ReleaseUnusedPictures(_damage.IsWhole);
-        }
-
+        DrawChanges(kept.Canvas, width, height, isNew);
         kept.Draw(canvas, 0, 0, null);
     }
+
+    /// <summary>
+    /// Draws the frame on a canvas that keeps its pixels from one frame to the next, as a window's own memory does: only what
+    /// changed is drawn, straight on it, and <see cref="Changed"/> then says where, so that only that need be shown. A canvas
+    /// that is new, or has lost its pixels, is blank, and drawn whole.
+    /// </summary>
+    public void DrawKept(SKCanvas canvas, int width, int height, bool isBlank)
+    {
+        _kept.Dispose();
+        DrawChanges(canvas, width, height, isBlank);
+    }
+
+    /// <summary>The rectangles of the window that the last <see cref="DrawKept"/> drew, in pixels; none if it drew nothing.</summary>
+    public IReadOnlyList<SKRectI> Changed => _damage.IsEmpty ? [] : _damage.Rects;
 
     /// <summary>The frame as a picture in memory.</summary>
     public SKImage Snapshot(int width = (int)Stage.Width, int height = (int)Stage.Height)
@@ -149,6 +135,45 @@ public sealed class Renderer : IDisposable
         (_list.Covered > 0 ? BackdropKey : 0, GameHost.Current.TextLanguage, GameHost.Current.RightToLeft);
 
     private int BackdropKey => HashCode.Combine(_list.CoveredKey, GameHost.Current.TextLanguage, GameHost.Current.RightToLeft);
+
+    private void DrawChanges(SKCanvas on, int width, int height, bool isNew)
+    {
+        if (!_isCollected)
+        {
+            _list.Collect(_scenes.Root, Camera.ViewMatrix);
+            _next.Clear(new Vector2(width, height));
+            _list.Summarise(_next);
+            (_drawn, _next) = (_next, _drawn);
+            FindDamage(width, height, _drawn, leastDrift: 0);
+        }
+
+        _isCollected = false;
+        if (isNew)
+        {
+            _damage.AddWhole();
+            _held.Clear();
+        }
+
+        if (_damage.IsEmpty)
+        {
+            return;
+        }
+
+        CountFrame(_damage.IsWhole);
+        _list.Held = _held;
+        foreach (var rect in _damage.Rects)
+        {
+            on.Save();
+            on.ClipRect(rect, antialias: false);
+            DrawWhole(on, width, height);
+            on.Restore();
+        }
+
+        _list.Held = null;
+        _painted.Paint(_drawn, _damage.IsWhole);
+        _paintedWith = PaintedWith;
+        ReleaseUnusedPictures(_damage.IsWhole);
+    }
 
     private void FindDamage(int width, int height, FrameLook look, float leastDrift)
     {

@@ -9,6 +9,9 @@ public class Box : Widget, IColored
     private SKShader? _gradient;
     private (Color, Color, float) _gradientOf;
 
+    // A gradient is slow to draw in software, and most of those drawn are a sky that stands still.
+    private KeptFill? _kept;
+
     public Color Color { get; set; } = Color.White;
 
     public Color? BottomColor { get; set; }
@@ -23,9 +26,20 @@ public class Box : Widget, IColored
         var radius = Math.Min(CornerRadius, Math.Min(rect.Width, rect.Height) / 2);
         var paint = BottomColor is { } bottom ? painter.Fill(Color.White, GradientTo(bottom, rect)) : painter.Fill(Color);
         paint.IsAntialias = radius > 0;
-        painter.Canvas.DrawRoundRect(rect, radius, radius, paint);
+        if (BottomColor is { } sky && radius == 0)
+        {
+            _kept ??= new KeptFill();
+            _kept.Draw(painter, rect, paint, HashCode.Combine(Color, sky));
+        }
+        else
+        {
+            painter.Canvas.DrawRoundRect(rect, radius, radius, paint);
+        }
+
         paint.IsAntialias = true;
     }
+
+    protected override void OnDestroy() => _kept?.Dispose();
 
     private SKShader GradientTo(Color bottom, SKRect rect)
     {

@@ -44,6 +44,31 @@ public sealed class FramePaceTests : HostTest
         Assert.InRange(drawn, frames - 1, frames);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(20, true)]
+    [InlineData(36, true)]
+    [InlineData(44, false)]
+    [InlineData(300, false)]
+    public void The_game_may_step_less_often_only_while_nothing_moves_two_pixels_in_a_step(float windowPixelsPerSecond, bool mayRest)
+    {
+        var step = TimeSpan.FromSeconds(0.05);
+        var sprite = Add(new SpriteRenderer { Sprite = _white });
+        DrawnIn(seconds: 2);
+        for (var i = 0; i < 60; i++)
+        {
+            sprite.X += windowPixelsPerSecond / 60 / Stage.PixelsPerUnit / (Width / Stage.Width);
+            Frame();
+        }
+
+        Assert.Equal(mayRest, Host.Renderer.OnlyDriftsWithin(step));
+
+        // Whoever is at it has every frame.
+        Host.Input.MovePointer(new Vector2(10, 10));
+        Frame();
+        Assert.False(Host.Renderer.OnlyDriftsWithin(step));
+    }
+
     [Fact]
     public void A_change_that_no_move_sums_up_is_drawn()
     {

@@ -152,8 +152,10 @@ public sealed class RendererTests : HostTest
         }
     }
 
-    [Fact]
-    public void A_window_drawn_again_only_where_it_changed_looks_as_if_drawn_whole()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_window_drawn_again_only_where_it_changed_looks_as_if_drawn_whole(bool keepsPixels)
     {
         var (band, hand, badge) = Scenery();
         Action[] changes =
@@ -168,17 +170,29 @@ public sealed class RendererTests : HostTest
             () => band.Add(new SpriteRenderer { Sprite = hand.Sprite, X = -2 }),
             () => badge.Active = false,
         ];
-        using var window = SKSurface.Create(new SKImageInfo(1280, 720));
-        Show(window);
+        using var window = new ShownWindow(Host.Renderer, keepsPixels);
+        window.Show();
         foreach (var change in changes)
         {
             // While the player is at it, everything that moves is drawn where it is now.
             Host.Input.MovePointer(new Vector2(Host.Clock.Frame % 2, 0));
             change();
             Step();
-            Assert.True(Show(window));
-            Assert.Equal(Whole(), Bytes(window));
+            Assert.True(window.Show());
+            Assert.Equal(Whole(), window.Bytes());
         }
+
+        // A window that keeps its pixels is sent only what changed: the hand's old and new places, not the screen.
+        hand.X += 3 / Stage.PixelsPerUnit;
+        Step();
+        window.Show();
+        if (keepsPixels)
+        {
+            var sent = Host.Renderer.Changed.Sum(rect => (long)rect.Width * rect.Height);
+            Assert.InRange(sent, 1, 1280 * 720 / 20);
+        }
+
+        Assert.Equal(Whole(), window.Bytes());
     }
 
     [Fact]
@@ -231,6 +245,34 @@ public sealed class RendererTests : HostTest
         }
 
         Assert.Equal(1, made);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(917, 333)]
+    public void A_sky_kept_as_its_pixels_looks_as_if_drawn_each_frame(int width, int height)
+    {
+        var sky = new Box { Anchor = Anchor.Fill, Color = Blue, BottomColor = Color.Hex(0xE8F8FF) };
+        var band = new Box { Size = new Vector2(600, 200), Y = -100.3f, Color = Red, BottomColor = Green };
+        Add(new Canvas { Order = -1, Children = { sky, band } });
+        var drawn = Pixels();
+
+        // The second frame keeps the sky, the ones after copy it, and a band that moves on is drawn where it is.
+        Assert.Equal(drawn, Pixels());
+        Assert.Equal(drawn, Pixels());
+        band.Y += 0.37f;
+        var moved = Pixels();
+        Assert.NotEqual(drawn, moved);
+        sky.Active = band.Active = false;
+        Add(new Canvas { Order = -1, Children = { new Box { Anchor = Anchor.Fill, Color = Blue, BottomColor = Color.Hex(0xE8F8FF) }, new Box { Size = new Vector2(600, 200), Y = band.Y, Color = Red, BottomColor = Green } } });
+        Assert.Equal(moved, Pixels());
+
+        byte[] Pixels()
+        {
+            using var image = Host.Renderer.Snapshot(width, height);
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Bytes;
+        }
     }
 
     [Fact]
@@ -315,6 +357,49 @@ public sealed class RendererTests : HostTest
         using var image = window.Snapshot();
         using var bitmap = SKBitmap.FromImage(image);
         return bitmap.Bytes;
+    }
+
+    /// <summary>
+    /// A window, and the display that shows it: the whole of a kept frame, or only the rectangles that the renderer says it
+    /// changed on a canvas that keeps its pixels, as the window's own memory does.
+    /// </summary>
+    private sealed class ShownWindow(Renderer renderer, bool keepsPixels) : IDisposable
+    {
+        private readonly SKSurface _canvas = SKSurface.Create(new SKImageInfo(1280, 720));
+        private readonly SKSurface _display = SKSurface.Create(new SKImageInfo(1280, 720));
+        private bool _isBlank = true;
+
+        public bool Show()
+        {
+            if (!renderer.IsWorthDrawing(1280, 720))
+            {
+                return false;
+            }
+
+            if (!keepsPixels)
+            {
+                renderer.Draw(_display.Canvas, 1280, 720);
+                return true;
+            }
+
+            renderer.DrawKept(_canvas.Canvas, 1280, 720, _isBlank);
+            _isBlank = false;
+            using var drawn = _canvas.Snapshot();
+            foreach (var rect in renderer.Changed)
+            {
+                _display.Canvas.DrawImage(drawn, rect, rect, new SKSamplingOptions(SKFilterMode.Nearest));
+            }
+
+            return true;
+        }
+
+        public byte[] Bytes() => RendererTests.Bytes(_display);
+
+        public void Dispose()
+        {
+            _canvas.Dispose();
+            _display.Dispose();
+        }
     }
 
     private sealed class CountedRow : Widget

@@ -48,7 +48,7 @@ internal sealed class FrameRecorder : IDisposable
 
     private void OnStepped()
     {
-        _window.Show(_driver.Host.Renderer.Draw);
+        _window.Show(_driver.Host.Renderer);
         var (time, bytes) = (Stopwatch.GetElapsedTime(_start).TotalMilliseconds, GC.GetTotalAllocatedBytes() - _allocated);
         if (_counts() && _skipped++ >= 0 && _frames.Count < FrameTimes.Frames)
         {

@@ -74,7 +74,7 @@ public sealed class FamilyVerb : IVerb
         driver.Stepped += () =>
         {
             events.Pump();
-            window.Show(driver.Host.Renderer.Draw);
+            window.Show(driver.Host.Renderer);
         };
 
         var profile = UserProfileContainer.Instance;

@@ -111,7 +111,7 @@ public sealed class MonkeyVerb : IVerb
         driver.Stepped += () =>
         {
             events.Pump();
-            window.Show(driver.Host.Renderer.Draw);
+            window.Show(driver.Host.Renderer);
         };
 
         driver.Wait(2);
