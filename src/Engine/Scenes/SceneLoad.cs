@@ -3,6 +3,8 @@ namespace AyahExpress.Engine.Scenes;
 /// <summary>A scene on its way in; awaiting it waits until it has succeeded or failed.</summary>
 public sealed class SceneLoad
 {
+    private bool _hasWaited;
+
     internal SceneLoad(string name) => Name = name;
 
     public string Name { get; }
@@ -10,7 +12,8 @@ public sealed class SceneLoad
     /// <summary>While false, the scene is held back once it is ready.</summary>
     public bool AllowActivation { get; set; }
 
-    public bool IsReady { get; private set; }
+    /// <summary>Whether the scene is built and its pictures made, so that it can be shown in the frame that it is let in.</summary>
+    public bool IsReady { get; internal set; }
 
     public bool IsDone { get; private set; }
 
@@ -18,12 +21,12 @@ public sealed class SceneLoad
 
     public Waiting GetAwaiter() => Wait.Until(() => IsDone);
 
-    /// <summary>Whether to activate now. The frame that asked never does, so a loading panel is seen first.</summary>
+    /// <summary>Whether the scene may be built now. The frame that asked never builds, so a loading panel is seen first.</summary>
     internal bool TakeTurn()
     {
-        var wasReady = IsReady;
-        IsReady = true;
-        return wasReady && AllowActivation;
+        var hasWaited = _hasWaited;
+        _hasWaited = true;
+        return hasWaited;
     }
 
     internal void Finish(bool succeeded) => (IsDone, Succeeded) = (true, succeeded);

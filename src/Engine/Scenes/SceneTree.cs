@@ -99,8 +99,10 @@ public sealed class SceneTree
     {
         DestroyCondemned();
         var shown = false;
-        if (_load is { } load && (_incoming is not null || load.TakeTurn()))
+        if (_load is { } load && load.TakeTurn())
         {
+            // A held scene is built and its pictures are begun at once, so that it can be shown the moment it is let in. Its
+            // objects wake and start only then.
             if (_incoming is null && Build(load.Name) is { } built)
             {
                 _incoming = (built, Readying?.Invoke(built) ?? (static () => true));
@@ -111,12 +113,16 @@ public sealed class SceneTree
                 _load = null;
                 load.Finish(succeeded: false);
             }
-            else if (incoming.IsReady())
+            else
             {
-                (_load, _incoming, shown) = (null, null, true);
-                Show(incoming.Scene);
-                load.Finish(succeeded: true);
-                DestroyCondemned();
+                load.IsReady = load.IsReady || incoming.IsReady();
+                if (load is { IsReady: true, AllowActivation: true })
+                {
+                    (_load, _incoming, shown) = (null, null, true);
+                    Show(incoming.Scene);
+                    load.Finish(succeeded: true);
+                    DestroyCondemned();
+                }
             }
         }
 

@@ -44,6 +44,30 @@ public sealed class LifeCycleTests : HostTest
     }
 
     [Fact]
+    public void A_held_scene_is_built_behind_the_old_one_and_wakes_and_starts_only_when_let_in()
+    {
+        var builds = 0;
+        Host.Scenes.Register("Next", scene =>
+        {
+            builds++;
+            scene.Children.Add(new Probe("a", _calls));
+        });
+
+        var load = Host.Scenes.Load("Next", allowActivation: false);
+        Step();
+        Assert.Equal((0, false), (builds, load.IsReady));
+        Step(10);
+        Assert.True(load is { IsReady: true, IsDone: false } && builds == 1);
+        Assert.Empty(_calls);
+        Assert.Null(Host.Scenes.Root.Find("a", includeInactive: true));
+
+        load.AllowActivation = true;
+        Step();
+        Assert.Equal("a wake, a on, a start", TakeCalls());
+        Assert.True(load.Succeeded && builds == 1);
+    }
+
+    [Fact]
     public void Errors_in_a_behaviour_or_a_builder_are_logged_and_the_scene_goes_on()
     {
         Add(new SceneObject { Behaviours = { new Faulty() } });
