@@ -141,6 +141,25 @@ public sealed class MergeFruitsTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_fruit_that_falls_onto_the_heap_and_wakes_it_allocates_next_to_nothing_while_it_moves()
+    {
+        using var driver = Open(out _, out var box);
+        for (var i = 0; i < 20; i++)
+        {
+            Drop(box, FruitsData.Fruits[i % FruitsData.Droppable], new Vector2(-3.5f + (i % 5 * 1.75f), -3.5f + (i / 5 * 1.5f))).IsReleased = false;
+        }
+
+        driver.Wait(10);
+        Drop(box, FruitsData.Of(FruitType.Apple), MergeFruitsController.InitialPosition).IsReleased = false;
+        driver.Step();
+
+        // The library swept each small ring body against the walls at every step, and each sweep allocated: 8 KB a frame.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        driver.Wait(2);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 120, 0, 200);
+    }
+
+    [Fact]
     public void Forty_soft_fruits_rest_in_the_box_for_a_minute_without_flying_apart()
     {
         using var driver = Open(out _, out var box);
