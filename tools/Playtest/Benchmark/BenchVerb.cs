@@ -5,6 +5,7 @@ using AyahExpress.Desktop.Devices;
 using AyahExpress.Desktop.Launch;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.TrainWorld.Menu;
+using AyahExpress.Game.TrainWorld.StartUp;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 using AyahExpress.Playtest.Screens;
@@ -22,10 +23,16 @@ public sealed class BenchVerb : IVerb
     private const double MostP95 = 1.5;
     private const double MostWorst = 4;
     private const double MostChangeFrames = 3;
-    private const double MostStart = 1.5;
-    private const double MostMemory = 1.4;
-    private const double MostTourGrowth = 0.10;
-    private const double MostIdleCpu = 0.25;
+    private const double MostStart = 1.3;
+    private const double MostMemory = 1.3;
+    private const double MostMegabytes = 225;
+    private const double MostTourGrowth = 0.05;
+    private const double MostFirstIdleCpu = 0.10;
+    private const double MostIdleCpu = 0.05;
+    private const double MostPausedCpu = 0.046;
+
+    // The menu is ready when the splash ends if it comes within a few frames of it.
+    private const double MostMenuLateness = 150;
     private const int MostBytesPerFrame = 1024;
     private const int FramesAfterChange = 30;
     private const string TourLine = "tour";
@@ -177,14 +184,27 @@ public sealed class BenchVerb : IVerb
         {
             using var game = ProgramStart.Game(program);
             var start = game.WaitFor(GameLoop.FirstFrameNotice);
+            var splashEnd = game.WaitFor(SplashManager.EndNotice);
             var menu = game.WaitFor(SceneNotice(MainMenuScene.Name));
             Thread.Sleep(Settling);
             var memory = game.Megabytes;
             Thread.Sleep(Calming - Settling);
             var cpu = game.CpuShare(Idling);
+
+            // A later start finds the first start's hint already shown, and its menu only drifts.
+            using var later = game.Again(program);
+            later.WaitFor(SceneNotice(MainMenuScene.Name));
+            Thread.Sleep(Calming);
+            var laterCpu = later.CpuShare(Idling);
+            var lateness = menu - splashEnd;
             return new Outcome(
-                $"first frame after {start:F0} ms, menu after {menu:F0} ms with {memory:F0} MB, idling on {cpu:P0} of a core",
-                [new("start", start / bareStart, MostStart), new("memory", memory / bareMemory, MostMemory), new("idle", cpu, MostIdleCpu, "%")]);
+                $"first frame after {start:F0} ms, menu after {menu:F0} ms with {memory:F0} MB, idling on {cpu:P0} of a core " +
+                $"at the first start and {laterCpu:P1} at a later one",
+                [
+                    new("start", start / bareStart, MostStart), new("menu late", lateness, MostMenuLateness, "ms"),
+                    new("memory", memory / bareMemory, MostMemory), new("megabytes", memory, MostMegabytes, "MB"),
+                    new("first idle", cpu, MostFirstIdleCpu, "%"), new("idle", laterCpu, MostIdleCpu, "%"),
+                ]);
         });
 
         measure("a paused game", () =>
@@ -196,7 +216,7 @@ public sealed class BenchVerb : IVerb
             game.Press("Escape");
             Thread.Sleep(Calming);
             var cpu = game.CpuShare(Idling);
-            return new Outcome($"{scene} paused, idling on {cpu:P0} of a core", [new("idle", cpu, MostIdleCpu, "%")]);
+            return new Outcome($"{scene} paused, idling on {cpu:P1} of a core", [new("idle", cpu, MostPausedCpu, "%")]);
         });
     }
 

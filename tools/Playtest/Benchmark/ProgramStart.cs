@@ -12,10 +12,12 @@ internal sealed class ProgramStart : IDisposable
     private readonly Process _process;
     private readonly Stopwatch _watch = Stopwatch.StartNew();
     private readonly BlockingCollection<string> _lines = [];
-    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("ayah-express-");
+    private readonly DirectoryInfo _data;
+    private bool _disposed;
 
-    private ProgramStart(string program, Func<string, string[]> arguments)
+    private ProgramStart(string program, Func<string, string[]> arguments, DirectoryInfo? data = null)
     {
+        _data = data ?? Directory.CreateTempSubdirectory("ayah-express-");
         _process = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments(_data.FullName))
         {
             RedirectStandardError = true,
@@ -53,6 +55,13 @@ internal sealed class ProgramStart : IDisposable
     public static ProgramStart Game(string? program, params string[] options) =>
         new(program ?? "AyahExpress", data => ["--data", data, "--language", "en", .. options]);
 
+    /// <summary>The same game started again on the data folder that this start left, as a family's next day begins.</summary>
+    public ProgramStart Again(string? program)
+    {
+        Dispose(keepData: true);
+        return new(program ?? "AyahExpress", data => ["--data", data, "--language", "en"], _data);
+    }
+
     /// <summary>Waits for a line of the log, and returns the milliseconds from the start until it came.</summary>
     public double WaitFor(string notice)
     {
@@ -84,8 +93,16 @@ internal sealed class ProgramStart : IDisposable
         Xdotool("windowfocus", "--sync", window, "key", key);
     }
 
-    public void Dispose()
+    public void Dispose() => Dispose(keepData: false);
+
+    private void Dispose(bool keepData)
     {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
         if (!_process.HasExited)
         {
             _process.Kill();
@@ -93,7 +110,10 @@ internal sealed class ProgramStart : IDisposable
 
         _process.WaitForExit();
         _process.Dispose();
-        _data.Delete(recursive: true);
+        if (!keepData)
+        {
+            _data.Delete(recursive: true);
+        }
     }
 
     private static string Xdotool(params string[] arguments)

@@ -7,8 +7,8 @@ internal sealed record Reading(string Name, double Value, double Most, string Un
 
     public override string ToString() => Unit switch
     {
-        "%" => $"{Name} {Value:P0} (≤ {Most:P0})",
-        "B" => $"{Name} {Value:F0} B (≤ {Most:F0})",
+        "%" => $"{Name} {Value:P1} (≤ {Most:P1})",
+        "B" or "ms" or "MB" => $"{Name} {Value:F0} {Unit} (≤ {Most:F0})",
         _ => $"{Name} {Value:F2}× (≤ {Most:F1}×)",
     };
 

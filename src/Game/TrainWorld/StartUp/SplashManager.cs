@@ -9,12 +9,23 @@ public sealed class SplashManager : Canvas
 {
     public const float ShortestSplash = 4;
 
+    /// <summary>Written to the log as the splash lets the menu in, so that a start can be timed from outside.</summary>
+    public const string EndNotice = "The splash has ended.";
+
     private const float LoaderDelay = 0.3f;
 
     private Routine? _mainMenuLoader;
 
     /// <summary>Whether the splash has finished.</summary>
-    public bool OpenSplash { get; private set; }
+    public bool OpenSplash
+    {
+        get;
+        private set
+        {
+            field = value;
+            Log.Info(EndNotice);
+        }
+    }
 
     /// <summary>The seconds before the menu starts to load. Setting it starts them anew.</summary>
     public float DelayLoadMainMenu
