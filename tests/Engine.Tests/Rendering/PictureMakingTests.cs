@@ -57,6 +57,27 @@ public sealed class PictureMakingTests : HostTest
         }
     }
 
+    [Fact]
+    public void A_new_scene_moves_on_after_its_bound_while_a_picture_drawn_by_code_is_still_being_made()
+    {
+        var drawn = 0;
+        Host.Scenes.Register("Next", scene => scene.Add(new SpriteRenderer
+        {
+            // Never let go within the test: the scene's first frame waits for it, as it would for any picture being made.
+            Sprite = Sprites.Draw(new Vector2(16), painter => Interlocked.Add(ref drawn, _gate.Wait(500) ? 0 : 1)),
+        }));
+        Host.Renderer.Snapshot().Dispose();
+
+        Host.Scenes.Load("Next");
+        Step(2);
+        Assert.Equal("", Host.Scenes.Current.Name);
+        Step(40);
+        Assert.Equal("Next", Host.Scenes.Current.Name);
+        Assert.Equal(0, Volatile.Read(ref drawn));
+        Host.Renderer.Snapshot().Dispose();
+        Assert.NotEqual(0, Volatile.Read(ref drawn));
+    }
+
     private sealed class GatedPicture(ManualResetEventSlim gate) : Picture(new Vector2(16))
     {
         private int _makings;
