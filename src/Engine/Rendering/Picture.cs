@@ -150,7 +150,7 @@ internal abstract class Picture(Vector2 size)
         {
             if (_made is null || (IsVector && (scale > _made.Scale || density != _made.Density)))
             {
-                (replaced, _made, isNew) = (_made, new Making(scale, density, new Lazy<SKImage>(() => Rasterise(scale))), true);
+                (replaced, _made, isNew) = (_made, new Making(scale, density, Later(scale)), true);
             }
 
             made = _made;
@@ -164,6 +164,9 @@ internal abstract class Picture(Vector2 size)
 
         return made;
     }
+
+    // Apart from the method that asks, whose every call, nearly all for pixels already made, would otherwise make the closure.
+    private Lazy<SKImage> Later(float scale) => new(() => Rasterise(scale));
 
     private void Gather(Making made, List<Picture> gathered, PictureCache cache)
     {

@@ -58,13 +58,32 @@ public sealed class PictureMakingTests : HostTest
     }
 
     [Fact]
+    public void Asking_for_pixels_already_made_allocates_nothing()
+    {
+        _gate.Set();
+        var (picture, cache) = (new GatedPicture(_gate), PictureCache.Current);
+        picture.ImageFor(1, 1, cache);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            picture.ImageFor(1.1f, 1, cache);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_new_scene_moves_on_after_its_bound_while_a_picture_drawn_by_code_is_still_being_made()
     {
         var drawn = 0;
         Host.Scenes.Register("Next", scene => scene.Add(new SpriteRenderer
         {
-            // Never let go within the test: the scene's first frame waits for it, as it would for any picture being made.
-            Sprite = Sprites.Draw(new Vector2(16), painter => Interlocked.Add(ref drawn, _gate.Wait(500) ? 0 : 1)),
+            Sprite = Sprites.Draw(new Vector2(16), painter =>
+            {
+                _gate.Wait(10_000);
+                Interlocked.Increment(ref drawn);
+            }),
         }));
         Host.Renderer.Snapshot().Dispose();
 
@@ -74,6 +93,9 @@ public sealed class PictureMakingTests : HostTest
         Step(40);
         Assert.Equal("Next", Host.Scenes.Current.Name);
         Assert.Equal(0, Volatile.Read(ref drawn));
+
+        // Its first frame waits for the picture, as it would for any that is being made.
+        _gate.Set();
         Host.Renderer.Snapshot().Dispose();
         Assert.NotEqual(0, Volatile.Read(ref drawn));
     }
