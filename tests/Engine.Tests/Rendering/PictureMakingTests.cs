@@ -58,6 +58,29 @@ public sealed class PictureMakingTests : HostTest
     }
 
     [Fact]
+    public void A_new_scene_has_its_pictures_made_at_the_size_that_its_own_camera_shows_them()
+    {
+        _gate.Set();
+        var picture = new GatedPicture(_gate);
+        Host.Scenes.Register("Near", scene =>
+        {
+            scene.Add(new Camera { Size = Stage.Height / Stage.PixelsPerUnit / 4 });
+            scene.Add(new SpriteRenderer { Sprite = new Sprite("gated", picture) });
+        });
+        Host.Renderer.Snapshot().Dispose();
+
+        Host.Scenes.Load("Near");
+        Step(2);
+        Assert.True(SpinWait.SpinUntil(() => picture.IsReady, 5000));
+        Step(2);
+        Host.Renderer.Snapshot().Dispose();
+
+        Assert.Equal("Near", Host.Scenes.Current.Name);
+        Assert.Equal(1, picture.Makings);
+        Assert.Equal(2, picture.MadeAt);
+    }
+
+    [Fact]
     public void Asking_for_pixels_already_made_allocates_nothing()
     {
         _gate.Set();
@@ -108,13 +131,15 @@ public sealed class PictureMakingTests : HostTest
 
         public int? MadeOn { get; private set; }
 
+        public float MadeAt { get; private set; }
+
         public override bool MakesAnywhere => true;
 
         protected override SKImage Rasterise(float scale)
         {
             gate.Wait();
             Interlocked.Increment(ref _makings);
-            MadeOn = Environment.CurrentManagedThreadId;
+            (MadeOn, MadeAt) = (Environment.CurrentManagedThreadId, scale);
             return SKImage.Create(new SKImageInfo((int)(16 * scale), (int)(16 * scale)));
         }
     }
