@@ -73,12 +73,12 @@ internal sealed class PictureCache : IDisposable
         }
     }
 
-    public void ReleaseUnusedSince(long frame)
+    /// <summary>Lets go of the pixels not drawn since a frame; false when that must wait, as a worker composes from some of them.</summary>
+    public bool ReleaseUnusedSince(long frame)
     {
-        // Asked again a few frames later.
         if (Volatile.Read(ref _composing) > 0)
         {
-            return;
+            return false;
         }
 
         using var _ = _gate.EnterScope();
@@ -90,6 +90,8 @@ internal sealed class PictureCache : IDisposable
                 _rasterised.Remove(picture);
             }
         }
+
+        return true;
     }
 
     public SKColorFilter Tint(SKColor color, bool flat)
