@@ -41,6 +41,8 @@ public sealed class GameHost : IDisposable
     /// <summary>The game that runs on this thread.</summary>
     public static GameHost Current => _current ?? throw new InvalidOperationException("No game runs on this thread.");
 
+    internal static GameHost? CurrentOrNone => _current;
+
     public HostOptions Options { get; }
 
     public Random Random { get; }
@@ -90,6 +92,24 @@ public sealed class GameHost : IDisposable
     {
         _current = this;
         SynchronizationContext.SetSynchronizationContext(Scheduler.Root.Context);
+    }
+
+    /// <summary>
+    /// Runs work on another thread as this game's, as a worker that draws one of its pictures does, and then gives the thread
+    /// back to whichever game it had.
+    /// </summary>
+    internal T Lend<T>(Func<T> work)
+    {
+        var before = _current;
+        _current = this;
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            _current = before;
+        }
     }
 
     /// <summary>Registers the one object of its type for this game. It is disposed with the game.</summary>

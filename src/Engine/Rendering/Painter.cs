@@ -10,7 +10,7 @@ public sealed class Painter : IDisposable
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    private readonly PictureCache _pictures = PictureCache.Current;
+    private readonly PictureCache _pictures;
     private readonly SKPaint _spritePaint = new();
     private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private SKCanvas? _canvas;
@@ -22,6 +22,14 @@ public sealed class Painter : IDisposable
     private float _density;
     private float _unit;
     private float _alpha;
+
+    public Painter()
+        : this(PictureCache.Current)
+    {
+    }
+
+    /// <summary>For a picture drawn on a worker, which must not look up the game's services.</summary>
+    internal Painter(PictureCache pictures) => _pictures = pictures;
 
     /// <summary>The canvas for anything else. It counts in pixels and its y points down: see <see cref="ToCanvas(Vector2)"/>.</summary>
     public SKCanvas Canvas
@@ -125,7 +133,7 @@ public sealed class Painter : IDisposable
         SetMatrix(Matrix3x2.CreateScale(1 / _unit, -1 / _unit) * toStage * _stageToDevice);
     }
 
-    internal void Prepare(Sprite sprite) => sprite.Picture.ImageFor(1, _density, _pictures);
+    internal void Prepare(Sprite sprite) => sprite.Picture.Keep(1, _density, _pictures);
 
     private void SetMatrix(in Matrix3x2 toDevice) => (_toDevice, _isMatrixSet) = (toDevice, false);
 

@@ -47,21 +47,7 @@ internal abstract class Picture(Vector2 size)
     /// <summary>The pixels, sharp enough for <paramref name="zoom"/> times the natural size on a screen of that density.</summary>
     public SKImage ImageFor(float zoom, float density, PictureCache cache)
     {
-        // A sprite kept past its game, in a static field say, would be shared by games side by side, as the play-tests run
-        // them, and one would free pixels that another is drawing on its own thread.
-        _owner ??= cache;
-        if (_owner != cache && !_toldShared)
-        {
-            _toldShared = true;
-            Log.Error("A sprite is drawn by two games: each game must make its own.");
-        }
-
-        // What is drawn only into another picture, as the scenery of a card is, need not be kept once that one is made.
-        if (cache.Rasterising == 0)
-        {
-            LastDrawn = cache.Frame;
-        }
-
+        MarkUsed(cache);
         var made = Want(zoom, density, cache);
         if (cache.Gathered is { } gathered)
         {
@@ -69,22 +55,44 @@ internal abstract class Picture(Vector2 size)
             return Blank;
         }
 
-        if (made.Image.IsValueCreated || MakesAnywhere)
-        {
-            // Made ahead, or being made on a worker: waiting for that one is never longer than making another.
-            var image = made.Image.Value;
-            TellTrouble();
-            return image;
-        }
-
+        // Made ahead, or being made on a worker: waiting for that one is never longer than making another.
+        SKImage image;
         cache.Rasterising++;
         try
         {
-            return made.Image.Value;
+            image = made.Image.Value;
         }
         finally
         {
             cache.Rasterising--;
+        }
+
+        if (!cache.OnWorker)
+        {
+            TellTrouble();
+        }
+
+        return image;
+    }
+
+    /// <summary>
+    /// Keeps it ready at that size for a later frame without waiting for it: a picture that any thread can make is started on a
+    /// worker if it is not there yet, and any other is made now.
+    /// </summary>
+    public void Keep(float zoom, float density, PictureCache cache)
+    {
+        if (!MakesAnywhere || cache.Gathered is not null)
+        {
+            ImageFor(zoom, density, cache);
+            return;
+        }
+
+        MarkUsed(cache);
+        var made = Want(zoom, density, cache);
+        if (!made.Image.IsValueCreated && !made.IsGathered)
+        {
+            made.IsGathered = true;
+            StartOnWorker(made, cache);
         }
     }
 
@@ -142,7 +150,7 @@ internal abstract class Picture(Vector2 size)
         {
             if (_made is null || (IsVector && (scale > _made.Scale || density != _made.Density)))
             {
-                (replaced, _made, isNew) = (_made, new Making(scale, density, new Lazy<SKImage>(() => Rasterise(scale))), true);
+                (replaced, _made, isNew) = (_made, new Making(scale, density, Later(scale)), true);
             }
 
             made = _made;
@@ -157,6 +165,9 @@ internal abstract class Picture(Vector2 size)
         return made;
     }
 
+    // Apart from the method that asks, whose every call, nearly all for pixels already made, would otherwise make the closure.
+    private Lazy<SKImage> Later(float scale) => new(() => Rasterise(scale));
+
     private void Gather(Making made, List<Picture> gathered, PictureCache cache)
     {
         if (made.Image.IsValueCreated || made.IsGathered)
@@ -167,7 +178,7 @@ internal abstract class Picture(Vector2 size)
         made.IsGathered = true;
         if (MakesAnywhere)
         {
-            made.Worker = Task.Run(() => made.Image.Value);
+            StartOnWorker(made, cache);
             gathered.Add(this);
             return;
         }
@@ -181,6 +192,55 @@ internal abstract class Picture(Vector2 size)
         finally
         {
             cache.Rasterising--;
+        }
+    }
+
+    private void MarkUsed(PictureCache cache)
+    {
+        // A sprite kept past its game, in a static field say, would be shared by games side by side, as the play-tests run
+        // them, and one would free pixels that another is drawing on its own thread.
+        _owner ??= cache;
+        if (_owner != cache && !_toldShared)
+        {
+            _toldShared = true;
+            Log.Error("A sprite is drawn by two games: each game must make its own.");
+        }
+
+        // What is drawn only into another picture, as the scenery of a card is, need not be kept once that one is made.
+        if (cache.Rasterising == 0)
+        {
+            LastDrawn = cache.Frame;
+        }
+    }
+
+    private void StartOnWorker(Making made, PictureCache cache)
+    {
+        var composing = cache.BeginComposing();
+        made.Worker = Task.Run(() => MakeAhead(made, cache, composing));
+    }
+
+    private SKImage MakeAhead(Making made, PictureCache cache, PictureCache.Composing composing)
+    {
+        using var _ = composing;
+        (cache.OnWorker, cache.Rasterising) = (true, cache.Rasterising + 1);
+        try
+        {
+            // What it is drawn from is started first, on other workers, so that the parts are made side by side.
+            cache.Gathered = [];
+            try
+            {
+                GatherParts(made.Scale);
+            }
+            finally
+            {
+                cache.Gathered = null;
+            }
+
+            return made.Image.Value;
+        }
+        finally
+        {
+            (cache.OnWorker, cache.Rasterising) = (false, cache.Rasterising - 1);
         }
     }
 

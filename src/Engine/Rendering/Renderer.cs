@@ -223,8 +223,9 @@ public sealed class Renderer : IDisposable
     {
         if (whole && (_isNewScene || _pictures.Frame % FramesToKeepPictures == 0))
         {
-            _pictures.ReleaseUnusedSince(_isNewScene ? _pictures.Frame : _pictures.Frame - FramesToKeepPictures);
-            _isNewScene = false;
+            // A new scene's leftovers wait for the next whole frame while a worker composes a picture from some of them.
+            var since = _isNewScene ? _pictures.Frame : _pictures.Frame - FramesToKeepPictures;
+            _isNewScene = !_pictures.ReleaseUnusedSince(since) && _isNewScene;
         }
     }
 

@@ -33,7 +33,9 @@ internal sealed class ScenePreparer(PictureCache pictures, FrameClock clock, Fun
             pictures.Gathered = gathered;
             try
             {
-                _list.Collect(scene, _camera.ViewMatrix);
+                // Seen through its own camera, which becomes the renderer's only as the scene wakes, so that a zoomed scene's
+                // pictures are made at the size at which it shows them, and not made again in its first frame.
+                _list.Collect(scene, (scene.Find<Camera>() ?? _camera).ViewMatrix);
                 // Drawn whole on a canvas of the window's size, so that what a mask or the window would hide is not gathered.
                 _painter.BeginFrame(nowhere, scale);
                 _list.Draw(_painter);

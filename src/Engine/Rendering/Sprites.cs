@@ -26,13 +26,18 @@ public static partial class Sprites
     public static Sprite Compose(Vector2 size, SceneObject content) => Draw(size, painter => new DrawList().Draw(content, painter));
 
     /// <summary>An off-screen picture painted by code, with the origin in its middle. It is drawn once.</summary>
-    public static Sprite Draw(Vector2 size, Action<Painter> draw) => new("drawn", new DrawnPicture(size, (canvas, scale) =>
+    /// <remarks>It may be drawn on a worker thread: <paramref name="draw"/> reads only what it was given, never a scene that plays.</remarks>
+    public static Sprite Draw(Vector2 size, Action<Painter> draw)
     {
-        canvas.Translate(size.X / 2, size.Y / 2);
-        using var painter = new Painter();
-        painter.BeginFrame(canvas, scale);
-        draw(painter);
-    }));
+        var pictures = GameHost.CurrentOrNone?.GetOrCreate<PictureCache>();
+        return new("drawn", new DrawnPicture(size, (canvas, scale) =>
+        {
+            canvas.Translate(size.X / 2, size.Y / 2);
+            using var painter = pictures is null ? new Painter() : new Painter(pictures);
+            painter.BeginFrame(canvas, scale);
+            draw(painter);
+        }));
+    }
 
     /// <summary>
     /// The pixels of a sprite at its natural size, not premultiplied, for code that reads or writes them one by one. The

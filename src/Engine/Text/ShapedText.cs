@@ -81,7 +81,14 @@ internal sealed partial class ShapedText
     /// <summary>Draws from the top left of <see cref="Size"/>; <paramref name="align"/> runs from 0 (left) to 1 (right).</summary>
     public void Draw(SKCanvas canvas, float align, Color color, float outline, Color outlineColor)
     {
-        using var blob = ToBlob(align);
+        // Its picture may be drawn on a worker while the game's own thread asks it where a caret goes.
+        SKTextBlob? made;
+        lock (Fonts.Gate)
+        {
+            made = ToBlob(align);
+        }
+
+        using var blob = made;
         if (blob is null)
         {
             return;

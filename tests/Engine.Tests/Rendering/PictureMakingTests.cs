@@ -57,6 +57,72 @@ public sealed class PictureMakingTests : HostTest
         }
     }
 
+    [Fact]
+    public void A_new_scene_has_its_pictures_made_at_the_size_that_its_own_camera_shows_them()
+    {
+        _gate.Set();
+        var picture = new GatedPicture(_gate);
+        Host.Scenes.Register("Near", scene =>
+        {
+            scene.Add(new Camera { Size = Stage.Height / Stage.PixelsPerUnit / 4 });
+            scene.Add(new SpriteRenderer { Sprite = new Sprite("gated", picture) });
+        });
+        Host.Renderer.Snapshot().Dispose();
+
+        Host.Scenes.Load("Near");
+        Step(2);
+        Assert.True(SpinWait.SpinUntil(() => picture.IsReady, 5000));
+        Step(2);
+        Host.Renderer.Snapshot().Dispose();
+
+        Assert.Equal("Near", Host.Scenes.Current.Name);
+        Assert.Equal(1, picture.Makings);
+        Assert.Equal(2, picture.MadeAt);
+    }
+
+    [Fact]
+    public void Asking_for_pixels_already_made_allocates_nothing()
+    {
+        _gate.Set();
+        var (picture, cache) = (new GatedPicture(_gate), PictureCache.Current);
+        picture.ImageFor(1, 1, cache);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            picture.ImageFor(1.1f, 1, cache);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_new_scene_moves_on_after_its_bound_while_a_picture_drawn_by_code_is_still_being_made()
+    {
+        var drawn = 0;
+        Host.Scenes.Register("Next", scene => scene.Add(new SpriteRenderer
+        {
+            Sprite = Sprites.Draw(new Vector2(16), painter =>
+            {
+                _gate.Wait(10_000);
+                Interlocked.Increment(ref drawn);
+            }),
+        }));
+        Host.Renderer.Snapshot().Dispose();
+
+        Host.Scenes.Load("Next");
+        Step(2);
+        Assert.Equal("", Host.Scenes.Current.Name);
+        Step(40);
+        Assert.Equal("Next", Host.Scenes.Current.Name);
+        Assert.Equal(0, Volatile.Read(ref drawn));
+
+        // Its first frame waits for the picture, as it would for any that is being made.
+        _gate.Set();
+        Host.Renderer.Snapshot().Dispose();
+        Assert.NotEqual(0, Volatile.Read(ref drawn));
+    }
+
     private sealed class GatedPicture(ManualResetEventSlim gate) : Picture(new Vector2(16))
     {
         private int _makings;
@@ -65,13 +131,15 @@ public sealed class PictureMakingTests : HostTest
 
         public int? MadeOn { get; private set; }
 
+        public float MadeAt { get; private set; }
+
         public override bool MakesAnywhere => true;
 
         protected override SKImage Rasterise(float scale)
         {
             gate.Wait();
             Interlocked.Increment(ref _makings);
-            MadeOn = Environment.CurrentManagedThreadId;
+            (MadeOn, MadeAt) = (Environment.CurrentManagedThreadId, scale);
             return SKImage.Create(new SKImageInfo((int)(16 * scale), (int)(16 * scale)));
         }
     }

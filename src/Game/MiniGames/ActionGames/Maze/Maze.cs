@@ -27,7 +27,8 @@ public sealed class Maze : SceneObject
         FitCamera(game.Camera);
         Add(new MazeBackdrop(map, game.Camera));
         Add(new MazeBoard(Grid, map));
-        Add(new Preloader(Enemy.Look(isFast: false), Enemy.Look(isFast: true), Projectile.Look));
+        Add(new Preloader(
+            Enemy.Look(isFast: false), Enemy.Look(isFast: true), Projectile.Look, Sprites.Art("maze/door-open"), Sprites.Art("minigame/heart"), Sprites.Art("maze/arrow")));
         Door = Add(new ExitDoor { Position = Grid.DestinationCell.Position });
         foreach (var cell in _level.Boxes)
         {

@@ -24,6 +24,10 @@ public sealed class SlingshotGameManager : SceneObject
         Add(new Ground());
         _queueHandler = Add(new QueueHandler());
         Add(new SlingShot(game, this));
+
+        // What flies out of a hit and what marks one shows only once the birds fly.
+        Add(new Preloader(
+            Sprites.Art("slingshot/feather"), Sprites.Art("slingshot/chip"), Sprites.Art("slingshot/crack"), Sprites.Art("slingshot/ring"), Sprites.Art("slingshot/egg")));
     }
 
     public int MaxNumberOfShots { get; private set; }

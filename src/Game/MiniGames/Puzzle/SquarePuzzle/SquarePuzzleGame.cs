@@ -16,6 +16,9 @@ public static class SquarePuzzleGame
     {
         Name = MiniGameNameEnum.SquarePuzzle,
         Kind = MiniGameKind.Assembling,
+
+        // Its tiles are the picture puzzle's pieces, and sound as they do.
+        Effects = ["snap", "sparkle", "pick_up"],
         Ayahs = new(Fewest: 2, Most: 12),
         CanBeLost = false,
         ScoreKeys = ["SqurePuzzleScore"],
