@@ -2,6 +2,8 @@ using AyahExpress.Desktop.Devices;
 using AyahExpress.Desktop.Launch;
 using AyahExpress.Engine.Web;
 using AyahExpress.Game;
+using AyahExpress.Game.TrainWorld.StartUp;
+using Microsoft.Extensions.Logging;
 
 namespace AyahExpress.Desktop;
 
@@ -33,8 +35,16 @@ public static class DesktopGame
         // Opening the window and building the first scene take about as long as each other, so they go side by side.
         var starting = Task.Factory.StartNew(() => Start(options, game), TaskCreationOptions.LongRunning);
         using var window = new GameWindow();
+        var isSplashFirst = settings.Game.Scene == SplashScene.Name;
+        if (isSplashFirst)
+        {
+            // The splash's backdrop shows the moment the window opens, and the splash comes in over it once it is made.
+            window.Show(SplashScene.DrawBackdrop);
+            logger.Log(LogLevel.Information, default, GameLoop.FirstFrameNotice, null, static (text, _) => text);
+        }
+
         using var host = starting.GetAwaiter().GetResult();
-        var loop = new GameLoop(host, window);
+        var loop = new GameLoop(host, window) { HasShownFirstFrame = isSplashFirst };
         if (server is not null)
         {
             // Loading the server's code would compete with the first frame, which needs none of it: the game's requests wait for

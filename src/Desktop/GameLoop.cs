@@ -28,6 +28,9 @@ public sealed class GameLoop(GameHost host, GameWindow window)
     private TimeSpan _lastShown;
     private volatile bool _signalled;
 
+    /// <summary>Whether the window has already shown something of the game before its first frame, so that it is not announced twice.</summary>
+    public bool HasShownFirstFrame { get; init; }
+
     /// <summary>Raised after each frame that is shown.</summary>
     public event Action? FrameShown;
 
@@ -36,8 +39,12 @@ public sealed class GameLoop(GameHost host, GameWindow window)
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         host.MakeCurrent();
-        window.Show(host.Renderer);
-        Log.Info(FirstFrameNotice);
+        window.Show(host.Renderer, whole: true);
+        if (!HasShownFirstFrame)
+        {
+            Log.Info(FirstFrameNotice);
+        }
+
         FrameShown?.Invoke();
 
         // These can take a while, and the first frame needs none of them.

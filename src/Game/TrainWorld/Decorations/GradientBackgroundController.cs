@@ -8,8 +8,9 @@ public sealed class GradientBackgroundController : Widget
     private const float MoveAnimationSpeed = 1.5f;
     private const float DirectionChangeSpeed = 5;
     private const float Sway = 60;
+    private const float FirstAngle = 22.5f;
 
-    private float _directionAngle = 22.5f;
+    private float _directionAngle = FirstAngle;
     private SKShader? _shader;
 
     public IReadOnlyList<Color> Colors { get; init; } =
@@ -19,17 +20,35 @@ public sealed class GradientBackgroundController : Widget
 
     protected override void Draw(Painter painter)
     {
-        var reach = Size.Length() / 2;
-        _shader ??= SKShader.CreateLinearGradient(
-            new SKPoint(-reach, 0), new SKPoint(reach, 0), [.. Colors.Select(color => (SKColor)color)], SKShaderTileMode.Clamp);
+        _shader ??= Shader(Colors, Size.Length() / 2);
+        Paint(painter.Canvas, painter.ToCanvas(Bounds), painter.Fill(Color.White, _shader), _directionAngle, Sway * MathF.Sin(Time.Elapsed * MoveAnimationSpeed));
+    }
 
-        // Turning the canvas under one shader saves making a new one for every frame.
-        var canvas = painter.Canvas;
+    /// <summary>
+    /// The backdrop as it stands before it has moved, over a whole canvas of pixels, for a window to show while what stands
+    /// before it is still being made.
+    /// </summary>
+    public static void PaintStill(SKCanvas canvas, IReadOnlyList<Color> colors, int width, int height)
+    {
+        using var shader = Shader(colors, float.Hypot(width, height) / 2);
+        using var paint = new SKPaint { Shader = shader };
         canvas.Save();
-        canvas.ClipRect(painter.ToCanvas(Bounds));
-        canvas.RotateDegrees(_directionAngle);
-        canvas.Translate(Sway * MathF.Sin(Time.Elapsed * MoveAnimationSpeed), 0);
-        canvas.DrawPaint(painter.Fill(Color.White, _shader));
+        canvas.Translate(width / 2f, height / 2f);
+        Paint(canvas, new SKRect(-width / 2f, -height / 2f, width / 2f, height / 2f), paint, FirstAngle, 0);
+        canvas.Restore();
+    }
+
+    private static SKShader Shader(IReadOnlyList<Color> colors, float reach) =>
+        SKShader.CreateLinearGradient(new SKPoint(-reach, 0), new SKPoint(reach, 0), [.. colors.Select(color => (SKColor)color)], SKShaderTileMode.Clamp);
+
+    // Turning the canvas under one shader saves making a new one for every frame.
+    private static void Paint(SKCanvas canvas, SKRect bounds, SKPaint paint, float angle, float sway)
+    {
+        canvas.Save();
+        canvas.ClipRect(bounds);
+        canvas.RotateDegrees(angle);
+        canvas.Translate(sway, 0);
+        canvas.DrawPaint(paint);
         canvas.Restore();
     }
 

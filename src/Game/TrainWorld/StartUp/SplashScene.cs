@@ -3,6 +3,7 @@ using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.TrainWorld.Decorations;
 using AyahExpress.Game.TrainWorld.Worlds;
+using SkiaSharp;
 
 namespace AyahExpress.Game.TrainWorld.StartUp;
 
@@ -30,8 +31,16 @@ public static class SplashScene
         ]);
     }
 
-    private static GradientBackgroundController Backdrop() =>
-        new() { Anchor = Anchor.Fill, Colors = [Palette.Teal.Top, Palette.Calm.Top, Palette.Violet.Top, Palette.Violet.Bottom] };
+    private static readonly Color[] BackdropColors = [Palette.Teal.Top, Palette.Calm.Top, Palette.Violet.Top, Palette.Violet.Bottom];
+
+    /// <summary>
+    /// What a window shows of the splash the moment it opens, while the splash is still being made: its backdrop as the splash's
+    /// first frame has it, so that the rest comes in over the same colours.
+    /// </summary>
+    public static void DrawBackdrop(SKCanvas canvas, int width, int height) =>
+        GradientBackgroundController.PaintStill(canvas, BackdropColors, width, height);
+
+    private static GradientBackgroundController Backdrop() => new() { Anchor = Anchor.Fill, Colors = BackdropColors };
 
     private static Label Caption(string key, float fontSize, float y) => new()
     {
