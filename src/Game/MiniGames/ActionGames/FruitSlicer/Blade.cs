@@ -11,7 +11,7 @@ public sealed class Blade : SceneObject
     public const float MinSliceVelocity = 4;
 
     /// <summary>Half the width of the cut, in world units.</summary>
-    public const float Radius = 0.4f;
+    public const float Radius = 0.7f;
 
     private const float TrailSeconds = 0.14f;
 
