@@ -15,9 +15,11 @@ public sealed class PlayerCountPanel : SceneObject
     public PlayerCountPanel(IReadOnlyList<Token> tokens)
     {
         Add(new SpriteRenderer { Sprite = KitSprites.Disc, Width = 60, Color = Palette.Ink.WithAlpha(0.35f), Order = -1 });
+        // The numbers run the way the language reads, as its captions do.
+        var reading = GameHost.Current.RightToLeft ? -1 : 1;
         for (var count = 1; count <= tokens.Count; count++)
         {
-            var plate = Add(new Plate(count, tokens, Choose) { X = (count - ((tokens.Count + 1) / 2f)) * Apart, Scale = Vector2.Zero });
+            var plate = Add(new Plate(count, tokens, Choose) { X = reading * (count - ((tokens.Count + 1) / 2f)) * Apart, Scale = Vector2.Zero });
             plate.ScaleTo(1, 0.5f, Ease.OutBack).After(0.1f * count);
         }
 
