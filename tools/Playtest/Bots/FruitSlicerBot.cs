@@ -8,7 +8,7 @@ namespace AyahExpress.Playtest.Bots;
 /// <summary>
 /// Strokes, one after the other, down and up through every column of fruit in view that has no bomb close to it, from the top of the
 /// play to the bottom, so that a fruit is cut wherever it has risen or fallen to by the time the hand arrives. To lose, it
-/// strokes through a bomb.
+/// strokes through a bomb. In a small child's hands each stroke is a child's swipe instead: see <see cref="ChildSwipe"/>.
 /// </summary>
 public sealed class FruitSlicerBot : GameBot
 {
@@ -16,6 +16,16 @@ public sealed class FruitSlicerBot : GameBot
     private const float BombGap = 1.5f;
     private const float Foresight = 0.5f;
     private const float StrokeSpeed = 45;
+
+    // A small child's swipe, as testers made them: a short way at a slow and uneven pace, wobbling across its way.
+    private const float ChildLeastLength = 1.6f;
+    private const float ChildMostLength = 2.8f;
+    private const float ChildLeastSpeed = 5;
+    private const float ChildMostSpeed = 9;
+    private const float ChildMostWobble = 0.3f;
+    private const float ChildMostTurn = 25;
+    private const float LateStartRate = 0.3f;
+    private const float MostLateStart = 0.6f;
 
     // A bomb comes up a moment after its volley, so the bot waits for fruit that has risen this far before it strokes.
     private const float RisenHeight = -3.5f;
@@ -43,7 +53,14 @@ public sealed class FruitSlicerBot : GameBot
             // It looks again before each stroke, at where the fruit and the bombs are now.
             if (!target.IsDestroyed && target.IsSliceable && WayThrough(game, target) is { } way)
             {
-                Stroke(driver, game, [way.From, way.To]);
+                if (driver.Hands is LateHands child)
+                {
+                    ChildSwipe(driver, game, child, target.WorldPosition, way.To - way.From);
+                }
+                else
+                {
+                    Stroke(driver, game, [way.From, way.To]);
+                }
             }
         }
 
@@ -99,6 +116,34 @@ public sealed class FruitSlicerBot : GameBot
     {
         var (height, speed, gravity) = (fruit.WorldPosition.Y + 5, fruit.Body.Velocity.Y, 9.81f * fruit.Body.GravityScale);
         return gravity <= 0 ? float.MaxValue : (speed + MathF.Sqrt(Math.Max(0, (speed * speed) + (2 * gravity * height)))) / gravity;
+    }
+
+    // A child swipes across the fruit where it was seen, only a short way and at a slow, uneven pace that wobbles across the way
+    // and now and then begins late; the hands then add their lateness, and now and then fall short.
+    private static void ChildSwipe(Driver driver, MainGameController game, LateHands child, Vector2 seen, Vector2 along)
+    {
+        if (child.Chance() < LateStartRate)
+        {
+            driver.Wait(MostLateStart * child.Chance());
+        }
+
+        var turn = ChildMostTurn * ((2 * child.Chance()) - 1) * MathF.PI / 180;
+        var way = Vector2.Transform(Vector2.Normalize(along), Matrix3x2.CreateRotation(turn));
+        var across = new Vector2(-way.Y, way.X);
+        var length = float.Lerp(ChildLeastLength, ChildMostLength, child.Chance());
+        var speed = float.Lerp(ChildLeastSpeed, ChildMostSpeed, child.Chance());
+        var (wobble, phase) = (ChildMostWobble * child.Chance(), MathF.Tau * child.Chance());
+        var from = seen - (way * length / 2);
+        var frames = Math.Max(2, (int)(length / speed / Driver.FrameSeconds));
+        driver.PressAt(game.Camera.WorldToStage(from));
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            var done = (float)frame / frames;
+            var point = from + (way * length * done) + (across * wobble * MathF.Sin((MathF.Tau * 1.5f * done) + phase));
+            driver.MoveTo(game.Camera.WorldToStage(point));
+        }
+
+        driver.Release();
     }
 
     // One stroke along a way, each leg quick enough to cut.

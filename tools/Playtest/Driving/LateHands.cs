@@ -53,6 +53,9 @@ public sealed class LateHands(int seed) : Hands
     /// <summary>The moves that reached the game, in order.</summary>
     public List<ChildMove> Moves { get; } = [];
 
+    /// <summary>A draw from the hands' own seeded chance in [0, 1), for a game whose moves a child makes in a way of its own.</summary>
+    public float Chance() => _random.NextSingle();
+
     /// <summary>Starts a move: draws how late it will reach the game and whether it goes astray.</summary>
     public void BeginMove()
     {

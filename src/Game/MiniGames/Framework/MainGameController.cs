@@ -30,6 +30,7 @@ public sealed class MainGameController : SceneObject
         Scene = scene;
         Definition = definition;
         StartNarration = definition.StartNarration;
+        Preview = definition.Preview;
         Score = new MiniGameScoreController(definition.Name);
         Stars = new StarController(definition.HasHearts, () => IsCompleted);
         Guide = new GuideManager(this, definition.Guide?.Invoke());
@@ -79,6 +80,9 @@ public sealed class MainGameController : SceneObject
 
     /// <summary>The narration that opens the game, or null for none. A game may change it until its first frame has passed.</summary>
     public string? StartNarration { get; set; }
+
+    /// <summary>The picture that the panels show of this round: a game with variants sets the one being played.</summary>
+    public MiniGamePreview Preview { get; set; }
 
     /// <summary>Cleared where a difficulty takes losing away, so that a record game ends at its target.</summary>
     public bool CanLose { get; set; } = true;

@@ -112,8 +112,11 @@ public sealed class FruitSlicerTests
         Assert.Equal((false, false), (stall.BombGauge.Active, player.Game.Hearts.Active));
     }
 
-    [Fact]
-    public void A_quick_stroke_cuts_a_fruit_and_a_slow_one_passes_through()
+    // A small child's swipe is short and slow, a third of a second for two fruits' width, and still cuts; a finger that creeps does not.
+    [Theory]
+    [InlineData(1.5f, 0.04f)]
+    [InlineData(1, 0.35f)]
+    public void A_quick_stroke_or_a_childs_slow_one_cuts_a_fruit_and_a_creeping_one_passes_through(float reach, float seconds)
     {
         using var driver = Open(SelectedDifficulty.Hard, out var game);
         var fruit = driver.WaitFor<FruitBehaviour>(fruit => fruit.WorldPosition.Y > -3, seconds: 10);
@@ -128,8 +131,8 @@ public sealed class FruitSlicerTests
             fruit => fruit.WorldPosition.Y > -3 && driver.FindAll<FruitBehaviour>().TrueForAll(other => other == fruit || Vector2.Distance(other.WorldPosition, fruit.WorldPosition) > 3),
             seconds: 20);
         at = fruit.WorldPosition;
-        driver.PressAt(game.Camera.WorldToStage(at + new Vector2(-1.5f, 0)));
-        driver.SlideTo(game.Camera.WorldToStage(at + new Vector2(1.5f, 0)), seconds: 0.04f);
+        driver.PressAt(game.Camera.WorldToStage(at + new Vector2(-reach, 0)));
+        driver.SlideTo(game.Camera.WorldToStage(at + new Vector2(reach, 0)), seconds);
         driver.Release();
         Assert.True(fruit.IsDestroyed);
         Assert.InRange(game.Score.Score, 1, 2);

@@ -137,6 +137,7 @@ public sealed class PlatformsTests
             Assert.True(climb.IsBoy);
             Assert.Equal("Platforms_Boy_StartNarration", boy.Find<MainGameController>()!.StartNarration);
             Assert.All(climb.Rewards, reward => Assert.Equal(Sprites.Prop("red-apple"), ((SpriteRenderer)reward).Sprite));
+            Assert.Same(PlatformsGame.Definition.Preview, PausedCard(boy));
         }
 
         var rabbit = Enumerable.Range(20, 60).Select(part => GameSetup.For(MiniGameNameEnum.Platforms, part) with { Seed = part })
@@ -154,6 +155,18 @@ public sealed class PlatformsTests
         using var driver = rabbit.driver;
         Assert.NotEmpty(rabbit.climb.Rewards);
         Assert.All(rabbit.climb.Rewards, reward => Assert.Equal(Sprites.Prop("carrot"), ((SpriteRenderer)reward).Sprite));
+        Assert.Same(PlatformsGame.RabbitPreview, PausedCard(driver));
+
+        // The pause panel's card shows the round as it is played, not the wagon's picture of the game.
+        static MiniGamePreview PausedCard(Driver driver)
+        {
+            driver.WaitUntil(() => driver.Find<MainGameController>()!.IsPlaying);
+            driver.Press(Key.Escape);
+            var card = driver.WaitFor<PausePanel>().Find<GameCard>()!.FindAll<Image>().Select(image => image.Sprite);
+            var shown = driver.Find<MainGameController>()!.Preview;
+            Assert.Contains(MinigameIconContainer.Instance.GetPreviewSprite(shown), card);
+            return shown;
+        }
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using AyahExpress.Game.MiniGames.ActionGames.Truck;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.Quran;
+using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Game.TrainWorld.OlderMenu;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
@@ -145,12 +146,34 @@ public sealed class TruckTests
                 store.SetInt("CoinUser2", 5);
             },
         });
+        Assert.True(driver.WaitFor<CoinPill>().Active);
         var player = new GamePlayer(driver);
         player.PlayUntil(() => player.Game.IsCompleted);
         var manager = driver.Find<VehicleGameManager>()!;
         driver.WaitUntil(() => VehicleGarage.Balance == 115);
         Assert.Equal(110, manager.WinCoins);
         Assert.Equal((1, 1, 0), (Prefs.GetInt("SoorehScore1User2"), Prefs.GetInt("TruckScoreUser2"), Prefs.GetInt("Coin")));
+    }
+
+    [Fact]
+    public void A_game_that_no_menu_has_given_its_reward_shows_no_coins_and_one_that_the_train_world_opened_pays_them()
+    {
+        using (var alone = new Driver(GameSetup.For(MiniGameNameEnum.Truck, (int)SoreType.Kothar)))
+        {
+            alone.WaitFor<VehicleGameManager>();
+            Assert.Null(alone.Find<CoinPill>());
+        }
+
+        using var driver = new Driver(new DriverOptions { Scene = MainMenuScene.Name, Surah = (int)SoreType.Kothar });
+        driver.WaitFor<MainManager2>();
+        driver.Step();
+        var before = VehicleGarage.Balance;
+        SceneController.GoToGame(MiniGameNameEnum.Truck);
+        var coins = driver.WaitFor<CoinPill>();
+        var player = new GamePlayer(driver);
+        player.PlayUntil(() => player.Game.IsCompleted);
+        driver.WaitUntil(() => VehicleGarage.Balance == before + 110);
+        Assert.True(coins.Active);
     }
 
     private static Driver Open(SoreType part, out MainGameController game, out VehicleGameManager manager)

@@ -1,4 +1,5 @@
 using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Hud;
 using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.MiniGames.Framework.Panels;
 using AyahExpress.Game.MiniGames.Framework.Records;
@@ -56,6 +57,13 @@ public sealed class RecordTests
         driver.WaitUntil(() => tick.FinishButton.Parent!.Scale.X >= 1 && driver.Shows("Keep going for a record!"));
         driver.Wait(8);
         Assert.False(game.IsLost);
+
+        // The note stays while play goes on, in the strip above the ayah that the ayah bar left, clear of the play below.
+        var note = (Widget)driver.Find<Label>(label => label.Text == "Keep going for a record!")!.Parent!;
+        var ayah = tick.Find<AyahPanel>()!;
+        Assert.Equal((1, 1), (MathF.Round(note.Scale.X, 2), note.Alpha));
+        Assert.True(note.StagePosition.Y - (note.Height / 2) >= ayah.StagePosition.Y + (ayah.Height / 2) - 1);
+        Assert.True(note.StagePosition.Y + (note.Height / 2) <= Stage.Height / 2);
 
         driver.Tap(tick.FinishButton);
         Assert.True(game.IsLost && game.IsGameOver);

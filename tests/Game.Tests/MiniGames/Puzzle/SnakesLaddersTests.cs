@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Hud;
@@ -114,10 +115,15 @@ public sealed class SnakesLaddersTests
         Assert.False(started);
         Assert.Equal(0, driver.Find<AyahPanel>(panel => panel.Parent == game.AyehBar)!.Scale.X);
 
+        // Every plate shows the whole race, with a robot on each animal that the computer will play, and says so in words.
+        Assert.All(driver.FindAll<PlayerCountPanel.Plate>(), plate => Assert.Equal(4 - plate.Count, Robots(plate)));
+        Assert.True(driver.Shows(Strings.Get("MiniGame", "SnakesLadders_Children")) && driver.Shows(Strings.Get("MiniGame", "SnakesLadders_Computer")));
+
         driver.Tap(driver.WaitFor<PlayerCountPanel.Plate>(plate => plate.Count == 2 && plate.Scale.X >= 1));
         var race = driver.WaitFor<SnakesLaddersController>();
         driver.WaitUntil(() => race.IsChildsTurn);
         Assert.Equal([false, false, true, true], race.Rules!.Players.Select(player => player.IsRobot));
+        Assert.Equal([0, 0, 1, 1], driver.FindAll<Token>().Select(Robots));
         driver.Wait(5);
         Assert.Equal(0, race.Rules.CurrentPlayerIndex);
 
@@ -125,6 +131,8 @@ public sealed class SnakesLaddersTests
         driver.WaitUntil(() => race.IsChildsTurn, what: "the second child's turn");
         Assert.True(race.Rules.CurrentPlayerIndex is 0 or 1);
         driver.WaitUntil(() => started);
+
+        static int Robots(SceneObject shown) => shown.FindAll<SpriteRenderer>().Count(look => look.Sprite == PlayerCountPanel.Robot);
     }
 
     [Fact]

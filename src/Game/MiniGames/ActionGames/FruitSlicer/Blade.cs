@@ -8,10 +8,10 @@ namespace AyahExpress.Game.MiniGames.ActionGames.FruitSlicer;
 /// </summary>
 public sealed class Blade : SceneObject
 {
-    public const float MinSliceVelocity = 10;
+    public const float MinSliceVelocity = 4;
 
     /// <summary>Half the width of the cut, in world units.</summary>
-    public const float Radius = 0.3f;
+    public const float Radius = 0.7f;
 
     private const float TrailSeconds = 0.14f;
 

@@ -334,7 +334,7 @@ public sealed class FruitSlicerController : SceneObject
 
         await thing.MoveTo(position, 0.3f);
         await thing.Shake(Vector2.One, MagnetDuration, vibrato: 10);
-        thing.Body.GravityScale = 1;
+        thing.Body.GravityScale = Thrown.Floatiness;
     }
 
     private void OnClockSliced(Clock clock)

@@ -63,6 +63,7 @@ public sealed class PlatformController : SceneObject
         }
 
         game.StartNarration = IsBoy ? "Platforms_Boy_StartNarration" : "Platforms_Rabbit_StartNarration";
+        game.Preview = IsBoy ? PlatformsGame.Definition.Preview : PlatformsGame.RabbitPreview;
         _rewardText = new RewardBadge(RewardSprite);
         _fallOverlay = new FallOverlay(IsBoy ? Player.BoyIdleSprite : Player.RabbitIdleSprite) { Active = false };
         Add(new Canvas { Order = 15, Children = { _rewardText, _fallOverlay } });

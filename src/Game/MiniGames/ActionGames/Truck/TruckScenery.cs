@@ -5,8 +5,11 @@ namespace AyahExpress.Game.MiniGames.ActionGames.Truck;
 /// <summary>The place of each kind of vehicle: three roads, three tracks or three sea lanes below the hills, under a moving sky.</summary>
 public sealed class TruckScenery : SceneObject
 {
-    /// <summary>The middle of each row of the world, from the top; a vehicle's wheels stand on the row's strip.</summary>
-    public static IReadOnlyList<float> RowY { get; } = [1.25f, -1.3f, -3.85f];
+    /// <summary>
+    /// The middle of each row of the world, from the top; a vehicle's wheels stand on the row's strip. The rows fill the height
+    /// between the ayah bar and the bottom edge, so that the lowest wheels and their road stay in view.
+    /// </summary>
+    public static IReadOnlyList<float> RowY { get; } = [2.1f, -0.5f, -3.1f];
 
     public TruckScenery(VehicleKind kind, int surahId)
     {
@@ -15,14 +18,14 @@ public sealed class TruckScenery : SceneObject
         Add(new SpriteRenderer { Sprite = Sprites.Art("worlds/sun"), Position = new Vector2(6.6f, 2.3f), Width = 2 });
         Add(new Cloud(new Vector2(-5, 3.9f), width: 2.2f, speed: 0.2f));
         Add(new Cloud(new Vector2(2, 4.3f), width: 1.6f, speed: 0.14f));
-        Add(new SpriteRenderer { Sprite = Sprites.Art("truck/hills"), Y = 1.8f, Alpha = kind == VehicleKind.Ship ? 0.6f : 1 });
+        Add(new SpriteRenderer { Sprite = Sprites.Art("truck/hills"), Y = 2.65f, Alpha = kind == VehicleKind.Ship ? 0.6f : 1 });
         var land = Color.Hex(kind == VehicleKind.Ship ? 0x6CCBFF : 0x7DD36B);
         Add(new Canvas
         {
             Order = -1,
             Children =
             {
-                new Box { Anchor = Anchor.Bottom, Size = new Vector2(Stage.Width, 352), Color = land, BottomColor = Color.Lerp(land, Color.White, 0.3f) },
+                new Box { Anchor = Anchor.Bottom, Size = new Vector2(Stage.Width, 414), Color = land, BottomColor = Color.Lerp(land, Color.White, 0.3f) },
             },
         });
         foreach (var y in RowY)
@@ -32,8 +35,8 @@ public sealed class TruckScenery : SceneObject
 
         if (kind != VehicleKind.Ship)
         {
-            Add(new StandingProp(Roadside[surahId % Roadside.Count], new Vector2(-7.9f, 0.1f), 1.1f));
-            Add(new StandingProp(Roadside[(surahId + 1) % Roadside.Count], new Vector2(7.8f, 0.1f), 1.2f));
+            Add(new StandingProp(Roadside[surahId % Roadside.Count], new Vector2(-7.9f, 0.95f), 1.1f));
+            Add(new StandingProp(Roadside[(surahId + 1) % Roadside.Count], new Vector2(7.8f, 0.95f), 1.2f));
         }
     }
 

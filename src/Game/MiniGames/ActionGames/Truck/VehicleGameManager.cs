@@ -34,6 +34,8 @@ public sealed class VehicleGameManager : SceneObject
         _scenery = Add(new TruckScenery(VehicleKind.Truck, game.SurahId));
         Add(_canvas);
         _canvas.Add(new ReadingStart { Children = { _coins } });
+        // A counter that no win can move would only puzzle.
+        _coins.Active = VehicleGarage.WinCoins(game.SurahId) > 0;
         Choice = _canvas.Add(new VehicleChoice(_coins) { Chosen = Activate });
     }
 
@@ -175,9 +177,10 @@ public sealed class VehicleGameManager : SceneObject
         if (WinCoins > 0)
         {
             SoundManager.Instance.PlaySfx("MagicCoins");
-            _ = _canvas.Add(new Image { Sprite = Sprites.Prop("coin"), Width = 90, Position = new Vector2(0, -60) })
-                .MoveTo(_coins.Position, 0.8f, Ease.InBack);
-            await Wait.Seconds(0.8f);
+            // The coin lands on the counter, wherever the reading side puts it, and is gone into it.
+            var coin = _canvas.Add(new Image { Sprite = Sprites.Prop("coin"), Width = 90, Position = new Vector2(0, -60) });
+            await coin.MoveTo(_coins.StagePosition, 0.8f, Ease.InBack);
+            coin.Destroy();
             _coins.Show(VehicleGarage.Balance);
         }
     }

@@ -48,11 +48,11 @@ public static class VehicleGarage
     /// <summary>The local user's unlocked kinds, which move with the user's other keys.</summary>
     public static IEnumerable<KidKey> UnlockKeys => [KidKey.Suffixed("UnlockTrain"), KidKey.Suffixed("UnlockShip")];
 
-    /// <summary>Pays the coins of a win: the older menu's base, and its step once for every part before this one.</summary>
+    /// <summary>Pays the coins of a win.</summary>
     /// <returns>The coins won.</returns>
     public static int PayWin(int surahId)
     {
-        var won = Prefs.GetInt(OlderMenuKeys.WinCoinBase) + (surahId * Prefs.GetInt(OlderMenuKeys.WinCoinAdd));
+        var won = WinCoins(surahId);
         Prefs.Together(() =>
         {
             Balance += won;
@@ -61,6 +61,11 @@ public static class VehicleGarage
         return won;
     }
 
-    private static string UnlockKey(VehicleKind kind) => PrefsKey.ForActiveUser($"Unlock{kind}");
+    /// <summary>
+    /// The coins that a win of the part pays: the older menu's base, and its step once for every part before this one. The menus
+    /// write both as they start, so a game opened without a menu pays none.
+    /// </summary>
+    public static int WinCoins(int surahId) => Prefs.GetInt(OlderMenuKeys.WinCoinBase) + (surahId * Prefs.GetInt(OlderMenuKeys.WinCoinAdd));
 
+    private static string UnlockKey(VehicleKind kind) => PrefsKey.ForActiveUser($"Unlock{kind}");
 }

@@ -4,6 +4,7 @@ namespace AyahExpress.Game.MiniGames.Framework.Catalogue;
 public sealed class MinigameIconContainer
 {
     private readonly Dictionary<MiniGameNameEnum, Sprite?> _icons = [];
+    private readonly Dictionary<MiniGamePreview, Sprite> _variants = new(ReferenceEqualityComparer.Instance);
 
     public static MinigameIconContainer Instance => GameHost.Current.GetOrCreate<MinigameIconContainer>();
 
@@ -16,5 +17,16 @@ public sealed class MinigameIconContainer
         }
 
         return icon;
+    }
+
+    /// <summary>The picture of one of a game's variants, composed once.</summary>
+    public Sprite GetPreviewSprite(MiniGamePreview preview)
+    {
+        if (!_variants.TryGetValue(preview, out var sprite))
+        {
+            _variants[preview] = sprite = preview.Compose();
+        }
+
+        return sprite;
     }
 }

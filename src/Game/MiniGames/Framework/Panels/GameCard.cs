@@ -9,11 +9,30 @@ public sealed class GameCard : Card
     private const float Border = 8;
     private const float Lip = 10;
 
+    private readonly Image _picture;
+    private readonly MainGameController? _played;
+
     public GameCard(MiniGameNameEnum game, float width, Tone? tone = null)
+        : this(width, tone) => _picture.Sprite = MinigameIconContainer.Instance.GetMinigameIconSprite(game);
+
+    /// <summary>The game being played, as this round looks: a game may choose its variant after its panels are made.</summary>
+    public GameCard(MainGameController game, float width, Tone? tone = null)
+        : this(width, tone) => _played = game;
+
+    private GameCard(float width, Tone? tone)
         : base(tone)
     {
-        var picture = MiniGamePreview.Size * ((width - 2 * Border) / MiniGamePreview.Size.X);
-        Size = picture + new Vector2(2 * Border, 2 * Border + Lip);
-        Add(new Image { Sprite = MinigameIconContainer.Instance.GetMinigameIconSprite(game), Size = picture, Y = Lip / 2 });
+        var size = MiniGamePreview.Size * ((width - 2 * Border) / MiniGamePreview.Size.X);
+        Size = size + new Vector2(2 * Border, 2 * Border + Lip);
+        _picture = Add(new Image { Size = size, Y = Lip / 2 });
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (_played is not null)
+        {
+            _picture.Sprite = MinigameIconContainer.Instance.GetPreviewSprite(_played.Preview);
+        }
     }
 }

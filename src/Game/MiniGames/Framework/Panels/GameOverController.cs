@@ -22,7 +22,7 @@ public class GameOverController : Dialog
         Title.Width = 560;
         CloseButton.Active = false;
         Frame.Y = 10;
-        Body.Add(new GameCard(game.MiniGame, width: 290) { Position = new Vector2(-62, 16), Rotation = 3 });
+        Body.Add(new GameCard(game, width: 290) { Position = new Vector2(-62, 16), Rotation = 3 });
         Body.Add(picture).Position = new Vector2(140, 0);
         Actions.Y = -56;
         Actions.Add(new RoundButton(Icon.Home, Palette.Calm, game.QuitGame, 108) { Name = "Quit", Shortcut = Key.Escape });

@@ -13,7 +13,7 @@ public sealed class PausePanel : Dialog
         Title.Width = 560;
         CloseButton.Active = false;
         Frame.Y = 10;
-        Body.Add(new GameCard(game.MiniGame, width: 290) { Y = 46 });
+        Body.Add(new GameCard(game, width: 290) { Y = 46 });
         var surah = SurahTypeManager.GetSurahName(game.SoreDatabase.SoreType);
         Body.Add(new Label { Text = surah, FontSize = 36, Size = new(480, 56), Y = -94 });
         Actions.Y = -56;

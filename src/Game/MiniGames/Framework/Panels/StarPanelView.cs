@@ -121,7 +121,7 @@ public sealed class StarPanelView : Veil
         }
         else
         {
-            _buttons.Add(new GameButton(_game.MiniGame, Icon.Replay, Palette.Action, SceneController.RestartGame) { Name = "Restart" });
+            _buttons.Add(new GameButton(_game, Icon.Replay, Palette.Action, SceneController.RestartGame) { Name = "Restart" });
             if (data.NextGame is { } next)
             {
                 OfferNext(next);

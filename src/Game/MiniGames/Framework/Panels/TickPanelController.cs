@@ -8,18 +8,25 @@ using AyahExpress.Game.Quran;
 namespace AyahExpress.Game.MiniGames.Framework.Panels;
 
 /// <summary>
-/// What a record game shows once its target is reached: the surah is recited while play goes on, a note says that the play is
-/// now for a record, and the flag ends it there, with the quiz and the star panel, for a child who has had enough.
+/// What a record game shows once its target is reached: the surah is recited while play goes on, a note above the ayah says for
+/// as long that the play is now for a record, and the flag ends it there, with the quiz and the star panel, for a child who has
+/// had enough.
 /// </summary>
 public sealed class TickPanelController : PanelController
 {
-    private const float NoteSeconds = 5;
-
     private readonly KitButton _finish;
 
     // The flag's sparkles are the corner's, not the button's, or they would take presses meant for the game.
     private readonly Widget _corner = new() { Size = new Vector2(96), Anchor = Anchor.TopRight, Margin = new Insets(0, 62, 20, 0) };
-    private readonly Image _note = new() { Sprite = KitSprites.Pill(Palette.Panel), Size = new Vector2(300, 92), Anchor = Anchor.TopRight };
+    // The note takes the strip that the ayah bar leaves, right above the ayah where everyone looks, and stays while play goes on.
+    private readonly Image _note = new()
+    {
+        Sprite = KitSprites.Pill(Palette.Panel),
+        Size = new Vector2(640, 52),
+        Anchor = Anchor.Top,
+        Margin = new Insets(0, 3, 0, 0),
+        Flow = Flow.Reading,
+    };
     private readonly AyahPanel _ayah = new() { Anchor = Anchor.Top, Margin = new Insets(0, 58, 0, 0) };
     private readonly PlayerSurah _playerSurah = new();
     private readonly MainGameController _game;
@@ -30,13 +37,14 @@ public sealed class TickPanelController : PanelController
         _game = game;
         _finish = new KitButton(Finish) { Name = "Finish", Anchor = Anchor.Fill, Face = { Sprite = KitSprites.Round(Palette.Go) } };
         _finish.Face.Add(new Image { Sprite = Sprites.Prop("chequered-flag"), Width = 60, Y = 2 });
-        _note.Margin = new Insets(0, 166, 12, 0);
+        _note.Add(new Image { Sprite = Sprites.Prop("chequered-flag"), Width = 40, Position = new Vector2(-282, 2) });
         _note.Add(new Label
         {
             Text = Strings.Get("MiniGame", "KeepGoing"),
-            FontSize = 26,
-            Size = new Vector2(260, 70),
-            Y = -4,
+            FontSize = 30,
+            Wrap = false,
+            Size = new Vector2(540, 46),
+            Position = new Vector2(22, 3),
             Color = Palette.Ink,
         });
         game.OnPauseStateChanged += paused => (Alpha, _finish.Interactable) = (paused ? 0 : 1, !paused);
@@ -44,8 +52,9 @@ public sealed class TickPanelController : PanelController
         Panel.Add(_ayah);
         _corner.Add(_finish);
 
-        // The flag and its note stand across from the pause button, which sits where reading starts.
-        Panel.Add(new ReadingStart { Children = { _note, _corner } });
+        // The flag stands across from the pause button, which sits where reading starts.
+        Panel.Add(_note);
+        Panel.Add(new ReadingStart { Children = { _corner } });
         AddBehaviour(_playerSurah);
     }
 
@@ -68,7 +77,7 @@ public sealed class TickPanelController : PanelController
         _ayah.ScaleTo(1, 0.3f, Ease.OutBack).After(0.7f);
         _corner.Add(Sparkles.Burst());
         _corner.ScaleTo(1, 0.5f, Ease.OutBack).Then(() => SoundManager.Instance.PlaySfx("PolishHit"));
-        _note.ScaleTo(1, 0.4f, Ease.OutBack).After(0.3f).Then(() => _note.FadeTo(0, 0.6f).After(NoteSeconds));
+        _note.ScaleTo(1, 0.4f, Ease.OutBack).After(0.3f).Then(() => _note.PunchScale(0.12f, 0.5f).After(0.6f));
     }
 
     public override void ClosePanel()

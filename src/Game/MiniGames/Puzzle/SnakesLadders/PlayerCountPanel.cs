@@ -1,9 +1,13 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.SnakesLadders;
 
-/// <summary>Asks, before the race, how many of the tokens children play: one plate for each number, showing that many animals.</summary>
+/// <summary>
+/// Asks, before the race, how many of the tokens children play: one plate for each number, showing every animal of the race,
+/// the children's bright and the computer's faded under a robot, so that the robots on the board come as no surprise.
+/// </summary>
 public sealed class PlayerCountPanel : SceneObject
 {
     private const float Apart = 3.4f;
@@ -11,12 +15,28 @@ public sealed class PlayerCountPanel : SceneObject
     public PlayerCountPanel(IReadOnlyList<Token> tokens)
     {
         Add(new SpriteRenderer { Sprite = KitSprites.Disc, Width = 60, Color = Palette.Ink.WithAlpha(0.35f), Order = -1 });
+        // The numbers run the way the language reads, as its captions do.
+        var reading = GameHost.Current.RightToLeft ? -1 : 1;
         for (var count = 1; count <= tokens.Count; count++)
         {
-            var plate = Add(new Plate(count, tokens, Choose) { X = (count - ((tokens.Count + 1) / 2f)) * Apart, Scale = Vector2.Zero });
+            var plate = Add(new Plate(count, tokens, Choose) { X = reading * (count - ((tokens.Count + 1) / 2f)) * Apart, Scale = Vector2.Zero });
             plate.ScaleTo(1, 0.5f, Ease.OutBack).After(0.1f * count);
         }
+
+        // The words are for the parent who reads them; the plates say the same to the child.
+        Add(new Canvas
+        {
+            Order = 21,
+            Children =
+            {
+                Caption(Strings.Get("MiniGame", "SnakesLadders_Children"), Anchor.Top, new Insets(0, 150, 0, 0), robot: false),
+                Caption(Strings.Get("MiniGame", "SnakesLadders_Computer"), Anchor.Bottom, new Insets(0, 0, 0, 70), robot: true),
+            },
+        });
     }
+
+    /// <summary>The badge of a token that the computer plays.</summary>
+    public static Sprite Robot => Sprites.Prop("robot");
 
     /// <summary>The number of children chosen, once a plate has been tapped.</summary>
     public int? Chosen { get; private set; }
@@ -30,7 +50,19 @@ public sealed class PlayerCountPanel : SceneObject
         }
     }
 
-    /// <summary>A round plate with a number of animals on it.</summary>
+    private static Image Caption(string text, Anchor anchor, Insets margin, bool robot)
+    {
+        var pill = new Image { Sprite = KitSprites.Pill(Palette.Panel), Size = new Vector2(robot ? 700 : 620, 76), Anchor = anchor, Margin = margin, Flow = Flow.Reading };
+        pill.Add(new Label { Text = text, FontSize = 34, Size = new Vector2(580, 60), X = robot ? 30 : 0, Y = 4 });
+        if (robot)
+        {
+            pill.Add(new Image { Sprite = Robot, Width = 56, Position = new Vector2(-300, 4) });
+        }
+
+        return pill;
+    }
+
+    /// <summary>A round plate with the race's animals on it: as many of the children's as its number, the rest the computer's.</summary>
     public sealed class Plate : SceneObject, IPressable
     {
         private readonly Action<int> _chosen;
@@ -40,12 +72,18 @@ public sealed class PlayerCountPanel : SceneObject
             (Count, _chosen) = (count, chosen);
             var look = Add(new SpriteRenderer { Sprite = KitSprites.Round(Palette.Panel), Width = 2.9f });
             HitArea = look.Bounds;
-            for (var i = 0; i < count; i++)
+            for (var i = 0; i < tokens.Count; i++)
             {
-                var angle = (MathF.Tau * i / count) + (MathF.PI / 2);
-                var place = count == 1 ? Vector2.Zero : new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 0.55f;
-                Add(new SpriteRenderer { Sprite = KitSprites.Disc, Width = 0.9f, Position = place + new Vector2(0, 0.1f), Color = tokens[i].Tone.Top, Order = 1 });
-                Add(new SpriteRenderer { Sprite = tokens[i].Animal, Width = 0.66f, Position = place + new Vector2(0, 0.1f), Order = 2 });
+                var angle = (MathF.Tau * i / tokens.Count) + (MathF.PI / 2);
+                var place = (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 0.62f) + new Vector2(0, 0.05f);
+                var child = i < count;
+                var fade = child ? 1 : 0.4f;
+                Add(new SpriteRenderer { Sprite = KitSprites.Disc, Width = child ? 0.9f : 0.72f, Position = place, Color = tokens[i].Tone.Top.WithAlpha(fade), Order = 1 });
+                Add(new SpriteRenderer { Sprite = tokens[i].Animal, Width = child ? 0.66f : 0.5f, Position = place, Alpha = fade, Order = 2 });
+                if (!child)
+                {
+                    Add(new SpriteRenderer { Sprite = Robot, Width = 0.44f, Position = place + new Vector2(0.2f, -0.2f), Order = 3 });
+                }
             }
         }
 

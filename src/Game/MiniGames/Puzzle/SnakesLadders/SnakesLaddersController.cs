@@ -63,6 +63,7 @@ public sealed class SnakesLaddersController : SceneObject
         await _panel.ScaleTo(0, 0.25f, Ease.InBack);
         _panel.Destroy();
         Rules = new SnakesLaddersRules(_board, _tokens.Count, humans);
+        _tokens.Skip(humans).ToList().ForEach(token => token.ShowRobot());
         var progress = 0;
         var first = true;
         while (Rules.ChangePlayer())

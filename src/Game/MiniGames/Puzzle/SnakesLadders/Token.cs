@@ -36,6 +36,9 @@ public sealed class Token : SceneObject
         await _look.MoveTo(Vector2.Zero, seconds);
     }
 
+    /// <summary>Marks the token as the computer's, as the choice of players showed it.</summary>
+    public void ShowRobot() => _look.Add(new SpriteRenderer { Sprite = PlayerCountPanel.Robot, Width = Size * 0.48f, Position = new Vector2(0.3f, -0.28f), Order = 1 });
+
     public void Cheer() => _look.PunchScale(0.3f, 0.5f);
 
     /// <summary>Shakes its head at a throw that would go past the goal.</summary>
