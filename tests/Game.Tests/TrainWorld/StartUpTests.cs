@@ -113,8 +113,9 @@ public sealed class StartUpTests : IDisposable
             Assert.InRange(SecondsToMenu(game), 5, 20);
         }
 
+        // A player plays from the moment it is asked to, but knows its length only once the clip has opened.
         using var paused = Start("ffmpeg", entries);
-        var player = paused.WaitFor<VideoPlayer>(player => player.IsPlaying);
+        var player = paused.WaitFor<VideoPlayer>(player => player.IsPlaying && player.FrameCount > 0);
         paused.Tap("Pause");
         paused.Tap(paused.WaitFor<VideoManager>().SeekBar);
         Assert.Equal(player.FrameCount / 2, player.Frame);
