@@ -40,13 +40,14 @@ public sealed class BenchVerb : IVerb
 
     public void Run(Arguments arguments, Tally tally)
     {
-        // As the game does from its start: the C library's heap would otherwise hold, and take the time for, what no player's does.
-        NativeHeap.Configure();
         if (arguments.Has("--bare"))
         {
             ShowBareWindow();
             return;
         }
+
+        // As the game does from its start: the C library's heap would otherwise hold, and take the time for, what no player's does.
+        NativeHeap.Configure();
 
         if (arguments.Has("--tour"))
         {
