@@ -10,6 +10,9 @@ namespace AyahExpress.Desktop.Devices;
 /// and undo copies of some megabytes have come and gone, such blocks are cut from the shared heap instead, and the holes that they
 /// leave among what is still in use are never returned: in half an hour of play the heap held some 100 MB more than the game used.
 /// With the size fixed, a large block goes back to the system the moment it is freed.
+/// Each thread that allocates, as the workers that make a scene's pictures do, would also get a heap of its own, up to eight for
+/// each core, and the few blocks still in use scattered over each keep its pages: a tour of every game left some twenty of them,
+/// each holding some megabytes. Two heaps, the first thread's and one that the others share, are enough for the workers' pictures.
 /// </remarks>
 public static partial class NativeHeap
 {
@@ -20,8 +23,11 @@ public static partial class NativeHeap
     // size above, but a limit that it had already raised would stay raised once the size is fixed.
     private const int KeptAtTheEnd = 2 * OwnPagesFrom;
 
+    private const int MostHeaps = 2;
+
     private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
+    private const int ArenaMax = -8;
 
     /// <summary>To be called once, as early as possible, before the large blocks come.</summary>
     public static void Configure()
@@ -32,6 +38,7 @@ public static partial class NativeHeap
             {
                 _ = SetOption(MmapThreshold, OwnPagesFrom);
                 _ = SetOption(TrimThreshold, KeptAtTheEnd);
+                _ = SetOption(ArenaMax, MostHeaps);
             }
             catch (EntryPointNotFoundException)
             {

@@ -53,6 +53,9 @@ public sealed class BenchVerb : IVerb
             return;
         }
 
+        // As the game does from its start: the C library's heap would otherwise hold, and take the time for, what no player's does.
+        NativeHeap.Configure();
+
         if (arguments.Has("--tour"))
         {
             using var own = OpenWindow();
