@@ -92,6 +92,21 @@ public sealed class EndingTests
     }
 
     [Fact]
+    public void A_tap_still_meant_for_the_game_as_it_is_lost_does_not_start_another_round()
+    {
+        using var driver = new Driver();
+        var game = driver.Open();
+        game.LoseGame();
+        var again = driver.WaitFor<GameOverController>().FindAll<Button>().Single(button => button.Name == "Restart");
+        driver.TapAt(Pointer.MiddleOf(again));
+        driver.Wait(0.3f);
+        Assert.Same(game, driver.Find<MainGameController>());
+
+        driver.Tap("Restart");
+        driver.WaitFor<MainGameController>(next => next != game);
+    }
+
+    [Fact]
     public void A_worse_result_is_shown_but_never_lowers_the_stars()
     {
         using var driver = new Driver();

@@ -33,6 +33,9 @@ public class GameOverController : Dialog
     protected override void OnEnable()
     {
         base.OnEnable();
+
+        // A child who was still tapping at the game as it was lost must not start another round before seeing this panel.
+        Add(new DoubleClickShield());
         SoundManager.Instance.PlayNarration(Rng.Pick(NarrationKeys));
     }
 }
