@@ -23,10 +23,6 @@ public abstract class Collider : Behaviour
 
     public float Bounciness { get; init; }
 
-    /// <summary>Of one that stands fast: has the library sweep moving bodies against it between steps, so that a fast one cannot
-    /// pass through it. Each sweep allocates in the library, so a thick wall that nothing meets fast can go without.</summary>
-    public bool Swept { get; init; } = true;
-
     /// <summary>The bit of its layer.</summary>
     public int Layer { get; init; } = 1;
 
@@ -60,7 +56,7 @@ public abstract class Collider : Behaviour
             // Something scaled to nothing has no shape.
             if (Math.Abs(toBody.GetDeterminant()) > Tolerance)
             {
-                Attach(rigidbody?.Body ?? (_ownBody = StillBody(world, position, angle)), toBody);
+                Attach(rigidbody?.Body ?? (_ownBody = world.CreateBody(position.ToLibrary(), angle)), toBody);
             }
         }
         else if (_ownBody is { } body && (body.Position.ToOurs() != position || body.Rotation != angle))
@@ -81,13 +77,6 @@ public abstract class Collider : Behaviour
 
         _ownBody?.World.Remove(_ownBody);
         (Fixture, _ownBody) = (null, null);
-    }
-
-    private Body StillBody(World world, Vector2 position, float angle)
-    {
-        var body = world.CreateBody(position.ToLibrary(), angle);
-        body.IgnoreCCD = !Swept;
-        return body;
     }
 
     // Or a sleeping stack would hang in the air when its support is gone.

@@ -29,10 +29,6 @@ public sealed class PhysicsWorld
 
     public static PhysicsWorld Current => GameHost.Current.GetOrCreate<PhysicsWorld>();
 
-    /// <summary>How many steps the library takes in each fixed step. Soft bodies on stiff springs tremble for ever at the usual
-    /// step, a heap of them never coming to rest, where shorter steps let them settle and sleep.</summary>
-    public int Substeps { get; set; } = 1;
-
     /// <summary>The colliders on the given layers that reach into a circle.</summary>
     public List<Collider> OverlapCircle(Vector2 center, float radius, int layers = AllLayers)
     {
@@ -85,17 +81,7 @@ public sealed class PhysicsWorld
             body.BeforeStep();
         }
 
-        var delta = Time.FixedDelta / Substeps;
-        for (var i = 0; i < Substeps; i++)
-        {
-            foreach (var body in _bodies)
-            {
-                body.Pull(delta);
-            }
-
-            _world.Step(delta);
-        }
-
+        _world.Step(Time.FixedDelta);
         foreach (var body in _bodies)
         {
             body.AfterStep();

@@ -113,14 +113,9 @@ public sealed class Rigidbody : Behaviour
     {
         _before = BodyPose;
         Body.IgnoreGravity = GravityScale != 1;
-    }
-
-    /// <summary>Gravity of its own scale, for a step of the given length.</summary>
-    internal void Pull(float seconds)
-    {
         if (Body is { IgnoreGravity: true, Awake: true } && GravityScale != 0)
         {
-            AddImpulse(PhysicsWorld.Gravity * (GravityScale * Mass * seconds));
+            AddImpulse(PhysicsWorld.Gravity * (GravityScale * Mass * Time.FixedDelta));
         }
     }
 

@@ -11,9 +11,8 @@ namespace AyahExpress.Game.Tests.MiniGames.Puzzle;
 [Trait(Timing.Category, Timing.Name)]
 public sealed class MergeFruitsTests(ITestOutputHelper output)
 {
-    // A heap at rest sleeps, and then costs a frame little more than the fruits' pictures: 40 fruits took 3.0 ms while they
-    // trembled for ever, and 0.7 ms asleep.
-    private const double RestingFrameMilliseconds = 1;
+    // What the reference frame took with software GL where it was measured: a game's whole frame must fit in it.
+    private const double ReferenceFrameMilliseconds = 4.3;
 
     [Theory]
     [InlineData(0, 300)]
@@ -51,7 +50,7 @@ public sealed class MergeFruitsTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void A_fruit_that_stays_over_the_line_ends_the_game_once_its_time_is_up_and_merges_after_that_score_nothing()
+    public void A_fruit_over_the_line_ends_the_game_once_its_time_is_up_and_merges_after_that_score_nothing()
     {
         using var driver = Open(out var game, out var box);
         var melon = Drop(box, FruitsData.Of(FruitType.Melon), new Vector2(2, MergeFruitsController.Floor + 1.3f));
@@ -68,10 +67,8 @@ public sealed class MergeFruitsTests(ITestOutputHelper output)
         Assert.False(game.IsLost);
         Assert.True(coconut.WorldPosition.Y + coconut.Radius > MergeFruitsController.TopLine);
 
-        // It lies across the line from before its two seconds are up, and the game ends once it has lain there a while after them.
-        driver.Wait(1);
-        Assert.False(game.IsLost);
-        driver.WaitUntil(() => game.IsLost, seconds: JellyShape.OverLineSeconds);
+        // It lies across the line from before its two seconds are up, and the game ends all the same.
+        driver.WaitUntil(() => game.IsLost, seconds: 1.5f);
         Assert.Null(box.CurrentFruit);
         box.AddMergedFruit(FruitsData.Of(FruitType.Blueberry), Vector2.Zero);
         driver.Wait(1);
@@ -107,59 +104,6 @@ public sealed class MergeFruitsTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void Dropped_fruits_come_to_lie_where_they_always_did_and_the_heap_sleeps_until_a_fruit_lands_on_it()
-    {
-        using var driver = Open(out _, out var box);
-
-        // Where sixteen fruits dropped one by one along the top came to lie while the heap still trembled for ever: a heap that now
-        // comes to rest and sleeps must lie as it did, or the box would fill up sooner or later than the child is used to.
-        (float Along, float X, float Y)[] drops =
-        [
-            (-3, -4.009f, -4.229f), (2.5f, 3.1f, -3.897f), (-1, -1.418f, -4.021f), (0.5f, 0.325f, -4.105f),
-            (3, 4.054f, -4.175f), (-2.2f, -2.586f, -3.904f), (1.5f, 1.276f, -4.021f), (-0.2f, -0.496f, -4.112f),
-            (2.8f, 2.155f, -4.208f), (-3.1f, -3.727f, -3.317f), (1, 0.561f, -3.189f), (-1.6f, -1.664f, -3.088f),
-            (0.1f, -0.34f, -3.335f), (2, 2.047f, -3.129f), (-2.6f, -2.634f, -2.714f), (3.2f, 3.944f, -3.211f)
-        ];
-        var heap = drops.Select((drop, i) =>
-        {
-            var data = FruitsData.Fruits[i * 3 % FruitsData.Droppable];
-            var fruit = Drop(box, data, MergeFruitsController.InitialPosition with { X = drop.Along });
-            fruit.IsReleased = false;
-            driver.Wait(0.7f);
-            return fruit;
-        }).ToList();
-        bool IsAsleep(JellyShape fruit) => fruit.Ring.Append(fruit.MainBody!).All(body => body.IsAsleep);
-
-        driver.WaitUntil(() => heap.TrueForAll(IsAsleep), seconds: 10, what: "the heap to sleep");
-        Assert.All(heap.Zip(drops), pair =>
-            Assert.InRange(Vector2.Distance(pair.First.WorldPosition, new Vector2(pair.Second.X, pair.Second.Y)), 0, 0.3f));
-
-        var dropped = Drop(box, FruitsData.Of(FruitType.Apple), MergeFruitsController.InitialPosition);
-        dropped.IsReleased = false;
-        driver.WaitUntil(() => !heap.TrueForAll(IsAsleep), seconds: 3, what: "the heap to wake");
-        driver.WaitUntil(() => heap.Append(dropped).All(IsAsleep), seconds: 10, what: "the heap to sleep again");
-    }
-
-    [Fact]
-    public void A_fruit_that_falls_onto_the_heap_and_wakes_it_allocates_next_to_nothing_while_it_moves()
-    {
-        using var driver = Open(out _, out var box);
-        for (var i = 0; i < 20; i++)
-        {
-            Drop(box, FruitsData.Fruits[i % FruitsData.Droppable], new Vector2(-3.5f + (i % 5 * 1.75f), -3.5f + (i / 5 * 1.5f))).IsReleased = false;
-        }
-
-        driver.Wait(10);
-        Drop(box, FruitsData.Of(FruitType.Apple), MergeFruitsController.InitialPosition).IsReleased = false;
-        driver.Step();
-
-        // The library swept each small ring body against the walls at every step, and each sweep allocated: 8 KB a frame.
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        driver.Wait(2);
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 120, 0, 200);
-    }
-
-    [Fact]
     public void Forty_soft_fruits_rest_in_the_box_for_a_minute_without_flying_apart()
     {
         using var driver = Open(out _, out var box);
@@ -179,8 +123,7 @@ public sealed class MergeFruitsTests(ITestOutputHelper output)
             fruits.Add(fruit);
         }
 
-        driver.WaitUntil(() => fruits.TrueForAll(fruit => fruit.Ring.Append(fruit.MainBody!).All(body => body.IsAsleep)), seconds: 20,
-            what: "the heap to sleep");
+        driver.Wait(5);
         Assert.All(fruits, fruit => Assert.False(fruit.IsDestroyed));
         var settled = fruits.Select(fruit => fruit.WorldPosition).ToList();
         var steps = new List<double>();
@@ -204,7 +147,7 @@ public sealed class MergeFruitsTests(ITestOutputHelper output)
         // The thread's own time leaves out the waits that other work on the machine causes, but not how that work slows the
         // thread down while it runs: from one minute to the next the median second moved by a third, the quickest by a twelfth.
         // What another tenant of the machine takes only ever adds, so the quickest second of sixty frames is what they cost.
-        Assert.InRange(steps[0], 0, RestingFrameMilliseconds);
+        Assert.InRange(steps[0], 0, ReferenceFrameMilliseconds);
     }
 
     private static JellyShape Drop(MergeFruitsController box, FruitData data, Vector2 place) => box.Place(data, place);

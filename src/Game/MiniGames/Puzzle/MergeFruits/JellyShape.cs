@@ -9,7 +9,7 @@ namespace AyahExpress.Game.MiniGames.Puzzle.MergeFruits;
 public sealed class JellyShape : SceneObject, ITriggerHandler
 {
     public const int Points = 12;
-    public const float SpringForce = 14;
+    public const float SpringForce = 16;
     public const float Damping = 0.5f;
     public const float GravityScale = 3;
 
@@ -26,21 +26,12 @@ public sealed class JellyShape : SceneObject, ITriggerHandler
     /// <summary>The layer of the rings' bodies.</summary>
     public const int RingLayer = 2;
 
-    /// <summary>How far its trigger reaches, for a fruit of radius 1: a heap squashes its fruits wide, so that two of a kind whose
-    /// pictures touch side by side can lie farther apart than their radii.</summary>
-    public const float MergeReach = 1.1f;
-
     /// <summary>How long after its drop a fruit can end the game, so that one still falling past the line does not.</summary>
     public const float GameOverDelay = 2;
-
-    /// <summary>How long a fruit must lie across the top line before the box is full: one that bounces over it as it lands, or is
-    /// lifted over it for a moment by a merge growing below, does not end the game.</summary>
-    public const float OverLineSeconds = 1;
 
     private readonly SpriteRenderer _view;
     private readonly List<Rigidbody> _ring = [];
     private Rigidbody? _mainBody;
-    private float? _overLineSince;
 
     public JellyShape(FruitData fruitData, SceneObject ringParent)
     {
@@ -75,7 +66,7 @@ public sealed class JellyShape : SceneObject, ITriggerHandler
     /// <summary>Lets it feel other fruits before it has a body, as a fruit that grows out of a merge does.</summary>
     /// <remarks>It feels their middles and triggers, and the top line, but not the many small bodies of their rings, which tell it
     /// nothing and would be tested against it at every step.</remarks>
-    public void AddTrigger() => AddBehaviour(new CircleCollider { Radius = MergeReach * Radius, IsTrigger = true, Meets = ~RingLayer });
+    public void AddTrigger() => AddBehaviour(new CircleCollider { Radius = Radius, IsTrigger = true, Meets = ~RingLayer });
 
     public void SetupSoftBody()
     {
@@ -116,16 +107,18 @@ public sealed class JellyShape : SceneObject, ITriggerHandler
                 LinearDamping = 1,
                 GravityScale = GravityScale,
             });
-            ringObject.AddBehaviour(new CircleCollider { Radius = colliderRadius, Friction = 0.03f, Layer = RingLayer });
+            ringObject.AddBehaviour(new CircleCollider { Radius = colliderRadius, Friction = 0.05f, Layer = RingLayer });
             ringObject.AddBehaviour(new SpringJoint { Connected = _mainBody, Frequency = SpringForce, DampingRatio = Damping });
             _ring.Add(body);
         }
 
-        // One rod to the next keeps the ring's length while it bends: springs beside a rod, or a second rod, would only hold what it
-        // holds already, and cost the solver at every step.
         for (var i = 0; i < Points; i++)
         {
-            _ring[i].Owner.AddBehaviour(new SpringJoint { Connected = _ring[(i + 1) % Points] });
+            var (body, next, previous) = (_ring[i], _ring[(i + 1) % Points], _ring[(i + Points - 1) % Points]);
+            body.Owner.AddBehaviour(new SpringJoint { Connected = next, Frequency = SpringForce, DampingRatio = Damping });
+            body.Owner.AddBehaviour(new SpringJoint { Connected = previous, Frequency = SpringForce, DampingRatio = Damping });
+            body.Owner.AddBehaviour(new SpringJoint { Connected = next });
+            body.Owner.AddBehaviour(new SpringJoint { Connected = previous });
         }
 
         Run(async () =>
@@ -139,14 +132,6 @@ public sealed class JellyShape : SceneObject, ITriggerHandler
 
     // Two fruits that come to rest against each other only ever stay; a fruit lying over the line as its time runs out too.
     void ITriggerHandler.OnTriggerStay(Collider other) => Touch(other);
-
-    void ITriggerHandler.OnTriggerExit(Collider other)
-    {
-        if (IsTop(other) && !IsOver(other))
-        {
-            _overLineSince = null;
-        }
-    }
 
     protected override void LateUpdate()
     {
@@ -193,21 +178,9 @@ public sealed class JellyShape : SceneObject, ITriggerHandler
             }
         }
 
-        // The trigger reaches past the picture, so the picture's top is what must lie over the line.
-        if (GameOverColliderEnabled && IsTop(other))
+        if (GameOverColliderEnabled && other.Owner.Name == "TopSide")
         {
-            if (!IsOver(other))
-            {
-                _overLineSince = null;
-            }
-            else if ((_overLineSince ??= Time.Elapsed) + OverLineSeconds <= Time.Elapsed)
-            {
-                TouchedTop?.Invoke();
-            }
+            TouchedTop?.Invoke();
         }
     }
-
-    private bool IsOver(Collider top) => WorldPosition.Y + Radius > top.Owner.WorldPosition.Y;
-
-    private static bool IsTop(Collider other) => other.Owner.Name == "TopSide";
 }

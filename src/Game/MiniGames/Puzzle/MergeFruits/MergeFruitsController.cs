@@ -1,4 +1,3 @@
-using AyahExpress.Engine.Physics;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Records;
@@ -11,10 +10,6 @@ public sealed class MergeFruitsController : SceneObject
     public const float Floor = -4.55f;
     public const float TopLine = 1f;
     public const float NextFruitDelay = 0.5f;
-
-    /// <summary>The physics steps taken in each fixed step while the box is open: the fruits' springs swing too fast for the usual
-    /// step, so that a heap of them trembles and jostles for ever rather than coming to rest and sleeping.</summary>
-    private const int PhysicsSubsteps = 2;
 
     private const float GrowSeconds = 0.25f;
 
@@ -128,9 +123,6 @@ public sealed class MergeFruitsController : SceneObject
 
     protected override void Awake()
     {
-        var physics = PhysicsWorld.Current;
-        physics.Substeps = PhysicsSubsteps;
-        WhenDestroyed(() => physics.Substeps = 1);
         _game.OnPauseStateChanged += paused => IsPaused = paused;
         _game.OnDeactivatorGame += DeactivatorGame;
         _game.OnLosedStateGame += () => IsGameOver = true;

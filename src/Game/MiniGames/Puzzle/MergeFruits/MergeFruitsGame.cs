@@ -65,10 +65,9 @@ public static class MergeFruitsGame
         },
     };
 
-    // Too thick for a fruit to pass through in one step, so the library need not sweep the many small ring bodies against them.
     private static SceneObject Wall(Vector2 position, Vector2 size) => new()
     {
         Position = position,
-        Behaviours = { new BoxCollider { Size = size, Friction = 0.2f, Swept = false } },
+        Behaviours = { new BoxCollider { Size = size, Friction = 0.2f } },
     };
 }
