@@ -26,6 +26,7 @@ public sealed class MinigameQuestionManager : Widget
         _questions = QuestionMakerService.MakeQuestions(DatabaseManager.Instance.Current.Clips(KidSettings.Qari), Rng.Source);
         Add(new QuizBackdrop());
         _train = Add(new QuestionTrain([.. _questions.Select(MakeWagon)]));
+        Add(QuizBackdrop.Prompt());
         _choices = Add(new Row { Anchor = Anchor.Bottom, Y = 6, Spacing = 14, Flow = Flow.RightToLeft });
 
         // The game's pause button stays over the quiz in the corner where reading starts, so the quiz's own way out lies beside it.

@@ -18,30 +18,34 @@ public sealed class QuizBackdrop : Widget
             Cloud(420, 320, 14),
             new Image { Sprite = Sprites.Art("quran/hills"), Y = 30 },
             new Image { Sprite = Sprites.Art("quran/embankment"), Anchor = Anchor.Bottom },
-            // On a plate of its own, so that the clouds pass behind it rather than behind white letters.
-            new Image
-            {
-                Sprite = KitSprites.Pill(Palette.Calm),
-                Anchor = Anchor.Top,
-                // Clear of the window's edge and with the lip left below the text, so that the marks above a letter keep their room.
-                Margin = new Insets(0, 10, 0, 0),
-                Size = new Vector2(640, 60),
-                Children =
-                {
-                    new Label
-                    {
-                        Text = Strings.Get("Quran", "Quiz_Prompt"),
-                        Anchor = Anchor.Fill,
-                        Margin = new Insets(30, 4, 30, 8),
-                        FontSize = 36,
-                        Color = Color.White,
-                        Outline = 4,
-                        OutlineColor = Palette.Calm.Lip,
-                    },
-                },
-            },
         ]);
     }
+
+    /// <summary>
+    /// The question, on a plate of its own, so that the clouds pass behind it rather than behind white letters. It is laid over the
+    /// train too, whose engine puffs up into the sky.
+    /// </summary>
+    public static Image Prompt() => new()
+    {
+        Sprite = KitSprites.Pill(Palette.Calm),
+        Anchor = Anchor.Top,
+        // Clear of the window's edge and with the lip left below the text, so that the marks above a letter keep their room.
+        Margin = new Insets(0, 10, 0, 0),
+        Size = new Vector2(640, 60),
+        Children =
+            {
+                new Label
+                {
+                    Text = Strings.Get("Quran", "Quiz_Prompt"),
+                    Anchor = Anchor.Fill,
+                    Margin = new Insets(30, 4, 30, 8),
+                    FontSize = 36,
+                    Color = Color.White,
+                    Outline = 4,
+                    OutlineColor = Palette.Calm.Lip,
+                },
+            },
+    };
 
     private static Image Cloud(float x, float y, float speed) =>
         new() { Sprite = Sprites.Art("worlds/cloud"), Position = new Vector2(x, y), Behaviours = { new Drift(speed) { Reach = 760 } } };
