@@ -89,7 +89,7 @@ public sealed class HttpGateway(bool loopbackOnly) : IDisposable
         }
         catch (Exception error) when (error is HttpRequestException or IOException or FormatException)
         {
-            return new HttpReply(0, [], error.Message);
+            return new HttpReply(0, [], error.InnerException is { } cause ? $"{error.Message} {cause.Message}" : error.Message);
         }
     }
 

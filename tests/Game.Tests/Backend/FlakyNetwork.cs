@@ -104,7 +104,12 @@ internal sealed class FlakyNetwork : IDisposable
 
         IsDown |= fault == Fault.ReplyLostThenDown;
         context.Response.StatusCode = fault is Fault.ReplyLost or Fault.ReplyLostThenDown ? 504 : status;
-        await context.Response.WriteAsync(context.Response.StatusCode == status ? body : "");
+        // A reply with no content, as a sign-out's 204, takes no write at all: Kestrel fails such a write after the reply's head
+        // has gone out, and drops the connection under the game, whose next request on it then ends without an answer.
+        if (context.Response.StatusCode == status && body.Length > 0)
+        {
+            await context.Response.WriteAsync(body);
+        }
     }
 
     private async Task<(int Status, string Body)> Forward(HttpRequest request)

@@ -84,7 +84,7 @@ internal sealed class Household : IDisposable
     public void SignIn(string phone = Phone, Driver? device = null)
     {
         device ??= Game;
-        Assert.True(device.Await(() => ServerManager.Instance.SendOtp(reSend: false, phone)));
+        Assert.True(device.Await(() => ServerManager.Instance.SendOtp(reSend: false, phone)), string.Join(" | ", device.Log.Warnings));
         Assert.True(device.Await(() => ServerManager.Instance.Login(phone, Code)));
         Profile.StartAgain();
         device.WaitUntil(() => Profile.IsLogin && Profile.Kids.Count > 0 && !UserRecordWriter.Instance.IsBusy);

@@ -8,9 +8,11 @@ public sealed class NativeHeapTests
     private const int Megabyte = 1 << 20;
 
     // glibc marks a block that has pages of its own in the word before it; those pages go back to the system when it is freed.
-    // Any block may still be cut from a hole that is free already, which is as it should be, so the blocks here are larger than
-    // the holes that other tests of this process are likely to leave.
+    // Any block may still be cut from a hole that is free already, which is as it should be: the tests of this process run side by
+    // side and may have left one or two such holes, so blocks are taken until the holes are filled, and the last one must be marked.
     private const long OwnPagesMark = 2;
+
+    private const int Blocks = 4;
 
     [Fact]
     public void A_large_block_has_pages_of_its_own_even_after_a_larger_one_was_freed()
@@ -24,15 +26,20 @@ public sealed class NativeHeapTests
 
         // Left to itself, the C library would from now on cut blocks of up to this size from the shared heap.
         Marshal.FreeHGlobal(Marshal.AllocHGlobal(30 * Megabyte));
-        var pixels = Marshal.AllocHGlobal(20 * Megabyte);
+        var blocks = new List<IntPtr>();
         try
         {
-            Assert.Equal(OwnPagesMark, Marshal.ReadInt64(pixels, -sizeof(long)) & OwnPagesMark);
+            for (var i = 0; i < Blocks; i++)
+            {
+                blocks.Add(Marshal.AllocHGlobal(20 * Megabyte));
+            }
+
+            Assert.Equal(OwnPagesMark, Marshal.ReadInt64(blocks[^1], -sizeof(long)) & OwnPagesMark);
             Assert.InRange(before.InUse, 1, before.Held);
         }
         finally
         {
-            Marshal.FreeHGlobal(pixels);
+            blocks.ForEach(Marshal.FreeHGlobal);
         }
     }
 }

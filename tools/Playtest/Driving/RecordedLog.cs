@@ -17,7 +17,7 @@ public sealed class RecordedLog : ILogger
     public IDisposable? BeginScope<TState>(TState state)
         where TState : notnull => null;
 
-    public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Warning;
+    public bool IsEnabled(LogLevel logLevel) => KeepsEverything || logLevel >= LogLevel.Warning;
 
     public void Log<TState>(
         LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
@@ -27,7 +27,7 @@ public sealed class RecordedLog : ILogger
             Everything.Add($"{formatter(state, exception)} {exception}".TrimEnd());
         }
 
-        if (IsEnabled(logLevel))
+        if (logLevel >= LogLevel.Warning)
         {
             (logLevel == LogLevel.Warning ? Warnings : Errors).Add($"{formatter(state, exception)} {exception}".TrimEnd());
         }
