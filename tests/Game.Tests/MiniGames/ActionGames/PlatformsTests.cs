@@ -257,6 +257,52 @@ public sealed class PlatformsTests
         }
     }
 
+    [Fact]
+    public void A_rabbit_round_played_again_from_the_pause_the_loss_or_the_star_panel_climbs_with_the_rabbit()
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Platforms, surah: 0) with { Seed = 5 });
+        var climb = Playing(driver);
+        Assert.False(climb.IsBoy);
+        var previews = new HashSet<MiniGamePreview> { driver.Find<MainGameController>()!.Preview };
+        for (var round = 0; round < 3; round++)
+        {
+            driver.Press(Key.Escape);
+            driver.WaitFor<PausePanel>();
+            driver.Tap("Restart");
+            Assert.False((climb = Again(driver, climb)).IsBoy);
+            previews.Add(driver.Find<MainGameController>()!.Preview);
+        }
+
+        for (var round = 0; round < 3; round++)
+        {
+            climb.Character.StandsOn!.Remove();
+            driver.WaitFor<GameOverController>();
+            driver.Wait(1);
+            driver.Tap<Button>(button => button.Name == "Restart" && button.FindInParents<GameOverController>() is not null);
+            Assert.False((climb = Again(driver, climb)).IsBoy);
+            previews.Add(driver.Find<MainGameController>()!.Preview);
+        }
+
+        // The round goes on for a record after its target, and is played again from the star panel after a fall.
+        var player = new GamePlayer(driver);
+        player.PlayUntil(() => player.Game.Score.Score > climb.TotalRewardCountToCollect);
+        driver.WaitUntil(() => climb.Character.StandsOn is not null, seconds: 2);
+        climb.Character.StandsOn!.Remove();
+        GamePlayer.Finish(driver);
+        driver.Tap<Button>(button => button.Name == "Restart" && button.FindInParents<StarPanelView>() is not null);
+        Assert.False(Again(driver, climb).IsBoy);
+        Assert.Equal([PlatformsGame.RabbitPreview], previews);
+
+        static PlatformController Playing(Driver driver) => driver.WaitFor<PlatformController>(climb =>
+            climb.Character.StandsOn is not null && driver.Find<MainGameController>()!.IsPlaying);
+
+        static PlatformController Again(Driver driver, PlatformController before)
+        {
+            driver.WaitUntil(() => before.IsDestroyed && !driver.Host.Scenes.IsLoading);
+            return Playing(driver);
+        }
+    }
+
     [Theory]
     [InlineData(SelectedDifficulty.Easy, 0.044f)]
     [InlineData(SelectedDifficulty.Normal, 0.44f)]

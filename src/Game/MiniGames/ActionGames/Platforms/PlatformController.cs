@@ -60,8 +60,13 @@ public sealed class PlatformController : SceneObject
             PlatformRemover = () => game.Camera.Y - game.Camera.Size - 1,
         };
 
-        // Some parts always climb with the boy, and the others with the boy or the rabbit alike.
-        IsBoy = BoyParts.Contains(LevelIndex) || _random.Next(0, 100) < 50;
+        // Some parts always climb with the boy, and the others with the boy or the rabbit alike. A round played again, from the
+        // pause, the loss or the star panel, keeps the character that their card showed: the round that it replaces is still the
+        // scene on screen while this one is built.
+        IsBoy = BoyParts.Contains(LevelIndex)
+            || (GameHost.Current.Scenes.Current.Find<PlatformController>() is { } replaced && replaced.LevelIndex == LevelIndex
+                ? replaced.IsBoy
+                : _random.Next(0, 100) < 50);
         if (IsBoy)
         {
             Character.ShowBoyInsteadOfRabbit();
