@@ -128,6 +128,94 @@ public sealed class PlatformsTests
             driver.WaitFor<PlatformController>(climb => climb.Character.StandsOn is not null && climb.CanTap);
     }
 
+    // Gaps in seconds between taps: quick runs, double taps, a slow beat, and taps at any moment, also while the climber falls.
+    private static readonly Dictionary<string, Func<Random, float>> TapRhythms = new()
+    {
+        ["quick"] = _ => 0.05f,
+        ["double"] = random => random.Next(2) == 0 ? 0 : float.Lerp(0.3f, 0.9f, random.NextSingle()),
+        ["slow"] = _ => 1.3f,
+        ["any"] = random => float.Lerp(0, 1.5f, random.NextSingle()),
+    };
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
+    [InlineData(85)]
+    public void The_whole_climber_stays_in_view_however_the_child_taps(int part)
+    {
+        foreach (var (rhythm, gap) in TapRhythms)
+        {
+            for (var seed = 0; seed < 3; seed++)
+            {
+                using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Platforms, part) with { Seed = 100 * part + seed });
+                var (game, climb) = (driver.WaitFor<MainGameController>(), driver.WaitFor<PlatformController>());
+                driver.WaitUntil(() => game.IsPlaying && climb.Character.StandsOn is not null);
+                var outside = new List<string>();
+                driver.Stepped += () =>
+                {
+                    var (box, view) = (climb.Character.Box, Rect.FromEdges(-Stage.Width / 2, -Stage.Height / 2, Stage.Width / 2, Stage.Height / 2));
+                    var (low, high) = (game.Camera.WorldToStage(box.Min), game.Camera.WorldToStage(box.Max));
+                    if (climb.Character.IsInClimb && !(view.Contains(low) && view.Contains(high)))
+                    {
+                        outside.Add($"{rhythm} seed {seed} at {Time.Elapsed:0.00} s: {low.Y:0} to {high.Y:0}");
+                    }
+                };
+
+                var random = new Random(seed);
+                for (var start = Time.Elapsed; Time.Elapsed - start < 30 && !game.IsOver && outside.Count == 0;)
+                {
+                    driver.PressAt(new Vector2(random.Next(-300, 300), -220));
+                    driver.Release();
+                    driver.Wait(gap(random));
+                }
+
+                Assert.Empty(outside);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(4, true)]
+    [InlineData(30, true)]
+    [InlineData(60, false)]
+    [InlineData(87, false)]
+    public void A_child_tapping_slowly_takes_every_reward_that_the_climber_reaches(int part, bool winsInAMinute)
+    {
+        for (var seed = 0; seed < 4; seed++)
+        {
+            using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Platforms, part) with { Seed = 100 * part + seed });
+            var (game, climb) = (driver.WaitFor<MainGameController>(), driver.WaitFor<PlatformController>());
+            driver.WaitUntil(() => game.IsPlaying && climb.Character.StandsOn is not null);
+
+            // A reward whose picture touches the climber's is gone by the next frame, and the one on a platform landed on is taken.
+            var (touching, missed, beside) = (new HashSet<SceneObject>(), new List<string>(), 0);
+            driver.Stepped += () =>
+            {
+                missed.AddRange(touching.Where(reward => !reward.IsDestroyed).Select(reward => $"seed {seed}: a touching reward at {Time.Elapsed:0.00} s"));
+                touching.Clear();
+                touching.UnionWith(climb.Rewards.Where(reward => !reward.IsDestroyed && climb.Character.IsInClimb
+                    && Overlap(Player.WorldBox(reward), climb.Character.Box)));
+                beside = climb.Character.StandsOn is { } standing && standing.Children.Any(child => climb.Rewards.Contains(child)) ? beside + 1 : 0;
+                if (beside == 10)
+                {
+                    missed.Add($"seed {seed}: a reward left on the platform landed on at {Time.Elapsed:0.00} s");
+                }
+            };
+
+            for (var start = Time.Elapsed; Time.Elapsed - start < 60 && !game.IsLost;)
+            {
+                driver.TapAt(new Vector2(40, -220));
+                driver.Wait(1.3f);
+            }
+
+            Assert.Empty(missed);
+            Assert.True(game.Score.IsWin || !winsInAMinute, $"seed {seed}: a minute of slow taps took {game.Score.Score} rewards");
+        }
+
+        static bool Overlap(Rect a, Rect b) => a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
+    }
+
     [Fact]
     public void Each_climb_shows_the_rewards_of_its_own_character()
     {
@@ -136,7 +224,7 @@ public sealed class PlatformsTests
             var climb = boy.WaitFor<PlatformController>();
             Assert.True(climb.IsBoy);
             Assert.Equal("Platforms_Boy_StartNarration", boy.Find<MainGameController>()!.StartNarration);
-            Assert.All(climb.Rewards, reward => Assert.Equal(Sprites.Prop("red-apple"), ((SpriteRenderer)reward).Sprite));
+            Assert.All(climb.Rewards, reward => Assert.Equal(Sprites.Prop("red-apple"), reward.Sprite));
             Assert.Same(PlatformsGame.Definition.Preview, PausedCard(boy));
         }
 
@@ -154,7 +242,7 @@ public sealed class PlatformsTests
             });
         using var driver = rabbit.driver;
         Assert.NotEmpty(rabbit.climb.Rewards);
-        Assert.All(rabbit.climb.Rewards, reward => Assert.Equal(Sprites.Prop("carrot"), ((SpriteRenderer)reward).Sprite));
+        Assert.All(rabbit.climb.Rewards, reward => Assert.Equal(Sprites.Prop("carrot"), reward.Sprite));
         Assert.Same(PlatformsGame.RabbitPreview, PausedCard(driver));
 
         // The pause panel's card shows the round as it is played, not the wagon's picture of the game.
@@ -166,6 +254,52 @@ public sealed class PlatformsTests
             var shown = driver.Find<MainGameController>()!.Preview;
             Assert.Contains(MinigameIconContainer.Instance.GetPreviewSprite(shown), card);
             return shown;
+        }
+    }
+
+    [Fact]
+    public void A_rabbit_round_played_again_from_the_pause_the_loss_or_the_star_panel_climbs_with_the_rabbit()
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Platforms, surah: 0) with { Seed = 5 });
+        var climb = Playing(driver);
+        Assert.False(climb.IsBoy);
+        var previews = new HashSet<MiniGamePreview> { driver.Find<MainGameController>()!.Preview };
+        for (var round = 0; round < 3; round++)
+        {
+            driver.Press(Key.Escape);
+            driver.WaitFor<PausePanel>();
+            driver.Tap("Restart");
+            Assert.False((climb = Again(driver, climb)).IsBoy);
+            previews.Add(driver.Find<MainGameController>()!.Preview);
+        }
+
+        for (var round = 0; round < 3; round++)
+        {
+            climb.Character.StandsOn!.Remove();
+            driver.WaitFor<GameOverController>();
+            driver.Wait(1);
+            driver.Tap<Button>(button => button.Name == "Restart" && button.FindInParents<GameOverController>() is not null);
+            Assert.False((climb = Again(driver, climb)).IsBoy);
+            previews.Add(driver.Find<MainGameController>()!.Preview);
+        }
+
+        // The round goes on for a record after its target, and is played again from the star panel after a fall.
+        var player = new GamePlayer(driver);
+        player.PlayUntil(() => player.Game.Score.Score > climb.TotalRewardCountToCollect);
+        driver.WaitUntil(() => climb.Character.StandsOn is not null, seconds: 2);
+        climb.Character.StandsOn!.Remove();
+        GamePlayer.Finish(driver);
+        driver.Tap<Button>(button => button.Name == "Restart" && button.FindInParents<StarPanelView>() is not null);
+        Assert.False(Again(driver, climb).IsBoy);
+        Assert.Equal([PlatformsGame.RabbitPreview], previews);
+
+        static PlatformController Playing(Driver driver) => driver.WaitFor<PlatformController>(climb =>
+            climb.Character.StandsOn is not null && driver.Find<MainGameController>()!.IsPlaying);
+
+        static PlatformController Again(Driver driver, PlatformController before)
+        {
+            driver.WaitUntil(() => before.IsDestroyed && !driver.Host.Scenes.IsLoading);
+            return Playing(driver);
         }
     }
 

@@ -15,21 +15,27 @@ public sealed class PlatformController : SceneObject
     /// <summary>Taps above this stage height are left to the buttons at the top.</summary>
     public const float HighestTap = Stage.Height * 0.8f - Stage.Height / 2;
 
-    private const float CameraRiseSeconds = 0.3f;
-
-    // How far the view stands above the character's first platform.
+    // How far the view stands above the platform that the character stands on.
     private const float CameraAbovePlatform = 2.2f;
+
+    // How quickly the view follows: most of the way within a fifth of a second, as a jump rises.
+    private const float CameraFollowRate = 12;
+
+    // The room that the view keeps between the character's picture and its edges.
+    private const float CameraMargin = 0.25f;
 
     private readonly MainGameController _game;
     private readonly Random _random = Rng.Source;
     private readonly List<PlatformBehaviour> _platformList = [];
-    private readonly List<SceneObject> _rewards = [];
+    private readonly List<SpriteRenderer> _rewards = [];
     private readonly RewardBadge _rewardText;
     private readonly FallOverlay _fallOverlay;
     private readonly float[] _platformSpawnChance;
     private int _platformCount;
     private int _platformSpawnedWithoutReward;
-    private float _cameraY;
+
+    // The height of the platform that the character last jumped towards, one above the one that it jumped from.
+    private float _jumpedTo = FirstPlatformYPos;
 
     public PlatformController(MainGameController game)
     {
@@ -42,21 +48,25 @@ public sealed class PlatformController : SceneObject
         RewardSpawnOnEachPlatform = PlatformRules.CalculateRewardSpawnOnEachPlatform(LevelIndex);
         game.Score.Setup(TotalRewardCountToCollect);
 
-        _cameraY = FirstPlatformYPos + CameraAbovePlatform;
-        game.Camera.Y = _cameraY;
+        game.Camera.Y = FirstPlatformYPos + CameraAbovePlatform;
         Add(new PlatformsBackdrop(game.Camera, LevelIndex));
         Character = new Player
         {
             Position = new Vector2(0, FirstPlatformYPos + PlatformBehaviour.Thickness / 2 + 0.5f),
-            RewardAt = box => _rewards.Find(reward => !reward.IsDestroyed && box.Contains(reward.WorldPosition)),
+            RewardAt = box => _rewards.Find(reward => !reward.IsDestroyed && Touch(box, Player.WorldBox(reward))),
             OnRewardCollected = OnRewardCollected,
             OnGameOver = OnGameOver,
             Platforms = () => _platformList,
             PlatformRemover = () => game.Camera.Y - game.Camera.Size - 1,
         };
 
-        // Some parts always climb with the boy, and the others with the boy or the rabbit alike.
-        IsBoy = BoyParts.Contains(LevelIndex) || _random.Next(0, 100) < 50;
+        // Some parts always climb with the boy, and the others with the boy or the rabbit alike. A round played again, from the
+        // pause, the loss or the star panel, keeps the character that their card showed: the round that it replaces is still the
+        // scene on screen while this one is built.
+        IsBoy = BoyParts.Contains(LevelIndex)
+            || (GameHost.Current.Scenes.Current.Find<PlatformController>() is { } replaced && replaced.LevelIndex == LevelIndex
+                ? replaced.IsBoy
+                : _random.Next(0, 100) < 50);
         if (IsBoy)
         {
             Character.ShowBoyInsteadOfRabbit();
@@ -92,7 +102,7 @@ public sealed class PlatformController : SceneObject
 
     public IReadOnlyList<PlatformBehaviour> PlatformList => _platformList;
 
-    public IReadOnlyList<SceneObject> Rewards => _rewards;
+    public IReadOnlyList<SpriteRenderer> Rewards => _rewards;
 
     /// <summary>What the character gathers: the boy's apples or the rabbit's carrots.</summary>
     public Sprite RewardSprite => Sprites.Prop(IsBoy ? "red-apple" : "carrot");
@@ -104,13 +114,11 @@ public sealed class PlatformController : SceneObject
     {
         if (_game.Pointer.WasPressed && CanTap && Pointer.Position.Y <= HighestTap)
         {
+            _jumpedTo = Character.StandsOn!.RestingY + PlatformYGap;
             Character.Jump(fullJump: true);
-            _cameraY += PlatformYGap;
-            _game.Camera.MoveYTo(_cameraY, CameraRiseSeconds);
             AddPlatform();
         }
 
-        KeepCharacterInView();
         foreach (var platform in _platformList.Where(platform => !platform.IsRemoved && platform.Y < Character.PlatformRemover()))
         {
             platform.Remove();
@@ -119,14 +127,25 @@ public sealed class PlatformController : SceneObject
         _platformList.RemoveAll(platform => platform.IsRemoved);
     }
 
-    // A tap lifts the view before the jump lands; a jump that misses comes down on a lower platform, and the view goes back to it.
+    protected override void LateUpdate() => KeepCharacterInView();
+
+    private static bool Touch(Rect a, Rect b) => a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
+
+    // The view rises with a tap towards the platform above, and a jump that misses comes down on the platform that it left. The
+    // view follows the character where it goes, not the taps, so that however the child taps, it never leaves the character's
+    // picture partly outside, until a fall out of the climb takes it off the bottom.
     private void KeepCharacterInView()
     {
-        if (Character.StandsOn is { IsRemoved: false } standing && Math.Abs(standing.RestingY + CameraAbovePlatform - _cameraY) > 0.01f)
+        var camera = _game.Camera;
+        var aim = (Character.StandsOn is { } standing ? standing.RestingY : _jumpedTo) + CameraAbovePlatform;
+        var y = float.Lerp(camera.Y, aim, 1 - MathF.Exp(-CameraFollowRate * Time.Delta));
+        if (Character.IsInClimb)
         {
-            _cameraY = standing.RestingY + CameraAbovePlatform;
-            _game.Camera.MoveYTo(_cameraY, CameraRiseSeconds);
+            var box = Character.Box;
+            y = Math.Clamp(y, box.Top + CameraMargin - camera.Size, box.Bottom - CameraMargin + camera.Size);
         }
+
+        camera.Y = y;
     }
 
     private void AddPlatform()

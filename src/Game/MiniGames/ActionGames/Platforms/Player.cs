@@ -36,6 +36,7 @@ public sealed class Player : SceneObject
 
     private Vector2 _velocity;
     private bool _isFalling;
+    private PlatformBehaviour? _takeOff;
 
     public Player()
     {
@@ -65,10 +66,13 @@ public sealed class Player : SceneObject
 
     public bool IsBoy { get; private set; }
 
-    /// <summary>Whether it is moving, up or down; a tap counts only while it stands.</summary>
-    public bool Jumping => Math.Abs(_velocity.Y) > 0.15f || _isFalling;
+    /// <summary>
+    /// Whether it is in the air; a tap counts only while it stands. Its speed alone would let a tap at the top of a jump, where
+    /// the speed passes 0, jump again from the air.
+    /// </summary>
+    public bool Jumping => StandsOn is null;
 
-    /// <summary>The reward that a box around the character touches, if any.</summary>
+    /// <summary>The reward whose picture touches the character's, if any.</summary>
     public required Func<Rect, SceneObject?> RewardAt { get; init; }
 
     public required Action<Vector2> OnRewardCollected { get; init; }
@@ -83,12 +87,27 @@ public sealed class Player : SceneObject
 
     public PlatformBehaviour? StandsOn => Parent as PlatformBehaviour;
 
+    /// <summary>The picture of the character in the world, as it stretches and squashes.</summary>
+    public Rect Box => WorldBox(_spriteRenderer);
+
     public bool IsGone { get; private set; }
+
+    /// <summary>Whether it stands or jumps, rather than falling out of the view.</summary>
+    public bool IsInClimb => !IsGone && !_isFalling;
+
+    /// <summary>Where a picture lies in the world.</summary>
+    public static Rect WorldBox(SpriteRenderer picture)
+    {
+        var (corner, opposite) = (picture.ToWorld(picture.Bounds.Min), picture.ToWorld(picture.Bounds.Max));
+        return Rect.FromEdges(
+            Math.Min(corner.X, opposite.X), Math.Min(corner.Y, opposite.Y), Math.Max(corner.X, opposite.X), Math.Max(corner.Y, opposite.Y));
+    }
 
     public void ShowBoyInsteadOfRabbit() => (IdleSprite, JumpingSprite, IsBoy) = (BoyIdleSprite, BoyJumpingSprite, true);
 
     public void Jump(bool fullJump)
     {
+        _takeOff = StandsOn;
         StandsOn?.Leave(this);
         if (fullJump)
         {
@@ -131,6 +150,13 @@ public sealed class Player : SceneObject
             _spriteRenderer.PunchScale(0.12f, 0.3f);
         }
 
+        // One that comes down past the platform that it jumped from, which has swung or gone from under it, falls out of the
+        // climb: no platform below is left in the view to catch it.
+        if (_velocity.Y < 0 && !_isFalling && _takeOff is { } from && WorldPosition.Y < from.Top - LandingTolerance)
+        {
+            _isFalling = true;
+        }
+
         Collect();
         if (WorldPosition.Y < PlatformRemover())
         {
@@ -142,7 +168,7 @@ public sealed class Player : SceneObject
 
     private void Collect()
     {
-        if (!IsGone && RewardAt(new Rect(WorldPosition + new Vector2(0, 0.6f), new Vector2(0.9f, 1.2f))) is { } reward)
+        if (!IsGone && RewardAt(Box) is { } reward)
         {
             OnRewardCollected(reward.WorldPosition);
             SoundBandManager.PlayMySound(EatSfx);
