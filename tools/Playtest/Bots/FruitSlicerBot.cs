@@ -17,11 +17,14 @@ public sealed class FruitSlicerBot : GameBot
     private const float Foresight = 0.5f;
     private const float StrokeSpeed = 45;
 
-    // A small child's swipe, as testers made them: a short way at a slow and uneven pace, wobbling across its way.
+    // A small child's swipe, as testers made them with a mouse: a short way, of which the mouse reports only a few points at
+    // uneven gaps, wobbling across its way.
     private const float ChildLeastLength = 1.6f;
     private const float ChildMostLength = 2.8f;
-    private const float ChildLeastSpeed = 5;
-    private const float ChildMostSpeed = 9;
+    private const int ChildLeastReports = 3;
+    private const int ChildMostReports = 6;
+    private const float ChildLeastGap = 0.08f;
+    private const float ChildMostGap = 0.2f;
     private const float ChildMostWobble = 0.3f;
     private const float ChildMostTurn = 25;
     private const float LateStartRate = 0.3f;
@@ -118,8 +121,9 @@ public sealed class FruitSlicerBot : GameBot
         return gravity <= 0 ? float.MaxValue : (speed + MathF.Sqrt(Math.Max(0, (speed * speed) + (2 * gravity * height)))) / gravity;
     }
 
-    // A child swipes across the fruit where it was seen, only a short way and at a slow, uneven pace that wobbles across the way
-    // and now and then begins late; the hands then add their lateness, and now and then fall short.
+    // A child swipes across the fruit where it was seen, only a short way, and the mouse reports it at a few points that
+    // wobble across the way, the last of them now and then in the instant of the release; now and then the swipe begins late.
+    // The hands then add their lateness, and now and then fall short.
     private static void ChildSwipe(Driver driver, MainGameController game, LateHands child, Vector2 seen, Vector2 along)
     {
         if (child.Chance() < LateStartRate)
@@ -131,18 +135,19 @@ public sealed class FruitSlicerBot : GameBot
         var way = Vector2.Transform(Vector2.Normalize(along), Matrix3x2.CreateRotation(turn));
         var across = new Vector2(-way.Y, way.X);
         var length = float.Lerp(ChildLeastLength, ChildMostLength, child.Chance());
-        var speed = float.Lerp(ChildLeastSpeed, ChildMostSpeed, child.Chance());
         var (wobble, phase) = (ChildMostWobble * child.Chance(), MathF.Tau * child.Chance());
         var from = seen - (way * length / 2);
-        var frames = Math.Max(2, (int)(length / speed / Driver.FrameSeconds));
+        var reports = ChildLeastReports + (int)((ChildMostReports - ChildLeastReports + 1) * child.Chance());
         driver.PressAt(game.Camera.WorldToStage(from));
-        for (var frame = 1; frame <= frames; frame++)
+        for (var report = 1; report <= reports; report++)
         {
-            var done = (float)frame / frames;
+            driver.Wait(float.Lerp(ChildLeastGap, ChildMostGap, child.Chance()));
+            var done = (float)report / reports;
             var point = from + (way * length * done) + (across * wobble * MathF.Sin((MathF.Tau * 1.5f * done) + phase));
-            driver.MoveTo(game.Camera.WorldToStage(point));
+            driver.Hands.MovePointer(driver.Host.Input, game.Camera.WorldToStage(point));
         }
 
+        driver.Wait(ChildMostGap / 2 * child.Chance());
         driver.Release();
     }
 

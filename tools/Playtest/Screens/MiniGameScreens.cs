@@ -1,8 +1,10 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames;
 using AyahExpress.Game.MiniGames.ActionGames.Platforms;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Panels;
+using AyahExpress.Game.MiniGames.Framework.Records;
 using AyahExpress.Game.MiniGames.Framework.StarBar;
 using AyahExpress.Game.MiniGames.Puzzle.Album;
 using AyahExpress.Game.MiniGames.Puzzle.IceCream;
@@ -15,7 +17,7 @@ namespace AyahExpress.Playtest.Screens;
 public sealed class MiniGameScreens : IScreenSet
 {
     public IEnumerable<Screen> Screens =>
-        MiniGameRegistry.All.SelectMany(definition => ScreensOf(definition.Name)).Append(Previews).Append(ColoringWon).Append(ColoringEnd).Append(PlatformsFell).Concat(Hints);
+        MiniGameRegistry.All.SelectMany(definition => ScreensOf(definition.Name)).Append(Previews).Append(ColoringWon).Append(ColoringEnd).Append(PlatformsFell).Concat(Losses).Append(MergeFruitsRecord).Concat(Hints);
 
     // After the world star panel, the star panel and its ways on.
     private static Screen ColoringEnd => new("game-Album-end", driver => new GamePlayer(driver).Win())
@@ -32,6 +34,42 @@ public sealed class MiniGameScreens : IScreenSet
     })
     {
         Options = GameSetup.For(MiniGameNameEnum.Platforms, 0),
+    };
+
+    // Games lost as a child loses them, each on its panel that says why: fruit fallen, bombs, the miner's minute.
+    private static IEnumerable<Screen> Losses =>
+    [
+        Lost("game-FruitSlicer-fell", MiniGameNameEnum.FruitSlicer, SelectedDifficulty.Hard, blunders: false),
+        Lost("game-FruitSlicer-bombs", MiniGameNameEnum.FruitSlicer, SelectedDifficulty.Normal, blunders: true),
+        Lost("game-Hole-bombs", MiniGameNameEnum.Hole, SelectedDifficulty.Hard, blunders: true),
+        Lost("game-Mine-time", MiniGameNameEnum.Mine, SelectedDifficulty.Hard, blunders: false),
+    ];
+
+    // The merge fruits' score as high as a long round takes it, in its pill.
+    private static Screen MergeFruitsRecord => new("game-MergeFruits-record", driver =>
+    {
+        driver.WaitFor<RecordScore>().Show(99_999);
+        driver.Wait(0.6f);
+    })
+    {
+        Options = GameSetup.For(MiniGameNameEnum.MergeFruits, GameSetup.PartsOf(MiniGameNameEnum.MergeFruits)[^1]),
+        Settle = 0,
+    };
+
+    private static Screen Lost(string name, MiniGameNameEnum game, SelectedDifficulty difficulty, bool blunders) => new(name, driver =>
+    {
+        if (blunders)
+        {
+            new GamePlayer(driver).Lose();
+            return;
+        }
+
+        driver.Wait(3);
+        driver.Drag(new Vector2(-300, 200), new Vector2(300, 200), 0.1f);
+        driver.WaitFor<GameOverController>(seconds: 120);
+    })
+    {
+        Options = GameSetup.For(game, GameSetup.PartsOf(game)[0], difficulty),
     };
 
     // The colouring book's last star reached: its world star panel pops all three.

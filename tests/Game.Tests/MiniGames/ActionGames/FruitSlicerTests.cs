@@ -64,6 +64,58 @@ public sealed class FruitSlicerTests
     public void A_stroke_cuts_what_it_crossed_between_two_frames(float x1, float y1, float x2, float y2, bool cuts) =>
         Assert.Equal(cuts, BladeSweep.Crosses(new(x1, y1), new(x2, y2), Vector2.Zero, 0.8f));
 
+    // A fruit that fell two units while a slow mouse's step went across where it was, level with its middle halfway through.
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(0, -2, true)]
+    [InlineData(0, 2, false)]
+    public void A_step_cuts_a_fruit_that_moved_through_its_way_meanwhile(float driftX, float driftY, bool cuts) =>
+        Assert.Equal(cuts, BladeSweep.Meets(new(-3, 0), new(3, 0), new(0, -2), new(driftX, driftY), 1.2f));
+
+    // The pace over a moment, for a hand reported every frame or only now and then: a slow swipe cuts, a creeping one does not.
+    [Theory]
+    [InlineData(0.05f, 1 / 60f, true)]
+    [InlineData(0.3f, 0.15f, true)]
+    [InlineData(0.5f, 0.2f, true)]
+    [InlineData(0.02f, 1 / 60f, false)]
+    [InlineData(0.2f, 0.2f, false)]
+    [InlineData(0, 1 / 60f, false)]
+    public void The_pace_is_judged_over_a_moment_and_not_a_frame(float step, float gap, bool isFastEnough)
+    {
+        var pace = new SwipePace();
+        var last = false;
+        for (var time = 0f; time < 1; time += gap)
+        {
+            last = pace.Step(step, time, Blade.MinSliceVelocity);
+        }
+
+        Assert.Equal(isFastEnough, last);
+    }
+
+    [Fact]
+    public void A_slow_mouse_that_reports_a_swipe_at_few_points_and_the_last_with_its_release_cuts_the_fruit()
+    {
+        using var driver = Open(SelectedDifficulty.Hard, out var game);
+        var fruit = driver.WaitFor<FruitBehaviour>(
+            fruit => fruit.WorldPosition.Y > -2 && Math.Abs(fruit.Body.Velocity.Y) < 1
+                && driver.FindAll<FruitBehaviour>().TrueForAll(other => other == fruit || Vector2.Distance(other.WorldPosition, fruit.WorldPosition) > 4),
+            seconds: 30);
+        var at = fruit.WorldPosition;
+        driver.PressAt(game.Camera.WorldToStage(at + new Vector2(-3.4f, 0)));
+        foreach (var x in new[] { -3f, -2.6f })
+        {
+            driver.Wait(0.15f);
+            driver.MoveTo(game.Camera.WorldToStage(at + new Vector2(x, 0)));
+        }
+
+        driver.Wait(0.15f);
+        driver.Host.Input.MovePointer(game.Camera.WorldToStage(at + new Vector2(2.6f, 0)));
+        driver.Host.Input.SetPointer(false);
+        driver.Step();
+        Assert.True(fruit.IsDestroyed);
+        Assert.Equal(1, game.Score.Score);
+    }
+
     [Fact]
     public void Fruit_rises_well_into_view_and_only_whole_fruit_that_falls_is_missed()
     {
@@ -74,7 +126,7 @@ public sealed class FruitSlicerTests
         var fruit = driver.WaitFor<FruitBehaviour>(seconds: 10);
         var highest = float.MinValue;
         driver.Stepped += () => highest = fruit.IsDestroyed ? highest : Math.Max(highest, fruit.WorldPosition.Y);
-        driver.WaitUntil(() => fruit.IsDestroyed, seconds: 6);
+        driver.WaitUntil(() => fruit.IsDestroyed, seconds: 10);
         Assert.InRange(highest, 0, MainGameController.PlayArea.Top);
         Assert.Equal(5 - stall.Tally.Misses, game.Hearts.HeartCount);
         Assert.True(stall.Tally.Misses >= 1);

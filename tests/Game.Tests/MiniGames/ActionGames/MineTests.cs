@@ -27,6 +27,9 @@ public sealed class MineTests
             Assert.All(layout.Items, item => Assert.True(MineLayout.IsInReach(item.Position, item.Kind.Radius), $"{item.Kind.Name} at {item.Position}"));
             Assert.True(layout.Worth >= level.TargetScore * 1.5f, $"level {level.LevelNumber}, seed {seed}: {layout.Worth} for {level.TargetScore}");
         }
+
+        // A small child in a real window brought up 600 in the minute: every level that a part can draw must be won by that.
+        Assert.All(MineLevels.All.SkipLast(1), level => Assert.InRange(level.TargetScore, 400, 580));
     }
 
     [Theory]

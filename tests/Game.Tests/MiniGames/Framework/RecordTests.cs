@@ -1,4 +1,5 @@
 using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Hud;
 using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.MiniGames.Framework.Panels;
@@ -16,6 +17,30 @@ public sealed class RecordTests
     private static int Stored => UserMedalController.Instance.GetStars(SoreType.Tohid, BareGame.Record);
 
     private static float Best => MiniGamesRecordController.LoadBestRecord(BareGame.Record);
+
+    // Merges come in quick chains, each counting the score up with a bounce of its pill, up to more than a long round reaches.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fa")]
+    [InlineData("ar")]
+    public void The_score_pill_stays_inside_the_screen_however_quickly_and_high_the_score_rises(string language)
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.MergeFruits, GameSetup.PartsOf(MiniGameNameEnum.MergeFruits)[^1]) with { Language = language });
+        var score = driver.WaitFor<RecordScore>();
+        var (left, right) = (float.MaxValue, float.MinValue);
+        driver.Stepped += () => (left, right) = (Math.Min(left, StageArea.Of(score.Badge).Left), Math.Max(right, StageArea.Of(score.Badge).Right));
+        for (var points = 0; points <= 99_999; points += 2_500)
+        {
+            score.Show(points);
+            driver.Step(3);
+        }
+
+        driver.Wait(1);
+        Assert.InRange(left, Stage.Bounds.Left + 4, Stage.Bounds.Right - 4);
+        Assert.InRange(right, Stage.Bounds.Left + 4, Stage.Bounds.Right - 4);
+        Assert.Equal(Vector2.One, score.Badge.Scale);
+        Assert.False(score.FindAll<Label>().Exists(label => label.Overflows));
+    }
 
     [Fact]
     public void Play_goes_on_past_the_target_and_only_a_higher_score_is_counted_up_as_a_record()

@@ -3,23 +3,36 @@ using AyahExpress.Game.MiniGames.Framework.Controls;
 namespace AyahExpress.Game.MiniGames.ActionGames.FruitSlicer;
 
 /// <summary>
-/// The swipe. It follows the pointer while it is down and cuts what its way crossed since the last frame, but only while it
-/// moves fast enough: a finger resting on a fruit, or creeping over it, does not cut it.
+/// The swipe. It follows the pointer while it is down and cuts what its way crossed since the hand's last report, but only
+/// while it moves fast enough: a finger resting on a fruit, or creeping over it, does not cut it.
 /// </summary>
+/// <remarks>
+/// A slow hand's mouse may report only a few points in a swipe, a fifth of a second apart, while the fruit flies on: each
+/// step is tested against the fruit where it is and where it was as the step began, the pace is judged over a moment rather
+/// than a frame, and the step that comes with the release still cuts.
+/// </remarks>
 public sealed class Blade : SceneObject
 {
-    public const float MinSliceVelocity = 4;
+    public const float MinSliceVelocity = 2;
 
     /// <summary>Half the width of the cut, in world units.</summary>
     public const float Radius = 0.7f;
 
+    /// <summary>Half the width of the cut for a bomb: only the stroke itself sets one off, where the bomb is now.</summary>
+    public const float BombRadius = 0.3f;
+
     private const float TrailSeconds = 0.14f;
+
+    // Beyond this a pause of the hand is no longer part of one stroke, and the fruit's flight before it is not looked back on.
+    private const float MostStepSeconds = 0.25f;
 
     private readonly GamePointer _pointer;
     private readonly SceneObject _things;
     private readonly LineRenderer _trail = new() { Width = 0.16f, Color = Color.White.WithAlpha(0.9f), Order = 6 };
     private readonly LineRenderer _glow = new() { Width = 0.34f, Color = Color.Hex(0x9FE8FF).WithAlpha(0.5f), Order = 5 };
     private readonly Queue<(Vector2 Point, float Time)> _way = [];
+    private readonly SwipePace _pace = new();
+    private float _movedAt;
 
     public Blade(GamePointer pointer, SceneObject things)
     {
@@ -51,26 +64,20 @@ public sealed class Blade : SceneObject
     {
         if (_pointer.WasPressed)
         {
-            (Position, IsSlicing) = (_pointer.World, true);
+            (Position, IsSlicing, _movedAt) = (_pointer.World, true, Time.Elapsed);
             _way.Clear();
+            _pace.Clear();
         }
-        else if (!_pointer.IsDown)
+
+        // The hand's last step may come in the frame of its release, and still cuts.
+        if (IsSlicing && (_pointer.IsDown || _pointer.WasReleased) && Time.Delta > 0)
+        {
+            Move(_pointer.World);
+        }
+
+        if (!_pointer.IsDown)
         {
             (IsSlicing, IsCutting) = (false, false);
-        }
-
-        if (IsSlicing && Time.Delta > 0)
-        {
-            var to = _pointer.World;
-            IsCutting = Vector2.Distance(Position, to) / Time.Delta > MinSliceVelocity;
-            HasSwiped |= IsCutting;
-            if (IsCutting)
-            {
-                Cut(Position, to);
-            }
-
-            Position = to;
-            _way.Enqueue((to, Time.RealElapsed));
         }
 
         while (_way.TryPeek(out var oldest) && (Time.RealElapsed - oldest.Time > TrailSeconds || !IsSlicing))
@@ -89,11 +96,30 @@ public sealed class Blade : SceneObject
         }
     }
 
-    private void Cut(Vector2 from, Vector2 to)
+    private void Move(Vector2 to)
+    {
+        var step = Vector2.Distance(Position, to);
+        IsCutting = _pace.Step(step, Time.RealElapsed, MinSliceVelocity);
+        HasSwiped |= IsCutting;
+        if (step > 0)
+        {
+            if (IsCutting)
+            {
+                Cut(Position, to, Math.Min(Time.Elapsed - _movedAt, MostStepSeconds));
+            }
+
+            (Position, _movedAt) = (to, Time.Elapsed);
+        }
+
+        _way.Enqueue((to, Time.RealElapsed));
+    }
+
+    private void Cut(Vector2 from, Vector2 to, float seconds)
     {
         foreach (var thing in _things.FindAll<Thrown>())
         {
-            if (thing.IsSliceable && BladeSweep.Crosses(from, to, thing.WorldPosition, thing.Radius + Radius))
+            var (drift, reach) = thing is Bomb ? (Vector2.Zero, BombRadius) : (thing.Body.Velocity * seconds, Radius);
+            if (thing.IsSliceable && BladeSweep.Meets(from, to, thing.WorldPosition, drift, thing.Radius + reach))
             {
                 Log.Debug($"The blade cut {thing}.");
                 Slice(thing);

@@ -5,7 +5,7 @@ namespace AyahExpress.Game.MiniGames.ActionGames.FruitSlicer;
 /// <summary>One whole fruit in the air. Cut, it falls apart in two halves, splashes its juice and sprays its drops.</summary>
 public sealed class FruitBehaviour(Fruit fruit) : Thrown(fruit.Sprite, Width)
 {
-    public const float Width = 1.6f;
+    public const float Width = 2f;
 
     public Fruit Fruit { get; } = fruit;
 

@@ -16,6 +16,7 @@ public static class FruitSlicerGame
         IsRecord = true,
         HasHearts = true,
         Build = (scene, game) => scene.Add(new FruitSlicerController(game)),
+        GameOver = game => new FruitSlicerGameOver(game),
         Guide = () => new GuideFruitSlicerState(),
         Difficulty = () => new AgeProportionalFruitSlicerState(),
         Preview = new MiniGamePreview(Color.Hex(0xFFE9B8), Color.Hex(0xF3C98B), () =>

@@ -9,7 +9,7 @@ public abstract class Thrown : SceneObject
     /// How much of the world's gravity pulls it: a floating throw gives a small child, whose hand comes late and slow, time to
     /// reach what they saw.
     /// </summary>
-    public const float Floatiness = 0.2f;
+    public const float Floatiness = 0.14f;
 
     /// <summary>
     /// Heavy enough that the throw's push carries it as high as it would carry a lighter thing under the whole of gravity: well

@@ -16,6 +16,7 @@ public static class HoleGame
         IsRecord = true,
         HasHearts = true,
         Build = (scene, game) => scene.Add(new HoleController(game)),
+        GameOver = game => new HoleGameOver(game),
         Difficulty = () => new AgeProportionalHoleState(),
         Preview = new MiniGamePreview(Color.Hex(0x7FD3FF), Color.Hex(0xE6F8FF), () =>
         [

@@ -14,6 +14,7 @@ public static class MineGame
         CanBeLost = true,
         Effects = ["TakeHook", "kook", "Explosion", "Rocket"],
         Build = (scene, game) => scene.Add(new MineField(game)),
+        GameOver = game => new MineGameOver(game),
         Guide = () => new GuideMineState(),
         Preview = new MiniGamePreview(Color.Hex(0x7CC4FF), Color.Hex(0xB07240), () =>
         [

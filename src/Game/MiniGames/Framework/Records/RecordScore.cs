@@ -32,6 +32,10 @@ public sealed class RecordScore : Canvas
         var from = _shown;
         _shown = score;
         this.TweenValue(from, score, CountSeconds, value => _number.Text = Strings.Number((int)MathF.Round(value)), Ease.Linear);
-        Badge.PunchScale(0.2f, 0.35f);
+
+        // Points come in quick chains, and bounces begun on a bounce would swell the pill past the screen's edge.
+        Badge.KillTweens();
+        Badge.Scale = Vector2.One;
+        Badge.PunchScale(0.15f, 0.35f);
     }
 }

@@ -1,0 +1,30 @@
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Localisation;
+using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Panels;
+
+namespace AyahExpress.Game.MiniGames.ActionGames.FruitSlicer;
+
+/// <summary>The panel after a lost stall: it shows what ended the play, the fruit that fell or the bombs that were cut, and says so.</summary>
+public sealed class FruitSlicerGameOver : GameOverController
+{
+    private readonly MainGameController _game;
+    private readonly Image _cause;
+    private readonly Label _why;
+
+    public FruitSlicerGameOver(MainGameController game)
+        : this(game, new Image { Width = 150, Y = 6 }, new Label { Name = "Why", FontSize = 28, Size = new Vector2(280, 44), Y = -106, Color = Palette.Ink })
+    {
+    }
+
+    private FruitSlicerGameOver(MainGameController game, Image cause, Label why)
+        : base(game, new Widget { Size = new Vector2(220), Children = { cause, why } }) => (_game, _cause, _why) = (game, cause, why);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        var isBombs = _game.Scene.Find<FruitSlicerController>() is { Tally: { Bombs: >= SliceTally.BombAllowance } };
+        _cause.Sprite = isBombs ? Sprites.Prop("bomb") : Sprites.Art("fruit-slicer/missed");
+        _why.Text = Strings.Get("MiniGame", isBombs ? "BombsWentOff" : "FruitsFell");
+    }
+}
