@@ -1,4 +1,3 @@
-using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Panels;
@@ -13,7 +12,7 @@ public sealed class FruitSlicerGameOver : GameOverController
     private readonly Label _why;
 
     public FruitSlicerGameOver(MainGameController game)
-        : this(game, new Image { Width = 150, Y = 6 }, new Label { Name = "Why", FontSize = 28, Size = new Vector2(280, 44), Y = -106, Color = Palette.Ink })
+        : this(game, new Image { Width = 150, Y = 6 }, Reason())
     {
     }
 

@@ -1,5 +1,3 @@
-using AyahExpress.Game.Core.Kit;
-using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Panels;
 
@@ -15,15 +13,7 @@ public sealed class HoleGameOver(MainGameController game) : GameOverController(g
         {
             new Image { Sprite = Sprites.Prop("collision"), Width = 150, Position = new Vector2(24, 30), Rotation = 12 },
             new Image { Sprite = Sprites.Prop("bomb"), Width = 120, Position = new Vector2(-16, -10), Rotation = -10 },
-            new Label
-            {
-                Name = "Why",
-                Text = Strings.Get("MiniGame", "BombsWentOff"),
-                FontSize = 28,
-                Size = new Vector2(280, 44),
-                Y = -106,
-                Color = Palette.Ink,
-            },
+            Reason("BombsWentOff"),
         },
     };
 }

@@ -1,5 +1,3 @@
-using AyahExpress.Game.Core.Kit;
-using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Panels;
 
@@ -15,15 +13,7 @@ public sealed class MineGameOver(MainGameController game) : GameOverController(g
         {
             new Image { Sprite = Sprites.Prop("construction-worker"), Width = 120, Position = new Vector2(-30, -4) },
             new Image { Sprite = Sprites.Art("mine/clock"), Width = 80, Position = new Vector2(56, 40), Rotation = 10 },
-            new Label
-            {
-                Name = "Why",
-                Text = Strings.Get("MiniGame", "TimeUp"),
-                FontSize = 28,
-                Size = new Vector2(280, 44),
-                Y = -106,
-                Color = Palette.Ink,
-            },
+            Reason("TimeUp"),
         },
     };
 }

@@ -1,5 +1,4 @@
 using AyahExpress.Game.Core.Kit;
-using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Panels;
 
@@ -33,15 +32,7 @@ public sealed class PlatformsGameOver : GameOverController
             new Image { Sprite = Sprites.Art("platforms/grass"), Size = new Vector2(120, 42), Position = new Vector2(-20, 78) },
             climber,
             new Image { Sprite = KitSprites.Icon(Icon.Down), Width = 40, Position = new Vector2(96, -30), Color = Palette.Accent.Bottom },
-            new Label
-            {
-                Name = "Why",
-                Text = Strings.Get("MiniGame", "Fell"),
-                FontSize = 28,
-                Size = new Vector2(250, 44),
-                Y = -106,
-                Color = Palette.Ink,
-            },
+            Reason("Fell"),
         },
     };
 }

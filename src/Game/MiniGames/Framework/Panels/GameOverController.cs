@@ -30,6 +30,17 @@ public class GameOverController : Dialog
         again.AddBehaviour(IdleFeature.Breathing(again));
     }
 
+    /// <summary>The line above a game's own picture that says why the round was lost, for a parent who reads it to the child.</summary>
+    protected static Label Reason(string? key = null) => new()
+    {
+        Name = "Why",
+        Text = key is null ? "" : Strings.Get("MiniGame", key),
+        FontSize = 28,
+        Size = new Vector2(280, 44),
+        Y = -106,
+        Color = Palette.Ink,
+    };
+
     protected override void OnEnable()
     {
         base.OnEnable();
