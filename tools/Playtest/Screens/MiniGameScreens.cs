@@ -1,10 +1,12 @@
 using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames;
 using AyahExpress.Game.MiniGames.ActionGames.Platforms;
+using AyahExpress.Game.MiniGames.ActionGames.Truck;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Panels;
 using AyahExpress.Game.MiniGames.Framework.StarBar;
 using AyahExpress.Game.MiniGames.Puzzle.Album;
+using AyahExpress.Game.MiniGames.Puzzle.HiddenObject;
 using AyahExpress.Game.MiniGames.Puzzle.IceCream;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
@@ -15,7 +17,7 @@ namespace AyahExpress.Playtest.Screens;
 public sealed class MiniGameScreens : IScreenSet
 {
     public IEnumerable<Screen> Screens =>
-        MiniGameRegistry.All.SelectMany(definition => ScreensOf(definition.Name)).Append(Previews).Append(ColoringWon).Append(ColoringEnd).Append(PlatformsFell).Concat(Hints);
+        MiniGameRegistry.All.SelectMany(definition => ScreensOf(definition.Name)).Append(Previews).Append(ColoringWon).Append(ColoringEnd).Append(PlatformsFell).Append(TruckTooFewCoins).Append(LampLow).Concat(Hints);
 
     // After the world star panel, the star panel and its ways on.
     private static Screen ColoringEnd => new("game-Album-end", driver => new GamePlayer(driver).Win())
@@ -32,6 +34,28 @@ public sealed class MiniGameScreens : IScreenSet
     })
     {
         Options = GameSetup.For(MiniGameNameEnum.Platforms, 0),
+    };
+
+    // A ship tried with too few coins: its offer says the price, beside the coins that the child has.
+    private static Screen TruckTooFewCoins => new("game-Truck-too-few-coins", driver =>
+    {
+        driver.Tap(driver.WaitFor<VehicleGameManager>().Choice.CardOf(VehicleKind.Ship));
+        driver.Tap("UnLockNew");
+    })
+    {
+        Options = GameSetup.For(MiniGameNameEnum.Truck, GameSetup.PartsOf(MiniGameNameEnum.Truck)[0]) with { Prepare = store => store.SetInt("Coin", 900) },
+        Settle = 1,
+    };
+
+    // The lamp dragged to the bottom corner, below the tray's top: its lantern swings up beside the light.
+    private static Screen LampLow => new("game-HiddenObject-lamp-low", driver =>
+    {
+        var lamp = driver.WaitFor<GameManagerHiddenObject>().LampController;
+        driver.Drag(lamp.StagePosition, new Vector2(620, -340), seconds: 0.6f);
+    })
+    {
+        Options = GameSetup.For(MiniGameNameEnum.HiddenObject, 0),
+        Settle = 1,
     };
 
     // The colouring book's last star reached: its world star panel pops all three.
