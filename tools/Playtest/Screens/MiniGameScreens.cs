@@ -8,6 +8,7 @@ using AyahExpress.Game.MiniGames.Framework.StarBar;
 using AyahExpress.Game.MiniGames.Puzzle.Album;
 using AyahExpress.Game.MiniGames.Puzzle.HiddenObject;
 using AyahExpress.Game.MiniGames.Puzzle.IceCream;
+using AyahExpress.Game.MiniGames.Puzzle.SnakesLadders;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 
@@ -17,7 +18,7 @@ namespace AyahExpress.Playtest.Screens;
 public sealed class MiniGameScreens : IScreenSet
 {
     public IEnumerable<Screen> Screens =>
-        MiniGameRegistry.All.SelectMany(definition => ScreensOf(definition.Name)).Append(Previews).Append(ColoringWon).Append(ColoringEnd).Append(PlatformsFell).Append(TruckTooFewCoins).Append(LampLow).Concat(Hints);
+        MiniGameRegistry.All.SelectMany(definition => ScreensOf(definition.Name)).Append(Previews).Append(ColoringWon).Append(ColoringEnd).Append(PlatformsFell).Append(TruckTooFewCoins).Append(LampLow).Concat(SnakesWon).Concat(Hints);
 
     // After the world star panel, the star panel and its ways on.
     private static Screen ColoringEnd => new("game-Album-end", driver => new GamePlayer(driver).Win())
@@ -35,6 +36,13 @@ public sealed class MiniGameScreens : IScreenSet
     {
         Options = GameSetup.For(MiniGameNameEnum.Platforms, 0),
     };
+
+    // The end of a race for one child, which the banner gives to the animal that reached the goal first: the child's, and a robot's.
+    private static IEnumerable<Screen> SnakesWon =>
+    [
+        new("game-snakesladders-won-child", driver => RaceFirstHome(driver, token: 0)) { Options = GameSetup.For(MiniGameNameEnum.snakesladders, 0), Settle = 1 },
+        new("game-snakesladders-won-robot", driver => RaceFirstHome(driver, token: 1)) { Options = GameSetup.For(MiniGameNameEnum.snakesladders, 0), Settle = 1 },
+    ];
 
     // A ship tried with too few coins: its offer says the price, beside the coins that the child has.
     private static Screen TruckTooFewCoins => new("game-Truck-too-few-coins", driver =>
@@ -97,6 +105,15 @@ public sealed class MiniGameScreens : IScreenSet
             new Grid { Columns = 6, Spacing = 8, Children = { MiniGameRegistry.All.Select(game => new GameCard(game.Name, 200)) } },
         },
     }));
+
+    // The token starts a cell before the goal: a child's needs a 1, and a robot that has passed the last snake always throws one.
+    private static void RaceFirstHome(Driver driver, int token)
+    {
+        driver.Tap(driver.WaitFor<PlayerCountPanel.Plate>(plate => plate.Count == 1 && plate.Scale.X >= 1));
+        var rules = driver.WaitFor<SnakesLaddersController>(race => race.Rules is not null).Rules!;
+        rules.Players[token].PositionIndex = rules.Board.Goal - 1;
+        new GamePlayer(driver).PlayUntil(() => driver.Find<WinnerBanner>() is not null);
+    }
 
     private static void TapFinishedIceCream(Driver driver)
     {
