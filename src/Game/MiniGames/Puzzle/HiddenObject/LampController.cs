@@ -16,7 +16,7 @@ public sealed class LampController : SceneObject
     private const float PressSeconds = 0.05f;
     private const float SwingSeconds = 0.15f;
 
-    // Where the lantern hangs from the light's middle while there is room for it: below and towards the reading's end.
+    // Where the lantern hangs from the light's middle while there is room for it: below it and to its right.
     private static readonly Vector2 Hang = new(1.35f, -1.35f);
 
     // Dark enough to hide which prop is which, light enough to see that something lies there.
