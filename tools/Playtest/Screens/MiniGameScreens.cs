@@ -2,12 +2,15 @@ using AyahExpress.Game.Backend;
 using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames;
 using AyahExpress.Game.MiniGames.ActionGames.Platforms;
+using AyahExpress.Game.MiniGames.ActionGames.Truck;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Panels;
 using AyahExpress.Game.MiniGames.Framework.Records;
 using AyahExpress.Game.MiniGames.Framework.StarBar;
 using AyahExpress.Game.MiniGames.Puzzle.Album;
+using AyahExpress.Game.MiniGames.Puzzle.HiddenObject;
 using AyahExpress.Game.MiniGames.Puzzle.IceCream;
+using AyahExpress.Game.MiniGames.Puzzle.SnakesLadders;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 
@@ -17,7 +20,8 @@ namespace AyahExpress.Playtest.Screens;
 public sealed class MiniGameScreens : IScreenSet
 {
     public IEnumerable<Screen> Screens =>
-        MiniGameRegistry.All.SelectMany(definition => ScreensOf(definition.Name)).Append(Previews).Append(ColoringWon).Append(ColoringEnd).Append(PlatformsFell).Concat(Losses).Append(MergeFruitsRecord).Concat(Hints);
+        MiniGameRegistry.All.SelectMany(definition => ScreensOf(definition.Name)).Append(Previews).Append(ColoringWon).Append(ColoringEnd)
+            .Append(PlatformsFell).Concat(Losses).Append(MergeFruitsRecord).Append(TruckTooFewCoins).Append(LampLow).Concat(SnakesWon).Concat(Hints);
 
     // After the world star panel, the star panel and its ways on.
     private static Screen ColoringEnd => new("game-Album-end", driver => new GamePlayer(driver).Win())
@@ -72,6 +76,35 @@ public sealed class MiniGameScreens : IScreenSet
         Options = GameSetup.For(game, GameSetup.PartsOf(game)[0], difficulty),
     };
 
+    // The end of a race for one child, which the banner gives to the animal that reached the goal first: the child's, and a robot's.
+    private static IEnumerable<Screen> SnakesWon =>
+    [
+        new("game-snakesladders-won-child", driver => RaceFirstHome(driver, token: 0)) { Options = GameSetup.For(MiniGameNameEnum.snakesladders, 0), Settle = 1 },
+        new("game-snakesladders-won-robot", driver => RaceFirstHome(driver, token: 1)) { Options = GameSetup.For(MiniGameNameEnum.snakesladders, 0), Settle = 1 },
+    ];
+
+    // A ship tried with too few coins: its offer says the price, beside the coins that the child has.
+    private static Screen TruckTooFewCoins => new("game-Truck-too-few-coins", driver =>
+    {
+        driver.Tap(driver.WaitFor<VehicleGameManager>().Choice.CardOf(VehicleKind.Ship));
+        driver.Tap("UnLockNew");
+    })
+    {
+        Options = GameSetup.For(MiniGameNameEnum.Truck, GameSetup.PartsOf(MiniGameNameEnum.Truck)[0]) with { Prepare = store => store.SetInt("Coin", 900) },
+        Settle = 1,
+    };
+
+    // The lamp dragged to the bottom corner, below the tray's top: its lantern swings up beside the light.
+    private static Screen LampLow => new("game-HiddenObject-lamp-low", driver =>
+    {
+        var lamp = driver.WaitFor<GameManagerHiddenObject>().LampController;
+        driver.Drag(lamp.StagePosition, new Vector2(620, -340), seconds: 0.6f);
+    })
+    {
+        Options = GameSetup.For(MiniGameNameEnum.HiddenObject, 0),
+        Settle = 1,
+    };
+
     // The colouring book's last star reached: its world star panel pops all three.
     private static Screen ColoringWon => new("game-Album-won", driver =>
     {
@@ -111,6 +144,15 @@ public sealed class MiniGameScreens : IScreenSet
             new Grid { Columns = 6, Spacing = 8, Children = { MiniGameRegistry.All.Select(game => new GameCard(game.Name, 200)) } },
         },
     }));
+
+    // The token starts a cell before the goal: a child's needs a 1, and a robot that has passed the last snake always throws one.
+    private static void RaceFirstHome(Driver driver, int token)
+    {
+        driver.Tap(driver.WaitFor<PlayerCountPanel.Plate>(plate => plate.Count == 1 && plate.Scale.X >= 1));
+        var rules = driver.WaitFor<SnakesLaddersController>(race => race.Rules is not null).Rules!;
+        rules.Players[token].PositionIndex = rules.Board.Goal - 1;
+        new GamePlayer(driver).PlayUntil(() => driver.Find<WinnerBanner>() is not null);
+    }
 
     private static void TapFinishedIceCream(Driver driver)
     {

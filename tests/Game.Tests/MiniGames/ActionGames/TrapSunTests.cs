@@ -85,6 +85,24 @@ public sealed class TrapSunTests
     }
 
     [Fact]
+    public void Neither_answer_to_the_question_looks_chosen_before_the_child_chooses()
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.TrapSun, FirstPart));
+        var question = driver.WaitFor<PlayerCountChoose>();
+        driver.WaitUntil(() => question.TwoPlayerButton.Scale.X > 0.99f);
+        using var shot = StageArea.Shot(driver);
+
+        // A corner of each card's face, clear of its walkers.
+        var faces = new[] { question.OnePlayerButton, question.TwoPlayerButton }
+            .Select(card => StageArea.Of(card.Face))
+            .Select(face => StageArea.PixelAt(shot, new Vector2(face.Left + 24, face.Top - 30)))
+            .ToList();
+        Assert.True(
+            Math.Abs(StageArea.Brightness(faces[0]) - StageArea.Brightness(faces[1])) < 8 && Math.Abs(faces[0].Blue - faces[1].Blue) < 12,
+            $"The cards' faces are {faces[0]} and {faces[1]}.");
+    }
+
+    [Fact]
     public void The_star_count_lies_below_the_ayah_card_at_its_widest_and_begins_as_far_from_its_star_in_persian_as_in_english()
     {
         var gaps = new Dictionary<string, int>();

@@ -1,4 +1,6 @@
+using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.ActionGames.Truck;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
@@ -133,6 +135,34 @@ public sealed class TruckTests
         Assert.Equal(left, VehicleGarage.Balance);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fa")]
+    public void Too_few_coins_for_a_vehicle_shake_its_offer_and_say_its_price_and_buy_nothing(string language)
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Truck, (int)SoreType.Nas) with
+        {
+            Language = language,
+            Prepare = store => store.SetInt("Coin", 900),
+        });
+        var manager = driver.WaitFor<VehicleGameManager>();
+        driver.Tap(manager.Choice.CardOf(VehicleKind.Ship));
+        var offer = driver.WaitFor<UnlockPanel>();
+        var said = Strings.Get("MiniGame", "Truck_NotEnoughCoins", VehicleGarage.Price(VehicleKind.Ship));
+        Assert.False(driver.Shows(said));
+
+        driver.Tap("UnLockNew");
+        var frame = offer.Children.OfType<Panel>().Single();
+        var shaken = false;
+        driver.Stepped += () => shaken |= Math.Abs(frame.X) > 2;
+        driver.Wait(0.5f);
+        Assert.True(shaken);
+        Assert.True(driver.Shows(said));
+        Assert.Contains(Strings.Number(3000), said);
+        Assert.Equal((false, 900), (VehicleGarage.IsUnlocked(VehicleKind.Ship), VehicleGarage.Balance));
+        Assert.True(driver.Shows(Strings.Number(900)));
+    }
+
     [Fact]
     public void A_win_pays_the_coins_of_its_part_and_counts_the_win_for_the_local_user()
     {
@@ -156,11 +186,13 @@ public sealed class TruckTests
     }
 
     [Fact]
-    public void A_game_that_no_menu_has_given_its_reward_shows_no_coins_and_one_that_the_train_world_opened_pays_them()
+    public void The_choice_shows_the_coins_but_a_game_that_no_menu_has_given_its_reward_plays_without_them_and_one_the_train_world_opened_pays_them()
     {
-        using (var alone = new Driver(GameSetup.For(MiniGameNameEnum.Truck, (int)SoreType.Kothar)))
+        using (var alone = new Driver(GameSetup.For(MiniGameNameEnum.Truck, (int)SoreType.Kothar) with { Prepare = store => store.SetInt("Coin", 40) }))
         {
-            alone.WaitFor<VehicleGameManager>();
+            var manager = alone.WaitFor<VehicleGameManager>();
+            Assert.True(alone.Shows(Strings.Number(40)));
+            StartTrucks(alone, manager);
             Assert.Null(alone.Find<CoinPill>());
         }
 

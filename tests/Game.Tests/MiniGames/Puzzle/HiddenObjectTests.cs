@@ -123,6 +123,40 @@ public sealed class HiddenObjectTests
         Assert.True(wanted.IsFound);
     }
 
+    [Fact]
+    public void The_lamp_dragged_to_every_edge_and_under_the_tray_keeps_its_lantern_whole_in_view_and_above_the_tray()
+    {
+        using var driver = Open((int)SoreType.Quraysh);
+        var (game, manager) = (driver.WaitFor<MainGameController>(), driver.WaitFor<GameManagerHiddenObject>());
+        var lamp = manager.LampController;
+        var shelf = driver.Find<SpriteRenderer>(look => look.Sprite == Sprites.Art("hidden-object/shelf"))!;
+        var trayTop = StageArea.Of(shelf).Top;
+        var screen = new Rect(Vector2.Zero, Stage.Size);
+        var faults = new List<string>();
+        driver.Stepped += () =>
+        {
+            var lantern = StageArea.Of(lamp.FindAll<SpriteRenderer>().Single(look => look.Sprite == Sprites.Art("hidden-object/lantern")));
+            if (lantern.Bottom < trayTop || lantern.Left < screen.Left || lantern.Right > screen.Right || lantern.Top > screen.Top
+                || lamp.StagePosition.Y < trayTop)
+            {
+                faults.Add($"lantern {lantern} with the light at {lamp.StagePosition}");
+            }
+        };
+
+        // The corners, the middle of the tray and its far ends, and back up past the ayah bar.
+        Vector2[] aims = [new(630, -350), new(0, -330), new(-630, -350), new(-630, 340), new(630, 0), new(300, -300), new(0, 340)];
+        foreach (var aim in aims)
+        {
+            driver.Drag(lamp.StagePosition, aim, seconds: 0.5f);
+            driver.Wait(0.4f);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults.Take(5)));
+
+        // Every prop can still have the light's middle on it.
+        Assert.All(manager.Objects, item => Assert.True(lamp.Area.Contains(item.WorldPosition), $"{item.Name} lies out of the light's reach"));
+    }
+
     [Theory]
     [InlineData((int)SoreType.Quraysh, true)]
     [InlineData((int)SoreType.Maoon1, false)]

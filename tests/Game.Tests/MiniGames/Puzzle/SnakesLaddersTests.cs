@@ -49,6 +49,7 @@ public sealed class SnakesLaddersTests
 
         Assert.Equal((5, 9, true), (move.Walked, move.End, move.Finished));
         Assert.True(rules.Current.ReachedToEnd);
+        Assert.Equal(0, rules.WinnerIndex);
         Assert.False(rules.ChangePlayer());
         Assert.True(rules.IsWon);
         Assert.Equal(1, rules.Progress);
@@ -102,6 +103,80 @@ public sealed class SnakesLaddersTests
         Assert.True(rules.Current.ReachedToEnd);
         Assert.False(rules.ChangePlayer());
         Assert.All(rules.Players.Skip(1), robot => Assert.False(robot.ReachedToEnd));
+    }
+
+    [Fact]
+    public void The_first_token_home_wins_the_race_even_a_robots_while_the_children_play_on_to_the_goal()
+    {
+        var rules = new SnakesLaddersRules(Board((3, 1), (2, 6)), tokenCount: 2, humanUserCount: 1);
+        Assert.Null(rules.WinnerIndex);
+        rules.ChangePlayer();
+        rules.Throw(1);
+        rules.ChangePlayer();
+        rules.Current.PositionIndex = 8;
+        rules.Throw(1);
+        Assert.Equal(1, rules.WinnerIndex);
+        Assert.True(rules.ChangePlayer());
+
+        rules.Current.PositionIndex = 8;
+        rules.Throw(1);
+        Assert.False(rules.ChangePlayer());
+        Assert.Equal(1, rules.WinnerIndex);
+    }
+
+    [Fact]
+    public void Four_tokens_sharing_any_cell_are_whole_in_view_and_below_the_ayah()
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.snakesladders, GameSetup.PartsOf(MiniGameNameEnum.snakesladders)[0]));
+        driver.WaitFor<SnakesLaddersController>();
+        var (view, tokens) = (driver.WaitFor<BoardView>(), driver.FindAll<Token>());
+        var card = driver.WaitFor<AyahPanel>();
+        card.Show(StageArea.LongestAyah);
+
+        // Past the tokens' first steps aside, which would move them back.
+        driver.Wait(1);
+        var ayah = StageArea.Of(card);
+
+        // The bob of a token whose turn it is lifts it a tenth of a unit.
+        var room = Rect.FromEdges(-Stage.Width / 2, -Stage.Height / 2, Stage.Width / 2, ayah.Bottom - (0.1f * Stage.PixelsPerUnit));
+        var faults = new List<string>();
+        for (var cell = 0; cell < view.Board.Cells.Length; cell++)
+        {
+            for (var i = 0; i < tokens.Count; i++)
+            {
+                tokens[i].Position = Token.PlaceOn(view.CellPosition(cell), i, shares: true);
+            }
+
+            driver.Step();
+            faults.AddRange(
+                from token in tokens
+                from look in token.FindAll<SpriteRenderer>()
+                let outline = StageArea.Of(look)
+                where outline.Left < room.Left || outline.Right > room.Right || outline.Bottom < room.Bottom || outline.Top > room.Top
+                select $"cell {cell}: {look.Sprite} at {outline}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults.Take(4)));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_race_ends_on_a_banner_that_names_the_animal_home_first_a_childs_or_a_robots(int first, bool isRobot)
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.snakesladders, GameSetup.PartsOf(MiniGameNameEnum.snakesladders)[0]));
+        driver.Tap(driver.WaitFor<PlayerCountPanel.Plate>(plate => plate.Count == 1 && plate.Scale.X >= 1));
+        var race = driver.WaitFor<SnakesLaddersController>(found => found.Rules is not null);
+
+        // A cell before the goal, a child needs a 1, and a robot that has passed the last snake always throws one.
+        race.Rules!.Players[first].PositionIndex = race.Rules.Board.Goal - 1;
+        var player = new GamePlayer(driver);
+        player.PlayUntil(() => player.Game.IsCompleted);
+
+        var banner = driver.WaitFor<WinnerBanner>();
+        Assert.Equal((first, isRobot), (driver.FindAll<Token>().IndexOf(banner.Winner), banner.IsRobot));
+        Assert.True(driver.Shows(Strings.Get("MiniGame", isRobot ? "SnakesLadders_RobotWon" : "SnakesLadders_ChildWon")));
+        Assert.All(race.Rules.Players.Where(one => !one.IsRobot), child => Assert.True(child.ReachedToEnd));
     }
 
     [Fact]

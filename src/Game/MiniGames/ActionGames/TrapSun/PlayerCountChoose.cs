@@ -58,7 +58,9 @@ public sealed class PlayerCountChoose : Veil
         var card = new KitButton(() => Choose(isTwoPlayer))
         {
             Size = new Vector2(250, 250),
-            Face = { Sprite = KitSprites.Card(isTwoPlayer ? Palette.Gold : Palette.Paper) },
+
+            // Both cards alike: nothing may look chosen before the child chooses.
+            Face = { Sprite = KitSprites.Card(Palette.Paper) },
         };
         if (isTwoPlayer)
         {

@@ -4,13 +4,17 @@ using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Truck;
 
-/// <summary>Offers a locked kind of vehicle for its price in coins. With too few coins it shows how many are still missing.</summary>
+/// <summary>
+/// Offers a locked kind of vehicle for its price in coins. With too few coins it shakes, shows the coins that the child has beside
+/// the price, and says in words what the price is.
+/// </summary>
 public sealed class UnlockPanel : Veil
 {
     private readonly VehicleKind _kind;
     private readonly Panel _frame;
     private readonly Widget _price;
     private readonly Widget _notEnoughCoin;
+    private readonly Label _tooFew;
 
     public UnlockPanel(VehicleKind kind)
     {
@@ -21,6 +25,15 @@ public sealed class UnlockPanel : Veil
         _price = _frame.Add(Price(VehicleGarage.Price(kind), Palette.Action, x: 0));
         _notEnoughCoin = _frame.Add(Price(VehicleGarage.Balance, Palette.Muted, x: 135));
         _notEnoughCoin.Active = false;
+        _tooFew = _frame.Add(new Label
+        {
+            Name = "NotEnoughCoin",
+            Text = Strings.Get("MiniGame", "Truck_NotEnoughCoins", VehicleGarage.Price(kind)),
+            FontSize = 30,
+            Size = new Vector2(500, 52),
+            Y = -116,
+            Active = false,
+        });
         _frame.Add(new RoundButton(Icon.Unlock, Palette.Go, Buy, 104) { Name = "UnLockNew", Anchor = Anchor.Bottom, Y = -50 });
         _frame.Add(new RoundButton(Icon.Close, Palette.Calm, Close, 84) { Name = "Close", Anchor = Anchor.TopRight, Position = new Vector2(26, 28) });
         SoundManager.Instance.PlaySfx("apear");
@@ -49,7 +62,7 @@ public sealed class UnlockPanel : Veil
 
         // Beside the price, the coins that the child has.
         SoundManager.Instance.PlaySfx("ohoh");
-        _notEnoughCoin.Active = true;
+        (_notEnoughCoin.Active, _tooFew.Active) = (true, true);
         _notEnoughCoin.PunchScale(0.25f, 0.4f);
         _price.MoveXTo(-135, 0.25f, Ease.OutBack);
         _frame.Shake(new Vector2(12, 0), 0.4f);

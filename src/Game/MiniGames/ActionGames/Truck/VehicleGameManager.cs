@@ -34,8 +34,7 @@ public sealed class VehicleGameManager : SceneObject
         _scenery = Add(new TruckScenery(VehicleKind.Truck, game.SurahId));
         Add(_canvas);
         _canvas.Add(new ReadingStart { Children = { _coins } });
-        // A counter that no win can move would only puzzle.
-        _coins.Active = VehicleGarage.WinCoins(game.SurahId) > 0;
+        // The choice shows the coins that buy vehicles; in play, a counter that no win can move would only puzzle.
         Choice = _canvas.Add(new VehicleChoice(_coins) { Chosen = Activate });
     }
 
@@ -114,6 +113,7 @@ public sealed class VehicleGameManager : SceneObject
     private void Activate(VehicleKind kind)
     {
         GameType = kind;
+        _coins.Active = VehicleGarage.WinCoins(_game.SurahId) > 0;
         _scenery.Destroy();
         _scenery = Add(new TruckScenery(kind, _game.SurahId));
         for (var row = 0; row < VehicleDraw.MostVehicles; row++)

@@ -27,9 +27,13 @@ public sealed class GameManagerHiddenObject : SceneObject
         Add(new SpriteRenderer { Sprite = Sprites.Art($"hidden-object/{picture.Backdrop}") });
         Objects = [.. HiddenObjectLayout.Scatter(picture, CurrentNumberOfActiveObject, Rng.Source)
             .Select(placement => Add(new ItemController(placement)))];
-        LampController = Add(new LampController(game.Pointer, MainGameController.PlayArea) { Position = new Vector2(0, -0.3f), Order = 10 });
-        LampController.Tapped += OnTapped;
         var row = Add(new SpriteRenderer { Sprite = Sprites.Art("hidden-object/shelf"), Y = -4.1f, Order = 20 });
+        LampController = Add(new LampController(game.Pointer, MainGameController.PlayArea, floor: row.Y + row.Bounds.Top)
+        {
+            Position = new Vector2(0, -0.3f),
+            Order = 10,
+        });
+        LampController.Tapped += OnTapped;
         for (var i = 0; i < ButtonCount; i++)
         {
             _buttons.Add(row.Add(new BTNItem { X = (i - (ButtonCount - 1) / 2f) * ButtonSpacing, Y = 0.05f }));

@@ -1,12 +1,14 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.Core.Text;
 using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.SnakesLadders;
 
 /// <summary>
-/// Asks, before the race, how many of the tokens children play: one plate for each number, showing every animal of the race,
-/// the children's bright and the computer's faded under a robot, so that the robots on the board come as no surprise.
+/// Asks, before the race, how many of the tokens children play: one plate for each number, with its number on it, showing every
+/// animal of the race, the children's bright and the computer's faded under a robot, so that the robots on the board come as no
+/// surprise.
 /// </summary>
 public sealed class PlayerCountPanel : SceneObject
 {
@@ -72,6 +74,10 @@ public sealed class PlayerCountPanel : SceneObject
             (Count, _chosen) = (count, chosen);
             var look = Add(new SpriteRenderer { Sprite = KitSprites.Round(Palette.Panel), Width = 2.9f });
             HitArea = look.Bounds;
+
+            // Its number on a badge at its top, in the digits that the language writes.
+            var badge = Add(new SpriteRenderer { Sprite = KitSprites.Round(Palette.Violet), Width = 0.8f, Y = 1.42f, Order = 4 });
+            badge.Add(new SpriteRenderer { Sprite = TextRenderer.GetTextTexture(Strings.Number(count), 40, 40), Width = 0.46f, Y = 0.03f });
             for (var i = 0; i < tokens.Count; i++)
             {
                 var angle = (MathF.Tau * i / tokens.Count) + (MathF.PI / 2);

@@ -8,7 +8,6 @@ namespace AyahExpress.Game.MiniGames.Puzzle.SnakesLadders;
 public sealed class SnakesLaddersController : SceneObject
 {
     private const float StepSeconds = 0.3f;
-    private const float AsideApart = 0.3f;
 
     // The robots' turns run at about a third of the child's pace: with three of them a child alone waited three turns for
     // each of their own, and a round took minutes. The child's own throw and walk keep the pace that can be followed.
@@ -29,7 +28,8 @@ public sealed class SnakesLaddersController : SceneObject
     {
         _game = game;
         _board = BoardGenerator.Generate(new Random(game.SurahId));
-        _view = Add(new BoardView(_board) { Position = new Vector2(-7.7f, -4.15f) });
+        // As high as the ayah leaves room for, so that four tokens sharing the first cell or the goal are all whole in view.
+        _view = Add(new BoardView(_board) { Position = new Vector2(-7.7f, -3.9f) });
         Dice = Add(new Dice { Position = new Vector2(4.6f, -1.2f) });
         _tokens = [.. TokenLooks.Select(look => Add(new Token(look.Tone, look.Animal) { Order = 5 }))];
         _panel = Add(new PlayerCountPanel(_tokens) { Y = -1, Order = 20 });
@@ -100,6 +100,8 @@ public sealed class SnakesLaddersController : SceneObject
 
         ShowProgress(ref progress);
         _game.WinGame();
+        var winner = Rules.WinnerIndex ?? Rules.Players.ToList().FindIndex(player => !player.IsRobot);
+        Add(new WinnerBanner(_tokens[winner], Rules.Players[winner].IsRobot));
     }
 
     private void ShowProgress(ref int progress)
@@ -190,11 +192,10 @@ public sealed class SnakesLaddersController : SceneObject
     /// <summary>Moves tokens that share a cell a little apart, each to its own side, so that every one can be seen.</summary>
     private void NudgeShared()
     {
-        Vector2[] asides = [new(-1, 1), new(1, 1), new(-1, -1), new(1, -1)];
         for (var i = 0; i < _tokens.Count; i++)
         {
             var shares = _tokens.Exists(other => other != _tokens[i] && Vector2.DistanceSquared(other.Home, _tokens[i].Home) < 1e-6f);
-            var place = _tokens[i].Home + (shares ? asides[i % asides.Length] * AsideApart : Vector2.Zero);
+            var place = Token.PlaceOn(_tokens[i].Home, i, shares);
             if (Vector2.DistanceSquared(place, _tokens[i].Position) > 1e-6f)
             {
                 _tokens[i].MoveTo(place, 0.2f);

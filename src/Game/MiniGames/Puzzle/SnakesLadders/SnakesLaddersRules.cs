@@ -35,6 +35,9 @@ public sealed class SnakesLaddersRules
 
     public bool IsWon { get; private set; }
 
+    /// <summary>The index of the player whose token reached the goal first, a child's or a robot's; none before that.</summary>
+    public int? WinnerIndex { get; private set; }
+
     /// <summary>Gives the turn to the next token that is not yet home, or the same one after a 6; false once the game is won.</summary>
     public bool ChangePlayer()
     {
@@ -94,6 +97,11 @@ public sealed class SnakesLaddersRules
 
         // Checked after the ride as well: a token that a ladder carries onto the goal has finished.
         player.ReachedToEnd = player.PositionIndex == Board.Goal;
+        if (player.ReachedToEnd)
+        {
+            WinnerIndex ??= CurrentPlayerIndex;
+        }
+
         return new Move(result, from, walked, ride, player.ReachedToEnd);
     }
 }

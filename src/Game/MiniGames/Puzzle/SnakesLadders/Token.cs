@@ -1,4 +1,5 @@
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.MiniGames.Framework;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.SnakesLadders;
 
@@ -6,6 +7,13 @@ namespace AyahExpress.Game.MiniGames.Puzzle.SnakesLadders;
 public sealed class Token : SceneObject
 {
     public const float Size = 0.95f;
+
+    private const float AsideApart = 0.3f;
+
+    // How far its look reaches from its middle: its shadow and its robot below, its bobbing above.
+    private const float Reach = 0.62f;
+
+    private static readonly Vector2[] Asides = [new(-1, 1), new(1, 1), new(-1, -1), new(1, -1)];
 
     private readonly SpriteRenderer _look = new();
 
@@ -26,6 +34,16 @@ public sealed class Token : SceneObject
 
     /// <summary>The cell's centre that it stands on; it may stand a little aside while another token shares the cell.</summary>
     public Vector2 Home { get; set; }
+
+    /// <summary>
+    /// Where the token with this index stands on a cell: a little aside, each to its own corner, while another shares the cell, and
+    /// never so near the edge of the play that any of it leaves the view or slips under the ayah.
+    /// </summary>
+    public static Vector2 PlaceOn(Vector2 home, int index, bool shares)
+    {
+        var place = home + (shares ? Asides[index % Asides.Length] * AsideApart : Vector2.Zero);
+        return MainGameController.PlayArea.Grown(-Reach).Clamp(place);
+    }
 
     /// <summary>Bobs up and down while it is this token's turn.</summary>
     public void Bob() => _look.MoveYTo(0.1f, 0.2f, Ease.InOutSine).Yoyo();
