@@ -1,5 +1,6 @@
 using AyahExpress.Game.Core.Animation.Animators;
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.Quran.Quiz;
@@ -8,7 +9,7 @@ namespace AyahExpress.Game.Quran.Quiz;
 /// Asks before the quiz is given up, which costs the stars of its open questions. As on the pause panel, the big button in the
 /// middle and Escape stay, and a tap that lands where the close button was lands on neither.
 /// </summary>
-public sealed class QuizGiveUpPanel : Dialog
+public sealed class QuizGiveUpPanel : Dialog, IQuestionPanel
 {
     public QuizGiveUpPanel(Action giveUp)
         : base(Strings.Get("Quran", "Quiz_GiveUp"), new Vector2(600, 400), Palette.Calm)

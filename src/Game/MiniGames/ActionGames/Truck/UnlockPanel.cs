@@ -1,11 +1,12 @@
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Truck;
 
 /// <summary>Offers a locked kind of vehicle for its price in coins. With too few coins it shows how many are still missing.</summary>
-public sealed class UnlockPanel : Veil
+public sealed class UnlockPanel : Veil, IQuestionPanel
 {
     private readonly VehicleKind _kind;
     private readonly Panel _frame;
