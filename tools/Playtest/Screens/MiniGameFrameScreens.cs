@@ -25,6 +25,12 @@ public sealed class MiniGameFrameScreens : IScreenSet
         Frame("game-over", (_, player) => player.Game.LoseGame(0)),
         Frame("balloons", (_, player) => player.Game.Find<BallonSpowner>(includeInactive: true)!.Active = true) with { Settle = 3 },
         Frame("quiz", ReachTheQuiz) with { Settle = 2 },
+        Frame("quiz-wrong", (driver, player) =>
+        {
+            ReachTheQuiz(driver, player);
+            var question = driver.WaitFor<MinigameQuestionManager>(quiz => quiz.OpenQuestion is not null, seconds: 30).OpenQuestion!;
+            driver.Tap<QuestionButtonController>(button => button.Choice != question.HiddenQuestion && button.Scale == Vector2.One);
+        }) with { Settle = 0.2f },
         Frame("quiz-give-up", (driver, player) =>
         {
             ReachTheQuiz(driver, player);

@@ -119,6 +119,10 @@ public sealed class MinigameQuestionManager : Widget
             CurrentWagon.ShowAnswer();
             Run(MoveOn);
         }
+        else
+        {
+            button.ShowAsWrong();
+        }
     }
 
     private async Task MoveOn()
