@@ -1,3 +1,4 @@
+using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Hud;
 using AyahExpress.Game.MiniGames.Framework.Medals;
@@ -36,6 +37,7 @@ public sealed class MiniGameFrameScreens : IScreenSet
             ReachTheQuiz(driver, player);
             driver.Tap(driver.Find<MinigameQuestionManager>()!.Find("Close")!);
         }) with { Settle = 1 },
+        Frame("silent-recitation", ShowTheNotice) with { Options = GameSetup.For(MiniGameNameEnum.MatchPair, 40) with { Recitations = NoRecitations }, ExpectedWarnings = ["could not be fetched"] },
         Frame("stars", (_, player) => player.Win()),
         Frame("key-due", WinTheKey),
         Frame("tick", ReachTheTarget, SoreType.Qadr, MiniGameNameEnum.FlyingBird) with { Settle = 0 },
@@ -53,6 +55,16 @@ public sealed class MiniGameFrameScreens : IScreenSet
         player.PlayUntilMidPlay();
         player.Game.AyehBarChange(1);
         driver.WaitFor<AyahPanel>(panel => panel.Text == player.Game.SoreDatabase.Sections[^1], seconds: 90);
+    }
+
+    // A folder of recitations that holds none, so that the first ayah passes in silence and the game says why.
+    private static string NoRecitations => Path.Combine(Path.GetTempPath(), "ayah-express-no-recitations");
+
+    private static void ShowTheNotice(Driver driver, GamePlayer player)
+    {
+        var notice = driver.WaitFor<GameNotice>();
+        player.PlayUntil(() => notice.NoticeCard.Active);
+        driver.Wait(1);
     }
 
     private static void ReachTheQuiz(Driver driver, GamePlayer player)
