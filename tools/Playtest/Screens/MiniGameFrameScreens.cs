@@ -26,6 +26,13 @@ public sealed class MiniGameFrameScreens : IScreenSet
         Frame("game-over", (_, player) => player.Game.LoseGame(0)),
         Frame("balloons", (_, player) => player.Game.Find<BallonSpowner>(includeInactive: true)!.Active = true) with { Settle = 3 },
         Frame("quiz", ReachTheQuiz) with { Settle = 2 },
+        Frame("quiz-give-up-paused", (driver, player) =>
+        {
+            ReachTheQuiz(driver, player);
+            driver.Tap(driver.Find<MinigameQuestionManager>()!.Find("Close")!);
+            driver.Wait(1);
+            driver.Tap("Pause");
+        }),
         Frame("quiz-wrong", (driver, player) =>
         {
             ReachTheQuiz(driver, player);
