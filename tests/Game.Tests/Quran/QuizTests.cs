@@ -65,7 +65,21 @@ public sealed class QuizTests
 
         var wrong = driver.Find<QuestionButtonController>(button => button.Choice != question.HiddenQuestion)!;
         driver.Tap(wrong.Find("Sound")!);
+        var plain = wrong.Face.Sprite!.Name;
         driver.Tap(wrong);
+
+        // A wrong choice blushes and shakes its head, wide enough for a small child to see, and is soon as it was, to be chosen again.
+        var (blushed, widest) = (wrong.Face.Sprite!.Name, 0f);
+        for (var frame = 0; frame < 45; frame++, driver.Step())
+        {
+            widest = Math.Max(widest, MathF.Abs(wrong.Face.X));
+        }
+
+        Assert.NotEqual(plain, blushed);
+        Assert.InRange(widest, 24, 40);
+        driver.Wait(1);
+        Assert.Equal(plain, wrong.Face.Sprite!.Name);
+        Assert.All(driver.FindAll<QuestionButtonController>(), button => Assert.True(button.Interactable));
         var peek = driver.Find<QuestionWagonController>()!.Find("Eye")!;
         driver.Tap(peek);
         driver.TapAt(peek.StagePosition);

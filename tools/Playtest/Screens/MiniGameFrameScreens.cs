@@ -1,3 +1,4 @@
+using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Hud;
 using AyahExpress.Game.MiniGames.Framework.Medals;
@@ -25,11 +26,25 @@ public sealed class MiniGameFrameScreens : IScreenSet
         Frame("game-over", (_, player) => player.Game.LoseGame(0)),
         Frame("balloons", (_, player) => player.Game.Find<BallonSpowner>(includeInactive: true)!.Active = true) with { Settle = 3 },
         Frame("quiz", ReachTheQuiz) with { Settle = 2 },
+        Frame("quiz-give-up-paused", (driver, player) =>
+        {
+            ReachTheQuiz(driver, player);
+            driver.Tap(driver.Find<MinigameQuestionManager>()!.Find("Close")!);
+            driver.Wait(1);
+            driver.Tap("Pause");
+        }),
+        Frame("quiz-wrong", (driver, player) =>
+        {
+            ReachTheQuiz(driver, player);
+            var question = driver.WaitFor<MinigameQuestionManager>(quiz => quiz.OpenQuestion is not null, seconds: 30).OpenQuestion!;
+            driver.Tap<QuestionButtonController>(button => button.Choice != question.HiddenQuestion && button.Scale == Vector2.One);
+        }) with { Settle = 0.2f },
         Frame("quiz-give-up", (driver, player) =>
         {
             ReachTheQuiz(driver, player);
             driver.Tap(driver.Find<MinigameQuestionManager>()!.Find("Close")!);
         }) with { Settle = 1 },
+        Frame("silent-recitation", ShowTheNotice) with { Options = GameSetup.For(MiniGameNameEnum.MatchPair, 40) with { Recitations = NoRecitations }, ExpectedWarnings = ["could not be fetched"] },
         Frame("stars", (_, player) => player.Win()),
         Frame("key-due", WinTheKey),
         Frame("tick", ReachTheTarget, SoreType.Qadr, MiniGameNameEnum.FlyingBird) with { Settle = 0 },
@@ -47,6 +62,16 @@ public sealed class MiniGameFrameScreens : IScreenSet
         player.PlayUntilMidPlay();
         player.Game.AyehBarChange(1);
         driver.WaitFor<AyahPanel>(panel => panel.Text == player.Game.SoreDatabase.Sections[^1], seconds: 90);
+    }
+
+    // A folder of recitations that holds none, so that the first ayah passes in silence and the game says why.
+    private static string NoRecitations => Path.Combine(Path.GetTempPath(), "ayah-express-no-recitations");
+
+    private static void ShowTheNotice(Driver driver, GamePlayer player)
+    {
+        var notice = driver.WaitFor<GameNotice>();
+        player.PlayUntil(() => notice.NoticeCard.Active);
+        driver.Wait(1);
     }
 
     private static void ReachTheQuiz(Driver driver, GamePlayer player)

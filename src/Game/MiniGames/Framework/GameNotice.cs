@@ -1,12 +1,14 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Popups;
+using AyahExpress.Game.MiniGames.Framework.Hud;
 using AyahExpress.Game.Quran;
 
 namespace AyahExpress.Game.MiniGames.Framework;
 
 /// <summary>
-/// A game's notice of a silent recitation. It comes down over the ayah bar's track, between the corner buttons, where no game
-/// plays, and lies under the pause panel, whose veil dims it with the game.
+/// A game's notice of a silent recitation. It slides in at the top corner across from the pause button, under the hearts and
+/// beside the ayah card, where neither the ayah bar's stars nor a game's play lie, and below the card when a long ayah widens it
+/// into the corner. It lies under the pause panel, whose veil dims it with the game.
 /// </summary>
 public sealed class GameNotice : Canvas, INoticePlace
 {
@@ -15,44 +17,62 @@ public sealed class GameNotice : Canvas, INoticePlace
 
     private const float MotionSeconds = 0.6f;
     private const float RestSeconds = 4;
-    private const float RestingY = -4;
-    private const float HiddenY = 120;
+    private const float EdgeGap = 16;
+    private const float CardGap = 12;
+    private const float Padding = 14;
 
-    // Narrow enough to stay between the pause button and the hearts, low enough to keep off the ayah card.
-    private const float MostWidth = 900;
-    private const float CardHeight = 52;
+    // Below the hearts, and below the ayah card at its widest.
+    private const float BesideCardTop = 64;
+    private const float BelowCardTop = 186;
 
-    private readonly Card _card = new(Palette.Paper) { Anchor = Anchor.Top, Active = false };
-    private readonly Label _label = new() { FontSize = 22, Y = 3 };
+    // The room between the narrow ayah card and the edge of the stage.
+    private const float MostWidth = 250;
+
+    private readonly AyahPanel _ayah;
+    private readonly Card _card = new(Palette.Paper) { Anchor = Anchor.TopRight, Active = false };
+    private readonly Label _label = new() { FontSize = 20, MinFontSize = 16 };
     private Routine? _display;
 
-    public GameNotice()
+    public GameNotice(AyahPanel ayah)
     {
-        Order = NoticeOrder;
+        (_ayah, Order) = (ayah, NoticeOrder);
         _card.Add(_label);
-        Add(_card);
+        Add(new ReadingStart()).Add(_card);
     }
 
     /// <summary>The notice's card, while it shows.</summary>
     public Widget NoticeCard => _card;
 
+    private float HiddenX => _card.Width + EdgeGap + 40;
+
     public void Show(string text)
     {
         _display?.Stop();
         _card.KillTweens();
-        (_label.Text, _label.Width) = (text, 0);
-        _label.Width = Math.Min(_label.Width + 8, MostWidth - 48);
-        (_card.Size, _card.Y, _card.Active) = (new Vector2(_label.Width + 48, CardHeight), HiddenY, true);
+        (_label.Text, _label.Size) = (text, Vector2.Zero);
+        _label.Size = new Vector2(Math.Min(_label.Width + 4, MostWidth - (2 * Padding)), 0);
+        _card.Size = _label.Size + new Vector2(2 * Padding, (2 * Padding) - 4);
+        (_card.X, _card.Active) = (HiddenX, true);
+        Place();
         _display = Run(async () =>
         {
-            await _card.MoveYTo(RestingY, MotionSeconds, Ease.OutCubic).InRealTime();
+            await _card.MoveXTo(0, MotionSeconds, Ease.OutCubic).InRealTime();
             await Wait.RealSeconds(RestSeconds);
-            await _card.MoveYTo(HiddenY, MotionSeconds, Ease.InCubic).InRealTime();
+            await _card.MoveXTo(HiddenX, MotionSeconds, Ease.InCubic).InRealTime();
             _card.Active = false;
         });
     }
 
     protected override void Awake() => Recitation.Instance.NoticePlace = this;
+
+    // The ayah card may widen while the notice shows, as the next ayah comes.
+    protected override void LateUpdate()
+    {
+        if (_card.Active)
+        {
+            Place();
+        }
+    }
 
     protected override void OnDestroy()
     {
@@ -60,5 +80,11 @@ public sealed class GameNotice : Canvas, INoticePlace
         {
             Recitation.Existing.NoticePlace = null;
         }
+    }
+
+    private void Place()
+    {
+        var isBeside = (_ayah.Width / 2) + CardGap <= (Stage.Width / 2) - EdgeGap - _card.Width;
+        _card.Margin = new Insets(0, isBeside ? BesideCardTop : BelowCardTop, EdgeGap, 0);
     }
 }

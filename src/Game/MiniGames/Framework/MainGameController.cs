@@ -39,7 +39,7 @@ public sealed class MainGameController : SceneObject
         _difficulty = AddBehaviour(new AgeProportionalManager(this, definition.Difficulty?.Invoke()));
         _hud = Add(new GameHud(this));
         _ending = Add(new GameEnding(this));
-        Add(new GameNotice());
+        Add(new GameNotice(_hud.AyehBar.AyahCard));
         _pauseMenu = Add(new PauseMenu(this));
         Stars.Health.Watch(Hearts);
         AyehBar.OnFinishedAyehBarStatus += _ending.Begin;

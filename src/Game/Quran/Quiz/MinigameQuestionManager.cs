@@ -43,6 +43,9 @@ public sealed class MinigameQuestionManager : Widget
     /// <summary>Raised for every peek at a hidden ayah and every question given up, at most once per wagon.</summary>
     public event Action? GotGlance;
 
+    /// <summary>The game's stars once so many of the open questions were skipped, which the question to skip shows; none alone.</summary>
+    public Func<int, int>? StarRate { get; set; }
+
     public int QuestionCount => _questions.Count;
 
     public int CurrentWagonIndex { get; private set; }
@@ -116,6 +119,10 @@ public sealed class MinigameQuestionManager : Widget
             CurrentWagon.ShowAnswer();
             Run(MoveOn);
         }
+        else
+        {
+            button.ShowAsWrong();
+        }
     }
 
     private async Task MoveOn()
@@ -128,7 +135,13 @@ public sealed class MinigameQuestionManager : Widget
     }
 
     // Giving up costs stars, so a tap on the close button only asks.
-    private void AskToGiveUp() => _giveUpPanel.Active = !IsCompleted;
+    private void AskToGiveUp()
+    {
+        if (!IsCompleted)
+        {
+            _giveUpPanel.Ask(StarRate?.Invoke(0), StarRate?.Invoke(HiddenAnswerCount));
+        }
+    }
 
     // The open questions count as peeked at, so the child keeps the game just won but gains nothing by leaving.
     private void GiveUp()

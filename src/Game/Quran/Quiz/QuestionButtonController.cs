@@ -5,7 +5,12 @@ namespace AyahExpress.Game.Quran.Quiz;
 /// <summary>One choice of the quiz, with a small button that lets a child who cannot read hear it.</summary>
 public sealed class QuestionButtonController : KitButton
 {
+    private const float WrongSeconds = 1;
+
     private static readonly Tone Right = new(0xF2FFE6, 0xCDF5B8, 0x278C3A);
+    private static readonly Tone Wrong = new(0xFFDCE1, 0xFFA3AF, 0xBE2A45);
+
+    private Routine? _wrong;
 
     public QuestionButtonController(AyahClip choice, Action<QuestionButtonController> choose, Action<AyahClip> recite)
     {
@@ -20,8 +25,21 @@ public sealed class QuestionButtonController : KitButton
 
     public void ShowAsRight()
     {
+        _wrong?.Stop();
         Face.Sprite = KitSprites.Panel(Right);
         Add(Confetti.Burst(30));
+    }
+
+    /// <summary>Blushes for a moment as it shakes its head, and then may be chosen again as before.</summary>
+    public void ShowAsWrong()
+    {
+        _wrong?.Stop();
+        Face.Sprite = KitSprites.Panel(Wrong);
+        _wrong = Run(async () =>
+        {
+            await Wait.Seconds(WrongSeconds);
+            Face.Sprite = KitSprites.Panel(Palette.Panel);
+        });
     }
 
     public void Hide()

@@ -25,7 +25,7 @@ public sealed class GameNoticeTests
         {
             using var driver = new Driver(GameSetup.For(game, 40) with { Language = language, Recitations = empty.FullName });
             var notice = driver.WaitFor<GameNotice>();
-            driver.WaitUntil(() => notice.NoticeCard.Active && notice.NoticeCard.Y < 0, seconds: 20);
+            driver.WaitUntil(() => notice.NoticeCard is { Active: true, X: 0 }, seconds: 20);
             driver.Wait(1);
             var text = notice.FindAll<Label>()[0].Text;
             Assert.NotEmpty(text);
@@ -37,10 +37,14 @@ public sealed class GameNoticeTests
             List<SceneObject> play = game == MiniGameNameEnum.Shadow ? [.. driver.FindAll<ShadowButton>()] : [.. driver.FindAll<BTNItem>()];
             Assert.NotEmpty(play);
             var card = driver.WaitFor<AyahPanel>();
-            foreach (var thing in play.Append(card).Append(driver.Find<RoundButton>(button => button.Name == "Pause")!))
-            {
-                Assert.False(StageArea.Overlap(StageArea.Of(thing), area), $"The notice at {area} covers {thing.GetType().Name} at {StageArea.Of(thing)}");
-            }
+            SceneObject[] frame = [card, driver.Find<AyahTrack>()!, driver.Find<HearthPanel>()!, driver.Find<RoundButton>(button => button.Name == "Pause")!];
+            AssertUncovered(area, play.Concat(frame));
+
+            // A long ayah widens the card into the corner, and the notice makes way below it, clear of the star marks and the play.
+            card.Show(StageArea.LongestAyah);
+            driver.Step(2);
+            AssertUncovered(StageArea.Of(notice.NoticeCard), play.Concat(frame));
+            area = StageArea.Of(notice.NoticeCard);
 
             // The card's paper beside its text, seen before and after the pause: the veil darkens it with the game.
             var paper = new Vector2(area.Left + 14, area.Center.Y);
@@ -53,6 +57,14 @@ public sealed class GameNoticeTests
         finally
         {
             empty.Delete(recursive: true);
+        }
+    }
+
+    private static void AssertUncovered(Rect area, IEnumerable<SceneObject> things)
+    {
+        foreach (var thing in things)
+        {
+            Assert.False(StageArea.Overlap(StageArea.Of(thing), area), $"The notice at {area} covers {thing.GetType().Name} at {StageArea.Of(thing)}");
         }
     }
 

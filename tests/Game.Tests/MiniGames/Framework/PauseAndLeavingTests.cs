@@ -94,6 +94,42 @@ public sealed class PauseAndLeavingTests
         AssertReadingOrder(driver, fromTheRight, "Quit", "Restart");
     }
 
+    // What the skip panel shows is what skipping gives: the stars that answering would bring, of which it takes the last away.
+    [Theory]
+    [InlineData(false, 0, 0, 3, 2)]
+    [InlineData(true, 0, 0, 3, 1)]
+    [InlineData(false, 1, 0, 3, 2)]
+    [InlineData(false, 0, 1, 2, 1)]
+    [InlineData(false, 0, 2, 1, 0)]
+    public void The_skip_panel_shows_the_stars_that_skipping_takes_away(bool hasHearts, int answered, int peeked, int answering, int lost)
+    {
+        using var driver = new Driver();
+        driver.Open(BareGame.Define(BareGame.Ordinary, hasHearts)).FillAndWin();
+        var quiz = driver.WaitFor<MinigameQuestionManager>(quiz => quiz.OpenQuestion is not null, seconds: 60);
+        for (var i = 0; i < answered + peeked; i++)
+        {
+            if (i >= answered)
+            {
+                driver.Tap(quiz.FindAll<QuestionWagonController>().Single(wagon => wagon.IsSelfTurn).Find("Eye")!);
+            }
+
+            QuizBot.AnswerOne(driver, quiz);
+        }
+
+        driver.Tap(quiz.Find("Close")!);
+        var panel = driver.WaitFor<QuizGiveUpPanel>();
+        driver.Wait(1);
+        var stars = panel.FindAll<Image>().Where(image => image.Sprite?.Name.Contains("star", StringComparison.Ordinal) ?? false).ToList();
+        var (slots, words) = (stars.Count(star => star.Sprite!.Name.Contains("star-slot", StringComparison.Ordinal)), ((Label)panel.Find("Cost")!).Text);
+        Assert.Equal((answering, lost), (stars.Count - slots, slots));
+        Assert.Equal(lost, panel.LostStars);
+        Assert.Contains(lost == 0 ? "no stars" : $"{lost} star", words, StringComparison.Ordinal);
+
+        driver.Tap("GiveUp");
+        var starPanel = driver.WaitFor<StarPanelView>(view => view.Data is not null, seconds: 20);
+        Assert.Equal(answering - lost, starPanel.Data!.TakenStarCount);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]

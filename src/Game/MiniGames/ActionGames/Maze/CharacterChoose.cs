@@ -1,5 +1,6 @@
 using AyahExpress.Game.Core.Animation.Animators;
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.MiniGames.Framework;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
@@ -8,7 +9,7 @@ namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
 /// Introduces the maze's animal on a card among its friends, until any card is touched. The surah part settles who walks, so the
 /// others show only as shadows and promise no choice.
 /// </summary>
-public sealed class CharacterChoose : Veil
+public sealed class CharacterChoose : Veil, IQuestionPanel
 {
     private const float MenuSeconds = 0.5f;
 

@@ -1,5 +1,6 @@
 using AyahExpress.Game.Core.Animation.Animators;
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.TrapSun;
 
@@ -7,7 +8,7 @@ namespace AyahExpress.Game.MiniGames.ActionGames.TrapSun;
 /// The question the maze opens with: one walker or two? A card for each, the one on the left for a child alone, the other for two
 /// children on one device. The keys 1 and 2 and the pad's button choose too.
 /// </summary>
-public sealed class PlayerCountChoose : Veil
+public sealed class PlayerCountChoose : Veil, IQuestionPanel
 {
     private const float MenuSeconds = 0.5f;
 
@@ -43,6 +44,12 @@ public sealed class PlayerCountChoose : Veil
 
     protected override void Update()
     {
+        // The pause panel hides the question, and a key must not answer it unseen.
+        if (Time.Scale == 0)
+        {
+            return;
+        }
+
         if (Keyboard.WasPressed(Key.Digit1) || Keyboard.WasPressed(Key.PadSouth))
         {
             Choose(isTwoPlayer: false);

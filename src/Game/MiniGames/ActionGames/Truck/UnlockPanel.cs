@@ -1,4 +1,5 @@
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
 
@@ -8,7 +9,7 @@ namespace AyahExpress.Game.MiniGames.ActionGames.Truck;
 /// Offers a locked kind of vehicle for its price in coins. With too few coins it shakes, shows the coins that the child has beside
 /// the price, and says in words what the price is.
 /// </summary>
-public sealed class UnlockPanel : Veil
+public sealed class UnlockPanel : Veil, IQuestionPanel
 {
     private readonly VehicleKind _kind;
     private readonly Panel _frame;

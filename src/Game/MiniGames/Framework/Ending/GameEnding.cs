@@ -45,6 +45,7 @@ public sealed class GameEnding : Canvas
         });
 
         _quiz.GotGlance += () => game.Stars.Question.Forfeit(1, _quiz.QuestionCount);
+        _quiz.StarRate = skipped => game.Stars.GetStarRateForfeiting(skipped, _quiz.QuestionCount);
         _winPanel.OnCompleted += Completion.CompleteWinPanel;
         Completion.OnCompleted += StoreStars;
     }

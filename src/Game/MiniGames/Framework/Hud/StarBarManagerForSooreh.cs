@@ -42,6 +42,9 @@ public sealed class StarBarManagerForSooreh : Widget
     /// <summary>Raised once, when the win is confirmed and every ayah reached has been recited.</summary>
     public event Action? OnFinishedAyehBarStatus;
 
+    /// <summary>The card that shows the ayah being recited.</summary>
+    public AyahPanel AyahCard => _ayah;
+
     public int StarCount => _part.Sections.Count;
 
     public int LitStars { get; private set; }

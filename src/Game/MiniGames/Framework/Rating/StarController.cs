@@ -23,4 +23,8 @@ public sealed class StarController
 
     /// <summary>The stars as things stand; it is worked out afresh each time.</summary>
     public int GetStarRate() => _rating.GetStarRate();
+
+    /// <summary>The stars that would stand once so many more of the quiz's questions were forfeited, as skipping them does.</summary>
+    public int GetStarRateForfeiting(int questions, int questionCount) =>
+        _rating.GetStarRateByEvaluatedValue(Health.Evaluate() + Question.EvaluateForfeiting(questions, questionCount));
 }

@@ -1,4 +1,5 @@
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Text;
 using AyahExpress.Game.Localisation;
@@ -10,7 +11,7 @@ namespace AyahExpress.Game.MiniGames.Puzzle.SnakesLadders;
 /// animal of the race, the children's bright and the computer's faded under a robot, so that the robots on the board come as no
 /// surprise.
 /// </summary>
-public sealed class PlayerCountPanel : SceneObject
+public sealed class PlayerCountPanel : SceneObject, IQuestionPanel
 {
     private const float Apart = 3.4f;
 
