@@ -49,10 +49,9 @@ public sealed class AudioClip
     {
         try
         {
-            using var decoder = Decoder.Open(data);
-            var playable = decoder is { Channels: 1 or 2, SampleRate: >= 4000 and <= 192_000 } && decoder.Read(new float[BlockSize]) > 0;
-            return playable && decoder.Frames > 0 && decoder.Frames / decoder.SampleRate < LongestSeconds
-                ? new AudioClip(name, data, decoder.SampleRate, decoder.Channels, (int)decoder.Frames)
+            var (sampleRate, channels, frames) = Survey(data);
+            return channels is 1 or 2 && sampleRate is >= 4000 and <= 192_000 && frames > 0 && frames / sampleRate < LongestSeconds
+                ? new AudioClip(name, data, sampleRate, channels, (int)frames)
                 : throw new InvalidDataException("It is empty, too long, or neither mono nor stereo.");
         }
         catch (Exception error)
@@ -60,6 +59,21 @@ public sealed class AudioClip
             // The decoders report bad data through whichever exception their parsing happens to meet.
             throw new InvalidDataException($"The sound {name} cannot be decoded. {error.Message}", error);
         }
+    }
+
+    // An Ogg clip is told by its pages, as opening its decoder costs half a megabyte; the other formats are opened, and their first
+    // block read, for little.
+    private static (int SampleRate, int Channels, long Frames) Survey(byte[] data)
+    {
+        if (data.AsSpan().StartsWith("OggS"u8))
+        {
+            return OggPages.Survey(data);
+        }
+
+        using var decoder = Decoder.Open(data);
+        return decoder is { Channels: 1 or 2 } && decoder.Read(new float[BlockSize]) > 0
+            ? (decoder.SampleRate, decoder.Channels, decoder.Frames)
+            : throw new InvalidDataException("It holds no sound.");
     }
 
     /// <summary>A playing of its own, for a clip that is streamed.</summary>

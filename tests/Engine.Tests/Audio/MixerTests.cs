@@ -1,3 +1,5 @@
+using AyahExpress.Engine.Audio.Decoding;
+
 namespace AyahExpress.Engine.Tests.Audio;
 
 public sealed class MixerTests
@@ -9,7 +11,7 @@ public sealed class MixerTests
     [InlineData("tone-32000.ogg", 0)]
     public void Every_format_and_rate_is_heard_at_its_own_pitch_and_length(string file, int tagSize)
     {
-        var clip = AudioClip.Decode(file, [.. Tag(tagSize), .. File.ReadAllBytes(Path.Combine("Audio", "Samples", file))]);
+        var clip = AudioClip.Decode(file, [.. Tag(tagSize), .. Sample(file)]);
 
         var heard = Record(new ClipVoice(clip), 1);
 
@@ -25,10 +27,24 @@ public sealed class MixerTests
         byte[][] cases =
         [
             [], "<html>Not found</html>"u8.ToArray(), "OggS"u8.ToArray(),
-            Tag(5000)[..900], Tag(5000), new byte[9000], Tones.Wav(1)[..999],
+            Tag(5000)[..900], Tag(5000), new byte[9000], Tones.Wav(1)[..999], Sample("tone-32000.ogg")[..300],
         ];
 
         Assert.All(cases, data => Assert.Throws<InvalidDataException>(() => AudioClip.Decode("bad", data)));
+    }
+
+    [Fact]
+    public void An_ogg_clip_is_told_from_its_pages_as_its_decoder_tells_it_without_building_the_decoder()
+    {
+        var data = Sample("tone-32000.ogg");
+        using var decoder = Decoder.Open(data);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var clip = AudioClip.Decode("tone", data);
+
+        // Opening the decoder takes over half a megabyte.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4096);
+        Assert.Equal((decoder.SampleRate, decoder.Frames), (clip.SampleRate, (long)clip.Frames));
     }
 
     [Fact]
@@ -95,6 +111,8 @@ public sealed class MixerTests
         mixer.Advance(seconds);
         return mixer.Recording;
     }
+
+    private static byte[] Sample(string file) => File.ReadAllBytes(Path.Combine("Audio", "Samples", file));
 
     // Filled with what looks like the header of a frame, as a cover picture may be.
     private static byte[] Tag(int size) => size == 0

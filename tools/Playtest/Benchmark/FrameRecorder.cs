@@ -15,7 +15,7 @@ internal sealed class FrameRecorder : IDisposable
     private readonly Driver _driver;
     private readonly GameWindow _window;
     private readonly Func<bool> _counts;
-    private readonly List<(double Milliseconds, long Bytes)> _frames = [];
+    private readonly List<(double Milliseconds, long Bytes)> _frames = new(FrameTimes.Frames);
     private long _start;
     private long _allocated;
     private int _skipped;

@@ -8,7 +8,7 @@ using AyahExpress.Playtest.Driving;
 namespace AyahExpress.Playtest.Benchmark;
 
 /// <summary>How the benchmark reaches each scene, and what it does there while the frames are timed.</summary>
-internal static class ScenePlay
+public static class ScenePlay
 {
     /// <summary>Where a player comes from into a scene, with the part that offers a game when the scene is one.</summary>
     public static DriverOptions EntryTo(string scene) => scene switch

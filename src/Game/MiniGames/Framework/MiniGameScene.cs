@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.StartUp;
 using AyahExpress.Game.MiniGames.Framework.Controls;
@@ -15,8 +16,9 @@ public static class MiniGameScene
         var game = scene.Add(new MainGameController(scene, definition));
         definition.Build(scene, game);
 
-        // The bar's fill shows only once the first ayah is heard, and the slots of the stars with the panel at the end.
-        scene.Add(new Preloader(Sprites.Art("minigame/bar-fill"), Sprites.Art("minigame/star-slot")));
+        // The bar's fill shows only once the first ayah is heard, its muted mark only with an ayah that passes in silence, and the
+        // slots of the stars with the panel at the end.
+        scene.Add(new Preloader(Sprites.Art("minigame/bar-fill"), KitSprites.Icon(Icon.Muted), Sprites.Art("minigame/star-slot")));
 
         // Last, so that the guide is entered when all that it points at has woken.
         scene.Add(game.Guide);

@@ -99,6 +99,9 @@ public sealed class MineHud : Canvas
         var badge = new Image { Sprite = KitSprites.Pill(Palette.Panel), Size = new Vector2(width, 96), Anchor = anchor, Margin = new Insets(16, 0, 16, 0), Y = BadgeY };
         badge.Add(new Image { Sprite = KitSprites.Track, Size = new Vector2(width - 40, 24), Y = -24 });
         var bar = badge.Add(new Image { Sprite = KitSprites.Bar(tone), Size = new Vector2(width - 40, 24), Y = -24, FillAmount = 0 });
+
+        // The bar shows only once the first point fills it.
+        badge.Add(new Preloader(KitSprites.Bar(tone)));
         badge.Add(new Image { Sprite = icon, Width = 46, X = (-width / 2) + 38, Y = 12 });
         text.X = 22;
         badge.Add(text);

@@ -51,8 +51,20 @@ public sealed class GroundSpawner : SceneObject
         finish.AddBehaviour(new Sway { Degrees = 3, Period = 2 });
     }
 
-    public bool IsGroundAt(float x, float halfWidth) =>
-        Track.Pieces.Any(piece => piece.IsSolidAt(x - halfWidth) || piece.IsSolidAt(x + halfWidth));
+    // Asked every frame, so with no closure.
+    public bool IsGroundAt(float x, float halfWidth)
+    {
+        var pieces = Track.Pieces;
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            if (pieces[i].IsSolidAt(x - halfWidth) || pieces[i].IsSolidAt(x + halfWidth))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private void LayGround(float from, float to) => Add(new SpriteRenderer
     {

@@ -264,9 +264,10 @@ public sealed class PlayerController : SceneObject
 
     private void Touch()
     {
-        var box = HitBox;
-        foreach (var thing in _rm.Things)
+        var (box, things) = (HitBox, _rm.Things);
+        for (var i = 0; i < things.Count; i++)
         {
+            var thing = things[i];
             var isTouching = thing is { IsDestroyed: false, Active: true } && Math.Abs(thing.WorldPosition.X - box.Center.X) < 4
                 && thing.Touches(box);
             if (isTouching && _touching.Add(thing))

@@ -22,6 +22,9 @@ public sealed class Dice : SceneObject, IPressable
         Add(_background);
         Add(_face);
         Add(_turnAnimal);
+
+        // The other faces show only once the die tumbles.
+        Add(new Preloader([.. Enumerable.Range(1, 5).Select(Face)]));
     }
 
     /// <summary>Whether a tap rolls it now; it is locked from the first frame of a roll until the next turn.</summary>
