@@ -14,7 +14,7 @@ public sealed class GameLoop(GameHost host, GameWindow window)
 {
     public const string FirstFrameNotice = "The first frame is shown.";
 
-    /// <summary>A resting game steps once in so many frames: slow drift still moves, and anything new starts soon enough.</summary>
+    /// <summary>A resting game steps once in so many frames at most: slow drift still moves, and anything new starts soon enough.</summary>
     private const int FramesPerRestingStep = 3;
 
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
@@ -85,8 +85,9 @@ public sealed class GameLoop(GameHost host, GameWindow window)
         }
 
         // A display that refreshes at sixty has already made us wait; a faster one, or none, has not.
-        var resting = _clock.Elapsed - _lastShown > RestAfter || host.Renderer.OnlyDriftsWithin(FrameTime * FramesPerRestingStep);
-        _due += resting ? FrameTime * FramesPerRestingStep : FrameTime;
+        var frames = _clock.Elapsed - _lastShown > RestAfter ? FramesPerRestingStep : FramesUntilDrawn();
+        var resting = frames > 1;
+        _due += FrameTime * frames;
         var spare = _due - _clock.Elapsed;
         if (spare <= TimeSpan.Zero)
         {
@@ -101,6 +102,19 @@ public sealed class GameLoop(GameHost host, GameWindow window)
             // Whatever woke it is handled in the frame that follows at once.
             _due = _clock.Elapsed;
         }
+    }
+
+    // What moves two pixels only in two frames, as the first start's hint hand mostly does, is drawn every other frame, and
+    // stepping in between would draw nothing.
+    private int FramesUntilDrawn()
+    {
+        var frames = FramesPerRestingStep;
+        while (frames > 1 && !host.Renderer.OnlyDriftsWithin(FrameTime * frames))
+        {
+            frames--;
+        }
+
+        return frames;
     }
 
     private void OnSignal(PosixSignalContext signal) => signal.Cancel = _signalled = true;

@@ -6,6 +6,11 @@ public sealed class ClipVoice(AudioClip clip) : Voice
     private readonly ClipStream? _stream = clip.IsStreamed ? clip.Stream() : null;
     private double _frame;
 
+    // The four frames that the curve goes through, for the frame before the read position: at a rate near the mixer's, the next
+    // output frame mostly lies between the same ones, or one further on.
+    private (Vector2 A, Vector2 B, Vector2 C, Vector2 D) _around;
+    private int _aroundAt = -1;
+
     public AudioClip Clip => clip;
 
     public bool Loop { get; set; }
@@ -56,7 +61,17 @@ public sealed class ClipVoice(AudioClip clip) : Voice
     {
         var whole = (int)_frame;
         var t = (float)(_frame - whole);
-        var (a, b, c, d) = (Sample(Math.Max(0, whole - 1)), At(whole), At(whole + 1), At(whole + 2));
+        if (whole == _aroundAt + 1 && whole > 0)
+        {
+            _around = (_around.B, _around.C, _around.D, At(whole + 2));
+        }
+        else if (whole != _aroundAt)
+        {
+            _around = (Sample(Math.Max(0, whole - 1)), At(whole), At(whole + 1), At(whole + 2));
+        }
+
+        _aroundAt = whole;
+        var (a, b, c, d) = _around;
         return b + (0.5f * t * (c - a + (t * ((2 * a) - (5 * b) + (4 * c) - d + (t * ((3 * (b - c)) + d - a))))));
     }
 

@@ -77,6 +77,7 @@ internal sealed class FrameLook
 
         var density = Math.Max(0.01f, Math.Min(_window.X / Stage.Width, _window.Y / Stage.Height));
         var large = LargeShare * _window.X * _window.Y;
+        var drawsLarge = false;
         for (var i = 0; i < _glances.Count && !damage.IsWhole; i++)
         {
             var (now, then) = (_glances[i], painted._glances[i]);
@@ -89,11 +90,13 @@ internal sealed class FrameLook
             else if (now != then)
             {
                 var (here, there) = (Reach(now, density), Reach(then, density));
-                var least = here.Width * here.Height > large ? 2 * leastDrift : leastDrift;
+                var isLarge = here.Width * here.Height > large;
+                var least = isLarge ? 2 * leastDrift : leastDrift;
                 if (now.Appearance != then.Appearance || now.Alpha != then.Alpha || Drift(now, then) * density >= least)
                 {
                     damage.Add(here);
                     damage.Add(there);
+                    drawsLarge |= isLarge;
                 }
                 else
                 {
@@ -106,13 +109,15 @@ internal sealed class FrameLook
         }
 
         // A frame that is drawn anyway takes along what is halfway to its drift, so that slow things come to move together, in
-        // fewer frames.
+        // fewer frames. A large one comes along only with another large one: taken along by a small hand that bobs over it, a
+        // band of meadow would be drawn twice as often.
         for (var i = 0; i < _lagging.Count && !damage.IsEmpty && !damage.IsWhole; i++)
         {
             var (now, then) = (_glances[i], painted._glances[i]);
             var (here, there) = (Reach(now, density), Reach(then, density));
-            var least = here.Width * here.Height > large ? 2 * leastDrift : leastDrift;
-            if (_lagging[i] && Drift(now, then) * density >= least / 2)
+            var isLarge = here.Width * here.Height > large;
+            var least = isLarge ? 2 * leastDrift : leastDrift;
+            if (_lagging[i] && (drawsLarge || !isLarge) && Drift(now, then) * density >= least / 2)
             {
                 damage.Add(here);
                 damage.Add(there);

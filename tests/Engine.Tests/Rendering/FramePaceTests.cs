@@ -45,14 +45,17 @@ public sealed class FramePaceTests : HostTest
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(20, true)]
-    [InlineData(36, true)]
-    [InlineData(44, false)]
-    [InlineData(300, false)]
-    public void The_game_may_step_less_often_only_while_nothing_moves_two_pixels_in_a_step(float windowPixelsPerSecond, bool mayRest)
+    [InlineData(0, 3, true)]
+    [InlineData(20, 3, true)]
+    [InlineData(36, 3, true)]
+    [InlineData(44, 3, false)]
+    [InlineData(44, 2, true)]
+    [InlineData(56, 2, true)]
+    [InlineData(64, 2, false)]
+    [InlineData(300, 2, false)]
+    public void The_game_may_step_less_often_only_while_nothing_moves_two_pixels_in_a_step(float windowPixelsPerSecond, int frames, bool mayRest)
     {
-        var step = TimeSpan.FromSeconds(0.05);
+        var step = TimeSpan.FromSeconds(frames / 60.0);
         var sprite = Add(new SpriteRenderer { Sprite = _white });
         DrawnIn(seconds: 2);
         for (var i = 0; i < 60; i++)

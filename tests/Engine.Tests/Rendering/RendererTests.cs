@@ -223,6 +223,32 @@ public sealed class RendererTests : HostTest
     }
 
     [Fact]
+    public void A_small_thing_that_moves_every_frame_does_not_take_a_large_drifting_band_along()
+    {
+        var (band, hand, _) = Scenery();
+        using var window = new ShownWindow(Host.Renderer, keepsPixels: true);
+        window.Show();
+        Pass(3);
+        var (bandFrames, drawnAt) = (0, band.X);
+        for (var i = 0; i < 24; i++)
+        {
+            band.X += 0.25f / Stage.PixelsPerUnit;
+            hand.X += (i % 2 == 0 ? 3 : -3) / Stage.PixelsPerUnit;
+            Step();
+            Assert.True(window.Show(), "The hand is drawn as it moves.");
+            if (Host.Renderer.Changed.Any(rect => rect.Width >= 900))
+            {
+                (bandFrames, drawnAt) = (bandFrames + 1, band.X);
+            }
+        }
+
+        // Six pixels of drift: the band waits for four, and the hand's frames in between leave it where it was.
+        Assert.Equal(1, bandFrames);
+        band.X = drawnAt;
+        Assert.Equal(Whole(), window.Bytes());
+    }
+
+    [Fact]
     public void A_new_scene_keeps_the_pictures_of_its_first_frame_whether_drawn_in_a_window_or_in_memory()
     {
         var made = 0;
