@@ -159,6 +159,12 @@ public sealed class PlatformsTests
                     {
                         outside.Add($"{rhythm} seed {seed} at {Time.Elapsed:0.00} s: {low.Y:0} to {high.Y:0}");
                     }
+
+                    // Nor does it stand on a platform out of sight.
+                    if (climb.Character.StandsOn is { } ground && game.Camera.WorldToStage(new Vector2(0, ground.Top - PlatformBehaviour.Thickness)).Y < view.Bottom)
+                    {
+                        outside.Add($"{rhythm} seed {seed} at {Time.Elapsed:0.00} s: its platform below the view");
+                    }
                 };
 
                 var random = new Random(seed);

@@ -21,8 +21,10 @@ public sealed class PlatformController : SceneObject
     // How quickly the view follows: most of the way within a fifth of a second, as a jump rises.
     private const float CameraFollowRate = 12;
 
-    // The room that the view keeps between the character's picture and its edges.
+    // The room that the view keeps between the character's picture and its edges; below it, room for the platform that it stands
+    // on or comes back down to, so that it is never seen standing on nothing.
     private const float CameraMargin = 0.25f;
+    private const float CameraGroundRoom = CameraMargin + 1;
 
     private readonly MainGameController _game;
     private readonly Random _random = Rng.Source;
@@ -142,7 +144,7 @@ public sealed class PlatformController : SceneObject
         if (Character.IsInClimb)
         {
             var box = Character.Box;
-            y = Math.Clamp(y, box.Top + CameraMargin - camera.Size, box.Bottom - CameraMargin + camera.Size);
+            y = Math.Clamp(y, box.Top + CameraMargin - camera.Size, box.Bottom - CameraGroundRoom + camera.Size);
         }
 
         camera.Y = y;
