@@ -95,6 +95,22 @@ public sealed class NewRunningTests
     }
 
     [Fact]
+    public void A_share_that_the_runner_is_thrown_over_counts_as_it_is_passed()
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.NewRunning, surah: 21));
+        var runner = driver.WaitFor<RunningManager>();
+        driver.WaitUntil(() => !runner.EndGame);
+        var share = runner.Things.First(thing => thing is { Tag: TrackThing.PercentageStarTag, Active: true });
+
+        // High above it, as a spring throws the runner, and just past it.
+        runner.Player.Position = new Vector2(share.WorldPosition.X + 1, 12);
+        driver.Wait(0.2f);
+
+        Assert.False(share.Active);
+        Assert.Equal(RunnerTrack.OneDistantPercentage, runner.Player.PercentageofDistance, 3);
+    }
+
+    [Fact]
     public void The_third_heart_or_the_water_ends_the_run_on_its_own_panel_and_a_second_touch_within_a_second_costs_nothing()
     {
         using var driver = new Driver(GameSetup.For(MiniGameNameEnum.NewRunning, surah: 21));

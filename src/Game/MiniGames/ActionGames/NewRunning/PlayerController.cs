@@ -268,8 +268,10 @@ public sealed class PlayerController : SceneObject
         for (var i = 0; i < things.Count; i++)
         {
             var thing = things[i];
+            // A share stands for a stretch of the run, and one that a spring threw the runner over counts as it is passed: without
+            // it, the run would end at its flag with a star that can no longer be filled.
             var isTouching = thing is { IsDestroyed: false, Active: true } && Math.Abs(thing.WorldPosition.X - box.Center.X) < 4
-                && thing.Touches(box);
+                && (thing.Touches(box) || (thing.Tag == TrackThing.PercentageStarTag && thing.WorldPosition.X < box.Left));
             if (isTouching && _touching.Add(thing))
             {
                 OnTriggerData(thing);
