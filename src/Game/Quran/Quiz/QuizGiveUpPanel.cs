@@ -72,8 +72,9 @@ public sealed class QuizGiveUpPanel : Dialog, IQuestionPanel
     private static Image LosingStar()
     {
         var slot = new Image { Sprite = Sprites.Art("minigame/star-slot"), Color = Palette.Panel.Lip.WithAlpha(0.55f), Width = StarSize * 0.9f };
-        var star = slot.Add(new Image { Sprite = Sprites.Prop("star"), Width = StarSize });
-        star.FadeTo(0.15f, 0.9f, Ease.InOutSine).Yoyo();
+        // Never as bright as a star that stays, at any moment of its slipping.
+        var star = slot.Add(new Image { Sprite = Sprites.Prop("star"), Width = StarSize, Alpha = 0.55f });
+        star.FadeTo(0.1f, 0.9f, Ease.InOutSine).Yoyo();
         star.MoveYTo(-18, 0.9f, Ease.InOutSine).Yoyo();
         return slot;
     }

@@ -125,6 +125,13 @@ public sealed class PauseAndLeavingTests
         Assert.Equal(lost, panel.LostStars);
         Assert.Contains(lost == 0 ? "no stars" : $"{lost} star", words, StringComparison.Ordinal);
 
+        // A star that goes never looks, at any moment of its slipping, like one that stays.
+        var going = stars.Where(star => star.Sprite!.Name.Contains("star-slot", StringComparison.Ordinal)).Select(slot => (Image)slot.Children[0]).ToList();
+        for (var frame = 0; frame < 120; frame++, driver.Step())
+        {
+            Assert.All(going, star => Assert.InRange(star.Alpha, 0, 0.6f));
+        }
+
         driver.Tap("GiveUp");
         var starPanel = driver.WaitFor<StarPanelView>(view => view.Data is not null, seconds: 20);
         Assert.Equal(answering - lost, starPanel.Data!.TakenStarCount);
