@@ -2,6 +2,7 @@ using AyahExpress.Game.Backend;
 using AyahExpress.Game.MiniGames.ActionGames.Maze;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Panels;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 
@@ -25,6 +26,17 @@ public sealed class MazeTests : IDisposable
     private WallSide WayOut => _maze.Grid.StartCell.Beyond(WallSide.Left) is null ? WallSide.Bottom : WallSide.Left;
 
     public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void The_pause_panel_shows_the_animal_that_walks_this_maze()
+    {
+        _driver.Press(Key.Escape);
+        var card = _driver.WaitFor<PausePanel>().Find<GameCard>()!.FindAll<Image>().Select(image => image.Sprite);
+
+        Assert.Same(MazeGame.PreviewOf(Player.For(4)), _game.Preview);
+        Assert.NotSame(MazeGame.Definition.Preview, _game.Preview);
+        Assert.Contains(MinigameIconContainer.Instance.GetPreviewSprite(_game.Preview), card);
+    }
 
     [Fact]
     public void Pushed_into_a_wall_the_animal_slides_along_it()

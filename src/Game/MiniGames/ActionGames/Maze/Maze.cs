@@ -23,6 +23,7 @@ public sealed class Maze : SceneObject
     {
         var (profile, map, player) = (game.Profile<AgeProportionalMazeState>(), Map.For(game.SurahId), Player.For(game.SurahId));
         _game = game;
+        game.Preview = MazeGame.PreviewOf(player);
         _level = new MazeLevel(game.SurahId, game.AyahCount, profile.MaxEnemy1, profile.MaxEnemy2, Rng.Source);
         FitCamera(game.Camera);
         Add(new MazeBackdrop(map, game.Camera));
