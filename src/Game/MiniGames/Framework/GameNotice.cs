@@ -43,6 +43,9 @@ public sealed class GameNotice : Canvas, INoticePlace
     /// <summary>The notice's card, while it shows.</summary>
     public Widget NoticeCard => _card;
 
+    /// <summary>What a game shows in the notice's corner, as the truck's coins: the notice stands below what of it shows.</summary>
+    public List<Widget> ClearOf { get; } = [];
+
     private float HiddenX => _card.Width + EdgeGap + 40;
 
     public void Show(string text)
@@ -85,6 +88,12 @@ public sealed class GameNotice : Canvas, INoticePlace
     private void Place()
     {
         var isBeside = (_ayah.Width / 2) + CardGap <= (Stage.Width / 2) - EdgeGap - _card.Width;
-        _card.Margin = new Insets(0, isBeside ? BesideCardTop : BelowCardTop, EdgeGap, 0);
+        var top = isBeside ? BesideCardTop : BelowCardTop;
+        foreach (var widget in ClearOf.Where(widget => widget.IsRunning))
+        {
+            top = Math.Max(top, (Stage.Height / 2) - widget.ToStage(new Vector2(0, -widget.Height / 2)).Y + CardGap);
+        }
+
+        _card.Margin = new Insets(0, top, EdgeGap, 0);
     }
 }

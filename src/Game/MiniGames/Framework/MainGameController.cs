@@ -39,7 +39,7 @@ public sealed class MainGameController : SceneObject
         _difficulty = AddBehaviour(new AgeProportionalManager(this, definition.Difficulty?.Invoke()));
         _hud = Add(new GameHud(this));
         _ending = Add(new GameEnding(this));
-        Add(new GameNotice(_hud.AyehBar.AyahCard));
+        Notice = Add(new GameNotice(_hud.AyehBar.AyahCard));
         _pauseMenu = Add(new PauseMenu(this));
         Stars.Health.Watch(Hearts);
         AyehBar.OnFinishedAyehBarStatus += _ending.Begin;
@@ -100,6 +100,9 @@ public sealed class MainGameController : SceneObject
     public StarBarManagerForSooreh AyehBar => _hud.AyehBar;
 
     public HearthPanel Hearts => _hud.Hearts;
+
+    /// <summary>The notice of a silent recitation, which stands clear of what a game names.</summary>
+    public GameNotice Notice { get; }
 
     public bool IsGamePaused { get; private set; }
 

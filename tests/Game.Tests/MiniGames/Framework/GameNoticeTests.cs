@@ -1,4 +1,5 @@
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.MiniGames.ActionGames.Truck;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Hud;
@@ -18,6 +19,8 @@ public sealed class GameNoticeTests
     [InlineData(MiniGameNameEnum.Shadow, "ur")]
     [InlineData(MiniGameNameEnum.HiddenObject, "en")]
     [InlineData(MiniGameNameEnum.HiddenObject, "fa")]
+    [InlineData(MiniGameNameEnum.Truck, "en")]
+    [InlineData(MiniGameNameEnum.Truck, "fa")]
     public void The_notice_of_a_silent_recitation_covers_neither_the_play_nor_the_ayah_and_dims_under_the_pause_veil(MiniGameNameEnum game, string language)
     {
         var empty = Directory.CreateTempSubdirectory();
@@ -34,7 +37,12 @@ public sealed class GameNoticeTests
             var (area, words) = (StageArea.Of(notice.NoticeCard), StageArea.Of(notice.FindAll<Label>()[0]));
             Assert.True(words.Left >= area.Left && words.Right <= area.Right && words.Bottom >= area.Bottom && words.Top <= area.Top, $"The words at {words} leave the card at {area}");
             Assert.True(area.Left >= -Stage.Width / 2 && area.Right <= Stage.Width / 2 && area.Top <= Stage.Height / 2, $"The notice at {area} leaves the stage");
-            List<SceneObject> play = game == MiniGameNameEnum.Shadow ? [.. driver.FindAll<ShadowButton>()] : [.. driver.FindAll<BTNItem>()];
+            List<SceneObject> play = game switch
+            {
+                MiniGameNameEnum.Shadow => [.. driver.FindAll<ShadowButton>()],
+                MiniGameNameEnum.Truck => [.. driver.FindAll<CoinPill>()],
+                _ => [.. driver.FindAll<BTNItem>()],
+            };
             Assert.NotEmpty(play);
             var card = driver.WaitFor<AyahPanel>();
             SceneObject[] frame = [card, driver.Find<AyahTrack>()!, driver.Find<HearthPanel>()!, driver.Find<RoundButton>(button => button.Name == "Pause")!];

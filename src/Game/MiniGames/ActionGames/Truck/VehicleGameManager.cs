@@ -34,6 +34,7 @@ public sealed class VehicleGameManager : SceneObject
         _scenery = Add(new TruckScenery(VehicleKind.Truck, game.SurahId));
         Add(_canvas);
         _canvas.Add(new ReadingStart { Children = { _coins } });
+        game.Notice.ClearOf.Add(_coins);
         // The choice shows the coins that buy vehicles; in play, a counter that no win can move would only puzzle.
         Choice = _canvas.Add(new VehicleChoice(_coins) { Chosen = Activate });
     }
