@@ -55,6 +55,9 @@ public class Label : Widget, IColored
     /// <summary>What is shown: the text, or the beginning of it and an ellipsis.</summary>
     public string ShownText => Shaped.Text;
 
+    /// <summary>The part of its box that the text covers, from the label's middle: a short text in a wide box covers less.</summary>
+    public Rect TextArea => new(new Vector2((Width - Shaped.Size.X) * (Alignment - 0.5f), 0), Shaped.Size);
+
     /// <summary>Where the last line of the text ends in its reading direction, at the middle of that line, from the label's middle.</summary>
     public Vector2 EndOfText
     {

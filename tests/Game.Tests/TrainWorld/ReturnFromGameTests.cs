@@ -54,7 +54,7 @@ public sealed class ReturnFromGameTests : MenuTest
 
         Game.WaitForScene(MainMenuScene.Name);
         Assert.Equal(Part, Game.WaitForWagon().Part);
-        Game.CloseParentGateIfShown();
+        Game.CloseRatingIfShown();
         GoBack(holdsEscape: way.Contains("Escape", StringComparison.Ordinal));
         Game.WaitUntil(() => Game.Find<WagonOfGames>() is null);
         Game.Wait(1);

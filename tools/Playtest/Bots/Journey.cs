@@ -98,8 +98,8 @@ public sealed class Journey : IDisposable
 
             wagon = _driver.WaitForWagon();
 
-            // The third return from a game asks the parents for a rating, behind the gate, which the child closes.
-            _driver.CloseParentGateIfShown();
+            // The third return from a game asks the parents for a rating, which the child closes.
+            _driver.CloseRatingIfShown();
             Expect(wagon.Part == First && wagon.Windows[played.Count].Stars == stars);
             played.Add(window.Game);
         }

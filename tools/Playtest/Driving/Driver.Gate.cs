@@ -1,4 +1,5 @@
 using AyahExpress.Game.Core.Gate;
+using AyahExpress.Game.Engagement.Feedback;
 
 namespace AyahExpress.Playtest.Driving;
 
@@ -17,14 +18,14 @@ public sealed partial class Driver
         Wait(1.6f);
     }
 
-    /// <summary>Closes the parent gate, as a child does who meets it, if one has come up by itself (the rating's, say).</summary>
-    public void CloseParentGateIfShown()
+    /// <summary>Closes the rating's page, as a child does who meets it, if it has come up by itself on the way back.</summary>
+    public void CloseRatingIfShown()
     {
         Wait(0.5f);
-        if (Find<CheckParentManager>() is { } gate)
+        if (Find<FeedbackController>() is { } rating)
         {
-            Tap(gate.CloseButton);
-            WaitUntil(() => Find<CheckParentManager>() is null, what: "the parent gate to close");
+            Tap(rating.CloseButton);
+            WaitUntil(() => Find<FeedbackController>() is null, what: "the rating's page to close");
         }
     }
 }

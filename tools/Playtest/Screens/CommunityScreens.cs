@@ -83,6 +83,13 @@ public sealed class CommunityScreens : IScreenSet
         },
         new("feedback", driver => OpenFeedback(driver, "Star3")),
         new("feedback-high", driver => OpenFeedback(driver, "Star5")),
+
+        // The rating sent: the parent gate comes over the page before anything leaves.
+        new("feedback-gate", driver =>
+        {
+            OpenFeedback(driver, "Star5");
+            driver.Tap("Ok");
+        }),
         new("scoreboard-card", _ => { }) { Options = Event with { Prepare = store => SwitchOn(store, seen: true) }, Settle = 2 },
         new("scoreboard-info", driver => driver.Wait(3)) { Options = Event },
         new("scoreboard-guest", _ => UserController.Instance.OpenPanel(PanelType.RamadanScoreboard)) { Options = Event with { OwnServer = true, RemoteConfig = RemoteConfig, Prepare = store => SwitchOn(store, seen: true) }, Settle = 2 },

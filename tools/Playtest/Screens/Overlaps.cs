@@ -17,7 +17,10 @@ public static class Overlaps
 
     private const float TitleSize = 34;
 
-    public static IEnumerable<string> Of(Driver driver) => LeavingPanels(driver).Concat(CoveredTitles(driver));
+    // A line's box has some room above and below its letters, which may graze a button.
+    private const float Graze = 2;
+
+    public static IEnumerable<string> Of(Driver driver) => LeavingPanels(driver).Concat(TouchedButtons(driver)).Concat(CoveredTitles(driver));
 
     private static IEnumerable<string> LeavingPanels(Driver driver)
     {
@@ -39,6 +42,26 @@ public static class Overlaps
             else if (Inside(area.Left, area.Right, room.Left, room.Right) < LeastInside || Inside(area.Bottom, area.Top, room.Bottom, room.Top) < LeastInside)
             {
                 yield return $"the button {Describe(widget)} hangs off its panel";
+            }
+        }
+    }
+
+    // A text on a panel keeps clear of the panel's buttons, which would hide its letters or their dots and marks, as the
+    // text that a button holds does not.
+    private static IEnumerable<string> TouchedButtons(Driver driver)
+    {
+        var buttons = driver.FindAll<Button>().Where(button => IsShown(button) && HolderOf(button) is not null).ToList();
+        foreach (var label in driver.FindAll<Label>().Where(label => label.Text.Length > 0 && IsShown(label) && label.FindInParents<Button>() is null))
+        {
+            if (HolderOf(label) is not { } panel || IsClippedWithin(label, panel))
+            {
+                continue;
+            }
+
+            var text = StageRect(label, label.TextArea);
+            foreach (var button in buttons.Where(button => HolderOf(button) == panel && Touch(text, StageRect(button))))
+            {
+                yield return $"\"{label.Text}\" touches the button {Describe(button)}";
             }
         }
     }
@@ -146,9 +169,13 @@ public static class Overlaps
     private static float Inside(float from, float to, float roomFrom, float roomTo) =>
         to <= from ? 1 : Math.Max(0, Math.Min(to, roomTo) - Math.Max(from, roomFrom)) / (to - from);
 
-    private static Rect StageRect(SceneObject thing)
+    private static bool Touch(Rect one, Rect other) =>
+        Math.Max(one.Left, other.Left) + Graze < Math.Min(one.Right, other.Right) && Math.Max(one.Bottom, other.Bottom) + Graze < Math.Min(one.Top, other.Top);
+
+    private static Rect StageRect(SceneObject thing) => StageRect(thing, thing.HitArea ?? thing.Bounds);
+
+    private static Rect StageRect(SceneObject thing, Rect bounds)
     {
-        var bounds = thing.HitArea ?? thing.Bounds;
         var (a, b) = (thing.ToStage(bounds.Min), thing.ToStage(bounds.Max));
         return Rect.FromEdges(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
     }

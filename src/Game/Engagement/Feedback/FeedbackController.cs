@@ -1,5 +1,6 @@
 using System.Globalization;
 using AyahExpress.Game.Backend;
+using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Popups;
 using AyahExpress.Game.Core.Storage;
@@ -10,7 +11,8 @@ namespace AyahExpress.Game.Engagement.Feedback;
 
 /// <summary>
 /// The rating panel: five stars, whose empty slots can be tapped too. Three stars or fewer ask for a comment; four or five lead
-/// to the store page. Every rating goes to the back end as a comment.
+/// to the store page. Every rating goes to the back end as a comment, with the parent's phone number, and so only once a parent
+/// has passed the gate: a child who taps the stars and sends meets the gate, which says that this is for the parents.
 /// </summary>
 public sealed class FeedbackController : Dialog
 {
@@ -48,7 +50,7 @@ public sealed class FeedbackController : Dialog
             Size = new Vector2(700, 80),
             Active = false,
         });
-        _btnOk = Body.Add(new PillButton(Text("Send"), Palette.Go, Rate, Icon.Check) { Name = "Ok", Anchor = Anchor.Bottom, Y = 8, Active = false });
+        _btnOk = Body.Add(new PillButton(Text("Send"), Palette.Go, () => CheckParentManager.LoadQuize(Rate), Icon.Check) { Name = "Ok", Anchor = Anchor.Bottom, Y = 8, Active = false });
     }
 
     public int Rating { get; private set; }

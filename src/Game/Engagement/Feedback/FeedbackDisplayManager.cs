@@ -1,4 +1,3 @@
-using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Services;
 using AyahExpress.Game.Core.StartUp;
@@ -9,8 +8,8 @@ using AyahExpress.Game.TrainWorld.StartUp;
 namespace AyahExpress.Game.Engagement.Feedback;
 
 /// <summary>
-/// Asks the parents for a rating on the way back to the menu after three other scenes, until they have given one. The rating
-/// sends the parent's phone number, so the parent gate comes first, and closing it is a way out.
+/// Asks the parents for a rating on the way back to the menu after three other scenes, until they have given one. The page says
+/// what it asks, and its close button is the child's way on; the parent gate stands only before the rating is sent.
 /// </summary>
 public sealed class FeedbackDisplayManager : Singleton<FeedbackDisplayManager>
 {
@@ -44,7 +43,7 @@ public sealed class FeedbackDisplayManager : Singleton<FeedbackDisplayManager>
             && TrainWorldController.Instance is not null)
         {
             _sceneCounter.RestartCounter();
-            CheckParentManager.LoadQuize(() => UserController.Instance.OpenPopUpPanel(PanelType.FeedbackPnl));
+            UserController.Instance.OpenPopUpPanel(PanelType.FeedbackPnl);
         }
     }
 }

@@ -3,6 +3,7 @@ using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.ActionGames.FruitSlicer;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Hud;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 
@@ -256,5 +257,28 @@ public sealed class FruitSlicerTests
         var driver = new Driver(GameSetup.For(MiniGameNameEnum.FruitSlicer, surah: 14, difficulty));
         game = driver.WaitFor<MainGameController>();
         return driver;
+    }
+
+    // Its five hearts are the most that a game's corner holds, and on either side they keep a gap from the bar's end star.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fa")]
+    public void The_row_of_hearts_keeps_clear_of_the_star_bar(string language)
+    {
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.FruitSlicer, 0) with { Language = language });
+        var game = new GamePlayer(driver).Game;
+        driver.Wait(1);
+        var hearts = Area(game.Hearts);
+        var bar = driver.WaitFor<AyahTrack>();
+        var ends = bar.FindAll<Image>().Where(image => image.Parent == bar).Select(Area).Append(Area(bar));
+
+        Assert.Equal(5, game.Hearts.Capacity);
+        Assert.All(ends, end => Assert.True(Math.Max(end.Left - hearts.Right, hearts.Left - end.Right) >= 8, $"{hearts} and {end}"));
+    }
+
+    private static Rect Area(SceneObject thing)
+    {
+        var (a, b) = (thing.ToStage(thing.Bounds.Min), thing.ToStage(thing.Bounds.Max));
+        return Rect.FromEdges(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
     }
 }

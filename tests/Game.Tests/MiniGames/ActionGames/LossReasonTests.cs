@@ -4,6 +4,7 @@ using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Panels;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
+using AyahExpress.Playtest.Screens;
 
 namespace AyahExpress.Game.Tests.MiniGames.ActionGames;
 
@@ -34,5 +35,57 @@ public sealed class LossReasonTests
         var panel = driver.WaitFor<GameOverController>(seconds: 120);
         Assert.True(player.Game.IsLost);
         Assert.Equal(Strings.Get("MiniGame", why), panel.FindAll<Label>().Single(label => label.Name == "Why").Text);
+    }
+
+    public static TheoryData<MiniGameNameEnum, string> Panels
+    {
+        get
+        {
+            var panels = new TheoryData<MiniGameNameEnum, string>();
+            foreach (var game in new[] { MiniGameNameEnum.Platforms, MiniGameNameEnum.FruitSlicer, MiniGameNameEnum.Hole, MiniGameNameEnum.Mine })
+            {
+                foreach (var language in new[] { "en", "fa", "ar", "ur", "bn", "ru" })
+                {
+                    panels.Add(game, language);
+                }
+            }
+
+            return panels;
+        }
+    }
+
+    // Every reason that a panel may give, in the language's longest, is tried on each panel: they share one line.
+    [Theory]
+    [MemberData(nameof(Panels))]
+    public void The_line_of_reason_stands_centred_between_the_pictures_and_the_buttons(MiniGameNameEnum name, string language)
+    {
+        using var driver = new Driver(GameSetup.For(name, GameSetup.PartsOf(name)[0]) with { Language = language });
+        new GamePlayer(driver).Game.LoseGame();
+        var panel = driver.WaitFor<GameOverController>(seconds: 10);
+        driver.Wait(1.5f);
+        var why = panel.FindAll<Label>().Single(label => label.Name == "Why");
+        var pictures = panel.Body.FindAll<Image>().Where(image => image.Sprite is not null && image.FindInParents<Button>() is null).Select(Area).ToList();
+        var buttons = panel.FindAll<Button>().Select(Area).ToList();
+
+        foreach (var key in new[] { "Fell", "FruitsFell", "BombsWentOff", "TimeUp" })
+        {
+            why.Text = Strings.Get("MiniGame", key);
+            driver.Step();
+            var text = Area(why, why.TextArea);
+            Assert.False(why.Overflows, why.Text);
+            Assert.InRange(text.Center.X - Area(panel.Frame).Center.X, -1, 1);
+            Assert.True(text.Bottom >= buttons.Max(button => button.Top) + 8, $"\"{why.Text}\" comes within 8 pixels of a button");
+            Assert.True(text.Top <= pictures.Min(picture => picture.Bottom) - 8, $"\"{why.Text}\" comes within 8 pixels of a picture");
+            Assert.DoesNotContain(Overlaps.Of(driver), fault => fault.Contains(why.Text, StringComparison.Ordinal));
+        }
+    }
+
+    private static Rect Area(SceneObject thing) => Area(thing, thing.Bounds);
+
+    // The upright rectangle around a turned one, on the stage.
+    private static Rect Area(SceneObject thing, Rect bounds)
+    {
+        var corners = new[] { bounds.Min, bounds.Max, new Vector2(bounds.Min.X, bounds.Max.Y), new Vector2(bounds.Max.X, bounds.Min.Y) }.Select(thing.ToStage).ToList();
+        return Rect.FromEdges(corners.Min(c => c.X), corners.Min(c => c.Y), corners.Max(c => c.X), corners.Max(c => c.Y));
     }
 }

@@ -9,21 +9,20 @@ public sealed class FruitSlicerGameOver : GameOverController
 {
     private readonly MainGameController _game;
     private readonly Image _cause;
-    private readonly Label _why;
 
     public FruitSlicerGameOver(MainGameController game)
-        : this(game, new Image { Width = 150, Y = 6 }, Reason())
+        : this(game, new Image { Width = 150, Y = 6 })
     {
     }
 
-    private FruitSlicerGameOver(MainGameController game, Image cause, Label why)
-        : base(game, new Widget { Size = new Vector2(220), Children = { cause, why } }) => (_game, _cause, _why) = (game, cause, why);
+    private FruitSlicerGameOver(MainGameController game, Image cause)
+        : base(game, new Widget { Size = new Vector2(200), Children = { cause } }, reason: "FruitsFell") => (_game, _cause) = (game, cause);
 
     protected override void OnEnable()
     {
         base.OnEnable();
         var isBombs = _game.Scene.Find<FruitSlicerController>() is { Tally: { Bombs: >= SliceTally.BombAllowance } };
         _cause.Sprite = isBombs ? Sprites.Prop("bomb") : Sprites.Art("fruit-slicer/missed");
-        _why.Text = Strings.Get("MiniGame", isBombs ? "BombsWentOff" : "FruitsFell");
+        Why!.Text = Strings.Get("MiniGame", isBombs ? "BombsWentOff" : "FruitsFell");
     }
 }

@@ -16,15 +16,18 @@ public static class MineGame
         Build = (scene, game) => scene.Add(new MineField(game)),
         GameOver = game => new MineGameOver(game),
         Guide = () => new GuideMineState(),
-        Preview = new MiniGamePreview(Color.Hex(0x7CC4FF), Color.Hex(0xB07240), () =>
+        // The miner stands whole on the ground by his winch, whose rope runs down to the claw; the finds lie in the earth below.
+        Preview = new MiniGamePreview(Color.Hex(0x7CC4FF), Color.Hex(0xCDEBFF), () =>
         [
-            MiniGamePreview.Thing(Sprites.Prop("construction-worker"), -40, 100, 80),
-            MiniGamePreview.Thing(Sprites.Art("mine/winch"), 10, 76, 70),
-            MiniGamePreview.Thing(Sprites.Art("mine/hook"), 40, 0, 40, -25),
-            MiniGamePreview.Thing(Sprites.Art("mine/gold"), -100, -60, 80),
-            MiniGamePreview.Thing(Sprites.Prop("gem-stone"), 70, -50, 50),
-            MiniGamePreview.Thing(Sprites.Prop("rock"), 130, -110, 60),
-            MiniGamePreview.Thing(Sprites.Prop("mouse"), -30, -120, 56),
+            new Box { Size = new Vector2(300, 130), Y = -35, Color = Color.Hex(0xC98A4B), BottomColor = Color.Hex(0x8A5A2B) },
+            MiniGamePreview.Thing(Sprites.Prop("construction-worker"), -56, 60, 64),
+            new Box { Size = new Vector2(4, 44), Position = new Vector2(23, 12), Rotation = 36, Color = Color.Hex(0x6B4423) },
+            MiniGamePreview.Thing(Sprites.Art("mine/winch"), 10, 42, 64),
+            MiniGamePreview.Thing(Sprites.Art("mine/hook"), 46, -20, 40, 36),
+            MiniGamePreview.Thing(Sprites.Art("mine/gold"), -86, -52, 76),
+            MiniGamePreview.Thing(Sprites.Prop("gem-stone"), 104, -36, 46),
+            MiniGamePreview.Thing(Sprites.Prop("rock"), 110, -82, 50),
+            MiniGamePreview.Thing(Sprites.Prop("mouse"), -6, -72, 44),
         ]),
     };
 }

@@ -11,12 +11,12 @@ public sealed class PlatformsGameOver : GameOverController
     private readonly Image _climber;
 
     public PlatformsGameOver(MainGameController game)
-        : this(game, new Image { Sprite = Player.RabbitIdleSprite, Width = 96, Position = new Vector2(30, -6), Rotation = 28 })
+        : this(game, new Image { Sprite = Player.RabbitIdleSprite, Width = 90, Position = new Vector2(8, -4), Rotation = 28 })
     {
     }
 
     private PlatformsGameOver(MainGameController game, Image climber)
-        : base(game, Fall(climber)) => (_game, _climber) = (game, climber);
+        : base(game, Fall(climber), reason: "Fell") => (_game, _climber) = (game, climber);
 
     protected override void OnEnable()
     {
@@ -26,13 +26,12 @@ public sealed class PlatformsGameOver : GameOverController
 
     private static Widget Fall(Image climber) => new()
     {
-        Size = new Vector2(220),
+        Size = new Vector2(200),
         Children =
         {
-            new Image { Sprite = Sprites.Art("platforms/grass"), Size = new Vector2(120, 42), Position = new Vector2(-20, 78) },
+            new Image { Sprite = Sprites.Art("platforms/grass"), Size = new Vector2(110, 38), Position = new Vector2(-34, 64) },
             climber,
-            new Image { Sprite = KitSprites.Icon(Icon.Down), Width = 40, Position = new Vector2(96, -30), Color = Palette.Accent.Bottom },
-            Reason("Fell"),
+            new Image { Sprite = KitSprites.Icon(Icon.Down), Width = 40, Position = new Vector2(70, -40), Color = Palette.Accent.Bottom },
         },
     };
 }

@@ -5,6 +5,9 @@ public sealed class HearthPanel : Row
 {
     private const float HeartSize = 48;
 
+    // The corner beside the star bar: a longer row has smaller hearts, so that its last one stays clear of the bar's first star.
+    private const float Widest = 226;
+
     private readonly List<Image> _hearts = [];
 
     /// <summary>Raised with the heart count the first time that the row is built.</summary>
@@ -28,9 +31,10 @@ public sealed class HearthPanel : Row
     {
         DestroyChildren();
         _hearts.Clear();
+        var size = Math.Min(HeartSize, (Widest - (Spacing * (hearthCount - 1))) / Math.Max(1, hearthCount));
         for (var i = 0; i < hearthCount; i++)
         {
-            _hearts.Add(Add(new Image { Sprite = Look(filled: true), Width = HeartSize }));
+            _hearts.Add(Add(new Image { Sprite = Look(filled: true), Width = size }));
         }
 
         HeartCount = hearthCount;

@@ -11,35 +11,52 @@ public class GameOverController : Dialog
 {
     private static readonly string[] NarrationKeys = ["GameOver_1", "GameOver_2"];
 
+    // A panel that says why is this much taller, for the line between the pictures and the buttons.
+    private const float ReasonRoom = 40;
+
     public GameOverController(MainGameController game)
         : this(game, new Image { Sprite = Sprites.Prop("rabbit-face"), Width = 180, Rotation = -8 })
     {
     }
 
-    protected GameOverController(MainGameController game, Widget picture)
-        : base(Strings.Get("MiniGame", "TryAgain"), new Vector2(600, 420), Palette.Violet)
+    /// <summary>Makes the panel with a game's own picture and, if the game says why the round was lost, a line that says so.</summary>
+    /// <param name="game">The game that was lost, whose card the panel shows.</param>
+    /// <param name="picture">What the game shows beside its card, within 200 pixels across.</param>
+    /// <param name="reason">The key of the line of reason, for a parent who reads it to the child.</param>
+    protected GameOverController(MainGameController game, Widget picture, string? reason = null)
+        : base(Strings.Get("MiniGame", "TryAgain"), new Vector2(600, 420 + (reason is null ? 0 : ReasonRoom)), Palette.Violet)
     {
         Title.Width = 560;
         CloseButton.Active = false;
         Frame.Y = 10;
-        Body.Add(new GameCard(game, width: 290) { Position = new Vector2(-62, 16), Rotation = 3 });
-        Body.Add(picture).Position = new Vector2(140, 0);
+
+        // With a line of reason the card and the picture stand higher and apart, so that the line runs clear of both.
+        var (card, side) = reason is null ? (new Vector2(-62, 16), new Vector2(140, 0)) : (new Vector2(-104, 50), new Vector2(158, 50));
+        Body.Add(new GameCard(game, width: 290) { Position = card, Rotation = 3 });
+        Body.Add(picture).Position = side;
+        if (reason is not null)
+        {
+            Why = Body.Add(new Label
+            {
+                Name = "Why",
+                Text = Strings.Get("MiniGame", reason),
+                FontSize = 28,
+                Anchor = Anchor.Bottom,
+                Size = new Vector2(520, 40),
+                Y = 54,
+                Align = TextAlign.Center,
+                Color = Palette.Ink,
+            });
+        }
+
         Actions.Y = -56;
         Actions.Add(new RoundButton(Icon.Home, Palette.Calm, game.QuitGame, 108) { Name = "Quit", Shortcut = Key.Escape });
         var again = Actions.Add(new RoundButton(Icon.Replay, Palette.Go, game.RestartGame, 136) { Name = "Restart" });
         again.AddBehaviour(IdleFeature.Breathing(again));
     }
 
-    /// <summary>The line above a game's own picture that says why the round was lost, for a parent who reads it to the child.</summary>
-    protected static Label Reason(string? key = null) => new()
-    {
-        Name = "Why",
-        Text = key is null ? "" : Strings.Get("MiniGame", key),
-        FontSize = 28,
-        Size = new Vector2(280, 44),
-        Y = -106,
-        Color = Palette.Ink,
-    };
+    /// <summary>The line that says why the round was lost, centred across the panel above its buttons; none without a reason.</summary>
+    protected Label? Why { get; }
 
     protected override void OnEnable()
     {

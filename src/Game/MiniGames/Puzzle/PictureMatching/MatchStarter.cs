@@ -37,8 +37,10 @@ public sealed class MatchStarter : Veil
                 {
                     Text = ClassicPanels.Text(isTwoPlayer ? "Start_TwoPlayers" : "Start_OnePlayer"),
                     FontSize = 32,
-                    Size = new Vector2(740, 110),
-                    Y = -100,
+
+                    // Between the cards and the button: a long text in three lines shrinks rather than run under the button.
+                    Size = new Vector2(780, 92),
+                    Y = -96,
                 },
                 new Ribbon(ClassicPanels.Text(isTwoPlayer ? "TwoPlayers" : "OnePlayer"), isTwoPlayer ? Palette.Violet : Palette.Accent)
                 {
