@@ -150,6 +150,110 @@ public sealed class MergeFruitsTests(ITestOutputHelper output)
         Assert.InRange(steps[0], 0, ReferenceFrameMilliseconds);
     }
 
+    // A hasty child lets go of each fruit as soon as it hangs there: in one column, in neighbouring ones, and with frames that come
+    // unevenly, as a busy machine's do and so take two physics steps or none. After every frame each fruit in the box is drawn whole
+    // over a body of its own, nothing lies in the air unheld, and each merge takes two and gives one.
+    [Theory]
+    [InlineData(1, 0f, 0f)]
+    [InlineData(2, 1.5f, 0f)]
+    [InlineData(3, 1.5f, 0.05f)]
+    public void A_hasty_child_dropping_fruit_after_fruit_never_leaves_one_hanging_or_shrunk(int seed, float spread, float uneven)
+    {
+        using var driver = Open(out var game, out var box);
+        var random = new Random(seed);
+        var column = (random.NextSingle() * 6) - 3;
+        var still = new Dictionary<JellyShape, (Vector2 At, float Since)>();
+        var (dropped, grown) = (new HashSet<JellyShape>(), new List<JellyShape>());
+        var squashed = new Dictionary<JellyShape, float>();
+        var seconds = 0f;
+
+        void Check()
+        {
+            seconds = (float)Time.Elapsed;
+            var fruits = driver.FindAll<JellyShape>().Where(fruit => fruit != box.CurrentFruit).ToList();
+            Assert.Equal(fruits.Count, box.Fruits.Count);
+            grown.AddRange(fruits.Where(fruit => !dropped.Contains(fruit) && !grown.Contains(fruit)));
+
+            // Each drop adds one fruit to the box and each merge takes two away for the one that grows.
+            Assert.Equal(dropped.Count - grown.Count, fruits.Count);
+            Assert.All(driver.FindAll<JellyCollider>(), ring => Assert.Contains(ring.Fruit, fruits));
+            foreach (var fruit in fruits)
+            {
+                if (fruit.IsTweening())
+                {
+                    continue;
+                }
+
+                Assert.True(fruit.HasSoftBody, $"a grown {fruit.FruitData.FruitType} at {fruit.WorldPosition} has no body");
+                Assert.Equal(1, fruit.Scale.X, 3);
+                Assert.InRange(Vector2.Distance(fruit.MainBody!.Position, fruit.WorldPosition), 0, 0.5f);
+                var drawn = fruit.Children.OfType<SpriteRenderer>().Single().Size / fruit.FruitData.Size;
+
+                // A fruit squashes as it lands and swings back, but its picture never shrinks to a dot nor stays squashed flat.
+                Assert.True(drawn.X + drawn.Y > 1.2f, $"a {fruit.FruitData.FruitType} at {fruit.WorldPosition} is drawn {drawn} of its size");
+                if (Math.Min(drawn.X, drawn.Y) > 0.5f)
+                {
+                    squashed.Remove(fruit);
+                }
+                else if (!squashed.TryAdd(fruit, seconds) && seconds - squashed[fruit] > 1)
+                {
+                    Assert.Fail($"a {fruit.FruitData.FruitType} at {fruit.WorldPosition} stays drawn {drawn} of its size");
+                }
+
+                if (still.TryGetValue(fruit, out var was) && Vector2.Distance(was.At, fruit.WorldPosition) < 0.02f)
+                {
+                    var held = fruit.WorldPosition.Y - fruit.Radius < MergeFruitsController.Floor + 0.2f || fruits.Exists(other =>
+                        other != fruit && other.WorldPosition.Y < fruit.WorldPosition.Y
+                        && Vector2.Distance(other.WorldPosition, fruit.WorldPosition) < other.Radius + fruit.Radius + 0.1f);
+                    Assert.True(held || seconds - was.Since < 1, $"a {fruit.FruitData.FruitType} hangs at {fruit.WorldPosition}");
+                }
+                else
+                {
+                    still[fruit] = (fruit.WorldPosition, seconds);
+                }
+            }
+        }
+
+        driver.Stepped += Check;
+
+        // Unevenly, each frame takes its own time past the driver's clock, as a window's frames do.
+        void Frames(float time)
+        {
+            for (var passed = 0f; passed < time;)
+            {
+                var frame = Driver.FrameSeconds + (random.NextSingle() * uneven);
+                if (uneven == 0)
+                {
+                    driver.Step();
+                }
+                else
+                {
+                    driver.Host.Step(frame);
+                    Check();
+                }
+
+                passed += frame;
+            }
+        }
+
+        while (dropped.Count < 100 && !game.IsLost)
+        {
+            Frames(Driver.FrameSeconds);
+            if (box.CurrentFruit is { } held)
+            {
+                var x = column + ((random.NextSingle() - 0.5f) * spread);
+                driver.PressAt(game.Camera.WorldToStage(new Vector2(x, 0)));
+                dropped.Add(held);
+                driver.Release();
+            }
+        }
+
+        Frames(3);
+        output.WriteLine($"{dropped.Count} drops, {grown.Count} merges, {box.Fruits.Count} fruits left, {(game.IsLost ? "lost" : "not lost")}");
+        Assert.True(grown.Count > 30);
+        Assert.True(game.IsLost || game.Score.Score == grown.Sum(fruit => MergeRules.Points(fruit.FruitData.FruitType)));
+    }
+
     private static JellyShape Drop(MergeFruitsController box, FruitData data, Vector2 place) => box.Place(data, place);
 
     private static Driver Open(out MainGameController game, out MergeFruitsController box)

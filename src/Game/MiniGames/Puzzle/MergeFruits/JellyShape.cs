@@ -137,12 +137,31 @@ public sealed class JellyShape : SceneObject, ITriggerHandler
     {
         if (_ring.Count == Points)
         {
-            // The picture stretches over the ring, which squashes as the fruit lands and rests.
-            var (left, right) = (Outline(Points / 2).X, Outline(0).X);
-            var (bottom, top) = (Outline(3 * Points / 4).Y, Outline(Points / 4).Y);
-            _view.Position = new Vector2((left + right) / 2, (bottom + top) / 2);
-            _view.Size = new Vector2(right - left, top - bottom);
+            ShapeView();
         }
+    }
+
+    // The ring rolls round its middle as the fruit rolls, so the picture turns with it, and stretches over the ring along the ring's own
+    // axes: measured along the box's, a ring turned a quarter drew its picture as a dot, and one turned further drew it mirrored.
+    private void ShapeView()
+    {
+        var turn = Vector2.Zero;
+        for (var i = 0; i < Points; i++)
+        {
+            turn += (_ring[i].Owner.WorldPosition - WorldPosition).Rotated(-i * 360f / Points);
+        }
+
+        var degrees = turn == Vector2.Zero ? _view.Rotation : turn.Angle();
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < Points; i++)
+        {
+            var point = Outline(i).Rotated(-degrees);
+            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+        }
+
+        _view.Rotation = degrees;
+        _view.Position = ((low + high) / 2).Rotated(degrees);
+        _view.Size = high - low;
     }
 
     private Vector2 Outline(int i)
