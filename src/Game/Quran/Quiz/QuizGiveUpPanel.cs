@@ -73,8 +73,8 @@ public sealed class QuizGiveUpPanel : Dialog, IQuestionPanel
     {
         var slot = new Image { Sprite = Sprites.Art("minigame/star-slot"), Color = Palette.Panel.Lip.WithAlpha(0.55f), Width = StarSize * 0.9f };
         // Never as bright as a star that stays, at any moment of its slipping.
-        var star = slot.Add(new Image { Sprite = Sprites.Prop("star"), Width = StarSize, Alpha = 0.55f });
-        star.FadeTo(0.1f, 0.9f, Ease.InOutSine).Yoyo();
+        var star = slot.Add(new Image { Sprite = Sprites.Prop("star"), Width = StarSize, Alpha = 0.35f });
+        star.FadeTo(0.05f, 0.9f, Ease.InOutSine).Yoyo();
         star.MoveYTo(-18, 0.9f, Ease.InOutSine).Yoyo();
         return slot;
     }

@@ -129,7 +129,7 @@ public sealed class PauseAndLeavingTests
         var going = stars.Where(star => star.Sprite!.Name.Contains("star-slot", StringComparison.Ordinal)).Select(slot => (Image)slot.Children[0]).ToList();
         for (var frame = 0; frame < 120; frame++, driver.Step())
         {
-            Assert.All(going, star => Assert.InRange(star.Alpha, 0, 0.6f));
+            Assert.All(going, star => Assert.InRange(star.Alpha, 0, 0.4f));
         }
 
         driver.Tap("GiveUp");
