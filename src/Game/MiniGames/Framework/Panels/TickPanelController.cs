@@ -22,9 +22,9 @@ public sealed class TickPanelController : PanelController
     private readonly Image _note = new()
     {
         Sprite = KitSprites.Pill(Palette.Panel),
-        Size = new Vector2(640, 52),
+        Size = new Vector2(640, 50),
         Anchor = Anchor.Top,
-        Margin = new Insets(0, 3, 0, 0),
+        Margin = new Insets(0, 6, 0, 0),
         Flow = Flow.Reading,
     };
     private readonly AyahPanel _ayah = new() { Anchor = Anchor.Top, Margin = new Insets(0, 58, 0, 0) };
@@ -41,10 +41,10 @@ public sealed class TickPanelController : PanelController
         _note.Add(new Label
         {
             Text = Strings.Get("MiniGame", "KeepGoing"),
-            FontSize = 30,
+            FontSize = 28,
             Wrap = false,
-            Size = new Vector2(540, 46),
-            Position = new Vector2(22, 3),
+            Size = new Vector2(540, 44),
+            Position = new Vector2(22, -1),
             Color = Palette.Ink,
         });
         game.OnPauseStateChanged += paused => (Alpha, _finish.Interactable) = (paused ? 0 : 1, !paused);
