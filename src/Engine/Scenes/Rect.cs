@@ -20,6 +20,9 @@ public readonly record struct Rect(Vector2 Center, Vector2 Size)
 
     public bool Contains(Vector2 point) => point.X >= Left && point.X <= Right && point.Y >= Bottom && point.Y <= Top;
 
+    /// <summary>Whether the two share some area; rectangles that only touch along an edge do not.</summary>
+    public bool Overlaps(Rect other) => Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
+
     public Vector2 Clamp(Vector2 point) => Vector2.Clamp(point, Min, Max);
 
     /// <summary>Grown by a margin on every side; a negative margin shrinks it.</summary>

@@ -17,8 +17,7 @@ public static class StageArea
         return Rect.FromEdges(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
     }
 
-    public static bool Overlap(Rect one, Rect other) =>
-        Math.Max(one.Left, other.Left) < Math.Min(one.Right, other.Right) && Math.Max(one.Bottom, other.Bottom) < Math.Min(one.Top, other.Top);
+    public static bool Overlap(Rect one, Rect other) => one.Overlaps(other);
 
     /// <summary>What the stage shows now, as a picture in which the stage's middle is the picture's.</summary>
     public static SKBitmap Shot(Driver driver)

@@ -215,8 +215,8 @@ public sealed class DashboardTests
         foreach (var card in cards)
         {
             var report = OnStage(Part(card, "Report"));
-            Assert.False(Overlap(report, OnStage(Part(card, "Portrait"))));
-            Assert.False(Overlap(report, OnStage(Part(card, "KidName"))));
+            Assert.False(report.Overlaps(OnStage(Part(card, "Portrait"))));
+            Assert.False(report.Overlaps(OnStage(Part(card, "KidName"))));
         }
     }
 
@@ -240,9 +240,6 @@ public sealed class DashboardTests
         var (low, high) = (part.ToStage(part.Bounds.Min), part.ToStage(part.Bounds.Max));
         return Rect.FromEdges(Math.Min(low.X, high.X), Math.Min(low.Y, high.Y), Math.Max(low.X, high.X), Math.Max(low.Y, high.Y));
     }
-
-    private static bool Overlap(Rect one, Rect other) =>
-        one.Left < other.Right && other.Left < one.Right && one.Bottom < other.Top && other.Bottom < one.Top;
 
     private static string[] Figures(ParentControlManager page) => [.. page.OverView.Cards.Select(card => card.Value)];
 

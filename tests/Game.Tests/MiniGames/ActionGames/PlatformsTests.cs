@@ -201,7 +201,7 @@ public sealed class PlatformsTests
                 missed.AddRange(touching.Where(reward => !reward.IsDestroyed).Select(reward => $"seed {seed}: a touching reward at {Time.Elapsed:0.00} s"));
                 touching.Clear();
                 touching.UnionWith(climb.Rewards.Where(reward => !reward.IsDestroyed && climb.Character.IsInClimb
-                    && Overlap(Player.WorldBox(reward), climb.Character.Box)));
+                    && Player.WorldBox(reward).Overlaps(climb.Character.Box)));
                 beside = climb.Character.StandsOn is { } standing && standing.Children.Any(child => climb.Rewards.Contains(child)) ? beside + 1 : 0;
                 if (beside == 10)
                 {
@@ -218,8 +218,6 @@ public sealed class PlatformsTests
             Assert.Empty(missed);
             Assert.True(game.Score.IsWin || !winsInAMinute, $"seed {seed}: a minute of slow taps took {game.Score.Score} rewards");
         }
-
-        static bool Overlap(Rect a, Rect b) => a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
     }
 
     [Fact]

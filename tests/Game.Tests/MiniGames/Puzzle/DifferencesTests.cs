@@ -26,7 +26,7 @@ public sealed class DifferencesTests
             {
                 Assert.True(difference.Hotspot.Size.X * Stage.PixelsPerUnit >= 72 && difference.Hotspot.Size.Y * Stage.PixelsPerUnit >= 72);
                 Assert.True(new Rect(Vector2.Zero, size).Grown(0.4f).Contains(difference.Hotspot.Center));
-                Assert.All(pair.Differences.Where(other => other != difference), other => Assert.False(Overlap(difference.Hotspot, other.Hotspot)));
+                Assert.All(pair.Differences.Where(other => other != difference), other => Assert.False(difference.Hotspot.Overlaps(other.Hotspot)));
             });
 
             probe.Show((DifferencePicture.Paint(pair, pair.Left), left), (DifferencePicture.Paint(pair, pair.Right), right));
@@ -107,8 +107,6 @@ public sealed class DifferencesTests
             () => manager.Hotspots.GroupBy(hotspot => hotspot.Name).Any(twins => twins.All(hotspot => hands.Any(hand => Vector2.Distance(hand.Position, hotspot.WorldPosition) < 0.05f))),
             seconds: 6);
     }
-
-    private static bool Overlap(Rect a, Rect b) => a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
 
     // The stage pixels of an area given in world units, from the picture's middle.
     private static IEnumerable<Vector2> Pixels(Rect area)

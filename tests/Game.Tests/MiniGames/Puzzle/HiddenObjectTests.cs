@@ -28,7 +28,7 @@ public sealed class HiddenObjectTests
                 Assert.True(Inside(props[i].Outline, HiddenObjectLayout.Area), $"seed {seed}: {props[i].Prop} sticks out");
                 for (var j = i + 1; j < props.Count; j++)
                 {
-                    Assert.False(Overlap(props[i].Outline, props[j].Outline), $"seed {seed}: {props[i].Prop} touches {props[j].Prop}");
+                    Assert.False(props[i].Outline.Overlaps(props[j].Outline), $"seed {seed}: {props[i].Prop} touches {props[j].Prop}");
                 }
             }
 
@@ -50,8 +50,6 @@ public sealed class HiddenObjectTests
 
         static bool Inside(Rect inner, Rect outer) =>
             inner.Left >= outer.Left && inner.Right <= outer.Right && inner.Bottom >= outer.Bottom && inner.Top <= outer.Top;
-
-        static bool Overlap(Rect a, Rect b) => a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
     }
 
     [Theory]

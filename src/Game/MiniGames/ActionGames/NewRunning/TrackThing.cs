@@ -24,9 +24,5 @@ public class TrackThing : SceneObject
 
     public Rect HitBox => new(WorldPosition + HitOffset, HitSize);
 
-    public bool Touches(Rect box)
-    {
-        var hit = HitBox;
-        return hit.Left < box.Right && box.Left < hit.Right && hit.Bottom < box.Top && box.Bottom < hit.Top;
-    }
+    public bool Touches(Rect box) => HitBox.Overlaps(box);
 }

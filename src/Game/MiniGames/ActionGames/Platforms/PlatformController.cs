@@ -55,7 +55,7 @@ public sealed class PlatformController : SceneObject
         Character = new Player
         {
             Position = new Vector2(0, FirstPlatformYPos + PlatformBehaviour.Thickness / 2 + 0.5f),
-            RewardAt = box => _rewards.Find(reward => !reward.IsDestroyed && Touch(box, Player.WorldBox(reward))),
+            RewardAt = box => _rewards.Find(reward => !reward.IsDestroyed && box.Overlaps(Player.WorldBox(reward))),
             OnRewardCollected = OnRewardCollected,
             OnGameOver = OnGameOver,
             Platforms = () => _platformList,
@@ -130,8 +130,6 @@ public sealed class PlatformController : SceneObject
     }
 
     protected override void LateUpdate() => KeepCharacterInView();
-
-    private static bool Touch(Rect a, Rect b) => a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
 
     // The view rises with a tap towards the platform above, and a jump that misses comes down on the platform that it left. The
     // view follows the character where it goes, not the taps, so that however the child taps, it never leaves the character's
