@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Backend.Saving;
 using AyahExpress.Game.Backend.Wire;
 using AyahExpress.Game.Core.Services;
@@ -107,6 +108,6 @@ public sealed class AccountEditor : Singleton<AccountEditor>
     private static void LogoutUser(bool keepDevice)
     {
         Profile.Erase(keepDevice);
-        GameHost.Current.Scenes.Load(SplashScene.Name);
+        Navigation.Restart();
     }
 }

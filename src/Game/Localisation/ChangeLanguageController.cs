@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Engagement.Analytics;
 
@@ -24,7 +25,7 @@ public static class ChangeLanguageController
         Prefs.SetString(PrefsKey.Language, languageCode);
         Prefs.Save();
         AnalyticsManager.Instance.TriggerDesignEvent("Language:" + languageCode);
-        GameHost.Current.Scenes.Load(AyahExpressGame.FirstScene);
+        Navigation.Restart();
     }
 
     private static Locale? FindOrWarn(string languageCode)

@@ -43,8 +43,8 @@ public sealed class PanelRouterTests : IDisposable
         _driver.Host.Scenes.Register("Test", scene => scene.Add(new SceneInitializer(SceneType.Exam)));
         var oldPage = Router.Page<Dialog>(PanelType.Settings);
 
-        ContentManager.LoadContentScene("Test", () => news.Add("first"));
-        ContentManager.LoadContentScene(Driver.EmptyScene, () => news.Add("second"));
+        Navigation.Open("Test", () => news.Add("first"));
+        Navigation.Open(Driver.EmptyScene, () => news.Add("second"));
         Assert.Equal([PanelType.LoadingPanel], OpenPages());
         _driver.Wait(0.2f);
 
@@ -58,7 +58,7 @@ public sealed class PanelRouterTests : IDisposable
     public void A_failed_scene_load_closes_the_loading_panel_and_stays()
     {
         _driver.AllowErrors = true;
-        ContentManager.LoadContentScene("Nowhere", () => Assert.Fail("It did not load."));
+        Navigation.Open("Nowhere", () => Assert.Fail("It did not load."));
         _driver.Wait(0.2f);
 
         Assert.Contains("Nowhere", Assert.Single(_driver.Log.Errors), StringComparison.Ordinal);

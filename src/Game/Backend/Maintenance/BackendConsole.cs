@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.Localisation;
@@ -8,7 +9,7 @@ namespace AyahExpress.Game.Backend.Maintenance;
 /// <summary>A developer's scene that changes the endpoint registry by hand and lists what the registry announces.</summary>
 public sealed class BackendConsole : Dialog
 {
-    public const string SceneName = "BackendConsole";
+    public const string SceneName = Navigation.BackendConsole;
 
     private const int VisibleLines = 6;
 
@@ -45,7 +46,7 @@ public sealed class BackendConsole : Dialog
         scene.Add(new Canvas { Children = { new BackendConsole() } });
     }
 
-    public override void Close() => GameHost.Current.Scenes.Load(SplashScene.Name);
+    public override void Close() => Navigation.Restart();
 
     protected override void Start()
     {

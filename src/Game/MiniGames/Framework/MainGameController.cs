@@ -1,4 +1,5 @@
 using AyahExpress.Game.Backend;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Guidance;
@@ -25,8 +26,9 @@ public sealed class MainGameController : SceneObject
     private readonly AgeProportionalManager _difficulty;
     private bool _isStartHeld;
 
-    public MainGameController(SceneObject scene, MiniGameDefinition definition)
+    public MainGameController(SceneObject scene, MiniGameDefinition definition, SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
+        (Sound, Pages, Profiles) = (sound, pages, profiles);
         Scene = scene;
         Definition = definition;
         StartNarration = definition.StartNarration;
@@ -65,6 +67,15 @@ public sealed class MainGameController : SceneObject
     public static Rect PlayArea => Rect.FromEdges(-8.6f, -4.8f, 8.6f, 2.6f);
 
     public SceneObject Scene { get; }
+
+    /// <summary>Music, effects and narration; the game's parts are handed it from here.</summary>
+    public SoundManager Sound { get; }
+
+    /// <summary>The pages and panels over the game.</summary>
+    public UserController Pages { get; }
+
+    /// <summary>The account and its kids.</summary>
+    public UserProfileContainer Profiles { get; }
 
     public MiniGameDefinition Definition { get; }
 

@@ -1,4 +1,6 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.StartUp;
 using AyahExpress.Game.MiniGames.Framework.Controls;
@@ -13,7 +15,7 @@ public static class MiniGameScene
         scene.Add(new SceneInitializer(SceneType.MiniGame));
         scene.Add(new MusicBandManager());
         scene.AddBehaviour(new KeepScreenOn());
-        var game = scene.Add(new MainGameController(scene, definition));
+        var game = scene.Add(new MainGameController(scene, definition, SoundManager.Instance, UserController.Instance, UserProfileContainer.Instance));
         definition.Build(scene, game);
 
         // The bar's fill shows only once the first ayah is heard, its muted mark only with an ayah that passes in silence, and the

@@ -11,15 +11,15 @@ public static class SceneController
 {
     private static string SceneName => GameHost.Current.Scenes.Current.Name;
 
-    public static void RestartGame() => ContentManager.LoadContentScene(SceneName);
+    public static void RestartGame() => Navigation.Open(SceneName);
 
     public static void GotoMainMenu()
     {
         Prefs.SetInt("BackFromGame", 1);
-        ContentManager.LoadContentScene(ReturnMenu.Instance.Scene);
+        Navigation.Return();
     }
 
-    public static void GoToGame(MiniGameNameEnum game) => ContentManager.LoadContentScene(MiniGameName.GetMiniGameSceneName(game));
+    public static void GoToGame(MiniGameNameEnum game) => Navigation.Open(MiniGameName.GetMiniGameSceneName(game));
 
     /// <summary>The part's game that most needs playing, among those with nothing left to download; null when there is none.</summary>
     public static async Task<MiniGameNameEnum?> GetNextMiniGame(SoreType part)

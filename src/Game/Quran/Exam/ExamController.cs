@@ -54,7 +54,7 @@ public sealed class ExamController : Canvas
 
     private static void GoToMainMenu()
     {
-        ContentManager.LoadContentScene(MainMenuScene.Name);
+        Navigation.Open(MainMenuScene.Name);
         EventTracker.Instance.FailCompletionExamUniqueEvent();
     }
 

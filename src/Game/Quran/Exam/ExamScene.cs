@@ -7,12 +7,12 @@ namespace AyahExpress.Game.Quran.Exam;
 /// <summary>The scene in which a parent hears the current surah part by heart.</summary>
 public static class ExamScene
 {
-    public const string Name = "ExamScene";
+    public const string Name = Navigation.Exam;
 
     public static void Open(SoreType part)
     {
         Prefs.SetInt(PrefsKey.SoorehId, (int)part);
-        ContentManager.LoadContentScene(Name);
+        Navigation.Open(Name);
     }
 
     public static void Build(SceneObject scene)

@@ -11,7 +11,7 @@ namespace AyahExpress.Game.Quran.PlayList;
 /// <summary>A player that shows one ayah at a time, from a list in the parent's own order.</summary>
 public sealed class PlayListScreen : Canvas
 {
-    public const string SceneName = "PlayQuran";
+    public const string SceneName = Navigation.PlayList;
 
     private const float MiddleX = 146;
 
@@ -52,7 +52,7 @@ public sealed class PlayListScreen : Canvas
             },
             new Row { Position = new Vector2(MiddleX, -160), Spacing = 10, Children = { _reciters } },
             new Row { Position = new Vector2(MiddleX, -282), Spacing = 24, Children = { _repeat, Transport(), _replayAll } },
-            RoundButton.Corner(Icon.Back, () => ContentManager.LoadContentScene(ReturnMenu.Instance.Scene)),
+            RoundButton.Corner(Icon.Back, () => Navigation.Return()),
             new RoundButton(Icon.Edit, Palette.Calm, Edit) { Anchor = Anchor.TopLeft, Margin = 22, X = 160 },
         ]);
         Refresh();

@@ -10,7 +10,7 @@ namespace AyahExpress.Game.Quran.Player;
 /// <summary>The Quran player's screen: it turns taps into orders for the playback, and follows the playback with its highlight.</summary>
 public sealed class PlayerQuranController : Canvas
 {
-    public const string SceneName = "PlayerQuran";
+    public const string SceneName = Navigation.Player;
 
     private const int PageOrder = 2;
 
@@ -151,6 +151,6 @@ public sealed class PlayerQuranController : Canvas
     private void ClickExit()
     {
         _playback.Pause();
-        ContentManager.LoadContentScene(MainMenuScene.Name);
+        Navigation.Open(MainMenuScene.Name);
     }
 }

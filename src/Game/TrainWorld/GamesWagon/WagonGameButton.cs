@@ -48,7 +48,7 @@ public sealed class WagonGameButton : SpriteRenderer
         }
         else
         {
-            ContentManager.LoadContentScene(SceneName);
+            Navigation.Open(SceneName);
         }
     }
 }

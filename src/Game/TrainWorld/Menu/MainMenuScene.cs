@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.StartUp;
 using AyahExpress.Game.Engagement.Links;
@@ -11,7 +12,7 @@ namespace AyahExpress.Game.TrainWorld.Menu;
 /// <summary>The scene of the train world.</summary>
 public static class MainMenuScene
 {
-    public const string Name = "MainMenu";
+    public const string Name = Navigation.MainMenu;
 
     public static void Build(SceneObject scene) => scene.Children.Add([
         new SceneInitializer(SceneType.Menu),

@@ -24,7 +24,7 @@ public sealed class TopButtons : Widget
         Anchor = Anchor.Fill;
         Add(Side(Anchor.TopLeft, [
             KidsButton(),
-            new RoundButton(Icon.Book, Palette.Teal, () => ContentManager.LoadContentScene(PlayerQuranController.SceneName), ButtonSize),
+            new RoundButton(Icon.Book, Palette.Teal, () => Navigation.Open(PlayerQuranController.SceneName), ButtonSize),
             CampaignEntries.AllSurah() is { } campaign ? CampaignButton(campaign) : null,
             .. HeaderCampaigns(),
         ]));

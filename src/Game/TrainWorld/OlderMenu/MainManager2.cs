@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.TrainWorld.OlderMenu.Rules;
@@ -43,7 +44,7 @@ public sealed class MainManager2 : SceneObject
     protected override void Start()
     {
         // The games lead back to the train world from here on, whichever menu started the last one.
-        ReturnMenu.Instance.Scene = ReturnMenu.TrainWorld;
+        Navigation.ReturnScene = Navigation.MainMenu;
         SoorehOrderMigration.ChangeSoorehOrder();
         LoadGame();
     }

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.StartUp;
 using AyahExpress.Game.TrainWorld.OlderMenu.Trains;
@@ -9,7 +10,7 @@ namespace AyahExpress.Game.TrainWorld.OlderMenu;
 /// <summary>The scene of the older menu, with coins, local users and medals.</summary>
 public static class OlderMenuScene
 {
-    public const string Name = "OlderMenu";
+    public const string Name = Navigation.OlderMenu;
 
     /// <summary>The worlds that the menu's backdrop is drawn from, one at random at each start.</summary>
     public static IReadOnlyList<WorldLook> BackGrounds { get; } = [WorldLook.Meadow, WorldLook.Forest, WorldLook.Snow, WorldLook.Farm];

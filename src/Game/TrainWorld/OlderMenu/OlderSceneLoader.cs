@@ -50,14 +50,14 @@ public static class OlderSceneLoader
             return;
         }
 
-        ReturnMenu.Instance.Scene = OlderMenuScene.Name;
-        ContentManager.LoadContentScene(scene);
+        Navigation.ReturnScene = OlderMenuScene.Name;
+        Navigation.Open(scene);
     }
 
     /// <summary>Leaves the older menu for the train world, where the games lead back to from then on.</summary>
     public static void BackToTrainWorld()
     {
-        ReturnMenu.Instance.Scene = ReturnMenu.TrainWorld;
-        ContentManager.LoadContentScene(ReturnMenu.TrainWorld);
+        Navigation.ReturnScene = Navigation.MainMenu;
+        Navigation.Open(Navigation.MainMenu);
     }
 }

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.Localisation;
@@ -10,7 +11,7 @@ namespace AyahExpress.Game.TrainWorld.StartUp;
 /// <summary>The first scene: our logo and name, while the menu is on its way.</summary>
 public static class SplashScene
 {
-    public const string Name = "Splash";
+    public const string Name = Navigation.Splash;
 
     public static void Build(SceneObject scene)
     {

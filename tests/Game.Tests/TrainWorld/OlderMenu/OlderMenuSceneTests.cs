@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.Quran;
@@ -48,7 +49,7 @@ public sealed class OlderMenuSceneTests
         driver.Tap("Close");
         driver.Tap("Back");
         driver.WaitForScene(MainMenuScene.Name);
-        Assert.Equal(ReturnMenu.TrainWorld, ReturnMenu.Instance.Scene);
+        Assert.Equal(Navigation.MainMenu, Navigation.ReturnScene);
     }
 
     [Fact]

@@ -265,7 +265,7 @@ public sealed class MatchManager : Widget
 
     private void Resume() => _pause.Active = false;
 
-    private static void Replay() => ContentManager.LoadContentScene(PictureMatchingScenes.Match);
+    private static void Replay() => Navigation.Open(PictureMatchingScenes.Match);
 
-    private static void GoToMenu() => ContentManager.LoadContentScene(PictureMatchingScenes.Menu);
+    private static void GoToMenu() => Navigation.Open(PictureMatchingScenes.Menu);
 }

@@ -52,7 +52,7 @@ public sealed class MatchSettingsPanel : Veil
         },
     };
 
-    private static void Play() => ContentManager.LoadContentScene(PictureMatchingScenes.Match);
+    private static void Play() => Navigation.Open(PictureMatchingScenes.Match);
 
     private void Close() => Active = false;
 }

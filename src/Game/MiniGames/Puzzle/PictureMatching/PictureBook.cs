@@ -118,5 +118,5 @@ public sealed class PictureBook : Widget
         _next.Interactable = Spread + 2 < _set.Count;
     }
 
-    private static void GoToMenu() => ContentManager.LoadContentScene(PictureMatchingScenes.Menu);
+    private static void GoToMenu() => Navigation.Open(PictureMatchingScenes.Menu);
 }

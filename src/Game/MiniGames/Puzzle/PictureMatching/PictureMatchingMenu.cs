@@ -89,5 +89,5 @@ public sealed class PictureMatchingMenu : Widget
         }
     }
 
-    private static void Load(string scene) => ContentManager.LoadContentScene(scene);
+    private static void Load(string scene) => Navigation.Open(scene);
 }

@@ -225,7 +225,7 @@ public sealed class TimeTrialManager : Widget
         _timeBar.LoadTime();
     }
 
-    private static void Replay() => ContentManager.LoadContentScene(PictureMatchingScenes.TimeTrial);
+    private static void Replay() => Navigation.Open(PictureMatchingScenes.TimeTrial);
 
-    private static void GoToMenu() => ContentManager.LoadContentScene(PictureMatchingScenes.Menu);
+    private static void GoToMenu() => Navigation.Open(PictureMatchingScenes.Menu);
 }
