@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Reflection;
-using System.Reflection.Emit;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
