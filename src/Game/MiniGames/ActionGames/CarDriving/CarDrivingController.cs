@@ -157,7 +157,7 @@ public sealed class CarDrivingController : SceneObject
         if (spawn.Type == RoadObjectType.Coin)
         {
             thing.AddBehaviour(new CircleCollider { Radius = thing.HitSize.X / 2, IsTrigger = true });
-            thing.AddBehaviour(RotatingCoin.Animator());
+            thing.AddBehaviour(RotatingCoin.Animator(_game.Sound));
             thing.AddBehaviour(new RotatingCoin());
         }
         else if (spawn.Type is RoadObjectType.Star or RoadObjectType.Fuel)
