@@ -161,7 +161,7 @@ public sealed class MainGameController : SceneObject
         Run(async () =>
         {
             await Wait.Seconds(delay);
-            SoundBandManager.PlayWinSound();
+            Sound.PlaySfx(SoundBandManager.WinSound);
             Prefs.SetInt(WinGameKey, 1);
             AyehBar.ConfirmWin();
             MiniGameEvents.Instance.RaiseWin();
@@ -245,7 +245,7 @@ public sealed class MainGameController : SceneObject
     {
         Prefs.SetInt(WinGameKey, 0);
         Recitation.Instance.Prefetch(SoreDatabase.SoreType);
-        SoundManager.Instance.Warm([SoundBandManager.ClickSound, SoundBandManager.TrueMoveSound, SoundBandManager.BadMoveSound, SoundBandManager.WinSound, .. Definition.Effects]);
+        Sound.Warm([SoundBandManager.ClickSound, SoundBandManager.TrueMoveSound, SoundBandManager.BadMoveSound, SoundBandManager.WinSound, .. Definition.Effects]);
         var host = GameHost.Current;
         host.Quitting += OnWindowClosing;
         WhenDestroyed(() => host.Quitting -= OnWindowClosing);
@@ -255,14 +255,19 @@ public sealed class MainGameController : SceneObject
     {
         await Wait.Seconds(0.1f);
         await Wait.Until(() => !_isStartHeld);
-        await Narrator.Say(StartNarration);
+        await Narrator.Say(Sound, StartNarration);
         AyehBar.OnFinishedStartNarrationStatus();
     });
 
     protected override void OnDisable()
     {
         Time.Scale = 1;
-        SoundManager.Existing?.StopNarrationAndSfx();
+
+        // As the window closes, the sound may have gone before the game.
+        if (!Sound.IsDestroyed)
+        {
+            Sound.StopNarrationAndSfx();
+        }
     }
 
     private void OnWindowClosing()

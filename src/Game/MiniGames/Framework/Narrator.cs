@@ -6,13 +6,13 @@ namespace AyahExpress.Game.MiniGames.Framework;
 /// <summary>Speaks a narration in the selected language and waits, in game time, for its end. A missing clip takes no time.</summary>
 public static class Narrator
 {
-    public static async Task Say(string? key) => await Say(await Load(key));
+    public static async Task Say(SoundManager sound, string? key) => await Say(sound, await Load(key));
 
-    public static async Task Say(AudioClip? clip)
+    public static async Task Say(SoundManager sound, AudioClip? clip)
     {
         if (clip is not null)
         {
-            SoundManager.Instance.PlayNarration(clip);
+            sound.PlayNarration(clip);
             await Wait.Seconds(clip.Length);
         }
     }

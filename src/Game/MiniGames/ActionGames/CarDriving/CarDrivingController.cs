@@ -1,5 +1,4 @@
 using AyahExpress.Engine.Physics;
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Pickups;
 
@@ -38,7 +37,7 @@ public sealed class CarDrivingController : SceneObject
         Add(new Preloader([.. _cars, _fuel, _star, _coin]));
         Add(_background);
         Add(new PassingClouds());
-        MyCar = Add(new MyCar { HeathPanel = game.Hearts, Order = 3 });
+        MyCar = Add(new MyCar { HeathPanel = game.Hearts, Sound = game.Sound, Order = 3 });
         AddBehaviour(new InputControlsCarDriving(game, MyCar, this));
     }
 
@@ -91,7 +90,7 @@ public sealed class CarDrivingController : SceneObject
         MyCar.CanLoseGame = profile.CanLoseGame;
         MyCar.ShowHearts();
         SetSpeed(_level.DefaultSpeed);
-        SoundManager.Instance.PlayMusic(CarSfx);
+        _game.Sound.PlayMusic(CarSfx);
 
         MyCar.OnGameOver += () => OnGameEnd(false);
         MyCar.OnGetFuel += () => FuelIndicator.AddToFuel(FuelTank.CanFuel);
@@ -127,7 +126,14 @@ public sealed class CarDrivingController : SceneObject
         }
     }
 
-    protected override void OnDisable() => SoundManager.Existing?.StopMusic();
+    protected override void OnDisable()
+    {
+        // As the window closes, the sound may have gone before the road.
+        if (!_game.Sound.IsDestroyed)
+        {
+            _game.Sound.StopMusic();
+        }
+    }
 
     private void Spawn(RoadSpawn spawn)
     {
@@ -157,7 +163,7 @@ public sealed class CarDrivingController : SceneObject
         if (spawn.Type == RoadObjectType.Coin)
         {
             thing.AddBehaviour(new CircleCollider { Radius = thing.HitSize.X / 2, IsTrigger = true });
-            thing.AddBehaviour(RotatingCoin.Animator());
+            thing.AddBehaviour(RotatingCoin.Animator(_game.Sound));
             thing.AddBehaviour(new RotatingCoin());
         }
         else if (spawn.Type is RoadObjectType.Star or RoadObjectType.Fuel)
@@ -191,7 +197,7 @@ public sealed class CarDrivingController : SceneObject
         (IsGameOver, IsWin, FuelIndicator.IsGameOver) = (true, win, true);
         SetSpeed(0);
         MyCar.GameOver(win);
-        SoundManager.Instance.StopMusic();
+        _game.Sound.StopMusic();
         if (win)
         {
             _game.WinGame();
@@ -211,12 +217,12 @@ public sealed class CarDrivingController : SceneObject
 
         if (paused)
         {
-            SoundManager.Instance.StopMusic();
+            _game.Sound.StopMusic();
             SetSpeed(0);
         }
         else
         {
-            SoundManager.Instance.PlayMusic(CarSfx);
+            _game.Sound.PlayMusic(CarSfx);
             SetSpeed(_level.DefaultSpeed);
             MyCar.Turbo(false);
         }

@@ -54,6 +54,7 @@ public static class CarDrivingGame
                     Anchor = Anchor.BottomRight,
                     Margin = new Insets(0, 0, 40, 196),
                     Held = isOn => (isOn ? (Action)road.SpeedUp : road.ResetSpeedToDefault)(),
+                    Sound = game.Sound,
                 },
             },
         });

@@ -41,6 +41,8 @@ public sealed class MyCar : SceneObject
 
     public required HearthPanel HeathPanel { get; init; }
 
+    public required SoundManager Sound { get; init; }
+
     public int CurrentLineIndex { get; private set; } = RoadLanes.Middle;
 
     public bool IsGameOver { get; private set; }
@@ -90,12 +92,12 @@ public sealed class MyCar : SceneObject
                 TakeDamage(thing.Position);
                 break;
             case RoadObjectType.Fuel:
-                SoundManager.Instance.PlaySfx("cheer");
+                Sound.PlaySfx("cheer");
                 thing.Destroy();
                 OnGetFuel?.Invoke();
                 break;
             case RoadObjectType.Star:
-                SoundManager.Instance.PlaySfx("done");
+                Sound.PlaySfx("done");
                 Collected(thing, 1.3f);
                 OnGetStar?.Invoke();
                 break;
@@ -119,14 +121,14 @@ public sealed class MyCar : SceneObject
         _collisionCount++;
         if (_collisionCount < MaxCollisionAllowance || !CanLoseGame)
         {
-            SoundManager.Instance.PlaySfx("Accident");
+            Sound.PlaySfx("Accident");
             _cooldown = TakeDamageCooldown;
             Run(Flash);
             this.Shake(new Vector2(0.15f, 0), 0.3f);
         }
         else
         {
-            SoundManager.Instance.PlaySfx("GameOver");
+            Sound.PlaySfx("GameOver");
             Parent!.Add(Explosion(point));
             OnGameOver?.Invoke();
         }
@@ -198,7 +200,7 @@ public sealed class MyCar : SceneObject
             return;
         }
 
-        SoundManager.Instance.PlaySfx("press");
+        Sound.PlaySfx("press");
         CurrentLineIndex = lane;
         this.KillTweens();
         Run(async () =>

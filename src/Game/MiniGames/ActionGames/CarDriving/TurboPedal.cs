@@ -18,9 +18,11 @@ public sealed class TurboPedal : Image, IPressable
 
     public required Action<bool> Held { get; init; }
 
+    public required SoundManager Sound { get; init; }
+
     public void OnPress()
     {
-        SoundManager.Instance.PlaySfx("whoosh");
+        Sound.PlaySfx("whoosh");
         this.ScaleTo(0.9f, 0.08f);
         _second.MoveYTo(2, 0.15f);
         Held(true);

@@ -22,6 +22,7 @@ public sealed class Bird : SceneObject, ITriggerHandler, ICollisionHandler
     private const float BlinkSeconds = 0.1f;
 
     private readonly HearthPanel _hearthPanel;
+    private readonly SoundManager _sound;
     private readonly Rigidbody _body = new() { GravityScale = 0, FixedRotation = true };
     private readonly SpriteRenderer _picture = new() { Sprite = Sprites.Art("flying-bird/hoopoe"), Width = 1.6f, Y = 0.15f };
     private readonly SpriteRenderer _wing = new()
@@ -46,9 +47,9 @@ public sealed class Bird : SceneObject, ITriggerHandler, ICollisionHandler
     private int _hearts = 3;
     private bool _isGhost;
 
-    public Bird(HearthPanel hearthPanel)
+    public Bird(HearthPanel hearthPanel, SoundManager sound)
     {
-        (_hearthPanel, Order) = (hearthPanel, 2);
+        (_hearthPanel, _sound, Order) = (hearthPanel, sound, 2);
         hearthPanel.SetItemCount(_hearts);
         Add(_trail);
         Add(_picture).Add(_wing);
@@ -72,7 +73,7 @@ public sealed class Bird : SceneObject, ITriggerHandler, ICollisionHandler
         _body.Velocity = new Vector2(0, FlapVelocity);
         _trail.Rate = 14;
         _wing.PunchRotation(-75, 0.45f, swings: 3);
-        SoundManager.Instance.PlaySfx("Flap");
+        _sound.PlaySfx("Flap");
     }
 
     public void DisableMovement()
@@ -116,7 +117,7 @@ public sealed class Bird : SceneObject, ITriggerHandler, ICollisionHandler
     private void Bump()
     {
         Run(Blink);
-        SoundManager.Instance.PlaySfx("spring");
+        _sound.PlaySfx("spring");
         if (CanLose)
         {
             _hearthPanel.SetFilledItemCount(--_hearts);

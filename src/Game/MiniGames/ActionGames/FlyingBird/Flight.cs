@@ -1,5 +1,4 @@
 using AyahExpress.Game.Core.Kit;
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 
@@ -26,7 +25,7 @@ public sealed class Flight : SceneObject
         _game = game;
         _orchard = Add(new Orchard(game.SurahId));
         PipeSpawner = Add(new PipeSpawner { Active = false });
-        Bird = Add(new Bird(game.Hearts) { Position = new Vector2(-4.2f, -0.2f), OnCollisionPlayer = PassagePipe, Crashed = GameOver });
+        Bird = Add(new Bird(game.Hearts, game.Sound) { Position = new Vector2(-4.2f, -0.2f), OnCollisionPlayer = PassagePipe, Crashed = GameOver });
         Add(new Preloader(Pipe.Stones, Pipe.Vine));
         Add(_startSign);
         Add(new Canvas { Children = { _score } });
@@ -68,7 +67,7 @@ public sealed class Flight : SceneObject
     {
         var hasJustWon = _game.Score.AddScore(1);
         _score.Show((int)_game.Score.Score);
-        SoundManager.Instance.PlaySfx("Score_1");
+        _game.Sound.PlaySfx("Score_1");
         _game.AyehBarChange(_game.Score.Progress);
         if (hasJustWon)
         {
@@ -80,7 +79,7 @@ public sealed class Flight : SceneObject
     {
         if (!_game.IsOver)
         {
-            SoundManager.Instance.PlaySfx("GameOver");
+            _game.Sound.PlaySfx("GameOver");
             _game.LoseGame();
         }
     }

@@ -1,4 +1,3 @@
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Hud;
 
@@ -178,14 +177,14 @@ public sealed class FruitSlicerController : SceneObject
         var points = _tally.PointsFor(Time.Elapsed, IsInCapsulMode);
         if (points == 2)
         {
-            SoundManager.Instance.PlaySfx("Rocket");
+            _game.Sound.PlaySfx("Rocket");
             ShowCombo(position);
         }
 
         var wasWon = _game.Score.IsWin;
         var hasJustWon = _game.Score.AddScore(points);
         _scoreBoard.Show((int)_game.Score.Score, RequiredScore, isPastTarget: wasWon);
-        SoundManager.Instance.PlaySfx("Slice");
+        _game.Sound.PlaySfx("Slice");
         if (!IsGameOver && !wasWon)
         {
             _game.AyehBarChange(_game.Score.Progress);
@@ -230,7 +229,7 @@ public sealed class FruitSlicerController : SceneObject
             marker.Destroy();
         });
         ShakeCamera();
-        SoundManager.Instance.PlaySfx("spring");
+        _game.Sound.PlaySfx("spring");
         if (CanNotCutFruit)
         {
             return;
@@ -251,7 +250,7 @@ public sealed class FruitSlicerController : SceneObject
             return;
         }
 
-        SoundManager.Instance.PlaySfx("Explosion");
+        _game.Sound.PlaySfx("Explosion");
         ShakeCamera();
         ShowBombEffect(bomb.WorldPosition);
         _things.FindAll<FruitBehaviour>().ForEach(fruit => fruit.Destroy());
@@ -296,7 +295,7 @@ public sealed class FruitSlicerController : SceneObject
         (_magnetSliced, StopSpawnObjects, _lastMagnetSlice) = (true, true, Time.Elapsed);
         var position = magnet.WorldPosition;
         Run(() => MagnetEffect(magnet, position));
-        SoundManager.Instance.PlaySfx("Slice");
+        _game.Sound.PlaySfx("Slice");
         Run(() => AttractAllFruitsToMagnet(position));
     }
 
@@ -314,7 +313,7 @@ public sealed class FruitSlicerController : SceneObject
             await Wait.Seconds(InitialMagnetShakeDuration);
             var lightning = _effects.Add(new SpriteRenderer { Sprite = Sprites.Prop("high-voltage"), Width = 2, Position = position, Order = 7 });
             lightning.AddBehaviour(new Core.Scenery.Blink { Seconds = 0.08f });
-            SoundManager.Instance.PlaySfx("MagicStrike");
+            _game.Sound.PlaySfx("MagicStrike");
             await Wait.Seconds(MagnetDuration);
             lightning.Destroy();
         }
@@ -340,9 +339,9 @@ public sealed class FruitSlicerController : SceneObject
     private void OnClockSliced(Clock clock)
     {
         _clockSliced = true;
-        SoundManager.Instance.PlaySfx("Rocket");
-        SoundManager.Instance.PlaySfx("Slice");
-        SoundManager.Instance.PlaySfx("Ticking");
+        _game.Sound.PlaySfx("Rocket");
+        _game.Sound.PlaySfx("Slice");
+        _game.Sound.PlaySfx("Ticking");
         clock.Picture.PunchScale(0.4f, 0.4f);
         _slowMotion.Begin();
     }
@@ -351,8 +350,8 @@ public sealed class FruitSlicerController : SceneObject
     {
         _capsulSliced = true;
         capsul.SliceCapsul(_effects);
-        SoundManager.Instance.PlaySfx("PowerUpSlice");
-        SoundManager.Instance.PlaySfx("Slice");
+        _game.Sound.PlaySfx("PowerUpSlice");
+        _game.Sound.PlaySfx("Slice");
         Run(ThrowLotsOfFruits);
     }
 

@@ -1,4 +1,3 @@
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 
@@ -97,8 +96,8 @@ public sealed class HoleController : SceneObject
     {
         ShowScorePlus(score == 10 ? _score10 : _score30, position);
         AddToScore(score);
-        SoundManager.Instance.PlaySfx(AnimalAndFruitTapSfx);
-        SoundManager.Instance.PlaySfx(DizzySfx);
+        _game.Sound.PlaySfx(AnimalAndFruitTapSfx);
+        _game.Sound.PlaySfx(DizzySfx);
     }
 
     public void OnTapOnFruit(Vector2 position)
@@ -107,10 +106,10 @@ public sealed class HoleController : SceneObject
         _startParticles.Emit(12);
         ShowScorePlus(_score10, position);
         AddToScore(10);
-        SoundManager.Instance.PlaySfx(AnimalAndFruitTapSfx);
+        _game.Sound.PlaySfx(AnimalAndFruitTapSfx);
     }
 
-    public void OnTapHelmet() => SoundManager.Instance.PlaySfx(AnimalAndFruitTapSfx);
+    public void OnTapHelmet() => _game.Sound.PlaySfx(AnimalAndFruitTapSfx);
 
     public void OnTapOnBomb(Vector2 position)
     {
@@ -118,7 +117,7 @@ public sealed class HoleController : SceneObject
         var camera = _game.Camera;
         camera.KillTweens(complete: true);
         camera.Shake(new Vector2(0.2f), 0.5f, vibrato: 10);
-        SoundManager.Instance.PlaySfx(BombTapSfx);
+        _game.Sound.PlaySfx(BombTapSfx);
         if (CanLose && !IsGameOver)
         {
             _game.Hearts.SetFilledItemCount(--_hearts);

@@ -3,7 +3,7 @@ using AyahExpress.Game.Core.Sound;
 namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
 
 /// <summary>Blows the animal's bubbles the way it faces.</summary>
-public sealed class BubbleBlower(InputControlsMaze inputs, MazeGrid grid) : Behaviour
+public sealed class BubbleBlower(InputControlsMaze inputs, MazeGrid grid, SoundManager sound) : Behaviour
 {
     private const float ProjectileCooldown = 0.4f;
     private const float Sight = 3;
@@ -18,7 +18,7 @@ public sealed class BubbleBlower(InputControlsMaze inputs, MazeGrid grid) : Beha
         if (_cooldownTimer <= 0 && ((inputs.IsLed ? SideToClear() : null) ?? (inputs.Fire ? Aim : null)) is { } side)
         {
             _cooldownTimer = ProjectileCooldown;
-            SoundManager.Instance.PlaySfx("press", volume: 0.4f);
+            sound.PlaySfx("press", volume: 0.4f);
             Owner.Parent!.Add(new Projectile(grid, side) { Position = Owner.Position });
         }
 

@@ -31,7 +31,7 @@ public sealed class Enemy : MazeThing, ITriggerHandler
 
     public static Sprite Look(bool isFast) => KitSprites.Recolored("maze/burr", isFast ? Palette.Accent : Palette.Violet);
 
-    public void Kill() => Vanish("pop");
+    public void Kill() => Vanish(_game.Sound, "pop");
 
     public void OnTriggerEnter(Collider other)
     {

@@ -30,10 +30,10 @@ public sealed class Maze : SceneObject
         Add(new MazeBoard(Grid, map));
         Add(new Preloader(
             Enemy.Look(isFast: false), Enemy.Look(isFast: true), Projectile.Look, Sprites.Art("maze/door-open"), Sprites.Art("minigame/heart"), Sprites.Art("maze/arrow")));
-        Door = Add(new ExitDoor { Position = Grid.DestinationCell.Position });
+        Door = Add(new ExitDoor { Position = Grid.DestinationCell.Position, Sound = game.Sound });
         foreach (var cell in _level.Boxes)
         {
-            Add(new MysteryBox { Position = cell.Position, HeartChance = _level.HeartDropChance });
+            Add(new MysteryBox { Position = cell.Position, HeartChance = _level.HeartDropChance, Sound = game.Sound });
         }
 
         foreach (var cell in _level.Targets)

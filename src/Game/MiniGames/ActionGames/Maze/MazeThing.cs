@@ -18,9 +18,9 @@ public abstract class MazeThing : SceneObject
     protected Collider Trigger { get; }
 
     /// <summary>Leaves the maze in a shower of stars.</summary>
-    public void Vanish(string? sound)
+    public void Vanish(SoundManager sound, string? effect)
     {
-        SoundManager.Instance.PlaySfx(sound);
+        sound.PlaySfx(effect);
         Parent!.Add(Sparkles.Burst(0.7f)).Position = Position;
         Active = false;
         Destroy();

@@ -1,3 +1,5 @@
+using AyahExpress.Game.Core.Sound;
+
 namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
 
 /// <summary>A present that a bubble opens, and that may hold a heart.</summary>
@@ -6,6 +8,8 @@ public sealed class MysteryBox() : MazeThing(Sprites.Prop("wrapped-present"), wi
     /// <summary>In percent.</summary>
     public required float HeartChance { get; init; }
 
+    public required SoundManager Sound { get; init; }
+
     public void Shatter()
     {
         if (HeartChance / 10 >= Rng.Range(0, 11))
@@ -13,6 +17,6 @@ public sealed class MysteryBox() : MazeThing(Sprites.Prop("wrapped-present"), wi
             Parent!.Add(new Heart { Position = Position });
         }
 
-        Vanish("apear");
+        Vanish(Sound, "apear");
     }
 }

@@ -1,5 +1,4 @@
 using AyahExpress.Engine.Physics;
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
@@ -32,7 +31,7 @@ public sealed class PlayerMovement : SceneObject, ITriggerHandler
         AddBehaviour(_body);
         AddBehaviour(new CircleCollider { Radius = Radius, Friction = 0 });
         _inputs = AddBehaviour(new InputControlsMaze(game, grid));
-        _blower = AddBehaviour(new BubbleBlower(_inputs, grid));
+        _blower = AddBehaviour(new BubbleBlower(_inputs, grid, game.Sound));
         game.Hearts.SetItemCount(HealthAmt);
         game.OnLosedStateGame += DisablePlayer;
     }
@@ -54,11 +53,11 @@ public sealed class PlayerMovement : SceneObject, ITriggerHandler
                 Run(() => MoveToDoor(door));
                 break;
             case Heart heart:
-                heart.Vanish(Health < HealthAmt ? "correct" : null);
+                heart.Vanish(_game.Sound, Health < HealthAmt ? "correct" : null);
                 Heal();
                 break;
             case Target target:
-                target.Vanish("done");
+                target.Vanish(_game.Sound, "done");
                 _picture.PunchScale(0.4f, 0.4f);
                 OnTargetPickup();
                 break;
@@ -87,7 +86,7 @@ public sealed class PlayerMovement : SceneObject, ITriggerHandler
         }
 
         _safeUntil = Time.Elapsed + TakeDamageCooldown;
-        SoundManager.Instance.PlaySfx("ohoh");
+        _game.Sound.PlaySfx("ohoh");
         _game.Hearts.SetFilledItemCount(--Health);
         Run(Flash);
         if (Health <= 0)

@@ -10,16 +10,18 @@ public sealed class Explosive : SceneObject
     public const float Radius = 0.35f;
     public const float ExplosionRadius = 1.4f;
 
-    public Explosive(Vector2 position)
+    private readonly SoundManager _sound;
+
+    public Explosive(Vector2 position, SoundManager sound)
     {
-        (Position, Order) = (position, 2);
+        (Position, Order, _sound) = (position, 2, sound);
         Add(new SpriteRenderer { Sprite = Sprites.Prop("firecracker"), Width = 0.8f, Rotation = -20 });
     }
 
     /// <summary>Bursts, and destroys the items within its reach; returns them.</summary>
     public List<MineItem> Explode(IEnumerable<MineItem> items)
     {
-        SoundManager.Instance.PlaySfx("Explosion");
+        _sound.PlaySfx("Explosion");
         var burst = Parent!.Add(new SpriteRenderer { Sprite = KitSprites.Rays, Width = ExplosionRadius * 2, Color = Palette.Action.Top, Position = Position, Order = 11 });
         burst.Add(Sparkles.Burst(1.5f));
         burst.FadeTo(0, 0.6f, Ease.InQuad).Then(burst.Destroy);

@@ -15,14 +15,15 @@ public sealed class Hook : SceneObject
     private const float RopeSoundSeconds = 0.2f;
 
     private readonly MineField _field;
+    private readonly SoundManager _sound;
     private readonly LineRenderer _rope = new() { Width = 0.085f, Color = Color.Hex(0x6B4423) };
     private readonly HookSwing _swing = new();
     private float _ropeAlternateSpeed = RopePrimarySpeed;
     private float _nextRopeSound;
 
-    public Hook(MineField field)
+    public Hook(MineField field, SoundManager sound)
     {
-        (_field, Order) = (field, 9);
+        (_field, _sound, Order) = (field, sound, 9);
         Add(_rope);
         Tip = Add(new SceneObject());
         Tip.Add(new SpriteRenderer { Sprite = Sprites.Art("mine/hook"), Width = 0.55f, Pivot = new Vector2(0, 0.8f) });
@@ -108,7 +109,7 @@ public sealed class Hook : SceneObject
         if (Held is { } item)
         {
             Held = null;
-            SoundManager.Instance.PlaySfx("Rocket");
+            _sound.PlaySfx("Rocket");
             OnGetItem?.Invoke(this, item.Kind.Score);
             _field.ShowScore(item.Kind.Score);
             item.Destroy();
@@ -131,7 +132,7 @@ public sealed class Hook : SceneObject
             return false;
         }
 
-        SoundManager.Instance.PlaySfx("TakeHook");
+        _sound.PlaySfx("TakeHook");
         item.Catch();
         ItemHolder.Add(item);
         item.Position = new Vector2(0, -item.Radius * 0.6f);
@@ -143,7 +144,7 @@ public sealed class Hook : SceneObject
     {
         if (Time.Elapsed >= _nextRopeSound)
         {
-            SoundManager.Instance.PlaySfx("kook", 0.5f);
+            _sound.PlaySfx("kook", 0.5f);
             _nextRopeSound = Time.Elapsed + RopeSoundSeconds;
         }
     }

@@ -29,7 +29,7 @@ public sealed class MineField : SceneObject
 
         foreach (var position in layout.Explosives)
         {
-            _explosives.Add(Add(new Explosive(position)));
+            _explosives.Add(Add(new Explosive(position, game.Sound)));
         }
 
         Miner = Add(new Miner(game, this));

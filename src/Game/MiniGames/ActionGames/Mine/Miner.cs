@@ -19,7 +19,7 @@ public sealed class Miner : SceneObject
         (_game, Position, Order) = (game, MineLayout.Pivot, 8);
         _figure = Add(new SpriteRenderer { Sprite = Sprites.Prop("construction-worker"), Width = 1.35f, Position = new Vector2(-0.95f, 1.05f) });
         Add(new SpriteRenderer { Sprite = Sprites.Art("mine/winch"), Width = 1.2f, Y = 0.35f, Order = 1 });
-        Hook = Add(new Hook(field));
+        Hook = Add(new Hook(field, game.Sound));
     }
 
     public Hook Hook { get; }

@@ -1,4 +1,5 @@
 using AyahExpress.Game.Core.Scenery;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.NewRunning;
@@ -13,10 +14,12 @@ public sealed class GroundSpawner : SceneObject
     private const float GroundDepth = 3.6f;
 
     private readonly int _sections;
+    private readonly SoundManager _sound;
     private readonly List<TrackThing> _things = [];
 
     /// <param name="sections">The ayah sections of the part being played.</param>
-    public GroundSpawner(int sections) => (_sections, Name) = (sections, "SpawnPos");
+    /// <param name="sound">What the hedgehogs on the ground are heard by.</param>
+    public GroundSpawner(int sections, SoundManager sound) => (_sections, _sound, Name) = (sections, sound, "SpawnPos");
 
     public RunnerTrack Track { get; private set; } = null!;
 
@@ -107,7 +110,7 @@ public sealed class GroundSpawner : SceneObject
         return Add(thing);
     }
 
-    private static TrackThing Make(TrackItem item)
+    private TrackThing Make(TrackItem item)
     {
         var at = new Vector2(item.X, item.Height);
         return item.Kind switch
@@ -118,7 +121,7 @@ public sealed class GroundSpawner : SceneObject
             TrackItemKind.Star => Pickup(TrackThing.StarTag, null, at, 0.8f, new Vector2(0.7f)),
             TrackItemKind.Spring => Standing(TrackThing.SpringTag, Sprites.Art("new-running/spring"), at, 0.9f, new Vector2(0.6f, 0.4f)),
             TrackItemKind.Saw => Standing(TrackThing.SawTag, Sprites.Prop("cactus"), at, 0.9f, new Vector2(0.5f, 0.8f)),
-            TrackItemKind.Hedgehog => new HedgehogController(item.X - 1.2f, item.X + 0.9f) { Position = at },
+            TrackItemKind.Hedgehog => new HedgehogController(item.X - 1.2f, item.X + 0.9f, _sound) { Position = at },
             TrackItemKind.Spider => new SpiderController { X = item.X },
             TrackItemKind.SpaceShip => new SpaceShipController(item.X - 1.4f, item.X + 1.4f) { X = item.X },
             _ => throw new ArgumentOutOfRangeException(nameof(item), item.Kind, null),

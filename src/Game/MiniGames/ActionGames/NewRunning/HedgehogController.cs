@@ -13,10 +13,12 @@ public sealed class HedgehogController : TrackThing
     private readonly SpriteRenderer _picture = new() { Sprite = Sprites.Prop("hedgehog"), Width = 1.1f, Y = 0.45f };
     private readonly SpriteRenderer _slider = new() { Sprite = Sprites.Art("minigame/bar-track"), Size = new Vector2(0.9f, 0.16f), Y = 1.25f };
     private readonly SpriteRenderer _fill = new() { Sprite = Sprites.Art("minigame/bar-fill"), Size = new Vector2(0.86f, 0.12f), Pivot = new Vector2(-1, 0) };
+    private readonly SoundManager _sound;
     private Routine? _hiding;
 
-    public HedgehogController(float left, float right)
+    public HedgehogController(float left, float right, SoundManager sound)
     {
+        _sound = sound;
         (Tag, HitSize, HitOffset) = (HedgehogTag, new Vector2(0.8f, 0.7f), new Vector2(0, 0.35f));
         Add(_picture);
         Add(_slider).Add(_fill).X = -0.43f;
@@ -54,7 +56,7 @@ public sealed class HedgehogController : TrackThing
 
     private void Die()
     {
-        SoundBandManager.PlayMySound("pop");
+        _sound.PlaySfx("pop");
         Parent!.Add(Sparkles.Burst(0.8f)).Position = Position + new Vector2(0, 0.4f);
         Destroy();
     }

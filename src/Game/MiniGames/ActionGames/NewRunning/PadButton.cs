@@ -6,10 +6,12 @@ namespace AyahExpress.Game.MiniGames.ActionGames.NewRunning;
 /// <summary>A round button of the runner's pad that acts the moment it is pressed, and knows whether it is still held.</summary>
 public sealed class PadButton : RoundButton
 {
+    private readonly SoundManager _sound;
     private readonly Action? _pressed;
 
-    public PadButton(Icon icon, Tone tone, float size, Action? pressed = null)
-        : base(icon, tone, null, size) => (_pressed, Sound) = (pressed, null);
+    // A button that acts clicks at its press, in place of the click at its release.
+    public PadButton(Icon icon, Tone tone, float size, SoundManager sound, Action? pressed = null)
+        : base(icon, tone, null, size) => (_sound, _pressed, Sound) = (sound, pressed, null);
 
     public bool IsHeld { get; private set; }
 
@@ -19,7 +21,7 @@ public sealed class PadButton : RoundButton
         IsHeld = pressed;
         if (pressed && _pressed is not null)
         {
-            SoundBandManager.PlayClickSound();
+            _sound.PlaySfx(SoundBandManager.ClickSound);
             _pressed();
         }
     }

@@ -27,6 +27,7 @@ public sealed class PlayerController : SceneObject
     private const string StarSound = "star";
 
     private readonly RunningManager _rm;
+    private readonly SoundManager _sound;
     private readonly HashSet<TrackThing> _touching = [];
     private readonly Particles _dust = new()
     {
@@ -47,9 +48,9 @@ public sealed class PlayerController : SceneObject
     private bool _climbingOut;
     private float _nextFireTime;
 
-    public PlayerController(RunningManager rm, IEnumerable<SpriteRenderer> bodies)
+    public PlayerController(RunningManager rm, IEnumerable<SpriteRenderer> bodies, SoundManager sound)
     {
-        (_rm, Order) = (rm, 5);
+        (_rm, _sound, Order) = (rm, sound, 5);
         foreach (var body in bodies)
         {
             Add(body);
@@ -107,7 +108,7 @@ public sealed class PlayerController : SceneObject
             (Jumping, _onJump) = (true, true);
             _velocity.Y = RunnerJump.Thrust;
             _body.PunchScale(0.12f, 0.3f);
-            SoundBandManager.PlayMySound(JumpSound);
+            _sound.PlaySfx(JumpSound);
         }
 
         Run(async () =>
@@ -122,7 +123,7 @@ public sealed class PlayerController : SceneObject
     {
         _velocity.Y = RunnerJump.Thrust * (Jumping ? 2.3f : 1.5f);
         _body.PunchScale(0.2f, 0.4f);
-        SoundBandManager.PlayMySound("spring");
+        _sound.PlaySfx("spring");
         Jumping = true;
     }
 
@@ -135,7 +136,7 @@ public sealed class PlayerController : SceneObject
         }
 
         _downing = true;
-        SoundBandManager.PlayMySound(JumpSound);
+        _sound.PlaySfx(JumpSound);
         _body.ScaleTo(new Vector2(1.15f, 0.7f), 0.12f).Then(() => _body.ScaleTo(1, 0.3f, Ease.OutBack));
         Run(async () =>
         {
@@ -154,7 +155,7 @@ public sealed class PlayerController : SceneObject
         var direction = new Vector2(IsMirrored ? -1 : 1, 0);
         var bullet = Parent!.Add(new Bullet(_rm.Things, direction) { Position = Position + new Vector2(direction.X * 0.5f, 0.75f) });
         bullet.Parent!.Add(Sparkles.Burst(0.3f)).Position = bullet.Position;
-        SoundBandManager.PlayMySound("whoosh");
+        _sound.PlaySfx("whoosh");
         _rm.BulletIcons[--BulletsMagazineCurrentCount].Active = false;
         if (BulletsMagazineCurrentCount == 0)
         {
@@ -177,7 +178,7 @@ public sealed class PlayerController : SceneObject
             case TrackThing.PercentageStarTag:
                 other.Active = false;
                 Parent!.Add(Sparkles.Burst(0.6f)).Position = other.Position;
-                SoundBandManager.PlayMySound("sparkle");
+                _sound.PlaySfx("sparkle");
                 PercentageofDistance += RunnerTrack.OneDistantPercentage;
                 PercentageOneStar += RunnerTrack.OneDistantPercentage;
                 if (PercentageOneStar >= 1 - 1e-4f)
@@ -190,12 +191,12 @@ public sealed class PlayerController : SceneObject
                 break;
             case TrackThing.StarTag:
                 other.Active = false;
-                SoundBandManager.PlayMySound(StarSound);
+                _sound.PlaySfx(StarSound);
                 break;
             case TrackThing.CoinTag:
                 other.Active = false;
                 Parent!.Add(Sparkles.Burst(0.4f)).Position = other.Position;
-                SoundBandManager.PlayMySound(CoinSound);
+                _sound.PlaySfx(CoinSound);
                 break;
             case TrackThing.SpringTag:
                 other.PunchScale(0.3f, 0.4f);
@@ -203,7 +204,7 @@ public sealed class PlayerController : SceneObject
                 break;
             case TrackThing.WaterTag:
                 Parent!.Add(Sparkles.Burst(1)).Position = Position;
-                SoundBandManager.PlayMySound(WaterSound);
+                _sound.PlaySfx(WaterSound);
                 FallIn();
                 break;
             case TrackThing.SawTag or TrackThing.HedgehogTag or TrackThing.SpaceShipTag or TrackThing.SpiderTag
@@ -297,7 +298,7 @@ public sealed class PlayerController : SceneObject
         TakeDamageCooldown = 3;
         Run(Blink);
         _collisionEnemy = true;
-        SoundBandManager.PlayMySound(EnemySound);
+        _sound.PlaySfx(EnemySound);
         HeartNumber -= 1;
         _rm.HeartUI(HeartNumber);
         if (HeartNumber > 0)

@@ -9,13 +9,15 @@ namespace AyahExpress.Game.MiniGames.ActionGames.NewRunning;
 /// </summary>
 public sealed class RunnerPad : Widget
 {
-    private readonly PadButton _left = new(Icon.Back, Palette.Calm, 118) { Name = "Left" };
-    private readonly PadButton _right = new(Icon.Next, Palette.Calm, 118) { Name = "Right" };
+    private readonly PadButton _left;
+    private readonly PadButton _right;
     private readonly Row _seeds = new() { Spacing = 6 };
 
     public RunnerPad(MainGameController game, RunningManager runner)
     {
         (Anchor, Flow) = (Anchor.Fill, Flow.LeftToRight);
+        _left = new PadButton(Icon.Back, Palette.Calm, 118, game.Sound) { Name = "Left" };
+        _right = new PadButton(Icon.Next, Palette.Calm, 118, game.Sound) { Name = "Right" };
         Add(new Row
         {
             Spacing = 18,
@@ -23,7 +25,7 @@ public sealed class RunnerPad : Widget
             Margin = new Insets(26, 0, 0, 18),
             Children = { _left, _right },
         });
-        var jump = new PadButton(Icon.Up, Palette.Go, 140, runner.JumpBtn) { Name = "Jump" };
+        var jump = new PadButton(Icon.Up, Palette.Go, 140, game.Sound, runner.JumpBtn) { Name = "Jump" };
         jump.AddBehaviour(Core.Animation.Animators.IdleFeature.Breathing(jump));
 
         // The seeds still in hand, on a tray of their own beside the throw, so that they are not taken for coins on the ground.
@@ -35,7 +37,7 @@ public sealed class RunnerPad : Widget
             Children =
             {
                 new Image { Sprite = KitSprites.Pill(Palette.Panel), Size = new Vector2(150, 52), Children = { _seeds } },
-                Fire(runner),
+                Fire(game, runner),
                 jump,
             },
         });
@@ -55,9 +57,9 @@ public sealed class RunnerPad : Widget
     }
 
     // The throw shows what it throws, which says more to a child than an icon would.
-    private static PadButton Fire(RunningManager runner)
+    private static PadButton Fire(MainGameController game, RunningManager runner)
     {
-        var fire = new PadButton(Icon.Play, Palette.Action, 104, runner.Player.ShootBullet) { Name = "Fire" };
+        var fire = new PadButton(Icon.Play, Palette.Action, 104, game.Sound, runner.Player.ShootBullet) { Name = "Fire" };
         fire.Face.Find<IconImage>()!.Active = false;
         fire.Face.Add(new Image { Sprite = Sprites.Art("new-running/seed"), Size = new Vector2(62, 39), Y = 4, Rotation = 20 });
         return fire;

@@ -35,13 +35,13 @@ public sealed class RunningManager : SceneObject
         AyehNumber = game.AyehBar.StarCount;
         Add(new RunnerBackdrop(game.Camera, game.SurahId));
         var track = Add(new SceneObject { Y = GroundLevel });
-        _groundSpawner = track.Add(new GroundSpawner(AyehNumber));
+        _groundSpawner = track.Add(new GroundSpawner(AyehNumber, game.Sound));
         Players =
         [
             new SpriteRenderer { Sprite = Sprites.Prop("rabbit"), Width = 1.5f, Pivot = new Vector2(0, -1), Name = "Rabbit" },
             new SpriteRenderer { Sprite = Sprites.Prop("person-running"), Width = 1.5f, Pivot = new Vector2(0, -1), Name = "Runner" },
         ];
-        Player = track.Add(new PlayerController(this, Players) { X = 1.5f });
+        Player = track.Add(new PlayerController(this, Players, game.Sound) { X = 1.5f });
         _camera = game.Camera.AddBehaviour(new RunnerCameraFollow { Offset = new Vector2(4.5f, GroundBelowMiddle) });
         Controls = Add(new Canvas { Order = 10 });
         Pad = Controls.Add(new RunnerPad(game, this));

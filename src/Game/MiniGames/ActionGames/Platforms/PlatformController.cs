@@ -60,6 +60,7 @@ public sealed class PlatformController : SceneObject
             OnGameOver = OnGameOver,
             Platforms = () => _platformList,
             PlatformRemover = () => game.Camera.Y - game.Camera.Size - 1,
+            Sound = game.Sound,
         };
 
         // Some parts always climb with the boy, and the others with the boy or the rabbit alike. A round played again, from the

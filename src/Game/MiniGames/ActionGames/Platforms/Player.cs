@@ -85,6 +85,8 @@ public sealed class Player : SceneObject
     /// <summary>The height below which it has fallen out of the view.</summary>
     public required Func<float> PlatformRemover { get; init; }
 
+    public required SoundManager Sound { get; init; }
+
     public PlatformBehaviour? StandsOn => Parent as PlatformBehaviour;
 
     /// <summary>The picture of the character in the world, as it stretches and squashes.</summary>
@@ -111,7 +113,7 @@ public sealed class Player : SceneObject
         StandsOn?.Leave(this);
         if (fullJump)
         {
-            SoundBandManager.PlayMySound(JumpSfx);
+            Sound.PlaySfx(JumpSfx);
         }
 
         _jumpingParticles.Active = true;
@@ -161,7 +163,7 @@ public sealed class Player : SceneObject
         if (WorldPosition.Y < PlatformRemover())
         {
             IsGone = true;
-            SoundBandManager.PlayMySound(LoseSfx);
+            Sound.PlaySfx(LoseSfx);
             OnGameOver();
         }
     }
@@ -171,7 +173,7 @@ public sealed class Player : SceneObject
         if (!IsGone && RewardAt(Box) is { } reward)
         {
             OnRewardCollected(reward.WorldPosition);
-            SoundBandManager.PlayMySound(EatSfx);
+            Sound.PlaySfx(EatSfx);
             reward.Destroy();
         }
     }

@@ -4,7 +4,7 @@ using AyahExpress.Game.MiniGames.ActionGames.Slingshot.Levels;
 namespace AyahExpress.Game.MiniGames.ActionGames.Slingshot;
 
 /// <summary>Plays the sound of a breaking block, but not the same material's twice in quick succession.</summary>
-public sealed class BlockSounds
+public sealed class BlockSounds(SoundManager sound)
 {
     private const float Pause = 0.4f;
 
@@ -18,7 +18,7 @@ public sealed class BlockSounds
         }
 
         _quietUntil[type] = Time.Elapsed + Pause;
-        SoundManager.Instance.PlaySfx(type switch
+        sound.PlaySfx(type switch
         {
             BlockType.Ice => "Glass_Broken_2",
             BlockType.Wood => "WoodHit",

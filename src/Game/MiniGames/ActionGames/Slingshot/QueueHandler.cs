@@ -4,7 +4,7 @@ using AyahExpress.Game.MiniGames.ActionGames.Slingshot.Birds;
 namespace AyahExpress.Game.MiniGames.ActionGames.Slingshot;
 
 /// <summary>Holds the birds, and keeps those that wait in a line behind the sling.</summary>
-public sealed class QueueHandler : SceneObject
+public sealed class QueueHandler(SoundManager sound) : SceneObject
 {
     private const float QueueSpacing = 1.2f;
 
@@ -14,7 +14,7 @@ public sealed class QueueHandler : SceneObject
     {
         foreach (var kind in birds)
         {
-            var bird = BaseBird.Create(kind);
+            var bird = BaseBird.Create(kind, sound);
             bird.Position = PlaceAt(_queue.Count);
             _queue.Add(Add(bird));
         }
@@ -25,7 +25,7 @@ public sealed class QueueHandler : SceneObject
     {
         var bird = _queue[0];
         _queue.RemoveAt(0);
-        SoundManager.Instance.PlaySfx("bounce");
+        sound.PlaySfx("bounce");
         await BirdAnimation.PlayBirdAnimation(bird, slingShotIdlePosition);
         _ = Run(MoveToFront);
         return bird;

@@ -1,4 +1,3 @@
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.ActionGames.Slingshot.Birds;
 using AyahExpress.Game.MiniGames.Framework;
 
@@ -84,7 +83,7 @@ public sealed class SlingShot : SceneObject
         _isClickedWithinArea = true;
         if (Bird is not null)
         {
-            SoundManager.Instance.PlaySfx("RubberBan");
+            _game.Sound.PlaySfx("RubberBan");
         }
 
         _game.Guide.Demand();
@@ -119,7 +118,7 @@ public sealed class SlingShot : SceneObject
         EndPull();
         (Bird, _isClickedWithinArea) = (null, false);
         bird.LaunchBird(direction, ShotForce, Center);
-        SoundManager.Instance.PlaySfx("launch");
+        _game.Sound.PlaySfx("launch");
         _trajectoryDrawer.Follow(bird);
         _manager.UseShot();
         if (_manager.HasEnoughShot)

@@ -13,16 +13,16 @@ public sealed class SlingshotGameManager : SceneObject
 
     private readonly MainGameController _game;
     private readonly QueueHandler _queueHandler;
-    private readonly BlockSounds _blockSounds = new();
+    private readonly BlockSounds _blockSounds;
     private readonly List<Idol> _idolList = [];
     private int _maxIdolCount;
     private int _usedNumberOfShots;
 
     public SlingshotGameManager(MainGameController game)
     {
-        _game = game;
+        (_game, _blockSounds) = (game, new BlockSounds(game.Sound));
         Add(new Ground());
-        _queueHandler = Add(new QueueHandler());
+        _queueHandler = Add(new QueueHandler(game.Sound));
         Add(new SlingShot(game, this));
 
         // What flies out of a hit and what marks one shows only once the birds fly.
@@ -60,7 +60,7 @@ public sealed class SlingshotGameManager : SceneObject
         {
             if (piece.Shape == PieceShape.Idol)
             {
-                _idolList.Add(level.Add(new Idol(piece)));
+                _idolList.Add(level.Add(new Idol(piece, _game.Sound)));
                 _idolList[^1].Died += RemoveIdol;
             }
             else

@@ -18,6 +18,7 @@ public sealed class DayNightHandler : SceneObject
     private readonly SpriteRenderer _moon;
     private readonly SpriteRenderer _night;
     private readonly List<SceneObject> _lights;
+    private readonly SoundManager _sound;
     private Routine? _cycle;
     private Routine? _ambience;
     private Routine? _fade;
@@ -26,8 +27,10 @@ public sealed class DayNightHandler : SceneObject
     /// <param name="sky">Where the sun and the moon stand.</param>
     /// <param name="view">The part of the world that the night covers.</param>
     /// <param name="lamps">Where the lamps stand that light up at night.</param>
-    public DayNightHandler(Vector2 sky, Rect view, IEnumerable<Vector2> lamps)
+    /// <param name="sound">Plays the change of hour and the sound of each.</param>
+    public DayNightHandler(Vector2 sky, Rect view, IEnumerable<Vector2> lamps, SoundManager sound)
     {
+        _sound = sound;
         _sun = Add(new SpriteRenderer { Sprite = Sprites.Prop("sun-with-face"), Width = 1.1f, Position = sky, Scale = Vector2.Zero, Order = 9 });
         _moon = Add(new SpriteRenderer { Sprite = Sprites.Prop("crescent-moon"), Width = 1, Position = sky, Scale = Vector2.Zero, Order = 9 });
         var veil = Sprites.Draw(
@@ -99,7 +102,7 @@ public sealed class DayNightHandler : SceneObject
 
     private void Swap(SpriteRenderer leaving, SpriteRenderer coming)
     {
-        SoundManager.Instance.PlaySfx("disapear");
+        _sound.PlaySfx("disapear");
         _ = leaving.ScaleTo(0, SwapSeconds, Ease.InBack);
         Run(async () =>
         {
@@ -128,8 +131,8 @@ public sealed class DayNightHandler : SceneObject
             {
                 _isPlayingSound = true;
                 var key = IsDay ? "Day" : "Night";
-                SoundManager.Instance.PlaySfx(key, 0.6f);
-                var length = await SoundManager.Instance.GetAudioClipLength(key);
+                _sound.PlaySfx(key, 0.6f);
+                var length = await _sound.GetAudioClipLength(key);
                 await Wait.Seconds(length);
                 _isPlayingSound = false;
             }

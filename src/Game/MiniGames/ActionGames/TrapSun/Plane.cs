@@ -13,11 +13,12 @@ public sealed class Plane : SceneObject
 
     private readonly SpriteRenderer _plane = new() { Sprite = Sprites.Prop("airplane"), Width = 1.2f, Active = false, Order = 9 };
     private readonly Rect _view;
+    private readonly SoundManager _sound;
     private Routine? _flights;
 
-    public Plane(Rect view)
+    public Plane(Rect view, SoundManager sound)
     {
-        _view = view;
+        (_view, _sound) = (view, sound);
         Add(_plane);
     }
 
@@ -46,7 +47,7 @@ public sealed class Plane : SceneObject
 
     private void Fly(bool isUp)
     {
-        SoundManager.Instance.PlaySfx("PlaneMoving", 0.7f);
+        _sound.PlaySfx("PlaneMoving", 0.7f);
         LastFlight = isUp ? PlainBottomToTop : PlainTopToBottom;
         var (low, high) = (new Vector2(_view.Left + (_view.Size.X * 0.3f), _view.Bottom - 1), new Vector2(_view.Right - (_view.Size.X * 0.3f), _view.Top + 1));
         var (from, to) = isUp ? (low, high) : (high, low);

@@ -1,5 +1,4 @@
 using AyahExpress.Game.Core.Kit;
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.ActionGames.Maze;
 using AyahExpress.Game.MiniGames.Framework;
@@ -55,15 +54,15 @@ public sealed class TrapGarden : SceneObject
         Gate = Add(new SunGate { Position = Map.Goal.Position, Order = AboveNight });
         if (Map.Trap is { } trap)
         {
-            Trap = Add(new TrapHole { Position = trap.Position, Order = AboveNight });
+            Trap = Add(new TrapHole { Position = trap.Position, Order = AboveNight, Sound = game.Sound });
         }
 
         var view = game.Camera.View;
         var sky = new Vector2((view.Right + (Map.Grid.Size.X / 2)) / 2, Map.Grid.Size.Y / 4);
         var corner = (Map.Grid.Size / 2) + new Vector2(0.1f);
         var lamps = new[] { -1, 0, 1 }.SelectMany(x => new[] { -1, 1 }.Select(y => corner * new Vector2(x, y)));
-        DayNight = Add(new DayNightHandler(sky, new Rect(view.Center, view.Size * 1.1f), lamps));
-        Plane = Add(new Plane(view));
+        DayNight = Add(new DayNightHandler(sky, new Rect(view.Center, view.Size * 1.1f), lamps, game.Sound));
+        Plane = Add(new Plane(view, game.Sound));
 
         _sticks = new() { [Players.Blue] = new ThumbStick(Players.Blue), [Players.Red] = new ThumbStick(Players.Red) };
         _sticks[Players.Blue].Anchor = Anchor.BottomLeft;
@@ -106,7 +105,7 @@ public sealed class TrapGarden : SceneObject
     /// <summary>Brings the walkers in, one or two, and starts the sky.</summary>
     public void SetUpGame(bool isTwoPlayer)
     {
-        Log.Debug($"sound: {SoundManager.Instance.IsSoundState}");
+        Log.Debug($"sound: {_game.Sound.IsSoundState}");
         (_isTwoPlayer, IsSetUp) = (isTwoPlayer, true);
         _game.ReleaseStart();
         CreatePlayer(Players.Blue);
@@ -132,7 +131,7 @@ public sealed class TrapGarden : SceneObject
 
     private void CreatePlayer(Players who)
     {
-        var walker = Add(new Walker(who, Map.Grid, () => Steer(who)) { Position = Map.Start.Position + Offset(who), OnTouch = OnTouch });
+        var walker = Add(new Walker(who, Map.Grid, () => Steer(who)) { Position = Map.Start.Position + Offset(who), OnTouch = OnTouch, Sound = _game.Sound });
         _walkers[who] = walker;
         _sticks[who].Active = true;
     }
@@ -154,7 +153,7 @@ public sealed class TrapGarden : SceneObject
         switch (thing)
         {
             case StarTile { Active: true } star when !_team.IsOver:
-                star.Vanish("Rocket");
+                star.Vanish(_game.Sound, "Rocket");
                 IncrementCollectedStars();
                 break;
             case TrapHole trap:
@@ -211,7 +210,7 @@ public sealed class TrapGarden : SceneObject
 
     private void WinGame(Walker winner, SunGate gate)
     {
-        SoundManager.Instance.PlaySfx("LevelEnd");
+        _game.Sound.PlaySfx("LevelEnd");
         winner.Stop();
         _ = winner.MoveTo(gate.Position, 0.5f, Ease.OutBack);
         gate.Add(Sparkles.Burst(1.5f));

@@ -11,10 +11,12 @@ public sealed class TrapHole() : MazeThing(Sprites.Art("trap-sun/trap"), width: 
     /// <summary>Cleared by the difficulty profile, where a trap only puffs.</summary>
     public bool IsDieAction { get; set; } = true;
 
+    public required SoundManager Sound { get; init; }
+
     /// <summary>Its sound and smoke, whether or not it costs anything.</summary>
     public void Spring(Vector2 where)
     {
-        SoundManager.Instance.PlaySfx("Trap");
+        Sound.PlaySfx("Trap");
         Picture.PunchScale(0.3f, 0.4f);
         var smoke = Parent!.Add(new SpriteRenderer { Sprite = Sprites.Art("trap-sun/smoke"), Width = 0.5f, Position = where, Order = 5 });
         _ = smoke.ScaleTo(2.4f, SmokeSeconds, Ease.OutQuint);

@@ -34,6 +34,8 @@ public sealed class Walker : SceneObject, ITriggerHandler
 
     public required Action<Walker, SceneObject> OnTouch { get; init; }
 
+    public required SoundManager Sound { get; init; }
+
     public static Sprite Look(Players who) => Sprites.Art($"trap-sun/walker-{who.ToString().ToLowerInvariant()}");
 
     public void OnTriggerEnter(Collider other) => OnTouch(this, other.Owner);
@@ -69,7 +71,7 @@ public sealed class Walker : SceneObject, ITriggerHandler
         _picture.Rotation = push.Angle() - 90;
         if (Time.Elapsed >= _nextStepSound)
         {
-            SoundManager.Instance.PlaySfx("PlayerWalking", 0.5f);
+            Sound.PlaySfx("PlayerWalking", 0.5f);
             _nextStepSound = Time.Elapsed + StepSeconds;
         }
     }

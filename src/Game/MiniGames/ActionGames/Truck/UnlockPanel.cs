@@ -16,10 +16,11 @@ public sealed class UnlockPanel : Veil, IQuestionPanel
     private readonly Widget _price;
     private readonly Widget _notEnoughCoin;
     private readonly Label _tooFew;
+    private readonly SoundManager _sound;
 
-    public UnlockPanel(VehicleKind kind)
+    public UnlockPanel(VehicleKind kind, SoundManager sound)
     {
-        (_kind, Flow) = (kind, Flow.LeftToRight);
+        (_kind, _sound, Flow) = (kind, sound, Flow.LeftToRight);
         _frame = Add(new Panel { Size = new Vector2(560, 420) });
         _frame.PunchScale(0.1f, 0.3f);
         _frame.Add(new Image { Sprite = VehicleGame.Picture(kind), Width = 420, Y = 70 });
@@ -37,7 +38,7 @@ public sealed class UnlockPanel : Veil, IQuestionPanel
         });
         _frame.Add(new RoundButton(Icon.Unlock, Palette.Go, Buy, 104) { Name = "UnLockNew", Anchor = Anchor.Bottom, Y = -50 });
         _frame.Add(new RoundButton(Icon.Close, Palette.Calm, Close, 84) { Name = "Close", Anchor = Anchor.TopRight, Position = new Vector2(26, 28) });
-        SoundManager.Instance.PlaySfx("apear");
+        _sound.PlaySfx("apear");
     }
 
     /// <summary>Called after the kind was bought.</summary>
@@ -55,14 +56,14 @@ public sealed class UnlockPanel : Veil, IQuestionPanel
     {
         if (VehicleGarage.UnlockNew(_kind))
         {
-            SoundManager.Instance.PlaySfx("MagicCoins");
+            _sound.PlaySfx("MagicCoins");
             Bought();
             Close();
             return;
         }
 
         // Beside the price, the coins that the child has.
-        SoundManager.Instance.PlaySfx("ohoh");
+        _sound.PlaySfx("ohoh");
         (_notEnoughCoin.Active, _tooFew.Active) = (true, true);
         _notEnoughCoin.PunchScale(0.25f, 0.4f);
         _price.MoveXTo(-135, 0.25f, Ease.OutBack);

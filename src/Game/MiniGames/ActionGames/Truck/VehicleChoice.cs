@@ -12,10 +12,11 @@ public sealed class VehicleChoice : Widget
 {
     private readonly Dictionary<VehicleKind, KitButton> _cards = [];
     private readonly CoinPill _coins;
+    private readonly SoundManager _sound;
 
-    public VehicleChoice(CoinPill coins)
+    public VehicleChoice(CoinPill coins, SoundManager sound)
     {
-        (_coins, Anchor, Flow, Y) = (coins, Anchor.Fill, Flow.Reading, -70);
+        (_coins, _sound, Anchor, Flow, Y) = (coins, sound, Anchor.Fill, Flow.Reading, -70);
         var row = Add(new Row { Spacing = 34 });
         foreach (var kind in Enum.GetValues<VehicleKind>())
         {
@@ -67,13 +68,13 @@ public sealed class VehicleChoice : Widget
     {
         if (VehicleGarage.IsUnlocked(kind))
         {
-            SoundManager.Instance.PlaySfx("TruckHorn");
+            _sound.PlaySfx("TruckHorn");
             this.ScaleTo(0, 0.3f, Ease.InBack).Then(Destroy);
             Chosen(kind);
             return;
         }
 
-        Add(new UnlockPanel(kind)
+        Add(new UnlockPanel(kind, _sound)
         {
             Bought = () =>
             {

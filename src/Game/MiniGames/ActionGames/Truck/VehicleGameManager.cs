@@ -36,7 +36,7 @@ public sealed class VehicleGameManager : SceneObject
         _canvas.Add(new ReadingStart { Children = { _coins } });
         game.Notice.ClearOf.Add(_coins);
         // The choice shows the coins that buy vehicles; in play, a counter that no win can move would only puzzle.
-        Choice = _canvas.Add(new VehicleChoice(_coins) { Chosen = Activate });
+        Choice = _canvas.Add(new VehicleChoice(_coins, game.Sound) { Chosen = Activate });
     }
 
     public VehicleChoice Choice { get; }
@@ -68,15 +68,15 @@ public sealed class VehicleGameManager : SceneObject
 
         if (vehicle.Section != ThisAyehNumber)
         {
-            SoundManager.Instance.PlaySfx(TruckHorn);
+            _game.Sound.PlaySfx(TruckHorn);
             vehicle.Honk();
             return;
         }
 
         _canSelect = false;
-        SoundManager.Instance.StopNarrationAndSfx();
+        _game.Sound.StopNarrationAndSfx();
         Recitation.Instance.Stop();
-        SoundBandManager.PlayTrueSound();
+        _game.Sound.PlaySfx(SoundBandManager.TrueMoveSound);
         vehicle.Add(Sparkles.Burst(60));
         foreach (var other in _myTruck)
         {
@@ -134,7 +134,7 @@ public sealed class VehicleGameManager : SceneObject
     private void LoadGame()
     {
         _isLoading = false;
-        SoundManager.Instance.PlaySfx(TruckSound);
+        _game.Sound.PlaySfx(TruckSound);
         _game.AyehBar.Find<AyahPanel>()?.FadeTo(0, 0.5f);
         Run(CreateTurn);
     }
@@ -177,7 +177,7 @@ public sealed class VehicleGameManager : SceneObject
         await Wait.Seconds(3);
         if (WinCoins > 0)
         {
-            SoundManager.Instance.PlaySfx("MagicCoins");
+            _game.Sound.PlaySfx("MagicCoins");
             // The coin lands on the counter, wherever the reading side puts it, and is gone into it.
             var coin = _canvas.Add(new Image { Sprite = Sprites.Prop("coin"), Width = 90, Position = new Vector2(0, -60) });
             await coin.MoveTo(_coins.StagePosition, 0.8f, Ease.InBack);

@@ -1,5 +1,3 @@
-using AyahExpress.Game.Core.Sound;
-
 namespace AyahExpress.Game.MiniGames.Framework.Controls;
 
 /// <summary>Something that the child picks up and carries under the pointer, and that can fly back to where it started.</summary>
@@ -22,7 +20,7 @@ public abstract class CarriedObject(MainGameController game) : SceneObject, IDra
     {
         this.KillTweens();
         (IsDragging, Order, Scale, Rotation) = (true, CarriedOrder, Vector2.One, 0);
-        SoundBandManager.PlayMySound("pick_up");
+        game.Sound.PlaySfx("pick_up");
     }
 
     public void OnDrag()

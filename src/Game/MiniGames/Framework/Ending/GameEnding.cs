@@ -17,10 +17,10 @@ public sealed class GameEnding : Canvas
     {
         _game = game;
         Order = 20;
-        _narration = AddBehaviour(new WinNarrationController(game.Definition, game.SoreDatabase.SoreType));
+        _narration = AddBehaviour(new WinNarrationController(game.Definition, game.SoreDatabase.SoreType, game.Sound));
         var panels = new WinPanelManager();
         Add(panels.Register(WinPanelType.Tick, new TickPanelController(game)));
-        var balloons = Add(new BallonSpowner { Active = false });
+        var balloons = Add(new BallonSpowner { Sound = game.Sound, Active = false });
         _quiz = Add(new MinigameQuestionManager());
         Add(panels.Register(WinPanelType.StarPanel, new StarPanelController(game, Completion)));
         _gameOver = Add(game.Definition.GameOver?.Invoke(game) ?? new GameOverController(game));

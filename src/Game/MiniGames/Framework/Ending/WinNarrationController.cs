@@ -1,9 +1,10 @@
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Quran;
 
 namespace AyahExpress.Game.MiniGames.Framework.Ending;
 
 /// <summary>Finds the praise for a game and surah part, loads it ahead of time and speaks it.</summary>
-public sealed class WinNarrationController(MiniGameDefinition game, SoreType part) : Behaviour
+public sealed class WinNarrationController(MiniGameDefinition game, SoreType part, SoundManager sound) : Behaviour
 {
     private static readonly string[] Keys = ["Win_1", "Win_2", "Win_3"];
 
@@ -16,7 +17,7 @@ public sealed class WinNarrationController(MiniGameDefinition game, SoreType par
     public bool IsExistNarration => NarrationKey is not null;
 
     /// <summary>Ends with the narration, or at once if its clip has not been loaded.</summary>
-    public Task Play() => Narrator.Say(_narration);
+    public Task Play() => Narrator.Say(sound, _narration);
 
     protected override void Start() => Run(async () => _narration = await Narrator.Load(NarrationKey));
 }

@@ -10,9 +10,11 @@ public sealed class BallonController : Image, IPressable
 
     public required Vector2 TargetPosition { get; init; }
 
+    public required SoundManager Sound { get; init; }
+
     public void OnPress()
     {
-        SoundManager.Instance.PlaySfx($"balloon_{Rng.Range(1, PopSounds + 1)}");
+        Sound.PlaySfx($"balloon_{Rng.Range(1, PopSounds + 1)}");
         Parent!.Add(new Widget { Position = Position, Children = { Sparkles.Burst(1.6f) } });
         Active = false;
         Destroy();

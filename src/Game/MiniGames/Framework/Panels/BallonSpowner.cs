@@ -1,4 +1,5 @@
 using AyahExpress.Game.Core.Scenery;
+using AyahExpress.Game.Core.Sound;
 
 namespace AyahExpress.Game.MiniGames.Framework.Panels;
 
@@ -10,6 +11,9 @@ public sealed class BallonSpowner : Widget
     private readonly Sprite[] _looks = [.. Colours.Select(colour => Sprites.Art($"minigame/balloon-{colour}"))];
 
     public BallonSpowner() => Size = Stage.Size;
+
+    /// <summary>What the balloons pop with.</summary>
+    public required SoundManager Sound { get; init; }
 
     /// <summary>The seconds between two balloons.</summary>
     public float OpenSpeed { get; init; } = 0.22f;
@@ -37,6 +41,7 @@ public sealed class BallonSpowner : Widget
         var height = Stage.Height / 2 + 110;
         Add(new BallonController
         {
+            Sound = Sound,
             Sprite = Rng.Pick(_looks),
             Position = new Vector2(side * Rng.Range(ClearMiddle, 590), -height),
             TargetPosition = new Vector2(side * Rng.Range(ClearMiddle, 590), height + 150),

@@ -14,6 +14,8 @@ public class GameOverController : Dialog
     // A panel that says why is this much taller, for the line between the pictures and the buttons.
     private const float ReasonRoom = 40;
 
+    private readonly SoundManager _sound;
+
     public GameOverController(MainGameController game)
         : this(game, new Image { Sprite = Sprites.Prop("rabbit-face"), Width = 180, Rotation = -8 })
     {
@@ -26,6 +28,7 @@ public class GameOverController : Dialog
     protected GameOverController(MainGameController game, Widget picture, string? reason = null)
         : base(Strings.Get("MiniGame", "TryAgain"), new Vector2(600, 420 + (reason is null ? 0 : ReasonRoom)), Palette.Violet)
     {
+        _sound = game.Sound;
         Title.Width = 560;
         CloseButton.Active = false;
         Frame.Y = 10;
@@ -64,6 +67,6 @@ public class GameOverController : Dialog
 
         // A child who was still tapping at the game as it was lost must not start another round before seeing this panel.
         Add(new DoubleClickShield());
-        SoundManager.Instance.PlayNarration(Rng.Pick(NarrationKeys));
+        _sound.PlayNarration(Rng.Pick(NarrationKeys));
     }
 }

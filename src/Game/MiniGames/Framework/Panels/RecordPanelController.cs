@@ -10,11 +10,12 @@ public sealed class RecordPanelController : Widget
     private readonly Label _yourScore = new() { Text = Strings.Get("MiniGame", "YourScore"), FontSize = 30, Size = new(250, 70), X = -110 };
     private readonly Label _score = new() { FontSize = 72, Color = Palette.Accent.Bottom, Size = new(200, 110), X = 130, Wrap = false };
     private readonly Label _novelRecord;
+    private readonly SoundManager _sound;
 
     /// <summary>Makes the panel; the new record is announced on the given label, which belongs to the ribbon.</summary>
-    public RecordPanelController(Label novelRecord)
+    public RecordPanelController(Label novelRecord, SoundManager sound)
     {
-        _novelRecord = novelRecord;
+        (_novelRecord, _sound) = (novelRecord, sound);
         Flow = Flow.Reading;
         Add(_yourScore);
         Add(_score);
@@ -40,7 +41,7 @@ public sealed class RecordPanelController : Widget
             _novelRecord.Scale = new Vector2(10);
             _ = _novelRecord.FadeTo(1, 0.2f);
             await _novelRecord.ScaleTo(1, 0.2f, Ease.OutBounce);
-            SoundManager.Instance.PlaySfx("fanfare");
+            _sound.PlaySfx("fanfare");
             Landed?.Invoke();
         });
     }

@@ -2,7 +2,6 @@ using AyahExpress.Game.Core.Animation.Animators;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Scenery;
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.Quran;
@@ -32,7 +31,7 @@ public sealed class StarPanelView : Veil
     {
         _game = game;
         (Size, Flow) = (Stage.Size, Flow.Reading);
-        _backdrop = Add(new Widget { Children = { _rays, new BallonSpowner { OpenSpeed = 1.1f, ClearMiddle = 450 } } });
+        _backdrop = Add(new Widget { Children = { _rays, new BallonSpowner { Sound = game.Sound, OpenSpeed = 1.1f, ClearMiddle = 450 } } });
         Add(_board).Add(_ribbon);
         _stars = [Star(-1), Star(0), Star(1)];
         _surah = _board.Add(new Label
@@ -90,7 +89,7 @@ public sealed class StarPanelView : Veil
         if (newRecord is { } score)
         {
             _surah.Active = false;
-            var record = _board.Add(new RecordPanelController(_ribbon.Label) { Position = _surah.Position });
+            var record = _board.Add(new RecordPanelController(_ribbon.Label, _game.Sound) { Position = _surah.Position });
             record.Landed += () => _ribbon.PunchRotation(10, 0.75f, swings: 7);
             record.SetupPanel(score);
         }
@@ -109,7 +108,7 @@ public sealed class StarPanelView : Veil
         await star.ScaleTo(1, 0.1f, Ease.Linear);
         _ = _board.Shake(new Vector2(5 * (index + 1)), 0.4f);
         star.Add(Sparkles.Burst(2));
-        (_audio.Pitch, _audio.Mute) = (StarSfxPitch[index], !SoundManager.Instance.IsSoundState);
+        (_audio.Pitch, _audio.Mute) = (StarSfxPitch[index], !_game.Sound.IsSoundState);
         _audio.Play();
     }
 

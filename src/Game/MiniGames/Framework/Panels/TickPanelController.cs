@@ -1,6 +1,5 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.Framework.Hud;
 using AyahExpress.Game.Quran;
@@ -76,7 +75,7 @@ public sealed class TickPanelController : PanelController
         // The ayah bar is still shrinking away from the same place.
         _ayah.ScaleTo(1, 0.3f, Ease.OutBack).After(0.7f);
         _corner.Add(Sparkles.Burst());
-        _corner.ScaleTo(1, 0.5f, Ease.OutBack).Then(() => SoundManager.Instance.PlaySfx("PolishHit"));
+        _corner.ScaleTo(1, 0.5f, Ease.OutBack).Then(() => _game.Sound.PlaySfx("PolishHit"));
         _note.ScaleTo(1, 0.4f, Ease.OutBack).After(0.3f).Then(() => _note.PunchScale(0.12f, 0.5f).After(0.6f));
     }
 

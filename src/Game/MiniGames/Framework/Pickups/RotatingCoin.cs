@@ -23,14 +23,14 @@ public sealed class RotatingCoin : Behaviour, ITriggerHandler
     public bool IsPickedUp { get; private set; }
 
     /// <summary>The coin's usual animator: it spins on its upright axis, and when collected rings, sparkles and flies up as it fades.</summary>
-    public static Animator Animator() => new()
+    public static Animator Animator(SoundManager sound) => new()
     {
         States =
         {
             [Spinning] = async coin => await coin.ScaleTo(new Vector2(0.15f, 1) * coin.Scale.Y, 0.35f, Ease.InOutSine).Yoyo(),
             [IsCollected] = async coin =>
             {
-                SoundManager.Instance.PlaySfx("CoinHudCollection");
+                sound.PlaySfx("CoinHudCollection");
                 coin.Add(Sparkles.Burst(0.7f));
                 _ = coin.ScaleTo(1.3f, CollectSeconds / 2, Ease.OutBack);
                 _ = coin.FadeTo(0, CollectSeconds, Ease.InQuad);

@@ -20,11 +20,12 @@ public sealed class StarBarManager : Widget
     private readonly List<Image> _starIcons = [];
     private readonly MiniGameNameEnum _game;
     private readonly StarPanelWorldView _worldPanel;
+    private readonly SoundManager _sound;
     private float _value;
 
-    public StarBarManager(MiniGameNameEnum game, StarPanelWorldView worldPanel)
+    public StarBarManager(MiniGameNameEnum game, StarPanelWorldView worldPanel, SoundManager sound)
     {
-        (_game, _worldPanel) = (game, worldPanel);
+        (_game, _worldPanel, _sound) = (game, worldPanel, sound);
         (Anchor, Margin, Size, Flow) = (Anchor.Top, new Insets(0, 14, 0, 0), new Vector2(FillWidth + 20, 60), Flow.Reading);
         Add(_track);
         _track.Add(_fill);
@@ -73,7 +74,7 @@ public sealed class StarBarManager : Widget
     {
         await HideStarBar();
         UserMedalController.Instance.IncrementSuraStarCount(StarCount, surahName, _game);
-        SoundManager.Instance.PlaySfx("Success");
+        _sound.PlaySfx("Success");
         await _worldPanel.OnCompletedGame();
     }
 

@@ -7,14 +7,16 @@ public sealed class StarPanelWorldView : Widget
 {
     private const float StarSpacing = 150;
 
+    private readonly SoundManager _sound;
     private readonly Image _starRibbon;
     private readonly List<Image> _starObjects = [];
     private int _display;
     private Vector2? _primaryPosition;
     private float _strengthValueInPowerOfHitAnimation;
 
-    public StarPanelWorldView(int starCount = 3)
+    public StarPanelWorldView(SoundManager sound, int starCount = 3)
     {
+        _sound = sound;
         (Anchor, Size) = (Anchor.Center, new Vector2(560, 240));
         _starRibbon = Add(new Image { Sprite = Sprites.Art("ui/ribbon"), Anchor = Anchor.Center, Size = new Vector2(560, 200) });
         for (var i = 0; i < starCount; i++)
@@ -72,7 +74,7 @@ public sealed class StarPanelWorldView : Widget
         var star = _starObjects[index];
         await star.ScaleTo(1.2f, 0.4f, Ease.InQuart);
         await star.ScaleTo(1, 0.1f, Ease.Linear);
-        SoundManager.Instance.PlaySfx("star");
+        _sound.PlaySfx("star");
         _strengthValueInPowerOfHitAnimation += 5;
         await _starRibbon.Shake(new Vector2(_strengthValueInPowerOfHitAnimation), 0.5f, vibrato: 10);
     }

@@ -34,9 +34,9 @@ public static class AlbumGame
         game.AyehBar.DisableAyeBar();
         scene.Add(Garden.Build());
         var page = scene.Add(new ColoringCanvas(game.Pointer, ColoringPicture.Load(Rng.Pick(ColoringPicture.Names))));
-        var worldPanel = new StarPanelWorldView();
+        var worldPanel = new StarPanelWorldView(game.Sound);
         // Its bar fills from the right, as every game's ayah bar does in every language, for it is read as the Quran is.
-        var starBar = new StarBarManager(game.MiniGame, worldPanel) { Flow = Flow.RightToLeft };
+        var starBar = new StarBarManager(game.MiniGame, worldPanel, game.Sound) { Flow = Flow.RightToLeft };
         scene.Add(new Canvas { Order = 5, Children = { new ColoringKit(page), starBar, worldPanel } });
         var stars = scene.Add(new StarSystemColoringManager(game, starBar));
         page.Coloring += stars.PlayerCanColoring;

@@ -53,7 +53,7 @@ public sealed class MatchStarter : Veil
         });
     }
 
-    protected override void Start() => Run(() => Narrator.Say(_narration));
+    protected override void Start() => Run(() => Narrator.Say(SoundManager.Instance, _narration));
 
     // The start narration must not speak over the bismillah that follows.
     protected override void OnDisable() => SoundManager.Existing?.StopNarration();

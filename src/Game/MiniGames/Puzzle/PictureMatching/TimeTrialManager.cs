@@ -113,7 +113,7 @@ public sealed class TimeTrialManager : Widget
         MainCard.Show(_set, _deck.MainPics, _random);
         _deck.LogDeal();
         _newRecord.Active = false;
-        Run(() => Narrator.Say("PictureMatching_TimeTrial"));
+        Run(() => Narrator.Say(SoundManager.Instance, "PictureMatching_TimeTrial"));
     }
 
     protected override void Update()

@@ -45,19 +45,22 @@ public abstract class BaseBird : SceneObject, ICollisionHandler, IPressable
 
     public Rigidbody Body { get; }
 
+    /// <summary>Its chirps and its landings, and the sounds of its ability.</summary>
+    public required SoundManager Sound { get; init; }
+
     protected BirdLook Look { get; }
 
     /// <summary>Where the bird puts what must outlast it.</summary>
     protected SceneObject Field => Parent!;
 
-    public static BaseBird Create(BirdKind kind) => kind switch
+    public static BaseBird Create(BirdKind kind, SoundManager sound) => kind switch
     {
-        BirdKind.Blue => new BlueBird(),
-        BirdKind.Yellow => new YellowBird(),
-        BirdKind.Green => new GreenBird(),
-        BirdKind.WhiteHen => new WhiteHenBird(),
-        BirdKind.Eagle => new EagleBird(),
-        _ => new RedBird(),
+        BirdKind.Blue => new BlueBird { Sound = sound },
+        BirdKind.Yellow => new YellowBird { Sound = sound },
+        BirdKind.Green => new GreenBird { Sound = sound },
+        BirdKind.WhiteHen => new WhiteHenBird { Sound = sound },
+        BirdKind.Eagle => new EagleBird { Sound = sound },
+        _ => new RedBird { Sound = sound },
     };
 
     /// <summary>Sends the bird off. The strips carry it as far as the sling's centre, where the aiming dots begin.</summary>
@@ -81,7 +84,7 @@ public abstract class BaseBird : SceneObject, ICollisionHandler, IPressable
 
     public void OnPress()
     {
-        SoundManager.Instance.PlaySfx("chirp");
+        Sound.PlaySfx("chirp");
         Look.PunchScale(0.25f);
     }
 
@@ -95,7 +98,7 @@ public abstract class BaseBird : SceneObject, ICollisionHandler, IPressable
         // A bird that rolls to a halt touches down again and again.
         if (!_isBirdCollided || collision.RelativeSpeed > 2)
         {
-            SoundManager.Instance.PlaySfx("LandHit");
+            Sound.PlaySfx("LandHit");
             Field.Add(Bursts.Feathers(collision.Point, Look.Plumage));
         }
 

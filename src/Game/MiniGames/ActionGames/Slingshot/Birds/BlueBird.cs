@@ -1,5 +1,3 @@
-using AyahExpress.Game.Core.Sound;
-
 namespace AyahExpress.Game.MiniGames.ActionGames.Slingshot.Birds;
 
 /// <summary>The swallow, who becomes three at a tap.</summary>
@@ -17,7 +15,7 @@ public sealed class BlueBird() : BaseBird(Swallow())
             Field.Add(new BlueBirdChild(Body.Velocity.Rotated(angle) * SplitSpeedMagnifier) { Position = Position });
         }
 
-        SoundManager.Instance.PlaySfx("sparkle");
+        Sound.PlaySfx("sparkle");
         Field.Add(Bursts.Feathers(Position, Look.Plumage));
         Destroy();
     }

@@ -19,9 +19,11 @@ public sealed class Egg : SpriteRenderer, ICollisionHandler
         AddBehaviour(new CircleCollider { Radius = 0.25f, Layer = Layers.Shots, Meets = Layers.MetByShots });
     }
 
+    public required SoundManager Sound { get; init; }
+
     public void OnCollisionEnter(Collision collision)
     {
-        SoundManager.Instance.PlaySfx("Explosion");
+        Sound.PlaySfx("Explosion");
         ShowExplosion(Parent!);
         foreach (var collider in PhysicsWorld.Current.OverlapCircle(WorldPosition, ExplosionRadius, Layers.Targets))
         {

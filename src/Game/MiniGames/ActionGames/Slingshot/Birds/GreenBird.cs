@@ -1,5 +1,3 @@
-using AyahExpress.Game.Core.Sound;
-
 namespace AyahExpress.Game.MiniGames.ActionGames.Slingshot.Birds;
 
 /// <summary>The parakeet, who sends a ring of song ahead at a tap.</summary>
@@ -10,7 +8,7 @@ public sealed class GreenBird() : BaseBird(new BirdLook(BirdKind.Green, Color.He
     protected override void OnTapScreen()
     {
         Field.Add(new Wave(Body.Velocity * WaveVelocityMagnifier) { Position = Position });
-        SoundManager.Instance.PlaySfx("chirp");
+        Sound.PlaySfx("chirp");
         Look.PunchScale(0.4f);
     }
 }

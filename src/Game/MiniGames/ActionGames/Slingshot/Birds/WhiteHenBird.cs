@@ -1,5 +1,3 @@
-using AyahExpress.Game.Core.Sound;
-
 namespace AyahExpress.Game.MiniGames.ActionGames.Slingshot.Birds;
 
 /// <summary>The speckled hen, who drops a painted egg at a tap.</summary>
@@ -9,8 +7,8 @@ public sealed class WhiteHenBird() : BaseBird(new BirdLook(BirdKind.WhiteHen, Co
 
     protected override void OnTapScreen()
     {
-        Field.Add(new Egg(new Vector2(0, -EggVelocity)) { Position = Position });
-        SoundManager.Instance.PlaySfx("plop");
+        Field.Add(new Egg(new Vector2(0, -EggVelocity)) { Position = Position, Sound = Sound });
+        Sound.PlaySfx("plop");
         Look.PunchScale(0.4f);
     }
 }

@@ -1,5 +1,4 @@
 using AyahExpress.Game.Core.Kit;
-using AyahExpress.Game.Core.Sound;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Slingshot.Birds;
 
@@ -29,7 +28,7 @@ public sealed class YellowBird : BaseBird
         _trail.Rate = 90;
         Body.Velocity *= AfterTouchVelocityMagnitude;
         Body.Mass += 1;
-        SoundManager.Instance.PlaySfx("whoosh");
+        Sound.PlaySfx("whoosh");
     }
 
     protected override void OnCollisionAction() => _trail.Rate = 0;

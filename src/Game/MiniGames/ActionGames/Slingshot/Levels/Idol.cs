@@ -8,8 +8,10 @@ public sealed class Idol : Breakable
 {
     private const int Figures = 3;
 
-    public Idol(Piece piece)
-        : base(piece, maxHealth: 3, density: 0.8f) => Sprite = Sprites.Art($"slingshot/figure-{Rng.Range(0, Figures) + 1}");
+    private readonly SoundManager _sound;
+
+    public Idol(Piece piece, SoundManager sound)
+        : base(piece, maxHealth: 3, density: 0.8f) => (Sprite, _sound) = (Sprites.Art($"slingshot/figure-{Rng.Range(0, Figures) + 1}"), sound);
 
     public event Action<Idol>? Died;
 
@@ -23,7 +25,7 @@ public sealed class Idol : Breakable
 
     protected override void OnBroken(SceneObject level)
     {
-        SoundManager.Instance.PlaySfx("RockHit");
+        _sound.PlaySfx("RockHit");
         Died?.Invoke(this);
         level.Add(Bursts.Dust(Position, scale: 1.7f));
         level.Add(Bursts.Chips(Position, Size, Color.Hex(0xD98552)));
