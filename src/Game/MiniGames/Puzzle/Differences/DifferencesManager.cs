@@ -59,7 +59,7 @@ public sealed class DifferencesManager : SceneObject
 
         _marks[FoundedDifNum++].Fill();
         _game.AyehBarChange((float)FoundedDifNum / Pair.Differences.Count);
-        SoundManager.Instance.PlaySfx("correct");
+        _game.Sound.PlaySfx("correct");
         SoundBandManager.PlayTrueSound();
         Found?.Invoke(FoundedDifNum);
         if (FoundedDifNum == Pair.Differences.Count)

@@ -72,7 +72,7 @@ public sealed class IceCreamManager : SceneObject
 
     private void LoadNewRequest(int mostScoops, float delay)
     {
-        Customer = Add(new Customer(Recipe.Order(mostScoops)));
+        Customer = Add(new Customer(Recipe.Order(mostScoops), _game.Sound));
         Customer.Arrive(delay);
     }
 
@@ -85,7 +85,7 @@ public sealed class IceCreamManager : SceneObject
         }
 
         bank.PunchScale();
-        SoundManager.Instance.PlaySfx(bank.Ingredient.IsTopping ? "click_3" : SoundBandManager.ClickSound);
+        _game.Sound.PlaySfx(bank.Ingredient.IsTopping ? "click_3" : SoundBandManager.ClickSound);
         _game.Guide.Demand();
     }
 

@@ -76,13 +76,13 @@ public sealed class TileMovement : SceneObject, IDraggable
         _isCarried = false;
         if (!wasCarried || !CanMove || Vector2.Distance(Position, GetCorrectPosition()) >= SnapDistance)
         {
-            SoundManager.Instance.PlaySfx("plop");
+            _game.Sound.PlaySfx("plop");
             return;
         }
 
         (Position, HitArea, Order) = (GetCorrectPosition(), null, 0);
         Board.Sorting.Remove(this);
-        SoundManager.Instance.PlaySfx("snap");
+        _game.Sound.PlaySfx("snap");
         SoundBandManager.PlayTrueSound();
         _view.PunchScale(0.08f, 0.3f);
         OnTileInPlace?.Invoke(this);

@@ -31,10 +31,12 @@ public sealed class TimeTrialManager : Widget
     private readonly Label _newRecord;
     private readonly ScoreBadge _endScore = new("EndScore", Sprites.Prop("star"));
     private readonly ScoreBadge _endBest = new("EndBest", Sprites.Prop("trophy"));
+    private readonly SoundManager _sound;
     private bool _flagEndGame;
 
-    public TimeTrialManager(TimeTrialSettings settings)
+    public TimeTrialManager(TimeTrialSettings settings, SoundManager sound)
     {
+        _sound = sound;
         (Name, Anchor) = ("GameManager", Anchor.Fill);
         _set = PictureSets.Get(settings.PicType);
         _deck = new CardDeck(_set.Count, _random);
@@ -130,7 +132,7 @@ public sealed class TimeTrialManager : Widget
         SoundBandManager.PlayMySound(Score.IsRecord ? SoundBandManager.WinSound : "GameOver");
     }
 
-    protected override void OnDisable() => SoundManager.Existing?.StopNarration();
+    protected override void OnDisable() => _sound.StopNarration();
 
     private void BtnPic(PictureButton picture)
     {
@@ -160,7 +162,7 @@ public sealed class TimeTrialManager : Widget
         var isRecord = Score.Right();
         picture.Cheer();
         MainCard.Slot(picture.Picture).Cheer();
-        SoundManager.Instance.PlaySfx("CurrentChoice");
+        _sound.PlaySfx("CurrentChoice");
         if (Score.Level != level)
         {
             SoundBandManager.PlayMySound("LevelEnd");

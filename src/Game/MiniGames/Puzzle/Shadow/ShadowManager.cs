@@ -38,7 +38,7 @@ public sealed class ShadowManager : SceneObject
     {
         Tone[] tones = [Palette.Action, Palette.Go, Palette.Calm];
         var (tone, samples) = (tones[index % tones.Length], set.Shuffled(Rng.Source));
-        return Add(new ShadowButton(samples[0], asShadow: false, width: 2.5f, tone)
+        return Add(new ShadowButton(samples[0], asShadow: false, width: 2.5f, tone, _game.Sound)
         {
             Position = new Vector2(Spread(index, ShadowSets.All.Count) * 5.6f, LinesY),
             HitArea = new Rect(Vector2.Zero, new Vector2(5, 3)),
@@ -85,7 +85,7 @@ public sealed class ShadowManager : SceneObject
         _target = turn.Target;
         _theatre.Show(turn.Target, asShadow: !turn.IsReversed);
         LayButtons(turn.Lines, asShadows: turn.IsReversed);
-        SoundManager.Instance.PlaySfx("pop");
+        _game.Sound.PlaySfx("pop");
         await Wait.Seconds(ShadowButton.PopSeconds);
         IsBusy = false;
     }
@@ -96,7 +96,7 @@ public sealed class ShadowManager : SceneObject
         foreach (var (row, line) in lines.Index())
         {
             var y = LinesY - Spread(row, lines.Count) * width * 1.1f;
-            _lines.Add([.. line.Select((prop, column) => Add(new ShadowButton(prop, asShadows, width, tone)
+            _lines.Add([.. line.Select((prop, column) => Add(new ShadowButton(prop, asShadows, width, tone, _game.Sound)
             {
                 Position = new Vector2(Spread(column, line.Length) * width * 1.15f, y),
                 Pressed = Answer,
