@@ -114,7 +114,7 @@ public sealed class IceCreamManager : SceneObject
         }
         else
         {
-            SoundBandManager.PlayBadMoveSound();
+            _game.Sound.PlaySfx(SoundBandManager.BadMoveSound);
             Customer.Refuse();
             if (!MyIce.Recipe.Pieces.SequenceEqual(Customer.Request.Pieces.Take(MyIce.Recipe.Pieces.Count)))
             {
@@ -143,7 +143,7 @@ public sealed class IceCreamManager : SceneObject
     {
         _servedOrders++;
         _game.AyehBarChange((float)_servedOrders / _game.AyahCount);
-        SoundBandManager.PlayTrueSound();
+        _game.Sound.PlaySfx(SoundBandManager.TrueMoveSound);
         Customer.Enjoy(MyIce);
         if (_servedOrders < _game.AyahCount)
         {

@@ -55,7 +55,7 @@ public sealed class TileMovement : SceneObject, IDraggable
         _offset = Position - Parent!.FromStage(Pointer.Position);
         Board.Sorting.BringToTop(this);
         _view.ScaleTo(CarriedScale, 0.12f);
-        SoundBandManager.PlayMySound("pick_up");
+        _game.Sound.PlaySfx("pick_up");
     }
 
     public void OnDrag()
@@ -83,7 +83,7 @@ public sealed class TileMovement : SceneObject, IDraggable
         (Position, HitArea, Order) = (GetCorrectPosition(), null, 0);
         Board.Sorting.Remove(this);
         _game.Sound.PlaySfx("snap");
-        SoundBandManager.PlayTrueSound();
+        _game.Sound.PlaySfx(SoundBandManager.TrueMoveSound);
         _view.PunchScale(0.08f, 0.3f);
         OnTileInPlace?.Invoke(this);
     }

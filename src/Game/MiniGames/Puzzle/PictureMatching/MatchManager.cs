@@ -165,7 +165,7 @@ public sealed class MatchManager : Widget
     {
         if (!IsPlaying || _deck is null || Score is null)
         {
-            SoundBandManager.PlayMySound("press");
+            _sound.PlaySfx("press");
             return;
         }
 
@@ -186,7 +186,7 @@ public sealed class MatchManager : Widget
         }
 
         picture.ShakeHead();
-        SoundBandManager.PlayMySound("WrongChoice");
+        _sound.PlaySfx("WrongChoice");
         if (pick.IsHeartLost)
         {
             LoseHeart();
@@ -221,13 +221,13 @@ public sealed class MatchManager : Widget
         _deck.DealMainCard();
         MainCard.Show(_set, _deck.MainPics, _random);
         _deck.LogDeal();
-        SoundBandManager.PlayMySound("whoosh");
+        _sound.PlaySfx("whoosh");
         _waitTime.Active = false;
     }
 
     private async Task Win()
     {
-        SoundBandManager.PlayMySound("cheer");
+        _sound.PlaySfx("cheer");
         await Wait.Seconds(WinSeconds);
         Prefs.SetInt("WinGame", 1);
         AyehBar.ConfirmWin();
@@ -240,7 +240,7 @@ public sealed class MatchManager : Widget
         _winMyScore.Show(score.MyScore);
         _winOppScore.Show(score.OppScore);
         _winOppScore.Active = score.IsTwoPlayer;
-        SoundBandManager.PlayWinSound();
+        _sound.PlaySfx(SoundBandManager.WinSound);
         ClassicPanels.Show(_win);
         _win.Add(Confetti.Rain());
     }
@@ -251,7 +251,7 @@ public sealed class MatchManager : Widget
         Log.Debug($"{Score.Heart} hearts left");
         if (Score.IsLost)
         {
-            SoundBandManager.PlayMySound("GameOver");
+            _sound.PlaySfx("GameOver");
             AyehBar.DisableAyeBar();
             ClassicPanels.Show(_gameOver);
         }

@@ -20,9 +20,9 @@ public static class PictureMatchingScenes
     /// <summary>Every scene of the game, by name, for <c>--scene NAME</c> as much as for its own buttons.</summary>
     public static void Register(SceneTree scenes, SoundManager sound)
     {
-        scenes.Register(Menu, MenuScene.Build);
+        scenes.Register(Menu, scene => MenuScene.Build(scene, sound));
         scenes.Register(TimeTrial, scene => TimeTrialScene.Build(scene, sound));
         scenes.Register(Match, scene => MatchScene.Build(scene, sound));
-        scenes.Register(Educate, EducateScene.Build);
+        scenes.Register(Educate, scene => EducateScene.Build(scene, sound));
     }
 }

@@ -47,7 +47,7 @@ public sealed class TimeTrialManager : Widget
             ReduceTime = settings.ReduceTime,
         };
         MyCard = Add(new PictureCard(Palette.Violet, BtnPic) { Name = "MyCard", Position = MyPlace });
-        MainCard = Add(new PictureCard(Palette.Teal, _ => SoundBandManager.PlayMySound("press")) { Name = "MainCard", Position = MainPlace });
+        MainCard = Add(new PictureCard(Palette.Teal, _ => _sound.PlaySfx("press")) { Name = "MainCard", Position = MainPlace });
         _timeBar = Add(new TimeBar(clock) { Anchor = Anchor.Top, Y = -34 });
         Add(RoundButton.Corner(Icon.Pause, Pause));
         Add(new Column
@@ -129,7 +129,7 @@ public sealed class TimeTrialManager : Widget
         _pause.Active = false;
         _endScore.Show(Score.MyScore);
         _endBest.Show(Score.BestScore);
-        SoundBandManager.PlayMySound(Score.IsRecord ? SoundBandManager.WinSound : "GameOver");
+        _sound.PlaySfx(Score.IsRecord ? SoundBandManager.WinSound : "GameOver");
     }
 
     protected override void OnDisable() => _sound.StopNarration();
@@ -138,7 +138,7 @@ public sealed class TimeTrialManager : Widget
     {
         if (IsChangingCards || IsOver || IsPaused)
         {
-            SoundBandManager.PlayMySound("press");
+            _sound.PlaySfx("press");
             return;
         }
 
@@ -152,7 +152,7 @@ public sealed class TimeTrialManager : Widget
             _myScore.Show(Score.MyScore);
             FillLevelBar();
             picture.ShakeHead();
-            SoundBandManager.PlayMySound("WrongChoice");
+            _sound.PlaySfx("WrongChoice");
         }
     }
 
@@ -165,7 +165,7 @@ public sealed class TimeTrialManager : Widget
         _sound.PlaySfx("CurrentChoice");
         if (Score.Level != level)
         {
-            SoundBandManager.PlayMySound("LevelEnd");
+            _sound.PlaySfx("LevelEnd");
         }
 
         ShowLevel();
@@ -199,7 +199,7 @@ public sealed class TimeTrialManager : Widget
     private async Task MainCardToMyCard()
     {
         IsChangingCards = true;
-        SoundBandManager.PlayMySound("whoosh");
+        _sound.PlaySfx("whoosh");
         await MainCard.MoveTo(MyPlace, MoveSeconds, Ease.InOutQuad);
         MyCard.TakeOver(MainCard);
         MainCard.Position = StartPlace;

@@ -39,13 +39,13 @@ public sealed class PuzzlePiece : CarriedObject
         if (!IsOverSlot)
         {
             BackToDefaultPosition();
-            SoundBandManager.PlayBadMoveSound();
+            _sound.PlaySfx(SoundBandManager.BadMoveSound);
             return;
         }
 
         (ThisCanMove, Position, Order, HitArea) = (false, Vector2.Zero, 0, null);
         _sound.PlaySfx("snap");
-        SoundBandManager.PlayTrueSound();
+        _sound.PlaySfx(SoundBandManager.TrueMoveSound);
         _face.PunchScale(0.12f, 0.35f);
         Add(Sparkles.Burst(1.7f));
         Placed();

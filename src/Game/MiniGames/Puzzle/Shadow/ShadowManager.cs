@@ -68,7 +68,7 @@ public sealed class ShadowManager : SceneObject
         }
 
         (IsBusy, _set) = (true, set);
-        SoundBandManager.PlayClickSound();
+        _game.Sound.PlaySfx(SoundBandManager.ClickSound);
         button.Picture.Reveal();
         _theatre.OpenCurtains();
         Run(NextTurn);
@@ -114,14 +114,14 @@ public sealed class ShadowManager : SceneObject
 
         if (button.Name != _target)
         {
-            SoundBandManager.PlayBadMoveSound();
+            _game.Sound.PlaySfx(SoundBandManager.BadMoveSound);
             button.ShakeHead();
             return;
         }
 
         IsBusy = true;
         _game.AyehBarChange((float)++_trueSelect / _game.AyahCount);
-        SoundBandManager.PlayTrueSound();
+        _game.Sound.PlaySfx(SoundBandManager.TrueMoveSound);
         button.Cheer();
         _theatre.Target?.Reveal();
         if (_trueSelect == _game.AyahCount)
@@ -146,7 +146,7 @@ public sealed class ShadowManager : SceneObject
                 line[column].Leave();
             }
 
-            SoundBandManager.PlayClickSound();
+            _game.Sound.PlaySfx(SoundBandManager.ClickSound);
             await Wait.Seconds(ShadowButton.PopSeconds);
         }
 
