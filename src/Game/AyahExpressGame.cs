@@ -5,6 +5,7 @@ using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Popups;
 using AyahExpress.Game.Core.Settings;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Engagement;
 using AyahExpress.Game.Engagement.Analytics;
@@ -107,7 +108,7 @@ public static class AyahExpressGame
         scenes.Register(PlayerQuranController.SceneName, scene => scene.Add(new PlayerQuranController()));
         scenes.Register(PlayListScreen.SceneName, scene => scene.Add(new PlayListScreen()));
         MiniGameRegistry.RegisterScenes(scenes);
-        PictureMatchingScenes.Register(scenes);
+        PictureMatchingScenes.Register(scenes, SoundManager.Instance);
         scenes.Register(SplashScene.Name, SplashScene.Build);
         scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
         scenes.Register(OlderMenuScene.Name, OlderMenuScene.Build);

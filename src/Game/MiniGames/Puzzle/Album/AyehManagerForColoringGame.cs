@@ -1,4 +1,3 @@
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.Quran;
 
@@ -19,7 +18,7 @@ public sealed class AyehManagerForColoringGame(MainGameController game) : SceneO
     {
         // The start narration has the first word.
         await Wait.Seconds(0.5f);
-        await Wait.Until(() => !SoundManager.Instance.IsNarrating);
+        await Wait.Until(() => !game.Sound.IsNarrating);
         var steps = ColoringRecitationPass.Steps(game.SoreDatabase, game.QariIndex);
         while (true)
         {

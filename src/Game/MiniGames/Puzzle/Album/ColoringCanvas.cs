@@ -24,6 +24,7 @@ public sealed class ColoringCanvas : SceneObject
     private static readonly Vector2 Home = new(0, -0.6f);
 
     private readonly GamePointer _pointer;
+    private readonly SoundManager _sound;
     private readonly ColoringPicture _picture;
     private readonly LinkedList<SKBitmap> _history = new();
 
@@ -39,9 +40,9 @@ public sealed class ColoringCanvas : SceneObject
     private SKPoint _last;
     private Vector2? _panFrom;
 
-    public ColoringCanvas(GamePointer pointer, ColoringPicture picture)
+    public ColoringCanvas(GamePointer pointer, SoundManager sound, ColoringPicture picture)
     {
-        (_pointer, _picture, Position) = (pointer, picture, Home);
+        (_pointer, _sound, _picture, Position) = (pointer, sound, picture, Home);
         var side = (int)(ColoringPicture.Side * Resolution);
         _paint = new SKBitmap(side, side);
         _paint.Erase(SKColors.White);
@@ -90,7 +91,7 @@ public sealed class ColoringCanvas : SceneObject
             _paint.Dispose();
             (_paint, _brush) = (previous, new SKCanvas(previous));
             Changed();
-            SoundManager.Instance.PlaySfx("whoosh");
+            _sound.PlaySfx("whoosh");
         }
     }
 
@@ -178,7 +179,7 @@ public sealed class ColoringCanvas : SceneObject
         {
             // A tap on a line fills the shape that the line belongs to, not the paper around it.
             Paint(_picture.RegionNear(point), canvas => canvas.DrawColor(Colour));
-            SoundManager.Instance.PlaySfx("splash");
+            _sound.PlaySfx("splash");
             Filled?.Invoke();
             return;
         }
@@ -186,7 +187,7 @@ public sealed class ColoringCanvas : SceneObject
         var region = _picture.RegionAt(point);
         (_strokeRegion, _last) = (region, point);
         Paint(region, canvas => canvas.DrawPoint(point, StrokePaint()));
-        SoundManager.Instance.PlaySfx("slide", 0.5f);
+        _sound.PlaySfx("slide", 0.5f);
         Coloring?.Invoke(true);
     }
 

@@ -14,12 +14,13 @@ public sealed class ColoringKit : Canvas
     private const float ZoomSize = 84;
 
     private readonly ColoringCanvas _page;
+    private readonly SoundManager _sound;
     private readonly List<KitButton> _swatches = [];
     private readonly Dictionary<ColoringTool, KitButton> _tools = [];
 
-    public ColoringKit(ColoringCanvas page)
+    public ColoringKit(ColoringCanvas page, SoundManager sound)
     {
-        (_page, Flow) = (page, Flow.Reading);
+        (_page, _sound, Flow) = (page, sound, Flow.Reading);
         for (var i = 0; i < Colours.Count; i++)
         {
             var tone = Colours[i];
@@ -91,6 +92,6 @@ public sealed class ColoringKit : Canvas
             button.ScaleTo(each == tool ? 1.12f : 1, 0.2f, Ease.OutBack);
         }
 
-        SoundManager.Instance.PlaySfx("press");
+        _sound.PlaySfx("press");
     }
 }

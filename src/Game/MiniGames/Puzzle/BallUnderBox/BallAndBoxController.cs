@@ -1,5 +1,4 @@
 using AyahExpress.Game.Core.Kit;
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.BallUnderBox;
@@ -37,7 +36,7 @@ public sealed class BallAndBoxController : SceneObject
         Add(new Preloader(ToyBox.Body(tone), ToyBox.Face, ToyBox.GladFace, ToyBox.SadFace, BallController.Diamond, KitSprites.Disc));
         for (var i = 0; i < rules.BoxCount; i++)
         {
-            _boxes.Add(Add(new ToyBox(tone) { Clicked = Choose }));
+            _boxes.Add(Add(new ToyBox(tone, _game.Sound) { Clicked = Choose }));
         }
 
         Run(() => Play(rules));
@@ -79,13 +78,13 @@ public sealed class BallAndBoxController : SceneObject
     {
         _boxes.ForEach(box => box.Active = false);
         await _ball.MoveTo(places[ballBox], 0.15f);
-        SoundManager.Instance.PlaySfx("doll");
+        _game.Sound.PlaySfx("doll");
         _ = _ball.ScaleTo(1, 0.3f, Ease.OutBack);
         await Wait.Seconds(0.5f);
         foreach (var (box, place) in _boxes.Zip(places))
         {
             await box.DropOn(place);
-            SoundManager.Instance.PlaySfx("plop");
+            _game.Sound.PlaySfx("plop");
         }
 
         await Wait.Seconds(1);
@@ -102,7 +101,7 @@ public sealed class BallAndBoxController : SceneObject
             back.JumpToNewPosition(front.Position, inFront: false, rules.MoveDuration);
             Add(new SwapTrail(front, Palette.Action.Bottom) { Duration = rules.MoveDuration });
             Add(new SwapTrail(back, Palette.Violet.Bottom) { Duration = rules.MoveDuration });
-            SoundManager.Instance.PlaySfx("kook");
+            _game.Sound.PlaySfx("kook");
             await Wait.Seconds(rules.MoveDuration + rules.WaitBetweenMoves);
         }
     }
@@ -135,14 +134,14 @@ public sealed class BallAndBoxController : SceneObject
         _ball.Add(Sparkles.Burst(2));
         box.ShowGladFace();
         box.Lift();
-        SoundManager.Instance.PlaySfx("CurrentChoice");
+        _game.Sound.PlaySfx("CurrentChoice");
     }
 
     private async Task RevealMissed(ToyBox picked, ToyBox ballBox)
     {
         picked.ShowSadFace();
         picked.Lift();
-        SoundManager.Instance.PlaySfx("WrongChoice");
+        _game.Sound.PlaySfx("WrongChoice");
         await Wait.Seconds(1);
         (_ball.Position, _ball.Active) = (ballBox.Position, true);
         _boxes.FindAll(box => box != picked).ForEach(box => box.Lift());

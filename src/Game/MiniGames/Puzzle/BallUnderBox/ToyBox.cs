@@ -15,9 +15,11 @@ public sealed class ToyBox : SceneObject, IPressable
     private readonly FloorShadow _shadow = new() { Width = 3.5f };
     private readonly SpriteRenderer _body = new();
     private readonly SpriteRenderer _face = new() { Y = 0.05f };
+    private readonly SoundManager _sound;
 
-    public ToyBox(Tone tone)
+    public ToyBox(Tone tone, SoundManager sound)
     {
+        _sound = sound;
         _body.Sprite = Body(tone);
         HitArea = _body.Bounds.Grown(0.3f);
         Active = false;
@@ -66,7 +68,7 @@ public sealed class ToyBox : SceneObject, IPressable
     public void Shrug()
     {
         _body.PunchRotation(5, 0.35f);
-        SoundManager.Instance.PlaySfx("press");
+        _sound.PlaySfx("press");
     }
 
     public void ShowGladFace() => _face.Sprite = GladFace;

@@ -12,7 +12,7 @@ public sealed class BlockPuzzleController : SceneObject
     public BlockPuzzleController(MainGameController game)
     {
         _game = game;
-        Board = Add(new Board { Position = new Vector2(-1.3f, -1.1f) });
+        Board = Add(new Board(game.Sound) { Position = new Vector2(-1.3f, -1.1f) });
         PieceHolder = Add(new PieceHolder(game, Board, Rng.Source) { Position = new Vector2(5.6f, -1.1f) });
         _score = Add(new RecordScore());
         PieceHolder.NothingFits += LoseGame;

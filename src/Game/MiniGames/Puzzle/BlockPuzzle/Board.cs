@@ -13,10 +13,12 @@ public sealed class Board : SceneObject
 
     private readonly SpriteRenderer[,] _objectsGrid = new SpriteRenderer[BlockBoard.Size, BlockBoard.Size];
     private readonly HashSet<BoardCell> _vanishing = [];
+    private readonly SoundManager _sound;
     private List<BoardCell>? _currentCellsToFill;
 
-    public Board()
+    public Board(SoundManager sound)
     {
+        _sound = sound;
         Add(new SpriteRenderer { Sprite = Sprites.Art("block-puzzle/board"), Size = new Vector2((BlockBoard.Size * CellSize) + 0.5f), Order = 2 });
         for (var row = 0; row < BlockBoard.Size; row++)
         {
@@ -104,7 +106,7 @@ public sealed class Board : SceneObject
 
         if (placement.Vanishing.Count > 0)
         {
-            SoundManager.Instance.PlaySfx("Glass_Broken_2");
+            _sound.PlaySfx("Glass_Broken_2");
         }
 
         return placement.Points;

@@ -1,4 +1,3 @@
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.BlockPuzzle;
@@ -123,7 +122,7 @@ public sealed class PieceBehaviour : SceneObject, IDraggable
             view.ScaleTo(0.92f, 0.2f, Ease.InOutSine);
         }
 
-        SoundManager.Instance.PlaySfx("sound_click");
+        _game.Sound.PlaySfx("sound_click");
     }
 
     public void OnDrag()
@@ -156,7 +155,7 @@ public sealed class PieceBehaviour : SceneObject, IDraggable
             return;
         }
 
-        SoundManager.Instance.PlaySfx("apear");
+        _game.Sound.PlaySfx("apear");
         Placed?.Invoke(this, _board.UpdateCells(cells, Colour));
     }
 
@@ -169,7 +168,7 @@ public sealed class PieceBehaviour : SceneObject, IDraggable
             view.ScaleTo(1, 0.2f, Ease.InOutSine);
         }
 
-        SoundManager.Instance.PlaySfx("WrongChoice");
+        _game.Sound.PlaySfx("WrongChoice");
     }
 
     public void ShowHideShadowPiece(bool shown)

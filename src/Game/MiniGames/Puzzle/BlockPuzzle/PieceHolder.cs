@@ -1,4 +1,3 @@
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.BlockPuzzle;
@@ -24,7 +23,7 @@ public sealed class PieceHolder(MainGameController game, Board board, Random ran
 
     public void CreateNewPieces()
     {
-        SoundManager.Instance.PlaySfx("disapear");
+        game.Sound.PlaySfx("disapear");
         Log.Debug($"availablePiecesCount: {AvailablePiecesCount}");
         foreach (var position in PiecePositions)
         {

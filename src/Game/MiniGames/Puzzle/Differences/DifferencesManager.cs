@@ -59,8 +59,8 @@ public sealed class DifferencesManager : SceneObject
 
         _marks[FoundedDifNum++].Fill();
         _game.AyehBarChange((float)FoundedDifNum / Pair.Differences.Count);
-        SoundManager.Instance.PlaySfx("correct");
-        SoundBandManager.PlayTrueSound();
+        _game.Sound.PlaySfx("correct");
+        _game.Sound.PlaySfx(SoundBandManager.TrueMoveSound);
         Found?.Invoke(FoundedDifNum);
         if (FoundedDifNum == Pair.Differences.Count)
         {
@@ -76,7 +76,7 @@ public sealed class DifferencesManager : SceneObject
     private FalseBtn AddPicture(IReadOnlyList<SceneProp> props, float x)
     {
         Add(new SpriteRenderer { Sprite = Sprites.Art("differences/frame"), Size = Pair.Size + new Vector2(0.55f, 0.6f), Position = new Vector2(x, -0.04f) });
-        var picture = Add(new FalseBtn { Sprite = DifferencePicture.Paint(Pair, props), Size = Pair.Size, X = x });
+        var picture = Add(new FalseBtn(_game.Sound) { Sprite = DifferencePicture.Paint(Pair, props), Size = Pair.Size, X = x });
         picture.HitArea = picture.Bounds;
         foreach (var difference in Pair.Differences)
         {

@@ -1,4 +1,3 @@
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 
@@ -70,12 +69,12 @@ public sealed class GameManagerHiddenObject : SceneObject
     {
         if (_round?.Find(id) is { } button)
         {
-            SoundManager.Instance.PlaySfx("CurrentChoice");
+            _game.Sound.PlaySfx("CurrentChoice");
             SelectCorrect(id, button);
         }
         else
         {
-            SoundManager.Instance.PlaySfx("WrongChoice");
+            _game.Sound.PlaySfx("WrongChoice");
             OnClicked?.Invoke(false);
         }
     }
@@ -155,7 +154,7 @@ public sealed class GameManagerHiddenObject : SceneObject
         if (round.IsWon)
         {
             _game.WinGame();
-            SoundManager.Instance.PlaySfx("LevelEnd");
+            _game.Sound.PlaySfx("LevelEnd");
             LampController.IsLit = false;
 
             // The lights come on over the whole picture.

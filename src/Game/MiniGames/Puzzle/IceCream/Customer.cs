@@ -15,9 +15,11 @@ public sealed class Customer : SceneObject
 
     private readonly SpriteRenderer _head;
     private readonly SceneObject _bubble;
+    private readonly SoundManager _sound;
 
-    public Customer(Recipe order)
+    public Customer(Recipe order, SoundManager sound)
     {
+        _sound = sound;
         Order = -1;
         Request = order;
         var shirt = Rng.Pick(Palette.Rainbow);
@@ -48,7 +50,7 @@ public sealed class Customer : SceneObject
         Position = Place with { X = OffStageX };
         this.JumpTo(Place, 0.25f, 0.6f, jumps: 3).After(delay).Then(() =>
         {
-            SoundManager.Instance.PlaySfx("apear");
+            _sound.PlaySfx("apear");
             _bubble.ScaleTo(1, 0.25f, Ease.OutBack);
         });
     }
@@ -67,7 +69,7 @@ public sealed class Customer : SceneObject
         var cone = iceCream.HandOver(this);
         cone.Order = 2;
         cone.MoveTo(new Vector2(-1.25f, -1.1f), 0.25f);
-        cone.ScaleTo(0.8f, 0.25f).Then(() => SoundManager.Instance.PlaySfx("slurp"));
+        cone.ScaleTo(0.8f, 0.25f).Then(() => _sound.PlaySfx("slurp"));
         _head.PunchScale(0.15f, 0.9f, swings: 5);
         _head.Add(Sparkles.Burst(2.2f));
     }

@@ -72,7 +72,7 @@ public sealed class IceCreamManager : SceneObject
 
     private void LoadNewRequest(int mostScoops, float delay)
     {
-        Customer = Add(new Customer(Recipe.Order(mostScoops)));
+        Customer = Add(new Customer(Recipe.Order(mostScoops), _game.Sound));
         Customer.Arrive(delay);
     }
 
@@ -85,7 +85,7 @@ public sealed class IceCreamManager : SceneObject
         }
 
         bank.PunchScale();
-        SoundManager.Instance.PlaySfx(bank.Ingredient.IsTopping ? "click_3" : SoundBandManager.ClickSound);
+        _game.Sound.PlaySfx(bank.Ingredient.IsTopping ? "click_3" : SoundBandManager.ClickSound);
         _game.Guide.Demand();
     }
 
@@ -114,7 +114,7 @@ public sealed class IceCreamManager : SceneObject
         }
         else
         {
-            SoundBandManager.PlayBadMoveSound();
+            _game.Sound.PlaySfx(SoundBandManager.BadMoveSound);
             Customer.Refuse();
             if (!MyIce.Recipe.Pieces.SequenceEqual(Customer.Request.Pieces.Take(MyIce.Recipe.Pieces.Count)))
             {
@@ -143,7 +143,7 @@ public sealed class IceCreamManager : SceneObject
     {
         _servedOrders++;
         _game.AyehBarChange((float)_servedOrders / _game.AyahCount);
-        SoundBandManager.PlayTrueSound();
+        _game.Sound.PlaySfx(SoundBandManager.TrueMoveSound);
         Customer.Enjoy(MyIce);
         if (_servedOrders < _game.AyahCount)
         {

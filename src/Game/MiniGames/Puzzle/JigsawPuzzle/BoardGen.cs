@@ -1,4 +1,3 @@
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Records;
 
@@ -63,7 +62,7 @@ public sealed class BoardGen : SceneObject
         }
 
         _isShuffling = true;
-        SoundManager.Instance.PlaySfx("whoosh");
+        _game.Sound.PlaySfx("whoosh");
         Run(Shuffle);
     }
 
@@ -152,7 +151,7 @@ public sealed class BoardGen : SceneObject
         var size = Jigsaw.Size * Scale.X;
         var picture = _game.Scene.Add(Jigsaw.Picture.BringToLife());
         (picture.Position, picture.Scale, picture.Alpha) = (PictureMiddle, size / Jigsaw.Picture.Size, 0);
-        SoundManager.Instance.PlaySfx("sparkle");
+        _game.Sound.PlaySfx("sparkle");
         _game.Scene.Add(Sparkles.Burst(3)).Position = PictureMiddle;
         await picture.FadeTo(1, 1);
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.JigsawPuzzle;
@@ -13,12 +14,13 @@ public sealed class JigsawMenu : SceneObject
     private readonly Label _time = new() { FontSize = 30, Size = new Vector2(170, 56), X = -78, Y = 4 };
     private readonly Label _tiles = new() { FontSize = 34, Size = new Vector2(120, 56), X = 128, Y = 4 };
     private readonly Image _counters;
+    private readonly SoundManager _sound;
     private PlayButton? _play;
     private int _totalTiles;
 
-    public JigsawMenu(Action play)
+    public JigsawMenu(Action play, SoundManager sound)
     {
-        Play = play;
+        (Play, _sound) = (play, sound);
         _counters = new Image
         {
             Sprite = KitSprites.Pill(Palette.Panel),
@@ -45,7 +47,7 @@ public sealed class JigsawMenu : SceneObject
 
     public void ShowPlay(Vector2 at)
     {
-        _play = Add(new PlayButton { Position = at, Pressed = Play, Order = TopOrder });
+        _play = Add(new PlayButton(_sound) { Position = at, Pressed = Play, Order = TopOrder });
         _play.Appear();
     }
 

@@ -33,7 +33,7 @@ public static class JigsawPuzzleGame
         var area = MainGameController.PlayArea;
         scene.Add(Meadow());
         var blanket = scene.Add(new SpriteRenderer { Sprite = Sprites.Art("jigsaw-puzzle/blanket") });
-        var menu = new JigsawMenu(() => scene.Find<BoardGen>()?.ShuffleTiles());
+        var menu = new JigsawMenu(() => scene.Find<BoardGen>()?.ShuffleTiles(), game.Sound);
         var board = scene.Add(new BoardGen(game, JigsawPicture.ForSurah(game.SurahId), area) { Menu = menu });
         var bounds = board.Layout.Bounds;
         (blanket.Position, blanket.Size) = (board.ToWorld(bounds.Center), (bounds.Size * board.Scale) + new Vector2(0.5f, 0.3f));

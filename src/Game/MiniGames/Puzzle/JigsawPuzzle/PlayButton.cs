@@ -6,8 +6,11 @@ namespace AyahExpress.Game.MiniGames.Puzzle.JigsawPuzzle;
 /// <summary>The big green button on the whole picture that scatters its tiles. It breathes, so that a child sees what to touch.</summary>
 public sealed class PlayButton : SpriteRenderer, ITappable
 {
-    public PlayButton()
+    private readonly SoundManager _sound;
+
+    public PlayButton(SoundManager sound)
     {
+        _sound = sound;
         (Name, Sprite, Width, Scale) = ("Play", KitSprites.Round(Palette.Go), 2.3f, Vector2.Zero);
         Add(new SpriteRenderer { Sprite = KitSprites.Icon(Icon.Play), Width = 1.2f, Position = new Vector2(0.08f, 0.1f) });
         HitArea = Bounds;
@@ -17,7 +20,7 @@ public sealed class PlayButton : SpriteRenderer, ITappable
 
     public void OnTap()
     {
-        SoundBandManager.PlayClickSound();
+        _sound.PlaySfx(SoundBandManager.ClickSound);
         this.PunchScale(0.2f, 0.3f);
         Pressed();
     }

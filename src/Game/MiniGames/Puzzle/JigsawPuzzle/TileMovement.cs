@@ -55,7 +55,7 @@ public sealed class TileMovement : SceneObject, IDraggable
         _offset = Position - Parent!.FromStage(Pointer.Position);
         Board.Sorting.BringToTop(this);
         _view.ScaleTo(CarriedScale, 0.12f);
-        SoundBandManager.PlayMySound("pick_up");
+        _game.Sound.PlaySfx("pick_up");
     }
 
     public void OnDrag()
@@ -76,14 +76,14 @@ public sealed class TileMovement : SceneObject, IDraggable
         _isCarried = false;
         if (!wasCarried || !CanMove || Vector2.Distance(Position, GetCorrectPosition()) >= SnapDistance)
         {
-            SoundManager.Instance.PlaySfx("plop");
+            _game.Sound.PlaySfx("plop");
             return;
         }
 
         (Position, HitArea, Order) = (GetCorrectPosition(), null, 0);
         Board.Sorting.Remove(this);
-        SoundManager.Instance.PlaySfx("snap");
-        SoundBandManager.PlayTrueSound();
+        _game.Sound.PlaySfx("snap");
+        _game.Sound.PlaySfx(SoundBandManager.TrueMoveSound);
         _view.PunchScale(0.08f, 0.3f);
         OnTileInPlace?.Invoke(this);
     }

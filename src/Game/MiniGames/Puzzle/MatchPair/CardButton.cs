@@ -10,9 +10,11 @@ public sealed class CardButton : SceneObject, IPressable
 
     private readonly SpriteRenderer _side = new() { Sprite = Sprites.Art("match-pair/card-back") };
     private readonly SpriteRenderer _picture = new() { Width = 1.8f, Y = 0.1f, Active = false };
+    private readonly SoundManager _sound;
 
-    public CardButton(Sprite picture)
+    public CardButton(Sprite picture, SoundManager sound)
     {
+        _sound = sound;
         _picture.Sprite = picture;
         HitArea = _side.Bounds;
         Add(_side).Add(_picture);
@@ -53,7 +55,7 @@ public sealed class CardButton : SceneObject, IPressable
     public void Shrug()
     {
         this.PunchRotation(3, 0.3f);
-        SoundBandManager.PlayMySound("press");
+        _sound.PlaySfx("press");
     }
 
     public void Cheer()

@@ -30,7 +30,7 @@ public sealed class MatchPairManager : SceneObject
         foreach (var (index, set) in PictureSets.All.Index())
         {
             var place = index - (PictureSets.All.Count - 1) / 2f;
-            _options.Add(new PictureSetButton(set) { X = place * OptionSpacing, Chosen = () => StartGame(set) });
+            _options.Add(new PictureSetButton(set, game.Sound) { X = place * OptionSpacing, Chosen = () => StartGame(set) });
         }
 
         _options.AddBehaviour(new ChoiceHint { Guide = game.Guide, Choices = [.. _options.Children], IsChosen = () => _cards.Count > 0 });
@@ -55,7 +55,7 @@ public sealed class MatchPairManager : SceneObject
         var scale = new Vector2(layout.ScaleIn(area));
         foreach (var pair in pairs)
         {
-            _cards.Add(Add(new CardButton(pictures[pair]) { Pair = pair, Touched = OnClickButton, Y = DeckY, Scale = scale }));
+            _cards.Add(Add(new CardButton(pictures[pair], _game.Sound) { Pair = pair, Touched = OnClickButton, Y = DeckY, Scale = scale }));
         }
 
         RunBusy(() => Deal(layout.PlacesIn(area)));
@@ -65,7 +65,7 @@ public sealed class MatchPairManager : SceneObject
     {
         await _options.ScaleTo(0, 0.3f, Ease.InBack);
         _options.Active = false;
-        SoundBandManager.PlayMySound("whoosh");
+        _game.Sound.PlaySfx("whoosh");
         foreach (var (card, place) in _cards.Zip(places))
         {
             _ = card.MoveTo(place, 0.35f, Ease.OutCubic);
@@ -88,13 +88,13 @@ public sealed class MatchPairManager : SceneObject
         if (_firstCard is { } first)
         {
             _firstCard = null;
-            SoundBandManager.PlayMySound("flip");
+            _game.Sound.PlaySfx("flip");
             RunBusy(() => first.Pair == card.Pair ? Match(first, card) : Mismatch(first, card));
         }
         else
         {
             _firstCard = card;
-            SoundBandManager.PlayMySound("click");
+            _game.Sound.PlaySfx("click");
         }
     }
 
@@ -103,7 +103,7 @@ public sealed class MatchPairManager : SceneObject
         _matchedCards += 2;
         _game.AyehBarChange((float)_matchedCards / _cards.Count);
         await Wait.Seconds(CardButton.FlipSeconds);
-        SoundBandManager.PlayTrueSound();
+        _game.Sound.PlaySfx(SoundBandManager.TrueMoveSound);
         first.Cheer();
         second.Cheer();
         if (_matchedCards == _cards.Count)
@@ -112,10 +112,10 @@ public sealed class MatchPairManager : SceneObject
         }
     }
 
-    private static async Task Mismatch(CardButton first, CardButton second)
+    private async Task Mismatch(CardButton first, CardButton second)
     {
         await Wait.Seconds(CardButton.FlipSeconds);
-        SoundBandManager.PlayBadMoveSound();
+        _game.Sound.PlaySfx(SoundBandManager.BadMoveSound);
         first.ShakeHead();
         second.ShakeHead();
         await Wait.Seconds(LookSeconds);
@@ -131,7 +131,7 @@ public sealed class MatchPairManager : SceneObject
         foreach (var card in _cards)
         {
             card.Leave();
-            SoundBandManager.PlayClickSound();
+            _game.Sound.PlaySfx(SoundBandManager.ClickSound);
             await Wait.Seconds(LeavingSeconds);
         }
     }

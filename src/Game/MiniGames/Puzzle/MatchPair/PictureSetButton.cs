@@ -6,8 +6,11 @@ namespace AyahExpress.Game.MiniGames.Puzzle.MatchPair;
 /// <summary>A little fan of cards that stands for one picture set.</summary>
 public sealed class PictureSetButton : SceneObject, IPressable
 {
-    public PictureSetButton(IReadOnlyList<string> set)
+    private readonly SoundManager _sound;
+
+    public PictureSetButton(IReadOnlyList<string> set, SoundManager sound)
     {
+        _sound = sound;
         HitArea = new Rect(Vector2.Zero, new Vector2(4.4f, 4));
         var pictures = PictureSets.Draw(set, 2);
         Add(Card(pictures[0], new Vector2(-0.85f, 0.3f), rotation: 13));
@@ -19,7 +22,7 @@ public sealed class PictureSetButton : SceneObject, IPressable
 
     public void OnPress()
     {
-        SoundBandManager.PlayClickSound();
+        _sound.PlaySfx(SoundBandManager.ClickSound);
         this.PunchScale();
         Chosen();
     }

@@ -1,4 +1,3 @@
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Records;
 
@@ -117,7 +116,7 @@ public sealed class MergeFruitsController : SceneObject
         CurrentFruit?.Destroy();
         CurrentFruit = null;
         _line.Active = false;
-        SoundManager.Instance.PlaySfx("GameOver");
+        _game.Sound.PlaySfx("GameOver");
         _game.LoseGame();
     }
 
@@ -172,7 +171,7 @@ public sealed class MergeFruitsController : SceneObject
     private void FallTheFruit()
     {
         var fruit = CurrentFruit!;
-        SoundManager.Instance.PlaySfx("whoosh");
+        _game.Sound.PlaySfx("whoosh");
         fruit.SetupSoftBody();
         fruit.IsReleased = true;
         _inBox.Add(fruit);
@@ -219,7 +218,7 @@ public sealed class MergeFruitsController : SceneObject
             return;
         }
 
-        SoundManager.Instance.PlaySfx("pop");
+        _game.Sound.PlaySfx("pop");
         var wonNow = _game.Score.AddScore(points);
         IsWin = _game.Score.IsWin;
         _score.Show((int)_game.Score.Score);

@@ -5,9 +5,9 @@ namespace AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
 /// <summary>The picture book on the kite hill.</summary>
 public static class EducateScene
 {
-    public static void Build(SceneObject scene)
+    public static void Build(SceneObject scene, SoundManager sound)
     {
         scene.Add(new MusicBandManager());
-        scene.Add(new Canvas { Children = { new KiteHill(), new PictureBook() } });
+        scene.Add(new Canvas { Children = { new KiteHill(), new PictureBook(sound) } });
     }
 }

@@ -34,11 +34,13 @@ public sealed class MatchManager : Widget
     private readonly Label _winner = new() { FontSize = 34, Size = new Vector2(560, 60), Y = -84 };
     private readonly ScoreBadge _winMyScore = new("WinMyScore", Sprites.Prop("boy"), Palette.Paper);
     private readonly ScoreBadge _winOppScore = new("WinOppScore", Sprites.Prop("girl"), Palette.Paper);
+    private readonly SoundManager _sound;
     private PictureSet _set = PictureSets.All[0];
     private CardDeck? _deck;
 
-    public MatchManager()
+    public MatchManager(SoundManager sound)
     {
+        _sound = sound;
         (Name, Anchor) = ("GameManager", Anchor.Fill);
         Part = DatabaseManager.Instance.Current;
         MyCard = Add(new PictureCard(Palette.Violet, picture => BtnPic(picture, MatchSide.My)) { Name = "MyCard", Position = MyPlace });
@@ -74,7 +76,7 @@ public sealed class MatchManager : Widget
             new Row { Y = -30, Spacing = 120, Flow = Flow.LeftToRight, Children = { _winMyScore, _winOppScore } },
             _winner,
             ClassicPanels.Actions(ClassicPanels.Home(GoToMenu, Key.Escape), ClassicPanels.Go(Icon.Replay, Replay, "Replay"))));
-        Add(Starter = new MatchStarter(IsTwoPlayerChosen, StartMe, GoToMenu));
+        Add(Starter = new MatchStarter(IsTwoPlayerChosen, StartMe, GoToMenu, sound));
     }
 
     public SoreContentDatabase Part { get; }
@@ -163,7 +165,7 @@ public sealed class MatchManager : Widget
     {
         if (!IsPlaying || _deck is null || Score is null)
         {
-            SoundBandManager.PlayMySound("press");
+            _sound.PlaySfx("press");
             return;
         }
 
@@ -184,7 +186,7 @@ public sealed class MatchManager : Widget
         }
 
         picture.ShakeHead();
-        SoundBandManager.PlayMySound("WrongChoice");
+        _sound.PlaySfx("WrongChoice");
         if (pick.IsHeartLost)
         {
             LoseHeart();
@@ -195,7 +197,7 @@ public sealed class MatchManager : Widget
     {
         MyCard.Slot(_deck!.Shared).Cheer();
         MainCard.Slot(_deck.Shared).Cheer();
-        SoundManager.Instance.PlaySfx("CurrentChoice");
+        _sound.PlaySfx("CurrentChoice");
         AyehBar.AyehBarChange(Score!.AyahFraction);
         Log.Debug($"{Score.AyehFlag} right picks");
         _ = fill.TweenValue(fill.Value, Score.ScoreFill, 0.3f, value => fill.Value = value);
@@ -219,13 +221,13 @@ public sealed class MatchManager : Widget
         _deck.DealMainCard();
         MainCard.Show(_set, _deck.MainPics, _random);
         _deck.LogDeal();
-        SoundBandManager.PlayMySound("whoosh");
+        _sound.PlaySfx("whoosh");
         _waitTime.Active = false;
     }
 
     private async Task Win()
     {
-        SoundBandManager.PlayMySound("cheer");
+        _sound.PlaySfx("cheer");
         await Wait.Seconds(WinSeconds);
         Prefs.SetInt("WinGame", 1);
         AyehBar.ConfirmWin();
@@ -238,7 +240,7 @@ public sealed class MatchManager : Widget
         _winMyScore.Show(score.MyScore);
         _winOppScore.Show(score.OppScore);
         _winOppScore.Active = score.IsTwoPlayer;
-        SoundBandManager.PlayWinSound();
+        _sound.PlaySfx(SoundBandManager.WinSound);
         ClassicPanels.Show(_win);
         _win.Add(Confetti.Rain());
     }
@@ -249,7 +251,7 @@ public sealed class MatchManager : Widget
         Log.Debug($"{Score.Heart} hearts left");
         if (Score.IsLost)
         {
-            SoundBandManager.PlayMySound("GameOver");
+            _sound.PlaySfx("GameOver");
             AyehBar.DisableAyeBar();
             ClassicPanels.Show(_gameOver);
         }

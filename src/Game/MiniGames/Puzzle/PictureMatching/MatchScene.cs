@@ -6,10 +6,10 @@ namespace AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
 /// <summary>The match of the current surah on the kite hill.</summary>
 public static class MatchScene
 {
-    public static void Build(SceneObject scene)
+    public static void Build(SceneObject scene, SoundManager sound)
     {
         scene.Add(new SceneInitializer(SceneType.MiniGame));
         scene.Add(new MusicBandManager());
-        scene.Add(new Canvas { Children = { new KiteHill(), new MatchManager() } });
+        scene.Add(new Canvas { Children = { new KiteHill(), new MatchManager(sound) } });
     }
 }

@@ -8,9 +8,11 @@ namespace AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
 public sealed class MatchStarter : Veil
 {
     private readonly string _narration;
+    private readonly SoundManager _sound;
 
-    public MatchStarter(bool isTwoPlayer, Action start, Action leave)
+    public MatchStarter(bool isTwoPlayer, Action start, Action leave, SoundManager sound)
     {
+        _sound = sound;
         _narration = isTwoPlayer ? "PictureMatching_TwoPlayers" : "PictureMatching_OnePlayer";
         Name = "CanvasStarter";
         Order = 30;
@@ -53,10 +55,10 @@ public sealed class MatchStarter : Veil
         });
     }
 
-    protected override void Start() => Run(() => Narrator.Say(SoundManager.Instance, _narration));
+    protected override void Start() => Run(() => Narrator.Say(_sound, _narration));
 
     // The start narration must not speak over the bismillah that follows.
-    protected override void OnDisable() => SoundManager.Existing?.StopNarration();
+    protected override void OnDisable() => _sound.StopNarration();
 
     private static Image Little(Tone tone, float x, float tilt, Sprite shared, Sprite first, Sprite second)
     {

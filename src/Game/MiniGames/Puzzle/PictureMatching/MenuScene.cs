@@ -6,10 +6,10 @@ namespace AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
 /// <summary>The menu of the picture-matching game on the kite hill.</summary>
 public static class MenuScene
 {
-    public static void Build(SceneObject scene)
+    public static void Build(SceneObject scene, SoundManager sound)
     {
         scene.Add(new SceneInitializer(SceneType.None));
         scene.Add(new MusicBandManager());
-        scene.Add(new Canvas { Children = { new KiteHill(), new PictureMatchingMenu() } });
+        scene.Add(new Canvas { Children = { new KiteHill(), new PictureMatchingMenu(sound) } });
     }
 }

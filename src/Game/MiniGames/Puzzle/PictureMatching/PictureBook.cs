@@ -15,14 +15,17 @@ public sealed class PictureBook : Widget
     private const float PageSeconds = 0.18f;
 
     private readonly Ribbon _title = new("", Palette.Teal) { Anchor = Anchor.Top, Y = -36, Width = 560 };
-    private readonly Image[] _pictures = [Picture("LeftPicture"), Picture("RightPicture")];
+    private readonly Image[] _pictures;
     private readonly Label _pageNumber = new() { Name = "PageNumber", FontSize = 30, Size = new Vector2(240, 50), Y = -205 };
     private readonly RoundButton _previous;
     private readonly RoundButton _next;
+    private readonly SoundManager _sound;
     private PictureSet _set = PictureSets.All[0];
 
-    public PictureBook()
+    public PictureBook(SoundManager sound)
     {
+        _sound = sound;
+        _pictures = [Picture("LeftPicture", sound), Picture("RightPicture", sound)];
         (Name, Anchor) = ("Educate", Anchor.Fill);
         Add(_title);
         Add(new ReadingStart { Children = { new RoundButton(Icon.Back, Palette.Action, GoToMenu) { Name = "Menu", Anchor = Anchor.TopLeft, Margin = 22, Shortcut = Key.Escape } } });
@@ -57,10 +60,10 @@ public sealed class PictureBook : Widget
 
     protected override void Start() => Open(Prefs.GetInt(PictureMatchingKeys.PicTypeInDouble));
 
-    private static Image Picture(string name)
+    private static Image Picture(string name, SoundManager sound)
     {
         var picture = new Image { Name = name, Size = new Vector2(220), KeepAspect = true, Y = 10 };
-        picture.Add(new PictureTouch());
+        picture.Add(new PictureTouch(sound));
         return picture;
     }
 
@@ -88,7 +91,7 @@ public sealed class PictureBook : Widget
         }
 
         Spread = spread;
-        SoundBandManager.PlayMySound("flip");
+        _sound.PlaySfx("flip");
         foreach (var picture in _pictures)
         {
             picture.ScaleXTo(0, PageSeconds, Ease.InSine).Then(() => picture.ScaleXTo(1, PageSeconds, Ease.OutSine));

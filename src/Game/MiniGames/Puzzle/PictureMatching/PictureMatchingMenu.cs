@@ -10,10 +10,12 @@ public sealed class PictureMatchingMenu : Widget
 {
     private readonly MatchSettingsPanel _settings = new();
     private readonly Widget _quit;
+    private readonly SoundManager _sound;
     private bool _wasPageOpen;
 
-    public PictureMatchingMenu()
+    public PictureMatchingMenu(SoundManager sound)
     {
+        _sound = sound;
         (Name, Anchor) = ("SceneManage", Anchor.Fill);
         Add(new Ribbon(ClassicPanels.Text("Title"), Palette.Violet) { Anchor = Anchor.Top, Y = -40, Width = 560 });
         Add(new ReadingStart { Children = { new RoundButton(Icon.Back, Palette.Action, MainMenu) { Name = "MainMenu", Anchor = Anchor.TopLeft, Margin = 22 } } });
@@ -83,7 +85,7 @@ public sealed class PictureMatchingMenu : Widget
             }
             else
             {
-                SoundBandManager.PlayClickSound();
+                _sound.PlaySfx(SoundBandManager.ClickSound);
                 ClassicPanels.Show(_quit);
             }
         }

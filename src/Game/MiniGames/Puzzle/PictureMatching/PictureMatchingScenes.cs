@@ -1,3 +1,5 @@
+using AyahExpress.Game.Core.Sound;
+
 namespace AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
 
 /// <summary>The scenes of the classic picture-matching game, which lies outside the wagons and is reached from its own menu.</summary>
@@ -16,11 +18,11 @@ public static class PictureMatchingScenes
     public const string Educate = "Educate";
 
     /// <summary>Every scene of the game, by name, for <c>--scene NAME</c> as much as for its own buttons.</summary>
-    public static void Register(SceneTree scenes)
+    public static void Register(SceneTree scenes, SoundManager sound)
     {
-        scenes.Register(Menu, MenuScene.Build);
-        scenes.Register(TimeTrial, TimeTrialScene.Build);
-        scenes.Register(Match, MatchScene.Build);
-        scenes.Register(Educate, EducateScene.Build);
+        scenes.Register(Menu, scene => MenuScene.Build(scene, sound));
+        scenes.Register(TimeTrial, scene => TimeTrialScene.Build(scene, sound));
+        scenes.Register(Match, scene => MatchScene.Build(scene, sound));
+        scenes.Register(Educate, scene => EducateScene.Build(scene, sound));
     }
 }

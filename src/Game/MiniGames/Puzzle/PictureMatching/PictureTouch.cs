@@ -5,8 +5,11 @@ namespace AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
 /// <summary>Makes a picture of the book jump and squeak when it is touched.</summary>
 public sealed class PictureTouch : Button
 {
-    public PictureTouch()
+    private readonly SoundManager _sound;
+
+    public PictureTouch(SoundManager sound)
     {
+        _sound = sound;
         Name = "Touch";
         Anchor = Anchor.Fill;
         Clicked = Jump;
@@ -18,6 +21,6 @@ public sealed class PictureTouch : Button
         picture.KillTweens(complete: true);
         picture.PunchScale(0.25f, 0.5f);
         picture.PunchRotation(10, 0.5f);
-        SoundBandManager.PlayMySound("pop");
+        _sound.PlaySfx("pop");
     }
 }

@@ -31,10 +31,12 @@ public sealed class TimeTrialManager : Widget
     private readonly Label _newRecord;
     private readonly ScoreBadge _endScore = new("EndScore", Sprites.Prop("star"));
     private readonly ScoreBadge _endBest = new("EndBest", Sprites.Prop("trophy"));
+    private readonly SoundManager _sound;
     private bool _flagEndGame;
 
-    public TimeTrialManager(TimeTrialSettings settings)
+    public TimeTrialManager(TimeTrialSettings settings, SoundManager sound)
     {
+        _sound = sound;
         (Name, Anchor) = ("GameManager", Anchor.Fill);
         _set = PictureSets.Get(settings.PicType);
         _deck = new CardDeck(_set.Count, _random);
@@ -45,7 +47,7 @@ public sealed class TimeTrialManager : Widget
             ReduceTime = settings.ReduceTime,
         };
         MyCard = Add(new PictureCard(Palette.Violet, BtnPic) { Name = "MyCard", Position = MyPlace });
-        MainCard = Add(new PictureCard(Palette.Teal, _ => SoundBandManager.PlayMySound("press")) { Name = "MainCard", Position = MainPlace });
+        MainCard = Add(new PictureCard(Palette.Teal, _ => _sound.PlaySfx("press")) { Name = "MainCard", Position = MainPlace });
         _timeBar = Add(new TimeBar(clock) { Anchor = Anchor.Top, Y = -34 });
         Add(RoundButton.Corner(Icon.Pause, Pause));
         Add(new Column
@@ -113,7 +115,7 @@ public sealed class TimeTrialManager : Widget
         MainCard.Show(_set, _deck.MainPics, _random);
         _deck.LogDeal();
         _newRecord.Active = false;
-        Run(() => Narrator.Say(SoundManager.Instance, "PictureMatching_TimeTrial"));
+        Run(() => Narrator.Say(_sound, "PictureMatching_TimeTrial"));
     }
 
     protected override void Update()
@@ -127,16 +129,16 @@ public sealed class TimeTrialManager : Widget
         _pause.Active = false;
         _endScore.Show(Score.MyScore);
         _endBest.Show(Score.BestScore);
-        SoundBandManager.PlayMySound(Score.IsRecord ? SoundBandManager.WinSound : "GameOver");
+        _sound.PlaySfx(Score.IsRecord ? SoundBandManager.WinSound : "GameOver");
     }
 
-    protected override void OnDisable() => SoundManager.Existing?.StopNarration();
+    protected override void OnDisable() => _sound.StopNarration();
 
     private void BtnPic(PictureButton picture)
     {
         if (IsChangingCards || IsOver || IsPaused)
         {
-            SoundBandManager.PlayMySound("press");
+            _sound.PlaySfx("press");
             return;
         }
 
@@ -150,7 +152,7 @@ public sealed class TimeTrialManager : Widget
             _myScore.Show(Score.MyScore);
             FillLevelBar();
             picture.ShakeHead();
-            SoundBandManager.PlayMySound("WrongChoice");
+            _sound.PlaySfx("WrongChoice");
         }
     }
 
@@ -160,10 +162,10 @@ public sealed class TimeTrialManager : Widget
         var isRecord = Score.Right();
         picture.Cheer();
         MainCard.Slot(picture.Picture).Cheer();
-        SoundManager.Instance.PlaySfx("CurrentChoice");
+        _sound.PlaySfx("CurrentChoice");
         if (Score.Level != level)
         {
-            SoundBandManager.PlayMySound("LevelEnd");
+            _sound.PlaySfx("LevelEnd");
         }
 
         ShowLevel();
@@ -197,7 +199,7 @@ public sealed class TimeTrialManager : Widget
     private async Task MainCardToMyCard()
     {
         IsChangingCards = true;
-        SoundBandManager.PlayMySound("whoosh");
+        _sound.PlaySfx("whoosh");
         await MainCard.MoveTo(MyPlace, MoveSeconds, Ease.InOutQuad);
         MyCard.TakeOver(MainCard);
         MainCard.Position = StartPlace;

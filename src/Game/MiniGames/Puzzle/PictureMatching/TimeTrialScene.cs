@@ -5,9 +5,9 @@ namespace AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
 /// <summary>The time trial on the kite hill.</summary>
 public static class TimeTrialScene
 {
-    public static void Build(SceneObject scene)
+    public static void Build(SceneObject scene, SoundManager sound)
     {
         scene.Add(new MusicBandManager());
-        scene.Add(new Canvas { Children = { new KiteHill(), new TimeTrialManager(new TimeTrialSettings()) } });
+        scene.Add(new Canvas { Children = { new KiteHill(), new TimeTrialManager(new TimeTrialSettings(), sound) } });
     }
 }

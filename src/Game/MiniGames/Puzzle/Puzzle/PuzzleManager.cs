@@ -1,4 +1,3 @@
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Records;
 
@@ -57,7 +56,7 @@ public sealed class PuzzleManager(MainGameController game, PuzzleLevel level) : 
         await this.PunchScale(0.05f, 1, swings: 4);
         var picture = Add(level.Picture.BringToLife());
         picture.Alpha = 0;
-        SoundManager.Instance.PlaySfx("sparkle");
+        game.Sound.PlaySfx("sparkle");
         Add(Sparkles.Burst(3));
         await picture.FadeTo(1, 1);
         _board.Active = false;

@@ -12,10 +12,12 @@ public sealed class PuzzlePiece : CarriedObject
 
     private readonly SpriteRenderer _glow;
     private readonly SpriteRenderer _face;
+    private readonly SoundManager _sound;
 
     public PuzzlePiece(MainGameController game, Sprite face)
         : base(game)
     {
+        _sound = game.Sound;
         _glow = Add(new SpriteRenderer { Sprite = face, Silhouette = true, Color = Palette.Go.Top, Scale = new(1.12f), Active = false });
         _face = Add(new SpriteRenderer { Sprite = face });
         HitArea = _face.Bounds;
@@ -37,13 +39,13 @@ public sealed class PuzzlePiece : CarriedObject
         if (!IsOverSlot)
         {
             BackToDefaultPosition();
-            SoundBandManager.PlayBadMoveSound();
+            _sound.PlaySfx(SoundBandManager.BadMoveSound);
             return;
         }
 
         (ThisCanMove, Position, Order, HitArea) = (false, Vector2.Zero, 0, null);
-        SoundManager.Instance.PlaySfx("snap");
-        SoundBandManager.PlayTrueSound();
+        _sound.PlaySfx("snap");
+        _sound.PlaySfx(SoundBandManager.TrueMoveSound);
         _face.PunchScale(0.12f, 0.35f);
         Add(Sparkles.Burst(1.7f));
         Placed();

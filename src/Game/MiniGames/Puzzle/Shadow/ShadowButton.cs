@@ -9,8 +9,11 @@ public sealed class ShadowButton : SpriteRenderer, IPressable
 {
     public const float PopSeconds = 0.4f;
 
-    public ShadowButton(string prop, bool asShadow, float width, Tone tone)
+    private readonly SoundManager _sound;
+
+    public ShadowButton(string prop, bool asShadow, float width, Tone tone, SoundManager sound)
     {
+        _sound = sound;
         Name = prop;
         Sprite = Tile(tone);
         Width = width;
@@ -36,7 +39,7 @@ public sealed class ShadowButton : SpriteRenderer, IPressable
     public void Shrug()
     {
         this.PunchPosition(new Vector2(0, 0.08f), 0.3f);
-        SoundManager.Instance.PlaySfx("press");
+        _sound.PlaySfx("press");
     }
 
     public void ShakeHead() => this.PunchRotation(10, 0.4f);

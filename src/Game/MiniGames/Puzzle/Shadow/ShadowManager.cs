@@ -38,7 +38,7 @@ public sealed class ShadowManager : SceneObject
     {
         Tone[] tones = [Palette.Action, Palette.Go, Palette.Calm];
         var (tone, samples) = (tones[index % tones.Length], set.Shuffled(Rng.Source));
-        return Add(new ShadowButton(samples[0], asShadow: false, width: 2.5f, tone)
+        return Add(new ShadowButton(samples[0], asShadow: false, width: 2.5f, tone, _game.Sound)
         {
             Position = new Vector2(Spread(index, ShadowSets.All.Count) * 5.6f, LinesY),
             HitArea = new Rect(Vector2.Zero, new Vector2(5, 3)),
@@ -68,7 +68,7 @@ public sealed class ShadowManager : SceneObject
         }
 
         (IsBusy, _set) = (true, set);
-        SoundBandManager.PlayClickSound();
+        _game.Sound.PlaySfx(SoundBandManager.ClickSound);
         button.Picture.Reveal();
         _theatre.OpenCurtains();
         Run(NextTurn);
@@ -85,7 +85,7 @@ public sealed class ShadowManager : SceneObject
         _target = turn.Target;
         _theatre.Show(turn.Target, asShadow: !turn.IsReversed);
         LayButtons(turn.Lines, asShadows: turn.IsReversed);
-        SoundManager.Instance.PlaySfx("pop");
+        _game.Sound.PlaySfx("pop");
         await Wait.Seconds(ShadowButton.PopSeconds);
         IsBusy = false;
     }
@@ -96,7 +96,7 @@ public sealed class ShadowManager : SceneObject
         foreach (var (row, line) in lines.Index())
         {
             var y = LinesY - Spread(row, lines.Count) * width * 1.1f;
-            _lines.Add([.. line.Select((prop, column) => Add(new ShadowButton(prop, asShadows, width, tone)
+            _lines.Add([.. line.Select((prop, column) => Add(new ShadowButton(prop, asShadows, width, tone, _game.Sound)
             {
                 Position = new Vector2(Spread(column, line.Length) * width * 1.15f, y),
                 Pressed = Answer,
@@ -114,14 +114,14 @@ public sealed class ShadowManager : SceneObject
 
         if (button.Name != _target)
         {
-            SoundBandManager.PlayBadMoveSound();
+            _game.Sound.PlaySfx(SoundBandManager.BadMoveSound);
             button.ShakeHead();
             return;
         }
 
         IsBusy = true;
         _game.AyehBarChange((float)++_trueSelect / _game.AyahCount);
-        SoundBandManager.PlayTrueSound();
+        _game.Sound.PlaySfx(SoundBandManager.TrueMoveSound);
         button.Cheer();
         _theatre.Target?.Reveal();
         if (_trueSelect == _game.AyahCount)
@@ -146,7 +146,7 @@ public sealed class ShadowManager : SceneObject
                 line[column].Leave();
             }
 
-            SoundBandManager.PlayClickSound();
+            _game.Sound.PlaySfx(SoundBandManager.ClickSound);
             await Wait.Seconds(ShadowButton.PopSeconds);
         }
 

@@ -14,10 +14,12 @@ public sealed class Dice : SceneObject, IPressable
     private readonly SpriteRenderer _background = new() { Sprite = KitSprites.Disc, Width = Size * 1.45f, Order = -1 };
     private readonly SpriteRenderer _turnAnimal = new() { Width = 0.8f, Position = new Vector2(Size * 0.62f, Size * 0.62f), Order = 2 };
     private readonly SpriteRenderer _face = new() { Sprite = Face(6), Width = Size };
+    private readonly SoundManager _sound;
     private bool _isTapped;
 
-    public Dice()
+    public Dice(SoundManager sound)
     {
+        _sound = sound;
         HitArea = _background.Bounds;
         Add(_background);
         Add(_face);
@@ -63,7 +65,7 @@ public sealed class Dice : SceneObject, IPressable
         CanRoll = false;
         this.KillTweens();
         _ = this.ScaleTo(1, 0.2f);
-        SoundManager.Instance.PlaySfx("dice");
+        _sound.PlaySfx("dice");
         var result = DiceThrow.Result(target, Rng.Source);
         for (var i = 0; i < Tumbles; i++)
         {

@@ -15,8 +15,11 @@ public sealed class PlayerCountPanel : SceneObject, IQuestionPanel
 {
     private const float Apart = 3.4f;
 
-    public PlayerCountPanel(IReadOnlyList<Token> tokens)
+    private readonly SoundManager _sound;
+
+    public PlayerCountPanel(IReadOnlyList<Token> tokens, SoundManager sound)
     {
+        _sound = sound;
         Add(new SpriteRenderer { Sprite = KitSprites.Disc, Width = 60, Color = Palette.Ink.WithAlpha(0.35f), Order = -1 });
         // The numbers run the way the language reads, as its captions do.
         var reading = GameHost.Current.RightToLeft ? -1 : 1;
@@ -49,7 +52,7 @@ public sealed class PlayerCountPanel : SceneObject, IQuestionPanel
         if (Chosen is null)
         {
             Chosen = count;
-            SoundManager.Instance.PlaySfx("press");
+            _sound.PlaySfx("press");
         }
     }
 

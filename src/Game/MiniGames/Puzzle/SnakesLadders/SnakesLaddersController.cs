@@ -1,5 +1,4 @@
 using AyahExpress.Game.Core.Kit;
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.SnakesLadders;
@@ -30,9 +29,9 @@ public sealed class SnakesLaddersController : SceneObject
         _board = BoardGenerator.Generate(new Random(game.SurahId));
         // As high as the ayah leaves room for, so that four tokens sharing the first cell or the goal are all whole in view.
         _view = Add(new BoardView(_board) { Position = new Vector2(-7.7f, -3.9f) });
-        Dice = Add(new Dice { Position = new Vector2(4.6f, -1.2f) });
+        Dice = Add(new Dice(game.Sound) { Position = new Vector2(4.6f, -1.2f) });
         _tokens = [.. TokenLooks.Select(look => Add(new Token(look.Tone, look.Animal) { Order = 5 }))];
-        _panel = Add(new PlayerCountPanel(_tokens) { Y = -1, Order = 20 });
+        _panel = Add(new PlayerCountPanel(_tokens, game.Sound) { Y = -1, Order = 20 });
     }
 
     public Dice Dice { get; }
@@ -119,7 +118,7 @@ public sealed class SnakesLaddersController : SceneObject
         if (move.Result == 6)
         {
             Dice.Add(Sparkles.Burst(1.5f));
-            SoundManager.Instance.PlaySfx("correct");
+            _game.Sound.PlaySfx("correct");
         }
 
         await Wait.Seconds(0.3f * pace);
@@ -132,7 +131,7 @@ public sealed class SnakesLaddersController : SceneObject
 
         for (var cell = move.From + 1; cell <= move.Walked; cell++)
         {
-            SoundManager.Instance.PlaySfx("apear");
+            _game.Sound.PlaySfx("apear");
             token.Home = _view.CellPosition(cell);
             _ = token.JumpTo(token.Home, 0.25f, 0.2f * pace);
             await Wait.Seconds(StepSeconds * pace);
@@ -146,7 +145,7 @@ public sealed class SnakesLaddersController : SceneObject
         if (move.Finished)
         {
             Add(Sparkles.Burst(2.5f)).Position = _view.CellPosition(_board.Goal);
-            SoundManager.Instance.PlaySfx("cheer");
+            _game.Sound.PlaySfx("cheer");
             token.Cheer();
             await Wait.Seconds(0.5f * pace);
         }
@@ -156,12 +155,12 @@ public sealed class SnakesLaddersController : SceneObject
     {
         if (ride.Type == CellType.Snake)
         {
-            SoundManager.Instance.PlaySfx("eat");
+            _game.Sound.PlaySfx("eat");
             _ = token.Shake(new Vector2(0.12f, 0.12f), 0.6f * pace);
         }
         else
         {
-            SoundManager.Instance.PlaySfx("correct");
+            _game.Sound.PlaySfx("correct");
             _ = token.MoveYTo(token.Y + 0.3f, 0.1f * pace).Yoyo(6);
         }
 

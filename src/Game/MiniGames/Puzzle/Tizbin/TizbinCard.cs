@@ -14,9 +14,11 @@ public sealed class TizbinCard : SpriteRenderer
     private readonly SpriteRenderer _correctRing = Ring(Palette.Go);
     private readonly SpriteRenderer _wrongRing = Ring(Palette.Accent);
     private readonly List<TizbinItem> _items = [];
+    private readonly SoundManager _sound;
 
-    public TizbinCard(Action<TizbinItem> clicked)
+    public TizbinCard(Action<TizbinItem> clicked, SoundManager sound)
     {
+        _sound = sound;
         Sprite = Sprites.Art("tizbin/card");
 
         // The window's lip and shadow lie below its middle.
@@ -26,7 +28,7 @@ public sealed class TizbinCard : SpriteRenderer
         for (var i = 0; i < ItemCount; i++)
         {
             var place = i < ItemCount - 1 ? Vectors.FromAngle(360f * i / (ItemCount - 1)) * Radius : Vector2.Zero;
-            _items.Add(Add(new TizbinItem { Position = place, Clicked = clicked }));
+            _items.Add(Add(new TizbinItem(sound) { Position = place, Clicked = clicked }));
         }
     }
 
@@ -70,7 +72,7 @@ public sealed class TizbinCard : SpriteRenderer
         {
             await Wait.Seconds(0.025f * (i + 1));
             change(i);
-            SoundManager.Instance.PlaySfx(sound);
+            _sound.PlaySfx(sound);
         }
     }
 }

@@ -1,4 +1,3 @@
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.Tizbin;
@@ -15,8 +14,8 @@ public sealed class TizbinController : SceneObject
     public TizbinController(MainGameController game)
     {
         _game = game;
-        Card1 = Add(new TizbinCard(OnItemClicked) { X = -3.85f });
-        Card2 = Add(new TizbinCard(OnItemClicked) { X = 3.85f });
+        Card1 = Add(new TizbinCard(OnItemClicked, game.Sound) { X = -3.85f });
+        Card2 = Add(new TizbinCard(OnItemClicked, game.Sound) { X = 3.85f });
     }
 
     /// <summary>Raised after every pick with whether it was right.</summary>
@@ -69,7 +68,7 @@ public sealed class TizbinController : SceneObject
         var isCorrect = item.Name == CorrectItemName;
         if (isCorrect)
         {
-            SoundManager.Instance.PlaySfx("CurrentChoice");
+            _game.Sound.PlaySfx("CurrentChoice");
             _game.AyehBarChange((float)++_correctCount / _game.AyahCount);
         }
         else
@@ -86,7 +85,7 @@ public sealed class TizbinController : SceneObject
 
     private void Miss(TizbinItem item)
     {
-        SoundManager.Instance.PlaySfx("WrongChoice");
+        _game.Sound.PlaySfx("WrongChoice");
         item.FindInParents<TizbinCard>()?.ShowWrongItem(item);
         if (_game.Profile<AgeProportionalTizbinState>().CanLoseGame)
         {

@@ -5,8 +5,11 @@ namespace AyahExpress.Game.MiniGames.Puzzle.Tizbin;
 /// <summary>One tilted picture on a card. It is named after the prop that it shows.</summary>
 public sealed class TizbinItem : SpriteRenderer, ITappable
 {
-    public TizbinItem()
+    private readonly SoundManager _sound;
+
+    public TizbinItem(SoundManager sound)
     {
+        _sound = sound;
         Size = new Vector2(1.65f);
         HitArea = Bounds.Grown(0.12f);
         Scale = Vector2.Zero;
@@ -27,7 +30,7 @@ public sealed class TizbinItem : SpriteRenderer, ITappable
     public void Shrug()
     {
         this.PunchPosition(new Vector2(0, 0.08f), 0.3f);
-        SoundManager.Instance.PlaySfx("press");
+        _sound.PlaySfx("press");
     }
 
     public void Pulse() => this.ScaleTo(1.15f, 0.4f, Ease.InOutSine).Yoyo();
