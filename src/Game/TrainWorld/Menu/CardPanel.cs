@@ -16,7 +16,6 @@ public sealed class CardPanel : SceneObject
 
     private readonly List<TrainCard> _cards;
     private readonly ViewPager _pager;
-
     private readonly UserProfileContainer _profiles;
 
     public CardPanel(IReadOnlyList<TrainData> trains, Action<TrainCard> tapped, SoundManager sound, UserController pages, UserProfileContainer profiles)
@@ -45,14 +44,14 @@ public sealed class CardPanel : SceneObject
 
     protected override void Awake()
     {
-        var (medals, profile, touches) = (UserMedalController.Instance, _profiles, TouchBlocking.Instance);
+        var (medals, touches) = (UserMedalController.Instance, TouchBlocking.Instance);
         medals.MedalStatusUpdated += Refresh;
-        profile.Changed += Refresh;
+        _profiles.Changed += Refresh;
         touches.Toggled += OnPageToggled;
         WhenDestroyed(() =>
         {
             medals.MedalStatusUpdated -= Refresh;
-            profile.Changed -= Refresh;
+            _profiles.Changed -= Refresh;
             touches.Toggled -= OnPageToggled;
         });
     }
