@@ -52,6 +52,7 @@ public static class AyahExpressGame
             Name = "Services",
             Children = { Services().Select(service => new SceneObject { Name = service.GetType().Name, Behaviours = { service } }) },
         });
+        CommunityServices.RegisterPages(UserController.Instance, UserProfileContainer.Instance);
         host.Scenes.Load(settings.Scene);
     }
 
@@ -59,11 +60,11 @@ public static class AyahExpressGame
     private static Behaviour[] Services() =>
     [
         .. BackendServices.Create(),
-        new GameManager(),
+        new GameManager(SoundManager.Instance, UserController.Instance),
         new AutoLanguage(),
-        .. CommunityServices.Create(),
+        .. CommunityServices.Create(UserController.Instance),
         new SavingWatch { MayShow = MayShowNotice },
-        .. EngagementServices.Create(GameSettings.Current.Engagement),
+        .. EngagementServices.Create(GameSettings.Current.Engagement, SoundManager.Instance),
     ];
 
     // A notice waits for a menu, a player or the last panel of a game, and never covers a game, its ending or an exam while they
@@ -86,11 +87,10 @@ public static class AyahExpressGame
     private static void RegisterPages(UserController router)
     {
         AccountPages.Register(router);
-        CommunityServices.RegisterPages(router);
         router.Register(PanelType.ForceUpdate, () => new ForceUpdateController());
         router.Register(PanelType.QariPnl, () => new QariStoreManager());
         router.Register(PanelType.LoadingPanel, () => new LoadingPanel());
-        router.Register(PanelType.LockMassage, () => new LockMassageController());
+        router.Register(PanelType.LockMassage, () => new LockMassageController(router));
         router.Register(PanelType.UnlockSurah, () => new UnlockSurahController());
         router.Register(PanelType.DownloadingGameAssets, () => new GameAssetsDownloader());
         router.Register(PanelType.Settings, () => new SettingsPage());
@@ -109,8 +109,8 @@ public static class AyahExpressGame
         scenes.Register(PlayListScreen.SceneName, scene => scene.Add(new PlayListScreen()));
         MiniGameRegistry.RegisterScenes(scenes);
         PictureMatchingScenes.Register(scenes, SoundManager.Instance);
-        scenes.Register(SplashScene.Name, SplashScene.Build);
-        scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
-        scenes.Register(OlderMenuScene.Name, OlderMenuScene.Build);
+        scenes.Register(SplashScene.Name, scene => SplashScene.Build(scene, SoundManager.Instance));
+        scenes.Register(MainMenuScene.Name, scene => MainMenuScene.Build(scene, SoundManager.Instance, UserController.Instance, UserProfileContainer.Instance));
+        scenes.Register(OlderMenuScene.Name, scene => OlderMenuScene.Build(scene, SoundManager.Instance, UserController.Instance, UserProfileContainer.Instance));
     }
 }

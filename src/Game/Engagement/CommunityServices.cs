@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Engagement.Feedback;
 using AyahExpress.Game.Engagement.Links;
@@ -9,19 +10,19 @@ namespace AyahExpress.Game.Engagement;
 /// <summary>The rating prompt, the parents' contacts and the seasonal scoreboard: their services and their pages.</summary>
 public static class CommunityServices
 {
-    public static Behaviour[] Create() =>
+    public static Behaviour[] Create(UserController pages) =>
     [
         new ScoreboardApiController(),
         new RamadanScoreboardManager(),
         new RamadanScoreboardInitializer(),
-        new FeedbackDisplayManager(),
+        new FeedbackDisplayManager(pages),
     ];
 
-    public static void RegisterPages(UserController router)
+    public static void RegisterPages(UserController router, UserProfileContainer profiles)
     {
-        router.Register(PanelType.FeedbackPnl, () => new FeedbackController());
+        router.Register(PanelType.FeedbackPnl, () => new FeedbackController(profiles));
         router.Register(PanelType.Support, () => new SupportController());
-        router.Register(PanelType.RamadanFestival, () => new RamadanFestivalPage());
-        router.Register(PanelType.RamadanScoreboard, () => new RamadanScoreboardPage());
+        router.Register(PanelType.RamadanFestival, () => new RamadanFestivalPage(router));
+        router.Register(PanelType.RamadanScoreboard, () => new RamadanScoreboardPage(router, profiles));
     }
 }

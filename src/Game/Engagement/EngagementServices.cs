@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Engagement.Ads;
 using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Engagement.Analytics.ABTest;
@@ -10,7 +11,7 @@ namespace AyahExpress.Game.Engagement;
 /// <summary>The services of ads, campaigns, analytics and push, in the order in which they wake.</summary>
 public static class EngagementServices
 {
-    public static Behaviour[] Create(EngagementSettings settings)
+    public static Behaviour[] Create(EngagementSettings settings, SoundManager sound)
     {
         var network = new NoAdNetwork();
         var analytics = new AnalyticsConfigFile(settings.AnalyticsConfigFile);
@@ -28,7 +29,7 @@ public static class EngagementServices
             opening,
             new AdsOpeningScenesController { AdsPlatformDisplay = opening },
             new AdConfigController(),
-            new AdController(),
+            new AdController(sound),
             new PushNotifications { Messaging = new NoPushMessaging() },
             new SuraEventList(),
         ];

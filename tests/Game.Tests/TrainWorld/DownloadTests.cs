@@ -1,7 +1,7 @@
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.Quran;
-using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Game.TrainWorld.Pages;
 using AyahExpress.Game.TrainWorld.Trains;
 using AyahExpress.Playtest.Bots;
@@ -57,13 +57,13 @@ public sealed class DownloadTests : MenuTest
         _server.Offer(GamePack, new byte[1 << 20], "games");
         _server.Faults[GamePack] = LoopbackServer.Fault.Stall;
         Game.LoadMenu();
-        TrainWorldController.ShowDownloadPanel();
+        UserController.Instance.OpenPanel(PanelType.DownloadingGameAssets);
         Game.Patience = TimeSpan.FromMilliseconds(20);
         Game.TapText("Download");
         Game.WaitUntil(() => _server.Requests.Contains(GamePack));
 
         Game.LoadMenu();
-        TrainWorldController.ShowDownloadPanel();
+        UserController.Instance.OpenPanel(PanelType.DownloadingGameAssets);
         Game.Step(2);
         Assert.False(Game.WaitFor<GameAssetsDownloader>().Find<PillButton>()!.Interactable);
     }

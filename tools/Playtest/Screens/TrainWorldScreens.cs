@@ -2,7 +2,6 @@ using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.Quran;
-using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Game.TrainWorld.StartUp;
 using AyahExpress.Game.TrainWorld.Trains;
 using AyahExpress.Playtest.Bots;
@@ -31,7 +30,7 @@ public sealed class TrainWorldScreens : IScreenSet
         InMenu("locked", driver => driver.TapInWorld(driver.OpenTrain(0).Wagons[2]), WinFirstCup),
         InMenu("unlock-default", OpenUnlockSetting, WinFirstCup),
         InMenu("unlock-custom", OpenUnlockSetting, () => KidSettings.SetUnlockedSurahCount(5)),
-        InMenu("download", _ => TrainWorldController.ShowDownloadPanel()),
+        InMenu("download", _ => UserController.Instance.OpenPanel(PanelType.DownloadingGameAssets)),
     ];
 
     private static Screen InMenu(string name, Action<Driver> open, Action? prepare = null) => new(name, driver =>

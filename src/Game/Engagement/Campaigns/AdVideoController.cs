@@ -14,6 +14,7 @@ public sealed class AdVideoController : Widget
     // A rewarded video is watched to its end.
     private const float RewardedSkipDelay = 1000;
 
+    private readonly SoundManager _sound;
     private readonly VideoPlayer _player = new() { Anchor = Anchor.Fill };
     private readonly PillButton _skip;
     private Routine? _preparing;
@@ -21,9 +22,9 @@ public sealed class AdVideoController : Widget
     private Action? _onVideoComplited;
     private string _link = "";
 
-    public AdVideoController()
+    public AdVideoController(SoundManager sound)
     {
-        (Anchor, Active, BlocksPointer) = (Anchor.Fill, false, true);
+        (Anchor, Active, BlocksPointer, _sound) = (Anchor.Fill, false, true, sound);
         Add(new Box
         {
             Anchor = Anchor.Fill,
@@ -63,7 +64,7 @@ public sealed class AdVideoController : Widget
     /// <summary>Plays the video; a rewarded one calls back only when it has played to its end, and cannot be skipped.</summary>
     public void ShowVideoAd(string url, string link, float timeSkip, bool rewardedAd, Action? onVideoComplited)
     {
-        SoundManager.Instance.SetSoundVolume(0);
+        _sound.SetSoundVolume(0);
         (_link, Active, _skip.Active) = (link, true, false);
         Log.Guard(OnVideoStart);
         (_onVideoComplited, SkipDelay) = rewardedAd ? (onVideoComplited, RewardedSkipDelay) : (null, timeSkip);
@@ -123,7 +124,7 @@ public sealed class AdVideoController : Widget
         _preparing?.Stop();
         _skipping?.Stop();
         _player.Stop();
-        SoundManager.Instance.SetSoundVolume(1);
+        _sound.SetSoundVolume(1);
         Active = false;
     }
 }

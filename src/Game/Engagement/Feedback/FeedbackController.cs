@@ -22,14 +22,16 @@ public sealed class FeedbackController : Dialog
     public const string StarSuffix = "  ||  تعداد ستاره: ";
     public const string NoName = "بدون نام";
 
+    private readonly UserProfileContainer _profiles;
     private readonly List<Image> _stars = [];
     private readonly InputField _massageInputField;
     private readonly PillButton _btnOk;
     private bool _canSendToStore;
 
-    public FeedbackController()
+    public FeedbackController(UserProfileContainer profiles)
         : base(Text("Title"), new Vector2(900, 560), Palette.Action)
     {
+        _profiles = profiles;
         var row = Body.Add(new Row { Anchor = Anchor.Top, Y = -24, Spacing = 14 });
         for (var i = 0; i < 5; i++)
         {
@@ -88,8 +90,7 @@ public sealed class FeedbackController : Dialog
         Prefs.SetInt(LastRateKey, Rating);
         FeedbackDisplayManager.SetFeedBackStatus(true);
         Prefs.Save();
-        var profile = UserProfileContainer.Instance;
-        var author = profile.IsSignedIn && profile.PhoneNumber.Length > 0 ? profile.PhoneNumber : NoName;
+        var author = _profiles.IsSignedIn && _profiles.PhoneNumber.Length > 0 ? _profiles.PhoneNumber : NoName;
         var content = Comment(_massageInputField.Text, Rating);
         var email = GameSettings.Current.Links.FeedbackAuthorEmail;
         // The panel closes at once, and the send must outlive it.

@@ -11,7 +11,7 @@ namespace AyahExpress.Game.Engagement.Feedback;
 /// Asks the parents for a rating on the way back to the menu after three other scenes, until they have given one. The page says
 /// what it asks, and its close button is the child's way on; the parent gate stands only before the rating is sent.
 /// </summary>
-public sealed class FeedbackDisplayManager : Singleton<FeedbackDisplayManager>
+public sealed class FeedbackDisplayManager(UserController pages) : Singleton<FeedbackDisplayManager>
 {
     public const int RequairedOpenCount = 3;
     public const string FeedbackDisplayKey = "FeedbackDisplayer";
@@ -43,7 +43,7 @@ public sealed class FeedbackDisplayManager : Singleton<FeedbackDisplayManager>
             && TrainWorldController.Instance is not null)
         {
             _sceneCounter.RestartCounter();
-            UserController.Instance.OpenPopUpPanel(PanelType.FeedbackPnl);
+            pages.OpenPopUpPanel(PanelType.FeedbackPnl);
         }
     }
 }

@@ -5,7 +5,7 @@ using AyahExpress.Game.Core.Timing;
 namespace AyahExpress.Game.Engagement.Scoreboard;
 
 /// <summary>The board and the parent's own row as last fetched, refreshed while its panel is open. A failed fetch keeps them.</summary>
-public sealed class ScoreboardDataContainer : Behaviour
+public sealed class ScoreboardDataContainer(UserProfileContainer profiles) : Behaviour
 {
     private const float RefreshInterval = 180;
 
@@ -80,7 +80,7 @@ public sealed class ScoreboardDataContainer : Behaviour
     {
         Owner.AddBehaviour(new RepeatingTimer { Interval = RefreshInterval }).OnTime += RefreshLeaderboardAndUser;
         ScoreboardApiController.Existing?.OnCompletedSendScore += RefreshLeaderboardAndUser;
-        UserProfileContainer.Instance.Changed += OnProfileChanged;
+        profiles.Changed += OnProfileChanged;
     }
 
     protected override void OnEnable() => RefreshLeaderboardAndUser();
@@ -88,7 +88,7 @@ public sealed class ScoreboardDataContainer : Behaviour
     protected override void OnDestroy()
     {
         ScoreboardApiController.Existing?.OnCompletedSendScore -= RefreshLeaderboardAndUser;
-        UserProfileContainer.Existing?.Changed -= OnProfileChanged;
+        profiles.Changed -= OnProfileChanged;
     }
 
     // A sign-in while the panel is open shows the parent's own row at once.

@@ -7,7 +7,7 @@ using AyahExpress.Game.TrainWorld.Trains;
 namespace AyahExpress.Game.TrainWorld.Campaigns;
 
 /// <summary>A present on the wagon of games, which leads to a part's web page once the part has its key or cup.</summary>
-public sealed class CampaignButton(string link, bool isWon) : SceneObject
+public sealed class CampaignButton(string link, bool isWon, SoundManager sound) : SceneObject
 {
     protected override void Awake()
     {
@@ -29,7 +29,7 @@ public sealed class CampaignButton(string link, bool isWon) : SceneObject
         }
         else
         {
-            SoundManager.Instance.PlayNarration(WagoonDoor.StarsNarration);
+            sound.PlayNarration(WagoonDoor.StarsNarration);
         }
     }
 }

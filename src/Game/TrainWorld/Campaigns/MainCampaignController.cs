@@ -10,11 +10,13 @@ namespace AyahExpress.Game.TrainWorld.Campaigns;
 /// <summary>Lists the parts of a campaign, each with its cup or the shadow of one.</summary>
 public sealed class MainCampaignController : Dialog
 {
+    private readonly SoundManager _sound;
     private readonly Image _moon;
 
-    public MainCampaignController(IEnumerable<SoreType> parts)
+    public MainCampaignController(IEnumerable<SoreType> parts, SoundManager sound)
         : base(Strings.Get("Train", "Campaign_Title"), new Vector2(860, 540), Palette.Violet)
     {
+        _sound = sound;
         _moon = Body.Add(new Image { Sprite = Sprites.Prop("crescent-moon"), Size = new Vector2(210), Anchor = Anchor.Left });
         Body.Add(new ScrollView
         {
@@ -27,7 +29,7 @@ public sealed class MainCampaignController : Dialog
     protected override void Start()
     {
         base.Start();
-        SoundManager.Instance.PlayNarration("get_all_cups - Narration");
+        _sound.PlayNarration("get_all_cups - Narration");
         _moon.MoveYTo(10, 3, Ease.InOutSine).Yoyo();
         _moon.RotateTo(-6, 3, Ease.InOutSine).Yoyo();
     }

@@ -1,7 +1,7 @@
 using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
-using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Game.TrainWorld.Trains;
 
 namespace AyahExpress.Game.TrainWorld.GamesWagon;
@@ -9,11 +9,12 @@ namespace AyahExpress.Game.TrainWorld.GamesWagon;
 /// <summary>One window of the wagon of games: a game's picture, with the child's best stars under it.</summary>
 public sealed class WagonGameButton : SpriteRenderer
 {
+    private readonly UserController _pages;
     private readonly DownloadBadge _badge;
 
-    public WagonGameButton(MiniGameNameEnum game, int stars)
+    public WagonGameButton(MiniGameNameEnum game, int stars, UserController pages)
     {
-        (Game, Stars) = (game, stars);
+        (Game, Stars, _pages) = (game, stars, pages);
         Sprite = MinigameIconContainer.Instance.GetMinigameIconSprite(game);
         Size = new Vector2(3.92f, 2.62f);
         HitArea = Rect.FromEdges(-2.05f, -2.4f, 2.05f, 1.5f);
@@ -44,7 +45,7 @@ public sealed class WagonGameButton : SpriteRenderer
         SoundBandManager.PlayClickSound();
         if (_badge.NeedToBeDownloaded)
         {
-            TrainWorldController.ShowDownloadPanel();
+            _pages.OpenPanel(PanelType.DownloadingGameAssets);
         }
         else
         {

@@ -1,4 +1,6 @@
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Engagement.Attribution;
 using AyahExpress.Game.Engagement.Web;
@@ -16,15 +18,17 @@ namespace AyahExpress.Game.TrainWorld.GamesWagon;
 /// <summary>An opened wagon: a window for each of the part's games, and the door to its exam, whose key it awards.</summary>
 public sealed class WagonOfGames : SceneObject
 {
+    private readonly SoundManager _sound;
     private readonly SurahSign _sign;
 
-    public WagonOfGames(SoreType part, Tone tone)
+    public WagonOfGames(SoreType part, Tone tone, SoundManager sound, UserController pages)
     {
+        _sound = sound;
         var medals = UserMedalController.Instance;
         var games = SurahMiniGamesManager.GetCurrentMiniGameSurahData((int)part).MiniGames;
         Part = part;
-        Windows = [.. games.Select(game => new WagonGameButton(game, medals.GetStars(part, game)))];
-        Door = new WagoonDoor(tone, GoToSurahExam);
+        Windows = [.. games.Select(game => new WagonGameButton(game, medals.GetStars(part, game), pages))];
+        Door = new WagoonDoor(tone, GoToSurahExam, sound);
         var progress = Windows.Sum(window => window.Stars) / (float)(Constants.MinigamesStarsCount * games.Count);
 
         Add(World.Rails());
@@ -61,7 +65,7 @@ public sealed class WagonOfGames : SceneObject
 
         if (CampaignEntries.LinkOf(Part) is { } link)
         {
-            Add(new CampaignButton(link, medals.GetSuraMedal(Part) != Medal.None) { Position = new Vector2(5.2f, 3.85f) });
+            Add(new CampaignButton(link, medals.GetSuraMedal(Part) != Medal.None, _sound) { Position = new Vector2(5.2f, 3.85f) });
         }
 
         if (SurahMediaController.Current?.GetMediaContent(Part) is { MediaUrl.Length: > 0 } media)

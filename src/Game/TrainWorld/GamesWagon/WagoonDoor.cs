@@ -12,13 +12,14 @@ public sealed class WagoonDoor : SpriteRenderer
     public const string StarsNarration = "get_all_stars - Narration";
 
     private readonly Action _enter;
+    private readonly SoundManager _sound;
     private readonly WorldTap _tap;
     private readonly SceneObject _inside;
     private readonly SpriteRenderer _closedDoor;
 
-    public WagoonDoor(Tone wall, Action enter)
+    public WagoonDoor(Tone wall, Action enter, SoundManager sound)
     {
-        _enter = enter;
+        (_enter, _sound) = (enter, sound);
         Sprite = Sprites.Art("train/door-inside");
         _inside = Add(new SceneObject
         {
@@ -70,7 +71,7 @@ public sealed class WagoonDoor : SpriteRenderer
         }
         else if (LocalizationManager.Instance.SelectedLocale.Code is not ("ar" or "ur"))
         {
-            SoundManager.Instance.PlayNarration(StarsNarration);
+            _sound.PlayNarration(StarsNarration);
         }
     }
 }

@@ -1,6 +1,7 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Scenery;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.TrainWorld.Trains;
@@ -15,9 +16,11 @@ public sealed class CardPanel : SceneObject
 
     private readonly List<TrainCard> _cards;
     private readonly ViewPager _pager;
+    private readonly UserProfileContainer _profiles;
 
-    public CardPanel(IReadOnlyList<TrainData> trains, Action<TrainCard> tapped)
+    public CardPanel(IReadOnlyList<TrainData> trains, Action<TrainCard> tapped, SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
+        _profiles = profiles;
         var hidden = RemoteNumbers.Of("InActiveCards", trains.Count);
         var festive = RemoteNumbers.Of("RamadanLogoOnCards", trains.Count);
         var shown = Enumerable.Range(0, trains.Count).Except(hidden);
@@ -35,20 +38,20 @@ public sealed class CardPanel : SceneObject
             World.Clouds(0.9f),
             new ScrollingLayer { Sprite = Sprites.Art("worlds/meadow-far"), Y = -0.9f, Speed = 0.08f },
             new ScrollingLayer { Sprite = Sprites.Art("worlds/meadow-middle"), Y = -3, Speed = 0.2f },
-            new Canvas { Flow = Flow.Reading, Children = { _pager, new PagerControls(_pager), new TopButtons() } },
+            new Canvas { Flow = Flow.Reading, Children = { _pager, new PagerControls(_pager), new TopButtons(sound, pages) } },
         ]);
     }
 
     protected override void Awake()
     {
-        var (medals, profile, touches) = (UserMedalController.Instance, UserProfileContainer.Instance, TouchBlocking.Instance);
+        var (medals, touches) = (UserMedalController.Instance, TouchBlocking.Instance);
         medals.MedalStatusUpdated += Refresh;
-        profile.Changed += Refresh;
+        _profiles.Changed += Refresh;
         touches.Toggled += OnPageToggled;
         WhenDestroyed(() =>
         {
             medals.MedalStatusUpdated -= Refresh;
-            profile.Changed -= Refresh;
+            _profiles.Changed -= Refresh;
             touches.Toggled -= OnPageToggled;
         });
     }

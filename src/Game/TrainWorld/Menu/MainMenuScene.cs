@@ -1,4 +1,6 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.StartUp;
 using AyahExpress.Game.Engagement.Links;
@@ -14,13 +16,13 @@ public static class MainMenuScene
 {
     public const string Name = Navigation.MainMenu;
 
-    public static void Build(SceneObject scene) => scene.Children.Add([
+    public static void Build(SceneObject scene, SoundManager sound, UserController pages, UserProfileContainer profiles) => scene.Children.Add([
         new SceneInitializer(SceneType.Menu),
         new Camera(),
         new MusicBandManager(),
         new SceneObject { Name = "Surah media", Behaviours = { new SurahMediaController() } },
-        new TrainWorldController(TrainData.All),
-        new Canvas { Children = { new ScoreboardCard(), new ShowPupUpOnce() } },
+        new TrainWorldController(TrainData.All, sound, pages, profiles),
+        new Canvas { Children = { new ScoreboardCard(pages), new ShowPupUpOnce() } },
         new SceneObject { Name = "ServerMessages", Behaviours = { new PopUpOnline() } },
         new MainManager2 { DefaultCoin = 200, WinCoinBase = 100, WinCoinAdd = 10 },
     ]);

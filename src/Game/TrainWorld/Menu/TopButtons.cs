@@ -4,6 +4,7 @@ using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Engagement.Campaigns;
 using AyahExpress.Game.Engagement.Web;
@@ -17,9 +18,11 @@ public sealed class TopButtons : Widget
 {
     private const float ButtonSize = 84;
 
-    public TopButtons()
+    private readonly SoundManager _sound;
+
+    public TopButtons(SoundManager sound, UserController pages)
     {
-        var router = UserController.Instance;
+        _sound = sound;
         var plan = GameSettings.Current.Menu.MemorisationPlanUrl ?? "";
         Anchor = Anchor.Fill;
         Add(Side(Anchor.TopLeft, [
@@ -31,8 +34,8 @@ public sealed class TopButtons : Widget
         Add(Side(Anchor.TopRight, [
             WebAddress.TryParse(plan, out _) ? new RoundButton(Icon.Calendar, Palette.Teal, () => ParentLink.Open(plan), ButtonSize) : null,
             ButtonMediaController.Create(ButtonSize),
-            new RoundButton(Icon.Globe, Palette.Go, OpenLanguages, ButtonSize),
-            new RoundButton(Icon.Settings, Palette.Action, () => router.OpenPanel(PanelType.Settings), ButtonSize),
+            new RoundButton(Icon.Globe, Palette.Go, () => OpenLanguages(pages), ButtonSize),
+            new RoundButton(Icon.Settings, Palette.Action, () => pages.OpenPanel(PanelType.Settings), ButtonSize),
             new RoundButton(Icon.Parents, Palette.Violet, ProfileButtons.OpenProfile, ButtonSize),
         ]));
         Add(new Image { Sprite = Sprites.Art("brand/logo"), Size = new Vector2(104), Anchor = Anchor.Top, Margin = 10 });
@@ -47,10 +50,10 @@ public sealed class TopButtons : Widget
         Face = { Children = { new UserObj { Size = new Vector2(66), Y = 4 } } },
     };
 
-    private static void OpenLanguages()
+    private static void OpenLanguages(UserController pages)
     {
         AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.SettingsPanelChangeLanguageNavigationButton);
-        UserController.Instance.OpenPanel(PanelType.ChangeLanguage);
+        pages.OpenPanel(PanelType.ChangeLanguage);
     }
 
     // Those whose pictures come later have their buttons when the menu is next built.
@@ -99,7 +102,7 @@ public sealed class TopButtons : Widget
             return;
         }
 
-        var panel = Parent!.Add(new MainCampaignController(campaign.Parts));
+        var panel = Parent!.Add(new MainCampaignController(campaign.Parts, _sound));
         Active = false;
         panel.Closed = () =>
         {

@@ -18,6 +18,9 @@ namespace AyahExpress.Game.TrainWorld.Menu;
 public sealed class TrainWorldController : SceneObject
 {
     private readonly IReadOnlyList<TrainData> _trainsData;
+    private readonly SoundManager _sound;
+    private readonly UserController _pages;
+    private readonly UserProfileContainer _profiles;
     private readonly CardPanel _cards;
     private readonly RoundButton _backButton;
     private readonly ScrollArrows _arrows = new();
@@ -30,10 +33,10 @@ public sealed class TrainWorldController : SceneObject
     private string _shownProgress = "";
     private bool _isProgressInDoubt;
 
-    public TrainWorldController(IReadOnlyList<TrainData> trainsData)
+    public TrainWorldController(IReadOnlyList<TrainData> trainsData, SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
-        _trainsData = trainsData;
-        _cards = Add(new CardPanel(trainsData, OnCardTapped));
+        (_trainsData, _sound, _pages, _profiles) = (trainsData, sound, pages, profiles);
+        _cards = Add(new CardPanel(trainsData, OnCardTapped, sound, pages, profiles));
         _backButton = RoundButton.Corner(Icon.Back, OnBackPressed);
         // The way back lies where reading starts; the arrows point to either side of the world, which is not mirrored.
         _controls = Add(new Canvas { Children = { _arrows, new ReadingStart { Children = { _backButton } } } });
@@ -44,19 +47,17 @@ public sealed class TrainWorldController : SceneObject
 
     private bool IsAwardingKey => _wagonOfGames is { IsAwardingKey: true };
 
-    public static void ShowDownloadPanel() => UserController.Instance.OpenPanel(PanelType.DownloadingGameAssets);
-
     /// <summary>Makes a wagon's part the current one, and shows its games in place of the train.</summary>
     public void ShowSurahWagonGames(Wagon wagon)
     {
-        if (_wagonOfGames is not null || TryBuild(() => new WagonOfGames(wagon.Part, wagon.Tone)) is not { } games)
+        if (_wagonOfGames is not null || TryBuild(() => new WagonOfGames(wagon.Part, wagon.Tone, _sound, _pages)) is not { } games)
         {
             return;
         }
 
         Prefs.SetString(MenuKeys.ShowingWagonName, wagon.Part.ToString());
         Prefs.SetInt(PrefsKey.SoorehId, (int)wagon.Part);
-        SoundManager.Instance.PlayNarration(DatabaseManager.Instance[wagon.Part].TitleClip);
+        _sound.PlayNarration(DatabaseManager.Instance[wagon.Part].TitleClip);
         Recitation.Instance.Prefetch(wagon.Part);
 
         _wagonOfGames = Add(games);
@@ -84,7 +85,7 @@ public sealed class TrainWorldController : SceneObject
 
         if (_wagonOfGames is null)
         {
-            UserController.Instance.OpenPanel(PanelType.NavigationPanel);
+            _pages.OpenPanel(PanelType.NavigationPanel);
             MenuKeys.ForgetView();
             Remove(ref _train);
             Remove(ref _world);
@@ -97,10 +98,10 @@ public sealed class TrainWorldController : SceneObject
 
     protected override void Awake()
     {
-        var (profile, medals) = (UserProfileContainer.Instance, UserMedalController.Instance);
-        profile.Changed += DoubtProgress;
+        var medals = UserMedalController.Instance;
+        _profiles.Changed += DoubtProgress;
         medals.MedalStatusUpdated += DoubtProgress;
-        WhenDestroyed(() => profile.Changed -= DoubtProgress);
+        WhenDestroyed(() => _profiles.Changed -= DoubtProgress);
         WhenDestroyed(() => medals.MedalStatusUpdated -= DoubtProgress);
 
         if (_trainsData.ElementAtOrDefault(Prefs.GetInt(MenuKeys.ShowingTrainIndex, -1)) is { } remembered)
@@ -169,7 +170,7 @@ public sealed class TrainWorldController : SceneObject
 
     private bool ShowTrain(TrainData data)
     {
-        if (TryBuild(() => new World(data.World)) is not { } world || TryBuild(() => new Train(data)) is not { } train)
+        if (TryBuild(() => new World(data.World)) is not { } world || TryBuild(() => new Train(data, _sound, _pages)) is not { } train)
         {
             return false;
         }

@@ -1,4 +1,6 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Engagement.Analytics;
@@ -21,6 +23,8 @@ public sealed class MainManager : SceneObject
 
     private const float DefaultTrainPlace = -400;
 
+    private readonly SoundManager _sound;
+    private readonly UserController _router;
     private readonly SceneObject _trainsHolder = new() { Name = "Trains" };
     private readonly List<OlderTrain> _trains;
     private readonly TrainNavigation _navigation;
@@ -31,14 +35,15 @@ public sealed class MainManager : SceneObject
     private readonly RoundButton _memberButton;
     private AchievementWinDialog? _shownAward;
 
-    public MainManager(IReadOnlyList<OlderTrainData> trains)
+    public MainManager(IReadOnlyList<OlderTrainData> trains, SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
+        (_sound, _router) = (sound, pages);
         var mirror = World.HeadsRight ? -1 : 1;
         _trains = [.. trains.Select((data, index) => new OlderTrain(index, data, OnWagonSelectEvent) { X = mirror * index * TrainOffset, Active = false })];
         _trainsHolder.Children.Add(_trains);
         Add(_trainsHolder);
         _navigation = new TrainNavigation(trains.Count) { ChangeActiveTrainEvent = OnChangeActiveTrainEvent };
-        var userButton = new CardButton("", Palette.Calm, () => Open(new UsersDialog(UsersChanged))) { Name = "Users", Size = new Vector2(88) };
+        var userButton = new CardButton("", Palette.Calm, () => Open(new UsersDialog(UsersChanged, profiles))) { Name = "Users", Size = new Vector2(88) };
         userButton.Face.Add(_userPicture);
         _memberButton = new RoundButton(Icon.Phone, Palette.Go, () => Open(new MemberDialog(Settings, MemberChanged)), 88) { Name = "BtnMember" };
         Add(new Canvas
@@ -65,7 +70,7 @@ public sealed class MainManager : SceneObject
                                 PictureButton("Achievements", Sprites.Prop("trophy"), Palette.Action, OpenAchievements),
                                 PictureButton("OlderGames", Sprites.Prop("video-game"), Palette.Violet, () => Open(new OlderGamesDialog())),
                                 _memberButton,
-                                new RoundButton(Icon.Settings, Palette.Teal, () => Open(new OlderSettingsDialog()), 88) { Name = "Settings" },
+                                new RoundButton(Icon.Settings, Palette.Teal, () => Open(new OlderSettingsDialog(sound)), 88) { Name = "Settings" },
                             },
                         },
                     },
@@ -149,13 +154,13 @@ public sealed class MainManager : SceneObject
 
     private void ShowGames(DatabaseItem record)
     {
-        SoundManager.Instance.PlayNarration(record.SoreContent.TitleClip);
+        _sound.PlayNarration(record.SoreContent.TitleClip);
         Prefs.SetInt(PrefsKey.SoorehId, record.SoreIndex);
         AnalyticsManager.Instance.TriggerDesignEvent("Sooreh_Click:" + record.SoreName);
         OpenGamesPanel(record.SoreIndex);
     }
 
-    private void OpenGamesPanel(int soorehId) => Open(new GamesPanel(soorehId, (achievement, tier) => ShowAward(achievement, tier, achievement.WinCoin[tier])));
+    private void OpenGamesPanel(int soorehId) => Open(new GamesPanel(soorehId, (achievement, tier) => ShowAward(achievement, tier, achievement.WinCoin[tier]), _router));
 
     private void OpenAchievements()
     {

@@ -1,4 +1,6 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.StartUp;
 using AyahExpress.Game.TrainWorld.OlderMenu.Trains;
@@ -15,7 +17,7 @@ public static class OlderMenuScene
     /// <summary>The worlds that the menu's backdrop is drawn from, one at random at each start.</summary>
     public static IReadOnlyList<WorldLook> BackGrounds { get; } = [WorldLook.Meadow, WorldLook.Forest, WorldLook.Snow, WorldLook.Farm];
 
-    public static void Build(SceneObject scene)
+    public static void Build(SceneObject scene, SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
         var look = Rng.Pick(BackGrounds);
         scene.Children.Add([
@@ -29,7 +31,7 @@ public static class OlderMenuScene
 
         // Where nothing falls from the sky of its own, blossom does.
         scene.Children.Add(look.Falling.Count > 0 ? null : Petals());
-        scene.Add(new MainManager(OlderTrainData.All) { DefaultCoin = 200, WinCoinBase = 100, WinCoinAdd = 10 });
+        scene.Add(new MainManager(OlderTrainData.All, sound, pages, profiles) { DefaultCoin = 200, WinCoinBase = 100, WinCoinAdd = 10 });
     }
 
     private static SpriteRenderer Dove() => new()

@@ -8,9 +8,12 @@ namespace AyahExpress.Game.TrainWorld.Pages;
 /// <summary>Tells the child why a wagon is locked, and leads a parent to the setting that opens it.</summary>
 public sealed class LockMassageController : MessageDialog
 {
-    public LockMassageController()
+    private readonly UserController _pages;
+
+    public LockMassageController(UserController pages)
         : base(Strings.Get("Train", "Locked_Title"), Strings.Get("Train", "Locked_Text"), Sprites.Prop("trophy"), Palette.Action)
     {
+        _pages = pages;
         Actions.Add(new RoundButton(Icon.Check, Palette.Go, Close));
         Actions.Add(new PillButton(Strings.Get("ParentGate", "Title"), Palette.Violet, OpenUnlockSurahPanel, Icon.Unlock)
         {
@@ -21,6 +24,6 @@ public sealed class LockMassageController : MessageDialog
     private void OpenUnlockSurahPanel() => CheckParentManager.LoadQuize(() =>
     {
         Close();
-        UserController.Instance.OpenPopUpPanel(PanelType.UnlockSurah);
+        _pages.OpenPopUpPanel(PanelType.UnlockSurah);
     });
 }

@@ -7,7 +7,7 @@ using AyahExpress.Game.TrainWorld.Menu;
 namespace AyahExpress.Game.TrainWorld.StartUp;
 
 /// <summary>Ends the menu's music when the menu is left, checks the version, and passes on the end of downloads.</summary>
-public sealed class GameManager : Singleton<GameManager>
+public sealed class GameManager(SoundManager sound, UserController pages) : Singleton<GameManager>
 {
     private const float MenuTimeout = 10;
 
@@ -41,7 +41,7 @@ public sealed class GameManager : Singleton<GameManager>
 
         if (scene != MainMenuScene.Name)
         {
-            SoundManager.Instance.StopMusic();
+            sound.StopMusic();
         }
 
         Run(async () =>
@@ -70,7 +70,7 @@ public sealed class GameManager : Singleton<GameManager>
     {
         if (_mustUpdate && Scenes.Current.Name != SplashScene.Name)
         {
-            UserController.Instance.OpenPanel(PanelType.ForceUpdate);
+            pages.OpenPanel(PanelType.ForceUpdate);
         }
     }
 }

@@ -5,7 +5,7 @@ using AyahExpress.Game.Core.Storage;
 namespace AyahExpress.Game.TrainWorld.StartUp;
 
 /// <summary>Greets the child in the saved language, and holds the menu back for as long as that takes.</summary>
-public sealed class SplashNarrationController(SplashManager splashManager) : SceneObject
+public sealed class SplashNarrationController(SplashManager splashManager, SoundManager sound) : SceneObject
 {
     public const string Narration = "Splash - Narration";
 
@@ -18,6 +18,6 @@ public sealed class SplashNarrationController(SplashManager splashManager) : Sce
         }
 
         splashManager.DelayLoadMainMenu = clip.Length;
-        SoundManager.Instance.PlayNarration(clip);
+        sound.PlayNarration(clip);
     });
 }

@@ -1,6 +1,7 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Scenery;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.TrainWorld.Decorations;
 using AyahExpress.Game.TrainWorld.Worlds;
@@ -13,7 +14,7 @@ public static class SplashScene
 {
     public const string Name = Navigation.Splash;
 
-    public static void Build(SceneObject scene)
+    public static void Build(SceneObject scene, SoundManager sound)
     {
         var manager = new SplashManager();
         var logo = new SpriteRenderer { Sprite = Sprites.Art("brand/logo"), Width = 5.4f, Behaviours = { new Sway { Degrees = 3 } } };
@@ -28,7 +29,7 @@ public static class SplashScene
             Caption("Tagline", 34, -3.15f),
             new TrainProgressBar(6) { Y = -4.15f, Duration = SplashManager.ShortestSplash, IsInProgress = true },
             manager,
-            new SplashNarrationController(manager),
+            new SplashNarrationController(manager, sound),
         ]);
     }
 

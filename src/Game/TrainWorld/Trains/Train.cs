@@ -1,3 +1,5 @@
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.TrainWorld.Decorations;
 using AyahExpress.Game.TrainWorld.Worlds;
 
@@ -13,12 +15,12 @@ public sealed class Train : SceneObject
     private const float FirstWagonX = -1.15f;
     private const float WagonDistance = 4.05f;
 
-    public Train(TrainData data)
+    public Train(TrainData data, SoundManager sound, UserController pages)
     {
         var headsRight = World.HeadsRight;
         var mirror = headsRight ? -1 : 1;
         Y = World.RailY;
-        Wagons = [.. data.Parts.Select((part, i) => new Wagon(part, data.Livery.ToneOf(i)) { X = mirror * (FirstWagonX + i * WagonDistance) })];
+        Wagons = [.. data.Parts.Select((part, i) => new Wagon(part, data.Livery.ToneOf(i), sound, pages) { X = mirror * (FirstWagonX + i * WagonDistance) })];
         Children.Add(Wagons);
         Add(new Locomotive(data.Livery) { X = mirror * LocomotiveX });
         Scroller = AddBehaviour(new HorizontalScrollController { ReadsRightToLeft = headsRight });

@@ -17,11 +17,13 @@ public sealed class Wagon : SpriteRenderer
 
     private const float Lift = 1.97f;
 
+    private readonly SoundManager _sound;
+    private readonly UserController _pages;
     private readonly DownloadBadge _badge;
 
-    public Wagon(SoreType part, Tone tone)
+    public Wagon(SoreType part, Tone tone, SoundManager sound, UserController pages)
     {
-        (Part, Tone, Y) = (part, tone, Lift);
+        (Part, Tone, Y, _sound, _pages) = (part, tone, Lift, sound, pages);
         IsLocked = WagonLock.IsLocked(part);
         HasFlag = UserMedalController.Instance.GetSuraMedal(part) == Medal.Cup;
         Sprite = Livery.Paint("wagon", tone);
@@ -81,12 +83,12 @@ public sealed class Wagon : SpriteRenderer
     {
         if (_badge.NeedToBeDownloaded)
         {
-            TrainWorldController.ShowDownloadPanel();
+            _pages.OpenPanel(PanelType.DownloadingGameAssets);
         }
         else if (IsLocked)
         {
-            SoundManager.Instance.PlayNarration(LockNarration);
-            UserController.Instance.OpenPopUpPanel(PanelType.LockMassage);
+            _sound.PlayNarration(LockNarration);
+            _pages.OpenPopUpPanel(PanelType.LockMassage);
         }
         else
         {

@@ -7,15 +7,17 @@ namespace AyahExpress.Game.Engagement.Scoreboard.Screens;
 /// <summary>The information panel of the event: its title picture, what can be won, and the description's texts.</summary>
 public sealed class RamadanFestivalPage : Dialog
 {
+    private readonly UserController _pages;
     private readonly Image _infoTitleImage;
     private readonly Image _rewardImage;
     private readonly Image _eventIconImage;
     private readonly Label _subTitle;
     private readonly Label _decTxt;
 
-    public RamadanFestivalPage()
+    public RamadanFestivalPage(UserController pages)
         : base(Text("Title"), new Vector2(1000, 600), Palette.Violet)
     {
+        _pages = pages;
         _infoTitleImage = Body.Add(new Image { Size = new Vector2(520, 120), KeepAspect = true, Anchor = Anchor.Top, Y = 18 });
         _rewardImage = Body.Add(new Image { Size = new Vector2(200), KeepAspect = true, Anchor = Anchor.Left, Y = 50 });
         _eventIconImage = Body.Add(new Image { Size = new Vector2(96), KeepAspect = true, Anchor = Anchor.Left, Position = new Vector2(130, 140) });
@@ -40,6 +42,6 @@ public sealed class RamadanFestivalPage : Dialog
     private void OpenBoard()
     {
         Close();
-        UserController.Instance.OpenPanel(PanelType.RamadanScoreboard);
+        _pages.OpenPanel(PanelType.RamadanScoreboard);
     }
 }

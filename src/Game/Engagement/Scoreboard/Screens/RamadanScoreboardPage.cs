@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Engagement.Links;
 using AyahExpress.Game.Localisation;
 
@@ -8,6 +10,8 @@ namespace AyahExpress.Game.Engagement.Scoreboard.Screens;
 /// <summary>The scoreboard: the three best on a podium, the parent's own line or a way to sign in, and the table of the rest.</summary>
 public sealed class RamadanScoreboardPage : Dialog
 {
+    private readonly UserController _pages;
+    private readonly UserProfileContainer _profiles;
     private readonly ScoreboardDataContainer _container;
     private readonly PodiumPlace[] _podium;
     private readonly Widget _own;
@@ -15,10 +19,11 @@ public sealed class RamadanScoreboardPage : Dialog
     private readonly Label _empty;
 
     [SuppressMessage("Style", "IDE0028", Justification = "The podium's steps stand second, first, third.")]
-    public RamadanScoreboardPage()
+    public RamadanScoreboardPage(UserController pages, UserProfileContainer profiles)
         : base(Text("Title"), new Vector2(1180, 610), Palette.Violet)
     {
-        _container = AddBehaviour(new ScoreboardDataContainer());
+        (_pages, _profiles) = (pages, profiles);
+        _container = AddBehaviour(new ScoreboardDataContainer(profiles));
         _container.Changed += Show;
         Frame.Add(new Image { Sprite = RamadanScoreboardManager.Existing?.Pictures.ScoreboardIcon ?? Sprites.Art("scoreboard/icon"), Size = new Vector2(104), Anchor = Anchor.TopLeft, Position = new Vector2(40, 24) });
         _podium = [new PodiumPlace(1, Palette.Gold, 170), new PodiumPlace(2, Palette.Calm, 120), new PodiumPlace(3, Palette.Accent, 90)];
@@ -58,7 +63,7 @@ public sealed class RamadanScoreboardPage : Dialog
         _own.DestroyChildren();
         if (!_container.IsLoggedIn)
         {
-            _own.Add(new UIElementPlayTap(Text("SignIn")) { Anchor = Anchor.Center });
+            _own.Add(new UIElementPlayTap(Text("SignIn"), _pages, _profiles) { Anchor = Anchor.Center });
         }
         else if (me is not null)
         {

@@ -15,11 +15,13 @@ public sealed class ScoreboardCard : Widget
     public const string ConfigName = RamadanScoreboardInitializer.EntryName;
     public const float FirstShowDelay = 2;
 
+    private readonly UserController _pages;
     private readonly KitButton _button;
     private bool _isConfigured;
 
-    public ScoreboardCard()
+    public ScoreboardCard(UserController pages)
     {
+        _pages = pages;
         (Name, Anchor, Size, Margin) = ("ScoreboardCard", Anchor.TopLeft, new Vector2(176, 120), new Insets(24, 112, 0, 0));
         _button = Add(new KitButton(OnClickBtn) { Name = "Scoreboard", Anchor = Anchor.Fill });
         _button.Face.Sprite = Sprites.Art("scoreboard/menu-card");
@@ -45,7 +47,7 @@ public sealed class ScoreboardCard : Widget
     });
 
     public void ShowPanel() =>
-        UserController.Instance.OpenPanel(IsOffline ? PanelType.InternetConnectionFailed : PanelType.RamadanScoreboard);
+        _pages.OpenPanel(IsOffline ? PanelType.InternetConnectionFailed : PanelType.RamadanScoreboard);
 
     protected override void OnEnable()
     {
@@ -96,7 +98,7 @@ public sealed class ScoreboardCard : Widget
             Run(async () =>
             {
                 await Wait.Seconds(FirstShowDelay);
-                UserController.Instance.OpenPopUpPanel(PanelType.RamadanFestival);
+                _pages.OpenPopUpPanel(PanelType.RamadanFestival);
             });
         }
 

@@ -1,4 +1,5 @@
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.TrainWorld.OlderMenu.Rules;
 
@@ -9,11 +10,11 @@ public sealed class GamesPanel : OlderDialog
 {
     public const int Columns = 6;
 
-    public GamesPanel(int soorehId, Action<Achievement, int> awarded)
+    public GamesPanel(int soorehId, Action<Achievement, int> awarded, UserController pages)
         : base(SurahTypeManager.GetSurahTitle((SoreType)soorehId), new Vector2(1180, 600), Palette.Teal)
     {
         Name = "GamesPnl";
-        Buttons = [.. OlderGameList.For(soorehId).Select(game => new MiniGameButton(game))];
+        Buttons = [.. OlderGameList.For(soorehId).Select(game => new MiniGameButton(game, pages))];
         Body.Add(new Grid { Columns = Columns, Spacing = 8, Anchor = Anchor.Left, Y = -6, Children = { Buttons } });
         Achivement = Body.Add(new SurahAchievementView(soorehId, awarded) { Anchor = Anchor.Right, Y = -6 });
     }

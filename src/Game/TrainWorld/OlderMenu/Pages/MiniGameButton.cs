@@ -1,19 +1,21 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
-using AyahExpress.Game.TrainWorld.Menu;
 
 namespace AyahExpress.Game.TrainWorld.OlderMenu.Pages;
 
 /// <summary>A game of the panel: its picture, and a badge while it still has to be downloaded.</summary>
 public sealed class MiniGameButton : CardButton
 {
+    private readonly UserController _pages;
     private readonly Image _download;
     private BtnAction? _btnAction;
 
-    public MiniGameButton(MiniGameNameEnum game)
+    public MiniGameButton(MiniGameNameEnum game, UserController pages)
         : base("", Palette.Paper)
     {
+        _pages = pages;
         (Name, Game, Size) = (game.ToString(), game, new Vector2(140, 96));
         Face.Add(new Image
         {
@@ -50,7 +52,7 @@ public sealed class MiniGameButton : CardButton
         switch (_btnAction)
         {
             case BtnAction.Download:
-                TrainWorldController.ShowDownloadPanel();
+                _pages.OpenPanel(PanelType.DownloadingGameAssets);
                 break;
             case BtnAction.OpenMinigame:
                 OlderSceneLoader.Open(MiniGameName.GetMiniGameSceneName(Game));

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.TrainWorld.OlderMenu.Rules;
@@ -15,13 +16,14 @@ public sealed class UserEditorDialog : OlderDialog
     private readonly InputField? _inputFieldObj;
     private readonly InputField? _inputFieldObjPhone;
     private readonly Action _saved;
+    private readonly UserProfileContainer _profiles;
     private readonly Label? _pleaseEnterNamePnl;
     private int _iUserImage;
 
-    public UserEditorDialog(bool isNew, Action saved)
+    public UserEditorDialog(bool isNew, Action saved, UserProfileContainer profiles)
         : base(Strings.Get("OlderMenu", isNew ? "NewUser_Title" : "EditUser_Title"), new Vector2(isNew ? 1120 : 640, 580), Palette.Calm)
     {
-        (_isNew, _saved, Name) = (isNew, saved, isNew ? "NewUser" : "EditUser");
+        (_isNew, _saved, _profiles, Name) = (isNew, saved, profiles, isNew ? "NewUser" : "EditUser");
         _iUserImage = isNew ? 0 : LocalUsers.Read(LocalUsers.Active).Image;
         var picker = Body.Add(new Widget { Anchor = isNew ? Anchor.Left : Anchor.Center, Size = new Vector2(360, 260), Flow = Flow.LeftToRight });
         _userImg = picker.Add(new Image { Name = "UserImg", Size = new Vector2(180) });
@@ -76,7 +78,7 @@ public sealed class UserEditorDialog : OlderDialog
         }
 
         var (name, phone) = (_inputFieldObj!.Text.Trim(), _inputFieldObjPhone!.Text);
-        if (LocalUsers.SaveNewUser(name, phone, _iUserImage) is null)
+        if (LocalUsers.SaveNewUser(name, phone, _iUserImage, _profiles) is null)
         {
             _pleaseEnterNamePnl!.Active = true;
             _pleaseEnterNamePnl.PunchScale(0.15f, 0.3f);

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
@@ -9,15 +10,16 @@ namespace AyahExpress.Game.TrainWorld.OlderMenu.Pages;
 public sealed class UsersDialog : OlderDialog
 {
     private readonly Action _changed;
+    private readonly UserProfileContainer _profiles;
     private readonly Grid _scrollContent = new() { Columns = 4, Spacing = 14 };
 
-    public UsersDialog(Action changed)
+    public UsersDialog(Action changed, UserProfileContainer profiles)
         : base(Strings.Get("OlderMenu", "Users_Title"), new Vector2(1000, 600), Palette.Calm)
     {
-        (Name, _changed) = ("UsersPnl", changed);
+        (Name, _changed, _profiles) = ("UsersPnl", changed, profiles);
         Body.Add(new ScrollView { Anchor = Anchor.Fill, Margin = new Insets(0, 0, 0, 20), Content = _scrollContent });
-        Actions.Add(new RoundButton(Icon.Plus, Palette.Go, () => Parent!.Add(new UserEditorDialog(true, Saved)), 104) { Name = "NewUser" });
-        Actions.Add(new RoundButton(Icon.Edit, Palette.Action, () => Parent!.Add(new UserEditorDialog(false, Saved)), 104)
+        Actions.Add(new RoundButton(Icon.Plus, Palette.Go, () => Parent!.Add(new UserEditorDialog(true, Saved, profiles)), 104) { Name = "NewUser" });
+        Actions.Add(new RoundButton(Icon.Edit, Palette.Action, () => Parent!.Add(new UserEditorDialog(false, Saved, profiles)), 104)
         {
             Name = "EditUser",
             Active = LocalUsers.All.Count > 0,
@@ -50,7 +52,7 @@ public sealed class UsersDialog : OlderDialog
     private void BtnActiveUser(int number)
     {
         SoundBandManager.PlayClickSound();
-        LocalUsers.Activate(number);
+        LocalUsers.Activate(number, _profiles);
         Close();
         _changed();
     }

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Storage;
 
 namespace AyahExpress.Game.TrainWorld.OlderMenu.Rules;
@@ -27,7 +28,7 @@ public static class LocalUsers
 
     /// <summary>Makes a user under the smallest free number, and makes that user the active one.</summary>
     /// <returns>The user's number, or null when the name is empty and nothing was stored.</returns>
-    public static int? SaveNewUser(string name, string phone, int image)
+    public static int? SaveNewUser(string name, string phone, int image, UserProfileContainer profile)
     {
         if (name.Length == 0)
         {
@@ -42,7 +43,7 @@ public static class LocalUsers
             Prefs.SetString(OlderMenuKeys.UserPhone(number), phone);
             Prefs.SetString(OlderMenuKeys.UserName(number), name);
         });
-        Activate(number);
+        Activate(number, profile);
         return number;
     }
 
@@ -50,9 +51,8 @@ public static class LocalUsers
     /// Makes a user the active one. Where a signed-in parent has a kid under the same number, that kid is switched to, so that
     /// the kid's play time and stars follow.
     /// </summary>
-    public static void Activate(int number)
+    public static void Activate(int number, UserProfileContainer profile)
     {
-        var profile = Backend.UserProfileContainer.Instance;
         if (profile.Kids.ElementAtOrDefault(number) is not null)
         {
             profile.SwitchKid(number);
