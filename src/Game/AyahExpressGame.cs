@@ -1,6 +1,6 @@
+using AyahExpress.Game.Accounts;
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Maintenance;
-using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Popups;

@@ -14,7 +14,7 @@ public sealed class GameLayersTests
         ["Guidance"] = ["Localisation", "Core", "Backend", "Quran", "Progress"],
         ["MiniGames"] = ["Localisation", "Core", "Backend", "Quran", "Progress"],
         ["Engagement"] = ["Localisation", "Core", "Backend", "Quran", "Progress", "MiniGames"],
-        ["Accounts"] = ["Localisation", "Core", "Backend", "Quran", "Progress", "MiniGames", "Engagement"],
+        ["Accounts"] = ["Localisation", "Core", "Backend", "Quran", "Progress", "Guidance", "MiniGames", "Engagement"],
         ["TrainWorld"] = ["Localisation", "Core", "Backend", "Quran", "Progress", "MiniGames", "Engagement", "Accounts"],
         [""] = ["Localisation", "Core", "Backend", "Quran", "Progress", "MiniGames", "Engagement", "Accounts", "TrainWorld"],
     };

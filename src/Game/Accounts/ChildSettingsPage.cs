@@ -1,10 +1,12 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Guidance;
 using AyahExpress.Game.Quran;
 
-namespace AyahExpress.Game.Backend.Profiles;
+namespace AyahExpress.Game.Accounts;
 
 /// <summary>The selected kid's difficulty, reciter and open surahs.</summary>
 public sealed class ChildSettingsPage : ProfilePage
