@@ -36,6 +36,7 @@ public static class AyahExpressGame
     public static void Start(GameHost host, GameSettings settings)
     {
         host.Provide(settings);
+        KeptKeys.Declare();
         if (settings.Surah is { } surah)
         {
             Prefs.SetInt(PrefsKey.SoorehId, surah);

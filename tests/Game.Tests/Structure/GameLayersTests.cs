@@ -16,7 +16,7 @@ public sealed class GameLayersTests
         ["Engagement"] = ["Localisation", "Core", "Backend", "Quran", "Progress", "MiniGames"],
         ["Accounts"] = ["Localisation", "Core", "Backend", "Quran", "Progress", "Guidance", "MiniGames", "Engagement"],
         ["TrainWorld"] = ["Localisation", "Core", "Backend", "Quran", "Progress", "MiniGames", "Engagement", "Accounts"],
-        [""] = ["Localisation", "Core", "Backend", "Quran", "Progress", "MiniGames", "Engagement", "Accounts", "TrainWorld"],
+        [""] = ["Localisation", "Core", "Backend", "Quran", "Progress", "Guidance", "MiniGames", "Engagement", "Accounts", "TrainWorld"],
     };
 
     /// <summary>Edges still to be mended, as "from -> to"; the list only shrinks.</summary>
@@ -24,11 +24,9 @@ public sealed class GameLayersTests
     [
         "Backend -> ",
         "Backend -> Engagement",
-        "Backend -> Guidance",
         "Backend -> MiniGames",
         "Backend -> Progress",
         "Backend -> Quran",
-        "Backend -> TrainWorld",
         "Core -> ",
         "Core -> Backend",
         "Core -> Engagement",
