@@ -13,8 +13,10 @@ using AyahExpress.Game.Localisation.Choice;
 using AyahExpress.Game.Localisation.Pages;
 using AyahExpress.Game.MiniGames;
 using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.MiniGames.Framework.Panels;
 using AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
+using AyahExpress.Game.Progress;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.Quran.Exam;
 using AyahExpress.Game.Quran.Player;
@@ -58,7 +60,12 @@ public static class AyahExpressGame
     /// <summary>The services, in the order in which they wake and start.</summary>
     private static Behaviour[] Services() =>
     [
-        .. BackendServices.Create(),
+        .. BackendServices.Create([new PendingMedals(), new PendingProgress(), new InheritedParts()], InheritedParts.NoteGuest),
+        new UserMedalController(),
+        new MemorizeingDataManager(),
+        new PlayTimeManager(),
+        new SurahActivityManager(),
+        new ProgressSyncer(),
         new GameManager(),
         new AutoLanguage(),
         .. CommunityServices.Create(),

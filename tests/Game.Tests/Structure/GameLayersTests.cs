@@ -24,8 +24,6 @@ public sealed class GameLayersTests
     [
         "Backend -> ",
         "Backend -> Engagement",
-        "Backend -> MiniGames",
-        "Backend -> Progress",
         "Backend -> Quran",
         "Core -> ",
         "Core -> Backend",
