@@ -24,7 +24,6 @@ public sealed class GameLayersTests
     [
         "Backend -> ",
         "Backend -> Engagement",
-        "Backend -> Quran",
         "Core -> ",
         "Core -> Backend",
         "Core -> Engagement",
