@@ -111,7 +111,7 @@ public static class AyahExpressGame
     private static void RegisterScenes(SceneTree scenes)
     {
         scenes.Register(BackendConsole.SceneName, BackendConsole.Build);
-        scenes.Register(ExamScene.Name, ExamScene.Build);
+        scenes.Register(ExamScene.Name, scene => ExamScene.Build(scene, part => UserMedalController.Instance.SetSuraMedal(part, Medal.Cup)));
         scenes.Register(PlayerQuranController.SceneName, scene => scene.Add(new PlayerQuranController()));
         scenes.Register(PlayListScreen.SceneName, scene => scene.Add(new PlayListScreen()));
         MiniGameRegistry.RegisterScenes(scenes);

@@ -42,8 +42,6 @@ public sealed class GameLayersTests
         "Progress -> MiniGames",
         "Quran -> ",
         "Quran -> Engagement",
-        "Quran -> MiniGames",
-        "Quran -> TrainWorld",
         "TrainWorld -> ",
     ];
 
