@@ -1,6 +1,6 @@
+using AyahExpress.Game.Accounts;
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Maintenance;
-using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Popups;
@@ -14,8 +14,10 @@ using AyahExpress.Game.Localisation.Choice;
 using AyahExpress.Game.Localisation.Pages;
 using AyahExpress.Game.MiniGames;
 using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.MiniGames.Framework.Panels;
 using AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
+using AyahExpress.Game.Progress;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.Quran.Exam;
 using AyahExpress.Game.Quran.Player;
@@ -37,6 +39,7 @@ public static class AyahExpressGame
     public static void Start(GameHost host, GameSettings settings)
     {
         host.Provide(settings);
+        KeptKeys.Declare();
         if (settings.Surah is { } surah)
         {
             Prefs.SetInt(PrefsKey.SoorehId, surah);
@@ -59,7 +62,12 @@ public static class AyahExpressGame
     /// <summary>The services, in the order in which they wake and start.</summary>
     private static Behaviour[] Services() =>
     [
-        .. BackendServices.Create(),
+        .. BackendServices.Create([new PendingMedals(), new PendingProgress(), new InheritedParts()], InheritedParts.NoteGuest),
+        new UserMedalController(),
+        new MemorizeingDataManager(),
+        new PlayTimeManager(),
+        new SurahActivityManager(),
+        new ProgressSyncer(),
         new GameManager(SoundManager.Instance, UserController.Instance),
         new AutoLanguage(),
         .. CommunityServices.Create(UserController.Instance),
@@ -104,7 +112,7 @@ public static class AyahExpressGame
     private static void RegisterScenes(SceneTree scenes)
     {
         scenes.Register(BackendConsole.SceneName, BackendConsole.Build);
-        scenes.Register(ExamScene.Name, ExamScene.Build);
+        scenes.Register(ExamScene.Name, scene => ExamScene.Build(scene, part => UserMedalController.Instance.SetSuraMedal(part, Medal.Cup)));
         scenes.Register(PlayerQuranController.SceneName, scene => scene.Add(new PlayerQuranController()));
         scenes.Register(PlayListScreen.SceneName, scene => scene.Add(new PlayListScreen()));
         MiniGameRegistry.RegisterScenes(scenes);

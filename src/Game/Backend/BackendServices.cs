@@ -1,26 +1,21 @@
 using AyahExpress.Game.Backend.Saving;
-using AyahExpress.Game.MiniGames.Framework.Medals;
-using AyahExpress.Game.Progress;
 
 namespace AyahExpress.Game.Backend;
 
-/// <summary>The services that keep accounts, medals and progress, in the order in which they wake.</summary>
+/// <summary>The services that keep accounts and send what is pending, in the order in which they wake.</summary>
 public static class BackendServices
 {
-    public static Behaviour[] Create() =>
+    /// <param name="pending">The changes that the areas above keep until a record shows them, worked in after the kids' settings.</param>
+    /// <param name="noteGuest">Notes what a guest who is signing in has played, so that the first save can pass it on.</param>
+    public static Behaviour[] Create(IEnumerable<IPendingChanges> pending, Action noteGuest) =>
     [
         new CountryDetector(),
         new ApiEndPointManager(),
         new ServerLoadingManager(),
         new ServerManager(),
         new AppConfigs(),
-        new UserProfileContainer(),
-        new UserRecordWriter { PendingChanges = [new PendingSettings(), new PendingMedals(), new PendingProgress(), new InheritedParts()] },
+        new UserProfileContainer { NoteGuest = noteGuest },
+        new UserRecordWriter { PendingChanges = [new PendingSettings(), .. pending] },
         new AccountEditor(),
-        new UserMedalController(),
-        new MemorizeingDataManager(),
-        new PlayTimeManager(),
-        new SurahActivityManager(),
-        new ProgressSyncer(),
     ];
 }

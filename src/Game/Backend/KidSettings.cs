@@ -1,7 +1,6 @@
 using AyahExpress.Game.Backend.Saving;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.Quran;
 
 namespace AyahExpress.Game.Backend;
 
@@ -16,7 +15,8 @@ public static class KidSettings
     /// <summary>The reciter chosen on this device, for a guest and as long as the kid's record has none.</summary>
     public static KidKey StoredQari { get; } = KidKey.Suffixed(PrefsKey.DefaultQari);
 
-    public static int Qari => Qariha.Checked(Kid?.SelectedQari ?? Prefs.GetInt(QariKey));
+    /// <summary>The reciter's index as it was chosen or stored, which may name no reciter: the Quran checks it where it is read.</summary>
+    public static int Qari => Kid?.SelectedQari ?? Prefs.GetInt(QariKey);
 
     public static SelectedDifficulty Difficulty =>
         Kid is { SelectedDifficulty: not SelectedDifficulty.None and var chosen } ? chosen : DefaultDifficulty;

@@ -2,7 +2,6 @@ using AyahExpress.Game.Backend.Saving;
 using AyahExpress.Game.Backend.Wire;
 using AyahExpress.Game.Core.Services;
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.MiniGames.Framework.Medals;
 
 namespace AyahExpress.Game.Backend;
 
@@ -23,6 +22,9 @@ public sealed class UserProfileContainer : Singleton<UserProfileContainer>
 
     /// <summary>Raised for every record and every change of the active kid, before <see cref="Changed"/>.</summary>
     internal event Action? Reloaded;
+
+    /// <summary>Notes what a guest played before signing in, so that the first save can pass it on to the first kid.</summary>
+    public required Action NoteGuest { get; init; }
 
     /// <summary>Whether a record has come from the back end in this run.</summary>
     public bool IsLogin { get; private set; }
@@ -76,7 +78,7 @@ public sealed class UserProfileContainer : Singleton<UserProfileContainer>
     {
         if (Record is null)
         {
-            InheritedParts.NoteGuest();
+            NoteGuest();
         }
 
         if (await Retry(ServerManager.Instance.GetCurrentCustomerInfo))

@@ -1,5 +1,3 @@
-using AyahExpress.Game.Backend;
-
 namespace AyahExpress.Game.Quran;
 
 /// <summary>Recites the current surah part over and over, each time from the bismillah, until it is stopped.</summary>
@@ -14,7 +12,7 @@ public sealed class PlayerSurah : Behaviour
     {
         Stop();
         var catalogue = DatabaseManager.Instance;
-        var qari = KidSettings.Qari;
+        var qari = Qariha.Chosen;
 
         // Al-Fatiha's first ayah is the bismillah itself, which is not to be heard twice.
         var cycle = catalogue.Current.Clips(qari).Prepend(catalogue.Besmellah(qari)).Distinct().ToList();

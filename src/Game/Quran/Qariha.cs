@@ -1,4 +1,5 @@
 using System.Globalization;
+using AyahExpress.Game.Backend;
 
 namespace AyahExpress.Game.Quran;
 
@@ -12,6 +13,9 @@ public static class Qariha
         new(QariType.Qari3, "Abdul Basit", "Qari_AbdulBasit", "Abdul_Basit_Murattal_64kbps"),
         new(QariType.Qari4, "Parhizgar", "Qari_Parhizgar", "Parhizgar_48kbps"),
     ];
+
+    /// <summary>The selected kid's reciter, or the first when the stored choice names none.</summary>
+    public static int Chosen => Checked(KidSettings.Qari);
 
     /// <summary>The index itself when it names a reciter, otherwise the first reciter's.</summary>
     public static int Checked(int index) => index >= 0 && index < All.Count ? index : 0;

@@ -1,4 +1,3 @@
-using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Popups;
 using AyahExpress.Game.Core.Services;
 using AyahExpress.Game.Core.Sound;
@@ -80,7 +79,7 @@ public sealed class Recitation : PerfectSingleton<Recitation>
     /// <summary>Fetches a part's recordings ahead of time, in the voice of the child's reciter unless another is named.</summary>
     public void Prefetch(SoreType part, int? qariIndex = null)
     {
-        var (catalogue, qari) = (DatabaseManager.Instance, qariIndex ?? KidSettings.Qari);
+        var (catalogue, qari) = (DatabaseManager.Instance, qariIndex ?? Qariha.Chosen);
         RecordingLibrary.Instance.Prefetch([catalogue.Besmellah(qari), .. catalogue[part].Clips(qari)]);
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using AyahExpress.Game.Accounts;
 using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Playtest.Driving;
 

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Accounts;
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Backend.SignIn;

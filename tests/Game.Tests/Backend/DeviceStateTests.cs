@@ -95,8 +95,11 @@ public sealed class DeviceStateTests
     [InlineData("UserX", false)]
     [InlineData("User01", false)]
     [InlineData("CoinUser02", false)]
-    public void Each_key_belongs_to_the_device_or_to_the_account(string key, bool isDevice) =>
+    public void Each_key_belongs_to_the_device_or_to_the_account(string key, bool isDevice)
+    {
+        KeptKeys.Declare();
         Assert.Equal(isDevice, DeviceKeys.Contains(key));
+    }
 
     private static void SignIn(Driver driver, string phone)
     {

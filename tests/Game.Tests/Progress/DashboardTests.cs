@@ -1,5 +1,5 @@
+using AyahExpress.Game.Accounts;
 using AyahExpress.Game.Backend;
-using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Progress.Dashboard;
 using AyahExpress.Game.Progress.Dashboard.Certificate;

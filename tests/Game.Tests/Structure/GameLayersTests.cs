@@ -14,9 +14,9 @@ public sealed class GameLayersTests
         ["Guidance"] = ["Localisation", "Core", "Backend", "Quran", "Progress"],
         ["MiniGames"] = ["Localisation", "Core", "Backend", "Quran", "Progress"],
         ["Engagement"] = ["Localisation", "Core", "Backend", "Quran", "Progress", "MiniGames"],
-        ["Accounts"] = ["Localisation", "Core", "Backend", "Quran", "Progress", "MiniGames", "Engagement"],
+        ["Accounts"] = ["Localisation", "Core", "Backend", "Quran", "Progress", "Guidance", "MiniGames", "Engagement"],
         ["TrainWorld"] = ["Localisation", "Core", "Backend", "Quran", "Progress", "MiniGames", "Engagement", "Accounts"],
-        [""] = ["Localisation", "Core", "Backend", "Quran", "Progress", "MiniGames", "Engagement", "Accounts", "TrainWorld"],
+        [""] = ["Localisation", "Core", "Backend", "Quran", "Progress", "Guidance", "MiniGames", "Engagement", "Accounts", "TrainWorld"],
     };
 
     /// <summary>Edges still to be mended, as "from -> to"; the list only shrinks.</summary>
@@ -24,11 +24,6 @@ public sealed class GameLayersTests
     [
         "Backend -> ",
         "Backend -> Engagement",
-        "Backend -> Guidance",
-        "Backend -> MiniGames",
-        "Backend -> Progress",
-        "Backend -> Quran",
-        "Backend -> TrainWorld",
         "Core -> ",
         "Core -> Backend",
         "Core -> Engagement",
@@ -47,8 +42,6 @@ public sealed class GameLayersTests
         "Progress -> MiniGames",
         "Quran -> ",
         "Quran -> Engagement",
-        "Quran -> MiniGames",
-        "Quran -> TrainWorld",
         "TrainWorld -> ",
     ];
 

@@ -1,4 +1,5 @@
 using AyahExpress.Engine.Video;
+using AyahExpress.Game.Backend.Maintenance;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Quran;

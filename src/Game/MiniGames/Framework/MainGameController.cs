@@ -87,7 +87,7 @@ public sealed class MainGameController : SceneObject
 
     public int AyahCount => SoreDatabase.AyehNums.Count;
 
-    public int QariIndex { get; } = KidSettings.Qari;
+    public int QariIndex { get; } = Qariha.Chosen;
 
     /// <summary>The narration that opens the game, or null for none. A game may change it until its first frame has passed.</summary>
     public string? StartNarration { get; set; }

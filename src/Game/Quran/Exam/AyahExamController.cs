@@ -1,7 +1,6 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
-using AyahExpress.Game.MiniGames.Framework.Medals;
 using static AyahExpress.Game.Quran.SoreContentDatabase;
 
 namespace AyahExpress.Game.Quran.Exam;
@@ -38,6 +37,9 @@ public sealed class AyahExamController : Panel
             Children = { ScoreButton("Not_Yet", false, Palette.Accent, Icon.Close), ScoreButton("Correct", true, Palette.Go, Icon.Check) },
         });
     }
+
+    /// <summary>Gives the part's cup, before <see cref="OnExamFinished"/> hears that the exam was passed.</summary>
+    public required Action<SoreType> GiveCup { get; init; }
 
     /// <summary>Called with whether the exam was passed.</summary>
     public required Action<bool> OnExamFinished { get; init; }
@@ -100,7 +102,7 @@ public sealed class AyahExamController : Panel
         var passed = Array.TrueForAll(_isRight, isRight => isRight);
         if (passed)
         {
-            UserMedalController.Instance.SetSuraMedal(_content.SoreType, Medal.Cup);
+            GiveCup(_content.SoreType);
         }
 
         OnExamFinished(passed);

@@ -3,7 +3,6 @@ using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Engagement.Analytics;
-using AyahExpress.Game.TrainWorld.Menu;
 
 namespace AyahExpress.Game.Quran.Exam;
 
@@ -22,7 +21,7 @@ public sealed class ExamController : Canvas
     private Widget _previous;
     private bool _isChanging;
 
-    public ExamController(SoreContentDatabase content)
+    public ExamController(SoreContentDatabase content, Action<SoreType> giveCup)
     {
         _part = content.SoreType;
         Add(new CourtyardBackdrop());
@@ -30,7 +29,7 @@ public sealed class ExamController : Canvas
         _closeButton = RoundButton.Corner(Icon.Back, ShowExitPanel);
         Add(new ReadingStart { Children = { _closeButton } });
 
-        var examPanel = new AyahExamController(content) { OnExamFinished = ShowResult };
+        var examPanel = new AyahExamController(content) { GiveCup = giveCup, OnExamFinished = ShowResult };
         var readyPanel = ExamPanels.Ready(start: () => ChangeShowingPanel(examPanel));
         var gatePanel = ExamPanels.Gate(new CheckParentController { OnValidAnswer = () => ChangeShowingPanel(readyPanel) });
         _exitPanel = ExamPanels.Exit(leave: GoToMainMenu, stay: () => ChangeShowingPanel(_previous!));
@@ -54,7 +53,7 @@ public sealed class ExamController : Canvas
 
     private static void GoToMainMenu()
     {
-        Navigation.Open(MainMenuScene.Name);
+        Navigation.Open(Navigation.MainMenu);
         EventTracker.Instance.FailCompletionExamUniqueEvent();
     }
 

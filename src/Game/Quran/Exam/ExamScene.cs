@@ -15,9 +15,10 @@ public static class ExamScene
         Navigation.Open(Name);
     }
 
-    public static void Build(SceneObject scene)
+    /// <summary>Builds the exam, which gives the cup of a part that it passes through <paramref name="giveCup"/>.</summary>
+    public static void Build(SceneObject scene, Action<SoreType> giveCup)
     {
         scene.Add(new SceneInitializer(SceneType.Exam));
-        scene.Add(new ExamController(DatabaseManager.Instance.Current));
+        scene.Add(new ExamController(DatabaseManager.Instance.Current, giveCup));
     }
 }

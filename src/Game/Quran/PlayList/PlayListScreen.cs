@@ -2,6 +2,7 @@ using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.Core.StartUp;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.Framework.Controls;
 

@@ -1,4 +1,3 @@
-using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Storage;
 using static AyahExpress.Game.Quran.SoreContentDatabase;
 
@@ -26,7 +25,7 @@ public sealed class PlayQuranManager : Behaviour
     public int Position { get; private set; }
 
     /// <summary>The reciter, for this visit only.</summary>
-    public int Qari { get; private set; } = KidSettings.Qari;
+    public int Qari { get; private set; } = Qariha.Chosen;
 
     /// <summary>How many more times each section is played.</summary>
     public int RepeatNumber => Math.Clamp(Prefs.GetInt(RepeatKey), 0, MostExtraPlays);

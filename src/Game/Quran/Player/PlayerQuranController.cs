@@ -2,8 +2,7 @@ using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Sound;
-using AyahExpress.Game.MiniGames.Framework.Controls;
-using AyahExpress.Game.TrainWorld.Menu;
+using AyahExpress.Game.Core.StartUp;
 
 namespace AyahExpress.Game.Quran.Player;
 
@@ -151,6 +150,6 @@ public sealed class PlayerQuranController : Canvas
     private void ClickExit()
     {
         _playback.Pause();
-        Navigation.Open(MainMenuScene.Name);
+        Navigation.Open(Navigation.MainMenu);
     }
 }

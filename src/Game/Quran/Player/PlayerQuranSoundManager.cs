@@ -1,4 +1,3 @@
-using AyahExpress.Game.Backend;
 using static AyahExpress.Game.Quran.SoreContentDatabase;
 
 namespace AyahExpress.Game.Quran.Player;
@@ -83,10 +82,10 @@ public sealed class PlayerQuranSoundManager : Behaviour
         var catalogue = DatabaseManager.Instance;
         if (section == Besmellah)
         {
-            return await Recitation.Instance.Recite(catalogue.Besmellah(KidSettings.Qari));
+            return await Recitation.Instance.Recite(catalogue.Besmellah(Qariha.Chosen));
         }
 
-        var clip = catalogue[part].Clips(KidSettings.Qari)[section];
+        var clip = catalogue[part].Clips(Qariha.Chosen)[section];
         for (var done = 0; done < PlayerQuranSettingManager.CountReapet; done++)
         {
             if (!await Recitation.Instance.Recite(clip))

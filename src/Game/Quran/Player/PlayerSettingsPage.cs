@@ -1,4 +1,3 @@
-using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Localisation;
@@ -15,7 +14,7 @@ public sealed class PlayerSettingsPage : Dialog
     public PlayerSettingsPage()
         : base(Strings.Get("Quran", "Settings"), new Vector2(980, 500), Palette.Violet)
     {
-        var reciter = Qariha.All[KidSettings.Qari];
+        var reciter = Qariha.All[Qariha.Chosen];
         _reciter = new PillButton(reciter.LocalName, Palette.Teal, ClickQariSetting, Icon.Swap) { Name = "Reciter", Width = 412 };
         _counts = [.. Enumerable.Range(1, PlayerQuranSettingManager.MostRepeats).Select(MakeCountButton)];
         var again = new SwitchButton(PlayerQuranSettingManager.IsPlayListAgain, isOn => PlayerQuranSettingManager.IsPlayListAgain = isOn);

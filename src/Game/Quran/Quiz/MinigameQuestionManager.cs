@@ -1,4 +1,3 @@
-using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Animation.Animators;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Sound;
@@ -23,7 +22,7 @@ public sealed class MinigameQuestionManager : Widget
     public MinigameQuestionManager()
     {
         (Anchor, Flow, BlocksPointer, Active) = (Anchor.Fill, Flow.LeftToRight, true, false);
-        _questions = QuestionMakerService.MakeQuestions(DatabaseManager.Instance.Current.Clips(KidSettings.Qari), Rng.Source);
+        _questions = QuestionMakerService.MakeQuestions(DatabaseManager.Instance.Current.Clips(Qariha.Chosen), Rng.Source);
         Add(new QuizBackdrop());
         _train = Add(new QuestionTrain([.. _questions.Select(MakeWagon)]));
         Add(QuizBackdrop.Prompt());

@@ -28,7 +28,7 @@ public sealed class QariStoreManager : Dialog
 
     private static SoreContentDatabase SampleContent => DatabaseManager.Instance[SamplePart];
 
-    protected override void OnEnable() => ShowChoice(KidSettings.Qari);
+    protected override void OnEnable() => ShowChoice(Qariha.Chosen);
 
     // The sound manager would bring the music back up between two ayahs.
     protected override void LateUpdate()

@@ -1,4 +1,5 @@
 using AyahExpress.Engine.Web;
+using AyahExpress.Game.Accounts;
 using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend.Maintenance;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Services;
 using AyahExpress.Game.Core.Sound;

@@ -1,8 +1,10 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Backend.SignIn;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Localisation;
 
-namespace AyahExpress.Game.Backend.Profiles;
+namespace AyahExpress.Game.Accounts;
 
 /// <summary>The parent's picture, name, relation, and phone number or e-mail address.</summary>
 public sealed class ParentCard : Card

@@ -1,6 +1,6 @@
 using AyahExpress.Game.Core.Kit;
 
-namespace AyahExpress.Game.Backend.Profiles;
+namespace AyahExpress.Game.Accounts;
 
 /// <summary>A row of cards with a picture and a word, of which one is chosen, or none until the user chooses.</summary>
 public sealed class PictureChoice : Row

@@ -1,7 +1,9 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Localisation;
 
-namespace AyahExpress.Game.Backend.Profiles;
+namespace AyahExpress.Game.Accounts;
 
 /// <summary>One kid's card in the parent's list, with a button for each thing that can be done.</summary>
 public sealed class ChildEditKidBtn : Card

@@ -1,4 +1,4 @@
-namespace AyahExpress.Game.MiniGames.Framework.Controls;
+namespace AyahExpress.Game.Core.StartUp;
 
 /// <summary>Keeps the screen saver away while it exists, since a child may listen for a long time without touching anything.</summary>
 public sealed class KeepScreenOn : Behaviour

@@ -1,4 +1,6 @@
-namespace AyahExpress.Game.Backend.Profiles;
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Backend.Profiles;
+namespace AyahExpress.Game.Accounts;
 
 /// <summary>Shows the active kid's avatar, and nothing for a guest.</summary>
 public sealed class UserObj : Image

@@ -1,7 +1,8 @@
+using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 
-namespace AyahExpress.Game.Backend.Profiles;
+namespace AyahExpress.Game.Accounts;
 
 /// <summary>The parent and the kids as the device last stored them.</summary>
 public sealed class OfflineUserProfileController : ProfilePage

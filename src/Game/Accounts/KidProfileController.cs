@@ -1,7 +1,8 @@
+using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 
-namespace AyahExpress.Game.Backend.Profiles;
+namespace AyahExpress.Game.Accounts;
 
 /// <summary>The page of the selected kid. Offline it shows the stored copy, and offers no deletion.</summary>
 public sealed class KidProfileController : ProfilePage

@@ -2,7 +2,7 @@ using AyahExpress.Game.Backend.SignIn;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Progress.Dashboard;
 
-namespace AyahExpress.Game.Backend.Profiles;
+namespace AyahExpress.Game.Accounts;
 
 /// <summary>The pages of signing in and of the account.</summary>
 public static class AccountPages

@@ -1,3 +1,5 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
@@ -5,7 +7,7 @@ using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.Framework.Medals;
 
-namespace AyahExpress.Game.Backend.Profiles;
+namespace AyahExpress.Game.Accounts;
 
 /// <summary>The kid list. A child may open it and pick a picture; everything else on it lies behind the parent gate.</summary>
 public sealed class ChildAspect : ProfilePage

@@ -1,6 +1,8 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Kit;
 
-namespace AyahExpress.Game.Backend.Profiles;
+namespace AyahExpress.Game.Accounts;
 
 /// <summary>The row of pictures that the active kid can choose from.</summary>
 public sealed class AvatarController(Action chosen) : Row

@@ -1,8 +1,10 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Engagement.Analytics;
 
-namespace AyahExpress.Game.Backend.Profiles;
+namespace AyahExpress.Game.Accounts;
 
 /// <summary>The parent's list of kids, from which each is edited, set up, made active or deleted.</summary>
 public sealed class EditKidController : ProfilePage

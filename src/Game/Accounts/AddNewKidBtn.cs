@@ -1,7 +1,7 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Localisation;
 
-namespace AyahExpress.Game.Backend.Profiles;
+namespace AyahExpress.Game.Accounts;
 
 /// <summary>The tile that adds a kid.</summary>
 public sealed class AddNewKidBtn : CardButton

@@ -1,6 +1,4 @@
-using AyahExpress.Game.Backend;
-
-namespace AyahExpress.Game.TrainWorld.StartUp;
+namespace AyahExpress.Game.Backend.Maintenance;
 
 /// <summary>Compares the running version with the lowest that the remote configuration still allows.</summary>
 public static class ForceUpdate

@@ -1,10 +1,12 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Guidance;
 using AyahExpress.Game.Quran;
 
-namespace AyahExpress.Game.Backend.Profiles;
+namespace AyahExpress.Game.Accounts;
 
 /// <summary>The selected kid's difficulty, reciter and open surahs.</summary>
 public sealed class ChildSettingsPage : ProfilePage
@@ -27,7 +29,7 @@ public sealed class ChildSettingsPage : ProfilePage
     {
         var unlocked = Math.Min(KidSettings.UnlockedSurahCount ?? 0, Enum.GetValues<SoreType>().Length - 1);
         var openSurahs = unlocked > 0 ? Text("UpTo", SurahTypeManager.GetSurahName((SoreType)unlocked)) : Text("OneByOne");
-        var reciter = Qariha.All[KidSettings.Qari].LocalName;
+        var reciter = Qariha.All[Qariha.Chosen].LocalName;
         Title.Label.Text = Profile.SelectedKid?.ShownName() ?? "";
         _portrait.Picture = Avatars.Of(Profile.SelectedKidIndex);
         _choices.DestroyChildren();

@@ -1,7 +1,9 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 
-namespace AyahExpress.Game.Backend.Profiles;
+namespace AyahExpress.Game.Accounts;
 
 /// <summary>Deletes the account, once the parent has shown that it is meant by copying a short code.</summary>
 public sealed class DeleteAccountPanel : ProfilePage

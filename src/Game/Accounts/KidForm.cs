@@ -1,9 +1,11 @@
 using System.Globalization;
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Backend.Wire;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Localisation;
 
-namespace AyahExpress.Game.Backend.Profiles;
+namespace AyahExpress.Game.Accounts;
 
 /// <summary>The fields of a new or an edited kid: sex, name and birth date. It says at once what a name cannot hold.</summary>
 public sealed class KidForm : Widget

@@ -1,6 +1,8 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Kit;
 
-namespace AyahExpress.Game.Backend.Profiles;
+namespace AyahExpress.Game.Accounts;
 
 /// <summary>A kid's tile: the picture and the name, green and ticked for the kid who plays.</summary>
 public sealed class KidBtn : CardButton

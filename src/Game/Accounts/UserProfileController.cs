@@ -1,9 +1,10 @@
+using AyahExpress.Game.Backend.Maintenance;
+using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Localisation;
-using AyahExpress.Game.TrainWorld.StartUp;
 
-namespace AyahExpress.Game.Backend.Profiles;
+namespace AyahExpress.Game.Accounts;
 
 /// <summary>The parent's page. While the account cannot be reached it offers to sign in again, and the stored profiles.</summary>
 public sealed class UserProfileController() : ProfilePage(PanelType.UserProfile, Text("Title"), new Vector2(900, 590), Palette.Teal)

@@ -1,7 +1,8 @@
+using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Localisation;
 
-namespace AyahExpress.Game.Backend.Profiles;
+namespace AyahExpress.Game.Accounts;
 
 /// <summary>Three lists for the day, month and year of a birth date.</summary>
 public sealed class DateOfBirthElementController : Row

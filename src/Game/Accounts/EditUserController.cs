@@ -1,7 +1,9 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 
-namespace AyahExpress.Game.Backend.Profiles;
+namespace AyahExpress.Game.Accounts;
 
 /// <summary>The page that changes the parent's name and relation to the kids.</summary>
 public sealed class EditUserController : ProfilePage
