@@ -1,7 +1,9 @@
+using AyahExpress.Game.MiniGames.Framework.Grids;
+
 namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
 
 /// <summary>A present that a bubble opens, and that may hold a heart.</summary>
-public sealed class MysteryBox() : MazeThing(Sprites.Prop("wrapped-present"), width: 0.66f, radius: 0.25f)
+public sealed class MysteryBox() : GridThing(Sprites.Prop("wrapped-present"), width: 0.66f, radius: 0.25f)
 {
     /// <summary>In percent.</summary>
     public required float HeartChance { get; init; }

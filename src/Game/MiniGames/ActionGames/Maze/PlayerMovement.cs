@@ -1,6 +1,7 @@
 using AyahExpress.Engine.Physics;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Grids;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
 
@@ -23,7 +24,7 @@ public sealed class PlayerMovement : SceneObject, ITriggerHandler
     private readonly BubbleBlower _blower;
     private float _safeUntil;
 
-    public PlayerMovement(MainGameController game, MazeGrid grid, Sprite animal)
+    public PlayerMovement(MainGameController game, WallGrid grid, Sprite animal)
     {
         (_game, Position, Order) = (game, grid.StartCell.Position, 2);
         Add(new SpriteRenderer { Sprite = Sprites.Art("maze/ring"), Width = 1.08f });
