@@ -22,7 +22,7 @@ public static class JigsawPuzzleGame
         Preview = new MiniGamePreview(Color.Hex(0x9ADCFF), Color.Hex(0xC9F0B0), () =>
         [
             MiniGamePreview.Thing(Sprites.Art("jigsaw-puzzle/blanket"), 0, -10, 290),
-            MiniGamePreview.Thing(Sprites.Art("puzzle/pictures/savanna"), -20, -6, 190),
+            MiniGamePreview.Thing(Sprites.Art("pictures/savanna"), -20, -6, 190),
             MiniGamePreview.Thing(Sprites.Prop("jigsaw-puzzle-piece"), 96, 30, 84, -16),
             MiniGamePreview.Thing(Sprites.Prop("jigsaw-puzzle-piece"), 104, -46, 64, 24),
         ]),

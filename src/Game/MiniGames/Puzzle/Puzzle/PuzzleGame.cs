@@ -2,6 +2,8 @@ using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 
+using AyahExpress.Game.MiniGames.Framework.Pictures;
+using AyahExpress.Game.MiniGames.Framework.Puzzles;
 namespace AyahExpress.Game.MiniGames.Puzzle.Puzzle;
 
 /// <summary>The picture puzzle: wooden figures go back into the picture on an easel, up in a blossoming tree house.</summary>
@@ -19,7 +21,7 @@ public static class PuzzleGame
         Guide = () => new GuidePuzzleState(),
         Preview = new MiniGamePreview(Color.White, Color.White, () =>
         [
-            MiniGamePreview.Thing(Sprites.Art("puzzle/pictures/farm"), 0, 0, 340),
+            MiniGamePreview.Thing(Sprites.Art("pictures/farm"), 0, 0, 340),
             MiniGamePreview.Thing(CutOutLevels.Hollow(new Figure("rooster", default, 1.6f)), -68, -24, 130),
             MiniGamePreview.Thing(CutOutLevels.Face(new Figure("rooster", default, 1.6f)), 62, 16, 140, -14),
         ]),

@@ -2,8 +2,9 @@ using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
-using AyahExpress.Game.MiniGames.Puzzle.Puzzle;
 
+using AyahExpress.Game.MiniGames.Framework.Pictures;
+using AyahExpress.Game.MiniGames.Framework.Puzzles;
 namespace AyahExpress.Game.MiniGames.Puzzle.SquarePuzzle;
 
 /// <summary>The square puzzle: painted tiles go from a carpet into a mosaic, on a tile maker's roof in the evening.</summary>
@@ -98,7 +99,7 @@ public static class SquarePuzzleGame
 
     private static IEnumerable<Widget> PreviewTiles()
     {
-        var picture = new PuzzlePicture(PictureTheme.All[0], new Vector2(4), [new Figure("butterfly", Vector2.Zero, 3.5f)]).Paint();
+        var picture = new ThemePicture(PictureTheme.All[0], new Vector2(4), [new Figure("butterfly", Vector2.Zero, 3.5f)]).Paint();
         return
         [
             MiniGamePreview.Thing(Sprites.Art("square-puzzle/skyline"), 0, -40, 460),
