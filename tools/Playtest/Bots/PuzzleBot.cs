@@ -2,6 +2,7 @@ using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Puzzles;
 using AyahExpress.Playtest.Driving;
+
 namespace AyahExpress.Playtest.Bots;
 
 /// <summary>Carries one loose piece after the other to its slot, and lets go a little off the mark.</summary>

@@ -6,6 +6,7 @@ using AyahExpress.Game.MiniGames.Framework.Puzzles;
 using AyahExpress.Game.MiniGames.Puzzle.SquarePuzzle;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
+
 namespace AyahExpress.Game.Tests.MiniGames.Puzzle;
 
 public sealed class PuzzleTests

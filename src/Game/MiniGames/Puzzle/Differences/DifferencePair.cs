@@ -1,6 +1,6 @@
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
-
 using AyahExpress.Game.MiniGames.Framework.Pictures;
+
 namespace AyahExpress.Game.MiniGames.Puzzle.Differences;
 
 /// <summary>

@@ -1,6 +1,6 @@
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
-
 using AyahExpress.Game.MiniGames.Framework.Pictures;
+
 namespace AyahExpress.Game.MiniGames.Puzzle.JigsawPuzzle;
 
 /// <summary>One of the jigsaw's pictures: a puzzle picture with a figure in every tile, so that no tile is bare sky.</summary>

@@ -2,6 +2,7 @@ using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Puzzles;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.JigsawPuzzle;
 
@@ -15,8 +16,8 @@ public static class JigsawPuzzleGame
         Ayahs = new(Fewest: 2, Most: 12),
         CanBeLost = false,
         Effects = ["pick_up", "snap", "plop", "sparkle", "whoosh", SoundBandManager.TrueMoveSound],
-        ScoreKeys = ["PuzzleScore"],
-        StartNarration = "Puzzle_StartNarration",
+        ScoreKeys = [PuzzleKeys.Score],
+        StartNarration = PuzzleKeys.StartNarration,
         Build = Build,
         Guide = () => new GuideJigsawPuzzleState(),
         Preview = new MiniGamePreview(Color.Hex(0x9ADCFF), Color.Hex(0xC9F0B0), () =>

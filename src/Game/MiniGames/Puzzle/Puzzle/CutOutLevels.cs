@@ -1,8 +1,8 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
-
 using AyahExpress.Game.MiniGames.Framework.Pictures;
 using AyahExpress.Game.MiniGames.Framework.Puzzles;
+
 namespace AyahExpress.Game.MiniGames.Puzzle.Puzzle;
 
 /// <summary>Makes the picture puzzle's levels: wooden boards from which some of the figures have been sawn out.</summary>

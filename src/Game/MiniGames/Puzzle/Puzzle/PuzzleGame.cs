@@ -1,9 +1,9 @@
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
-
 using AyahExpress.Game.MiniGames.Framework.Pictures;
 using AyahExpress.Game.MiniGames.Framework.Puzzles;
+
 namespace AyahExpress.Game.MiniGames.Puzzle.Puzzle;
 
 /// <summary>The picture puzzle: wooden figures go back into the picture on an easel, up in a blossoming tree house.</summary>
@@ -16,7 +16,7 @@ public static class PuzzleGame
         Effects = ["snap", "sparkle", "pick_up"],
         Ayahs = new(Fewest: 2, Most: 12),
         CanBeLost = false,
-        ScoreKeys = ["PuzzleScore"],
+        ScoreKeys = [PuzzleKeys.Score],
         Build = Build,
         Guide = () => new GuidePuzzleState(),
         Preview = new MiniGamePreview(Color.White, Color.White, () =>

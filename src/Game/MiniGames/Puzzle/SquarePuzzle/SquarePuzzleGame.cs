@@ -2,9 +2,9 @@ using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
-
 using AyahExpress.Game.MiniGames.Framework.Pictures;
 using AyahExpress.Game.MiniGames.Framework.Puzzles;
+
 namespace AyahExpress.Game.MiniGames.Puzzle.SquarePuzzle;
 
 /// <summary>The square puzzle: painted tiles go from a carpet into a mosaic, on a tile maker's roof in the evening.</summary>
@@ -25,7 +25,7 @@ public static class SquarePuzzleGame
         ScoreKeys = ["SqurePuzzleScore"],
 
         // Both puzzles are explained by the same sentence.
-        StartNarration = "Puzzle_StartNarration",
+        StartNarration = PuzzleKeys.StartNarration,
         Build = Build,
         Guide = () => new GuidePuzzleState(),
         Preview = new MiniGamePreview(Color.Hex(0x8F6FE0), Color.Hex(0xFFB199), PreviewTiles),

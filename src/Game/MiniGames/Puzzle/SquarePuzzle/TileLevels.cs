@@ -1,9 +1,9 @@
 using AyahExpress.Game.Core.Collections;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
-
 using AyahExpress.Game.MiniGames.Framework.Pictures;
 using AyahExpress.Game.MiniGames.Framework.Puzzles;
+
 namespace AyahExpress.Game.MiniGames.Puzzle.SquarePuzzle;
 
 /// <summary>Makes the square puzzle's levels: whole pictures cut into glazed tiles.</summary>
