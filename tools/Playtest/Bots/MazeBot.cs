@@ -2,6 +2,7 @@ using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.MiniGames.ActionGames.Maze;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Grids;
 using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Playtest.Bots;
@@ -20,9 +21,9 @@ public sealed class MazeBot : GameBot
     public override MiniGameNameEnum Game => MiniGameNameEnum.Maze;
 
     /// <summary>The cells from one to the nearest that is wanted, both included; empty if there is no way.</summary>
-    public static List<MazeCell> Route(MazeCell from, Func<MazeCell, bool> isWanted)
+    public static List<GridCell> Route(GridCell from, Func<GridCell, bool> isWanted)
     {
-        var (routes, seen) = (new Queue<List<MazeCell>>([[from]]), new HashSet<MazeCell> { from });
+        var (routes, seen) = (new Queue<List<GridCell>>([[from]]), new HashSet<GridCell> { from });
         while (routes.TryDequeue(out var route))
         {
             if (isWanted(route[^1]))
@@ -30,7 +31,7 @@ public sealed class MazeBot : GameBot
                 return route;
             }
 
-            foreach (var next in Enum.GetValues<WallSide>().Select(route[^1].Beyond).OfType<MazeCell>().Where(seen.Add))
+            foreach (var next in Enum.GetValues<WallSide>().Select(route[^1].Beyond).OfType<GridCell>().Where(seen.Add))
             {
                 routes.Enqueue([.. route, next]);
             }
@@ -87,11 +88,11 @@ public sealed class MazeBot : GameBot
 
     private static bool IsReadyCard(KitButton card) => card.FindInParents<CharacterChoose>() is not null && card.Scale.X >= 1;
 
-    private static List<MazeCell> RouteTo(Maze maze, IEnumerable<MazeThing> things) =>
+    private static List<GridCell> RouteTo(Maze maze, IEnumerable<GridThing> things) =>
         Route(maze.Grid.CellAt(maze.Animal.Position), things.Select(thing => maze.Grid.CellAt(thing.Position)).ToHashSet().Contains);
 
     // An enemy in line with the step is no threat: a bubble meets it first.
-    private static bool Threatens(Maze maze, Enemy enemy, (MazeCell From, MazeCell To) step)
+    private static bool Threatens(Maze maze, Enemy enemy, (GridCell From, GridCell To) step)
     {
         var (from, to) = step;
         var (heading, away) = (enemy.MoveDirection.Direction(), to.Position - enemy.Position);

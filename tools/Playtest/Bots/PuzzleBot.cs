@@ -1,6 +1,6 @@
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
-using AyahExpress.Game.MiniGames.Puzzle.Puzzle;
+using AyahExpress.Game.MiniGames.Framework.Puzzles;
 using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Playtest.Bots;

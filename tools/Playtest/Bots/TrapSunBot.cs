@@ -1,7 +1,7 @@
-using AyahExpress.Game.MiniGames.ActionGames.Maze;
 using AyahExpress.Game.MiniGames.ActionGames.TrapSun;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Grids;
 using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Playtest.Bots;
@@ -33,7 +33,7 @@ public sealed class TrapSunBot : GameBot
 
     public override bool IsMidPlay(MainGameController game) => game.Scene.Find<TrapGarden>() is { CollectedStars: > 1 };
 
-    private bool Walk(Driver driver, MainGameController game, Func<TrapGarden, MazeCell> goal)
+    private bool Walk(Driver driver, MainGameController game, Func<TrapGarden, GridCell> goal)
     {
         var garden = game.Scene.Find<TrapGarden>()!;
         if (driver.Find<PlayerCountChoose>() is { } choose)

@@ -1,5 +1,6 @@
 using AyahExpress.Game.MiniGames.ActionGames.Maze;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Grids;
 using AyahExpress.Playtest.Bots;
 
 namespace AyahExpress.Game.Tests.MiniGames.ActionGames;
@@ -14,7 +15,7 @@ public sealed class MazeLevelTests
             var targets = 3 + seed % 10;
             var level = new MazeLevel(seed % Constants.LevelCount, targets, Maze.MaxEnemy1, Maze.MaxEnemy2, new Random(seed));
             var grid = level.Grid;
-            MazeCell[] places = [grid.StartCell, grid.DestinationCell, .. level.Targets, .. level.Boxes];
+            GridCell[] places = [grid.StartCell, grid.DestinationCell, .. level.Targets, .. level.Boxes];
             EnemyPath[] paths = [.. level.SlowEnemies, .. level.FastEnemies];
 
             Assert.Equal(targets, level.Targets.Count);

@@ -2,6 +2,7 @@ using AyahExpress.Game.Backend;
 using AyahExpress.Game.MiniGames.ActionGames.Maze;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Grids;
 using AyahExpress.Game.MiniGames.Framework.Panels;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
@@ -21,7 +22,7 @@ public sealed class MazeTests : IDisposable
         MazeBot.PassCards(_driver);
     }
 
-    private MazeCell Here => _maze.Grid.CellAt(_maze.Animal.Position);
+    private GridCell Here => _maze.Grid.CellAt(_maze.Animal.Position);
 
     private WallSide WayOut => _maze.Grid.StartCell.Beyond(WallSide.Left) is null ? WallSide.Bottom : WallSide.Left;
 

@@ -1,9 +1,9 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Localisation;
-using AyahExpress.Game.MiniGames.ActionGames.Maze;
 using AyahExpress.Game.MiniGames.ActionGames.TrapSun;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Grids;
 using AyahExpress.Game.MiniGames.Framework.Hud;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;

@@ -2,7 +2,7 @@ using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
-using AyahExpress.Game.MiniGames.Puzzle.Puzzle;
+using AyahExpress.Game.MiniGames.Framework.Puzzles;
 using AyahExpress.Game.MiniGames.Puzzle.SquarePuzzle;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;

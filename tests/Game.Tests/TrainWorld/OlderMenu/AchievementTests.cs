@@ -24,6 +24,11 @@ public sealed class AchievementTests
         Assert.Equal(34, AchievementBook.PositionOf(25));
         Assert.Equal(SoreType.Tohid, book[AchievementBook.PositionOf(0)].Part);
 
+        // Between the parts, the games' tallies as stored, which the book reads from the games' definitions.
+        Assert.Equal(
+            ["PuzzleScore", "MatchPairScore", "SqurePuzzleScore", "DifferenceScore", "IcecreamScore", "RunningScore", "TruckScore", "ShadowScore", "SoorehBought"],
+            book.Skip(AchievementBook.LeadingParts).Take(9).Select(achievement => achievement.SavedAchiveName));
+
         // The list shows each once: the first parts, the other parts, then the games.
         var order = AchievementBook.ListOrder.ToList();
         Assert.Equal(Enumerable.Range(0, book.Count), order.Order());

@@ -1,9 +1,10 @@
 using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.MiniGames.Framework.Grids;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
 
 /// <summary>Blows the animal's bubbles the way it faces.</summary>
-public sealed class BubbleBlower(InputControlsMaze inputs, MazeGrid grid, SoundManager sound) : Behaviour
+public sealed class BubbleBlower(InputControlsMaze inputs, WallGrid grid, SoundManager sound) : Behaviour
 {
     private const float ProjectileCooldown = 0.4f;
     private const float Sight = 3;

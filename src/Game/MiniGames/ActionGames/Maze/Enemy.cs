@@ -2,21 +2,22 @@ using AyahExpress.Engine.Physics;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Grids;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
 
 /// <summary>A prickly burr that waddles up and down one corridor. The red kind is faster.</summary>
-public sealed class Enemy : MazeThing, ITriggerHandler
+public sealed class Enemy : GridThing, ITriggerHandler
 {
     private const float DefaultMoveSpeed = 1;
     private const float HighMoveSpeed = 1.5f;
     private const float TurningDistance = 0.4f;
 
     private readonly MainGameController _game;
-    private readonly MazeGrid _grid;
+    private readonly WallGrid _grid;
     private readonly float _moveSpeed;
 
-    public Enemy(MainGameController game, MazeGrid grid, EnemyPath path, bool isFast)
+    public Enemy(MainGameController game, WallGrid grid, EnemyPath path, bool isFast)
         : base(Look(isFast), width: 0.78f, radius: 0.18f)
     {
         (_game, _grid, _moveSpeed) = (game, grid, isFast ? HighMoveSpeed : DefaultMoveSpeed);

@@ -1,13 +1,15 @@
+using AyahExpress.Game.MiniGames.Framework.Grids;
+
 namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
 
 /// <summary>A straight corridor for one enemy, who sets out from its first cell.</summary>
-public sealed record EnemyPath(IReadOnlyList<MazeCell> PathCells, WallSide Direction)
+public sealed record EnemyPath(IReadOnlyList<GridCell> PathCells, WallSide Direction)
 {
     private const int MinimumLength = 3;
     private const int MaximumSharedCells = 2;
 
     /// <summary>The corridors that are long enough, overlap little and never lead to where the player starts.</summary>
-    public static List<EnemyPath> FindAll(MazeGrid grid)
+    public static List<EnemyPath> FindAll(WallGrid grid)
     {
         var paths = new List<EnemyPath>();
         foreach (var cell in grid.Cells.Except([grid.StartCell, grid.DestinationCell]))

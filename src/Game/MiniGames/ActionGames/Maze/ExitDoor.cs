@@ -1,11 +1,12 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Grids;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
 
 /// <summary>The way out. It shows from the start, locked, so that the child knows where the walk will end.</summary>
-public sealed class ExitDoor() : MazeThing(Sprites.Art("maze/door-closed"), width: 0.78f, radius: 0.25f)
+public sealed class ExitDoor() : GridThing(Sprites.Art("maze/door-closed"), width: 0.78f, radius: 0.25f)
 {
     public required SoundManager Sound { get; init; }
 

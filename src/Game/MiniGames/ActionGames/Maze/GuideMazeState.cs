@@ -1,4 +1,5 @@
 using AyahExpress.Game.Guidance;
+using AyahExpress.Game.MiniGames.Framework.Grids;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
 

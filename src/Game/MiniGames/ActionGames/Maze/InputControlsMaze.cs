@@ -1,4 +1,5 @@
 using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Grids;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
 
@@ -6,7 +7,7 @@ namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
 /// Reads where the child wants the animal to go: by keys or gamepad, or by pointing, after which it walks to the spot by itself.
 /// It is idle whenever the game is not being played.
 /// </summary>
-public sealed class InputControlsMaze(MainGameController game, MazeGrid grid) : Behaviour
+public sealed class InputControlsMaze(MainGameController game, WallGrid grid) : Behaviour
 {
     private Vector2? _spot;
 

@@ -1,4 +1,5 @@
 using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Grids;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
 
@@ -21,13 +22,13 @@ public sealed class Maze : SceneObject
 
     public Maze(MainGameController game)
     {
-        var (profile, map, player) = (game.Profile<AgeProportionalMazeState>(), Map.For(game.SurahId), Player.For(game.SurahId));
+        var (profile, map, player) = (game.Profile<AgeProportionalMazeState>(), MazeMaps.For(game.SurahId), Player.For(game.SurahId));
         _game = game;
         game.Preview = MazeGame.PreviewOf(player);
         _level = new MazeLevel(game.SurahId, game.AyahCount, profile.MaxEnemy1, profile.MaxEnemy2, Rng.Source);
         FitCamera(game.Camera);
-        Add(new MazeBackdrop(map, game.Camera));
-        Add(new MazeBoard(Grid, map));
+        Add(new MapBackdrop(map, game.Camera));
+        Add(new WallBoard(Grid, map));
         Add(new Preloader(
             Enemy.Look(isFast: false), Enemy.Look(isFast: true), Projectile.Look, Sprites.Art("maze/door-open"), Sprites.Art("minigame/heart"), Sprites.Art("maze/arrow")));
         Door = Add(new ExitDoor { Position = Grid.DestinationCell.Position, Sound = game.Sound });
@@ -44,7 +45,7 @@ public sealed class Maze : SceneObject
         Animal = Add(new PlayerMovement(game, Grid, Sprites.Prop(player.Animal)) { OnTargetPickup = OnPlayerTargetCollision });
     }
 
-    public MazeGrid Grid => _level.Grid;
+    public WallGrid Grid => _level.Grid;
 
     public PlayerMovement Animal { get; }
 

@@ -1,5 +1,6 @@
 using AyahExpress.Game.Core.Collections;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Grids;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
 
@@ -20,7 +21,7 @@ public sealed class MazeLevel
         var fastEnemies = levelIndex < 3 ? 0 : DrawCount(progress, least: 0, maxEnemy2);
         var boxes = levelIndex < 2 ? 0 : DrawCount(progress, least: 0, MaxBox);
         HeartDropChance = 70 - 60 * progress;
-        Grid = new MazeGrid(rows, columns, random);
+        Grid = new WallGrid(rows, columns, random);
 
         var free = Grid.Cells.Except([Grid.StartCell, Grid.DestinationCell]).Shuffled(random);
         Targets = SpreadTargets(free, targetCount);
@@ -32,11 +33,11 @@ public sealed class MazeLevel
         FastEnemies = [.. paths.Skip(slowEnemies).Take(fastEnemies)];
     }
 
-    public MazeGrid Grid { get; }
+    public WallGrid Grid { get; }
 
-    public IReadOnlyList<MazeCell> Targets { get; }
+    public IReadOnlyList<GridCell> Targets { get; }
 
-    public IReadOnlyList<MazeCell> Boxes { get; }
+    public IReadOnlyList<GridCell> Boxes { get; }
 
     public IReadOnlyList<EnemyPath> SlowEnemies { get; }
 
@@ -51,9 +52,9 @@ public sealed class MazeLevel
         (int)Math.Min(most, Math.Max(least, progress * most + float.Lerp(-1, 2, _random.NextSingle())));
 
     // Apart from the start and from each other while there is room, so that each ayah has a little walk of its own.
-    private List<MazeCell> SpreadTargets(MazeCell[] free, int count)
+    private List<GridCell> SpreadTargets(GridCell[] free, int count)
     {
-        var targets = new List<MazeCell>();
+        var targets = new List<GridCell>();
         while (targets.Count < count)
         {
             targets.Add(free.MaxBy(cell => Math.Min(TargetSpacing, targets.Append(Grid.StartCell).Min(cell.DistanceTo)))!);

@@ -1,9 +1,10 @@
 using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.MiniGames.Framework.Grids;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
 
 /// <summary>A present that a bubble opens, and that may hold a heart.</summary>
-public sealed class MysteryBox() : MazeThing(Sprites.Prop("wrapped-present"), width: 0.66f, radius: 0.25f)
+public sealed class MysteryBox() : GridThing(Sprites.Prop("wrapped-present"), width: 0.66f, radius: 0.25f)
 {
     /// <summary>In percent.</summary>
     public required float HeartChance { get; init; }

@@ -1,5 +1,6 @@
 using AyahExpress.Engine.Physics;
 using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Grids;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
 
@@ -22,7 +23,7 @@ public sealed class PlayerMovement : SceneObject, ITriggerHandler
     private readonly BubbleBlower _blower;
     private float _safeUntil;
 
-    public PlayerMovement(MainGameController game, MazeGrid grid, Sprite animal)
+    public PlayerMovement(MainGameController game, WallGrid grid, Sprite animal)
     {
         (_game, Position, Order) = (game, grid.StartCell.Position, 2);
         Add(new SpriteRenderer { Sprite = Sprites.Art("maze/ring"), Width = 1.08f });

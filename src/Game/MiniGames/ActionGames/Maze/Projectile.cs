@@ -1,10 +1,11 @@
 using AyahExpress.Engine.Physics;
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.MiniGames.Framework.Grids;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
 
 /// <summary>A soap bubble that flies straight on until it pops an enemy, opens a box or meets a wall.</summary>
-public sealed class Projectile(MazeGrid grid, WallSide direction) : MazeThing(Look, width: 0.4f, radius: 0.24f), ITriggerHandler
+public sealed class Projectile(WallGrid grid, WallSide direction) : GridThing(Look, width: 0.4f, radius: 0.24f), ITriggerHandler
 {
     private const float Speed = 6;
 
@@ -29,7 +30,7 @@ public sealed class Projectile(MazeGrid grid, WallSide direction) : MazeThing(Lo
     protected override void FixedUpdate()
     {
         Position += direction.Direction() * Speed * Time.FixedDelta;
-        if (grid.IsAtWall(Position, direction, MazeBoard.WallThickness))
+        if (grid.IsAtWall(Position, direction, WallBoard.WallThickness))
         {
             Explode();
         }

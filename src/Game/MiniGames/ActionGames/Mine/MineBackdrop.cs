@@ -25,14 +25,14 @@ public sealed class MineBackdrop : SceneObject
             });
         }
 
-        Add(new SpriteRenderer { Sprite = Sprites.Art("trap-sun/sandstone-far"), Y = MineLayout.GroundTop - 0.02f, Pivot = new Vector2(0, -1), Width = 18, Color = Color.Hex(0xCFE8B0) });
+        Add(new SpriteRenderer { Sprite = Sprites.Art("scenery/sandstone-far"), Y = MineLayout.GroundTop - 0.02f, Pivot = new Vector2(0, -1), Width = 18, Color = Color.Hex(0xCFE8B0) });
         Add(new Cloud(new Vector2(-6, 2.2f), width: 1.8f, speed: 0.15f));
         Add(new Cloud(new Vector2(5.5f, 2.4f), width: 1.4f, speed: 0.2f));
         var random = new Random(7);
         for (var pebble = 0; pebble < 40; pebble++)
         {
             var spot = new Vector2(float.Lerp(-8.8f, 8.8f, random.NextSingle()), float.Lerp(-4.9f, 0.6f, random.NextSingle()));
-            Add(new SpriteRenderer { Sprite = Sprites.Art("maze/glow"), Width = float.Lerp(0.1f, 0.25f, random.NextSingle()), Position = spot, Color = Color.Hex(0x5C3B26), Alpha = 0.35f });
+            Add(new SpriteRenderer { Sprite = Sprites.Art("minigame/glow"), Width = float.Lerp(0.1f, 0.25f, random.NextSingle()), Position = spot, Color = Color.Hex(0x5C3B26), Alpha = 0.35f });
         }
     }
 }

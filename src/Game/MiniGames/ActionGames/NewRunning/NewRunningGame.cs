@@ -22,7 +22,7 @@ public static class NewRunningGame
         Guide = () => new GuideNewRunningState(),
         Preview = new MiniGamePreview(Color.Hex(0x8FD8FF), Color.Hex(0xEAFBF0), () =>
         [
-            MiniGamePreview.Thing(Sprites.Art("new-running/hills"), 0, -40, 520),
+            MiniGamePreview.Thing(Sprites.Art("scenery/hills"), 0, -40, 520),
             MiniGamePreview.Thing(Sprites.Art("new-running/water"), 20, -112, 90),
             MiniGamePreview.Thing(Sprites.Art("new-running/ground"), -120, -110, 200),
             MiniGamePreview.Thing(Sprites.Art("new-running/ground"), 160, -110, 200),

@@ -28,8 +28,8 @@ public sealed class RunnerBackdrop : SceneObject
         [
             (Add(new SceneObject { Children = { sun } }), 0.02f),
             (Add(clouds), 0.1f),
-            (Add(new ScrollingLayer { Sprite = Sprites.Art("new-running/mountains", (Color.Hex(0xB7A6E6), tint)), Y = 1.8f - RunningManager.GroundBelowMiddle }), 0.12f),
-            (Add(new ScrollingLayer { Sprite = Sprites.Art("new-running/hills"), Y = 0.5f - RunningManager.GroundBelowMiddle }), 0.35f),
+            (Add(new ScrollingLayer { Sprite = Sprites.Art("scenery/mountains", (Color.Hex(0xB7A6E6), tint)), Y = 1.8f - RunningManager.GroundBelowMiddle }), 0.12f),
+            (Add(new ScrollingLayer { Sprite = Sprites.Art("scenery/hills"), Y = 0.5f - RunningManager.GroundBelowMiddle }), 0.35f),
         ];
     }
 

@@ -31,10 +31,10 @@ public sealed class PlatformsBackdrop : SceneObject
             Children =
             {
                 new SpriteRenderer { Sprite = Sprites.Art("worlds/sun"), Position = new Vector2(5.8f, 3.2f), Width = 2.4f },
-                new SpriteRenderer { Sprite = Sprites.Art("new-running/mountains"), Y = -2.2f, Width = 20 },
+                new SpriteRenderer { Sprite = Sprites.Art("scenery/mountains"), Y = -2.2f, Width = 20 },
             },
         });
-        Add(new SpriteRenderer { Sprite = Sprites.Art("new-running/hills"), Y = -0.9f, Width = 20, Order = 1 });
+        Add(new SpriteRenderer { Sprite = Sprites.Art("scenery/hills"), Y = -0.9f, Width = 20, Order = 1 });
         Add(new SpriteRenderer { Sprite = Sprites.Art("platforms/garden"), Y = -0.2f, Width = 18, Order = 2 });
         Add(new Cloud(new Vector2(-5, 5), width: 2.6f, speed: -0.2f) { Order = 1 });
         Add(new Cloud(new Vector2(4, 9), width: 2, speed: 0.15f) { Order = 1 });

@@ -37,7 +37,7 @@ public sealed class DayNightHandler : SceneObject
             new Vector2(64),
             painter => painter.Canvas.DrawRect(painter.ToCanvas(new Rect(Vector2.Zero, new Vector2(64))), painter.Fill(Color.Hex(0x1B1F4A))));
         _night = Add(new SpriteRenderer { Sprite = veil, Position = view.Center, Size = view.Size, Alpha = 0, Active = false, Order = 6 });
-        _lights = [.. lamps.Select(lamp => Add(new SpriteRenderer { Sprite = Sprites.Art("maze/glow"), Width = 0.9f, Position = lamp, Order = 7, Active = false }))];
+        _lights = [.. lamps.Select(lamp => Add(new SpriteRenderer { Sprite = Sprites.Art("minigame/glow"), Width = 0.9f, Position = lamp, Order = 7, Active = false }))];
     }
 
     public float DayDuration { get; set; } = 8;

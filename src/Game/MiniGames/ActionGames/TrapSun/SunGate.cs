@@ -1,10 +1,10 @@
 using AyahExpress.Game.Core.Kit;
-using AyahExpress.Game.MiniGames.ActionGames.Maze;
+using AyahExpress.Game.MiniGames.Framework.Grids;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.TrapSun;
 
 /// <summary>The goal: the first walker through the gate wins the game for both.</summary>
-public sealed class SunGate : MazeThing
+public sealed class SunGate : GridThing
 {
     public SunGate()
         : base(Sprites.Art("trap-sun/goal"), width: 0.9f, radius: 0.25f)

@@ -1,7 +1,7 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Localisation;
-using AyahExpress.Game.MiniGames.ActionGames.Maze;
 using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Grids;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.TrapSun;
 
@@ -22,9 +22,10 @@ public sealed class TrapGarden : SceneObject
 
     private const float StickRoom = ThumbStick.Diameter + 40;
 
-    private static readonly Map Place = new(MapType.Hedge, (0x8FD3FF, 0xFFF1C9), (0xF6D58E, 0xE8B865), (0xFFF4DA, 0xFBE6BC), ("cactus", "dromedary-camel", "cactus"))
+    private static readonly Map Place = new((0x8FD3FF, 0xFFF1C9), (0xF6D58E, 0xE8B865), (0xFFF4DA, 0xFBE6BC), ("cactus", "dromedary-camel", "cactus"))
     {
         ArtPrefix = "trap-sun/sandstone",
+        Skyline = "scenery/sandstone-far",
     };
 
     private readonly MainGameController _game;
@@ -44,8 +45,8 @@ public sealed class TrapGarden : SceneObject
         game.HoldStart();
         Map = new TrapMap(game.SurahId, game.AyahCount, Rng.Source);
         FitCamera(game.Camera);
-        Add(new MazeBackdrop(Place, game.Camera));
-        Add(new MazeBoard(Map.Grid, Place));
+        Add(new MapBackdrop(Place, game.Camera));
+        Add(new WallBoard(Map.Grid, Place));
         foreach (var cell in Map.Stars)
         {
             Add(new StarTile { Position = cell.Position, Order = AboveNight });

@@ -1,10 +1,10 @@
 using AyahExpress.Game.Core.Sound;
-using AyahExpress.Game.MiniGames.ActionGames.Maze;
+using AyahExpress.Game.MiniGames.Framework.Grids;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.TrapSun;
 
 /// <summary>A sand pit on a side way. A walker who steps in goes back to the start, and the team loses a heart, unless it is harmless.</summary>
-public sealed class TrapHole() : MazeThing(Sprites.Art("trap-sun/trap"), width: 0.74f, radius: 0.2f)
+public sealed class TrapHole() : GridThing(Sprites.Art("trap-sun/trap"), width: 0.74f, radius: 0.2f)
 {
     private const float SmokeSeconds = 3;
 

@@ -1,5 +1,5 @@
-using AyahExpress.Game.MiniGames.ActionGames.Maze;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Grids;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.TrapSun;
 
@@ -17,7 +17,7 @@ public sealed class TrapMap
         for (var tries = 1; ; tries++)
         {
             var (rows, columns) = Sizes[size];
-            Grid = new MazeGrid(rows, columns, random, hasRoom: false);
+            Grid = new WallGrid(rows, columns, random, hasRoom: false);
             Route = FindRoute(Start, Goal);
 
             // A way too short for its stars is drawn again, and after a few tries on a larger map.
@@ -34,38 +34,38 @@ public sealed class TrapMap
         var onRoute = Route.ToHashSet();
         var mouths = Route.Skip(1)
             .SelectMany(cell => Enum.GetValues<WallSide>().Select(cell.Beyond))
-            .OfType<MazeCell>()
+            .OfType<GridCell>()
             .Where(cell => !onRoute.Contains(cell))
             .Distinct()
             .ToList();
         Trap = mouths.Count > 0 ? mouths[random.Next(mouths.Count)] : null;
     }
 
-    public MazeGrid Grid { get; }
+    public WallGrid Grid { get; }
 
-    public MazeCell Start => Grid[1, 1];
+    public GridCell Start => Grid[1, 1];
 
-    public MazeCell Goal => Grid[Grid.Columns, Grid.Rows];
+    public GridCell Goal => Grid[Grid.Columns, Grid.Rows];
 
     /// <summary>The only way from the start to the goal, both included.</summary>
-    public IReadOnlyList<MazeCell> Route { get; }
+    public IReadOnlyList<GridCell> Route { get; }
 
     /// <summary>The cells that may hold a star, in the order they are walked: the way without its two ends.</summary>
-    public IReadOnlyList<MazeCell> StarTiles { get; }
+    public IReadOnlyList<GridCell> StarTiles { get; }
 
-    public IReadOnlyList<MazeCell> Stars { get; }
+    public IReadOnlyList<GridCell> Stars { get; }
 
     /// <summary>Off the way, so that the way can always be walked; null only in a maze without a side way.</summary>
-    public MazeCell? Trap { get; }
+    public GridCell? Trap { get; }
 
     /// <summary>The cells from one to the other, both included, by the openings between them; empty if there is no way.</summary>
-    public static List<MazeCell> FindRoute(MazeCell from, MazeCell to)
+    public static List<GridCell> FindRoute(GridCell from, GridCell to)
     {
-        var cameFrom = new Dictionary<MazeCell, MazeCell> { [from] = from };
-        var waiting = new Queue<MazeCell>([from]);
+        var cameFrom = new Dictionary<GridCell, GridCell> { [from] = from };
+        var waiting = new Queue<GridCell>([from]);
         while (waiting.TryDequeue(out var cell) && cell != to)
         {
-            foreach (var next in Enum.GetValues<WallSide>().Select(cell.Beyond).OfType<MazeCell>().Where(next => cameFrom.TryAdd(next, cell)))
+            foreach (var next in Enum.GetValues<WallSide>().Select(cell.Beyond).OfType<GridCell>().Where(next => cameFrom.TryAdd(next, cell)))
             {
                 waiting.Enqueue(next);
             }
@@ -76,7 +76,7 @@ public sealed class TrapMap
             return [];
         }
 
-        var route = new List<MazeCell> { to };
+        var route = new List<GridCell> { to };
         while (route[^1] != from)
         {
             route.Add(cameFrom[route[^1]]);

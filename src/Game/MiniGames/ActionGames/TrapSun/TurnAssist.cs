@@ -1,4 +1,4 @@
-using AyahExpress.Game.MiniGames.ActionGames.Maze;
+using AyahExpress.Game.MiniGames.Framework.Grids;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.TrapSun;
 
@@ -10,7 +10,7 @@ public static class TurnAssist
 {
     private const float Centred = 0.06f;
 
-    public static Vector2 Steer(MazeGrid grid, Vector2 position, Vector2 push)
+    public static Vector2 Steer(WallGrid grid, Vector2 position, Vector2 push)
     {
         if (push == Vector2.Zero)
         {

@@ -1,6 +1,6 @@
 using AyahExpress.Engine.Physics;
 using AyahExpress.Game.Core.Sound;
-using AyahExpress.Game.MiniGames.ActionGames.Maze;
+using AyahExpress.Game.MiniGames.Framework.Grids;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.TrapSun;
 
@@ -13,16 +13,16 @@ public sealed class Walker : SceneObject, ITriggerHandler
     private const float StepSeconds = 0.32f;
     private const int WalkerLayer = 2;
 
-    private readonly MazeGrid _grid;
+    private readonly WallGrid _grid;
     private readonly Func<Vector2> _steer;
     private readonly Rigidbody _body = new() { GravityScale = 0, FixedRotation = true };
     private readonly SpriteRenderer _picture;
     private float _nextStepSound;
 
-    public Walker(Players who, MazeGrid grid, Func<Vector2> steer)
+    public Walker(Players who, WallGrid grid, Func<Vector2> steer)
     {
         (Who, _grid, _steer, Order) = (who, grid, steer, 8);
-        Add(new SpriteRenderer { Sprite = Sprites.Art("maze/glow"), Width = 0.9f, Alpha = 0.5f });
+        Add(new SpriteRenderer { Sprite = Sprites.Art("minigame/glow"), Width = 0.9f, Alpha = 0.5f });
         _picture = Add(new SpriteRenderer { Sprite = Look(who), Width = 0.74f });
         AddBehaviour(_body);
         AddBehaviour(new CircleCollider { Radius = Radius, Friction = 0, Layer = WalkerLayer, Meets = ~WalkerLayer });

@@ -1,5 +1,5 @@
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
-using AyahExpress.Game.MiniGames.Puzzle.Puzzle;
+using AyahExpress.Game.MiniGames.Framework.Pictures;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.Differences;
 
@@ -21,7 +21,7 @@ public sealed record DifferencePair(PictureTheme Theme, Vector2 Size, IReadOnlyL
     /// <summary>The pair of a part; later parts hide more differences.</summary>
     public static DifferencePair ForSurah(int surahId)
     {
-        var number = PuzzleLevel.NumberOf(MiniGameNameEnum.Differences, surahId);
+        var number = PictureTheme.NumberOf(MiniGameNameEnum.Differences, surahId);
         var count = number switch { < 2 => 3, < 4 => 4, < 8 => 5, _ => 6 };
         return Make(surahId * 7919 + number, number, count, new Vector2(8, 5.5f));
     }
@@ -31,7 +31,7 @@ public sealed record DifferencePair(PictureTheme Theme, Vector2 Size, IReadOnlyL
     {
         var random = new Random(seed);
         var theme = PictureTheme.All[themeNumber % PictureTheme.All.Count];
-        var picture = PuzzlePicture.Arrange(theme, size.X, Columns, Rows, random) with { };
+        var picture = ThemePicture.Arrange(theme, size.X, Columns, Rows, random) with { };
         var scene = picture.Figures.Select(figure => new SceneProp(figure.Prop, figure.Position, figure.Width)).ToList();
         var unused = theme.Sky.Concat(theme.Far).Concat(theme.Near).Distinct().Except(scene.Select(prop => prop.Prop)).ToList();
         var changed = scene.Index().OrderBy(_ => random.Next()).Take(count).ToList();

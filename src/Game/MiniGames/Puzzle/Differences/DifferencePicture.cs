@@ -10,7 +10,7 @@ public static class DifferencePicture
         var pixels = pair.Size * Stage.PixelsPerUnit;
         var scene = new SpriteRenderer
         {
-            Sprite = Sprites.Art("puzzle/pictures/" + pair.Theme.Backdrop),
+            Sprite = Sprites.Art("pictures/" + pair.Theme.Backdrop),
             Children = { props.Select(prop => prop.Show()) },
         };
         return Sprites.Compose(pixels, new Widget { Children = { new Mask { Size = pixels, CornerRadius = CornerRadius, Children = { scene } } } });

@@ -1,5 +1,5 @@
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
-using AyahExpress.Game.MiniGames.Puzzle.Puzzle;
+using AyahExpress.Game.MiniGames.Framework.Pictures;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.JigsawPuzzle;
 
@@ -8,7 +8,7 @@ namespace AyahExpress.Game.MiniGames.Puzzle.JigsawPuzzle;
 /// <param name="Columns">Tiles across; the picture is a hundred picture pixels wide for each.</param>
 /// <param name="Rows">Tiles up.</param>
 /// <param name="Seed">What chose its figures, and chooses the shapes of its tiles.</param>
-public sealed record JigsawPicture(PuzzlePicture Picture, int Columns, int Rows, int Seed)
+public sealed record JigsawPicture(ThemePicture Picture, int Columns, int Rows, int Seed)
 {
     /// <summary>The part from which on every part has a picture of its own; the parts before it share the first.</summary>
     public const int FirstOwnPart = 40;
@@ -32,7 +32,7 @@ public sealed record JigsawPicture(PuzzlePicture Picture, int Columns, int Rows,
         var random = new Random(seed);
         var (columns, rows) = (seed % Count) switch { < 4 => (4, 2), < 20 => (4, 3), _ => (5, 3) };
         var theme = PictureTheme.All[seed % PictureTheme.All.Count];
-        var width = PuzzlePicture.Height * columns / rows;
-        return new JigsawPicture(PuzzlePicture.Arrange(theme, width, columns, rows, random), columns, rows, seed);
+        var width = ThemePicture.Height * columns / rows;
+        return new JigsawPicture(ThemePicture.Arrange(theme, width, columns, rows, random), columns, rows, seed);
     }
 }

@@ -2,6 +2,7 @@ using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Puzzles;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.JigsawPuzzle;
 
@@ -15,14 +16,14 @@ public static class JigsawPuzzleGame
         Ayahs = new(Fewest: 2, Most: 12),
         CanBeLost = false,
         Effects = ["pick_up", "snap", "plop", "sparkle", "whoosh", SoundBandManager.TrueMoveSound],
-        ScoreKeys = ["PuzzleScore"],
-        StartNarration = "Puzzle_StartNarration",
+        ScoreKeys = [PuzzleKeys.Score],
+        StartNarration = PuzzleKeys.StartNarration,
         Build = Build,
         Guide = () => new GuideJigsawPuzzleState(),
         Preview = new MiniGamePreview(Color.Hex(0x9ADCFF), Color.Hex(0xC9F0B0), () =>
         [
             MiniGamePreview.Thing(Sprites.Art("jigsaw-puzzle/blanket"), 0, -10, 290),
-            MiniGamePreview.Thing(Sprites.Art("puzzle/pictures/savanna"), -20, -6, 190),
+            MiniGamePreview.Thing(Sprites.Art("pictures/savanna"), -20, -6, 190),
             MiniGamePreview.Thing(Sprites.Prop("jigsaw-puzzle-piece"), 96, 30, 84, -16),
             MiniGamePreview.Thing(Sprites.Prop("jigsaw-puzzle-piece"), 104, -46, 64, 24),
         ]),

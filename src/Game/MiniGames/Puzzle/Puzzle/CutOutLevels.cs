@@ -1,5 +1,7 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Pictures;
+using AyahExpress.Game.MiniGames.Framework.Puzzles;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.Puzzle;
 
@@ -17,10 +19,10 @@ public static class CutOutLevels
 
     public static PuzzleLevel ForSurah(int surahId)
     {
-        var (number, random) = (PuzzleLevel.NumberOf(MiniGameNameEnum.Puzzle, surahId), new Random(surahId));
+        var (number, random) = (PictureTheme.NumberOf(MiniGameNameEnum.Puzzle, surahId), new Random(surahId));
         var count = number switch { < 1 => 4, < 3 => 5, < 6 => 6, < 12 => 7, < 20 => 8, < 30 => 9, _ => 10 };
         var (columns, rows) = count <= 6 ? (3, 2) : (4, 3);
-        var picture = PuzzlePicture.Arrange(PictureTheme.All[number % PictureTheme.All.Count], PictureWidth, columns, rows, random);
+        var picture = ThemePicture.Arrange(PictureTheme.All[number % PictureTheme.All.Count], PictureWidth, columns, rows, random);
 
         // The whole foreground is sawn out, and as much of the rest as it takes.
         var figures = picture.Figures.Where(figure => !figure.IsDistant).ToArray();

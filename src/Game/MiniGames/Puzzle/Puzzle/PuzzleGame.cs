@@ -1,6 +1,8 @@
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Pictures;
+using AyahExpress.Game.MiniGames.Framework.Puzzles;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.Puzzle;
 
@@ -14,12 +16,12 @@ public static class PuzzleGame
         Effects = ["snap", "sparkle", "pick_up"],
         Ayahs = new(Fewest: 2, Most: 12),
         CanBeLost = false,
-        ScoreKeys = ["PuzzleScore"],
+        ScoreKeys = [PuzzleKeys.Score],
         Build = Build,
         Guide = () => new GuidePuzzleState(),
         Preview = new MiniGamePreview(Color.White, Color.White, () =>
         [
-            MiniGamePreview.Thing(Sprites.Art("puzzle/pictures/farm"), 0, 0, 340),
+            MiniGamePreview.Thing(Sprites.Art("pictures/farm"), 0, 0, 340),
             MiniGamePreview.Thing(CutOutLevels.Hollow(new Figure("rooster", default, 1.6f)), -68, -24, 130),
             MiniGamePreview.Thing(CutOutLevels.Face(new Figure("rooster", default, 1.6f)), 62, 16, 140, -14),
         ]),

@@ -2,7 +2,8 @@ using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
-using AyahExpress.Game.MiniGames.Puzzle.Puzzle;
+using AyahExpress.Game.MiniGames.Framework.Pictures;
+using AyahExpress.Game.MiniGames.Framework.Puzzles;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.SquarePuzzle;
 
@@ -24,7 +25,7 @@ public static class SquarePuzzleGame
         ScoreKeys = ["SqurePuzzleScore"],
 
         // Both puzzles are explained by the same sentence.
-        StartNarration = "Puzzle_StartNarration",
+        StartNarration = PuzzleKeys.StartNarration,
         Build = Build,
         Guide = () => new GuidePuzzleState(),
         Preview = new MiniGamePreview(Color.Hex(0x8F6FE0), Color.Hex(0xFFB199), PreviewTiles),
@@ -98,7 +99,7 @@ public static class SquarePuzzleGame
 
     private static IEnumerable<Widget> PreviewTiles()
     {
-        var picture = new PuzzlePicture(PictureTheme.All[0], new Vector2(4), [new Figure("butterfly", Vector2.Zero, 3.5f)]).Paint();
+        var picture = new ThemePicture(PictureTheme.All[0], new Vector2(4), [new Figure("butterfly", Vector2.Zero, 3.5f)]).Paint();
         return
         [
             MiniGamePreview.Thing(Sprites.Art("square-puzzle/skyline"), 0, -40, 460),

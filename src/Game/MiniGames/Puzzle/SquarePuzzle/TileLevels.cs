@@ -1,7 +1,8 @@
 using AyahExpress.Game.Core.Collections;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
-using AyahExpress.Game.MiniGames.Puzzle.Puzzle;
+using AyahExpress.Game.MiniGames.Framework.Pictures;
+using AyahExpress.Game.MiniGames.Framework.Puzzles;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.SquarePuzzle;
 
@@ -19,11 +20,11 @@ public static class TileLevels
 
     public static PuzzleLevel ForSurah(int surahId)
     {
-        var (number, random) = (PuzzleLevel.NumberOf(MiniGameNameEnum.SquarePuzzle, surahId), new Random(surahId));
+        var (number, random) = (PictureTheme.NumberOf(MiniGameNameEnum.SquarePuzzle, surahId), new Random(surahId));
         var (columns, rows) = number switch { < 1 => (2, 2), < 5 => (3, 2), < 12 => (3, 3), < 28 => (4, 3), _ => (5, 3) };
         var theme = PictureTheme.All[(number + ThemeOffset) % PictureTheme.All.Count];
-        var side = PuzzlePicture.Height / rows;
-        var picture = WithHero(PuzzlePicture.Arrange(theme, side * columns, columns, rows, random), columns, side, random);
+        var side = ThemePicture.Height / rows;
+        var picture = WithHero(ThemePicture.Arrange(theme, side * columns, columns, rows, random), columns, side, random);
         var (painted, area) = (picture.Paint(), new Rect(Vector2.Zero, picture.Size));
 
         var (across, down) = columns > TrayColumns ? (TrayColumns, rows + 1) : (columns, rows);
@@ -62,7 +63,7 @@ public static class TileLevels
     }
 
     // Two figures of the foreground step aside for a large one across their seam, which has to be pieced together.
-    private static PuzzlePicture WithHero(PuzzlePicture picture, int columns, float side, Random random)
+    private static ThemePicture WithHero(ThemePicture picture, int columns, float side, Random random)
     {
         var (figures, seam) = (picture.Figures.ToList(), random.Next(1, columns));
         var foot = new Vector2(seam * side, 0.1f) - picture.Size / 2;

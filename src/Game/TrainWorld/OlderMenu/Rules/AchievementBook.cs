@@ -1,4 +1,6 @@
 using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.MiniGames;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.Quran;
 
 namespace AyahExpress.Game.TrainWorld.OlderMenu.Rules;
@@ -15,16 +17,22 @@ public static class AchievementBook
     /// <summary>How many parts a user has bought in the older menu, which one of the further achievements counts.</summary>
     public const string BoughtCounter = "SoorehBought";
 
+    // The games whose wins count towards an achievement, each by its own stored score key.
+    private static readonly (MiniGameNameEnum Game, string Title, string Picture)[] Games =
+    [
+        (MiniGameNameEnum.Puzzle, "Achieve_Puzzle", "jigsaw-puzzle-piece"),
+        (MiniGameNameEnum.MatchPair, "Achieve_MatchPair", "watermelon"),
+        (MiniGameNameEnum.SquarePuzzle, "Achieve_SquarePuzzle", "package"),
+        (MiniGameNameEnum.Differences, "Achieve_Differences", "eyes"),
+        (MiniGameNameEnum.IceCream, "Achieve_IceCream", "soft-ice-cream"),
+        (MiniGameNameEnum.NewRunning, "Achieve_Running", "person-running"),
+        (MiniGameNameEnum.Truck, "Achieve_Truck", "fire-engine"),
+        (MiniGameNameEnum.Shadow, "Achieve_Shadow", "cat"),
+    ];
+
     private static readonly (string Counter, string Title, string Picture)[] Further =
     [
-        ("PuzzleScore", "Achieve_Puzzle", "jigsaw-puzzle-piece"),
-        ("MatchPairScore", "Achieve_MatchPair", "watermelon"),
-        ("SqurePuzzleScore", "Achieve_SquarePuzzle", "package"),
-        ("DifferenceScore", "Achieve_Differences", "eyes"),
-        ("IcecreamScore", "Achieve_IceCream", "soft-ice-cream"),
-        ("RunningScore", "Achieve_Running", "person-running"),
-        ("TruckScore", "Achieve_Truck", "fire-engine"),
-        ("ShadowScore", "Achieve_Shadow", "cat"),
+        .. Games.Select(game => (ScoreKeyOf(game.Game), game.Title, game.Picture)),
         (BoughtCounter, "Achieve_Bought", "coin"),
     ];
 
@@ -137,6 +145,8 @@ public static class AchievementBook
     /// <summary>Adds one to the count of parts that the active user has bought.</summary>
     public static void CountPurchase() =>
         Prefs.SetInt(PrefsKey.ForActiveUser(BoughtCounter), Prefs.GetInt(PrefsKey.ForActiveUser(BoughtCounter)) + 1);
+
+    private static string ScoreKeyOf(MiniGameNameEnum game) => MiniGameRegistry.Find(game)!.ScoreKeys.Single();
 
     private static Achievement PartAchievement(int part) =>
         new(FormattableString.Invariant($"SoorehScore{part}"), [6, 3, 1], [60, 40, 20]) { Part = (SoreType)part };

@@ -1,16 +1,16 @@
-namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
+namespace AyahExpress.Game.MiniGames.Framework.Grids;
 
 /// <summary>
 /// The cells of a maze around the origin, carved depth first from an open room of two by two in the middle, or without the room,
 /// so that there is only one way between any two cells.
 /// </summary>
-public sealed class MazeGrid
+public sealed class WallGrid
 {
     private const int SmallestSide = 4;
 
-    private readonly List<MazeCell> _cells = [];
+    private readonly List<GridCell> _cells = [];
 
-    public MazeGrid(int rows, int columns, Random random, bool hasRoom = true)
+    public WallGrid(int rows, int columns, Random random, bool hasRoom = true)
     {
         // The room lies in the very middle only between even sides.
         (Rows, Columns) = (Math.Max(SmallestSide, rows / 2 * 2), Math.Max(SmallestSide, columns / 2 * 2));
@@ -18,7 +18,7 @@ public sealed class MazeGrid
         {
             for (var row = 1; row <= Rows; row++)
             {
-                _cells.Add(new MazeCell(column, row, new Vector2(column - 0.5f, row - 0.5f) - Size / 2));
+                _cells.Add(new GridCell(column, row, new Vector2(column - 0.5f, row - 0.5f) - Size / 2));
             }
         }
 
@@ -30,7 +30,7 @@ public sealed class MazeGrid
         }
 
         var (left, bottom) = (Columns / 2, Rows / 2);
-        MazeCell[] room = [this[left, bottom], this[left + 1, bottom], this[left + 1, bottom + 1], this[left, bottom + 1]];
+        GridCell[] room = [this[left, bottom], this[left + 1, bottom], this[left + 1, bottom + 1], this[left, bottom + 1]];
         foreach (var (index, cell) in room.Index())
         {
             cell.RemoveWallTo(room[(index + 1) % room.Length]);
@@ -46,18 +46,18 @@ public sealed class MazeGrid
     public Vector2 Size => new(Columns, Rows);
 
     /// <summary>Column by column, each from the bottom up.</summary>
-    public IReadOnlyList<MazeCell> Cells => _cells;
+    public IReadOnlyList<GridCell> Cells => _cells;
 
     /// <summary>Where the door stands: the room's lower left cell.</summary>
-    public MazeCell DestinationCell => this[Columns / 2, Rows / 2];
+    public GridCell DestinationCell => this[Columns / 2, Rows / 2];
 
     /// <summary>The corner that is farthest from the door.</summary>
-    public MazeCell StartCell => this[Columns, Rows];
+    public GridCell StartCell => this[Columns, Rows];
 
-    public MazeCell this[int column, int row] => _cells[(column - 1) * Rows + row - 1];
+    public GridCell this[int column, int row] => _cells[(column - 1) * Rows + row - 1];
 
     /// <summary>The cell that holds a point, or the nearest one.</summary>
-    public MazeCell CellAt(Vector2 point)
+    public GridCell CellAt(Vector2 point)
     {
         var place = point + Size / 2;
         return this[Math.Clamp((int)place.X + 1, 1, Columns), Math.Clamp((int)place.Y + 1, 1, Rows)];
@@ -77,9 +77,9 @@ public sealed class MazeGrid
             .Select(side => (cell.Position + side.Direction() / 2, side is WallSide.Left or WallSide.Right)))
         .Distinct();
 
-    private void Carve(MazeCell current, HashSet<MazeCell> unvisited, Random random)
+    private void Carve(GridCell current, HashSet<GridCell> unvisited, Random random)
     {
-        var stack = new Stack<MazeCell>();
+        var stack = new Stack<GridCell>();
         while (unvisited.Count > 0)
         {
             var neighbours = _cells.FindAll(cell => cell.DistanceTo(current) == 1 && unvisited.Contains(cell));

@@ -1,4 +1,6 @@
-namespace AyahExpress.Game.MiniGames.Puzzle.Puzzle;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
+
+namespace AyahExpress.Game.MiniGames.Framework.Pictures;
 
 /// <summary>A backdrop for puzzle pictures, with the props that belong in its sky, in its distance and in its foreground.</summary>
 public sealed record PictureTheme(string Backdrop, IReadOnlyList<string> Sky, IReadOnlyList<string> Far, IReadOnlyList<string> Near)
@@ -67,4 +69,8 @@ public sealed record PictureTheme(string Backdrop, IReadOnlyList<string> Sky, IR
             ["volcano", "palm-tree", "evergreen-tree", "herb", "deciduous-tree"],
             ["sauropod", "t-rex", "turtle", "hatching-chick", "snail"]),
     ];
+
+    /// <summary>How many earlier parts offer the game. Counting so, a child meets every theme before one comes again.</summary>
+    public static int NumberOf(MiniGameNameEnum game, int surahId) =>
+        SurahGameLists.All.Take(surahId).Count(part => part.MiniGames.Contains(game));
 }

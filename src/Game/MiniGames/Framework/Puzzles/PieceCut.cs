@@ -1,4 +1,4 @@
-namespace AyahExpress.Game.MiniGames.Puzzle.Puzzle;
+namespace AyahExpress.Game.MiniGames.Framework.Puzzles;
 
 /// <summary>One piece of a level.</summary>
 /// <param name="Face">The piece itself.</param>

@@ -1,9 +1,9 @@
 using AyahExpress.Game.Core.Scenery;
 
-namespace AyahExpress.Game.MiniGames.Puzzle.Puzzle;
+namespace AyahExpress.Game.MiniGames.Framework.Pictures;
 
 /// <summary>A backdrop with a different figure in every cell of a grid, so that no part of it is bare.</summary>
-public sealed record PuzzlePicture(PictureTheme Theme, Vector2 Size, IReadOnlyList<Figure> Figures)
+public sealed record ThemePicture(PictureTheme Theme, Vector2 Size, IReadOnlyList<Figure> Figures)
 {
     public const float Height = 5.5f;
 
@@ -11,7 +11,7 @@ public sealed record PuzzlePicture(PictureTheme Theme, Vector2 Size, IReadOnlyLi
     private const float CornerRadius = 10;
 
     /// <summary>Fills two or three rows. Figures come from back to front, and none reaches out of its cell.</summary>
-    public static PuzzlePicture Arrange(PictureTheme theme, float width, int columns, int rows, Random random)
+    public static ThemePicture Arrange(PictureTheme theme, float width, int columns, int rows, Random random)
     {
         var area = new Rect(Vector2.Zero, new Vector2(width, Height));
         var cell = area.Size / new Vector2(columns, rows);
@@ -34,7 +34,7 @@ public sealed record PuzzlePicture(PictureTheme Theme, Vector2 Size, IReadOnlyLi
             }
         }
 
-        return new PuzzlePicture(theme, area.Size, figures);
+        return new ThemePicture(theme, area.Size, figures);
 
         IEnumerable<string> Pick(IReadOnlyList<string> props, int count) => props.OrderBy(_ => random.Next()).Take(count);
     }
@@ -43,7 +43,7 @@ public sealed record PuzzlePicture(PictureTheme Theme, Vector2 Size, IReadOnlyLi
     public Sprite Paint()
     {
         var pixels = Size * Stage.PixelsPerUnit;
-        var backdrop = Sprites.Art("puzzle/pictures/" + Theme.Backdrop);
+        var backdrop = Sprites.Art("pictures/" + Theme.Backdrop);
 
         // A picture wider than its backdrop has the backdrop grown to its width, or its outer tiles would show bare paper.
         var scene = new SpriteRenderer

@@ -1,4 +1,4 @@
-namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
+namespace AyahExpress.Game.MiniGames.Framework.Grids;
 
 /// <summary>Turns a small child's rough aim into a way through the corridors.</summary>
 public static class Steering
@@ -10,7 +10,7 @@ public static class Steering
     private const float LaneWidth = 0.08f;
 
     /// <summary>The way to the cell within reach that is nearest to a point; zero once there.</summary>
-    public static Vector2 Towards(MazeGrid grid, Vector2 position, Vector2 point)
+    public static Vector2 Towards(WallGrid grid, Vector2 position, Vector2 point)
     {
         var here = grid.CellAt(position);
         var (best, way) = (Cost(here, point, 0), here.Position - position);
@@ -26,20 +26,20 @@ public static class Steering
     }
 
     /// <summary>Draws a pushed direction into the opening on that side, so that a turn needs no exact timing.</summary>
-    public static Vector2 Assist(MazeGrid grid, Vector2 position, Vector2 push)
+    public static Vector2 Assist(WallGrid grid, Vector2 position, Vector2 push)
     {
         var (here, side) = (grid.CellAt(position), WallSides.SnapToNearestDirection(push));
         return push.Normalized() == side.Direction() && here.Beyond(side) is not null ? AlongLane(here, position, side) : push;
     }
 
-    private static Vector2 AlongLane(MazeCell cell, Vector2 position, WallSide side)
+    private static Vector2 AlongLane(GridCell cell, Vector2 position, WallSide side)
     {
         var (ahead, toMiddle) = (side.Direction(), cell.Position - position);
         var toLane = toMiddle - ahead * Vector2.Dot(toMiddle, ahead);
         return toLane.Length() < LaneWidth ? ahead : ahead + (toLane * 5).Limited(0.9f);
     }
 
-    private static float BestCost(MazeCell cell, MazeCell from, Vector2 point, int steps)
+    private static float BestCost(GridCell cell, GridCell from, Vector2 point, int steps)
     {
         var best = Cost(cell, point, steps);
         foreach (var side in WallSides.All)
@@ -54,5 +54,5 @@ public static class Steering
     }
 
     // Of two equally near cells the one with the shorter walk wins, or the animal would dither between them.
-    private static float Cost(MazeCell cell, Vector2 point, int steps) => Vector2.Distance(cell.Position, point) + steps * 0.001f;
+    private static float Cost(GridCell cell, Vector2 point, int steps) => Vector2.Distance(cell.Position, point) + steps * 0.001f;
 }

@@ -1,6 +1,6 @@
 using AyahExpress.Game.Guidance;
 
-namespace AyahExpress.Game.MiniGames.Puzzle.Puzzle;
+namespace AyahExpress.Game.MiniGames.Framework.Puzzles;
 
 /// <summary>In both puzzles, drags one loose piece to its slot when none has been placed for a while.</summary>
 public sealed class GuidePuzzleState : GuideHintState

@@ -1,4 +1,4 @@
-namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
+namespace AyahExpress.Game.MiniGames.Framework.Grids;
 
 /// <summary>The sides of a cell as directions.</summary>
 public static class WallSides

@@ -1,7 +1,8 @@
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Records;
 
-namespace AyahExpress.Game.MiniGames.Puzzle.Puzzle;
+namespace AyahExpress.Game.MiniGames.Framework.Puzzles;
 
 /// <summary>Lays a level out around its own position, counts the placed pieces and brings the finished picture to life.</summary>
 public sealed class PuzzleManager(MainGameController game, PuzzleLevel level) : SceneObject

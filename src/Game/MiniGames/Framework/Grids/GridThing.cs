@@ -1,13 +1,12 @@
 using AyahExpress.Engine.Physics;
 using AyahExpress.Game.Core.Sound;
-using AyahExpress.Game.MiniGames.Framework;
 
-namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
+namespace AyahExpress.Game.MiniGames.Framework.Grids;
 
 /// <summary>Something in the maze that can be touched but blocks nobody's way.</summary>
-public abstract class MazeThing : SceneObject
+public abstract class GridThing : SceneObject
 {
-    protected MazeThing(Sprite sprite, float width, float radius)
+    protected GridThing(Sprite sprite, float width, float radius)
     {
         Picture = Add(new SpriteRenderer { Sprite = sprite, Width = width });
         Trigger = AddBehaviour(new CircleCollider { Radius = radius, IsTrigger = true });

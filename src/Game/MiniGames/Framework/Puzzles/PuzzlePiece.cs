@@ -1,9 +1,8 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Sound;
-using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Controls;
 
-namespace AyahExpress.Game.MiniGames.Puzzle.Puzzle;
+namespace AyahExpress.Game.MiniGames.Framework.Puzzles;
 
 /// <summary>A loose piece. It is the child of its slot, so its position is how far it still has to go.</summary>
 public sealed class PuzzlePiece : CarriedObject

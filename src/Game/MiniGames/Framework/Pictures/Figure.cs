@@ -1,4 +1,4 @@
-namespace AyahExpress.Game.MiniGames.Puzzle.Puzzle;
+namespace AyahExpress.Game.MiniGames.Framework.Pictures;
 
 /// <summary>One prop in a puzzle picture, placed in world units from the picture's middle.</summary>
 public sealed record Figure(string Prop, Vector2 Position, float Width)

@@ -1,4 +1,4 @@
-namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
+namespace AyahExpress.Game.MiniGames.Framework.Grids;
 
 /// <summary>A side of a cell.</summary>
 public enum WallSide

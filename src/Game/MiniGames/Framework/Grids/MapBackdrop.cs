@@ -1,13 +1,13 @@
 using AyahExpress.Game.Core.Scenery;
 
-namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
+namespace AyahExpress.Game.MiniGames.Framework.Grids;
 
-/// <summary>The place around a maze. It is laid out for the default camera, and follows the real one.</summary>
-public sealed class MazeBackdrop : SceneObject
+/// <summary>The place around a walled grid. It is laid out for the default camera, and follows the real one.</summary>
+public sealed class MapBackdrop : SceneObject
 {
     private const float Horizon = 1.5f;
 
-    public MazeBackdrop(Map map, Camera camera)
+    public MapBackdrop(Map map, Camera camera)
     {
         (Position, Scale) = (camera.Position, new Vector2(camera.View.Size.Y * Stage.PixelsPerUnit / Stage.Height));
         var groundHeight = Stage.Height / 2 + Horizon * Stage.PixelsPerUnit;
@@ -18,13 +18,13 @@ public sealed class MazeBackdrop : SceneObject
         });
         Add(new Cloud(new Vector2(-5.5f, 4.2f), width: 2.2f, speed: 0.12f));
         Add(new Cloud(new Vector2(6.5f, 3.6f), width: 1.7f, speed: 0.2f));
-        Add(new SpriteRenderer { Sprite = map.Art("far"), Y = Horizon - 0.02f, Pivot = new Vector2(0, -1) });
+        Add(new SpriteRenderer { Sprite = Sprites.Art(map.Skyline), Y = Horizon - 0.02f, Pivot = new Vector2(0, -1) });
         foreach (var side in (int[])[-1, 1])
         {
             for (var tuft = 0; tuft < 6; tuft++)
             {
                 var place = new Vector2(side * Rng.Range(5.4f, 8.6f), 0.8f - tuft * 1.05f);
-                Add(new SpriteRenderer { Sprite = Sprites.Art("maze/tuft"), Position = place, Alpha = 0.3f });
+                Add(new SpriteRenderer { Sprite = Sprites.Art("scenery/tuft"), Position = place, Alpha = 0.3f });
             }
         }
 

@@ -1,4 +1,4 @@
-namespace AyahExpress.Game.MiniGames.Puzzle.Puzzle;
+namespace AyahExpress.Game.MiniGames.Framework.Pictures;
 
 /// <summary>Divides an area into equal cells.</summary>
 public static class Cells

@@ -1,17 +1,17 @@
 using AyahExpress.Engine.Physics;
 using AyahExpress.Game.Core.Kit;
 
-namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
+namespace AyahExpress.Game.MiniGames.Framework.Grids;
 
 /// <summary>The floor and the walls of a maze: one picture, painted once, and the solid shapes that go with it.</summary>
-public sealed class MazeBoard : SpriteRenderer
+public sealed class WallBoard : SpriteRenderer
 {
     public const float WallThickness = 0.22f;
 
-    private readonly MazeGrid _grid;
+    private readonly WallGrid _grid;
     private readonly Map _map;
 
-    public MazeBoard(MazeGrid grid, Map map)
+    public WallBoard(WallGrid grid, Map map)
     {
         (_grid, _map) = (grid, map);
         Sprite = Sprites.Draw((grid.Size + new Vector2(0.75f)) * Stage.PixelsPerUnit, Paint);
