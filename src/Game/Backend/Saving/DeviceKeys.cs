@@ -76,7 +76,7 @@ public static class DeviceKeys
             PictureMatchingKeys.PicTypeInDouble,
             PictureMatchingKeys.BestScoreTimeTerial),
         key => key.StartsWith(Engagement.Scoreboard.Screens.ScoreboardCard.KeyPrefix, StringComparison.Ordinal),
-        key => Guidance.GuideBaseState.IsCompletionKey(key),
+        key => MiniGames.Framework.Guidance.GuideBaseState.IsCompletionKey(key),
         key => Enum.GetValues<MiniGameNameEnum>().Any(game => key == MiniGamesRecordController.GetKeyRecord(game)),
     ];
 

@@ -1,8 +1,8 @@
 using System.Collections.Immutable;
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Controls;
+using AyahExpress.Game.MiniGames.Framework.Guidance;
 using AyahExpress.Game.MiniGames.Framework.Panels;
 
 namespace AyahExpress.Game.MiniGames.Framework;

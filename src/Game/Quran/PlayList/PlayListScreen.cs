@@ -3,7 +3,6 @@ using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
-using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Controls;
 
 namespace AyahExpress.Game.Quran.PlayList;

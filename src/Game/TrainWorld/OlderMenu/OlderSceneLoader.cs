@@ -1,5 +1,4 @@
 using AyahExpress.Game.Core.Loading;
-using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 
 namespace AyahExpress.Game.TrainWorld.OlderMenu;

@@ -1,7 +1,7 @@
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Guidance;
 using AyahExpress.Game.MiniGames.Puzzle.IceCream;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;

@@ -1,7 +1,7 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Sound;
-using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Guidance;
 using AyahExpress.Game.MiniGames.Framework.Records;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.IceCream;

@@ -1,6 +1,6 @@
 using AyahExpress.Game.Core.Sound;
-using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.MiniGames.Framework.Guidance;
 using AyahExpress.Game.MiniGames.Framework.Records;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.MatchPair;

@@ -1,4 +1,4 @@
-namespace AyahExpress.Game.Guidance;
+namespace AyahExpress.Game.MiniGames.Framework.Guidance;
 
 /// <summary>A guide that repeats the game's first move until the child makes one, and then stays away.</summary>
 public abstract class GuideDemonstrationState : GuideBaseState

@@ -1,4 +1,4 @@
-namespace AyahExpress.Game.Guidance;
+namespace AyahExpress.Game.MiniGames.Framework.Guidance;
 
 /// <summary>A guide that helps after a time without progress, and repeats its hint until the wait is started again.</summary>
 public abstract class GuideHintState : GuideBaseState

@@ -1,7 +1,6 @@
 using AyahExpress.Game.Backend;
-using AyahExpress.Game.MiniGames.Framework;
 
-namespace AyahExpress.Game.Guidance;
+namespace AyahExpress.Game.MiniGames.Framework.Guidance;
 
 /// <summary>Sets one scene's difficulty profile up for the child who plays: at its first reading, or else when the scene starts.</summary>
 public sealed class AgeProportionalManager(MainGameController game, AgeProportionalBase? state) : Behaviour

@@ -1,6 +1,4 @@
-using AyahExpress.Game.MiniGames.Framework;
-
-namespace AyahExpress.Game.Guidance;
+namespace AyahExpress.Game.MiniGames.Framework.Guidance;
 
 /// <summary>Drives the guide of one mini-game scene. It lives and ends with that scene, and so do its hands and scripts.</summary>
 public sealed class GuideManager : SceneObject

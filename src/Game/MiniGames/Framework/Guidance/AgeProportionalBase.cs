@@ -1,7 +1,6 @@
 using AyahExpress.Game.Backend;
-using AyahExpress.Game.MiniGames.Framework;
 
-namespace AyahExpress.Game.Guidance;
+namespace AyahExpress.Game.MiniGames.Framework.Guidance;
 
 /// <summary>One mini game's difficulty profile. Hard is the game as it is; other modes change its scene or its values.</summary>
 public abstract class AgeProportionalBase

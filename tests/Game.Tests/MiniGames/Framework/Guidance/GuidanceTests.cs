@@ -1,14 +1,13 @@
 using AyahExpress.Game.Backend;
-using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Guidance;
 using AyahExpress.Game.MiniGames.Puzzle.MatchPair;
 using AyahExpress.Game.MiniGames.Puzzle.Shadow;
-using AyahExpress.Game.Tests.MiniGames.Framework;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 
-namespace AyahExpress.Game.Tests.Guidance;
+namespace AyahExpress.Game.Tests.MiniGames.Framework.Guidance;
 
 public sealed class GuidanceTests
 {

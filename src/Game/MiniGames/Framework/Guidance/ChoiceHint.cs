@@ -1,4 +1,4 @@
-namespace AyahExpress.Game.Guidance;
+namespace AyahExpress.Game.MiniGames.Framework.Guidance;
 
 /// <summary>
 /// Shows a child who waits in front of a few choices that one of them is to be tapped: after some idle seconds the guide

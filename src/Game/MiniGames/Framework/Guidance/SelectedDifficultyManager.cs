@@ -1,9 +1,8 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
-using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Localisation;
 
-namespace AyahExpress.Game.Guidance;
+namespace AyahExpress.Game.MiniGames.Framework.Guidance;
 
 /// <summary>The row in which a parent picks easy, normal or hard for the kid being edited. It is 632 by 150.</summary>
 public sealed class SelectedDifficultyManager : Row
@@ -18,6 +17,7 @@ public sealed class SelectedDifficultyManager : Row
         AddOption(SelectedDifficulty.Hard, "leopard", Palette.Accent);
     }
 
+    /// <summary>Raised when a parent picks an option, after it is stored; the page that shows the row records the choice.</summary>
     public event Action<SelectedDifficulty>? OnChangeDefaultDifficulty;
 
     /// <summary>The option that is shown as picked.</summary>
@@ -38,7 +38,6 @@ public sealed class SelectedDifficultyManager : Row
         KidSettings.SetDifficulty(difficulty);
         Show(difficulty);
         OnChangeDefaultDifficulty?.Invoke(difficulty);
-        AnalyticsManager.Instance.TriggerDesignEvent($"User:Settings:Difficulty:{difficulty}");
     }
 
     private void Show(SelectedDifficulty picked)

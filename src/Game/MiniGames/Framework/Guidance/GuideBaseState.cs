@@ -1,8 +1,7 @@
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 
-namespace AyahExpress.Game.Guidance;
+namespace AyahExpress.Game.MiniGames.Framework.Guidance;
 
 /// <summary>One mini game's guide: it makes its hands when entered, and plays one script at a time with them.</summary>
 public abstract class GuideBaseState

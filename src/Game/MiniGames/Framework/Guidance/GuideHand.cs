@@ -1,4 +1,4 @@
-namespace AyahExpress.Game.Guidance;
+namespace AyahExpress.Game.MiniGames.Framework.Guidance;
 
 /// <summary>The hand that shows a child what to do. Its position is its fingertip, and every step can be awaited.</summary>
 public sealed class GuideHand : SceneObject
