@@ -1,6 +1,6 @@
 using AyahExpress.Game.Backend.Saving;
-using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.Progress;
+using AyahExpress.Game.Progress.Medals;
 
 namespace AyahExpress.Game.Backend;
 

@@ -39,10 +39,10 @@ public sealed class GameLayersTests
         "MiniGames -> TrainWorld",
         "Progress -> ",
         "Progress -> Engagement",
-        "Progress -> MiniGames",
         "Quran -> ",
         "Quran -> Engagement",
         "Quran -> MiniGames",
+        "Quran -> Progress",
         "Quran -> TrainWorld",
         "TrainWorld -> ",
     ];

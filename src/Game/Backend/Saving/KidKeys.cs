@@ -1,7 +1,7 @@
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.MiniGames;
-using AyahExpress.Game.MiniGames.Framework.Medals;
-using AyahExpress.Game.MiniGames.Framework.Records;
+using AyahExpress.Game.Progress.GameRecords;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.Quran.PlayList;
 

@@ -1,6 +1,6 @@
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Records;
+using AyahExpress.Game.Progress.GameRecords;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.JigsawPuzzle;
 
@@ -137,7 +137,7 @@ public sealed class BoardGen : SceneObject
         if (TotalTilesInCorrectPosition == Jigsaw.TileCount)
         {
             TileMovementEnabled = false;
-            WinTally.Count(_game);
+            WinTally.Count(_game.SurahId, _game.Definition.ScoreKeys);
             _game.WinGame();
             Run(ShowFinishedPicture);
         }

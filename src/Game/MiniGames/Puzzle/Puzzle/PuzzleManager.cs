@@ -1,6 +1,6 @@
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Records;
+using AyahExpress.Game.Progress.GameRecords;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.Puzzle;
 
@@ -46,7 +46,7 @@ public sealed class PuzzleManager(MainGameController game, PuzzleLevel level) : 
         game.Guide.Demand();
         if (_placedPieces == level.Pieces.Count)
         {
-            WinTally.Count(game);
+            WinTally.Count(game.SurahId, game.Definition.ScoreKeys);
             Run(ShowFinishedPicture);
             game.WinGame();
         }

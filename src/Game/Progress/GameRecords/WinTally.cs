@@ -1,6 +1,6 @@
 using AyahExpress.Game.Core.Storage;
 
-namespace AyahExpress.Game.MiniGames.Framework.Records;
+namespace AyahExpress.Game.Progress.GameRecords;
 
 /// <summary>Counts the active user's wins by surah part and by game.</summary>
 public static class WinTally
@@ -9,10 +9,10 @@ public static class WinTally
     public static KidKey PartWins { get; } = KidKey.Suffixed("SoorehScore", numbered: true);
 
     /// <summary>Adds one win to the part and to each of the game's own keys, such as "MatchPairScore".</summary>
-    public static void Count(MainGameController game)
+    public static void Count(int surahId, IEnumerable<string> scoreKeys)
     {
-        Increase(FormattableString.Invariant($"SoorehScore{game.SurahId}"));
-        foreach (var key in game.Definition.ScoreKeys)
+        Increase(FormattableString.Invariant($"SoorehScore{surahId}"));
+        foreach (var key in scoreKeys)
         {
             Increase(key);
         }

@@ -1,4 +1,4 @@
-namespace AyahExpress.Game.MiniGames.Framework.Medals;
+namespace AyahExpress.Game.Progress.Medals;
 
 /// <summary>How far a kid has come in one surah part: enough stars win its key, and the exam its cup.</summary>
 public enum Medal

@@ -1,4 +1,4 @@
-namespace AyahExpress.Game.MiniGames.Framework.Rating;
+namespace AyahExpress.Game.Progress.Rating;
 
 /// <summary>A share of the rating that play can take away and give back.</summary>
 public abstract class WeightedCriterionBase(float weight)

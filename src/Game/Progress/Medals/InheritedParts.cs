@@ -4,7 +4,7 @@ using AyahExpress.Game.Backend.Saving;
 using AyahExpress.Game.Backend.Wire;
 using AyahExpress.Game.Core.Storage;
 
-namespace AyahExpress.Game.MiniGames.Framework.Medals;
+namespace AyahExpress.Game.Progress.Medals;
 
 /// <summary>
 /// Keeps open, for the first kid, the parts that a guest played before signing in: a guest has every part, and a kid

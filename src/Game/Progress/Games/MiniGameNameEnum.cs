@@ -1,4 +1,4 @@
-namespace AyahExpress.Game.MiniGames.Framework.Catalogue;
+namespace AyahExpress.Game.Progress.Games;
 
 /// <summary>The mini games. A member's name is its scene's name and is stored with the child's stars, so it must never change.</summary>
 public enum MiniGameNameEnum

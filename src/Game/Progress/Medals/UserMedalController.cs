@@ -1,14 +1,17 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Saving;
 using AyahExpress.Game.Core.Services;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Game.Quran;
 
-namespace AyahExpress.Game.MiniGames.Framework.Medals;
+namespace AyahExpress.Game.Progress.Medals;
 
 /// <summary>The best stars and the medals of the kid who plays, whether guest, offline or online.</summary>
 public sealed class UserMedalController : Singleton<UserMedalController>
 {
+    /// <summary>The most stars that one mini game awards.</summary>
+    public const int MinigamesStarsCount = 3;
+
     private const int StarsToSpare = 2;
 
     private MedalList _medals = new();
@@ -34,13 +37,13 @@ public sealed class UserMedalController : Singleton<UserMedalController>
     public bool CheckSurahKeyStatus(SoreType sura)
     {
         var games = SurahMiniGamesManager.GetCurrentMiniGameSurahData((int)sura).MiniGames;
-        return games.Sum(game => GetStars(sura, game)) >= (Constants.MinigamesStarsCount * games.Count) - StarsToSpare;
+        return games.Sum(game => GetStars(sura, game)) >= (MinigamesStarsCount * games.Count) - StarsToSpare;
     }
 
     /// <summary>Stores a game's result if it is the first or the best so far, and says whether it was.</summary>
     public bool IncrementSuraStarCount(int starCount, SoreType sura, MiniGameNameEnum game)
     {
-        if (starCount is < 0 or > Constants.MinigamesStarsCount || GetSuraGameBySuraName(sura, game)?.StarCount >= starCount)
+        if (starCount is < 0 or > MinigamesStarsCount || GetSuraGameBySuraName(sura, game)?.StarCount >= starCount)
         {
             return false;
         }

@@ -1,11 +1,11 @@
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
-using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Progress.Games;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.Tests.Backend;
 using AyahExpress.Playtest.Driving;
 
-namespace AyahExpress.Game.Tests.MiniGames.Framework;
+namespace AyahExpress.Game.Tests.Progress;
 
 public sealed class MedalTests
 {

@@ -1,4 +1,4 @@
-namespace AyahExpress.Game.MiniGames.Framework.Rating;
+namespace AyahExpress.Game.Progress.Rating;
 
 /// <summary>The quiz's share of the rating: each peek at a hidden ayah costs one question's worth.</summary>
 public sealed class QuestionCriterion(float weight) : WeightedCriterionBase(weight)

@@ -2,7 +2,7 @@ using AyahExpress.Game.Backend.Saving;
 using AyahExpress.Game.Backend.Wire;
 using AyahExpress.Game.Core.Storage;
 
-namespace AyahExpress.Game.MiniGames.Framework.Medals;
+namespace AyahExpress.Game.Progress.Medals;
 
 /// <summary>The medals and stars that were won on this device and that the back end does not hold yet.</summary>
 internal sealed class PendingMedals : IPendingChanges

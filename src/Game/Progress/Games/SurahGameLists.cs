@@ -1,10 +1,8 @@
 using System.Collections.Immutable;
 using AyahExpress.Game.Quran;
+using static AyahExpress.Game.Progress.Games.MiniGameNameEnum;
 
-namespace AyahExpress.Game.MiniGames.Framework.Catalogue;
-
-// Inside the namespace, so that Puzzle is the game and not the folder of puzzle games.
-using static MiniGameNameEnum;
+namespace AyahExpress.Game.Progress.Games;
 
 /// <summary>Which games each surah part offers.</summary>
 /// <remarks>

@@ -1,9 +1,12 @@
-namespace AyahExpress.Game.MiniGames.Framework.Rating;
+namespace AyahExpress.Game.Progress.Rating;
 
 /// <summary>Turns how well the child played into stars.</summary>
 public sealed class WeightedRatingController
 {
     public const float TotalWeight = 100;
+
+    /// <summary>The hearts' share of the weight in a game that has hearts; the quiz has the rest, and all of it in a game without.</summary>
+    public const float HeartsWeight = 60;
 
     // Thirds of a weight do not add up exactly, and a sum that is meant to lie on a boundary must not fall just below it.
     private const int Decimals = 3;

@@ -1,4 +1,4 @@
-namespace AyahExpress.Game.MiniGames.Framework.Catalogue;
+namespace AyahExpress.Game.Progress.Games;
 
 /// <summary>Gives the games that a child can play in a surah part.</summary>
 public static class SurahMiniGamesManager

@@ -1,6 +1,6 @@
 using AyahExpress.Game.Quran;
 
-namespace AyahExpress.Game.MiniGames.Framework.Medals;
+namespace AyahExpress.Game.Progress.Medals;
 
 /// <summary>The medal of one surah part, with the stars of the games played in it.</summary>
 public sealed record SuraType(SoreType SuraName, Medal MedalLevel)

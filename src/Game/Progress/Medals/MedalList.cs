@@ -1,7 +1,7 @@
 using AyahExpress.Game.Backend.Wire;
 using AyahExpress.Game.Quran;
 
-namespace AyahExpress.Game.MiniGames.Framework.Medals;
+namespace AyahExpress.Game.Progress.Medals;
 
 /// <summary>A kid's medals and stars. Lists only ever grow: a merge takes the higher of two values, so it is safe to repeat.</summary>
 public sealed class MedalList

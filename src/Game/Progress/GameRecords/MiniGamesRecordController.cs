@@ -1,7 +1,7 @@
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 
-namespace AyahExpress.Game.MiniGames.Framework.Records;
+namespace AyahExpress.Game.Progress.GameRecords;
 
 /// <summary>The best score of each game on this device, whichever child made it.</summary>
 public static class MiniGamesRecordController
