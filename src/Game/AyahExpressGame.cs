@@ -62,7 +62,7 @@ public static class AyahExpressGame
         .. BackendServices.Create(),
         new GameManager(),
         new AutoLanguage(),
-        .. CommunityServices.Create(),
+        .. CommunityServices.Create(isOverTrainWorld: () => TrainWorldController.Instance is not null),
         new SavingWatch { MayShow = MayShowNotice },
         .. EngagementServices.Create(GameSettings.Current.Engagement),
     ];

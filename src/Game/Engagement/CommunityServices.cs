@@ -9,12 +9,13 @@ namespace AyahExpress.Game.Engagement;
 /// <summary>The rating prompt, the parents' contacts and the seasonal scoreboard: their services and their pages.</summary>
 public static class CommunityServices
 {
-    public static Behaviour[] Create() =>
+    /// <param name="isOverTrainWorld">Whether the train world is on show, over which alone the rating is asked for.</param>
+    public static Behaviour[] Create(Func<bool> isOverTrainWorld) =>
     [
         new ScoreboardApiController(),
         new RamadanScoreboardManager(),
         new RamadanScoreboardInitializer(),
-        new FeedbackDisplayManager(),
+        new FeedbackDisplayManager { IsOverTrainWorld = isOverTrainWorld },
     ];
 
     public static void RegisterPages(UserController router)

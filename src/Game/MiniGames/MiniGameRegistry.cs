@@ -41,7 +41,8 @@ public static class MiniGameRegistry
     ];
 
     /// <summary>The games that cannot be lost, as their definitions say.</summary>
-    public static ImmutableArray<MiniGameNameEnum> NonFailableMiniGames => [.. All.Where(game => !game.CanBeLost).Select(game => game.Name)];
+    public static ImmutableArray<MiniGameNameEnum> NonFailableMiniGames =>
+        [.. All.Where(game => !game.CanBeLost).Select(game => game.Name)];
 
     public static MiniGameDefinition? Find(MiniGameNameEnum game) => All.FirstOrDefault(definition => definition.Name == game);
 

@@ -5,7 +5,7 @@ public sealed class WeightedRatingController
 {
     public const float TotalWeight = 100;
 
-    /// <summary>The hearts' share of the weight in a game that has hearts; the quiz has the rest, and all of it in a game without.</summary>
+    /// <summary>The hearts' share in a game that has hearts; the quiz has the rest, and all of it in a game without.</summary>
     public const float HeartsWeight = 60;
 
     // Thirds of a weight do not add up exactly, and a sum that is meant to lie on a boundary must not fall just below it.
