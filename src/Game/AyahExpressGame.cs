@@ -14,10 +14,11 @@ using AyahExpress.Game.Localisation.Choice;
 using AyahExpress.Game.Localisation.Pages;
 using AyahExpress.Game.MiniGames;
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Panels;
 using AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
 using AyahExpress.Game.Progress;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.Quran.Exam;
 using AyahExpress.Game.Quran.Player;
@@ -40,6 +41,7 @@ public static class AyahExpressGame
     {
         host.Provide(settings);
         KeptKeys.Declare();
+        host.Provide(new MinigameIconContainer(MiniGameRegistry.All));
         if (settings.Surah is { } surah)
         {
             Prefs.SetInt(PrefsKey.SoorehId, surah);
@@ -70,7 +72,7 @@ public static class AyahExpressGame
         new ProgressSyncer(),
         new GameManager(SoundManager.Instance, UserController.Instance),
         new AutoLanguage(),
-        .. CommunityServices.Create(UserController.Instance),
+        .. CommunityServices.Create(UserController.Instance, isOverTrainWorld: () => TrainWorldController.Instance is not null),
         new SavingWatch { MayShow = MayShowNotice },
         .. EngagementServices.Create(GameSettings.Current.Engagement, SoundManager.Instance),
     ];

@@ -4,10 +4,10 @@ using AyahExpress.Game.Backend.Saving;
 using AyahExpress.Game.Backend.SignIn;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.MiniGames;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
-using AyahExpress.Game.MiniGames.Framework.Medals;
-using AyahExpress.Game.MiniGames.Framework.Records;
 using AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
+using AyahExpress.Game.Progress.GameRecords;
+using AyahExpress.Game.Progress.Games;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.Quran.Player;
 using AyahExpress.Game.Quran.PlayList;
@@ -94,7 +94,7 @@ public static class KeptKeys
             PictureMatchingKeys.PicTypeInDouble,
             PictureMatchingKeys.BestScoreTimeTerial),
         key => key.StartsWith(Engagement.Scoreboard.Screens.ScoreboardCard.KeyPrefix, StringComparison.Ordinal),
-        key => Guidance.GuideBaseState.IsCompletionKey(key),
+        key => MiniGames.Framework.Guidance.GuideBaseState.IsCompletionKey(key),
         key => Enum.GetValues<MiniGameNameEnum>().Any(game => key == MiniGamesRecordController.GetKeyRecord(game)),
     ];
 

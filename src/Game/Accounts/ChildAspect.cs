@@ -5,7 +5,7 @@ using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Localisation;
-using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Progress.Medals;
 
 namespace AyahExpress.Game.Accounts;
 

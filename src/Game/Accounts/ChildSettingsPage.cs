@@ -3,7 +3,7 @@ using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Engagement.Analytics;
-using AyahExpress.Game.Guidance;
+using AyahExpress.Game.MiniGames.Framework.Guidance;
 using AyahExpress.Game.Quran;
 
 namespace AyahExpress.Game.Accounts;
@@ -18,8 +18,11 @@ public sealed class ChildSettingsPage : ProfilePage
         : base(PanelType.ChildSettings, "", new Vector2(1040, 530), Palette.Violet)
     {
         var difficulty = new SelectedDifficultyManager();
-        difficulty.OnChangeDefaultDifficulty += _ =>
+        difficulty.OnChangeDefaultDifficulty += picked =>
+        {
             AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.EditChildPanelSelectDifficultyButton);
+            AnalyticsManager.Instance.TriggerDesignEvent($"User:Settings:Difficulty:{picked}");
+        };
         Body.Add(_portrait);
         Body.Add(new Column { Anchor = Anchor.TopRight, X = -30, Spacing = 8, Children = { KidForm.Caption("Difficulty"), difficulty } });
         Body.Add(_choices);

@@ -10,12 +10,14 @@ namespace AyahExpress.Game.Engagement;
 /// <summary>The rating prompt, the parents' contacts and the seasonal scoreboard: their services and their pages.</summary>
 public static class CommunityServices
 {
-    public static Behaviour[] Create(UserController pages) =>
+    /// <param name="pages">The pages that the rating prompt and the scoreboard open.</param>
+    /// <param name="isOverTrainWorld">Whether the train world is on show, over which alone the rating is asked for.</param>
+    public static Behaviour[] Create(UserController pages, Func<bool> isOverTrainWorld) =>
     [
         new ScoreboardApiController(),
         new RamadanScoreboardManager(),
         new RamadanScoreboardInitializer(),
-        new FeedbackDisplayManager(pages),
+        new FeedbackDisplayManager(pages) { IsOverTrainWorld = isOverTrainWorld },
     ];
 
     public static void RegisterPages(UserController router, UserProfileContainer profiles)

@@ -1,6 +1,6 @@
 using System.Collections.Immutable;
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 
 namespace AyahExpress.Game.MiniGames;
 
@@ -39,6 +39,10 @@ public static class MiniGameRegistry
         Puzzle.SquarePuzzle.SquarePuzzleGame.Definition,
         Puzzle.Tizbin.TizbinGame.Definition,
     ];
+
+    /// <summary>The games that cannot be lost, as their definitions say.</summary>
+    public static ImmutableArray<MiniGameNameEnum> NonFailableMiniGames =>
+        [.. All.Where(game => !game.CanBeLost).Select(game => game.Name)];
 
     public static MiniGameDefinition? Find(MiniGameNameEnum game) => All.FirstOrDefault(definition => definition.Name == game);
 

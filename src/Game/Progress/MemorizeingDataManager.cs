@@ -1,7 +1,7 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Services;
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.Progress.Records;
 using AyahExpress.Game.Quran;
 

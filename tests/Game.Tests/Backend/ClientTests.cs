@@ -4,7 +4,7 @@ using AyahExpress.Game.Core.StartUp;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Quran;
 using AyahExpress.Playtest.Driving;
-using static AyahExpress.Game.MiniGames.Framework.Catalogue.MiniGameNameEnum;
+using static AyahExpress.Game.Progress.Games.MiniGameNameEnum;
 using static AyahExpress.Game.Tests.Backend.Household;
 
 namespace AyahExpress.Game.Tests.Backend;

@@ -1,6 +1,6 @@
 using AyahExpress.Game.Backend;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
-using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Progress.Games;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.Progress.Records;
 using AyahExpress.Game.Quran;
 using static AyahExpress.Game.Tests.Backend.FlakyNetwork;

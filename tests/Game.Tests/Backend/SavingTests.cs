@@ -2,13 +2,13 @@ using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Saving;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.Progress;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.Progress.Records;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.TrainWorld.Trains;
 using AyahExpress.Playtest.Driving;
-using static AyahExpress.Game.MiniGames.Framework.Catalogue.MiniGameNameEnum;
+using static AyahExpress.Game.Progress.Games.MiniGameNameEnum;
 using static AyahExpress.Game.Tests.Backend.FlakyNetwork;
 using static AyahExpress.Game.Tests.Backend.Household;
 

@@ -3,7 +3,7 @@ using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Engagement.Attribution;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.Tests.MiniGames.Framework;
 using AyahExpress.Playtest.Driving;

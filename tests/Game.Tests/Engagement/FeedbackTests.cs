@@ -5,7 +5,7 @@ using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Engagement.Feedback;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Game.Quran.Player;
 using AyahExpress.Game.Tests.MiniGames.Framework;
 using AyahExpress.Game.TrainWorld.Menu;

@@ -1,5 +1,6 @@
 using AyahExpress.Game.MiniGames;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Game.TrainWorld.OlderMenu;
 using AyahExpress.Playtest.Benchmark;

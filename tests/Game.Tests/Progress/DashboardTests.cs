@@ -17,6 +17,13 @@ public sealed class DashboardTests
     private static readonly DriverOptions Online = new() { OwnServer = true, Scene = MainMenuScene.Name };
 
     [Fact]
+    public void The_certificate_lies_inside_the_data_folder()
+    {
+        using var driver = new Driver();
+        Assert.Equal(driver.Host.Options.DataFolder, Path.GetDirectoryName(CertificateFile.Path));
+    }
+
+    [Fact]
     public void Every_card_and_chart_follows_the_kid_and_the_period_that_the_page_shows()
     {
         using var game = new Driver(Online);

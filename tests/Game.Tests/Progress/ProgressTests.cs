@@ -1,8 +1,8 @@
 using System.Globalization;
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
-using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.Progress;
+using AyahExpress.Game.Progress.Games;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.Progress.Records;
 using AyahExpress.Game.Quran;
 using AyahExpress.Playtest.Driving;

@@ -1,6 +1,6 @@
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
-using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Progress.Games;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.Quran.Exam;
 using AyahExpress.Game.TrainWorld.Menu;

@@ -4,6 +4,7 @@ using AyahExpress.Desktop;
 using AyahExpress.Desktop.Devices;
 using AyahExpress.Desktop.Launch;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Game.TrainWorld.StartUp;
 using AyahExpress.Playtest.Bots;

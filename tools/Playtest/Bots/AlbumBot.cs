@@ -1,6 +1,6 @@
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Puzzle.Album;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Playtest.Driving;
 using SkiaSharp;
 

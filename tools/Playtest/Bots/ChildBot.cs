@@ -1,5 +1,5 @@
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Playtest.Bots;

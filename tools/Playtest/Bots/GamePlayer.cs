@@ -1,7 +1,7 @@
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Panels;
 using AyahExpress.Game.MiniGames.Framework.StarBar;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Game.Quran.Quiz;
 using AyahExpress.Playtest.Driving;
 using AyahExpress.Playtest.Verbs;

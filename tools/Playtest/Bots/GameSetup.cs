@@ -2,6 +2,7 @@ using System.Text.Json;
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Playtest.Bots;

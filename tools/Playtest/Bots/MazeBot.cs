@@ -1,8 +1,8 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.MiniGames.ActionGames.Maze;
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Grids;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Playtest.Bots;

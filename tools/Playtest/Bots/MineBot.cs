@@ -1,6 +1,6 @@
 using AyahExpress.Game.MiniGames.ActionGames.Mine;
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Playtest.Bots;

@@ -2,7 +2,7 @@ using AyahExpress.Engine.Physics;
 using AyahExpress.Game.MiniGames.ActionGames.Slingshot;
 using AyahExpress.Game.MiniGames.ActionGames.Slingshot.Birds;
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Playtest.Bots;

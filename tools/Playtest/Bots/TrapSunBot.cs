@@ -1,7 +1,7 @@
 using AyahExpress.Game.MiniGames.ActionGames.TrapSun;
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Grids;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Playtest.Bots;

@@ -1,8 +1,8 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
-using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.Progress;
+using AyahExpress.Game.Progress.Games;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.Progress.Records;
 using AyahExpress.Game.Quran;
 
@@ -73,7 +73,7 @@ public static class ReportFixture
     private static void Win(SoreType part, Medal medal)
     {
         var medals = UserMedalController.Instance;
-        medals.IncrementSuraStarCount(Constants.MinigamesStarsCount, part, MiniGameNameEnum.MatchPair);
+        medals.IncrementSuraStarCount(UserMedalController.MinigamesStarsCount, part, MiniGameNameEnum.MatchPair);
         medals.SetSuraMedal(part, medal);
     }
 }

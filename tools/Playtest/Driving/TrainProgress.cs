@@ -1,6 +1,6 @@
 using System.Text.Json;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
-using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Progress.Games;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.Quran;
 
 namespace AyahExpress.Playtest.Driving;
@@ -20,7 +20,7 @@ public static class TrainProgress
     /// <summary>Gives a part all its stars, and a medal.</summary>
     public static void Win(SoreType part, Medal medal)
     {
-        GiveStars(part, Enumerable.Repeat(Constants.MinigamesStarsCount, int.MaxValue));
+        GiveStars(part, Enumerable.Repeat(UserMedalController.MinigamesStarsCount, int.MaxValue));
         UserMedalController.Instance.SetSuraMedal(part, medal);
     }
 

@@ -1,5 +1,5 @@
 using AyahExpress.Game.MiniGames.ActionGames.Maze;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Playtest.Bots;
 
 namespace AyahExpress.Playtest.Screens;

@@ -1,9 +1,8 @@
 using AyahExpress.Game.Backend;
-using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames;
 using AyahExpress.Game.MiniGames.ActionGames.Platforms;
 using AyahExpress.Game.MiniGames.ActionGames.Truck;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Guidance;
 using AyahExpress.Game.MiniGames.Framework.Panels;
 using AyahExpress.Game.MiniGames.Framework.Records;
 using AyahExpress.Game.MiniGames.Framework.StarBar;
@@ -11,6 +10,8 @@ using AyahExpress.Game.MiniGames.Puzzle.Album;
 using AyahExpress.Game.MiniGames.Puzzle.HiddenObject;
 using AyahExpress.Game.MiniGames.Puzzle.IceCream;
 using AyahExpress.Game.MiniGames.Puzzle.SnakesLadders;
+using AyahExpress.Game.Progress.Games;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 
@@ -109,7 +110,7 @@ public sealed class MiniGameScreens : IScreenSet
     private static Screen ColoringWon => new("game-Album-won", driver =>
     {
         new GamePlayer(driver).PlayUntil(() => driver.Find<StarSystemColoringManager>() is { NotTakenAllStars: false });
-        driver.WaitFor<StarPanelWorldView>(panel => panel.ShownStarCount == Constants.MinigamesStarsCount);
+        driver.WaitFor<StarPanelWorldView>(panel => panel.ShownStarCount == UserMedalController.MinigamesStarsCount);
     })
     {
         Options = GameSetup.For(MiniGameNameEnum.Album, 0),

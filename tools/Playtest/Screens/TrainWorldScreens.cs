@@ -1,6 +1,6 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Panels;
-using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.TrainWorld.StartUp;
 using AyahExpress.Game.TrainWorld.Trains;

@@ -1,7 +1,8 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.MiniGames;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
-using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Progress.Games;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.Quran;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
@@ -87,7 +88,7 @@ public sealed class PlayVerb : IVerb
         var playTime = Time.Elapsed;
         var shown = lose ? 0 : player.Win().TakenStarCount;
         var stored = UserMedalController.Instance.GetStars(game.SoreDatabase.SoreType, game.MiniGame);
-        var expected = lose ? 0 : Constants.MinigamesStarsCount;
+        var expected = lose ? 0 : UserMedalController.MinigamesStarsCount;
         return shown == expected && stored == expected
             ? $"{(lose ? "lost" : $"{stored} stars")} in {playTime:0} s, {Time.Elapsed:0} s with the ending"
             : throw new PlaytestException($"{shown} stars were shown and {stored} stored, not {expected}.");

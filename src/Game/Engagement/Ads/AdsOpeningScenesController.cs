@@ -1,7 +1,6 @@
 using System.Globalization;
+using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.StartUp;
-using AyahExpress.Game.TrainWorld.Menu;
-using AyahExpress.Game.TrainWorld.StartUp;
 
 namespace AyahExpress.Game.Engagement.Ads;
 
@@ -18,7 +17,7 @@ public sealed class AdsOpeningScenesController : AdsUIManager
     protected override void Awake()
     {
         Owner.AddBehaviour(_counter);
-        _counter.Setup(isCountAllowableScene: false, onSceneLoaded: CheckCount, MainMenuScene.Name, SplashScene.Name);
+        _counter.Setup(isCountAllowableScene: false, onSceneLoaded: CheckCount, Navigation.MainMenu, Navigation.Splash);
         AdsPlatformDisplay.OnLoadConfig += ProcessData;
     }
 
@@ -34,7 +33,7 @@ public sealed class AdsOpeningScenesController : AdsUIManager
 
     private void CheckCount()
     {
-        if (_counter.CurrentSceneName == MainMenuScene.Name && _counter.OpeningCount >= MaxOpeningCount)
+        if (_counter.CurrentSceneName == Navigation.MainMenu && _counter.OpeningCount >= MaxOpeningCount)
         {
             _counter.RestartCounter();
             AdsPlatformDisplay.ShowAd();

@@ -2,7 +2,8 @@ using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Services;
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Game.Quran;
 
 namespace AyahExpress.Game.Engagement.Analytics;
@@ -69,7 +70,7 @@ public sealed class EventTracker : PerfectSingleton<EventTracker>
 
     private static void SendOutcome(ProgressionStatus status, MiniGameNameEnum game, params string[] parts)
     {
-        if (KidSettings.Difficulty != SelectedDifficulty.Easy && !Constants.NonFailableMiniGames.Contains(game))
+        if (KidSettings.Difficulty != SelectedDifficulty.Easy && !MiniGameRegistry.NonFailableMiniGames.Contains(game))
         {
             AnalyticsManager.Instance.ProgressionEventTrigger(status, parts);
         }

@@ -3,6 +3,7 @@ using AyahExpress.Game.Core.StartUp;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Game.Quran;
 
 namespace AyahExpress.Game.Engagement.Analytics;

@@ -1,9 +1,8 @@
+using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Services;
 using AyahExpress.Game.Core.StartUp;
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.TrainWorld.Menu;
-using AyahExpress.Game.TrainWorld.StartUp;
 
 namespace AyahExpress.Game.Engagement.Feedback;
 
@@ -17,6 +16,9 @@ public sealed class FeedbackDisplayManager(UserController pages) : Singleton<Fee
     public const string FeedbackDisplayKey = "FeedbackDisplayer";
 
     private SceneOpeningCounterController _sceneCounter = null!;
+
+    /// <summary>Whether the train world is on show: a menu that is still being built, or an empty stand-in, is not.</summary>
+    public required Func<bool> IsOverTrainWorld { get; init; }
 
     /// <summary>Whether the prompt may still come: until a rating was given and recorded.</summary>
     public static bool GetAccess() => !Prefs.HasKey(FeedbackDisplayKey) || Prefs.GetInt(FeedbackController.LastRateKey) <= 0;
@@ -33,14 +35,13 @@ public sealed class FeedbackDisplayManager(UserController pages) : Singleton<Fee
     {
         base.Awake();
         _sceneCounter = Owner.AddBehaviour(new SceneOpeningCounterController());
-        _sceneCounter.Setup(false, CheckFeedbackPanelWithOpenCount, SplashScene.Name, MainMenuScene.Name);
+        _sceneCounter.Setup(false, CheckFeedbackPanelWithOpenCount, Navigation.Splash, Navigation.MainMenu);
     }
 
     private void CheckFeedbackPanelWithOpenCount()
     {
-        // Over the train world only, which a menu that is still being built, or an empty stand-in, is not.
-        if (GetAccess() && _sceneCounter.OpeningCount >= RequairedOpenCount && _sceneCounter.CurrentSceneName == MainMenuScene.Name
-            && TrainWorldController.Instance is not null)
+        if (GetAccess() && _sceneCounter.OpeningCount >= RequairedOpenCount && _sceneCounter.CurrentSceneName == Navigation.MainMenu
+            && IsOverTrainWorld())
         {
             _sceneCounter.RestartCounter();
             pages.OpenPopUpPanel(PanelType.FeedbackPnl);

@@ -1,5 +1,4 @@
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.TrainWorld.Menu;
 
 namespace AyahExpress.Game.Engagement.Links;
 
@@ -12,6 +11,9 @@ public sealed class ShowPupUpOnce : Widget
     public const string ShownKey = "PupUpShown";
 
     private readonly Image _hand;
+
+    /// <summary>Whether the train cards are on show; the hand goes once they are not.</summary>
+    public required Func<bool> IsOverCards { get; init; }
 
     public ShowPupUpOnce()
     {
@@ -41,7 +43,7 @@ public sealed class ShowPupUpOnce : Widget
 
     protected override void Update()
     {
-        if (GameHost.Current.Scenes.Current.Find<CardPanel>() is null)
+        if (!IsOverCards())
         {
             Destroy();
         }

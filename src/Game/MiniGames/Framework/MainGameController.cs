@@ -2,13 +2,13 @@ using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.Guidance;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Controls;
 using AyahExpress.Game.MiniGames.Framework.Ending;
+using AyahExpress.Game.MiniGames.Framework.Guidance;
 using AyahExpress.Game.MiniGames.Framework.Hud;
 using AyahExpress.Game.MiniGames.Framework.Rating;
 using AyahExpress.Game.MiniGames.Framework.Records;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Game.Quran;
 
 namespace AyahExpress.Game.MiniGames.Framework;

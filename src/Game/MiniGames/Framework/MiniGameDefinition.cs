@@ -1,9 +1,10 @@
 using System.Collections.Immutable;
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Controls;
+using AyahExpress.Game.MiniGames.Framework.Guidance;
 using AyahExpress.Game.MiniGames.Framework.Panels;
+using AyahExpress.Game.Progress.Games;
 
 namespace AyahExpress.Game.MiniGames.Framework;
 

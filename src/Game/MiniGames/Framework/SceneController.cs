@@ -1,7 +1,8 @@
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
-using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Progress.Games;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.Quran;
 
 namespace AyahExpress.Game.MiniGames.Framework;

@@ -4,7 +4,6 @@ using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.StartUp;
 using AyahExpress.Game.Localisation;
-using AyahExpress.Game.MiniGames.Framework.Controls;
 
 namespace AyahExpress.Game.Quran.PlayList;
 

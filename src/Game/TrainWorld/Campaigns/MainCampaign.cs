@@ -1,4 +1,4 @@
-using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.Quran;
 
 namespace AyahExpress.Game.TrainWorld.Campaigns;

@@ -2,6 +2,7 @@ using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Game.TrainWorld.Trains;
 
 namespace AyahExpress.Game.TrainWorld.GamesWagon;

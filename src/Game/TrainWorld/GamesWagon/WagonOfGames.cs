@@ -4,8 +4,8 @@ using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Engagement.Attribution;
 using AyahExpress.Game.Engagement.Web;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
-using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Progress.Games;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.Quran.Exam;
 using AyahExpress.Game.TrainWorld.Campaigns;
@@ -29,7 +29,7 @@ public sealed class WagonOfGames : SceneObject
         Part = part;
         Windows = [.. games.Select(game => new WagonGameButton(game, medals.GetStars(part, game), pages))];
         Door = new WagoonDoor(tone, GoToSurahExam, sound);
-        var progress = Windows.Sum(window => window.Stars) / (float)(Constants.MinigamesStarsCount * games.Count);
+        var progress = Windows.Sum(window => window.Stars) / (float)(UserMedalController.MinigamesStarsCount * games.Count);
 
         Add(World.Rails());
         Scroller = Add(new WagonBody(tone, Door, Windows)).Scroller;

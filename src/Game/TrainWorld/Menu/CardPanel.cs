@@ -3,7 +3,7 @@ using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.TrainWorld.Trains;
 using AyahExpress.Game.TrainWorld.Worlds;
 

@@ -22,8 +22,18 @@ public static class MainMenuScene
         new MusicBandManager(),
         new SceneObject { Name = "Surah media", Behaviours = { new SurahMediaController() } },
         new TrainWorldController(TrainData.All, sound, pages, profiles),
-        new Canvas { Children = { new ScoreboardCard(pages), new ShowPupUpOnce() } },
+        new Canvas
+        {
+            Children =
+            {
+                new ScoreboardCard(pages) { IsOverCards = () => IsOverCards(scene) },
+                new ShowPupUpOnce { IsOverCards = () => IsOverCards(scene) },
+            },
+        },
         new SceneObject { Name = "ServerMessages", Behaviours = { new PopUpOnline() } },
         new MainManager2 { DefaultCoin = 200, WinCoinBase = 100, WinCoinAdd = 10 },
     ]);
+
+    // The cards are on show while no train is open.
+    private static bool IsOverCards(SceneObject scene) => scene.Find<CardPanel>() is not null;
 }

@@ -6,7 +6,7 @@ using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Localisation;
-using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.TrainWorld.GamesWagon;
 using AyahExpress.Game.TrainWorld.Trains;

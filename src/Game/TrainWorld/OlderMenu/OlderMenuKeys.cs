@@ -1,4 +1,5 @@
 using AyahExpress.Game.Core.Storage;
+using AyahExpress.Game.Progress;
 
 namespace AyahExpress.Game.TrainWorld.OlderMenu;
 
@@ -8,12 +9,11 @@ namespace AyahExpress.Game.TrainWorld.OlderMenu;
 /// </summary>
 public static class OlderMenuKeys
 {
-    public const string Coin = "Coin";
-
-    /// <summary>1 while a balance that damage took is unknown; with the local user's suffix.</summary>
-    public const string CoinLost = "CoinLost";
-    public const string WinCoinBase = "WinCoinBase";
-    public const string WinCoinAdd = "WinCoinAdd";
+    // The coins are the truck game's too, so their keys are kept below both.
+    public const string Coin = CoinKeys.Coin;
+    public const string CoinLost = CoinKeys.CoinLost;
+    public const string WinCoinBase = CoinKeys.WinCoinBase;
+    public const string WinCoinAdd = CoinKeys.WinCoinAdd;
 
     /// <summary>1 once the unlock flags are in the newer surah order; missing reads -1.</summary>
     public const string OrderChangeCondition = "orderChangeCondition";

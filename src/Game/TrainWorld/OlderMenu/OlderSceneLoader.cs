@@ -1,5 +1,6 @@
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 
 namespace AyahExpress.Game.TrainWorld.OlderMenu;
 

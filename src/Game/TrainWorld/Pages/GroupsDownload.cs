@@ -1,6 +1,7 @@
 using AyahExpress.Engine.Content;
 using AyahExpress.Game.Core.Services;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.TrainWorld.StartUp;
 using AyahExpress.Game.TrainWorld.Trains;

@@ -3,7 +3,7 @@ using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Engagement.Analytics;
-using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.TrainWorld.Decorations;
 using AyahExpress.Game.TrainWorld.Menu;

@@ -1,5 +1,5 @@
 using AyahExpress.Game.Backend;
-using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.Quran;
 
 namespace AyahExpress.Game.TrainWorld.Trains;

@@ -2,6 +2,7 @@ using AyahExpress.Game.Backend;
 using AyahExpress.Game.MiniGames.ActionGames.CarDriving;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 

@@ -1,9 +1,9 @@
 using AyahExpress.Game.Backend;
-using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.ActionGames.FruitSlicer;
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Guidance;
 using AyahExpress.Game.MiniGames.Framework.Hud;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 

@@ -1,7 +1,7 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Localisation;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Panels;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 using AyahExpress.Playtest.Screens;

@@ -4,6 +4,7 @@ using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Grids;
 using AyahExpress.Game.MiniGames.Framework.Panels;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 

@@ -1,8 +1,8 @@
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.ActionGames.Mine;
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Hud;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Game.Quran;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;

@@ -3,8 +3,9 @@ using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.ActionGames.Platforms;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
-using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.MiniGames.Framework.Panels;
+using AyahExpress.Game.Progress.Games;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 

@@ -1,10 +1,11 @@
 using AyahExpress.Game.Backend;
-using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.ActionGames.Slingshot;
 using AyahExpress.Game.MiniGames.ActionGames.Slingshot.Birds;
 using AyahExpress.Game.MiniGames.ActionGames.Slingshot.Levels;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Guidance;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Game.Quran;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;

@@ -5,6 +5,7 @@ using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Grids;
 using AyahExpress.Game.MiniGames.Framework.Hud;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 using Plane = AyahExpress.Game.MiniGames.ActionGames.TrapSun.Plane;

@@ -1,7 +1,7 @@
 using AyahExpress.Game.MiniGames;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Game.Quran;
-using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Game.Tests.MiniGames.Framework;
 
@@ -43,13 +43,6 @@ public sealed class CatalogueTests
     {
         Assert.Equal(game, MiniGameName.GetMiniGameEnum(scene));
         Assert.Equal(game is null, Record.Exception(() => MiniGameName.GetMiniGameType(scene)) is ArgumentException);
-    }
-
-    [Fact]
-    public void The_certificate_lies_inside_the_data_folder()
-    {
-        using var driver = new Driver();
-        Assert.Equal(driver.Host.Options.DataFolder, Path.GetDirectoryName(Constants.ChildCertificatePath));
     }
 
     [Fact]

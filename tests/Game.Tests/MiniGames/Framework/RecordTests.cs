@@ -1,9 +1,10 @@
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Hud;
-using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.MiniGames.Framework.Panels;
 using AyahExpress.Game.MiniGames.Framework.Records;
+using AyahExpress.Game.Progress.GameRecords;
+using AyahExpress.Game.Progress.Games;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.Quran;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;

@@ -2,8 +2,8 @@ using AyahExpress.Engine.Physics;
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.MiniGames.ActionGames.CarDriving;
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Pickups;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 

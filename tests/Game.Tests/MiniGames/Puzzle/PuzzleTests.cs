@@ -1,9 +1,9 @@
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Guidance;
 using AyahExpress.Game.MiniGames.Framework.Puzzles;
 using AyahExpress.Game.MiniGames.Puzzle.SquarePuzzle;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;
 

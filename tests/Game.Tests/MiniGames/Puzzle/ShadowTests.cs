@@ -1,6 +1,6 @@
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Puzzle.Shadow;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Game.Quran;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;

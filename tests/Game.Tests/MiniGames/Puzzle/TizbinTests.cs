@@ -1,8 +1,8 @@
 using AyahExpress.Game.Backend;
-using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.MiniGames.Framework.Guidance;
 using AyahExpress.Game.MiniGames.Puzzle.Tizbin;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Game.Quran;
 using AyahExpress.Playtest.Bots;
 using AyahExpress.Playtest.Driving;

@@ -1,5 +1,5 @@
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.TrainWorld.OlderMenu.Rules;
 using AyahExpress.Playtest.Driving;

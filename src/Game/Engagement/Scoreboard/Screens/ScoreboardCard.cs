@@ -2,7 +2,6 @@ using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.TrainWorld.Menu;
 
 namespace AyahExpress.Game.Engagement.Scoreboard.Screens;
 
@@ -27,6 +26,9 @@ public sealed class ScoreboardCard : Widget
         _button.Face.Sprite = Sprites.Art("scoreboard/menu-card");
         _button.Face.ScaleTo(1.04f, 0.9f, Ease.InOutSine).Yoyo();
     }
+
+    /// <summary>Whether the train cards are on show, over which alone the card can be tapped.</summary>
+    public required Func<bool> IsOverCards { get; init; }
 
     /// <summary>False once the site has answered a check.</summary>
     public bool IsOffline { get; private set; } = true;
@@ -71,7 +73,7 @@ public sealed class ScoreboardCard : Widget
     }
 
     // Only over the train cards: an open train has its own controls there.
-    protected override void Update() => _button.Active = GameHost.Current.Scenes.Current.Find<CardPanel>() is not null;
+    protected override void Update() => _button.Active = IsOverCards();
 
     private async Task CheckOnlineStatus()
     {

@@ -1,4 +1,4 @@
-using AyahExpress.Game.Guidance;
+using AyahExpress.Game.MiniGames.Framework.Guidance;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.FruitSlicer;
 

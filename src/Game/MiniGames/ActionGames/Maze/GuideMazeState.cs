@@ -1,5 +1,5 @@
-using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.Framework.Grids;
+using AyahExpress.Game.MiniGames.Framework.Guidance;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Maze;
 

@@ -1,4 +1,4 @@
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Game.Quran;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Mine;

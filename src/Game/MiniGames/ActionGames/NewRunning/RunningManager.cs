@@ -1,5 +1,5 @@
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Records;
+using AyahExpress.Game.Progress.GameRecords;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.NewRunning;
 
@@ -155,7 +155,7 @@ public sealed class RunningManager : SceneObject
         Player.Idle();
         EndGame = true;
         FindAll<SpaceShipController>().ForEach(ship => ship.Active = false);
-        WinTally.Count(_game);
+        WinTally.Count(_game.SurahId, _game.Definition.ScoreKeys);
         Pad.Active = false;
         _game.WinGame(MainGameController.EndDelay);
         Run(async () =>

@@ -1,5 +1,6 @@
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Platforms;
 

@@ -1,6 +1,6 @@
-using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.ActionGames.Slingshot.Birds;
 using AyahExpress.Game.MiniGames.ActionGames.Slingshot.Levels;
+using AyahExpress.Game.MiniGames.Framework.Guidance;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Slingshot;
 

@@ -1,6 +1,7 @@
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Controls;
+using AyahExpress.Game.Progress.Games;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.TrapSun;
 

@@ -2,7 +2,7 @@ using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Hud;
-using AyahExpress.Game.MiniGames.Framework.Records;
+using AyahExpress.Game.Progress.GameRecords;
 using AyahExpress.Game.Quran;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Truck;
@@ -172,7 +172,7 @@ public sealed class VehicleGameManager : SceneObject
     private async Task Win()
     {
         _game.WinGame();
-        WinTally.Count(_game);
+        WinTally.Count(_game.SurahId, _game.Definition.ScoreKeys);
         WinCoins = VehicleGarage.PayWin(_game.SurahId);
         await Wait.Seconds(3);
         if (WinCoins > 0)

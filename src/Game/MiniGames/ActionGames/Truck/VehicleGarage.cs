@@ -1,5 +1,5 @@
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.TrainWorld.OlderMenu;
+using AyahExpress.Game.Progress;
 
 namespace AyahExpress.Game.MiniGames.ActionGames.Truck;
 
@@ -11,8 +11,8 @@ public static class VehicleGarage
 {
     public static int Balance
     {
-        get => Prefs.GetInt(PrefsKey.ForActiveUser(OlderMenuKeys.Coin));
-        private set => Prefs.SetInt(PrefsKey.ForActiveUser(OlderMenuKeys.Coin), value);
+        get => Prefs.GetInt(PrefsKey.ForActiveUser(CoinKeys.Coin));
+        private set => Prefs.SetInt(PrefsKey.ForActiveUser(CoinKeys.Coin), value);
     }
 
     /// <summary>The coins that a kind costs; the truck is free.</summary>
@@ -32,7 +32,7 @@ public static class VehicleGarage
     {
         var price = Price(kind);
         // A balance that damage took is unknown, as in the older menu, and buys nothing.
-        if (kind == VehicleKind.Truck || IsUnlocked(kind) || Balance <= price || Prefs.HasKey(PrefsKey.ForActiveUser(OlderMenuKeys.CoinLost)))
+        if (kind == VehicleKind.Truck || IsUnlocked(kind) || Balance <= price || Prefs.HasKey(PrefsKey.ForActiveUser(CoinKeys.CoinLost)))
         {
             return false;
         }
@@ -56,7 +56,7 @@ public static class VehicleGarage
         Prefs.Together(() =>
         {
             Balance += won;
-            Prefs.DeleteKey(PrefsKey.ForActiveUser(OlderMenuKeys.CoinLost));
+            Prefs.DeleteKey(PrefsKey.ForActiveUser(CoinKeys.CoinLost));
         });
         return won;
     }
@@ -65,7 +65,7 @@ public static class VehicleGarage
     /// The coins that a win of the part pays: the older menu's base, and its step once for every part before this one. The menus
     /// write both as they start, so a game opened without a menu pays none.
     /// </summary>
-    public static int WinCoins(int surahId) => Prefs.GetInt(OlderMenuKeys.WinCoinBase) + (surahId * Prefs.GetInt(OlderMenuKeys.WinCoinAdd));
+    public static int WinCoins(int surahId) => Prefs.GetInt(CoinKeys.WinCoinBase) + (surahId * Prefs.GetInt(CoinKeys.WinCoinAdd));
 
     private static string UnlockKey(VehicleKind kind) => PrefsKey.ForActiveUser($"Unlock{kind}");
 }

@@ -1,3 +1,5 @@
+using AyahExpress.Game.Progress.Games;
+
 namespace AyahExpress.Game.MiniGames.Framework.Catalogue;
 
 /// <summary>Maps between mini games and the names of their scenes.</summary>

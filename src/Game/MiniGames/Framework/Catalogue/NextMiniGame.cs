@@ -1,3 +1,5 @@
+using AyahExpress.Game.Progress.Games;
+
 namespace AyahExpress.Game.MiniGames.Framework.Catalogue;
 
 /// <summary>Chooses the game of a surah part that most needs playing.</summary>

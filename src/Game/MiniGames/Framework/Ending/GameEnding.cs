@@ -1,5 +1,5 @@
-using AyahExpress.Game.MiniGames.Framework.Medals;
 using AyahExpress.Game.MiniGames.Framework.Panels;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.Quran.Quiz;
 
 namespace AyahExpress.Game.MiniGames.Framework.Ending;

@@ -1,5 +1,6 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 
 namespace AyahExpress.Game.MiniGames.Framework.Panels;
 

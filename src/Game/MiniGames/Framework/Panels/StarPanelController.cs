@@ -1,6 +1,6 @@
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.MiniGames.Framework.Ending;
-using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Progress.Medals;
 
 namespace AyahExpress.Game.MiniGames.Framework.Panels;
 

@@ -1,6 +1,4 @@
-using AyahExpress.Game.Core.Sound;
-using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Records;
+using AyahExpress.Game.Progress.GameRecords;
 
 namespace AyahExpress.Game.MiniGames.Framework.Puzzles;
 
@@ -46,7 +44,7 @@ public sealed class PuzzleManager(MainGameController game, PuzzleLevel level) : 
         game.Guide.Demand();
         if (_placedPieces == level.Pieces.Count)
         {
-            WinTally.Count(game);
+            WinTally.Count(game.SurahId, game.Definition.ScoreKeys);
             Run(ShowFinishedPicture);
             game.WinGame();
         }

@@ -1,4 +1,5 @@
 using AyahExpress.Game.MiniGames.Framework.Hud;
+using AyahExpress.Game.Progress.Rating;
 
 namespace AyahExpress.Game.MiniGames.Framework.Rating;
 

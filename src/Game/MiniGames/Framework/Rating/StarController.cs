@@ -1,15 +1,15 @@
+using AyahExpress.Game.Progress.Rating;
+
 namespace AyahExpress.Game.MiniGames.Framework.Rating;
 
 /// <summary>Rates one game: by its hearts and the quiz, or by the quiz alone where there are no hearts.</summary>
 public sealed class StarController
 {
-    private const float HeartsWeight = 60;
-
     private readonly WeightedRatingController _rating;
 
     public StarController(bool hasHearts, Func<bool> isGameCompleted)
     {
-        Health = new HealthCriterion(hasHearts ? HeartsWeight : 0, isGameCompleted);
+        Health = new HealthCriterion(hasHearts ? WeightedRatingController.HeartsWeight : 0, isGameCompleted);
         Question = new QuestionCriterion(WeightedRatingController.TotalWeight - Health.Weight);
         _rating = new WeightedRatingController { Criteria = [Health, Question] };
     }

@@ -1,6 +1,6 @@
 using AyahExpress.Game.Core.Sound;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
-using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Progress.Games;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.Quran;
 
 namespace AyahExpress.Game.MiniGames.Framework.StarBar;

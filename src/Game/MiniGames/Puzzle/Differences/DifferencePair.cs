@@ -1,5 +1,5 @@
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Pictures;
+using AyahExpress.Game.Progress.Games;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.Differences;
 

@@ -1,6 +1,6 @@
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Records;
+using AyahExpress.Game.Progress.GameRecords;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.Differences;
 
@@ -64,7 +64,7 @@ public sealed class DifferencesManager : SceneObject
         Found?.Invoke(FoundedDifNum);
         if (FoundedDifNum == Pair.Differences.Count)
         {
-            WinTally.Count(_game);
+            WinTally.Count(_game.SurahId, _game.Definition.ScoreKeys);
             _game.WinGame();
         }
 

@@ -1,6 +1,7 @@
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.IceCream;
 

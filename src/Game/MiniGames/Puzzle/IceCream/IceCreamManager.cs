@@ -1,8 +1,8 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Sound;
-using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Records;
+using AyahExpress.Game.MiniGames.Framework.Guidance;
+using AyahExpress.Game.Progress.GameRecords;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.IceCream;
 
@@ -153,7 +153,7 @@ public sealed class IceCreamManager : SceneObject
         }
 
         MyIce.Active = false;
-        WinTally.Count(_game);
+        WinTally.Count(_game.SurahId, _game.Definition.ScoreKeys);
         _game.WinGame();
     }
 }

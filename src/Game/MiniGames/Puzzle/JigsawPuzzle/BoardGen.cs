@@ -1,5 +1,5 @@
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Records;
+using AyahExpress.Game.Progress.GameRecords;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.JigsawPuzzle;
 
@@ -136,7 +136,7 @@ public sealed class BoardGen : SceneObject
         if (TotalTilesInCorrectPosition == Jigsaw.TileCount)
         {
             TileMovementEnabled = false;
-            WinTally.Count(_game);
+            WinTally.Count(_game.SurahId, _game.Definition.ScoreKeys);
             _game.WinGame();
             Run(ShowFinishedPicture);
         }

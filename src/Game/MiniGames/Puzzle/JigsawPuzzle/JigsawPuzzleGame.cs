@@ -3,6 +3,7 @@ using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Puzzles;
+using AyahExpress.Game.Progress.Games;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.JigsawPuzzle;
 

@@ -1,7 +1,7 @@
 using AyahExpress.Game.Core.Sound;
-using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Records;
+using AyahExpress.Game.MiniGames.Framework.Guidance;
+using AyahExpress.Game.Progress.GameRecords;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.MatchPair;
 
@@ -125,7 +125,7 @@ public sealed class MatchPairManager : SceneObject
 
     private async Task Win()
     {
-        WinTally.Count(_game);
+        WinTally.Count(_game.SurahId, _game.Definition.ScoreKeys);
         _game.WinGame(AdmiringSeconds + _cards.Count * LeavingSeconds + MainGameController.EndDelay);
         await Wait.Seconds(AdmiringSeconds);
         foreach (var card in _cards)

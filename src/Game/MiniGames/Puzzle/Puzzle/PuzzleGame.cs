@@ -3,6 +3,7 @@ using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Pictures;
 using AyahExpress.Game.MiniGames.Framework.Puzzles;
+using AyahExpress.Game.Progress.Games;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.Puzzle;
 

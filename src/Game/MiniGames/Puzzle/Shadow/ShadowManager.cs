@@ -2,9 +2,9 @@ using AyahExpress.Game.Core.Collections;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.Core.Sound;
-using AyahExpress.Game.Guidance;
 using AyahExpress.Game.MiniGames.Framework;
-using AyahExpress.Game.MiniGames.Framework.Records;
+using AyahExpress.Game.MiniGames.Framework.Guidance;
+using AyahExpress.Game.Progress.GameRecords;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.Shadow;
 
@@ -126,7 +126,7 @@ public sealed class ShadowManager : SceneObject
         _theatre.Target?.Reveal();
         if (_trueSelect == _game.AyahCount)
         {
-            WinTally.Count(_game);
+            WinTally.Count(_game.SurahId, _game.Definition.ScoreKeys);
             _game.WinGame();
         }
 

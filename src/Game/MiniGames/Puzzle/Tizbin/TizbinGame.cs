@@ -2,6 +2,7 @@ using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.Tizbin;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Localisation;
-using AyahExpress.Game.MiniGames.Framework.Medals;
+using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.Quran;
 
 namespace AyahExpress.Game.Progress.Dashboard.Certificate;

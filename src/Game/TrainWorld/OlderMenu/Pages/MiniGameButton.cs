@@ -2,6 +2,7 @@ using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 
 namespace AyahExpress.Game.TrainWorld.OlderMenu.Pages;
 

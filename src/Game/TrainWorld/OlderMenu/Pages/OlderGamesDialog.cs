@@ -1,6 +1,7 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 
 namespace AyahExpress.Game.TrainWorld.OlderMenu.Pages;
 

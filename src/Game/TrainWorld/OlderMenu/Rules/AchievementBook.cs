@@ -1,6 +1,6 @@
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.MiniGames;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 using AyahExpress.Game.Quran;
 
 namespace AyahExpress.Game.TrainWorld.OlderMenu.Rules;

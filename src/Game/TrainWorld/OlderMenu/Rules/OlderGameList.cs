@@ -1,5 +1,5 @@
 using AyahExpress.Game.MiniGames;
-using AyahExpress.Game.MiniGames.Framework.Catalogue;
+using AyahExpress.Game.Progress.Games;
 
 namespace AyahExpress.Game.TrainWorld.OlderMenu.Rules;
 

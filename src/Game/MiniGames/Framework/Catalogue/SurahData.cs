@@ -1,6 +1,0 @@
-using AyahExpress.Game.Quran;
-
-namespace AyahExpress.Game.MiniGames.Framework.Catalogue;
-
-/// <summary>The mini games that one surah part offers, in the order of its wagon's windows.</summary>
-public sealed record SurahData(SoreType SoreType, IReadOnlyList<MiniGameNameEnum> MiniGames);
