@@ -1,6 +1,7 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Maintenance;
 using AyahExpress.Game.Backend.Profiles;
+using AyahExpress.Game.Core.Languages;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Popups;
@@ -8,9 +9,6 @@ using AyahExpress.Game.Core.Settings;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Engagement;
 using AyahExpress.Game.Engagement.Analytics;
-using AyahExpress.Game.Localisation;
-using AyahExpress.Game.Localisation.Choice;
-using AyahExpress.Game.Localisation.Pages;
 using AyahExpress.Game.MiniGames;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Panels;

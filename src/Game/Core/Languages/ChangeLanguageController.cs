@@ -1,8 +1,9 @@
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Engagement.Analytics;
+using AyahExpress.Game.Localisation;
 
-namespace AyahExpress.Game.Localisation;
+namespace AyahExpress.Game.Core.Languages;
 
 /// <summary>Applies the saved language at start-up, and changes it by starting the game's scenes afresh.</summary>
 public static class ChangeLanguageController

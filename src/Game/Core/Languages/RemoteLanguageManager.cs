@@ -1,6 +1,6 @@
 using AyahExpress.Engine.Content;
 
-namespace AyahExpress.Game.Localisation.Packs;
+namespace AyahExpress.Game.Core.Languages;
 
 /// <summary>Changes to languages whose content is downloaded on demand, but only once their pack is on the device.</summary>
 public static class RemoteLanguageManager
