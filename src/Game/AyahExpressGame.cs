@@ -1,23 +1,26 @@
+using AyahExpress.Game.Accounts;
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Maintenance;
 using AyahExpress.Game.Backend.Profiles;
+using AyahExpress.Game.Backend.Saving;
+using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Core.Languages;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Popups;
-using AyahExpress.Game.Core.Settings;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Engagement;
-using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.MiniGames;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Panels;
 using AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
+using AyahExpress.Game.Progress.Dashboard;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.Quran.Exam;
 using AyahExpress.Game.Quran.Player;
 using AyahExpress.Game.Quran.PlayList;
 using AyahExpress.Game.Quran.Reciters;
+using AyahExpress.Game.Quran.Recordings;
 using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Game.TrainWorld.OlderMenu;
 using AyahExpress.Game.TrainWorld.Pages;
@@ -34,6 +37,7 @@ public static class AyahExpressGame
     public static void Start(GameHost host, GameSettings settings)
     {
         host.Provide(settings);
+        ProvideFloorSettings(host, settings);
         if (settings.Surah is { } surah)
         {
             Prefs.SetInt(PrefsKey.SoorehId, surah);
@@ -41,7 +45,7 @@ public static class AyahExpressGame
         }
 
         ChangeLanguageController.LoadSelectedLanguage();
-        UserController.Instance.PanelViewed += EventTracker.Instance.ViewPanelEvent;
+        UserController.Instance.PanelViewed += PanelViews.Record;
         RegisterPages(UserController.Instance);
         RegisterScenes(host.Scenes);
         host.Scenes.Persistent.Add(new SceneObject
@@ -59,9 +63,30 @@ public static class AyahExpressGame
         new GameManager(),
         new AutoLanguage(),
         .. CommunityServices.Create(),
-        new SavingWatch { MayShow = MayShowNotice },
+        new SavingWatch { MayShow = MayShowNotice, Repair = GameSettings.Current.Backend.Repair },
         .. EngagementServices.Create(GameSettings.Current.Engagement),
     ];
+
+    // Each floor reads only its own part of the settings.
+    private static void ProvideFloorSettings(GameHost host, GameSettings settings)
+    {
+        host.Provide(new LanguageSettings { Language = settings.Language, RemoteLanguageCodes = settings.RemoteLanguageCodes });
+        host.Provide(settings.Backend);
+        host.Provide(settings.SignIn);
+        host.Provide(new WebPageSettings
+        {
+            UpdateUrl = settings.UpdateUrl,
+            TermsOfUseUrl = settings.TermsOfUseUrl,
+            PrivacyUrl = settings.PrivacyUrl,
+        });
+        host.Provide(new RecitationSettings { Source = settings.Recitations });
+        host.Provide(new DashboardSettings { Survey = settings.Links.Survey });
+        host.Provide(settings.Links);
+        host.Provide(settings.Scoreboard);
+        host.Provide(settings.Engagement);
+        host.Provide(settings.Menu);
+        host.Provide(settings.OlderMenu);
+    }
 
     // A notice waits for a menu, a player or the last panel of a game, and never covers a game, its ending or an exam while they
     // are played: whatever scene the program was started in, it tells there, a game as it ends.

@@ -16,7 +16,7 @@ public sealed class AutoLanguage : Behaviour
 
     private LanguageOffer? _offer;
 
-    private static bool IsChosen => Prefs.HasKey(PrefsKey.Language) || GameSettings.Current.Language is not null;
+    private static bool IsChosen => Prefs.HasKey(PrefsKey.Language) || GameHost.Current.Get<LanguageSettings>().Language is not null;
 
     protected override void Awake()
     {

@@ -22,30 +22,18 @@ public sealed class GameLayersTests
     /// <summary>Edges still to be mended, as "from -> to"; the list only shrinks.</summary>
     private static readonly HashSet<string> Pending =
     [
-        "Backend -> ",
-        "Backend -> Engagement",
         "Backend -> Guidance",
         "Backend -> MiniGames",
         "Backend -> Progress",
         "Backend -> Quran",
         "Backend -> TrainWorld",
-        "Core -> ",
-        "Core -> Backend",
-        "Core -> Engagement",
-        "Engagement -> ",
         "Engagement -> TrainWorld",
-        "Guidance -> Engagement",
         "Guidance -> MiniGames",
         "MiniGames -> Guidance",
         "MiniGames -> TrainWorld",
-        "Progress -> ",
-        "Progress -> Engagement",
         "Progress -> MiniGames",
-        "Quran -> ",
-        "Quran -> Engagement",
         "Quran -> MiniGames",
         "Quran -> TrainWorld",
-        "TrainWorld -> ",
     ];
 
     private static IReadOnlyList<FolderEdge> TopEdges { get; } = FolderEdges.Collect(typeof(AyahExpressGame).Assembly, 1);

@@ -1,6 +1,6 @@
+using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
-using AyahExpress.Game.Engagement.Analytics;
 
 namespace AyahExpress.Game.Backend.Profiles;
 
@@ -35,7 +35,7 @@ public sealed class EditKidController : ProfilePage
     private void ChangeSetting(int index)
     {
         Visit(PanelType.ChildSettings, index);
-        EventTracker.Instance.ViewPanelEvent(PanelType.EditChild);
+        PanelViews.Record(PanelType.EditChild);
     }
 
     private void Edit(int index)
