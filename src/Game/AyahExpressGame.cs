@@ -1,29 +1,29 @@
 using AyahExpress.Game.Accounts;
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Maintenance;
+using AyahExpress.Game.Backend.Saving;
+using AyahExpress.Game.Core.Analytics;
+using AyahExpress.Game.Core.Languages;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Popups;
-using AyahExpress.Game.Core.Settings;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Engagement;
-using AyahExpress.Game.Engagement.Analytics;
-using AyahExpress.Game.Localisation;
-using AyahExpress.Game.Localisation.Choice;
-using AyahExpress.Game.Localisation.Pages;
 using AyahExpress.Game.MiniGames;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Panels;
 using AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
 using AyahExpress.Game.Progress;
+using AyahExpress.Game.Progress.Dashboard;
 using AyahExpress.Game.Progress.Medals;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.Quran.Exam;
 using AyahExpress.Game.Quran.Player;
 using AyahExpress.Game.Quran.PlayList;
 using AyahExpress.Game.Quran.Reciters;
+using AyahExpress.Game.Quran.Recordings;
 using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Game.TrainWorld.OlderMenu;
 using AyahExpress.Game.TrainWorld.Pages;
@@ -42,6 +42,7 @@ public static class AyahExpressGame
         host.Provide(settings);
         KeptKeys.Declare();
         host.Provide(new MinigameIconContainer(MiniGameRegistry.All));
+        ProvideFloorSettings(host, settings);
         if (settings.Surah is { } surah)
         {
             Prefs.SetInt(PrefsKey.SoorehId, surah);
@@ -49,7 +50,7 @@ public static class AyahExpressGame
         }
 
         ChangeLanguageController.LoadSelectedLanguage();
-        UserController.Instance.PanelViewed += EventTracker.Instance.ViewPanelEvent;
+        UserController.Instance.PanelViewed += PanelViews.Record;
         RegisterPages(UserController.Instance);
         RegisterScenes(host.Scenes);
         host.Scenes.Persistent.Add(new SceneObject
@@ -73,9 +74,30 @@ public static class AyahExpressGame
         new GameManager(SoundManager.Instance, UserController.Instance),
         new AutoLanguage(),
         .. CommunityServices.Create(UserController.Instance, isOverTrainWorld: () => TrainWorldController.Instance is not null),
-        new SavingWatch { MayShow = MayShowNotice },
+        new SavingWatch { MayShow = MayShowNotice, Repair = GameSettings.Current.Backend.Repair },
         .. EngagementServices.Create(GameSettings.Current.Engagement, SoundManager.Instance),
     ];
+
+    // Each floor reads only its own part of the settings.
+    private static void ProvideFloorSettings(GameHost host, GameSettings settings)
+    {
+        host.Provide(new LanguageSettings { Language = settings.Language, RemoteLanguageCodes = settings.RemoteLanguageCodes });
+        host.Provide(settings.Backend);
+        host.Provide(settings.SignIn);
+        host.Provide(new WebPageSettings
+        {
+            UpdateUrl = settings.UpdateUrl,
+            TermsOfUseUrl = settings.TermsOfUseUrl,
+            PrivacyUrl = settings.PrivacyUrl,
+        });
+        host.Provide(new RecitationSettings { Source = settings.Recitations });
+        host.Provide(new DashboardSettings { Survey = settings.Links.Survey });
+        host.Provide(settings.Links);
+        host.Provide(settings.Scoreboard);
+        host.Provide(settings.Engagement);
+        host.Provide(settings.Menu);
+        host.Provide(settings.OlderMenu);
+    }
 
     // A notice waits for a menu, a player or the last panel of a game, and never covers a game, its ending or an exam while they
     // are played: whatever scene the program was started in, it tells there, a game as it ends.

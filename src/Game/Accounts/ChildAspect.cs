@@ -1,9 +1,9 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Profiles;
+using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
-using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.Progress.Medals;
 

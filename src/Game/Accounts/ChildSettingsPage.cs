@@ -1,8 +1,8 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Profiles;
+using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
-using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.MiniGames.Framework.Guidance;
 using AyahExpress.Game.Quran;
 

@@ -1,8 +1,8 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Profiles;
+using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
-using AyahExpress.Game.Engagement.Analytics;
 
 namespace AyahExpress.Game.Accounts;
 
@@ -37,7 +37,7 @@ public sealed class EditKidController : ProfilePage
     private void ChangeSetting(int index)
     {
         Visit(PanelType.ChildSettings, index);
-        EventTracker.Instance.ViewPanelEvent(PanelType.EditChild);
+        PanelViews.Record(PanelType.EditChild);
     }
 
     private void Edit(int index)

@@ -1,8 +1,8 @@
 using AyahExpress.Game.Backend.Saving;
 using AyahExpress.Game.Backend.Wire;
+using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Services;
-using AyahExpress.Game.Engagement.Analytics;
 
 namespace AyahExpress.Game.Backend;
 

@@ -54,7 +54,7 @@ public sealed class ApiEndPointManager : Singleton<ApiEndPointManager>
     protected override void Awake()
     {
         base.Awake();
-        Run(() => ChooseRegion(GameSettings.Current.Backend));
+        Run(() => ChooseRegion(GameHost.Current.Get<BackendSettings>()));
     }
 
     private static async Task<Uri?> AddressOnceStarted(Task<Uri>? starting)

@@ -166,7 +166,7 @@ public sealed class ServerManager : Singleton<ServerManager>
                 Content = body,
                 IfVersion = version,
                 BearerToken = sendsToken ? bearer ?? Prefs.GetString(PrefsKey.UserToken) : null,
-                Timeout = GameSettings.Current.Backend.RequestTimeout,
+                Timeout = GameHost.Current.Get<BackendSettings>().RequestTimeout,
             });
         Report(endpoint, reply);
         return reply;

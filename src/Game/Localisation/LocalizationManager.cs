@@ -1,11 +1,13 @@
-using AyahExpress.Game.Core.Services;
 using AyahExpress.Game.Localisation.Formatting;
 
 namespace AyahExpress.Game.Localisation;
 
 /// <summary>Holds the selected language and its texts, which are in memory so that a screen can be built in one go.</summary>
-public sealed class LocalizationManager : PerfectSingleton<LocalizationManager>
+public sealed class LocalizationManager
 {
+    /// <summary>The game's one manager, made on first use.</summary>
+    public static LocalizationManager Instance => GameHost.Current.GetOrCreate<LocalizationManager>();
+
     private readonly StringTables _fallback = StringTables.Read(Locale.Default);
     private StringTables? _tables;
 

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Saving;
 
 namespace AyahExpress.Game.Progress;
@@ -9,7 +10,7 @@ public sealed class ProgressSyncer : Behaviour
     {
         while (true)
         {
-            await Wait.RealSeconds(GameSettings.Current.Backend.SyncInterval);
+            await Wait.RealSeconds(GameHost.Current.Get<BackendSettings>().SyncInterval);
             await UserRecordWriter.Instance.Save();
         }
     });

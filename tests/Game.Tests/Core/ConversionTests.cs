@@ -2,6 +2,7 @@ using AyahExpress.Game.Core.Collections;
 using AyahExpress.Game.Core.StartUp;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Core.Text;
+using AyahExpress.Game.Localisation;
 using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Game.Tests.Core;

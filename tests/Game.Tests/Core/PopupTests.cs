@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Popups;

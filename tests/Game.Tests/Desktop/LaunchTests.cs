@@ -1,4 +1,14 @@
 using AyahExpress.Desktop.Launch;
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Backend.SignIn;
+using AyahExpress.Game.Core.Languages;
+using AyahExpress.Game.Engagement;
+using AyahExpress.Game.Engagement.Links;
+using AyahExpress.Game.Engagement.Scoreboard;
+using AyahExpress.Game.Progress.Dashboard;
+using AyahExpress.Game.Quran.Recordings;
+using AyahExpress.Game.TrainWorld.Menu;
+using AyahExpress.Game.TrainWorld.OlderMenu;
 using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Game.Tests.Desktop;
@@ -37,6 +47,37 @@ public sealed class LaunchTests
 
         Assert.Equal(game.Host.Scenes.Names.Except([Driver.EmptyScene]).Order(), CommandLine.SceneNames.Order());
         Assert.All(CommandLine.Help.Split('\n'), line => Assert.InRange(line.Length, 0, 120));
+    }
+
+    [Fact]
+    public void The_start_gives_each_floor_its_part_of_the_settings()
+    {
+        GameSettings? given = null;
+        using var game = new Driver(new DriverOptions
+        {
+            Settings = settings => given = settings with
+            {
+                RemoteLanguageCodes = ["ru"],
+                Recitations = "recitations",
+                UpdateUrl = "https://example.org/update",
+                TermsOfUseUrl = "https://example.org/terms",
+                PrivacyUrl = "https://example.org/privacy",
+                Links = new() { Survey = "https://example.org/survey" },
+            },
+        });
+        var host = game.Host;
+
+        Assert.Equal("en", host.Get<LanguageSettings>().Language);
+        Assert.Equal(["ru"], host.Get<LanguageSettings>().RemoteLanguageCodes);
+        Assert.Equal("recitations", host.Get<RecitationSettings>().Source);
+        Assert.Equal(
+            new WebPageSettings { UpdateUrl = given!.UpdateUrl, TermsOfUseUrl = given.TermsOfUseUrl, PrivacyUrl = given.PrivacyUrl },
+            host.Get<WebPageSettings>());
+        Assert.Equal("https://example.org/survey", host.Get<DashboardSettings>().Survey);
+        Assert.Equal<object>(
+            [given.Backend, given.SignIn, given.Links, given.Scoreboard, given.Engagement, given.Menu, given.OlderMenu],
+            [host.Get<BackendSettings>(), host.Get<SignInSettings>(), host.Get<LinkSettings>(), host.Get<ScoreboardSettings>(),
+                host.Get<EngagementSettings>(), host.Get<MenuSettings>(), host.Get<OlderMenuSettings>()]);
     }
 
     [Fact]

@@ -1,10 +1,12 @@
 using AyahExpress.Game.Backend;
+using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Engagement.Attribution;
 using AyahExpress.Game.Progress.Games;
 using AyahExpress.Game.Quran;
+using AyahExpress.Game.Quran.Exam;
 using AyahExpress.Game.Tests.MiniGames.Framework;
 using AyahExpress.Playtest.Driving;
 
@@ -26,10 +28,10 @@ public sealed class AnalyticsTests : IDisposable
     {
         UserController.Instance.OpenPanel(PanelType.ChangeLanguage);
         UserController.Instance.OpenPanel(PanelType.NavigationPanel);
-        EventTracker.Instance.ViewPanelEvent(PanelType.ChildSettings);
-        EventTracker.Instance.ViewPanelEvent(PanelType.InternetConnectionFailed);
+        PanelViews.Record(PanelType.ChildSettings);
+        PanelViews.Record(PanelType.InternetConnectionFailed);
         UserController.Instance.OpenPanel(PanelType.Settings);
-        EventTracker.Instance.ViewPanelEvent(PanelType.LockMassage);
+        PanelViews.Record(PanelType.LockMassage);
         EventTracker.Instance.ClickWagonEvent((SoreType)88);
         EventTracker.Instance.ClickWagonEvent(0);
 
@@ -44,12 +46,12 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void An_exam_starts_and_ends_once()
     {
-        var tracker = EventTracker.Instance;
-        tracker.FailCompletionExamUniqueEvent();
-        tracker.StartCompletionExamUniqueEvent();
-        tracker.StartCompletionExamUniqueEvent();
-        tracker.CompleteCompletionExamUniqueEvent();
-        tracker.FailCompletionExamUniqueEvent();
+        var recorder = ExamRecorder.Instance;
+        recorder.Fail();
+        recorder.Start();
+        recorder.Start();
+        recorder.Complete();
+        recorder.Fail();
 
         Assert.Equal(["Exam:Completion Start", "Exam:Completion Complete"], Sent);
     }
@@ -132,8 +134,8 @@ public sealed class AnalyticsTests : IDisposable
         var path = Path.Combine(_driver.DataFolder, "analytics.jsonl");
         File.Delete(path);
         Directory.CreateDirectory(path);
-        EventTracker.Instance.LoginEvent();
-        EventTracker.Instance.LoginEvent();
+        AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.Login);
+        AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.Login);
 
         Assert.Single(_driver.Log.Warnings);
     }

@@ -1,10 +1,10 @@
 using AyahExpress.Game.Backend.SignIn;
+using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Languages;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Localisation;
-using AyahExpress.Game.Localisation.Pages;
 using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Game.Tests.Localisation;

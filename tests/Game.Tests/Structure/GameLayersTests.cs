@@ -13,30 +13,10 @@ public sealed class GameLayersTests
         ["Progress"] = ["Localisation", "Core", "Backend", "Quran"],
         ["MiniGames"] = ["Localisation", "Core", "Backend", "Quran", "Progress"],
         ["Engagement"] = ["Localisation", "Core", "Backend", "Quran", "Progress", "MiniGames"],
-        ["Accounts"] = ["Localisation", "Core", "Backend", "Quran", "Progress", "Guidance", "MiniGames", "Engagement"],
+        ["Accounts"] = ["Localisation", "Core", "Backend", "Quran", "Progress", "MiniGames", "Engagement"],
         ["TrainWorld"] = ["Localisation", "Core", "Backend", "Quran", "Progress", "MiniGames", "Engagement", "Accounts"],
-        [""] = ["Localisation", "Core", "Backend", "Quran", "Progress", "Guidance", "MiniGames", "Engagement", "Accounts", "TrainWorld"],
+        [""] = ["Localisation", "Core", "Backend", "Quran", "Progress", "MiniGames", "Engagement", "Accounts", "TrainWorld"],
     };
-
-    /// <summary>Edges still to be mended, as "from -> to"; the list only shrinks.</summary>
-    private static readonly HashSet<string> Pending =
-    [
-        "Backend -> ",
-        "Backend -> Engagement",
-        "Core -> ",
-        "Core -> Backend",
-        "Core -> Engagement",
-        "Engagement -> ",
-        "Localisation -> ",
-        "Localisation -> Backend",
-        "Localisation -> Core",
-        "Localisation -> Engagement",
-        "Progress -> ",
-        "Progress -> Engagement",
-        "Quran -> ",
-        "Quran -> Engagement",
-        "TrainWorld -> ",
-    ];
 
     private static IReadOnlyList<FolderEdge> TopEdges { get; } = FolderEdges.Collect(typeof(AyahExpressGame).Assembly, 1);
 
@@ -47,16 +27,15 @@ public sealed class GameLayersTests
         AssertNone(unknown);
 
         var wrong = TopEdges
-            .Where(edge => !Allowed[edge.FromFolder].Contains(edge.ToFolder) && !Pending.Contains($"{edge.FromFolder} -> {edge.ToFolder}"))
+            .Where(edge => !Allowed[edge.FromFolder].Contains(edge.ToFolder))
             .Select(edge => $"{edge.FromFile} names {edge.ToType}, which {edge.FromFolder} may not name");
         AssertNone(wrong);
-        Assert.DoesNotContain(Pending, pair => !TopEdges.Any(edge => $"{edge.FromFolder} -> {edge.ToFolder}" == pair));
     }
 
-    [Fact(Skip = "The layers are being mended")]
+    [Fact]
     public void No_top_folders_name_each_other_in_a_circle() => AssertNone(FolderEdges.Cycles(TopEdges).Select(cycle => string.Join(", ", cycle)));
 
-    [Fact(Skip = "The layers are being mended")]
+    [Fact]
     public void A_game_names_the_framework_and_no_other_game()
     {
         var edges = FolderEdges.Collect(typeof(AyahExpressGame).Assembly, 3).Where(edge => edge.FromFolder.StartsWith("MiniGames/", StringComparison.Ordinal));

@@ -1,5 +1,5 @@
 using AyahExpress.Game.Backend;
-using AyahExpress.Game.Engagement.Analytics;
+using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Engagement.Attribution;
 using AyahExpress.Game.Engagement.Web;
 using AyahExpress.Game.Quran;

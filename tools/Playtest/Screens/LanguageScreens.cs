@@ -1,7 +1,6 @@
+using AyahExpress.Game.Core.Languages;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Localisation;
-using AyahExpress.Game.Localisation.Packs;
-using AyahExpress.Game.Localisation.Pages;
 using AyahExpress.Playtest.Driving;
 
 namespace AyahExpress.Playtest.Screens;

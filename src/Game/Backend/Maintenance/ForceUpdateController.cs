@@ -11,7 +11,7 @@ public sealed class ForceUpdateController : MessageDialog
     {
         CloseButton.Active = false;
         Actions.Add(new PillButton(Strings.Get("Update", "Quit"), Palette.Calm, GameHost.Current.Quit, Icon.Logout) { Name = "Quit" });
-        if (GameSettings.Current.UpdateUrl is { Length: > 0 } address)
+        if (GameHost.Current.Get<WebPageSettings>().UpdateUrl is { Length: > 0 } address)
         {
             Actions.Add(new PillButton(Strings.Get("Update", "Button"), Palette.Go, () => Open(address), Icon.Download)
             {

@@ -1,6 +1,6 @@
+using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
-using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.Backend.Profiles;

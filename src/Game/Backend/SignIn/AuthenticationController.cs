@@ -1,6 +1,6 @@
+using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
-using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.Backend.SignIn;
@@ -20,7 +20,7 @@ public sealed class AuthenticationController : Dialog
         _google = Body.Add(new GoogleSection { SignedIn = Finish });
     }
 
-    private static SignInSettings Settings => GameSettings.Current.SignIn;
+    private static SignInSettings Settings => GameHost.Current.Get<SignInSettings>();
 
     protected override void OnEnable()
     {
@@ -83,7 +83,7 @@ public sealed class AuthenticationController : Dialog
             return "BadCode";
         }
 
-        EventTracker.Instance.LoginEvent();
+        AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.Login);
         Finish();
         return null;
     });

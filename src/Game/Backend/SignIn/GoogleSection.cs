@@ -27,7 +27,7 @@ public sealed class GoogleSection : SignInSection
         _signIn = Run(async () =>
         {
             (_waiting.Text, Notice.Text) = (Strings.Get("SignIn", "GoogleWaiting"), "");
-            if (await new GoogleSignIn(GameSettings.Current.SignIn).SignIn())
+            if (await new GoogleSignIn(GameHost.Current.Get<SignInSettings>()).SignIn())
             {
                 SignedIn();
             }

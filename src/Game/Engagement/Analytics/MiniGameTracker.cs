@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Core.Services;
 using AyahExpress.Game.Core.StartUp;
 using AyahExpress.Game.Core.Storage;

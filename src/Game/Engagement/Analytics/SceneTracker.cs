@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Core.Services;
 
 namespace AyahExpress.Game.Engagement.Analytics;

@@ -1,5 +1,5 @@
+using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Core.Services;
-using AyahExpress.Game.Engagement.Analytics;
 
 namespace AyahExpress.Game.Engagement.Attribution;
 

@@ -1,10 +1,11 @@
 using System.Globalization;
 using AyahExpress.Game.Backend;
+using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Popups;
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.Engagement.Analytics;
+using AyahExpress.Game.Engagement.Links;
 using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.Engagement.Feedback;
@@ -92,12 +93,12 @@ public sealed class FeedbackController : Dialog
         Prefs.Save();
         var author = _profiles.IsSignedIn && _profiles.PhoneNumber.Length > 0 ? _profiles.PhoneNumber : NoName;
         var content = Comment(_massageInputField.Text, Rating);
-        var email = GameSettings.Current.Links.FeedbackAuthorEmail;
+        var email = GameHost.Current.Get<LinkSettings>().FeedbackAuthorEmail;
         // The panel closes at once, and the send must outlive it.
         var server = ServerManager.Instance;
         server.Run(async () => await server.SendComment(PostId, author, email, content));
         AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.FeedbackRate + Rating.ToString(CultureInfo.InvariantCulture));
-        if (_canSendToStore && GameSettings.Current.Links.StorePage is { } store)
+        if (_canSendToStore && GameHost.Current.Get<LinkSettings>().StorePage is { } store)
         {
             GameHost.Current.Browser.Open(store);
         }

@@ -20,7 +20,7 @@ public sealed class PopUpOnline : Behaviour
     public bool IsShowing => _popupPanel is { IsDestroyed: false, Active: true };
 
     /// <summary>The endpoint: the setting, or the back end's own.</summary>
-    public static string ApiUrl => GameSettings.Current.Links.Popup is { Length: > 0 } set ? set
+    public static string ApiUrl => GameHost.Current.Get<LinkSettings>().Popup is { Length: > 0 } set ? set
         : ApiEndPointManager.Existing?.BaseUrl is { Length: > 0 } backend ? backend + "api/popup"
         : "";
 

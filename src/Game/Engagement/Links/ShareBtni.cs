@@ -13,7 +13,7 @@ public static class ShareBtni
     public const string DefaultGameLink = "سلام یه بازی خیلی خوب پیدا کردم.\n پیشنهاد میکنم تو هم نصب کنی. لینکش اینه:";
 
     /// <summary>Whether there is a store page to share; without one the share button is hidden.</summary>
-    public static bool IsAvailable => GameSettings.Current.Links.StorePage is { Length: > 0 };
+    public static bool IsAvailable => GameHost.Current.Get<LinkSettings>().StorePage is { Length: > 0 };
 
     public static void ShareGame() => CheckParentManager.LoadQuize(Share);
 
@@ -22,7 +22,7 @@ public static class ShareBtni
     {
         var subject = Strings.Find("Settings", "NativeShare_Title") is { Length: > 0 } title ? title : DefaultShareText;
         var text = Strings.Find("Settings", "NativeShare_Text") is { Length: > 0 } link ? link : DefaultGameLink;
-        return (subject, text + "\n" + GameSettings.Current.Links.StorePage);
+        return (subject, text + "\n" + GameHost.Current.Get<LinkSettings>().StorePage);
     }
 
     private static void Share()

@@ -14,7 +14,7 @@ public sealed class SupportController : Dialog
     public SupportController()
         : base(Text("Title"), new Vector2(1120, 600), Palette.Calm)
     {
-        var links = GameSettings.Current.Links;
+        var links = GameHost.Current.Get<LinkSettings>();
         var (channels, support) = (ContactLinks.Channels(links), ContactLinks.Support(links));
         var sections = Body.Add(new Column { Anchor = Anchor.Fill, Spacing = 10 });
         if (channels.Count > 0)

@@ -18,7 +18,7 @@ public static class ScoreboardSite
     private static readonly HttpReply NotSent = new(0, [], "The scoreboard has no address.");
 
     /// <summary>The base address, ending in a slash; empty while the game has no back end and no scoreboard is set.</summary>
-    public static string BaseAddress => GameSettings.Current.Scoreboard.Url is { Length: > 0 } set ? set.TrimEnd('/') + "/"
+    public static string BaseAddress => GameHost.Current.Get<ScoreboardSettings>().Url is { Length: > 0 } set ? set.TrimEnd('/') + "/"
         : ApiEndPointManager.Existing?.BaseUrl is { Length: > 0 } backend ? backend + "api/scoreboard/"
         : "";
 
@@ -57,7 +57,7 @@ public static class ScoreboardSite
             Content = body,
             BearerToken = token,
             Headers = headers ?? new Dictionary<string, string>(),
-            Timeout = GameSettings.Current.Backend.RequestTimeout,
+            Timeout = GameHost.Current.Get<BackendSettings>().RequestTimeout,
         });
     }
 }

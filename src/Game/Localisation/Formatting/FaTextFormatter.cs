@@ -1,5 +1,3 @@
-using AyahExpress.Game.Core.Text;
-
 namespace AyahExpress.Game.Localisation.Formatting;
 
 /// <summary>Gives a text the digits and letter forms of Persian, or the digits of Arabic, which writes 4, 5 and 6 differently.</summary>

@@ -2,7 +2,6 @@ using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Sound;
-using AyahExpress.Game.Engagement.Analytics;
 
 namespace AyahExpress.Game.Quran.Exam;
 
@@ -43,18 +42,18 @@ public sealed class ExamController : Canvas
 
     protected override void Start()
     {
-        var (host, tracker) = (GameHost.Current, EventTracker.Instance);
+        var (host, recorder) = (GameHost.Current, ExamRecorder.Instance);
         SoundManager.Instance.StopMusic();
         SoundManager.Instance.Warm("disapear", "Flap", "MagicSuccess", "cheer");
-        tracker.StartCompletionExamUniqueEvent();
-        host.Quitting += tracker.FailCompletionExamUniqueEvent;
-        WhenDestroyed(() => host.Quitting -= tracker.FailCompletionExamUniqueEvent);
+        recorder.Start();
+        host.Quitting += recorder.Fail;
+        WhenDestroyed(() => host.Quitting -= recorder.Fail);
     }
 
     private static void GoToMainMenu()
     {
         Navigation.Open(Navigation.MainMenu);
-        EventTracker.Instance.FailCompletionExamUniqueEvent();
+        ExamRecorder.Instance.Fail();
     }
 
     private void ShowExitPanel()
@@ -82,7 +81,7 @@ public sealed class ExamController : Canvas
         if (passed)
         {
             _closeButton.Active = false;
-            EventTracker.Instance.PassedFirstSurahEvent();
+            ExamRecorder.PassedFirstSurah();
             Run(async () =>
             {
                 await Wait.Seconds(CelebrationSeconds);
@@ -90,7 +89,7 @@ public sealed class ExamController : Canvas
             });
         }
 
-        EventTracker.Instance.CompleteCompletionExamUniqueEvent();
+        ExamRecorder.Instance.Complete();
     }
 
     private void ChangeShowingPanel(Widget panel)

@@ -1,7 +1,7 @@
 using AyahExpress.Game.Backend;
+using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Sound;
-using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.Quran.Reciters;
@@ -44,7 +44,7 @@ public sealed class QariStoreManager : Dialog
         KidSettings.SetQari(index);
         ShowChoice(index);
         OnChangeDefaultQari?.Invoke(index);
-        EventTracker.Instance.ChangeQariEvent(index);
+        AnalyticsManager.Instance.TriggerDesignEvent(FormattableString.Invariant($"User:Settings:Qari:{index}"));
     }
 
     private void ShowChoice(int chosen)

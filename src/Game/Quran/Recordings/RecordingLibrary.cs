@@ -17,7 +17,7 @@ public sealed class RecordingLibrary : PerfectSingleton<RecordingLibrary>
     public RecordingLibrary()
     {
         var host = GameHost.Current;
-        var source = GameSettings.Current.Recitations ?? "";
+        var source = GameHost.Current.Get<RecitationSettings>().Source ?? "";
         _hasSource = source.Length > 0;
         _shelf = new RecordingShelf(source, Path.Combine(host.Options.DataFolder, CacheFolderName), host.Web);
     }

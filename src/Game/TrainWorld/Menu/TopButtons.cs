@@ -1,12 +1,12 @@
 using AyahExpress.Engine.Web;
 using AyahExpress.Game.Accounts;
 using AyahExpress.Game.Backend.Profiles;
+using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
-using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Engagement.Campaigns;
 using AyahExpress.Game.Engagement.Web;
 using AyahExpress.Game.Quran.Player;
@@ -24,7 +24,7 @@ public sealed class TopButtons : Widget
     public TopButtons(SoundManager sound, UserController pages)
     {
         _sound = sound;
-        var plan = GameSettings.Current.Menu.MemorisationPlanUrl ?? "";
+        var plan = GameHost.Current.Get<MenuSettings>().MemorisationPlanUrl ?? "";
         Anchor = Anchor.Fill;
         Add(Side(Anchor.TopLeft, [
             KidsButton(),

@@ -1,9 +1,9 @@
 using AyahExpress.Game.Backend;
+using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.TrainWorld.OlderMenu.Pages;
 using AyahExpress.Game.TrainWorld.OlderMenu.Rules;
@@ -99,7 +99,7 @@ public sealed class MainManager : SceneObject
     /// <summary>The page on top, or null when the trains are in view.</summary>
     public Widget? Page => _pages.Children.OfType<Widget>().LastOrDefault(page => !page.IsDestroyed);
 
-    private static OlderMenuSettings Settings => GameSettings.Current.OlderMenu;
+    private static OlderMenuSettings Settings => GameHost.Current.Get<OlderMenuSettings>();
 
     public void InitializeGame()
     {

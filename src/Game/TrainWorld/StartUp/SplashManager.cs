@@ -47,7 +47,7 @@ public sealed class SplashManager : Canvas
             await Wait.Seconds(LoaderDelay);
             RestartLoader();
         });
-        Children.Add(IsAskedFor("PrellovenSplashLogo") ? new LogoMotion(GameSettings.Current.Menu.LogoMotionUrl) : null);
+        Children.Add(IsAskedFor("PrellovenSplashLogo") ? new LogoMotion(GameHost.Current.Get<MenuSettings>().LogoMotionUrl) : null);
     }
 
     private static bool IsAskedFor(string entry) => AppConfigs.Instance.GetRemoteConfig(entry) is not null;

@@ -2,6 +2,7 @@ using AyahExpress.Engine.Video;
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Localisation;
+using AyahExpress.Game.TrainWorld.Menu;
 
 namespace AyahExpress.Game.TrainWorld.StartUp;
 
@@ -36,7 +37,7 @@ public sealed class VideoFromUrl : Widget
     protected override void Start()
     {
         var remote = AppConfigs.Instance.GetRemoteConfig("AlternateSplashVideo")?.ConfigData;
-        _player.Address = string.IsNullOrEmpty(remote) ? GameSettings.Current.Menu.SplashVideoUrl ?? "" : remote;
+        _player.Address = string.IsNullOrEmpty(remote) ? GameHost.Current.Get<MenuSettings>().SplashVideoUrl ?? "" : remote;
         _player.Prepare();
         Run(async () =>
         {

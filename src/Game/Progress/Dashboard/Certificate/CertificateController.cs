@@ -25,7 +25,7 @@ public sealed class CertificateController : Card
     {
         (Size, Name) = (new Vector2(width, 250), "Certificate");
         Add(new Image { Sprite = Sprites.Prop("trophy"), Size = new Vector2(120), Anchor = Anchor.Left, Margin = new Insets(26, 0, 0, 10) });
-        var survey = GameSettings.Current.Links.Survey;
+        var survey = GameHost.Current.Get<DashboardSettings>().Survey;
         Add(new Label
         {
             Text = ReportTexts.Get("Certificate_Title"),

@@ -85,7 +85,7 @@ public sealed class UserEditorDialog : OlderDialog
             return;
         }
 
-        if (GameSettings.Current.OlderMenu.UserInfoUrl is { } address)
+        if (GameHost.Current.Get<OlderMenuSettings>().UserInfoUrl is { } address)
         {
             // What the address answers changes nothing here, so the menu sends it after the page has gone.
             Parent!.Run(async () => await MemberSignUp.SendDataToDatabase(address, name, phone, GameHost.Current.Web.Send));

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace AyahExpress.Game.Engagement.Analytics;
+namespace AyahExpress.Game.Core.Analytics;
 
 /// <summary>Events as JSON lines. A full file replaces the one before it, so the two together stay within a fixed size.</summary>
 public sealed class AnalyticsFile(string folder, int maxBytes = 512 * 1024)

@@ -1,4 +1,4 @@
-namespace AyahExpress.Game.Core.Text;
+namespace AyahExpress.Game.Localisation;
 
 /// <summary>Writes numbers in the digits U+0660 to U+0669; anything that is no digit becomes a zero.</summary>
 public static class ArabicIndicDigits

@@ -2,7 +2,7 @@ using AyahExpress.Engine.Content;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Services;
 
-namespace AyahExpress.Game.Localisation.Packs;
+namespace AyahExpress.Game.Core.Languages;
 
 /// <summary>Offers one optional content pack at a time in a popup, and downloads it when the user agrees.</summary>
 public sealed class ElectiveAssetsDownloader : PerfectSingleton<ElectiveAssetsDownloader>

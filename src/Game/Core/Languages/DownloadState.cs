@@ -1,4 +1,4 @@
-namespace AyahExpress.Game.Localisation.Packs;
+namespace AyahExpress.Game.Core.Languages;
 
 /// <summary>How far the offer and the download of a content pack have come.</summary>
 public enum DownloadState

@@ -1,4 +1,6 @@
-namespace AyahExpress.Game.Localisation.Packs;
+using AyahExpress.Game.Localisation;
+
+namespace AyahExpress.Game.Core.Languages;
 
 /// <summary>The proposal to move from the current language to a detected one that must be downloaded first.</summary>
 public sealed record LanguageOffer(Locale Current, Locale Detected, Action OnDownloaded)

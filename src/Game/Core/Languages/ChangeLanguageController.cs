@@ -1,8 +1,9 @@
+using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.Engagement.Analytics;
+using AyahExpress.Game.Localisation;
 
-namespace AyahExpress.Game.Localisation;
+namespace AyahExpress.Game.Core.Languages;
 
 /// <summary>Applies the saved language at start-up, and changes it by starting the game's scenes afresh.</summary>
 public static class ChangeLanguageController
@@ -10,7 +11,7 @@ public static class ChangeLanguageController
     /// <summary>Selects the language of the settings, or else the saved one, or else English. Nothing is saved.</summary>
     public static void LoadSelectedLanguage()
     {
-        var requested = GameSettings.Current.Language is { } code ? FindOrWarn(code) : null;
+        var requested = GameHost.Current.Get<LanguageSettings>().Language is { } code ? FindOrWarn(code) : null;
         LocalizationManager.Instance.SelectedLocale = requested ?? Locale.Find(Prefs.GetString(PrefsKey.Language)) ?? Locale.Default;
     }
 

@@ -1,16 +1,17 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Profiles;
+using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Popups;
+using AyahExpress.Game.Core.Settings;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Widgets;
-using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Engagement.Links;
 using AyahExpress.Game.Localisation;
 
-namespace AyahExpress.Game.Core.Settings;
+namespace AyahExpress.Game.Accounts;
 
 /// <summary>The switches for music and sounds, and the ways to every other setting.</summary>
 public sealed class SettingsPage : Dialog
@@ -69,7 +70,7 @@ public sealed class SettingsPage : Dialog
     // The ways out of the game, for parents only.
     private static IEnumerable<Widget> Corner()
     {
-        var links = GameSettings.Current.Links;
+        var links = GameHost.Current.Get<LinkSettings>();
         if (ContactLinks.Channels(links).Count + ContactLinks.Support(links).Count > 0)
         {
             yield return new RoundButton(Icon.Chat, Palette.Calm, OpenSupport, 76) { Name = "Support" };

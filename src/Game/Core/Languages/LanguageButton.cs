@@ -1,7 +1,8 @@
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Localisation;
 using AyahExpress.Game.Localisation.Rules;
 
-namespace AyahExpress.Game.Localisation.Pages;
+namespace AyahExpress.Game.Core.Languages;
 
 /// <summary>One entry of the language page, named after its locale code.</summary>
 public sealed class LanguageButton : KitButton

@@ -1,4 +1,6 @@
-namespace AyahExpress.Game.Localisation.Packs;
+using AyahExpress.Game.Localisation;
+
+namespace AyahExpress.Game.Core.Languages;
 
 /// <summary>A content pack that the user may download, and the words it is offered in.</summary>
 public sealed record PackOffer(params string[] Labels)

@@ -1,9 +1,9 @@
-using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Popups;
 using AyahExpress.Game.Core.Widgets;
 using AyahExpress.Game.Localisation;
 
-namespace AyahExpress.Game.Core.Popups;
+namespace AyahExpress.Game.Backend;
 
 /// <summary>Tells parents what becomes of their data. It slides in from above.</summary>
 public sealed class PrivacyAndTermsPopup : PopupBase
@@ -28,7 +28,7 @@ public sealed class PrivacyAndTermsPopup : PopupBase
 
     public PrivacyAndTermsPopup()
     {
-        var settings = GameSettings.Current;
+        var settings = GameHost.Current.Get<WebPageSettings>();
         _dialog = Add(new Dialog(Strings.Get("Settings", "Privacy"), new Vector2(1090, 610), Palette.Teal) { Active = false });
         _dialog.CloseButton.Clicked = Hide;
         _dialog.Actions.Add(new PillButton(Strings.Get("Generic", "Ok"), Palette.Go, Hide) { Name = "Ok", Width = 240 });

@@ -1,7 +1,7 @@
 using AyahExpress.Game.Core.Kit;
-using AyahExpress.Game.Localisation.Packs;
+using AyahExpress.Game.Localisation;
 
-namespace AyahExpress.Game.Localisation.Pages;
+namespace AyahExpress.Game.Core.Languages;
 
 /// <summary>Asks whether to download the language of the country that the game finds itself in.</summary>
 public sealed class LanguageOfferPage() : Dialog(Strings.Get("Settings", "Language"), new Vector2(780, 500), Palette.Teal)

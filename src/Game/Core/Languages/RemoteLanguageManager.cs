@@ -1,11 +1,11 @@
 using AyahExpress.Engine.Content;
 
-namespace AyahExpress.Game.Localisation.Packs;
+namespace AyahExpress.Game.Core.Languages;
 
 /// <summary>Changes to languages whose content is downloaded on demand, but only once their pack is on the device.</summary>
 public static class RemoteLanguageManager
 {
-    public static bool IsRemote(string languageCode) => GameSettings.Current.RemoteLanguageCodes.Contains(languageCode);
+    public static bool IsRemote(string languageCode) => GameHost.Current.Get<LanguageSettings>().RemoteLanguageCodes.Contains(languageCode);
 
     /// <summary>Changes the language, or offers its pack first. Stopping the routine that awaits this withdraws the request.</summary>
     public static async Task ChangeRemoteLanguage(string languageCode)

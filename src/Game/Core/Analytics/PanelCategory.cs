@@ -1,4 +1,4 @@
-namespace AyahExpress.Game.Engagement.Analytics;
+namespace AyahExpress.Game.Core.Analytics;
 
 /// <summary>The group under which the view of a panel is counted.</summary>
 public enum PanelCategory

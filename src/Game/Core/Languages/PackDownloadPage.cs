@@ -2,9 +2,9 @@ using System.Globalization;
 using AyahExpress.Game.Core.Animation;
 using AyahExpress.Game.Core.Animation.Animators;
 using AyahExpress.Game.Core.Kit;
-using AyahExpress.Game.Localisation.Packs;
+using AyahExpress.Game.Localisation;
 
-namespace AyahExpress.Game.Localisation.Pages;
+namespace AyahExpress.Game.Core.Languages;
 
 /// <summary>The downloader's popup: first the pack and its size, then the progress and the outcome. Closing it cancels.</summary>
 public sealed class PackDownloadPage : Dialog

@@ -1,11 +1,12 @@
-using AyahExpress.Game.Backend;
+using AyahExpress.Game.Core.Languages;
+using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.StartUp;
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.Localisation.Packs;
-using AyahExpress.Game.Localisation.Pages;
+using AyahExpress.Game.Localisation;
+using AyahExpress.Game.Localisation.Choice;
 
-namespace AyahExpress.Game.Localisation.Choice;
+namespace AyahExpress.Game.Backend;
 
 /// <summary>Until a language has been chosen, each splash picks one from the country, or has it offered on the first menu.</summary>
 public sealed class AutoLanguage : Behaviour
@@ -15,7 +16,7 @@ public sealed class AutoLanguage : Behaviour
 
     private LanguageOffer? _offer;
 
-    private static bool IsChosen => Prefs.HasKey(PrefsKey.Language) || GameSettings.Current.Language is not null;
+    private static bool IsChosen => Prefs.HasKey(PrefsKey.Language) || GameHost.Current.Get<LanguageSettings>().Language is not null;
 
     protected override void Awake()
     {
@@ -25,7 +26,7 @@ public sealed class AutoLanguage : Behaviour
 
     private void OnSceneLoaded(string name)
     {
-        if (name == AyahExpressGame.FirstScene)
+        if (name == Navigation.Splash)
         {
             StopRoutines();
             _offer = null;

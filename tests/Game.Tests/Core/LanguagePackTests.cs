@@ -1,12 +1,11 @@
+using AyahExpress.Game.Core.Languages;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.StartUp;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Localisation;
-using AyahExpress.Game.Localisation.Packs;
-using AyahExpress.Game.Localisation.Pages;
 using AyahExpress.Playtest.Driving;
 
-namespace AyahExpress.Game.Tests.Localisation;
+namespace AyahExpress.Game.Tests.Core;
 
 public sealed class LanguagePackTests : IDisposable
 {

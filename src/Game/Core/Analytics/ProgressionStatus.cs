@@ -1,4 +1,4 @@
-namespace AyahExpress.Game.Engagement.Analytics;
+namespace AyahExpress.Game.Core.Analytics;
 
 /// <summary>How far an attempt at a game or an exam has come.</summary>
 public enum ProgressionStatus

@@ -1,6 +1,7 @@
 using AyahExpress.Game.Core.Services;
+using AyahExpress.Game.Core.Storage;
 
-namespace AyahExpress.Game.Engagement.Analytics;
+namespace AyahExpress.Game.Core.Analytics;
 
 /// <summary>Records events in a file of the data folder. Nothing leaves the machine, and no failure reaches the caller.</summary>
 public sealed class AnalyticsManager : PerfectSingleton<AnalyticsManager>
@@ -11,6 +12,16 @@ public sealed class AnalyticsManager : PerfectSingleton<AnalyticsManager>
 
     public void TriggerDesignEvent(string id, float? value = null, IReadOnlyDictionary<string, object>? customFields = null) =>
         Record(new(Time.UtcNow, "design", id) { Value = value, Fields = customFields });
+
+    /// <summary>A design event that this device sends only once, until its store is cleared; the key remembers that it was sent.</summary>
+    public void TriggerDesignEventOnce(string id, string sentKey)
+    {
+        if (!Prefs.HasKey(sentKey))
+        {
+            TriggerDesignEvent(id);
+            Prefs.SetInt(sentKey, 1);
+        }
+    }
 
     public void ErrorEventTrigger(string message) => Record(new(Time.UtcNow, "error", message));
 

@@ -1,4 +1,4 @@
-namespace AyahExpress.Game.Engagement.Analytics;
+namespace AyahExpress.Game.Core.Analytics;
 
 /// <summary>The ids of the design events that never vary.</summary>
 public static class AnalyticsEvents

@@ -1,6 +1,7 @@
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Localisation;
 
-namespace AyahExpress.Game.Localisation.Pages;
+namespace AyahExpress.Game.Core.Languages;
 
 /// <summary>A language that greets and names itself in its own script, so that its speakers find it in any other.</summary>
 public sealed class LanguageTile : Card

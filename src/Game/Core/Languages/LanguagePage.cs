@@ -1,7 +1,7 @@
 using AyahExpress.Game.Core.Kit;
-using AyahExpress.Game.Localisation.Packs;
+using AyahExpress.Game.Localisation;
 
-namespace AyahExpress.Game.Localisation.Pages;
+namespace AyahExpress.Game.Core.Languages;
 
 /// <summary>The ten languages to choose from, with the selected one marked.</summary>
 public sealed class LanguagePage : Dialog

@@ -1,11 +1,11 @@
 using System.Text.RegularExpressions;
 using AyahExpress.Engine.Storage;
-using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Popups;
+using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Localisation;
 
-namespace AyahExpress.Game.Core.Storage;
+namespace AyahExpress.Game.Backend.Saving;
 
 /// <summary>Tells the parent, in the window, when saved data was damaged, when progress cannot be saved, and what the game did.</summary>
 public sealed partial class SavingWatch : Behaviour
@@ -16,6 +16,9 @@ public sealed partial class SavingWatch : Behaviour
 
     /// <summary>Whether a notice may open now, as it may on the menu, and not in the middle of a game.</summary>
     public required Func<bool> MayShow { get; init; }
+
+    /// <summary>Tells, once the game's own server has started, whether its database had to be set aside; none for another server.</summary>
+    public Task<ServerRepair>? Repair { get; init; }
 
     /// <summary>
     /// The words for what a store that was opened on damaged files has lost, with what the game has found missing since
@@ -44,7 +47,7 @@ public sealed partial class SavingWatch : Behaviour
             _waiting.Enqueue(() => Describe(damage));
         }
 
-        if (GameSettings.Current.Backend.Repair is { } repair)
+        if (Repair is { } repair)
         {
             Run(async () =>
             {
