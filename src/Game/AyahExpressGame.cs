@@ -5,6 +5,7 @@ using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Popups;
 using AyahExpress.Game.Core.Settings;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Engagement;
 using AyahExpress.Game.Engagement.Analytics;
@@ -43,25 +44,45 @@ public static class AyahExpressGame
         }
 
         ChangeLanguageController.LoadSelectedLanguage();
-        UserController.Instance.PanelViewed += EventTracker.Instance.ViewPanelEvent;
-        RegisterPages(UserController.Instance);
-        RegisterScenes(host.Scenes);
+
+        // The three services that nearly everything uses are made here once, and handed to whatever names them.
+        var pages = Keep(host, new UserController());
+        var sound = Keep(host, new SoundManager());
+        Keep(host, new Recitation { Sound = sound });
+        var profiles = new UserProfileContainer();
+        host.Provide(profiles);
+
+        pages.PanelViewed += EventTracker.Instance.ViewPanelEvent;
+        RegisterPages(pages, sound, profiles);
+        RegisterScenes(host.Scenes, sound, pages, profiles);
         host.Scenes.Persistent.Add(new SceneObject
         {
             Name = "Services",
-            Children = { Services().Select(service => new SceneObject { Name = service.GetType().Name, Behaviours = { service } }) },
+            Children =
+            {
+                Services(sound, pages, profiles).Select(service => new SceneObject { Name = service.GetType().Name, Behaviours = { service } }),
+            },
         });
         host.Scenes.Load(settings.Scene);
     }
 
+    // Such a service lives beside the others, and is known to the host so that the tools that drive the game can reach it.
+    private static T Keep<T>(GameHost host, T service)
+        where T : Behaviour
+    {
+        host.Provide(service);
+        host.Scenes.Persistent.Add(new SceneObject { Name = typeof(T).Name }).AddBehaviour(service);
+        return service;
+    }
+
     /// <summary>The services, in the order in which they wake and start.</summary>
-    private static Behaviour[] Services() =>
+    private static Behaviour[] Services(SoundManager sound, UserController pages, UserProfileContainer profiles) =>
     [
-        .. BackendServices.Create(),
+        .. BackendServices.Create(profiles),
         new GameManager(),
-        new AutoLanguage(),
+        new AutoLanguage(pages),
         .. CommunityServices.Create(),
-        new SavingWatch { MayShow = MayShowNotice },
+        new SavingWatch { MayShow = MayShowNotice, Pages = pages },
         .. EngagementServices.Create(GameSettings.Current.Engagement),
     ];
 
@@ -82,31 +103,31 @@ public static class AyahExpressGame
             && scene.Find<AyahExamController>() is null;
     }
 
-    private static void RegisterPages(UserController router)
+    private static void RegisterPages(UserController router, SoundManager sound, UserProfileContainer profiles)
     {
-        AccountPages.Register(router);
+        AccountPages.Register(router, profiles);
         CommunityServices.RegisterPages(router);
         router.Register(PanelType.ForceUpdate, () => new ForceUpdateController());
-        router.Register(PanelType.QariPnl, () => new QariStoreManager());
+        router.Register(PanelType.QariPnl, () => new QariStoreManager(sound));
         router.Register(PanelType.LoadingPanel, () => new LoadingPanel());
         router.Register(PanelType.LockMassage, () => new LockMassageController());
         router.Register(PanelType.UnlockSurah, () => new UnlockSurahController());
         router.Register(PanelType.DownloadingGameAssets, () => new GameAssetsDownloader());
-        router.Register(PanelType.Settings, () => new SettingsPage());
+        router.Register(PanelType.Settings, () => new SettingsPage(sound, router, profiles));
         router.Register(PanelType.InternetConnectionFailed, () => new ConnectionFailedPage());
         router.Register(PanelType.Popup, () => new NoticePage());
-        router.Register(PanelType.ChangeLanguage, () => new LanguagePage());
-        router.Register(PanelType.DetectedRemoteLanguage, () => new LanguageOfferPage());
+        router.Register(PanelType.ChangeLanguage, () => new LanguagePage(router));
+        router.Register(PanelType.DetectedRemoteLanguage, () => new LanguageOfferPage(router));
         router.Register(PanelType.ElectiveDownloaderAssets, () => new PackDownloadPage());
     }
 
-    private static void RegisterScenes(SceneTree scenes)
+    private static void RegisterScenes(SceneTree scenes, SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
         scenes.Register(BackendConsole.SceneName, BackendConsole.Build);
-        scenes.Register(ExamScene.Name, ExamScene.Build);
-        scenes.Register(PlayerQuranController.SceneName, scene => scene.Add(new PlayerQuranController()));
-        scenes.Register(PlayListScreen.SceneName, scene => scene.Add(new PlayListScreen()));
-        MiniGameRegistry.RegisterScenes(scenes);
+        scenes.Register(ExamScene.Name, scene => ExamScene.Build(scene, sound, pages, profiles));
+        scenes.Register(PlayerQuranController.SceneName, scene => scene.Add(new PlayerQuranController(sound, pages, profiles)));
+        scenes.Register(PlayListScreen.SceneName, scene => scene.Add(new PlayListScreen(sound, pages)));
+        MiniGameRegistry.RegisterScenes(scenes, sound, pages, profiles);
         PictureMatchingScenes.Register(scenes);
         scenes.Register(SplashScene.Name, SplashScene.Build);
         scenes.Register(MainMenuScene.Name, MainMenuScene.Build);

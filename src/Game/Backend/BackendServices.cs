@@ -7,20 +7,24 @@ namespace AyahExpress.Game.Backend;
 /// <summary>The services that keep accounts, medals and progress, in the order in which they wake.</summary>
 public static class BackendServices
 {
-    public static Behaviour[] Create() =>
+    public static Behaviour[] Create(UserProfileContainer profiles) =>
     [
         new CountryDetector(),
         new ApiEndPointManager(),
         new ServerLoadingManager(),
-        new ServerManager(),
+        new ServerManager { Profiles = profiles },
         new AppConfigs(),
-        new UserProfileContainer(),
-        new UserRecordWriter { PendingChanges = [new PendingSettings(), new PendingMedals(), new PendingProgress(), new InheritedParts()] },
-        new AccountEditor(),
+        profiles,
+        new UserRecordWriter
+        {
+            Profiles = profiles,
+            PendingChanges = [new PendingSettings(), new PendingMedals(), new PendingProgress(), new InheritedParts()],
+        },
+        new AccountEditor { Profiles = profiles },
         new UserMedalController(),
-        new MemorizeingDataManager(),
-        new PlayTimeManager(),
-        new SurahActivityManager(),
+        new MemorizeingDataManager { Profiles = profiles },
+        new PlayTimeManager { Profiles = profiles },
+        new SurahActivityManager { Profiles = profiles },
         new ProgressSyncer(),
     ];
 }

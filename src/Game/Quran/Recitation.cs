@@ -8,7 +8,7 @@ using AyahExpress.Game.Quran.Recordings;
 namespace AyahExpress.Game.Quran;
 
 /// <summary>The game's one reciting voice. An ayah whose recording cannot be had passes in silence, in the time it takes to read.</summary>
-public sealed class Recitation : PerfectSingleton<Recitation>
+public sealed class Recitation : Singleton<Recitation>
 {
     private const float ShortestReadingTime = 1.2f;
     private const float ReadingTimePerLetter = 0.09f;
@@ -30,7 +30,10 @@ public sealed class Recitation : PerfectSingleton<Recitation>
     /// <summary>Where the screen that is open tells the parent why an ayah is silent; without one, the toast tells.</summary>
     public INoticePlace? NoticePlace { get; set; }
 
-    private static AudioSource Voice => SoundManager.Instance.RecitationSource;
+    /// <summary>Whose Quran band the voice is.</summary>
+    public required SoundManager Sound { get; init; }
+
+    private AudioSource Voice => Sound.RecitationSource;
 
     public static float ReadingTime(string text) => ShortestReadingTime + ReadingTimePerLetter * text.Count(char.IsLetter);
 
@@ -74,7 +77,11 @@ public sealed class Recitation : PerfectSingleton<Recitation>
     {
         _turn++;
         (Current, Progress) = (null, 0);
-        SoundManager.Existing?.RecitationSource.Stop();
+        if (!Sound.IsDestroyed)
+        {
+            Voice.Stop();
+        }
+
     }
 
     /// <summary>Fetches a part's recordings ahead of time, in the voice of the child's reciter unless another is named.</summary>
@@ -95,7 +102,7 @@ public sealed class Recitation : PerfectSingleton<Recitation>
         IsSilent = audio is null;
         if (audio is not null)
         {
-            SoundManager.Instance.StopNarration();
+            Sound.StopNarration();
             Voice.Clip = audio;
             Voice.Play();
         }

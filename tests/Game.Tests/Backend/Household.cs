@@ -36,7 +36,8 @@ internal sealed class Household : IDisposable
         Game = new Driver(Options);
     }
 
-    public static UserProfileContainer Profile => UserProfileContainer.Instance;
+    /// <summary>The profiles of the game that runs on this thread, which is the device that acted last.</summary>
+    public static UserProfileContainer Profile => GameHost.Current.Get<UserProfileContainer>();
 
     public static AccountEditor Editor => AccountEditor.Instance;
 

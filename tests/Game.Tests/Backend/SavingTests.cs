@@ -180,18 +180,18 @@ public sealed class SavingTests
         using var home = new Household();
         home.SignIn();
         home.Network.SpoilNextSave(Fault.ReplyLostThenDown);
-        UserController.Instance.OpenPanel(PanelType.CreateChild);
+        home.Game.Pages.OpenPanel(PanelType.CreateChild);
         home.Game.Tap("Save");
-        home.Game.WaitUntil(() => UserController.Instance.IsOpen(PanelType.InternetConnectionFailed));
+        home.Game.WaitUntil(() => home.Game.Pages.IsOpen(PanelType.InternetConnectionFailed));
         home.Network.Repair();
         home.Game.Tap("Close");
 
         foreach (var kids in new[] { 2, 3 })
         {
             home.Game.Tap("Save");
-            home.Game.WaitUntil(() => !UserController.Instance.IsOpen(PanelType.CreateChild));
+            home.Game.WaitUntil(() => !home.Game.Pages.IsOpen(PanelType.CreateChild));
             Assert.Equal(kids, home.OnServer().Kids.Count);
-            UserController.Instance.OpenPanel(PanelType.CreateChild);
+            home.Game.Pages.OpenPanel(PanelType.CreateChild);
         }
     }
 

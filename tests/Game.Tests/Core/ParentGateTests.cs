@@ -25,7 +25,7 @@ public sealed class ParentGateTests
 
             driver.PassParentGate();
 
-            Assert.True(UserController.Instance.IsOpen(PanelType.InternetConnectionFailed));
+            Assert.True(driver.Pages.IsOpen(PanelType.InternetConnectionFailed));
             Assert.True(quiz.IsDestroyed);
             driver.Press(Key.Escape);
         }
@@ -101,11 +101,11 @@ public sealed class ParentGateTests
         CheckParentManager.LoadQuize(PanelType.Login);
         driver.Wait(0.5f);
 
-        UserController.Instance.OpenPanel(PanelType.ForceUpdate);
+        driver.Pages.OpenPanel(PanelType.ForceUpdate);
         driver.Press(Key.Escape);
 
         Assert.Null(driver.Find<CheckParentManager>());
-        Assert.True(UserController.Instance.IsOpen(PanelType.ForceUpdate));
+        Assert.True(driver.Pages.IsOpen(PanelType.ForceUpdate));
     }
 
     // Letters are for moving in the games; none of them is a shortcut that hides a page or asks a new question.
@@ -113,7 +113,7 @@ public sealed class ParentGateTests
     public void Letters_hide_no_page_and_leave_the_question_as_it_is()
     {
         using var driver = new Driver();
-        UserController.Instance.OpenPanel(PanelType.Settings);
+        driver.Pages.OpenPanel(PanelType.Settings);
         CheckParentManager.LoadQuize(PanelType.Login);
         var quiz = driver.WaitFor<CheckParentController>();
         var question = (quiz.Answer, quiz.Find<Label>()!.Text);
@@ -124,7 +124,7 @@ public sealed class ParentGateTests
         }
 
         driver.Wait(1);
-        Assert.True(UserController.Instance.IsOpen(PanelType.Settings));
+        Assert.True(driver.Pages.IsOpen(PanelType.Settings));
         Assert.Equal((question, 7, false), ((quiz.Answer, quiz.Find<Label>()!.Text), FreeButtons(quiz), quiz.IsDestroyed));
     }
 
@@ -135,7 +135,7 @@ public sealed class ParentGateTests
     {
         using var driver = new Driver();
         var passes = 0;
-        var quiz = driver.Host.Scenes.Current.Add(new Canvas()).Add(new CheckParentController { OnValidAnswer = () => passes++ });
+        var quiz = driver.Host.Scenes.Current.Add(new Canvas()).Add(new CheckParentController(driver.Sound) { OnValidAnswer = () => passes++ });
         driver.Type(quiz.Answer[..digitsBefore]);
         quiz.Active = false;
         quiz.Active = true;

@@ -1,5 +1,4 @@
 using AyahExpress.Game.Core.Kit;
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.Quran;
@@ -29,10 +28,10 @@ public sealed class NavigationTests : MenuTest
     {
         Game.OpenWagon(SoreType.Ala1);
         Assert.Equal((int)SoreType.Ala1, Prefs.GetInt(PrefsKey.SoorehId));
-        Assert.True(SoundManager.Instance.MusicSource.IsPlaying);
+        Assert.True(Game.Sound.MusicSource.IsPlaying);
         Game.Host.Scenes.Load(Driver.EmptyScene);
         Game.WaitForScene(Driver.EmptyScene);
-        Assert.False(SoundManager.Instance.MusicSource.IsPlaying);
+        Assert.False(Game.Sound.MusicSource.IsPlaying);
 
         Game.LoadMenu();
         Assert.Equal(SoreType.Ala1, Game.WaitForWagon().Part);

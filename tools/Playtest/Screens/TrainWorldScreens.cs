@@ -55,7 +55,7 @@ public sealed class TrainWorldScreens : IScreenSet
         FreezeAfter(driver, seconds);
     }
 
-    private static void OpenUnlockSetting(Driver driver) => UserController.Instance.OpenPopUpPanel(PanelType.UnlockSurah);
+    private static void OpenUnlockSetting(Driver driver) => driver.Pages.OpenPopUpPanel(PanelType.UnlockSurah);
 
     private static void WinFirstCup()
     {

@@ -1,8 +1,7 @@
-using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.Localisation;
-using AyahExpress.Game.TrainWorld.StartUp;
 
 namespace AyahExpress.Game.Backend.Maintenance;
 

@@ -15,14 +15,14 @@ public sealed class ChildAspect : ProfilePage
     private readonly Label _starCount = new() { FontSize = 40 };
     private readonly AvatarController _avatars;
 
-    public ChildAspect()
-        : base(PanelType.ChildAspect, Text("WhoPlays"), new Vector2(1180, 600), Palette.Action)
+    public ChildAspect(UserController pages, UserProfileContainer profiles)
+        : base(pages, profiles, PanelType.ChildAspect, Text("WhoPlays"), new Vector2(1180, 600), Palette.Action)
     {
         Body.Add(_kids);
         Body.Add(new Label { Text = Text("PickPicture"), FontSize = 30, Color = Palette.SoftInk, Size = new Vector2(560, 56), Y = -42 });
         Body.Add(Total("trophy", _cupCount, Anchor.Left));
         Body.Add(Total("star", _starCount, Anchor.Right));
-        _avatars = Body.Add(new AvatarController(Refresh) { Anchor = Anchor.Bottom, Y = 32, Spacing = 10 });
+        _avatars = Body.Add(new AvatarController(Profile, Refresh) { Anchor = Anchor.Bottom, Y = 32, Spacing = 10 });
         Actions.Add(new PillButton(Text("Kids"), Palette.Teal, Tracked(AnalyticsEvents.SettingsPanelEditChildButton, BehindGate(() => Visit(PanelType.EditChild))), Icon.Edit)
         {
             Name = "EditKids",
@@ -47,7 +47,7 @@ public sealed class ChildAspect : ProfilePage
         _kids.DestroyChildren();
         for (var i = 0; i < Profile.Kids.Count; i++)
         {
-            _kids.Add(new KidBtn(i, index => CheckParentManager.LoadQuize(() => Profile.SwitchKid(index))));
+            _kids.Add(new KidBtn(Profile, i, index => CheckParentManager.LoadQuize(() => Profile.SwitchKid(index))));
         }
 
         if (Profile.Kids.Count < UserProfileContainer.MaxKids)

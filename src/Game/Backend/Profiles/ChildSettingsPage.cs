@@ -12,8 +12,8 @@ public sealed class ChildSettingsPage : ProfilePage
     private readonly Portrait _portrait = new(null, Palette.Violet, 210) { Anchor = Anchor.TopLeft, Position = new Vector2(40, -16) };
     private readonly Row _choices = new() { Anchor = Anchor.Bottom, Spacing = 16 };
 
-    public ChildSettingsPage()
-        : base(PanelType.ChildSettings, "", new Vector2(1040, 530), Palette.Violet)
+    public ChildSettingsPage(UserController pages, UserProfileContainer profiles)
+        : base(pages, profiles, PanelType.ChildSettings, "", new Vector2(1040, 530), Palette.Violet)
     {
         var difficulty = new SelectedDifficultyManager();
         difficulty.OnChangeDefaultDifficulty += _ =>
@@ -29,14 +29,14 @@ public sealed class ChildSettingsPage : ProfilePage
         var openSurahs = unlocked > 0 ? Text("UpTo", SurahTypeManager.GetSurahName((SoreType)unlocked)) : Text("OneByOne");
         var reciter = Qariha.All[KidSettings.Qari].LocalName;
         Title.Label.Text = Profile.SelectedKid?.ShownName() ?? "";
-        _portrait.Picture = Avatars.Of(Profile.SelectedKidIndex);
+        _portrait.Picture = Avatars.Of(Profile, Profile.SelectedKidIndex);
         _choices.DestroyChildren();
         _choices.Add(Choice("Reciter", reciter, "studio-microphone", PanelType.QariPnl, AnalyticsEvents.EditChildPanelSelectQariButton));
         _choices.Add(
             Choice("OpenSurahs", openSurahs, "open-lock", PanelType.UnlockSurah, AnalyticsEvents.EditChildPanelSurahLockSettingsButton));
     }
 
-    private static CardButton Choice(string key, string chosen, string prop, PanelType panel, string eventId) => new(chosen, Palette.Paper)
+    private CardButton Choice(string key, string chosen, string prop, PanelType panel, string eventId) => new(chosen, Palette.Paper)
     {
         Name = key,
         Size = new Vector2(472, 160),
@@ -53,7 +53,7 @@ public sealed class ChildSettingsPage : ProfilePage
         Clicked = () =>
         {
             AnalyticsManager.Instance.TriggerDesignEvent(eventId);
-            UserController.Instance.OpenPopUpPanel(panel);
+            Router.OpenPopUpPanel(panel);
         },
     };
 }

@@ -6,15 +6,14 @@ namespace AyahExpress.Game.Backend.Profiles;
 /// <summary>Where the menu's two account buttons lead.</summary>
 public static class ProfileButtons
 {
-    public static void OpenProfile() =>
-        CheckParentManager.LoadQuize(UserProfileContainer.Instance.IsSignedIn ? PanelType.UserProfile : PanelType.Login);
+    public static void OpenProfile(UserProfileContainer profile) =>
+        CheckParentManager.LoadQuize(profile.IsSignedIn ? PanelType.UserProfile : PanelType.Login);
 
-    public static void OpenKids()
+    public static void OpenKids(UserController pages, UserProfileContainer profile)
     {
-        var profile = UserProfileContainer.Instance;
         if (profile.IsSignedIn)
         {
-            UserController.Instance.OpenPanel(profile.IsLogin ? PanelType.ChildAspect : PanelType.InternetConnectionFailed);
+            pages.OpenPanel(profile.IsLogin ? PanelType.ChildAspect : PanelType.InternetConnectionFailed);
         }
         else
         {

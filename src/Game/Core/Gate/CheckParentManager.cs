@@ -1,5 +1,6 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.Core.Gate;
@@ -11,7 +12,7 @@ public sealed class CheckParentManager : Dialog
 
     private CheckParentManager()
         : base(Strings.Get("ParentGate", "Title"), new Vector2(860, 480), Palette.Violet) =>
-        Body.Add(new CheckParentController { OnValidAnswer = Pass });
+        Body.Add(new CheckParentController(SoundManager.Instance) { OnValidAnswer = Pass });
 
     public static void LoadQuize(PanelType goal) => LoadQuize(() => UserController.Instance.OpenPanel(goal));
 

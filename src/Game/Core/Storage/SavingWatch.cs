@@ -17,6 +17,9 @@ public sealed partial class SavingWatch : Behaviour
     /// <summary>Whether a notice may open now, as it may on the menu, and not in the middle of a game.</summary>
     public required Func<bool> MayShow { get; init; }
 
+    /// <summary>The router that opens the notice.</summary>
+    public required UserController Pages { get; init; }
+
     /// <summary>
     /// The words for what a store that was opened on damaged files has lost, with what the game has found missing since
     /// (<see cref="StoreLosses"/>).
@@ -95,7 +98,7 @@ public sealed partial class SavingWatch : Behaviour
                 }
             }
 
-            var router = UserController.Instance;
+            var router = Pages;
             if (_waiting.Count > 0 && MayShow() && !router.IsOpen(PanelType.Popup))
             {
                 var notice = _waiting.Dequeue()();

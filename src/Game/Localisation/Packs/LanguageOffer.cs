@@ -1,3 +1,5 @@
+using AyahExpress.Game.Core.Panels;
+
 namespace AyahExpress.Game.Localisation.Packs;
 
 /// <summary>The proposal to move from the current language to a detected one that must be downloaded first.</summary>
@@ -14,8 +16,8 @@ public sealed record LanguageOffer(Locale Current, Locale Detected, Action OnDow
             : throw new InvalidOperationException("Text is not valid");
     }
 
-    public void LaunchDownloaderPanel() =>
-        ElectiveAssetsDownloader.Instance.SetupPanel(new PackOffer(Detected.Code) { OnDownloaded = OnDownloaded });
+    public void LaunchDownloaderPanel(UserController pages) =>
+        ElectiveAssetsDownloader.Instance.SetupPanel(new PackOffer(Detected.Code) { OnDownloaded = OnDownloaded }, pages);
 
     private static string? NameOf(Locale locale) => Strings.Find("Languages", locale.Code);
 }

@@ -230,14 +230,14 @@ public sealed class MainGameController : SceneObject
     public void QuitGame()
     {
         KeepWinnings();
-        SceneController.GotoMainMenu();
+        SceneController.GotoMainMenu(Pages);
         MiniGameEvents.Instance.RaiseQuit();
     }
 
     public void RestartGame()
     {
         KeepWinnings();
-        SceneController.RestartGame();
+        SceneController.RestartGame(Pages);
         MiniGameEvents.Instance.RaiseRestart();
     }
 

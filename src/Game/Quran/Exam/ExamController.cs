@@ -1,6 +1,8 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.TrainWorld.Menu;
@@ -20,21 +22,23 @@ public sealed class ExamController : Canvas
     private readonly Widget _exitPanel;
     private Widget _current;
     private Widget _previous;
+    private readonly SoundManager _sound;
+    private readonly UserController _pages;
     private bool _isChanging;
 
-    public ExamController(SoreContentDatabase content)
+    public ExamController(SoreContentDatabase content, SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
-        _part = content.SoreType;
+        (_part, _sound, _pages) = (content.SoreType, sound, pages);
         Add(new CourtyardBackdrop());
         _panels = Add(new Widget { Anchor = Anchor.Fill });
         _closeButton = RoundButton.Corner(Icon.Back, ShowExitPanel);
         Add(new ReadingStart { Children = { _closeButton } });
 
-        var examPanel = new AyahExamController(content) { OnExamFinished = ShowResult };
+        var examPanel = new AyahExamController(content, sound) { OnExamFinished = ShowResult };
         var readyPanel = ExamPanels.Ready(start: () => ChangeShowingPanel(examPanel));
-        var gatePanel = ExamPanels.Gate(new CheckParentController { OnValidAnswer = () => ChangeShowingPanel(readyPanel) });
-        _exitPanel = ExamPanels.Exit(leave: GoToMainMenu, stay: () => ChangeShowingPanel(_previous!));
-        _introPanel = new IntroController(proceed: () =>
+        var gatePanel = ExamPanels.Gate(new CheckParentController(sound) { OnValidAnswer = () => ChangeShowingPanel(readyPanel) });
+        _exitPanel = ExamPanels.Exit(profiles, leave: GoToMainMenu, stay: () => ChangeShowingPanel(_previous!));
+        _introPanel = new IntroController(sound, profiles, proceed: () =>
         {
             _closeButton.Icon = Icon.Close;
             ChangeShowingPanel(gatePanel);
@@ -45,16 +49,16 @@ public sealed class ExamController : Canvas
     protected override void Start()
     {
         var (host, tracker) = (GameHost.Current, EventTracker.Instance);
-        SoundManager.Instance.StopMusic();
-        SoundManager.Instance.Warm("disapear", "Flap", "MagicSuccess", "cheer");
+        _sound.StopMusic();
+        _sound.Warm("disapear", "Flap", "MagicSuccess", "cheer");
         tracker.StartCompletionExamUniqueEvent();
         host.Quitting += tracker.FailCompletionExamUniqueEvent;
         WhenDestroyed(() => host.Quitting -= tracker.FailCompletionExamUniqueEvent);
     }
 
-    private static void GoToMainMenu()
+    private void GoToMainMenu()
     {
-        Navigation.Open(MainMenuScene.Name);
+        Navigation.Open(_pages, MainMenuScene.Name);
         EventTracker.Instance.FailCompletionExamUniqueEvent();
     }
 
@@ -78,8 +82,8 @@ public sealed class ExamController : Canvas
             return;
         }
 
-        ChangeShowingPanel(passed ? ExamPanels.Win(_part) : ExamPanels.Lose(retry: () => ExamScene.Open(_part)));
-        SoundManager.Instance.PlaySfx(passed ? "MagicSuccess" : "cheer");
+        ChangeShowingPanel(passed ? ExamPanels.Win(_part) : ExamPanels.Lose(retry: () => ExamScene.Open(_pages, _part)));
+        _sound.PlaySfx(passed ? "MagicSuccess" : "cheer");
         if (passed)
         {
             _closeButton.Active = false;
@@ -102,7 +106,7 @@ public sealed class ExamController : Canvas
         }
 
         (_previous, _isChanging) = (_current, true);
-        SoundManager.Instance.PlaySfx("Flap");
+        _sound.PlaySfx("Flap");
         Run(async () =>
         {
             _current.KillTweens();

@@ -1,4 +1,7 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.StartUp;
 using AyahExpress.Game.Core.Storage;
 
@@ -9,15 +12,15 @@ public static class ExamScene
 {
     public const string Name = Navigation.Exam;
 
-    public static void Open(SoreType part)
+    public static void Open(UserController pages, SoreType part)
     {
         Prefs.SetInt(PrefsKey.SoorehId, (int)part);
-        Navigation.Open(Name);
+        Navigation.Open(pages, Name);
     }
 
-    public static void Build(SceneObject scene)
+    public static void Build(SceneObject scene, SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
         scene.Add(new SceneInitializer(SceneType.Exam));
-        scene.Add(new ExamController(DatabaseManager.Instance.Current));
+        scene.Add(new ExamController(DatabaseManager.Instance.Current, sound, pages, profiles));
     }
 }

@@ -1,9 +1,9 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
-using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Controls;
 
 namespace AyahExpress.Game.Quran.PlayList;
@@ -25,10 +25,12 @@ public sealed class PlayListScreen : Canvas
     private readonly RoundButton _playButton;
     private readonly RoundButton _replayAll;
     private readonly CardButton _repeat;
+    private readonly SoundManager _sound;
     private IReadOnlyList<SoreType>? _shownList;
 
-    public PlayListScreen()
+    public PlayListScreen(SoundManager sound, UserController pages)
     {
+        _sound = sound;
         // The screen reads from the side where the language starts, so that the way back and the surahs lie there; the panel of
         // the ayah keeps its own layout.
         Flow = Flow.Reading;
@@ -52,7 +54,7 @@ public sealed class PlayListScreen : Canvas
             },
             new Row { Position = new Vector2(MiddleX, -160), Spacing = 10, Children = { _reciters } },
             new Row { Position = new Vector2(MiddleX, -282), Spacing = 24, Children = { _repeat, Transport(), _replayAll } },
-            RoundButton.Corner(Icon.Back, () => Navigation.Return()),
+            RoundButton.Corner(Icon.Back, () => Navigation.Return(pages)),
             new RoundButton(Icon.Edit, Palette.Calm, Edit) { Anchor = Anchor.TopLeft, Margin = 22, X = 160 },
         ]);
         Refresh();
@@ -60,7 +62,7 @@ public sealed class PlayListScreen : Canvas
 
     protected override void Start()
     {
-        SoundManager.Instance.StopMusic();
+        _sound.StopMusic();
         GameHost.Current.RunsInBackground = true;
     }
 

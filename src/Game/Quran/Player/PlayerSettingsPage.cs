@@ -11,10 +11,12 @@ public sealed class PlayerSettingsPage : Dialog
 {
     private readonly PillButton _reciter;
     private readonly CardButton[] _counts;
+    private readonly UserController _pages;
 
-    public PlayerSettingsPage()
+    public PlayerSettingsPage(UserController pages)
         : base(Strings.Get("Quran", "Settings"), new Vector2(980, 500), Palette.Violet)
     {
+        _pages = pages;
         var reciter = Qariha.All[KidSettings.Qari];
         _reciter = new PillButton(reciter.LocalName, Palette.Teal, ClickQariSetting, Icon.Swap) { Name = "Reciter", Width = 412 };
         _counts = [.. Enumerable.Range(1, PlayerQuranSettingManager.MostRepeats).Select(MakeCountButton)];
@@ -74,7 +76,7 @@ public sealed class PlayerSettingsPage : Dialog
 
     private void ClickQariSetting()
     {
-        var router = UserController.Instance;
+        var router = _pages;
         router.Page<QariStoreManager>(PanelType.QariPnl).OnChangeDefaultQari = index => _reciter.Label.Text = Qariha.All[index].LocalName;
         router.OpenPopUpPanel(PanelType.QariPnl);
     }

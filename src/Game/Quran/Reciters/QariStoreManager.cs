@@ -13,11 +13,13 @@ public sealed class QariStoreManager : Dialog
 
     private readonly QariCard[] _cards;
     private readonly AyahLabel _ayah;
+    private readonly SoundManager _sound;
     private Routine? _sample;
 
-    public QariStoreManager()
+    public QariStoreManager(SoundManager sound)
         : base(Strings.Get("Quran", "Choose_Reciter"), new Vector2(1060, 530), Palette.Teal)
     {
+        _sound = sound;
         _cards = [.. Qariha.All.Select(qari => new QariCard(qari, () => SetDefault(qari.Index), () => PlayAndPauseSample(qari.Index)))];
         Body.Add(new Row { Anchor = Anchor.Top, Y = -8, Spacing = 18, Children = { _cards } });
         _ayah = Body.Add(new AyahLabel { Text = SampleContent.Sections[0], Anchor = Anchor.Bottom, Size = new Vector2(860, 96) });
@@ -35,7 +37,7 @@ public sealed class QariStoreManager : Dialog
     {
         if (_sample is { IsRunning: true })
         {
-            SoundManager.Instance.SetSoundVolume(0);
+            _sound.SetSoundVolume(0);
         }
     }
 
@@ -79,7 +81,11 @@ public sealed class QariStoreManager : Dialog
         finally
         {
             _cards[index].IsSampling = false;
-            SoundManager.Existing?.SetSoundVolume(1);
+            if (!_sound.IsDestroyed)
+            {
+                _sound.SetSoundVolume(1);
+            }
+
         }
     }
 }

@@ -1,4 +1,5 @@
 using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.TrainWorld.Menu;
@@ -48,7 +49,7 @@ public sealed class WagonGameButton : SpriteRenderer
         }
         else
         {
-            Navigation.Open(SceneName);
+            Navigation.Open(UserController.Instance, SceneName);
         }
     }
 }

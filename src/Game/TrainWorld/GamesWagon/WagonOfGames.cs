@@ -1,4 +1,5 @@
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Engagement.Attribution;
 using AyahExpress.Game.Engagement.Web;
@@ -43,7 +44,7 @@ public sealed class WagonOfGames : SceneObject
     /// <summary>Whether the key is on its way. Nothing responds from then on, and it ends in the exam.</summary>
     public bool IsAwardingKey { get; private set; }
 
-    public void GoToSurahExam() => ExamScene.Open(Part);
+    public void GoToSurahExam() => ExamScene.Open(UserController.Instance, Part);
 
     protected override void Awake()
     {

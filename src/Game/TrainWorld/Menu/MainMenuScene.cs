@@ -17,7 +17,7 @@ public static class MainMenuScene
     public static void Build(SceneObject scene) => scene.Children.Add([
         new SceneInitializer(SceneType.Menu),
         new Camera(),
-        new MusicBandManager(),
+        new MusicBandManager(SoundManager.Instance),
         new SceneObject { Name = "Surah media", Behaviours = { new SurahMediaController() } },
         new TrainWorldController(TrainData.All),
         new Canvas { Children = { new ScoreboardCard(), new ShowPupUpOnce() } },

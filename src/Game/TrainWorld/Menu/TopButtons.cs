@@ -1,4 +1,5 @@
 using AyahExpress.Engine.Web;
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
@@ -24,7 +25,7 @@ public sealed class TopButtons : Widget
         Anchor = Anchor.Fill;
         Add(Side(Anchor.TopLeft, [
             KidsButton(),
-            new RoundButton(Icon.Book, Palette.Teal, () => Navigation.Open(PlayerQuranController.SceneName), ButtonSize),
+            new RoundButton(Icon.Book, Palette.Teal, () => Navigation.Open(router, PlayerQuranController.SceneName), ButtonSize),
             CampaignEntries.AllSurah() is { } campaign ? CampaignButton(campaign) : null,
             .. HeaderCampaigns(),
         ]));
@@ -33,7 +34,7 @@ public sealed class TopButtons : Widget
             ButtonMediaController.Create(ButtonSize),
             new RoundButton(Icon.Globe, Palette.Go, OpenLanguages, ButtonSize),
             new RoundButton(Icon.Settings, Palette.Action, () => router.OpenPanel(PanelType.Settings), ButtonSize),
-            new RoundButton(Icon.Parents, Palette.Violet, ProfileButtons.OpenProfile, ButtonSize),
+            new RoundButton(Icon.Parents, Palette.Violet, () => ProfileButtons.OpenProfile(UserProfileContainer.Instance), ButtonSize),
         ]));
         Add(new Image { Sprite = Sprites.Art("brand/logo"), Size = new Vector2(104), Anchor = Anchor.Top, Margin = 10 });
     }
@@ -42,9 +43,9 @@ public sealed class TopButtons : Widget
         new() { Anchor = corner, Margin = new Insets(22, 18), Spacing = 16, Children = { buttons.OfType<Widget>() } };
 
     // A signed-in kid's avatar covers the icon.
-    private static RoundButton KidsButton() => new(Icon.Kids, Palette.Accent, ProfileButtons.OpenKids, ButtonSize)
+    private static RoundButton KidsButton() => new(Icon.Kids, Palette.Accent, () => ProfileButtons.OpenKids(UserController.Instance, UserProfileContainer.Instance), ButtonSize)
     {
-        Face = { Children = { new UserObj { Size = new Vector2(66), Y = 4 } } },
+        Face = { Children = { new UserObj { Profiles = UserProfileContainer.Instance, Size = new Vector2(66), Y = 4 } } },
     };
 
     private static void OpenLanguages()

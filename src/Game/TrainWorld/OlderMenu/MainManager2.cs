@@ -1,6 +1,5 @@
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Storage;
-using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.TrainWorld.OlderMenu.Rules;
 
 namespace AyahExpress.Game.TrainWorld.OlderMenu;

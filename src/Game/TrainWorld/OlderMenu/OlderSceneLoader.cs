@@ -1,5 +1,5 @@
 using AyahExpress.Game.Core.Loading;
-using AyahExpress.Game.MiniGames.Framework;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 
 namespace AyahExpress.Game.TrainWorld.OlderMenu;
@@ -51,13 +51,13 @@ public static class OlderSceneLoader
         }
 
         Navigation.ReturnScene = OlderMenuScene.Name;
-        Navigation.Open(scene);
+        Navigation.Open(UserController.Instance, scene);
     }
 
     /// <summary>Leaves the older menu for the train world, where the games lead back to from then on.</summary>
     public static void BackToTrainWorld()
     {
         Navigation.ReturnScene = Navigation.MainMenu;
-        Navigation.Open(Navigation.MainMenu);
+        Navigation.Open(UserController.Instance, Navigation.MainMenu);
     }
 }

@@ -1,5 +1,5 @@
-using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.TrainWorld.Decorations;

@@ -7,7 +7,7 @@ public static class EducateScene
 {
     public static void Build(SceneObject scene)
     {
-        scene.Add(new MusicBandManager());
+        scene.Add(new MusicBandManager(SoundManager.Instance));
         scene.Add(new Canvas { Children = { new KiteHill(), new PictureBook() } });
     }
 }

@@ -1,6 +1,7 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.MiniGames.Framework.Hud;
@@ -265,7 +266,7 @@ public sealed class MatchManager : Widget
 
     private void Resume() => _pause.Active = false;
 
-    private static void Replay() => Navigation.Open(PictureMatchingScenes.Match);
+    private static void Replay() => Navigation.Open(UserController.Instance, PictureMatchingScenes.Match);
 
-    private static void GoToMenu() => Navigation.Open(PictureMatchingScenes.Menu);
+    private static void GoToMenu() => Navigation.Open(UserController.Instance, PictureMatchingScenes.Menu);
 }

@@ -9,7 +9,7 @@ public static class MatchScene
     public static void Build(SceneObject scene)
     {
         scene.Add(new SceneInitializer(SceneType.MiniGame));
-        scene.Add(new MusicBandManager());
+        scene.Add(new MusicBandManager(SoundManager.Instance));
         scene.Add(new Canvas { Children = { new KiteHill(), new MatchManager() } });
     }
 }

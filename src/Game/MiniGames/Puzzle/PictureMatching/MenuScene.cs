@@ -9,7 +9,7 @@ public static class MenuScene
     public static void Build(SceneObject scene)
     {
         scene.Add(new SceneInitializer(SceneType.None));
-        scene.Add(new MusicBandManager());
+        scene.Add(new MusicBandManager(SoundManager.Instance));
         scene.Add(new Canvas { Children = { new KiteHill(), new PictureMatchingMenu() } });
     }
 }
