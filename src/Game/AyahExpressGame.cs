@@ -48,9 +48,9 @@ public static class AyahExpressGame
         // The three services that nearly everything uses are made here once, and handed to whatever names them.
         var pages = Keep(host, new UserController());
         var sound = Keep(host, new SoundManager());
-        Keep(host, new Recitation { Sound = sound });
         var profiles = new UserProfileContainer();
         host.Provide(profiles);
+        Keep(host, new Recitation { Sound = sound, Profiles = profiles });
 
         pages.PanelViewed += EventTracker.Instance.ViewPanelEvent;
         RegisterPages(pages, sound, profiles);
@@ -105,10 +105,10 @@ public static class AyahExpressGame
 
     private static void RegisterPages(UserController router, SoundManager sound, UserProfileContainer profiles)
     {
-        AccountPages.Register(router, profiles);
+        AccountPages.Register(router, sound, profiles);
         CommunityServices.RegisterPages(router);
         router.Register(PanelType.ForceUpdate, () => new ForceUpdateController());
-        router.Register(PanelType.QariPnl, () => new QariStoreManager(sound));
+        router.Register(PanelType.QariPnl, () => new QariStoreManager(sound, router, profiles));
         router.Register(PanelType.LoadingPanel, () => new LoadingPanel());
         router.Register(PanelType.LockMassage, () => new LockMassageController());
         router.Register(PanelType.UnlockSurah, () => new UnlockSurahController());
@@ -126,7 +126,7 @@ public static class AyahExpressGame
         scenes.Register(BackendConsole.SceneName, BackendConsole.Build);
         scenes.Register(ExamScene.Name, scene => ExamScene.Build(scene, sound, pages, profiles));
         scenes.Register(PlayerQuranController.SceneName, scene => scene.Add(new PlayerQuranController(sound, pages, profiles)));
-        scenes.Register(PlayListScreen.SceneName, scene => scene.Add(new PlayListScreen(sound, pages)));
+        scenes.Register(PlayListScreen.SceneName, scene => scene.Add(new PlayListScreen(sound, pages, profiles)));
         MiniGameRegistry.RegisterScenes(scenes, sound, pages, profiles);
         PictureMatchingScenes.Register(scenes);
         scenes.Register(SplashScene.Name, SplashScene.Build);

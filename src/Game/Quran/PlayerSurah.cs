@@ -1,5 +1,3 @@
-using AyahExpress.Game.Backend;
-
 namespace AyahExpress.Game.Quran;
 
 /// <summary>Recites the current surah part over and over, each time from the bismillah, until it is stopped.</summary>
@@ -10,11 +8,11 @@ public sealed class PlayerSurah : Behaviour
     /// <summary>The pause after every clip, in seconds.</summary>
     public float DelayBetween { get; init; } = 0.5f;
 
-    public void SetupPlayerSurah()
+    /// <param name="qari">The reciter who recites.</param>
+    public void SetupPlayerSurah(int qari)
     {
         Stop();
         var catalogue = DatabaseManager.Instance;
-        var qari = KidSettings.Qari;
 
         // Al-Fatiha's first ayah is the bismillah itself, which is not to be heard twice.
         var cycle = catalogue.Current.Clips(qari).Prepend(catalogue.Besmellah(qari)).Distinct().ToList();

@@ -33,6 +33,9 @@ public sealed class Recitation : Singleton<Recitation>
     /// <summary>Whose Quran band the voice is.</summary>
     public required SoundManager Sound { get; init; }
 
+    /// <summary>The account whose kid's reciter is fetched unless another is named.</summary>
+    public required UserProfileContainer Profiles { get; init; }
+
     private AudioSource Voice => Sound.RecitationSource;
 
     public static float ReadingTime(string text) => ShortestReadingTime + ReadingTimePerLetter * text.Count(char.IsLetter);
@@ -87,7 +90,7 @@ public sealed class Recitation : Singleton<Recitation>
     /// <summary>Fetches a part's recordings ahead of time, in the voice of the child's reciter unless another is named.</summary>
     public void Prefetch(SoreType part, int? qariIndex = null)
     {
-        var (catalogue, qari) = (DatabaseManager.Instance, qariIndex ?? KidSettings.Qari);
+        var (catalogue, qari) = (DatabaseManager.Instance, qariIndex ?? KidSettings.Qari(Profiles));
         RecordingLibrary.Instance.Prefetch([catalogue.Besmellah(qari), .. catalogue[part].Clips(qari)]);
     }
 

@@ -203,7 +203,7 @@ public sealed class FamilyTests : IDisposable
         _driver.Tap("Close");
         _driver.Tap("Close");
         _driver.Wait(1);
-        Assert.Equal(KidSettings.DefaultDifficulty, KidSettings.Difficulty);
+        Assert.Equal(KidSettings.DefaultDifficulty, KidSettings.Difficulty(Profile));
 
         _driver.Restart(Online);
         _driver.WaitUntil(() => Profile.IsLogin);

@@ -140,7 +140,7 @@ public sealed class PlayerTests
 
         Assert.Equal(["Minshawy_Murattal_128kbps/110001.mp3", "Parhizgar_48kbps/110001.mp3", "Parhizgar_48kbps/110002.mp3"], game.Heard);
         Assert.Equal(1, driver.Sound.MusicSource.Volume);
-        Assert.Equal(0, KidSettings.Qari);
+        Assert.Equal(0, KidSettings.Qari(driver.Profiles));
         Assert.False(driver.Find<PlayerQuranSoundManager>()!.IsPlaying);
     }
 

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.Quran.Recordings;
 using AyahExpress.Game.TrainWorld.Trains;
@@ -172,7 +173,7 @@ public sealed class RecitationTests
         using var game = new Listener(new DriverOptions { Surah = (int)part });
         var player = game.Driver.Host.Scenes.Current.AddBehaviour(new PlayerSurah());
 
-        player.SetupPlayerSurah();
+        player.SetupPlayerSurah(KidSettings.Qari(game.Driver.Profiles));
         game.WaitForClips(5);
         player.Stop();
 

@@ -14,7 +14,7 @@ public sealed partial class Driver
     /// <summary>Goes through the gate and the login page, and waits for the first kid.</summary>
     public void SignIn(string number = PhoneNumber)
     {
-        ProfileButtons.OpenProfile(Profiles);
+        ProfileButtons.OpenProfile(Pages, Sound, Profiles);
         PassParentGate();
         EnterPhoneAndCode(number);
     }

@@ -1,5 +1,6 @@
 using AyahExpress.Game.Backend.SignIn;
 using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Progress.Dashboard;
 
 namespace AyahExpress.Game.Backend.Profiles;
@@ -7,13 +8,13 @@ namespace AyahExpress.Game.Backend.Profiles;
 /// <summary>The pages of signing in and of the account.</summary>
 public static class AccountPages
 {
-    public static void Register(UserController router, UserProfileContainer profiles)
+    public static void Register(UserController router, SoundManager sound, UserProfileContainer profiles)
     {
         router.Register(PanelType.Login, () => new AuthenticationController(router, profiles));
         router.Register(PanelType.UserProfile, () => new UserProfileController(router, profiles));
         router.Register(PanelType.EditUser, () => new EditUserController(router, profiles));
         router.Register(PanelType.DeleteAccount, () => new DeleteAccountPanel(router, profiles));
-        router.Register(PanelType.ChildAspect, () => new ChildAspect(router, profiles));
+        router.Register(PanelType.ChildAspect, () => new ChildAspect(router, sound, profiles));
         router.Register(PanelType.CreateChild, () => new CreateKidController(router, profiles));
         router.Register(PanelType.EditChild, () => new EditKidController(router, profiles));
         router.Register(PanelType.ChildSettings, () => new ChildSettingsPage(router, profiles));

@@ -1,6 +1,7 @@
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.Framework.Medals;
@@ -14,10 +15,12 @@ public sealed class ChildAspect : ProfilePage
     private readonly Label _cupCount = new() { FontSize = 40 };
     private readonly Label _starCount = new() { FontSize = 40 };
     private readonly AvatarController _avatars;
+    private readonly SoundManager _sound;
 
-    public ChildAspect(UserController pages, UserProfileContainer profiles)
+    public ChildAspect(UserController pages, SoundManager sound, UserProfileContainer profiles)
         : base(pages, profiles, PanelType.ChildAspect, Text("WhoPlays"), new Vector2(1180, 600), Palette.Action)
     {
+        _sound = sound;
         Body.Add(_kids);
         Body.Add(new Label { Text = Text("PickPicture"), FontSize = 30, Color = Palette.SoftInk, Size = new Vector2(560, 56), Y = -42 });
         Body.Add(Total("trophy", _cupCount, Anchor.Left));
@@ -47,7 +50,7 @@ public sealed class ChildAspect : ProfilePage
         _kids.DestroyChildren();
         for (var i = 0; i < Profile.Kids.Count; i++)
         {
-            _kids.Add(new KidBtn(Profile, i, index => CheckParentManager.LoadQuize(() => Profile.SwitchKid(index))));
+            _kids.Add(new KidBtn(Profile, i, index => CheckParentManager.LoadQuize(Router, _sound, () => Profile.SwitchKid(index))));
         }
 
         if (Profile.Kids.Count < UserProfileContainer.MaxKids)
@@ -59,7 +62,7 @@ public sealed class ChildAspect : ProfilePage
         ShowTotals();
     }
 
-    private static Action BehindGate(Action action) => () => CheckParentManager.LoadQuize(action);
+    private Action BehindGate(Action action) => () => CheckParentManager.LoadQuize(Router, _sound, action);
 
     private static Action Tracked(string eventId, Action action) => () =>
     {

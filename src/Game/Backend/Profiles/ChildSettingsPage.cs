@@ -15,7 +15,7 @@ public sealed class ChildSettingsPage : ProfilePage
     public ChildSettingsPage(UserController pages, UserProfileContainer profiles)
         : base(pages, profiles, PanelType.ChildSettings, "", new Vector2(1040, 530), Palette.Violet)
     {
-        var difficulty = new SelectedDifficultyManager();
+        var difficulty = new SelectedDifficultyManager(profiles, pages);
         difficulty.OnChangeDefaultDifficulty += _ =>
             AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.EditChildPanelSelectDifficultyButton);
         Body.Add(_portrait);
@@ -25,9 +25,9 @@ public sealed class ChildSettingsPage : ProfilePage
 
     protected override void Refresh()
     {
-        var unlocked = Math.Min(KidSettings.UnlockedSurahCount ?? 0, Enum.GetValues<SoreType>().Length - 1);
+        var unlocked = Math.Min(KidSettings.UnlockedSurahCount(Profile) ?? 0, Enum.GetValues<SoreType>().Length - 1);
         var openSurahs = unlocked > 0 ? Text("UpTo", SurahTypeManager.GetSurahName((SoreType)unlocked)) : Text("OneByOne");
-        var reciter = Qariha.All[KidSettings.Qari].LocalName;
+        var reciter = Qariha.All[KidSettings.Qari(Profile)].LocalName;
         Title.Label.Text = Profile.SelectedKid?.ShownName() ?? "";
         _portrait.Picture = Avatars.Of(Profile, Profile.SelectedKidIndex);
         _choices.DestroyChildren();

@@ -1,15 +1,16 @@
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Sound;
 
 namespace AyahExpress.Game.Backend.Profiles;
 
 /// <summary>Where the menu's two account buttons lead.</summary>
 public static class ProfileButtons
 {
-    public static void OpenProfile(UserProfileContainer profile) =>
-        CheckParentManager.LoadQuize(profile.IsSignedIn ? PanelType.UserProfile : PanelType.Login);
+    public static void OpenProfile(UserController pages, SoundManager sound, UserProfileContainer profile) =>
+        CheckParentManager.LoadQuize(pages, sound, profile.IsSignedIn ? PanelType.UserProfile : PanelType.Login);
 
-    public static void OpenKids(UserController pages, UserProfileContainer profile)
+    public static void OpenKids(UserController pages, SoundManager sound, UserProfileContainer profile)
     {
         if (profile.IsSignedIn)
         {
@@ -17,7 +18,7 @@ public static class ProfileButtons
         }
         else
         {
-            CheckParentManager.LoadQuize(PanelType.Login);
+            CheckParentManager.LoadQuize(pages, sound, PanelType.Login);
         }
     }
 }

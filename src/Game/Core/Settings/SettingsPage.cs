@@ -15,15 +15,15 @@ namespace AyahExpress.Game.Core.Settings;
 /// <summary>The switches for music and sounds, and the ways to every other setting.</summary>
 public sealed class SettingsPage : Dialog
 {
-    private readonly PrivacyAndTermsPopup _privacy = new();
     private readonly SoundManager _sound;
     private readonly UserController _router;
     private readonly UserProfileContainer _profiles;
+    private readonly PrivacyAndTermsPopup _privacy;
 
     public SettingsPage(SoundManager sound, UserController pages, UserProfileContainer profiles)
         : base(Text("Title"), new Vector2(1090, 610), Palette.Teal)
     {
-        (_sound, _router, _profiles) = (sound, pages, profiles);
+        (_sound, _router, _profiles, _privacy) = (sound, pages, profiles, new PrivacyAndTermsPopup(pages, sound));
         Body.Add(new Column
         {
             Anchor = Anchor.Left,
@@ -84,7 +84,7 @@ public sealed class SettingsPage : Dialog
     private void OpenSupport()
     {
         AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.SettingsPanelSupportButton);
-        CheckParentManager.LoadQuize(() => _router.OpenPopUpPanel(PanelType.Support));
+        CheckParentManager.LoadQuize(_router, _sound, () => _router.OpenPopUpPanel(PanelType.Support));
     }
 
     private static void Share()
@@ -103,9 +103,9 @@ public sealed class SettingsPage : Dialog
             Door(Icon.Microphone, Palette.Go, "Reciter", AnalyticsEvents.SettingsPanelSelectQariButton,
                 () => _router.OpenPopUpPanel(PanelType.QariPnl)),
             Door(Icon.Unlock, Palette.Action, "OpenSurahs", AnalyticsEvents.SettingsPanelSurahLockSettingsButton,
-                () => CheckParentManager.LoadQuize(() => _router.OpenPopUpPanel(PanelType.UnlockSurah))),
-            Door(Icon.Kids, Palette.Accent, "Kids", AnalyticsEvents.SettingsPanelChildAspectButton, () => ProfileButtons.OpenKids(_router, _profiles)),
-            Door(Icon.Parents, Palette.Violet, "Parents", AnalyticsEvents.SettingsPanelLoginButton, () => ProfileButtons.OpenProfile(_profiles)),
+                () => CheckParentManager.LoadQuize(_router, _sound, () => _router.OpenPopUpPanel(PanelType.UnlockSurah))),
+            Door(Icon.Kids, Palette.Accent, "Kids", AnalyticsEvents.SettingsPanelChildAspectButton, () => ProfileButtons.OpenKids(_router, _sound, _profiles)),
+            Door(Icon.Parents, Palette.Violet, "Parents", AnalyticsEvents.SettingsPanelLoginButton, () => ProfileButtons.OpenProfile(_router, _sound, _profiles)),
             Door(Icon.Shield, Palette.Teal, "Privacy", AnalyticsEvents.SettingsPanelRulesButton,
                 () => PopupManager.Instance.AddPopup(_privacy)),
         },

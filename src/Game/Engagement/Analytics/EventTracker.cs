@@ -69,7 +69,7 @@ public sealed class EventTracker : PerfectSingleton<EventTracker>
 
     private static void SendOutcome(ProgressionStatus status, MiniGameNameEnum game, params string[] parts)
     {
-        if (KidSettings.Difficulty != SelectedDifficulty.Easy && !Constants.NonFailableMiniGames.Contains(game))
+        if (KidSettings.Difficulty(UserProfileContainer.Instance) != SelectedDifficulty.Easy && !Constants.NonFailableMiniGames.Contains(game))
         {
             AnalyticsManager.Instance.ProgressionEventTrigger(status, parts);
         }

@@ -29,6 +29,7 @@ public sealed class MainGameController : SceneObject
     public MainGameController(SceneObject scene, MiniGameDefinition definition, SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
         (Sound, Pages, Profiles) = (sound, pages, profiles);
+        QariIndex = KidSettings.Qari(profiles);
         Scene = scene;
         Definition = definition;
         StartNarration = definition.StartNarration;
@@ -87,7 +88,7 @@ public sealed class MainGameController : SceneObject
 
     public int AyahCount => SoreDatabase.AyehNums.Count;
 
-    public int QariIndex { get; } = KidSettings.Qari;
+    public int QariIndex { get; }
 
     /// <summary>The narration that opens the game, or null for none. A game may change it until its first frame has passed.</summary>
     public string? StartNarration { get; set; }

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Panels;
@@ -15,7 +16,6 @@ public sealed class PlayListScreen : Canvas
 
     private const float MiddleX = 146;
 
-    private readonly PlayQuranManager _player = new();
     private readonly Ribbon _title = new("", Palette.Teal) { Anchor = Anchor.Top, Y = 50 };
     private readonly AyahLabel _text = new() { Anchor = Anchor.Fill, Margin = new Insets(40, 54, 40, 84), FontSize = 64 };
     private readonly AyahBadge _badge = new(1) { Anchor = Anchor.BottomLeft, Margin = 28 };
@@ -26,11 +26,12 @@ public sealed class PlayListScreen : Canvas
     private readonly RoundButton _replayAll;
     private readonly CardButton _repeat;
     private readonly SoundManager _sound;
+    private readonly PlayQuranManager _player;
     private IReadOnlyList<SoreType>? _shownList;
 
-    public PlayListScreen(SoundManager sound, UserController pages)
+    public PlayListScreen(SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
-        _sound = sound;
+        (_sound, _player) = (sound, new PlayQuranManager(profiles));
         // The screen reads from the side where the language starts, so that the way back and the surahs lie there; the panel of
         // the ayah keeps its own layout.
         Flow = Flow.Reading;

@@ -23,15 +23,16 @@ public sealed class PlayerQuranController : Canvas
     private readonly RoundButton _playButton;
     private readonly SoundManager _sound;
     private readonly UserController _pages;
+    private readonly UserProfileContainer _profiles;
     private int _section;
 
     public PlayerQuranController(SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
-        (_sound, _pages) = (sound, pages);
+        (_sound, _pages, _profiles) = (sound, pages, profiles);
         // The screen reads from the side where the language starts, so that the way back and the surahs lie there; the page of
         // ayahs keeps its own layout, since Quran text reads right to left in every language.
         Flow = Flow.Reading;
-        _playback = AddBehaviour(new PlayerQuranSoundManager());
+        _playback = AddBehaviour(new PlayerQuranSoundManager { Profiles = profiles });
         _playback.Reached += Follow;
         _playback.PlayingChanged += ShowPlaying;
         AddBehaviour(new KeepScreenOn());
@@ -49,7 +50,7 @@ public sealed class PlayerQuranController : Canvas
             {
                 new RoundButton(Icon.List, Palette.Calm, ShowEditSurahListPanel),
                 _playButton,
-                new RoundButton(Icon.Settings, Palette.Violet, () => CheckParentManager.LoadQuize(ShowSettingPanel)),
+                new RoundButton(Icon.Settings, Palette.Violet, () => CheckParentManager.LoadQuize(pages, sound, ShowSettingPanel)),
             },
         });
         Add(new KidPortrait(profiles) { Anchor = Anchor.BottomRight, Width = 180, Margin = new Insets(0, 4) });
@@ -151,7 +152,7 @@ public sealed class PlayerQuranController : Canvas
 
     private void ShowEditSurahListPanel() => Add(new SurahListEditor(_surahList) { Order = PageOrder, Closed = LoadPlayList });
 
-    private void ShowSettingPanel() => Add(new PlayerSettingsPage(_pages) { Order = PageOrder });
+    private void ShowSettingPanel() => Add(new PlayerSettingsPage(_pages, _profiles) { Order = PageOrder });
 
     private void ClickExit()
     {

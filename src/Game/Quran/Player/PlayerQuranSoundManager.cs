@@ -8,6 +8,9 @@ public sealed class PlayerQuranSoundManager : Behaviour
 {
     private Routine? _work;
 
+    /// <summary>The account whose kid's reciter recites.</summary>
+    public required UserProfileContainer Profiles { get; init; }
+
     /// <summary>Raised with the part and section that is about to be recited.</summary>
     public event Action<SoreType, int>? Reached;
 
@@ -83,10 +86,10 @@ public sealed class PlayerQuranSoundManager : Behaviour
         var catalogue = DatabaseManager.Instance;
         if (section == Besmellah)
         {
-            return await Recitation.Instance.Recite(catalogue.Besmellah(KidSettings.Qari));
+            return await Recitation.Instance.Recite(catalogue.Besmellah(KidSettings.Qari(Profiles)));
         }
 
-        var clip = catalogue[part].Clips(KidSettings.Qari)[section];
+        var clip = catalogue[part].Clips(KidSettings.Qari(Profiles))[section];
         for (var done = 0; done < PlayerQuranSettingManager.CountReapet; done++)
         {
             if (!await Recitation.Instance.Recite(clip))

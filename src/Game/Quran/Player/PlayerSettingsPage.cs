@@ -13,11 +13,11 @@ public sealed class PlayerSettingsPage : Dialog
     private readonly CardButton[] _counts;
     private readonly UserController _pages;
 
-    public PlayerSettingsPage(UserController pages)
+    public PlayerSettingsPage(UserController pages, UserProfileContainer profiles)
         : base(Strings.Get("Quran", "Settings"), new Vector2(980, 500), Palette.Violet)
     {
         _pages = pages;
-        var reciter = Qariha.All[KidSettings.Qari];
+        var reciter = Qariha.All[KidSettings.Qari(profiles)];
         _reciter = new PillButton(reciter.LocalName, Palette.Teal, ClickQariSetting, Icon.Swap) { Name = "Reciter", Width = 412 };
         _counts = [.. Enumerable.Range(1, PlayerQuranSettingManager.MostRepeats).Select(MakeCountButton)];
         var again = new SwitchButton(PlayerQuranSettingManager.IsPlayListAgain, isOn => PlayerQuranSettingManager.IsPlayListAgain = isOn);

@@ -21,11 +21,11 @@ public sealed class MinigameQuestionManager : Widget
     private readonly SoundManager _sound;
     private bool _isAsking;
 
-    public MinigameQuestionManager(SoundManager sound)
+    public MinigameQuestionManager(SoundManager sound, UserProfileContainer profiles)
     {
         _sound = sound;
         (Anchor, Flow, BlocksPointer, Active) = (Anchor.Fill, Flow.LeftToRight, true, false);
-        _questions = QuestionMakerService.MakeQuestions(DatabaseManager.Instance.Current.Clips(KidSettings.Qari), Rng.Source);
+        _questions = QuestionMakerService.MakeQuestions(DatabaseManager.Instance.Current.Clips(KidSettings.Qari(profiles)), Rng.Source);
         Add(new QuizBackdrop());
         _train = Add(new QuestionTrain([.. _questions.Select(MakeWagon)]));
         Add(QuizBackdrop.Prompt());

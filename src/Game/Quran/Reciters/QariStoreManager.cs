@@ -1,5 +1,6 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Localisation;
@@ -14,12 +15,14 @@ public sealed class QariStoreManager : Dialog
     private readonly QariCard[] _cards;
     private readonly AyahLabel _ayah;
     private readonly SoundManager _sound;
+    private readonly UserController _pages;
+    private readonly UserProfileContainer _profiles;
     private Routine? _sample;
 
-    public QariStoreManager(SoundManager sound)
+    public QariStoreManager(SoundManager sound, UserController pages, UserProfileContainer profiles)
         : base(Strings.Get("Quran", "Choose_Reciter"), new Vector2(1060, 530), Palette.Teal)
     {
-        _sound = sound;
+        (_sound, _pages, _profiles) = (sound, pages, profiles);
         _cards = [.. Qariha.All.Select(qari => new QariCard(qari, () => SetDefault(qari.Index), () => PlayAndPauseSample(qari.Index)))];
         Body.Add(new Row { Anchor = Anchor.Top, Y = -8, Spacing = 18, Children = { _cards } });
         _ayah = Body.Add(new AyahLabel { Text = SampleContent.Sections[0], Anchor = Anchor.Bottom, Size = new Vector2(860, 96) });
@@ -30,7 +33,7 @@ public sealed class QariStoreManager : Dialog
 
     private static SoreContentDatabase SampleContent => DatabaseManager.Instance[SamplePart];
 
-    protected override void OnEnable() => ShowChoice(KidSettings.Qari);
+    protected override void OnEnable() => ShowChoice(KidSettings.Qari(_profiles));
 
     // The sound manager would bring the music back up between two ayahs.
     protected override void LateUpdate()
@@ -43,7 +46,7 @@ public sealed class QariStoreManager : Dialog
 
     private void SetDefault(int index)
     {
-        KidSettings.SetQari(index);
+        KidSettings.SetQari(_profiles, _pages, index);
         ShowChoice(index);
         OnChangeDefaultQari?.Invoke(index);
         EventTracker.Instance.ChangeQariEvent(index);

@@ -5,6 +5,7 @@ using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
 using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Engagement.Analytics;
 using AyahExpress.Game.Engagement.Campaigns;
 using AyahExpress.Game.Engagement.Web;
@@ -30,11 +31,11 @@ public sealed class TopButtons : Widget
             .. HeaderCampaigns(),
         ]));
         Add(Side(Anchor.TopRight, [
-            WebAddress.TryParse(plan, out _) ? new RoundButton(Icon.Calendar, Palette.Teal, () => ParentLink.Open(plan), ButtonSize) : null,
+            WebAddress.TryParse(plan, out _) ? new RoundButton(Icon.Calendar, Palette.Teal, () => ParentLink.Open(router, SoundManager.Instance, plan), ButtonSize) : null,
             ButtonMediaController.Create(ButtonSize),
             new RoundButton(Icon.Globe, Palette.Go, OpenLanguages, ButtonSize),
             new RoundButton(Icon.Settings, Palette.Action, () => router.OpenPanel(PanelType.Settings), ButtonSize),
-            new RoundButton(Icon.Parents, Palette.Violet, () => ProfileButtons.OpenProfile(UserProfileContainer.Instance), ButtonSize),
+            new RoundButton(Icon.Parents, Palette.Violet, () => ProfileButtons.OpenProfile(router, SoundManager.Instance, UserProfileContainer.Instance), ButtonSize),
         ]));
         Add(new Image { Sprite = Sprites.Art("brand/logo"), Size = new Vector2(104), Anchor = Anchor.Top, Margin = 10 });
     }
@@ -43,7 +44,7 @@ public sealed class TopButtons : Widget
         new() { Anchor = corner, Margin = new Insets(22, 18), Spacing = 16, Children = { buttons.OfType<Widget>() } };
 
     // A signed-in kid's avatar covers the icon.
-    private static RoundButton KidsButton() => new(Icon.Kids, Palette.Accent, () => ProfileButtons.OpenKids(UserController.Instance, UserProfileContainer.Instance), ButtonSize)
+    private static RoundButton KidsButton() => new(Icon.Kids, Palette.Accent, () => ProfileButtons.OpenKids(UserController.Instance, SoundManager.Instance, UserProfileContainer.Instance), ButtonSize)
     {
         Face = { Children = { new UserObj { Profiles = UserProfileContainer.Instance, Size = new Vector2(66), Y = 4 } } },
     };
@@ -96,7 +97,7 @@ public sealed class TopButtons : Widget
     {
         if (campaign.IsWon)
         {
-            ParentLink.Open(campaign.Link);
+            ParentLink.Open(UserController.Instance, SoundManager.Instance, campaign.Link);
             return;
         }
 

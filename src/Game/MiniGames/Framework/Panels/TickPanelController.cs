@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
@@ -71,7 +72,7 @@ public sealed class TickPanelController : PanelController
             return;
         }
 
-        _playerSurah.SetupPlayerSurah();
+        _playerSurah.SetupPlayerSurah(KidSettings.Qari(_game.Profiles));
 
         // The ayah bar is still shrinking away from the same place.
         _ayah.ScaleTo(1, 0.3f, Ease.OutBack).After(0.7f);

@@ -47,7 +47,7 @@ public sealed class MatchManager : Widget
         Add(_waitTime);
         Add(ScorePanel(_myScore, _myFill, -1));
         _oppPanel = Add(ScorePanel(_oppScore, _oppFill, 1));
-        AyehBar = Add(new StarBarManagerForSooreh(Part, KidSettings.Qari) { Anchor = Anchor.Top });
+        AyehBar = Add(new StarBarManagerForSooreh(Part, KidSettings.Qari(UserProfileContainer.Instance)) { Anchor = Anchor.Top });
         AyehBar.AyehTextEvent += text => Log.Debug($"Reciting {text}");
         AyehBar.OnFinishedAyehBarStatus += ShowWin;
         Hearts = Add(new HearthPanel { Name = "HearstObj", Anchor = Anchor.TopRight, Margin = new Insets(0, 8, 20, 0), Spacing = 2 });
