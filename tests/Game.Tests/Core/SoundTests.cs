@@ -69,8 +69,8 @@ public sealed class SoundTests : IDisposable
     {
         var started = 0;
         _driver.Host.Mixer.Started += _ => started++;
-        SoundBandManager.PlayParentsSpaceNarration();
-        SoundBandManager.PlayWinSound();
+        Sound.PlayNarration(SoundBandManager.ParentsSpaceNarration);
+        Sound.PlaySfx(SoundBandManager.WinSound);
         Sound.StopNarrationAndSfx();
         Sound.PlayNarration("no such clip");
         _driver.Wait(0.5f);
