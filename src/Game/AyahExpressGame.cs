@@ -50,32 +50,51 @@ public static class AyahExpressGame
         }
 
         ChangeLanguageController.LoadSelectedLanguage();
-        UserController.Instance.PanelViewed += PanelViews.Record;
-        RegisterPages(UserController.Instance);
-        RegisterScenes(host.Scenes);
+
+        // The three services that nearly everything uses are made here once, and handed to whatever names them.
+        var pages = Keep(host, new UserController());
+        var sound = Keep(host, new SoundManager());
+        var profiles = new UserProfileContainer { NoteGuest = InheritedParts.NoteGuest };
+        host.Provide(profiles);
+        Keep(host, new Recitation { Sound = sound, Profiles = profiles });
+
+        pages.PanelViewed += PanelViews.Record;
+        RegisterPages(pages, sound, profiles);
+        RegisterScenes(host.Scenes, sound, pages, profiles);
         host.Scenes.Persistent.Add(new SceneObject
         {
             Name = "Services",
-            Children = { Services().Select(service => new SceneObject { Name = service.GetType().Name, Behaviours = { service } }) },
+            Children =
+            {
+                Services(settings, sound, pages, profiles).Select(service => new SceneObject { Name = service.GetType().Name, Behaviours = { service } }),
+            },
         });
-        CommunityServices.RegisterPages(UserController.Instance, UserProfileContainer.Instance);
         host.Scenes.Load(settings.Scene);
     }
 
+    // Such a service lives beside the others, and is known to the host so that the tools that drive the game can reach it.
+    private static T Keep<T>(GameHost host, T service)
+        where T : Behaviour
+    {
+        host.Provide(service);
+        host.Scenes.Persistent.Add(new SceneObject { Name = typeof(T).Name }).AddBehaviour(service);
+        return service;
+    }
+
     /// <summary>The services, in the order in which they wake and start.</summary>
-    private static Behaviour[] Services() =>
+    private static Behaviour[] Services(GameSettings settings, SoundManager sound, UserController pages, UserProfileContainer profiles) =>
     [
-        .. BackendServices.Create([new PendingMedals(), new PendingProgress(), new InheritedParts()], InheritedParts.NoteGuest),
+        .. BackendServices.Create(profiles, [new PendingMedals(), new PendingProgress(), new InheritedParts()]),
         new UserMedalController(),
-        new MemorizeingDataManager(),
-        new PlayTimeManager(),
-        new SurahActivityManager(),
+        new MemorizeingDataManager { Profiles = profiles },
+        new PlayTimeManager { Profiles = profiles },
+        new SurahActivityManager { Profiles = profiles },
         new ProgressSyncer(),
-        new GameManager(SoundManager.Instance, UserController.Instance),
-        new AutoLanguage(),
-        .. CommunityServices.Create(UserController.Instance, isOverTrainWorld: () => TrainWorldController.Instance is not null),
-        new SavingWatch { MayShow = MayShowNotice, Repair = GameSettings.Current.Backend.Repair },
-        .. EngagementServices.Create(GameSettings.Current.Engagement, SoundManager.Instance),
+        new GameManager(sound, pages),
+        new AutoLanguage(pages),
+        .. CommunityServices.Create(pages, isOverTrainWorld: () => TrainWorldController.Instance is not null),
+        new SavingWatch { MayShow = MayShowNotice, Pages = pages, Repair = settings.Backend.Repair },
+        .. EngagementServices.Create(settings.Engagement, sound),
     ];
 
     // Each floor reads only its own part of the settings.
@@ -116,33 +135,34 @@ public static class AyahExpressGame
             && scene.Find<AyahExamController>() is null;
     }
 
-    private static void RegisterPages(UserController router)
+    private static void RegisterPages(UserController router, SoundManager sound, UserProfileContainer profiles)
     {
-        AccountPages.Register(router);
+        AccountPages.Register(router, sound, profiles);
+        CommunityServices.RegisterPages(router, profiles);
         router.Register(PanelType.ForceUpdate, () => new ForceUpdateController());
-        router.Register(PanelType.QariPnl, () => new QariStoreManager());
+        router.Register(PanelType.QariPnl, () => new QariStoreManager(sound, router, profiles));
         router.Register(PanelType.LoadingPanel, () => new LoadingPanel());
         router.Register(PanelType.LockMassage, () => new LockMassageController(router));
         router.Register(PanelType.UnlockSurah, () => new UnlockSurahController());
         router.Register(PanelType.DownloadingGameAssets, () => new GameAssetsDownloader());
-        router.Register(PanelType.Settings, () => new SettingsPage());
+        router.Register(PanelType.Settings, () => new SettingsPage(sound, router, profiles));
         router.Register(PanelType.InternetConnectionFailed, () => new ConnectionFailedPage());
         router.Register(PanelType.Popup, () => new NoticePage());
-        router.Register(PanelType.ChangeLanguage, () => new LanguagePage());
-        router.Register(PanelType.DetectedRemoteLanguage, () => new LanguageOfferPage());
+        router.Register(PanelType.ChangeLanguage, () => new LanguagePage(router));
+        router.Register(PanelType.DetectedRemoteLanguage, () => new LanguageOfferPage(router));
         router.Register(PanelType.ElectiveDownloaderAssets, () => new PackDownloadPage());
     }
 
-    private static void RegisterScenes(SceneTree scenes)
+    private static void RegisterScenes(SceneTree scenes, SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
         scenes.Register(BackendConsole.SceneName, BackendConsole.Build);
-        scenes.Register(ExamScene.Name, scene => ExamScene.Build(scene, part => UserMedalController.Instance.SetSuraMedal(part, Medal.Cup)));
-        scenes.Register(PlayerQuranController.SceneName, scene => scene.Add(new PlayerQuranController()));
-        scenes.Register(PlayListScreen.SceneName, scene => scene.Add(new PlayListScreen()));
-        MiniGameRegistry.RegisterScenes(scenes);
-        PictureMatchingScenes.Register(scenes, SoundManager.Instance);
-        scenes.Register(SplashScene.Name, scene => SplashScene.Build(scene, SoundManager.Instance));
-        scenes.Register(MainMenuScene.Name, scene => MainMenuScene.Build(scene, SoundManager.Instance, UserController.Instance, UserProfileContainer.Instance));
-        scenes.Register(OlderMenuScene.Name, scene => OlderMenuScene.Build(scene, SoundManager.Instance, UserController.Instance, UserProfileContainer.Instance));
+        scenes.Register(ExamScene.Name, scene => ExamScene.Build(scene, part => UserMedalController.Instance.SetSuraMedal(part, Medal.Cup), sound, pages, profiles));
+        scenes.Register(PlayerQuranController.SceneName, scene => scene.Add(new PlayerQuranController(sound, pages, profiles)));
+        scenes.Register(PlayListScreen.SceneName, scene => scene.Add(new PlayListScreen(sound, pages, profiles)));
+        MiniGameRegistry.RegisterScenes(scenes, sound, pages, profiles);
+        PictureMatchingScenes.Register(scenes, sound);
+        scenes.Register(SplashScene.Name, scene => SplashScene.Build(scene, sound));
+        scenes.Register(MainMenuScene.Name, scene => MainMenuScene.Build(scene, sound, pages, profiles));
+        scenes.Register(OlderMenuScene.Name, scene => OlderMenuScene.Build(scene, sound, pages, profiles));
     }
 }

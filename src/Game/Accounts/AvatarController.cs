@@ -5,13 +5,13 @@ using AyahExpress.Game.Core.Kit;
 namespace AyahExpress.Game.Accounts;
 
 /// <summary>The row of pictures that the active kid can choose from.</summary>
-public sealed class AvatarController(Action chosen) : Row
+public sealed class AvatarController(UserProfileContainer profiles, Action chosen) : Row
 {
     public void UpdateAvatarList()
     {
         DestroyChildren();
-        var kidIndex = UserProfileContainer.Instance.CurrentKidIndex;
-        foreach (var (position, picture) in (UserProfileContainer.Instance.ActiveKid is { } kid ? Avatars.For(kid.Sex) : []).Index())
+        var kidIndex = profiles.CurrentKidIndex;
+        foreach (var (position, picture) in (profiles.ActiveKid is { } kid ? Avatars.For(kid.Sex) : []).Index())
         {
             var isChosen = position == Avatars.ChoiceOf(kidIndex);
             Add(new KitButton(() => Choose(kidIndex, position))

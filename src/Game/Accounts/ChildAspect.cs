@@ -4,6 +4,7 @@ using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.Progress.Medals;
 
@@ -16,15 +17,17 @@ public sealed class ChildAspect : ProfilePage
     private readonly Label _cupCount = new() { FontSize = 40 };
     private readonly Label _starCount = new() { FontSize = 40 };
     private readonly AvatarController _avatars;
+    private readonly SoundManager _sound;
 
-    public ChildAspect()
-        : base(PanelType.ChildAspect, Text("WhoPlays"), new Vector2(1180, 600), Palette.Action)
+    public ChildAspect(UserController pages, SoundManager sound, UserProfileContainer profiles)
+        : base(pages, profiles, PanelType.ChildAspect, Text("WhoPlays"), new Vector2(1180, 600), Palette.Action)
     {
+        _sound = sound;
         Body.Add(_kids);
         Body.Add(new Label { Text = Text("PickPicture"), FontSize = 30, Color = Palette.SoftInk, Size = new Vector2(560, 56), Y = -42 });
         Body.Add(Total("trophy", _cupCount, Anchor.Left));
         Body.Add(Total("star", _starCount, Anchor.Right));
-        _avatars = Body.Add(new AvatarController(Refresh) { Anchor = Anchor.Bottom, Y = 32, Spacing = 10 });
+        _avatars = Body.Add(new AvatarController(Profile, Refresh) { Anchor = Anchor.Bottom, Y = 32, Spacing = 10 });
         Actions.Add(new PillButton(Text("Kids"), Palette.Teal, Tracked(AnalyticsEvents.SettingsPanelEditChildButton, BehindGate(() => Visit(PanelType.EditChild))), Icon.Edit)
         {
             Name = "EditKids",
@@ -49,7 +52,7 @@ public sealed class ChildAspect : ProfilePage
         _kids.DestroyChildren();
         for (var i = 0; i < Profile.Kids.Count; i++)
         {
-            _kids.Add(new KidBtn(i, index => CheckParentManager.LoadQuize(() => Profile.SwitchKid(index))));
+            _kids.Add(new KidBtn(Profile, i, index => CheckParentManager.LoadQuize(Router, _sound, () => Profile.SwitchKid(index))));
         }
 
         if (Profile.Kids.Count < UserProfileContainer.MaxKids)
@@ -61,7 +64,7 @@ public sealed class ChildAspect : ProfilePage
         ShowTotals();
     }
 
-    private static Action BehindGate(Action action) => () => CheckParentManager.LoadQuize(action);
+    private Action BehindGate(Action action) => () => CheckParentManager.LoadQuize(Router, _sound, action);
 
     private static Action Tracked(string eventId, Action action) => () =>
     {

@@ -13,9 +13,8 @@ public sealed class ChildEditKidBtn : Card
     // Five buttons share the card's width, so that none of them covers the portrait or the name.
     private const float ButtonSize = 62;
 
-    public ChildEditKidBtn(int childIndex, Action show, Action report, Action edit, Action setUp, Action delete)
+    public ChildEditKidBtn(UserProfileContainer profile, int childIndex, Action show, Action report, Action edit, Action setUp, Action delete)
     {
-        var profile = UserProfileContainer.Instance;
         var kid = profile.Kids[childIndex];
         var isActive = childIndex == profile.CurrentKidIndex;
         (ChildIndex, Size) = (childIndex, CardSize);
@@ -25,7 +24,7 @@ public sealed class ChildEditKidBtn : Card
             Size = new Vector2(116),
             Anchor = Anchor.TopLeft,
             Margin = 14,
-            Face = { Children = { Portrait.OfKid(childIndex, 116) } },
+            Face = { Children = { Portrait.OfKid(profile, childIndex, 116) } },
         });
         Add(Line(kid.ShownName(), 32, Palette.Ink, top: 14, height: 48)).Name = "KidName";
         Add(Line(kid.Description(), 23, Palette.SoftInk, top: 62, height: 34));

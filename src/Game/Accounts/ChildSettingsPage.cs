@@ -14,10 +14,10 @@ public sealed class ChildSettingsPage : ProfilePage
     private readonly Portrait _portrait = new(null, Palette.Violet, 210) { Anchor = Anchor.TopLeft, Position = new Vector2(40, -16) };
     private readonly Row _choices = new() { Anchor = Anchor.Bottom, Spacing = 16 };
 
-    public ChildSettingsPage()
-        : base(PanelType.ChildSettings, "", new Vector2(1040, 530), Palette.Violet)
+    public ChildSettingsPage(UserController pages, UserProfileContainer profiles)
+        : base(pages, profiles, PanelType.ChildSettings, "", new Vector2(1040, 530), Palette.Violet)
     {
-        var difficulty = new SelectedDifficultyManager();
+        var difficulty = new SelectedDifficultyManager(profiles, pages);
         difficulty.OnChangeDefaultDifficulty += picked =>
         {
             AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.EditChildPanelSelectDifficultyButton);
@@ -30,18 +30,18 @@ public sealed class ChildSettingsPage : ProfilePage
 
     protected override void Refresh()
     {
-        var unlocked = Math.Min(KidSettings.UnlockedSurahCount ?? 0, Enum.GetValues<SoreType>().Length - 1);
+        var unlocked = Math.Min(KidSettings.UnlockedSurahCount(Profile) ?? 0, Enum.GetValues<SoreType>().Length - 1);
         var openSurahs = unlocked > 0 ? Text("UpTo", SurahTypeManager.GetSurahName((SoreType)unlocked)) : Text("OneByOne");
-        var reciter = Qariha.All[Qariha.Chosen].LocalName;
+        var reciter = Qariha.All[Qariha.Chosen(Profile)].LocalName;
         Title.Label.Text = Profile.SelectedKid?.ShownName() ?? "";
-        _portrait.Picture = Avatars.Of(Profile.SelectedKidIndex);
+        _portrait.Picture = Avatars.Of(Profile, Profile.SelectedKidIndex);
         _choices.DestroyChildren();
         _choices.Add(Choice("Reciter", reciter, "studio-microphone", PanelType.QariPnl, AnalyticsEvents.EditChildPanelSelectQariButton));
         _choices.Add(
             Choice("OpenSurahs", openSurahs, "open-lock", PanelType.UnlockSurah, AnalyticsEvents.EditChildPanelSurahLockSettingsButton));
     }
 
-    private static CardButton Choice(string key, string chosen, string prop, PanelType panel, string eventId) => new(chosen, Palette.Paper)
+    private CardButton Choice(string key, string chosen, string prop, PanelType panel, string eventId) => new(chosen, Palette.Paper)
     {
         Name = key,
         Size = new Vector2(472, 160),
@@ -58,7 +58,7 @@ public sealed class ChildSettingsPage : ProfilePage
         Clicked = () =>
         {
             AnalyticsManager.Instance.TriggerDesignEvent(eventId);
-            UserController.Instance.OpenPopUpPanel(panel);
+            Router.OpenPopUpPanel(panel);
         },
     };
 }

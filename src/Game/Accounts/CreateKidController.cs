@@ -12,8 +12,8 @@ public sealed class CreateKidController : ProfilePage
     private KidForm _form = null!;
     private IReadOnlyList<UserChild> _kidsBefore = [];
 
-    public CreateKidController()
-        : base(PanelType.CreateChild, Text("AddKid"), KidForm.PageSize, Palette.Calm) =>
+    public CreateKidController(UserController pages, UserProfileContainer profiles)
+        : base(pages, profiles, PanelType.CreateChild, Text("AddKid"), KidForm.PageSize, Palette.Calm) =>
         Actions.Add(new PillButton(Text("Save"), Palette.Go, () => Run(CreateNewChild), Icon.Check) { Name = "Save" });
 
     protected override void OnEnable()

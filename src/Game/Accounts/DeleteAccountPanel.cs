@@ -14,8 +14,8 @@ public sealed class DeleteAccountPanel : ProfilePage
     private readonly Label _code = new() { Name = "ConfirmCode", FontSize = 60, Color = Palette.Accent.Lip, Size = new Vector2(320, 90) };
     private readonly InputField _input = new() { Name = "Code", Size = new Vector2(320, 88), View = { FontSize = 48 } };
 
-    public DeleteAccountPanel()
-        : base(PanelType.DeleteAccount, Text("DeleteAccount"), new Vector2(860, 470), Palette.Accent)
+    public DeleteAccountPanel(UserController pages, UserProfileContainer profiles)
+        : base(pages, profiles, PanelType.DeleteAccount, Text("DeleteAccount"), new Vector2(860, 470), Palette.Accent)
     {
         _input.Submitted = CheckCode;
         Body.Add(new IconImage(Icon.Warning, 130) { Anchor = Anchor.TopLeft, Y = -34, Color = Palette.Accent.Bottom });

@@ -11,8 +11,8 @@ public sealed class EditKidController : ProfilePage
 {
     private readonly Grid _rows = new() { Columns = 3, Spacing = 12, Y = -6 };
 
-    public EditKidController()
-        : base(PanelType.EditChild, Text("Kids"), new Vector2(1180, 600), Palette.Teal) => Body.Add(_rows);
+    public EditKidController(UserController pages, UserProfileContainer profiles)
+        : base(pages, profiles, PanelType.EditChild, Text("Kids"), new Vector2(1180, 600), Palette.Teal) => Body.Add(_rows);
 
     protected override void Refresh()
     {
@@ -20,6 +20,7 @@ public sealed class EditKidController : ProfilePage
         foreach (var index in Enumerable.Range(0, Profile.Kids.Count))
         {
             _rows.Add(new ChildEditKidBtn(
+                Profile,
                 index,
                 show: () => Visit(PanelType.KidProfile, index),
                 report: () => Visit(PanelType.ParentControl, index),

@@ -12,8 +12,8 @@ public sealed class EditUserController : ProfilePage
     private readonly PictureChoice _relation =
         new([.. ParentCard.KnownRelations.Select(relation => (relation.Key, Text(relation.Key), Sprites.Prop(relation.Prop)))]);
 
-    public EditUserController()
-        : base(PanelType.EditUser, Text("EditParent"), new Vector2(760, 540), Palette.Calm)
+    public EditUserController(UserController pages, UserProfileContainer profiles)
+        : base(pages, profiles, PanelType.EditUser, Text("EditParent"), new Vector2(760, 540), Palette.Calm)
     {
         _relation.Margin = new Insets(0, 24, 0, 0);
         Body.Add(new Column { Y = 24, Spacing = 6, Children = { KidForm.Caption("Name"), _name, _relation } });
@@ -23,7 +23,7 @@ public sealed class EditUserController : ProfilePage
     protected override void OnEnable()
     {
         base.OnEnable();
-        (_name.Text, _relation.Index) = (Profile.UserName, ParentCard.RelationIndex);
+        (_name.Text, _relation.Index) = (Profile.UserName, ParentCard.RelationIndex(Profile));
     }
 
     private async Task UpdateUserData()

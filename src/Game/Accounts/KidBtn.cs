@@ -9,13 +9,13 @@ public sealed class KidBtn : CardButton
 {
     public static readonly Vector2 TileSize = new(174, 224);
 
-    public KidBtn(int childIndex, Action<int> tapped)
-        : base(UserProfileContainer.Instance.Kids[childIndex].ShownName(), Palette.Paper, () => tapped(childIndex))
+    public KidBtn(UserProfileContainer profiles, int childIndex, Action<int> tapped)
+        : base(profiles.Kids[childIndex].ShownName(), Palette.Paper, () => tapped(childIndex))
     {
         (ChildIndex, Size) = (childIndex, TileSize);
         (Label.FontSize, Label.MinFontSize, Label.Ellipsis, Label.Margin) = (28, 20, true, new Insets(10, 154, 10, 16));
-        Face.Add(Portrait.OfKid(childIndex, 140, Anchor.Top, new Vector2(0, -14)));
-        if (childIndex == UserProfileContainer.Instance.CurrentKidIndex)
+        Face.Add(Portrait.OfKid(profiles, childIndex, 140, Anchor.Top, new Vector2(0, -14)));
+        if (childIndex == profiles.CurrentKidIndex)
         {
             Tone = Palette.Go;
             Face.Add(new Image

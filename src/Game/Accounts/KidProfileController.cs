@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
@@ -10,8 +11,8 @@ public sealed class KidProfileController : ProfilePage
     private readonly PillButton _makeActive;
     private readonly PillButton _delete;
 
-    public KidProfileController(PanelType type)
-        : base(type, "", new Vector2(860, 460), Palette.Teal)
+    public KidProfileController(UserController pages, UserProfileContainer profiles, PanelType type)
+        : base(pages, profiles, type, "", new Vector2(860, 460), Palette.Teal)
     {
         _makeActive = Actions.Add(new PillButton("", Palette.Go, () => Profile.SwitchKid(Profile.SelectedKidIndex), Icon.Check)
         {
@@ -34,7 +35,7 @@ public sealed class KidProfileController : ProfilePage
         Title.Label.Text = kid.ShownName();
         (_makeActive.Label.Text, _makeActive.Tone) = isActive ? (Text("Playing"), Palette.Action) : (Text("MakeActive"), Palette.Go);
         Body.DestroyChildren();
-        Body.Add(Portrait.OfKid(index, 270, Anchor.Left, new Vector2(20, 10)));
+        Body.Add(Portrait.OfKid(Profile, index, 270, Anchor.Left, new Vector2(20, 10)));
         Body.Add(new Column
         {
             Anchor = Anchor.Right,

@@ -17,10 +17,9 @@ public sealed class ParentCard : Card
         (Relations.Other, "Other", "adult-type-1-2"),
     ];
 
-    public ParentCard()
+    public ParentCard(UserProfileContainer profile)
     {
-        var profile = UserProfileContainer.Instance;
-        var (stored, key, prop) = KnownRelations[RelationIndex];
+        var (stored, key, prop) = KnownRelations[RelationIndex(profile)];
         var name = profile.UserName.Length > 0 ? profile.UserName : Strings.Get("Profile", "Welcome");
         var relation = profile.Relation == stored ? Strings.Get("Profile", key) : profile.Relation;
         var contact = profile.PhoneNumber.Length > 0 ? DialCodes.Shown(profile.PhoneNumber) : profile.Email;
@@ -35,7 +34,7 @@ public sealed class ParentCard : Card
     }
 
     /// <summary>The parent's place among the known relations; any other text counts as the last.</summary>
-    internal static int RelationIndex => UserProfileContainer.Instance.Relation switch
+    internal static int RelationIndex(UserProfileContainer profile) => profile.Relation switch
     {
         Relations.Father => 0,
         Relations.Mother => 1,

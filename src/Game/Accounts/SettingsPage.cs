@@ -16,11 +16,15 @@ namespace AyahExpress.Game.Accounts;
 /// <summary>The switches for music and sounds, and the ways to every other setting.</summary>
 public sealed class SettingsPage : Dialog
 {
-    private readonly PrivacyAndTermsPopup _privacy = new();
+    private readonly SoundManager _sound;
+    private readonly UserController _router;
+    private readonly UserProfileContainer _profiles;
+    private readonly PrivacyAndTermsPopup _privacy;
 
-    public SettingsPage()
+    public SettingsPage(SoundManager sound, UserController pages, UserProfileContainer profiles)
         : base(Text("Title"), new Vector2(1090, 610), Palette.Teal)
     {
+        (_sound, _router, _profiles, _privacy) = (sound, pages, profiles, new PrivacyAndTermsPopup(pages, sound));
         Body.Add(new Column
         {
             Anchor = Anchor.Left,
@@ -28,8 +32,8 @@ public sealed class SettingsPage : Dialog
             Spacing = 8,
             Children =
             {
-                new SettingSwitch(Icon.Music, Palette.Violet, Text("Music"), () => Sound.IsMusicState, SwitchMusic),
-                new SettingSwitch(Icon.Sound, Palette.Accent, Text("Sounds"), () => Sound.IsSoundState, SwitchSounds),
+                new SettingSwitch(Icon.Music, Palette.Violet, Text("Music"), () => _sound.IsMusicState, SwitchMusic),
+                new SettingSwitch(Icon.Sound, Palette.Accent, Text("Sounds"), () => _sound.IsSoundState, SwitchSounds),
                 Doors(),
             },
         });
@@ -39,24 +43,20 @@ public sealed class SettingsPage : Dialog
         Add(new TouchEffect());
     }
 
-    private static SoundManager Sound => SoundManager.Instance;
-
-    private static UserController Router => UserController.Instance;
-
     // The reciter and the open surahs belong to a kid: from here, to the one who is playing.
-    protected override void OnEnable() => UserProfileContainer.Instance.SelectActiveKid();
+    protected override void OnEnable() => _profiles.SelectActiveKid();
 
     private static string Text(string key) => Strings.Get("Settings", key);
 
-    private static void SwitchMusic(bool on)
+    private void SwitchMusic(bool on)
     {
-        Sound.IsMusicState = on;
+        _sound.IsMusicState = on;
         AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.SettingsPanelMusicButton);
     }
 
-    private static void SwitchSounds(bool on)
+    private void SwitchSounds(bool on)
     {
-        Sound.IsSoundState = on;
+        _sound.IsSoundState = on;
         AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.SettingsPanelSoundButton);
     }
 
@@ -68,7 +68,7 @@ public sealed class SettingsPage : Dialog
     }
 
     // The ways out of the game, for parents only.
-    private static IEnumerable<Widget> Corner()
+    private IEnumerable<Widget> Corner()
     {
         var links = GameHost.Current.Get<LinkSettings>();
         if (ContactLinks.Channels(links).Count + ContactLinks.Support(links).Count > 0)
@@ -82,10 +82,10 @@ public sealed class SettingsPage : Dialog
         }
     }
 
-    private static void OpenSupport()
+    private void OpenSupport()
     {
         AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.SettingsPanelSupportButton);
-        CheckParentManager.LoadQuize(() => Router.OpenPopUpPanel(PanelType.Support));
+        CheckParentManager.LoadQuize(_router, _sound, () => _router.OpenPopUpPanel(PanelType.Support));
     }
 
     private static void Share()
@@ -100,13 +100,13 @@ public sealed class SettingsPage : Dialog
         Children =
         {
             Door(Icon.Globe, Palette.Calm, "Language", AnalyticsEvents.SettingsPanelChangeLanguageButton,
-                () => Router.OpenPanel(PanelType.ChangeLanguage)),
+                () => _router.OpenPanel(PanelType.ChangeLanguage)),
             Door(Icon.Microphone, Palette.Go, "Reciter", AnalyticsEvents.SettingsPanelSelectQariButton,
-                () => Router.OpenPopUpPanel(PanelType.QariPnl)),
+                () => _router.OpenPopUpPanel(PanelType.QariPnl)),
             Door(Icon.Unlock, Palette.Action, "OpenSurahs", AnalyticsEvents.SettingsPanelSurahLockSettingsButton,
-                () => CheckParentManager.LoadQuize(() => Router.OpenPopUpPanel(PanelType.UnlockSurah))),
-            Door(Icon.Kids, Palette.Accent, "Kids", AnalyticsEvents.SettingsPanelChildAspectButton, ProfileButtons.OpenKids),
-            Door(Icon.Parents, Palette.Violet, "Parents", AnalyticsEvents.SettingsPanelLoginButton, ProfileButtons.OpenProfile),
+                () => CheckParentManager.LoadQuize(_router, _sound, () => _router.OpenPopUpPanel(PanelType.UnlockSurah))),
+            Door(Icon.Kids, Palette.Accent, "Kids", AnalyticsEvents.SettingsPanelChildAspectButton, () => ProfileButtons.OpenKids(_router, _sound, _profiles)),
+            Door(Icon.Parents, Palette.Violet, "Parents", AnalyticsEvents.SettingsPanelLoginButton, () => ProfileButtons.OpenProfile(_router, _sound, _profiles)),
             Door(Icon.Shield, Palette.Teal, "Privacy", AnalyticsEvents.SettingsPanelRulesButton,
                 () => PopupManager.Instance.AddPopup(_privacy)),
         },

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Maintenance;
 using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Kit;
@@ -7,12 +8,13 @@ using AyahExpress.Game.Localisation;
 namespace AyahExpress.Game.Accounts;
 
 /// <summary>The parent's page. While the account cannot be reached it offers to sign in again, and the stored profiles.</summary>
-public sealed class UserProfileController() : ProfilePage(PanelType.UserProfile, Text("Title"), new Vector2(900, 590), Palette.Teal)
+public sealed class UserProfileController(UserController pages, UserProfileContainer profiles)
+    : ProfilePage(pages, profiles, PanelType.UserProfile, Text("Title"), new Vector2(900, 590), Palette.Teal)
 {
     protected override void Refresh()
     {
         Body.DestroyChildren();
-        Body.Add(new ParentCard { Y = -8 });
+        Body.Add(new ParentCard(Profile) { Y = -8 });
         Body.Add(new Grid { Columns = 2, Spacing = 18, Anchor = Anchor.Bottom, Y = 46, Children = { Buttons() } });
         Body.Add(new Label
         {
@@ -41,7 +43,7 @@ public sealed class UserProfileController() : ProfilePage(PanelType.UserProfile,
         ]
         :
         [
-            Entry("SignInAgain", Icon.Person, Palette.Go, () => UserController.Instance.OpenPanel(PanelType.Login)),
+            Entry("SignInAgain", Icon.Person, Palette.Go, () => Router.OpenPanel(PanelType.Login)),
             Entry("SavedProfiles", Icon.Kids, Palette.Calm, () => Visit(PanelType.OfflineUserProfile)),
         ];
 }

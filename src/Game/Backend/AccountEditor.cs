@@ -9,7 +9,8 @@ namespace AyahExpress.Game.Backend;
 /// <summary>What a parent can do to the account. Each change says whether the back end took it, and goes on if its page closes.</summary>
 public sealed class AccountEditor : Singleton<AccountEditor>
 {
-    private static UserProfileContainer Profile => UserProfileContainer.Instance;
+    /// <summary>The account and its kids.</summary>
+    public required UserProfileContainer Profiles { get; init; }
 
     /// <summary>A try that seemed to fail may have added the kid; given the kids from before it, another try adds no second one.</summary>
     public Task<bool> AddKid(string name, Gender sex, string dateOfBirth, IReadOnlyList<UserChild>? kidsBefore = null) => Save(new()
@@ -44,12 +45,12 @@ public sealed class AccountEditor : Singleton<AccountEditor>
     /// <summary>The last kid cannot be deleted. When the active kid goes, the first becomes active.</summary>
     public async Task<bool> DeleteKid(int index)
     {
-        if (Profile.Kids.ElementAtOrDefault(index) is null || !await Save(new RecordEdit { Kid = index, Apply = Remove }))
+        if (Profiles.Kids.ElementAtOrDefault(index) is null || !await Save(new RecordEdit { Kid = index, Apply = Remove }))
         {
             return false;
         }
 
-        Profile.SelectActiveKid();
+        Profiles.SelectActiveKid();
         return true;
     }
 
@@ -84,7 +85,7 @@ public sealed class AccountEditor : Singleton<AccountEditor>
     /// <summary>Tries once more to send what is pending, ends the token, then erases the account's keys and starts the game again.</summary>
     public void SignOut() => Run(async () =>
     {
-        Profile.FinishTurn();
+        Profiles.FinishTurn();
         await SendPending();
         ServerManager.Instance.EndToken();
         LogoutUser(keepDevice: true);
@@ -104,9 +105,9 @@ public sealed class AccountEditor : Singleton<AccountEditor>
         return record.Kids.Count > 0;
     }
 
-    private static void LogoutUser(bool keepDevice)
+    private void LogoutUser(bool keepDevice)
     {
-        Profile.Erase(keepDevice);
+        Profiles.Erase(keepDevice);
         Navigation.Restart();
     }
 }

@@ -9,7 +9,7 @@ using AyahExpress.Game.Localisation.Choice;
 namespace AyahExpress.Game.Backend;
 
 /// <summary>Until a language has been chosen, each splash picks one from the country, or has it offered on the first menu.</summary>
-public sealed class AutoLanguage : Behaviour
+public sealed class AutoLanguage(UserController pages) : Behaviour
 {
     // Long enough to see that the download has completed.
     private const float DelayChangeRemoteLanguage = 1;
@@ -39,8 +39,8 @@ public sealed class AutoLanguage : Behaviour
         if (config.SceneType == SceneType.Menu && _offer is { } offer)
         {
             _offer = null;
-            UserController.Instance.Page<LanguageOfferPage>(PanelType.DetectedRemoteLanguage).Present(offer);
-            UserController.Instance.OpenPanel(PanelType.DetectedRemoteLanguage);
+            pages.Page<LanguageOfferPage>(PanelType.DetectedRemoteLanguage).Present(offer);
+            pages.OpenPanel(PanelType.DetectedRemoteLanguage);
         }
     }
 

@@ -16,58 +16,58 @@ public static class KidSettings
     public static KidKey StoredQari { get; } = KidKey.Suffixed(PrefsKey.DefaultQari);
 
     /// <summary>The reciter's index as it was chosen or stored, which may name no reciter: the Quran checks it where it is read.</summary>
-    public static int Qari => Kid?.SelectedQari ?? Prefs.GetInt(QariKey);
+    public static int Qari(UserProfileContainer profile) => KidOf(profile)?.SelectedQari ?? Prefs.GetInt(QariKey(profile));
 
-    public static SelectedDifficulty Difficulty =>
-        Kid is { SelectedDifficulty: not SelectedDifficulty.None and var chosen } ? chosen : DefaultDifficulty;
+    public static SelectedDifficulty Difficulty(UserProfileContainer profile) =>
+        KidOf(profile) is { SelectedDifficulty: not SelectedDifficulty.None and var chosen } ? chosen : DefaultDifficulty;
 
     /// <summary>Null for a guest whose parent has never used the setting.</summary>
-    public static int? UnlockedSurahCount =>
-        Kid?.UnlockedSurahCount ?? (Prefs.HasKey(PrefsKey.UnlockedSurahCount) ? Prefs.GetInt(PrefsKey.UnlockedSurahCount) : null);
+    public static int? UnlockedSurahCount(UserProfileContainer profile) =>
+        KidOf(profile)?.UnlockedSurahCount ?? (Prefs.HasKey(PrefsKey.UnlockedSurahCount) ? Prefs.GetInt(PrefsKey.UnlockedSurahCount) : null);
 
-    private static UserProfileContainer Profile => UserProfileContainer.Instance;
-
-    private static int Index => Profile.SelectedKid is null ? Profile.CurrentKidIndex : Profile.SelectedKidIndex;
-
-    private static UserChild? Kid => Profile.SelectedKid ?? Profile.ActiveKid;
-
-    private static string QariKey => PrefsKey.ForUser(Index, PrefsKey.DefaultQari);
-
-    public static void SetQari(int qari)
+    /// <remarks>A choice that does not reach the back end is told on a page of <paramref name="pages"/>, as with every setter here.</remarks>
+    public static void SetQari(UserProfileContainer profile, UserController pages, int qari)
     {
-        Prefs.SetInt(QariKey, qari);
-        Choose(choices => choices with { Qari = qari });
+        Prefs.SetInt(QariKey(profile), qari);
+        Choose(profile, pages, choices => choices with { Qari = qari });
     }
 
     /// <summary>A guest's choice is not kept.</summary>
-    public static void SetDifficulty(SelectedDifficulty difficulty) => Choose(choices => choices with { Difficulty = difficulty });
+    public static void SetDifficulty(UserProfileContainer profile, UserController pages, SelectedDifficulty difficulty) =>
+        Choose(profile, pages, choices => choices with { Difficulty = difficulty });
 
-    public static void SetUnlockedSurahCount(int count)
+    public static void SetUnlockedSurahCount(UserProfileContainer profile, UserController pages, int count)
     {
         Prefs.SetInt(PrefsKey.UnlockedSurahCount, count);
-        Choose(choices => choices with { UnlockedSurahCount = count });
+        Choose(profile, pages, choices => choices with { UnlockedSurahCount = count });
     }
 
-    private static void Choose(Func<PendingSettings.Choices, PendingSettings.Choices> choose)
+    private static int IndexOf(UserProfileContainer profile) => profile.SelectedKid is null ? profile.CurrentKidIndex : profile.SelectedKidIndex;
+
+    private static UserChild? KidOf(UserProfileContainer profile) => profile.SelectedKid ?? profile.ActiveKid;
+
+    private static string QariKey(UserProfileContainer profile) => PrefsKey.ForUser(IndexOf(profile), PrefsKey.DefaultQari);
+
+    private static void Choose(UserProfileContainer profile, UserController pages, Func<PendingSettings.Choices, PendingSettings.Choices> choose)
     {
-        if (Kid is null)
+        if (KidOf(profile) is null)
         {
             return;
         }
 
-        PendingSettings.Choose(Index, choose);
-        Profile.Reload();
-        if (Profile.IsLogin)
+        PendingSettings.Choose(IndexOf(profile), choose);
+        profile.Reload();
+        if (profile.IsLogin)
         {
-            UserRecordWriter.Instance.Run(SaveOrTell);
+            UserRecordWriter.Instance.Run(() => SaveOrTell(pages));
         }
     }
 
-    private static async Task SaveOrTell()
+    private static async Task SaveOrTell(UserController pages)
     {
         if (!await ServerLoadingManager.Instance.While(UserRecordWriter.Instance.Save()))
         {
-            UserController.Instance.OpenPopUpPanel(PanelType.InternetConnectionFailed);
+            pages.OpenPopUpPanel(PanelType.InternetConnectionFailed);
         }
     }
 }

@@ -1,5 +1,7 @@
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Popups;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Widgets;
 using AyahExpress.Game.Localisation;
 
@@ -26,7 +28,7 @@ public sealed class PrivacyAndTermsPopup : PopupBase
     private readonly float _restingY;
     private Tween? _slide;
 
-    public PrivacyAndTermsPopup()
+    public PrivacyAndTermsPopup(UserController pages, SoundManager sound)
     {
         var settings = GameHost.Current.Get<WebPageSettings>();
         _dialog = Add(new Dialog(Strings.Get("Settings", "Privacy"), new Vector2(1090, 610), Palette.Teal) { Active = false });
@@ -39,7 +41,7 @@ public sealed class PrivacyAndTermsPopup : PopupBase
         {
             Anchor = Anchor.Left,
             Width = 230,
-            Children = { _badge, Link("Terms", settings.TermsOfUseUrl), Link("PrivacyPolicy", settings.PrivacyUrl) },
+            Children = { _badge, Link(pages, sound, "Terms", settings.TermsOfUseUrl), Link(pages, sound, "PrivacyPolicy", settings.PrivacyUrl) },
         });
         _restingY = _dialog.Frame.Y;
     }
@@ -95,8 +97,8 @@ public sealed class PrivacyAndTermsPopup : PopupBase
         _dialog.Active = false;
     }
 
-    private static TextLinkOpener? Link(string key, string? address) =>
-        string.IsNullOrEmpty(address) ? null : new TextLinkOpener(Strings.Get("Settings", key), address);
+    private static TextLinkOpener? Link(UserController pages, SoundManager sound, string key, string? address) =>
+        string.IsNullOrEmpty(address) ? null : new TextLinkOpener(pages, sound, Strings.Get("Settings", key), address);
 
     private static Widget PointCard((string Key, string Prop) point) => new Card
     {

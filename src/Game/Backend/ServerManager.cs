@@ -11,6 +11,9 @@ namespace AyahExpress.Game.Backend;
 /// <summary>The client of the back end: one operation for each endpoint. It retries nothing, and a failure carries no reason.</summary>
 public sealed class ServerManager : Singleton<ServerManager>
 {
+    /// <summary>The account and its kids.</summary>
+    public required UserProfileContainer Profiles { get; init; }
+
     private const int NotFound = 404;
     private const int PreconditionFailed = 412;
 
@@ -126,7 +129,7 @@ public sealed class ServerManager : Singleton<ServerManager>
         if (HasToken && Prefs.GetString(PrefsKey.UserId) != parent.UserId && Prefs.GetString(contactKey) != contact)
         {
             Instance.EndToken();
-            UserProfileContainer.Instance.Erase(keepDevice: true);
+            Instance.Profiles.Erase(keepDevice: true);
         }
 
         Prefs.SetString(PrefsKey.UserTokenType, parent.TokenType);

@@ -1,4 +1,7 @@
 using System.Collections.Immutable;
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.Progress.Games;
 
@@ -46,11 +49,11 @@ public static class MiniGameRegistry
 
     public static MiniGameDefinition? Find(MiniGameNameEnum game) => All.FirstOrDefault(definition => definition.Name == game);
 
-    public static void RegisterScenes(SceneTree scenes)
+    public static void RegisterScenes(SceneTree scenes, SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
         foreach (var definition in All)
         {
-            MiniGameScene.Register(scenes, definition);
+            MiniGameScene.Register(scenes, definition, sound, pages, profiles);
         }
     }
 }

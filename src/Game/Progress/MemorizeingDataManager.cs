@@ -10,7 +10,10 @@ namespace AyahExpress.Game.Progress;
 /// <summary>Notes which surah parts each kid knows, which is any with a key or a cup, and how many ayahs each kid hears.</summary>
 public sealed class MemorizeingDataManager : Singleton<MemorizeingDataManager>
 {
-    private static int ActiveKid => UserProfileContainer.Instance.CurrentKidIndex;
+    /// <summary>The account and its kids.</summary>
+    public required UserProfileContainer Profiles { get; init; }
+
+    private int ActiveKid => Profiles.CurrentKidIndex;
 
     public IReadOnlyList<MemorizedSurahData> GetMemorizedSurahs(int kid, Period period) =>
         [.. ProgressKeys.Memorized.Load(kid).Where(record => period.Includes(record.MemorizedTime))];
@@ -35,11 +38,11 @@ public sealed class MemorizeingDataManager : Singleton<MemorizeingDataManager>
         RecordUnnotedMedals(justPlayed: null);
     }
 
-    private static void RecordMedals() =>
+    private void RecordMedals() =>
         RecordUnnotedMedals(DatabaseManager.Instance.GetDatabaseItem(Prefs.GetInt(PrefsKey.SoorehId))?.SoreType);
 
     // Only the part being played can have won its medal just now; the date of any other is unknown.
-    private static void RecordUnnotedMedals(SoreType? justPlayed) => ProgressKeys.Memorized.Change(ActiveKid, known =>
+    private void RecordUnnotedMedals(SoreType? justPlayed) => ProgressKeys.Memorized.Change(ActiveKid, known =>
     [
         .. known,
         .. Enum.GetValues<SoreType>()

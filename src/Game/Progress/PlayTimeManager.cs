@@ -9,6 +9,9 @@ namespace AyahExpress.Game.Progress;
 /// <summary>Measures how long the active kid plays, and keeps every kid's play time.</summary>
 public sealed class PlayTimeManager : Singleton<PlayTimeManager>
 {
+    /// <summary>The account and its kids.</summary>
+    public required UserProfileContainer Profiles { get; init; }
+
     private const int MaxStoredDays = 30;
     private const float SaveInterval = 5;
 
@@ -45,7 +48,7 @@ public sealed class PlayTimeManager : Singleton<PlayTimeManager>
         base.Awake();
         _sessionTime = Prefs.GetFloat(PrefsKey.QueueSessionTime);
         SaveSession();
-        UserProfileContainer.Instance.ActiveKidLeaving += SaveSession;
+        Profiles.ActiveKidLeaving += SaveSession;
         GameHost.Current.PauseChanged += _ => SaveSession();
         GameHost.Current.Quitting += SaveSession;
     }
@@ -84,7 +87,7 @@ public sealed class PlayTimeManager : Singleton<PlayTimeManager>
         {
             Prefs.Together(() =>
             {
-                SavePlayTime(_sessionTime, UserProfileContainer.Instance.CurrentKidIndex);
+                SavePlayTime(_sessionTime, Profiles.CurrentKidIndex);
                 Prefs.DeleteKey(PrefsKey.QueueSessionTime);
             });
             (_sessionTime, _notedTime) = (0, 0);

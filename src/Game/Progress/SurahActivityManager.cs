@@ -10,6 +10,9 @@ namespace AyahExpress.Game.Progress;
 /// <summary>Counts every entry into a mini game, by kid, day and surah part.</summary>
 public sealed class SurahActivityManager : Singleton<SurahActivityManager>
 {
+    /// <summary>The account and its kids.</summary>
+    public required UserProfileContainer Profiles { get; init; }
+
     public IReadOnlyList<SurahActivityData> GetData(int kid, Period period, SoreType surah) =>
         [.. ProgressKeys.Activity.Load(kid).Where(record => record.SurahType == surah && period.Includes(record.Time))];
 
@@ -25,7 +28,7 @@ public sealed class SurahActivityManager : Singleton<SurahActivityManager>
     {
         if (scene.SceneType == SceneType.MiniGame && DatabaseManager.Instance.GetDatabaseItem(Prefs.GetInt(PrefsKey.SoorehId)) is { } part)
         {
-            SetData(UserProfileContainer.Instance.CurrentKidIndex, new SurahActivityData(Time.Now, part.SoreType, 1));
+            SetData(Profiles.CurrentKidIndex, new SurahActivityData(Time.Now, part.SoreType, 1));
         }
     }
 }

@@ -8,11 +8,11 @@ public sealed class PlayerSurah : Behaviour
     /// <summary>The pause after every clip, in seconds.</summary>
     public float DelayBetween { get; init; } = 0.5f;
 
-    public void SetupPlayerSurah()
+    /// <param name="qari">The reciter who recites.</param>
+    public void SetupPlayerSurah(int qari)
     {
         Stop();
         var catalogue = DatabaseManager.Instance;
-        var qari = Qariha.Chosen;
 
         // Al-Fatiha's first ayah is the bismillah itself, which is not to be heard twice.
         var cycle = catalogue.Current.Clips(qari).Prepend(catalogue.Besmellah(qari)).Distinct().ToList();

@@ -15,7 +15,7 @@ public static class Qariha
     ];
 
     /// <summary>The selected kid's reciter, or the first when the stored choice names none.</summary>
-    public static int Chosen => Checked(KidSettings.Qari);
+    public static int Chosen(UserProfileContainer profile) => Checked(KidSettings.Qari(profile));
 
     /// <summary>The index itself when it names a reciter, otherwise the first reciter's.</summary>
     public static int Checked(int index) => index >= 0 && index < All.Count ? index : 0;

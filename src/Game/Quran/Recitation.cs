@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Popups;
 using AyahExpress.Game.Core.Services;
 using AyahExpress.Game.Core.Sound;
@@ -7,7 +8,7 @@ using AyahExpress.Game.Quran.Recordings;
 namespace AyahExpress.Game.Quran;
 
 /// <summary>The game's one reciting voice. An ayah whose recording cannot be had passes in silence, in the time it takes to read.</summary>
-public sealed class Recitation : PerfectSingleton<Recitation>
+public sealed class Recitation : Singleton<Recitation>
 {
     private const float ShortestReadingTime = 1.2f;
     private const float ReadingTimePerLetter = 0.09f;
@@ -29,7 +30,13 @@ public sealed class Recitation : PerfectSingleton<Recitation>
     /// <summary>Where the screen that is open tells the parent why an ayah is silent; without one, the toast tells.</summary>
     public INoticePlace? NoticePlace { get; set; }
 
-    private static AudioSource Voice => SoundManager.Instance.RecitationSource;
+    /// <summary>Whose Quran band the voice is.</summary>
+    public required SoundManager Sound { get; init; }
+
+    /// <summary>The account whose kid's reciter is fetched unless another is named.</summary>
+    public required UserProfileContainer Profiles { get; init; }
+
+    private AudioSource Voice => Sound.RecitationSource;
 
     public static float ReadingTime(string text) => ShortestReadingTime + ReadingTimePerLetter * text.Count(char.IsLetter);
 
@@ -73,13 +80,17 @@ public sealed class Recitation : PerfectSingleton<Recitation>
     {
         _turn++;
         (Current, Progress) = (null, 0);
-        SoundManager.Existing?.RecitationSource.Stop();
+        if (!Sound.IsDestroyed)
+        {
+            Voice.Stop();
+        }
+
     }
 
     /// <summary>Fetches a part's recordings ahead of time, in the voice of the child's reciter unless another is named.</summary>
     public void Prefetch(SoreType part, int? qariIndex = null)
     {
-        var (catalogue, qari) = (DatabaseManager.Instance, qariIndex ?? Qariha.Chosen);
+        var (catalogue, qari) = (DatabaseManager.Instance, qariIndex ?? Qariha.Chosen(Profiles));
         RecordingLibrary.Instance.Prefetch([catalogue.Besmellah(qari), .. catalogue[part].Clips(qari)]);
     }
 
@@ -94,7 +105,7 @@ public sealed class Recitation : PerfectSingleton<Recitation>
         IsSilent = audio is null;
         if (audio is not null)
         {
-            SoundManager.Instance.StopNarration();
+            Sound.StopNarration();
             Voice.Clip = audio;
             Voice.Play();
         }

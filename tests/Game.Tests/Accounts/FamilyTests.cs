@@ -22,9 +22,9 @@ public sealed class FamilyTests : IDisposable
 
     private readonly Driver _driver = new(Online);
 
-    private static UserProfileContainer Profile => UserProfileContainer.Instance;
+    private UserProfileContainer Profile => _driver.Profiles;
 
-    private static IEnumerable<string> Names => Profile.Kids.Select(kid => kid.Name);
+    private IEnumerable<string> Names => Profile.Kids.Select(kid => kid.Name);
 
     [Fact]
     public void A_new_parent_signs_in_keeps_six_kids_finds_them_again_and_deletes_the_account()
@@ -45,7 +45,7 @@ public sealed class FamilyTests : IDisposable
         Assert.Equal(0, Profile.CurrentKidIndex);
         _driver.PassParentGate();
         _driver.Tap("Avatar5");
-        var avatar = Avatars.Of(2);
+        var avatar = Avatars.Of(Profile, 2);
 
         _driver.Tap("EditKids");
         _driver.PassParentGate();
@@ -57,7 +57,7 @@ public sealed class FamilyTests : IDisposable
         TapOnCard(1, "Trash");
         _driver.Tap("Confirm");
         _driver.WaitUntil(() => Profile.Kids.Count == 5);
-        Assert.Equal(("زهرا", avatar), (Profile.ActiveKid?.Name, Avatars.Of(Profile.CurrentKidIndex)));
+        Assert.Equal(("زهرا", avatar), (Profile.ActiveKid?.Name, Avatars.Of(Profile, Profile.CurrentKidIndex)));
 
         _driver.Tap("Close");
         _driver.Tap("SignOut");
@@ -114,7 +114,7 @@ public sealed class FamilyTests : IDisposable
         OpenParentPage("Kids");
         _driver.Click(_driver.WaitFor<Button>(found => found.Name == "Settings" && found.FindInParents<ChildEditKidBtn>() is not null));
         _driver.Wait(1);
-        var pages = UserController.Instance;
+        var pages = _driver.Pages;
         Assert.Equal((true, false), (pages.IsOpen(PanelType.ChildSettings), pages.IsOpen(PanelType.QariPnl)));
     }
 
@@ -204,7 +204,7 @@ public sealed class FamilyTests : IDisposable
         _driver.Tap("Close");
         _driver.Tap("Close");
         _driver.Wait(1);
-        Assert.Equal(KidSettings.DefaultDifficulty, KidSettings.Difficulty);
+        Assert.Equal(KidSettings.DefaultDifficulty, KidSettings.Difficulty(Profile));
 
         _driver.Restart(Online);
         _driver.WaitUntil(() => Profile.IsLogin);
@@ -227,7 +227,7 @@ public sealed class FamilyTests : IDisposable
 
         registry.ChangeBaseUrl(address + "gone/");
         _driver.Tap("Save");
-        _driver.WaitUntil(() => UserController.Instance.IsOpen(PanelType.InternetConnectionFailed));
+        _driver.WaitUntil(() => _driver.Pages.IsOpen(PanelType.InternetConnectionFailed));
         _driver.Tap("Close");
         Assert.Equal("", Profile.UserName);
 
@@ -245,7 +245,7 @@ public sealed class FamilyTests : IDisposable
         _driver.Restart(Online with { OwnServer = false });
 
         _driver.Tap("Kids");
-        Assert.True(UserController.Instance.IsOpen(PanelType.InternetConnectionFailed));
+        Assert.True(_driver.Pages.IsOpen(PanelType.InternetConnectionFailed));
         _driver.Tap("Close");
         OpenParentPage("SavedProfiles");
         _driver.Tap<KidBtn>(tile => tile.ChildIndex == 1);

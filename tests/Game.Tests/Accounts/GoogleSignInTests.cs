@@ -41,8 +41,8 @@ public sealed class GoogleSignInTests : IDisposable
 
         Assert.Equal(HttpStatusCode.OK, Browse(_opened!));
 
-        driver.WaitUntil(() => UserProfileContainer.Instance.Kids.Count == 1);
-        UserController.Instance.OpenPanel(PanelType.UserProfile);
+        driver.WaitUntil(() => driver.Profiles.Kids.Count == 1);
+        driver.Pages.OpenPanel(PanelType.UserProfile);
         Assert.True(driver.Shows(LoopbackGoogle.Email));
     }
 
@@ -59,7 +59,7 @@ public sealed class GoogleSignInTests : IDisposable
         driver.Tap("Close");
 
         Assert.Throws<HttpRequestException>(() => Browse(Redirect));
-        Assert.False(UserProfileContainer.Instance.IsSignedIn);
+        Assert.False(driver.Profiles.IsSignedIn);
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public sealed class GoogleSignInTests : IDisposable
             Settings = game => _server.Serve(game with { SignIn = signIn }),
             Host = host => host with { Browser = new Browser(address => (_opened = address) is not null) },
         });
-        UserController.Instance.OpenPanel(PanelType.Login);
+        driver.Pages.OpenPanel(PanelType.Login);
         driver.Wait(0.5f);
         return driver;
     }

@@ -1,4 +1,3 @@
-using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.SignIn;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Storage;
@@ -37,7 +36,7 @@ public sealed class PhoneSignInTests
         else
         {
             driver.EnterPhoneAndCode(typed);
-            Assert.Equal(signedInAs, UserProfileContainer.Instance.PhoneNumber);
+            Assert.Equal(signedInAs, driver.Profiles.PhoneNumber);
         }
     }
 
@@ -62,9 +61,9 @@ public sealed class PhoneSignInTests
         driver.WaitUntil(() => driver.Shows("02:00"));
         driver.Type(driver.ShownCode());
         driver.Tap("Verify");
-        driver.WaitUntil(() => UserProfileContainer.Instance.IsLogin);
+        driver.WaitUntil(() => driver.Profiles.IsLogin);
 
-        Assert.EndsWith(Driver.PhoneNumber, UserProfileContainer.Instance.PhoneNumber);
+        Assert.EndsWith(Driver.PhoneNumber, driver.Profiles.PhoneNumber);
         Assert.Null(driver.Find<AuthenticationController>());
     }
 
@@ -81,7 +80,7 @@ public sealed class PhoneSignInTests
         Assert.Equal(code, driver.ShownCode());
         driver.Type(code);
         driver.Tap("Verify");
-        driver.WaitUntil(() => UserProfileContainer.Instance.IsLogin);
+        driver.WaitUntil(() => driver.Profiles.IsLogin);
     }
 
     [Fact]
@@ -94,7 +93,7 @@ public sealed class PhoneSignInTests
 
         home.SignIn("۰۹۱۲ ۰۰۰ ۰۰۰۱");
 
-        Assert.Equal(("+989120000001", parent), (UserProfileContainer.Instance.PhoneNumber, Prefs.GetString(PrefsKey.UserId)));
+        Assert.Equal(("+989120000001", parent), (home.Game.Profiles.PhoneNumber, Prefs.GetString(PrefsKey.UserId)));
     }
 
     [Fact]
@@ -123,7 +122,7 @@ public sealed class PhoneSignInTests
         driver.Press(Key.Escape);
         Assert.Null(driver.Find<AuthenticationController>());
 
-        UserController.Instance.ForceLogin();
+        driver.Pages.ForceLogin();
         driver.Wait(0.5f);
         driver.Press(Key.Escape);
         Assert.NotNull(driver.Find<AuthenticationController>());
@@ -151,7 +150,7 @@ public sealed class PhoneSignInTests
     private static Driver OpenLogin(DriverOptions options)
     {
         var driver = new Driver(options);
-        UserController.Instance.OpenPanel(PanelType.Login);
+        driver.Pages.OpenPanel(PanelType.Login);
         driver.Wait(0.5f);
         return driver;
     }

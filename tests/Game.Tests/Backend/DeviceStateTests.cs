@@ -107,6 +107,6 @@ public sealed class DeviceStateTests
         driver.PassParentGate();
         driver.EnterPhoneAndCode(phone);
         driver.Press(Key.Escape);
-        driver.WaitUntil(() => !UserController.Instance.IsOpen(PanelType.NavigationPanel));
+        driver.WaitUntil(() => !driver.Pages.IsOpen(PanelType.NavigationPanel));
     }
 }

@@ -3,6 +3,7 @@ using AyahExpress.Engine.Web;
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Saving;
 using AyahExpress.Game.Backend.Wire;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.StartUp;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Progress;
@@ -36,7 +37,11 @@ internal sealed class Household : IDisposable
         Game = new Driver(Options);
     }
 
-    public static UserProfileContainer Profile => UserProfileContainer.Instance;
+    /// <summary>The profiles of the game that runs on this thread, which is the device that acted last.</summary>
+    public static UserProfileContainer Profile => GameHost.Current.Get<UserProfileContainer>();
+
+    /// <summary>The page router of the same game.</summary>
+    public static UserController Pages => GameHost.Current.Get<UserController>();
 
     public static AccountEditor Editor => AccountEditor.Instance;
 

@@ -19,7 +19,7 @@ public sealed class MaintenanceTests
     public void The_update_page_cannot_be_dismissed_but_leads_to_the_download_or_out_of_the_game(string? address)
     {
         using var driver = new Driver(WithBrowser with { Settings = game => game with { UpdateUrl = address } });
-        UserController.Instance.OpenPanel(PanelType.ForceUpdate);
+        driver.Pages.OpenPanel(PanelType.ForceUpdate);
         driver.Wait(0.5f);
         driver.Press(Key.Escape);
 

@@ -57,7 +57,7 @@ public sealed class SavingTests
         home.Restart();
         Assert.False(WagonLock.IsLocked(SoreType.Hamd));
 
-        KidSettings.SetUnlockedSurahCount(40);
+        KidSettings.SetUnlockedSurahCount(Profile, Pages, 40);
         Assert.True(home.Sync());
         using var tablet = new Driver(home.Options);
         Play(SoreType.Nasr, Truck, stars: 2, ayahs: 1);
@@ -79,10 +79,10 @@ public sealed class SavingTests
         Assert.True(Profile.IsOffline);
         Play(SoreType.Asr, Truck, stars: 3, ayahs: 5);
         Medals.SetSuraMedal(SoreType.Asr, Medal.Cup);
-        KidSettings.SetDifficulty(SelectedDifficulty.Easy);
+        KidSettings.SetDifficulty(Profile, Pages, SelectedDifficulty.Easy);
         home.Restart();
         home.Game.Wait(40);
-        Assert.Equal((new Figures(3, 7, 2), 1, SelectedDifficulty.Easy), (OnDevice(), Medals.AllCupCount, KidSettings.Difficulty));
+        Assert.Equal((new Figures(3, 7, 2), 1, SelectedDifficulty.Easy), (OnDevice(), Medals.AllCupCount, KidSettings.Difficulty(Profile)));
 
         home.Network.Repair();
         home.Game.Wait(35);
@@ -149,7 +149,7 @@ public sealed class SavingTests
         home.AddKid("Sara");
         Play(SoreType.Asr, Truck, stars: 3, ayahs: 9);
         Medals.SetSuraMedal(SoreType.Asr, Medal.Cup);
-        KidSettings.SetQari(3);
+        KidSettings.SetQari(Profile, Pages, 3);
         Prefs.SetInt("UserImage0", 5);
         Prefs.SetInt("SoorehScore2", 7);
         Profile.SwitchKid(1);
@@ -169,7 +169,7 @@ public sealed class SavingTests
         Assert.Equal(new Figures(1, 2, 1), FiguresOf(Assert.Single(home.OnServer().Kids)));
         Assert.Equal(new Figures(1, 2, 1), OnDevice());
         Assert.Empty(MemorizeingDataManager.Instance.GetMemorizedSurahs(0, Period.WholeHistory));
-        Assert.Equal((0, 0, 2, 1), (Profile.CurrentKidIndex, KidSettings.Qari, Prefs.GetInt("UserImage0"), Prefs.GetInt("UnLockSooreh12")));
+        Assert.Equal((0, 0, 2, 1), (Profile.CurrentKidIndex, Qariha.Chosen(Profile), Prefs.GetInt("UserImage0"), Prefs.GetInt("UnLockSooreh12")));
         Assert.DoesNotContain(Prefs.Keys, key => key[0] == '1' || key is "UserImage1" or "DefaultQari" or "SoorehScore2");
         Assert.False(home.Game.Await(() => Editor.DeleteKid(0)));
     }
@@ -180,18 +180,18 @@ public sealed class SavingTests
         using var home = new Household();
         home.SignIn();
         home.Network.SpoilNextSave(Fault.ReplyLostThenDown);
-        UserController.Instance.OpenPanel(PanelType.CreateChild);
+        home.Game.Pages.OpenPanel(PanelType.CreateChild);
         home.Game.Tap("Save");
-        home.Game.WaitUntil(() => UserController.Instance.IsOpen(PanelType.InternetConnectionFailed));
+        home.Game.WaitUntil(() => home.Game.Pages.IsOpen(PanelType.InternetConnectionFailed));
         home.Network.Repair();
         home.Game.Tap("Close");
 
         foreach (var kids in new[] { 2, 3 })
         {
             home.Game.Tap("Save");
-            home.Game.WaitUntil(() => !UserController.Instance.IsOpen(PanelType.CreateChild));
+            home.Game.WaitUntil(() => !home.Game.Pages.IsOpen(PanelType.CreateChild));
             Assert.Equal(kids, home.OnServer().Kids.Count);
-            UserController.Instance.OpenPanel(PanelType.CreateChild);
+            home.Game.Pages.OpenPanel(PanelType.CreateChild);
         }
     }
 
@@ -403,17 +403,17 @@ public sealed class SavingTests
     public void Settings_follow_the_active_kid_and_touch_nothing_else()
     {
         using var home = new Household();
-        Assert.Equal((0, SelectedDifficulty.Hard, null), (KidSettings.Qari, KidSettings.Difficulty, KidSettings.UnlockedSurahCount));
+        Assert.Equal((0, SelectedDifficulty.Hard, null), (Qariha.Chosen(Profile), KidSettings.Difficulty(Profile), KidSettings.UnlockedSurahCount(Profile)));
         home.SignIn();
         home.AddKid("Maryam");
         Profile.SwitchKid(1);
-        KidSettings.SetQari(2);
+        KidSettings.SetQari(Profile, Pages, 2);
         Profile.SelectedKidIndex = 0;
-        KidSettings.SetUnlockedSurahCount(7);
+        KidSettings.SetUnlockedSurahCount(Profile, Pages, 7);
         home.Sync();
         home.Restart();
 
-        Assert.Equal((2, 0), (KidSettings.Qari, KidSettings.UnlockedSurahCount));
+        Assert.Equal((2, 0), (Qariha.Chosen(Profile), KidSettings.UnlockedSurahCount(Profile)));
         Assert.Equal(
             [("بدون نام", "بدون جنسیت", "0", "7"), ("Maryam", "زن", "2", "0")],
             home.OnServer().Kids.Select(kid => (kid.Name, kid.Sex, kid.SelectedQari, kid.UnlockedSurahCount)));

@@ -78,7 +78,7 @@ public sealed class DamagedStoreTests
         {
             driver.WaitForScene(scene);
             var player = new GamePlayer(driver, GamePlayer.BotFor(game));
-            Assert.False(IsNoticeOpen());
+            Assert.False(IsNoticeOpen(driver));
             player.Win();
         }
 
@@ -86,12 +86,12 @@ public sealed class DamagedStoreTests
         Assert.Equal(scene == "Splash" ? "MainMenu" : scene, driver.Host.Scenes.Current.Name);
     }
 
-    private static bool IsNoticeOpen() => UserController.Instance.IsOpen(PanelType.Popup);
+    private static bool IsNoticeOpen(Driver driver) => driver.Pages.IsOpen(PanelType.Popup);
 
     private static string WaitForNotice(Driver driver)
     {
-        driver.WaitUntil(IsNoticeOpen, seconds: 20, what: "the notice of the damage");
-        return UserController.Instance.Page<NoticePage>(PanelType.Popup).Message.Text;
+        driver.WaitUntil(() => IsNoticeOpen(driver), seconds: 20, what: "the notice of the damage");
+        return driver.Pages.Page<NoticePage>(PanelType.Popup).Message.Text;
     }
 
     private static void WriteStore(string folder, Damage damage)

@@ -101,7 +101,7 @@ public sealed class LanguagePackTests : IDisposable
     public void A_withdrawn_request_sets_nothing_and_neither_does_the_end_of_another_pack()
     {
         Choose("fa");
-        UserController.Instance.ClosePanel(PanelType.ChangeLanguage);
+        Game.Pages.ClosePanel(PanelType.ChangeLanguage);
         Game.Wait(1);
         Assert.Null(Game.Find<PackDownloadPage>());
 
@@ -110,7 +110,7 @@ public sealed class LanguagePackTests : IDisposable
         Choose("fa");
         Game.WaitFor<PackDownloadPage>();
         Downloader.DownloadAssets();
-        Downloader.SetupPanel(new PackOffer("ru"));
+        Downloader.SetupPanel(new PackOffer("ru"), Game.Pages);
         Game.Tap("Download");
         Game.Wait(2);
 
@@ -142,7 +142,7 @@ public sealed class LanguagePackTests : IDisposable
     private void Choose(string code)
     {
         Game.Step();
-        UserController.Instance.OpenPanel(PanelType.ChangeLanguage);
+        Game.Pages.OpenPanel(PanelType.ChangeLanguage);
         Game.WaitFor<LanguageButton>(button => button.Name == code).OnTap();
     }
 }

@@ -11,7 +11,7 @@ public sealed class PanelRouterTests : IDisposable
 {
     private readonly Driver _driver = new();
 
-    private static UserController Router => UserController.Instance;
+    private UserController Router => _driver.Pages;
 
     public void Dispose() => _driver.Dispose();
 
@@ -43,8 +43,8 @@ public sealed class PanelRouterTests : IDisposable
         _driver.Host.Scenes.Register("Test", scene => scene.Add(new SceneInitializer(SceneType.Exam)));
         var oldPage = Router.Page<Dialog>(PanelType.Settings);
 
-        Navigation.Open("Test", () => news.Add("first"));
-        Navigation.Open(Driver.EmptyScene, () => news.Add("second"));
+        Navigation.Open(Router, "Test", () => news.Add("first"));
+        Navigation.Open(Router, Driver.EmptyScene, () => news.Add("second"));
         Assert.Equal([PanelType.LoadingPanel], OpenPages());
         _driver.Wait(0.2f);
 
@@ -58,7 +58,7 @@ public sealed class PanelRouterTests : IDisposable
     public void A_failed_scene_load_closes_the_loading_panel_and_stays()
     {
         _driver.AllowErrors = true;
-        Navigation.Open("Nowhere", () => Assert.Fail("It did not load."));
+        Navigation.Open(Router, "Nowhere", () => Assert.Fail("It did not load."));
         _driver.Wait(0.2f);
 
         Assert.Contains("Nowhere", Assert.Single(_driver.Log.Errors), StringComparison.Ordinal);
@@ -74,5 +74,5 @@ public sealed class PanelRouterTests : IDisposable
     public void What_is_on_the_device_needs_no_download(string key, long size) =>
         Assert.Equal(size, _driver.Await(() => ContentManager.GetAssetSize(key)));
 
-    private static IEnumerable<PanelType> OpenPages() => Enum.GetValues<PanelType>().Where(Router.IsOpen);
+    private IEnumerable<PanelType> OpenPages() => Enum.GetValues<PanelType>().Where(Router.IsOpen);
 }

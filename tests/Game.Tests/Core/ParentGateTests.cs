@@ -18,14 +18,14 @@ public sealed class ParentGateTests
         var asked = new SortedSet<string>(StringComparer.Ordinal);
         for (var round = 0; round < 30; round++)
         {
-            CheckParentManager.LoadQuize(PanelType.InternetConnectionFailed);
+            CheckParentManager.LoadQuize(driver.Pages, driver.Sound, PanelType.InternetConnectionFailed);
             var quiz = driver.WaitFor<CheckParentController>();
             asked.Add(quiz.Answer);
             Assert.DoesNotContain(quiz.Find<Label>()!.Text, char.IsDigit);
 
             driver.PassParentGate();
 
-            Assert.True(UserController.Instance.IsOpen(PanelType.InternetConnectionFailed));
+            Assert.True(driver.Pages.IsOpen(PanelType.InternetConnectionFailed));
             Assert.True(quiz.IsDestroyed);
             driver.Press(Key.Escape);
         }
@@ -62,7 +62,7 @@ public sealed class ParentGateTests
     {
         using var driver = new Driver();
         var passed = false;
-        CheckParentManager.LoadQuize(() => passed = true);
+        CheckParentManager.LoadQuize(driver.Pages, driver.Sound, () => passed = true);
         var quiz = driver.WaitFor<CheckParentController>();
         driver.Tap<CardButton>(button => button.Name[0] != quiz.Answer[0]);
         driver.Tap<CardButton>(button => button.Interactable);
@@ -83,11 +83,11 @@ public sealed class ParentGateTests
     {
         using var driver = new Driver();
         var passes = 0;
-        CheckParentManager.LoadQuize(() => passes++);
+        CheckParentManager.LoadQuize(driver.Pages, driver.Sound, () => passes++);
         var quiz = driver.WaitFor<CheckParentController>();
         driver.Type(quiz.Answer);
         driver.Tap(nameof(Icon.Close));
-        CheckParentManager.LoadQuize(() => passes++);
+        CheckParentManager.LoadQuize(driver.Pages, driver.Sound, () => passes++);
         driver.Wait(3);
 
         Assert.True(quiz.IsDestroyed);
@@ -98,14 +98,14 @@ public sealed class ParentGateTests
     public void The_gate_is_no_way_round_a_page_that_cannot_be_closed()
     {
         using var driver = new Driver();
-        CheckParentManager.LoadQuize(PanelType.Login);
+        CheckParentManager.LoadQuize(driver.Pages, driver.Sound, PanelType.Login);
         driver.Wait(0.5f);
 
-        UserController.Instance.OpenPanel(PanelType.ForceUpdate);
+        driver.Pages.OpenPanel(PanelType.ForceUpdate);
         driver.Press(Key.Escape);
 
         Assert.Null(driver.Find<CheckParentManager>());
-        Assert.True(UserController.Instance.IsOpen(PanelType.ForceUpdate));
+        Assert.True(driver.Pages.IsOpen(PanelType.ForceUpdate));
     }
 
     // Letters are for moving in the games; none of them is a shortcut that hides a page or asks a new question.
@@ -113,8 +113,8 @@ public sealed class ParentGateTests
     public void Letters_hide_no_page_and_leave_the_question_as_it_is()
     {
         using var driver = new Driver();
-        UserController.Instance.OpenPanel(PanelType.Settings);
-        CheckParentManager.LoadQuize(PanelType.Login);
+        driver.Pages.OpenPanel(PanelType.Settings);
+        CheckParentManager.LoadQuize(driver.Pages, driver.Sound, PanelType.Login);
         var quiz = driver.WaitFor<CheckParentController>();
         var question = (quiz.Answer, quiz.Find<Label>()!.Text);
 
@@ -124,7 +124,7 @@ public sealed class ParentGateTests
         }
 
         driver.Wait(1);
-        Assert.True(UserController.Instance.IsOpen(PanelType.Settings));
+        Assert.True(driver.Pages.IsOpen(PanelType.Settings));
         Assert.Equal((question, 7, false), ((quiz.Answer, quiz.Find<Label>()!.Text), FreeButtons(quiz), quiz.IsDestroyed));
     }
 
@@ -135,7 +135,7 @@ public sealed class ParentGateTests
     {
         using var driver = new Driver();
         var passes = 0;
-        var quiz = driver.Host.Scenes.Current.Add(new Canvas()).Add(new CheckParentController { OnValidAnswer = () => passes++ });
+        var quiz = driver.Host.Scenes.Current.Add(new Canvas()).Add(new CheckParentController(driver.Sound) { OnValidAnswer = () => passes++ });
         driver.Type(quiz.Answer[..digitsBefore]);
         quiz.Active = false;
         quiz.Active = true;

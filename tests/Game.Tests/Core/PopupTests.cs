@@ -39,7 +39,7 @@ public sealed class PopupTests : IDisposable
     [Fact]
     public void The_privacy_notice_comes_back_to_its_place_each_time()
     {
-        UserController.Instance.OpenPanel(PanelType.Settings);
+        _driver.Pages.OpenPanel(PanelType.Settings);
         for (var showing = 0; showing < 2; showing++)
         {
             _driver.Tap(nameof(Icon.Shield));
@@ -49,13 +49,13 @@ public sealed class PopupTests : IDisposable
             _driver.WaitUntil(() => !PopupManager.Instance.IsShowing, seconds: 1);
         }
 
-        Assert.True(UserController.Instance.IsOpen(PanelType.Settings));
+        Assert.True(_driver.Pages.IsOpen(PanelType.Settings));
     }
 
     [Fact]
     public void A_link_leaves_the_game_only_through_the_gate()
     {
-        UserController.Instance.OpenPanel(PanelType.Settings);
+        _driver.Pages.OpenPanel(PanelType.Settings);
         _driver.Tap(nameof(Icon.Shield));
         _driver.Wait(1);
         _driver.Tap(Assert.Single(_driver.FindAll<TextLinkOpener>()));

@@ -10,7 +10,7 @@ public sealed class SoundTests : IDisposable
 {
     private readonly Driver _driver = new();
 
-    private static SoundManager Sound => SoundManager.Instance;
+    private SoundManager Sound => _driver.Sound;
 
     public void Dispose() => _driver.Dispose();
 
@@ -21,7 +21,7 @@ public sealed class SoundTests : IDisposable
         StartMusic();
         Assert.True(Loudness() > 0.01f);
 
-        UserController.Instance.OpenPanel(PanelType.Settings);
+        _driver.Pages.OpenPanel(PanelType.Settings);
         _driver.Tap(nameof(Icon.Music));
         _driver.Step();
         Assert.Equal(0, Loudness());
@@ -30,7 +30,7 @@ public sealed class SoundTests : IDisposable
         StartMusic();
         Assert.Equal(0, Loudness());
 
-        UserController.Instance.OpenPanel(PanelType.Settings);
+        _driver.Pages.OpenPanel(PanelType.Settings);
         _driver.Tap<SwitchButton>();
         Assert.True(Loudness() > 0.01f);
     }
@@ -69,8 +69,8 @@ public sealed class SoundTests : IDisposable
     {
         var started = 0;
         _driver.Host.Mixer.Started += _ => started++;
-        SoundBandManager.PlayParentsSpaceNarration();
-        SoundBandManager.PlayWinSound();
+        Sound.PlayNarration(SoundBandManager.ParentsSpaceNarration);
+        Sound.PlaySfx(SoundBandManager.WinSound);
         Sound.StopNarrationAndSfx();
         Sound.PlayNarration("no such clip");
         _driver.Wait(0.5f);
@@ -93,7 +93,7 @@ public sealed class SoundTests : IDisposable
 
     private MusicBandManager StartMusic()
     {
-        var band = _driver.Host.Scenes.Current.Add(new MusicBandManager());
+        var band = _driver.Host.Scenes.Current.Add(new MusicBandManager(Sound));
         _driver.WaitUntil(() => Sound.MusicSource.IsPlaying);
         return band;
     }

@@ -39,7 +39,7 @@ public sealed class AddressTests : IDisposable
     public void Every_way_out_of_the_game_refuses_what_is_no_web_page(string address)
     {
         var local = address.Replace("example.org", _server.Address[7..^1], StringComparison.Ordinal);
-        ParentLink.Open(local);
+        ParentLink.Open(_game.Pages, _game.Sound, local);
         _game.PassParentGate();
         Assert.True(_game.Shows(Strings.Get("Generic", "PageFailed")));
 
@@ -63,7 +63,7 @@ public sealed class AddressTests : IDisposable
     [Fact]
     public void A_web_address_is_opened_as_it_is_with_its_spaces_escaped_and_fetched_only_from_where_it_says()
     {
-        ParentLink.Open(_server.Address + "a b?c=`x`");
+        ParentLink.Open(_game.Pages, _game.Sound, _server.Address + "a b?c=`x`");
         _game.PassParentGate();
         WebView.OpenWebSite(_server.Address + "media page.html");
         _game.PassParentGate();

@@ -26,11 +26,11 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void Only_panels_with_a_category_and_wagons_that_exist_are_counted()
     {
-        UserController.Instance.OpenPanel(PanelType.ChangeLanguage);
-        UserController.Instance.OpenPanel(PanelType.NavigationPanel);
+        _driver.Pages.OpenPanel(PanelType.ChangeLanguage);
+        _driver.Pages.OpenPanel(PanelType.NavigationPanel);
         PanelViews.Record(PanelType.ChildSettings);
         PanelViews.Record(PanelType.InternetConnectionFailed);
-        UserController.Instance.OpenPanel(PanelType.Settings);
+        _driver.Pages.OpenPanel(PanelType.Settings);
         PanelViews.Record(PanelType.LockMassage);
         EventTracker.Instance.ClickWagonEvent((SoreType)88);
         EventTracker.Instance.ClickWagonEvent(0);

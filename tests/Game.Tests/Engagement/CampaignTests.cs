@@ -1,7 +1,6 @@
 using AyahExpress.Engine.Web;
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Engagement.Campaigns;
 using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Game.TrainWorld.StartUp;
@@ -31,11 +30,11 @@ public sealed class CampaignTests : IDisposable
         var shown = Time.Elapsed;
         game.WaitUntil(() => video.Player.IsPlaying);
         game.WaitForScene(MainMenuScene.Name);
-        Assert.Equal(0, SoundManager.Instance.MusicSource.Volume);
+        Assert.Equal(0, game.Sound.MusicSource.Volume);
 
         game.Tap("Skip", seconds: 6);
         Assert.InRange(Time.Elapsed - shown, AdController.SkipSeconds, AdController.SkipSeconds + 0.5f);
-        Assert.Equal((false, 1f), (video.IsShowing, SoundManager.Instance.MusicSource.Volume));
+        Assert.Equal((false, 1f), (video.IsShowing, game.Sound.MusicSource.Volume));
         Assert.Contains("clip.mp4", _campaigns.Requests);
     }
 
@@ -54,7 +53,7 @@ public sealed class CampaignTests : IDisposable
 
         // The gate's own narration may still hold the music down a little.
         game.Wait(3);
-        Assert.Equal(1, SoundManager.Instance.MusicSource.Volume, 0.01f);
+        Assert.Equal(1, game.Sound.MusicSource.Volume, 0.01f);
     }
 
     [Theory]
@@ -73,7 +72,7 @@ public sealed class CampaignTests : IDisposable
         game.WaitUntil(() => !video.IsShowing, seconds: 8);
 
         Assert.InRange(Time.Elapsed - shown, least, most);
-        Assert.Equal(1, SoundManager.Instance.MusicSource.Volume);
+        Assert.Equal(1, game.Sound.MusicSource.Volume);
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public sealed class ContactTests
             Host = host => host with { Browser = new Browser(uri => { opened.Add(uri.OriginalString); return true; }) },
             Settings = game => game with { Links = CommunityScreens.AllLinks },
         });
-        UserController.Instance.OpenPanel(PanelType.Support);
+        driver.Pages.OpenPanel(PanelType.Support);
 
         foreach (var name in new[] { "Telegram", "Survey", "Email" })
         {
@@ -74,7 +74,7 @@ public sealed class ContactTests
     public void Without_any_contact_set_the_settings_offer_neither_contacts_nor_sharing()
     {
         using var driver = new Driver();
-        UserController.Instance.OpenPanel(PanelType.Settings);
+        driver.Pages.OpenPanel(PanelType.Settings);
         driver.Step();
 
         Assert.Null(driver.Find<SceneObject>(found => found.Name is "Support" or "Share"));
@@ -84,7 +84,7 @@ public sealed class ContactTests
     public void Sharing_waits_for_a_parent_and_then_shows_the_invitation_with_the_store_link()
     {
         using var driver = new Driver(new DriverOptions { Settings = game => game with { Links = CommunityScreens.AllLinks } });
-        UserController.Instance.OpenPanel(PanelType.Settings);
+        driver.Pages.OpenPanel(PanelType.Settings);
         driver.Tap("Share");
         Assert.Null(driver.Find<CopyPanel>());
 

@@ -121,7 +121,7 @@ public sealed class FeedbackTests : IDisposable
 
     private FeedbackController Open()
     {
-        UserController.Instance.OpenPopUpPanel(PanelType.FeedbackPnl);
+        _driver.Pages.OpenPopUpPanel(PanelType.FeedbackPnl);
         return _driver.WaitFor<FeedbackController>();
     }
 

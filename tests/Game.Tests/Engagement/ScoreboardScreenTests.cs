@@ -68,7 +68,7 @@ public sealed class ScoreboardScreenTests
             first.WaitUntil(() => RamadanScoreboardManager.Instance.IsInit);
             first.Wait(ScoreboardCard.FirstShowDelay + 0.5f);
 
-            Assert.True(UserController.Instance.IsOpen(PanelType.RamadanFestival));
+            Assert.True(first.Pages.IsOpen(PanelType.RamadanFestival));
             Assert.True(first.Shows("Stars of Ramadan"));
             Assert.Equal(1, Prefs.GetInt("Ramadan-Scoreboard-Id7"));
             Assert.Equal(site.Address + "card.webp", first.Find<ScoreboardCard>()!.Find<KitButton>()!.Face.Sprite!.Name);
@@ -77,7 +77,7 @@ public sealed class ScoreboardScreenTests
         Assert.Equal(["card.webp"], site.Requests);
         using var again = new Driver(options with { Prepare = store => CommunityScreens.SwitchOn(store, description, seen: true) });
         again.Wait(ScoreboardCard.FirstShowDelay + 1);
-        Assert.False(UserController.Instance.IsOpen(PanelType.RamadanFestival));
+        Assert.False(again.Pages.IsOpen(PanelType.RamadanFestival));
     }
 
     [Fact]
@@ -91,8 +91,8 @@ public sealed class ScoreboardScreenTests
 
         using var down = new Driver(Event with { Prepare = store => CommunityScreens.SwitchOn(store, seen: true) });
         down.Tap("Scoreboard");
-        down.WaitUntil(() => UserController.Instance.IsOpen(PanelType.InternetConnectionFailed));
-        Assert.False(UserController.Instance.IsOpen(PanelType.RamadanScoreboard));
+        down.WaitUntil(() => down.Pages.IsOpen(PanelType.InternetConnectionFailed));
+        Assert.False(down.Pages.IsOpen(PanelType.RamadanScoreboard));
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class ScoreboardScreenTests
         driver.SignIn();
         ScoreboardApiController.Instance.SaveService.AddNewScore(2);
         driver.WaitUntil(() => !Prefs.HasKey(ScoreboardSaveService.StorageKey));
-        UserController.Instance.OpenPanel(PanelType.RamadanScoreboard);
+        driver.Pages.OpenPanel(PanelType.RamadanScoreboard);
         page = driver.WaitFor<RamadanScoreboardPage>();
         driver.WaitUntil(() => page.Container.CurrentUser?.TotalScore == 2);
         Assert.Null(driver.Find<UIElementPlayTap>());

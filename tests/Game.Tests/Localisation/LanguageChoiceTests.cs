@@ -22,7 +22,7 @@ public sealed class LanguageChoiceTests
         var marked = "en";
         foreach (var locale in Locale.All)
         {
-            UserController.Instance.OpenPanel(PanelType.ChangeLanguage);
+            driver.Pages.OpenPanel(PanelType.ChangeLanguage);
             driver.Wait(0.5f);
             Assert.Equal(marked, Assert.Single(driver.FindAll<LanguageButton>(), button => button.ActiveMark.Active).Name);
 
@@ -92,7 +92,7 @@ public sealed class LanguageChoiceTests
         driver.Wait(1);
         Assert.Equal(selected, Selected);
 
-        UserController.Instance.OpenPanel(PanelType.Login);
+        driver.Pages.OpenPanel(PanelType.Login);
         var phone = driver.WaitFor<PhoneSection>();
         Assert.Equal(country, phone.Country);
         if (country is null)

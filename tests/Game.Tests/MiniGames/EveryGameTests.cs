@@ -87,7 +87,7 @@ public sealed class EveryGameTests
                     using var driver = new Driver(GameSetup.For(game, part, difficulty));
                     var player = new GamePlayer(driver);
 
-                    Assert.Equal(difficulty, KidSettings.Difficulty);
+                    Assert.Equal(difficulty, KidSettings.Difficulty(driver.Profiles));
                     Assert.Equal(3, player.Win().TakenStarCount);
                     Assert.Equal(3, UserMedalController.Instance.GetStars(player.Game.SoreDatabase.SoreType, game));
                     Assert.True(player.Game.Definition.RatesByTime || player.Game.AyahCount == player.Game.AyehBar.LitStars);

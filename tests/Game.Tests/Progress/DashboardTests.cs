@@ -58,7 +58,7 @@ public sealed class DashboardTests
         Assert.Equal([1], page.MemorisationChart.Data.Series[0]);
 
         // Showing the page again keeps the period chosen, for the kid chosen on the parents' pages.
-        UserController.Instance.OpenPanel(PanelType.EditChild);
+        game.Pages.OpenPanel(PanelType.EditChild);
         game.Wait(0.5f);
         game.Tap("Report");
         game.Wait(0.5f);
@@ -131,8 +131,8 @@ public sealed class DashboardTests
         page.Form.Fill("Ali", "۰۰۱۲۳۴۵۶۷۸");
         game.Tap("Submit");
         Assert.NotNull(game.Find<CertificateSavedDialog>());
-        Assert.True(CertificateFile.IsWrittenFor(0));
-        Assert.False(CertificateFile.IsWrittenFor(sibling));
+        Assert.True(CertificateFile.IsWrittenFor(game.Profiles, 0));
+        Assert.False(CertificateFile.IsWrittenFor(game.Profiles, sibling));
 
         using var written = SKBitmap.Decode(CertificateFile.Path);
         Assert.Equal(((int)CertificatePicture.Size.X, (int)CertificatePicture.Size.Y), (written.Width, written.Height));
@@ -156,9 +156,9 @@ public sealed class DashboardTests
         game.SignIn();
         var sibling = game.AddKid("Yusuf", Gender.Man, "20190412");
         game.WinEveryCup();
-        Assert.Equal((88, true), (CertificateModel.CupsOf(0), CertificateModel.GetCertificateStatus(0).PassedCertificate));
-        var (_, notCompleted, passed) = CertificateModel.GetCertificateStatus(sibling);
-        Assert.Equal((0, 88, false), (CertificateModel.CupsOf(sibling), notCompleted, passed));
+        Assert.Equal((88, true), (CertificateModel.CupsOf(game.Profiles, 0), CertificateModel.GetCertificateStatus(game.Profiles, 0).PassedCertificate));
+        var (_, notCompleted, passed) = CertificateModel.GetCertificateStatus(game.Profiles, sibling);
+        Assert.Equal((0, 88, false), (CertificateModel.CupsOf(game.Profiles, sibling), notCompleted, passed));
     }
 
     [Fact]
@@ -214,7 +214,7 @@ public sealed class DashboardTests
         using var game = new Driver(Online with { Language = language });
         game.SignIn();
         game.AddKid("Yusuf", Gender.Man, "20190412");
-        UserController.Instance.OpenPanel(PanelType.EditChild);
+        game.Pages.OpenPanel(PanelType.EditChild);
         game.Wait(0.5f);
 
         var cards = game.FindAll<ChildEditKidBtn>();
@@ -229,7 +229,7 @@ public sealed class DashboardTests
 
     private static ParentControlManager Open(Driver game)
     {
-        UserController.Instance.OpenPanel(PanelType.EditChild);
+        game.Pages.OpenPanel(PanelType.EditChild);
         game.Wait(0.5f);
         game.Tap("Report");
         game.Wait(0.5f);

@@ -111,6 +111,6 @@ public sealed class ExamTests
     {
         UserMedalController.Instance.IncrementSuraStarCount(3, part, MiniGameNameEnum.MatchPair);
         UserMedalController.Instance.SetSuraMedal(part, Medal.Key);
-        ExamScene.Open(part);
+        ExamScene.Open(driver.Pages, part);
     }
 }

@@ -1,6 +1,4 @@
-using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.Quran.Player;
@@ -135,13 +133,13 @@ public sealed class PlayerTests
         driver.Tap(cards[3].Find("Play")!);
         game.WaitForClips(3);
         Assert.Equal([false, false, false, true], cards.Select(card => card.IsSampling));
-        Assert.Equal(0, SoundManager.Instance.MusicSource.Volume);
+        Assert.Equal(0, driver.Sound.MusicSource.Volume);
         driver.Press(Key.Escape);
         driver.Wait(2);
 
         Assert.Equal(["Minshawy_Murattal_128kbps/110001.mp3", "Parhizgar_48kbps/110001.mp3", "Parhizgar_48kbps/110002.mp3"], game.Heard);
-        Assert.Equal(1, SoundManager.Instance.MusicSource.Volume);
-        Assert.Equal(0, KidSettings.Qari);
+        Assert.Equal(1, driver.Sound.MusicSource.Volume);
+        Assert.Equal(0, Qariha.Chosen(driver.Profiles));
         Assert.False(driver.Find<PlayerQuranSoundManager>()!.IsPlaying);
     }
 

@@ -57,7 +57,7 @@ public sealed class QuizTests
     {
         using var game = new Listener();
         var driver = game.Driver;
-        KidSettings.SetQari(3);
+        KidSettings.SetQari(driver.Profiles, driver.Pages, 3);
         var quiz = QuizBot.Show(driver, SoreType.Tohid);
         var (question, peeks) = (quiz.OpenQuestion!, 0);
         quiz.GotGlance += () => peeks++;

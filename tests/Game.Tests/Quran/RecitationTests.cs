@@ -1,4 +1,3 @@
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.Quran.Recordings;
 using AyahExpress.Game.TrainWorld.Trains;
@@ -153,7 +152,7 @@ public sealed class RecitationTests
     {
         using var game = new Listener();
         game.Archive.Files[First.Key] = Tones.Wav(2);
-        var sound = SoundManager.Instance;
+        var sound = game.Driver.Sound;
         sound.Run(() => Recitation.Instance.Recite(First));
         game.WaitForClips(1);
 
@@ -173,11 +172,11 @@ public sealed class RecitationTests
         using var game = new Listener(new DriverOptions { Surah = (int)part });
         var player = game.Driver.Host.Scenes.Current.AddBehaviour(new PlayerSurah());
 
-        player.SetupPlayerSurah();
+        player.SetupPlayerSurah(Qariha.Chosen(game.Driver.Profiles));
         game.WaitForClips(5);
         player.Stop();
 
-        Assert.False(SoundManager.Instance.RecitationSource.IsPlaying);
+        Assert.False(game.Driver.Sound.RecitationSource.IsPlaying);
         game.Driver.Wait(3);
         Assert.Equal(expected, game.Ayahs);
     }

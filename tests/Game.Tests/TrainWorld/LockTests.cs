@@ -36,7 +36,7 @@ public sealed class LockTests : MenuTest
     public void A_cup_opens_the_next_wagon_even_on_the_next_train_and_a_key_does_not()
     {
         Game.LoadMenu();
-        KidSettings.SetUnlockedSurahCount(0);
+        KidSettings.SetUnlockedSurahCount(Game.Profiles, Game.Pages, 0);
         TrainProgress.Win(SoreType.Tohid, Medal.Key);
         TrainProgress.Win(SoreType.Qadr, Medal.Cup);
         Assert.Equal([0, 11], OpenParts);
@@ -47,7 +47,7 @@ public sealed class LockTests : MenuTest
     public void A_locked_wagon_explains_itself_and_opens_once_a_parent_has_chosen_it()
     {
         Game.LoadMenu();
-        KidSettings.SetUnlockedSurahCount(0);
+        KidSettings.SetUnlockedSurahCount(Game.Profiles, Game.Pages, 0);
         Game.TapInWorld(Game.OpenTrain(0).Wagons[4]);
         Game.WaitFor<LockMassageController>();
         Assert.Null(Game.Find<WagonOfGames>());

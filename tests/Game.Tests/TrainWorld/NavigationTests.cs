@@ -31,10 +31,10 @@ public sealed class NavigationTests : MenuTest
     {
         Game.OpenWagon(SoreType.Ala1);
         Assert.Equal((int)SoreType.Ala1, Prefs.GetInt(PrefsKey.SoorehId));
-        Assert.True(SoundManager.Instance.MusicSource.IsPlaying);
+        Assert.True(Game.Sound.MusicSource.IsPlaying);
         Game.Host.Scenes.Load(Driver.EmptyScene);
         Game.WaitForScene(Driver.EmptyScene);
-        Assert.False(SoundManager.Instance.MusicSource.IsPlaying);
+        Assert.False(Game.Sound.MusicSource.IsPlaying);
 
         Game.LoadMenu();
         Assert.Equal(SoreType.Ala1, Game.WaitForWagon().Part);

@@ -23,7 +23,7 @@ public sealed class ReturnFromGameTests : MenuTest
         // Games that are won or lost at once, in place of the part's own.
         foreach (var game in SurahGameLists.All[(int)Part].MiniGames)
         {
-            MiniGameScene.Register(Game.Host.Scenes, BareGame.Define(game));
+            MiniGameScene.Register(Game.Host.Scenes, BareGame.Define(game), Game.Sound, Game.Pages, Game.Profiles);
         }
     }
 

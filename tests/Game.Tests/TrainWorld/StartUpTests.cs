@@ -79,7 +79,7 @@ public sealed class StartUpTests : IDisposable
         using var game = Start("ffmpeg", (ForceUpdate.ConfigKey, minimum.Replace("1.0", ForceUpdate.AppVersion.ToString(2))));
         SecondsToMenu(game);
         game.Wait(1.2f);
-        Assert.Equal(opens, UserController.Instance.IsOpen(PanelType.ForceUpdate));
+        Assert.Equal(opens, game.Pages.IsOpen(PanelType.ForceUpdate));
     }
 
     [Theory]
@@ -99,7 +99,7 @@ public sealed class StartUpTests : IDisposable
         using var game = Start("ffmpeg", (Video, ""), (VideoAddress, _server.Address + "clip.mp4"), (ForceUpdate.ConfigKey, "99.0"));
         game.Patience = TimeSpan.FromMilliseconds(100);
         Assert.InRange(SecondsToMenu(game), 14, 14.7f);
-        game.WaitUntil(() => UserController.Instance.IsOpen(PanelType.ForceUpdate), seconds: 1);
+        game.WaitUntil(() => game.Pages.IsOpen(PanelType.ForceUpdate), seconds: 1);
     }
 
     [FfmpegFact]

@@ -12,7 +12,7 @@ public static class QuizBot
     public static MinigameQuestionManager Show(Driver driver, SoreType part)
     {
         Prefs.SetInt(PrefsKey.SoorehId, (int)part);
-        var quiz = driver.Host.Scenes.Current.Add(new Canvas()).Add(new MinigameQuestionManager());
+        var quiz = driver.Host.Scenes.Current.Add(new Canvas()).Add(new MinigameQuestionManager(driver.Sound, driver.Profiles));
         quiz.DisplayPanel(true);
         return quiz;
     }

@@ -14,7 +14,7 @@ public sealed partial class Driver
     /// <summary>Goes through the gate and the login page, and waits for the first kid.</summary>
     public void SignIn(string number = PhoneNumber)
     {
-        ProfileButtons.OpenProfile();
+        ProfileButtons.OpenProfile(Pages, Sound, Profiles);
         PassParentGate();
         EnterPhoneAndCode(number);
     }
@@ -25,7 +25,7 @@ public sealed partial class Driver
         AskForCode(number);
         Type(ShownCode());
         Press(Key.Enter);
-        WaitUntil(() => UserProfileContainer.Instance is { IsLogin: true, Kids.Count: > 0 }, what: "the parent to be signed in");
+        WaitUntil(() => Profiles is { IsLogin: true, Kids.Count: > 0 }, what: "the parent to be signed in");
         Wait(0.5f);
     }
 

@@ -2,6 +2,9 @@ using System.Runtime.CompilerServices;
 using AyahExpress.Desktop.Launch;
 using AyahExpress.Engine.Storage;
 using AyahExpress.Game;
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Engagement.Links;
 using SkiaSharp;
 
@@ -41,6 +44,15 @@ public sealed partial class Driver : IDisposable
     public event Action? Stepped;
 
     public GameHost Host { get; private set; }
+
+    /// <summary>The sound, the page router and the profiles that the game made at its start.</summary>
+    public SoundManager Sound => Host.Get<SoundManager>();
+
+    /// <inheritdoc cref="Sound"/>
+    public UserController Pages => Host.Get<UserController>();
+
+    /// <inheritdoc cref="Sound"/>
+    public UserProfileContainer Profiles => Host.Get<UserProfileContainer>();
 
     public RecordedLog Log { get; } = new();
 

@@ -36,7 +36,7 @@ public sealed class Monkey(Driver driver, int seed)
 
     private static SceneObject OwnerOf(IPointerHandler handler) => handler as SceneObject ?? ((Behaviour)handler).Owner;
 
-    private static bool IsPageOpen() => Enum.GetValues<PanelType>().Any(UserController.Instance.IsOpen);
+    private bool IsPageOpen() => Enum.GetValues<PanelType>().Any(driver.Pages.IsOpen);
 
     /// <summary>From any other scene there must be a way to another; at home, to a menu with no page over it.</summary>
     private void Leave()

@@ -15,7 +15,7 @@ public static class ReportFixture
     public static int AddKid(this Driver driver, string name, Gender sex, string born)
     {
         driver.Await(() => AccountEditor.Instance.AddKid(name, sex, born));
-        return UserProfileContainer.Instance.Kids.Count - 1;
+        return driver.Profiles.Kids.Count - 1;
     }
 
     /// <summary>
@@ -25,7 +25,7 @@ public static class ReportFixture
     public static void PlayedOn(
         this Driver driver, int kid, int daysAgo, SoreType part, int games = 1, int ayahs = 0, float minutes = 0, bool key = false)
     {
-        var profile = UserProfileContainer.Instance;
+        var profile = driver.Profiles;
         if (profile.CurrentKidIndex != kid)
         {
             profile.SwitchKid(kid);

@@ -58,7 +58,7 @@ public sealed class AccountScreens : IScreenSet
         new("account-kid-name-too-long", driver =>
         {
             SignInFamily(driver);
-            UserController.Instance.OpenPanel(PanelType.CreateChild);
+            driver.Pages.OpenPanel(PanelType.CreateChild);
             driver.Wait(0.5f);
             driver.Tap("Name");
             driver.Type(LongNames[1] + "ی");
@@ -67,7 +67,7 @@ public sealed class AccountScreens : IScreenSet
         new("account-kid-name-unseen", driver =>
         {
             SignInFamily(driver);
-            UserController.Instance.OpenPanel(PanelType.CreateChild);
+            driver.Pages.OpenPanel(PanelType.CreateChild);
             driver.Wait(0.5f);
             driver.Tap("Name");
             driver.Host.Input.ReadClipboard = () => "\u200c \u200c";
@@ -78,7 +78,7 @@ public sealed class AccountScreens : IScreenSet
         {
             SignInFamily(driver);
             driver.Await(() => AccountEditor.Instance.AddKid("Omar", Gender.Man, "20200707"));
-            UserController.Instance.OpenPanel(PanelType.CreateChild);
+            driver.Pages.OpenPanel(PanelType.CreateChild);
             driver.Wait(0.5f);
             driver.Tap("Name");
             driver.Type("Sara");
@@ -94,7 +94,7 @@ public sealed class AccountScreens : IScreenSet
 
     private static Screen Guest(string name, PanelType page, Action<Driver>? then = null) => new($"account-{name}", driver =>
     {
-        UserController.Instance.OpenPanel(page);
+        driver.Pages.OpenPanel(page);
         driver.Wait(0.5f);
         then?.Invoke(driver);
     })
@@ -103,7 +103,7 @@ public sealed class AccountScreens : IScreenSet
     private static Screen Family(string name, PanelType page, string? button = null) => new($"account-{name}", driver =>
     {
         SignInFamily(driver);
-        UserController.Instance.OpenPanel(page);
+        driver.Pages.OpenPanel(page);
         if (button is not null)
         {
             driver.Tap(button);
@@ -119,7 +119,7 @@ public sealed class AccountScreens : IScreenSet
         driver.Await(() => editor.AddKid(LongNames[1], Gender.Woman, "20210930"));
         driver.Await(() => editor.AddKid(LongNames[2], Gender.Man, "20180101"));
         Avatars.Choose(1, 3);
-        UserController.Instance.OpenPanel(page);
+        driver.Pages.OpenPanel(page);
     })
     { Options = Online };
 
@@ -127,7 +127,7 @@ public sealed class AccountScreens : IScreenSet
     {
         SignInFamily(driver);
         driver.Restart(Online with { OwnServer = false, Language = driver.Host.TextLanguage });
-        UserController.Instance.OpenPanel(page);
+        driver.Pages.OpenPanel(page);
     })
     { Options = Online };
 

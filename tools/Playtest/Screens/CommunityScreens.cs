@@ -45,12 +45,12 @@ public sealed class CommunityScreens : IScreenSet
 
     public IEnumerable<Screen> Screens =>
     [
-        new("settings-links", _ => UserController.Instance.OpenPanel(PanelType.Settings)) { Options = Linked },
-        new("contacts", _ => UserController.Instance.OpenPanel(PanelType.Support)) { Options = Linked },
-        new("contacts-none", _ => UserController.Instance.OpenPanel(PanelType.Support)),
+        new("settings-links", driver => driver.Pages.OpenPanel(PanelType.Settings)) { Options = Linked },
+        new("contacts", driver => driver.Pages.OpenPanel(PanelType.Support)) { Options = Linked },
+        new("contacts-none", driver => driver.Pages.OpenPanel(PanelType.Support)),
         new("contacts-number", driver =>
         {
-            UserController.Instance.OpenPanel(PanelType.Support);
+            driver.Pages.OpenPanel(PanelType.Support);
             driver.Tap("Phone");
         })
         {
@@ -58,7 +58,7 @@ public sealed class CommunityScreens : IScreenSet
         },
         new("share", driver =>
         {
-            UserController.Instance.OpenPanel(PanelType.Settings);
+            driver.Pages.OpenPanel(PanelType.Settings);
             driver.Tap("Share");
             driver.PassParentGate();
         })
@@ -92,7 +92,7 @@ public sealed class CommunityScreens : IScreenSet
         }),
         new("scoreboard-card", _ => { }) { Options = Event with { Prepare = store => SwitchOn(store, seen: true) }, Settle = 2 },
         new("scoreboard-info", driver => driver.Wait(3)) { Options = Event },
-        new("scoreboard-guest", _ => UserController.Instance.OpenPanel(PanelType.RamadanScoreboard)) { Options = Event with { OwnServer = true, RemoteConfig = RemoteConfig, Prepare = store => SwitchOn(store, seen: true) }, Settle = 2 },
+        new("scoreboard-guest", driver => driver.Pages.OpenPanel(PanelType.RamadanScoreboard)) { Options = Event with { OwnServer = true, RemoteConfig = RemoteConfig, Prepare = store => SwitchOn(store, seen: true) }, Settle = 2 },
         new("scoreboard", driver =>
         {
             // Seven families, the one on this machine in the fifth place.
@@ -105,7 +105,7 @@ public sealed class CommunityScreens : IScreenSet
                 driver.WaitUntil(() => !Prefs.HasKey(ScoreboardSaveService.StorageKey));
             }
 
-            UserController.Instance.OpenPanel(PanelType.RamadanScoreboard);
+            driver.Pages.OpenPanel(PanelType.RamadanScoreboard);
         })
         {
             Options = Event with { OwnServer = true, RemoteConfig = RemoteConfig, Prepare = store => SwitchOn(store, seen: true) },
@@ -140,7 +140,7 @@ public sealed class CommunityScreens : IScreenSet
 
     private static void OpenFeedback(Driver driver, string star)
     {
-        UserController.Instance.OpenPopUpPanel(PanelType.FeedbackPnl);
+        driver.Pages.OpenPopUpPanel(PanelType.FeedbackPnl);
         driver.Wait(0.5f);
         driver.Tap(star);
     }

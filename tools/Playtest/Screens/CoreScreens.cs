@@ -15,31 +15,31 @@ public sealed class CoreScreens : IScreenSet
 
     public IEnumerable<Screen> Screens =>
     [
-        new("settings", _ => Open(PanelType.Settings)),
+        new("settings", driver => Open(driver, PanelType.Settings)),
         new("settings-privacy", OpenPrivacy)
         {
             Settle = 2.5f,
             Options = new() { Settings = settings => settings with { TermsOfUseUrl = WebPage, PrivacyUrl = WebPage } },
         },
-        new("parent-gate", _ => CheckParentManager.LoadQuize(PanelType.Settings)),
+        new("parent-gate", driver => CheckParentManager.LoadQuize(driver.Pages, driver.Sound, PanelType.Settings)),
         new("parent-gate-wrong", AnswerWrongly) { Settle = 2.2f },
-        new("no-connection", _ => Open(PanelType.InternetConnectionFailed)),
-        new("loading", _ => Open(PanelType.LoadingPanel)),
+        new("no-connection", driver => Open(driver, PanelType.InternetConnectionFailed)),
+        new("loading", driver => Open(driver, PanelType.LoadingPanel)),
         new("toast", _ => PopupController.Show(Strings.Get("Generic", "LoadFailed"))),
         new("kit", driver => driver.Host.Scenes.Current.Add(new Canvas { Children = { KitSheet() } })),
     ];
 
-    private static void Open(PanelType page) => UserController.Instance.OpenPanel(page);
+    private static void Open(Driver driver, PanelType page) => driver.Pages.OpenPanel(page);
 
     private static void OpenPrivacy(Driver driver)
     {
-        Open(PanelType.Settings);
+        Open(driver, PanelType.Settings);
         driver.Tap(nameof(Icon.Shield));
     }
 
     private static void AnswerWrongly(Driver driver)
     {
-        CheckParentManager.LoadQuize(PanelType.Settings);
+        CheckParentManager.LoadQuize(driver.Pages, driver.Sound, PanelType.Settings);
         var quiz = driver.WaitFor<CheckParentController>();
         driver.Tap<CardButton>(button => button.Name[0] != quiz.Answer[0]);
         driver.Tap<CardButton>(button => button.Interactable);

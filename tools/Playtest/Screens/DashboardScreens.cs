@@ -42,7 +42,7 @@ public sealed class DashboardScreens : IScreenSet
         driver.PlayedOn(0, daysAgo: 12, SoreType.Asr, games: 4, ayahs: 3, minutes: 15);
         driver.PlayedOn(yusuf, daysAgo: 3, SoreType.Nas, games: 5, ayahs: 6, minutes: 40, key: true);
         driver.PlayedOn(yusuf, daysAgo: 3, SoreType.Hamd, games: 1, ayahs: 7);
-        UserProfileContainer.Instance.SwitchKid(0);
+        driver.Profiles.SwitchKid(0);
         driver.Step();
     }
 
@@ -82,7 +82,7 @@ public sealed class DashboardScreens : IScreenSet
     private static Screen Dashboard(string name, Action<Driver> setUp, Action<Driver>? then = null) => new($"parents-{name}", driver =>
     {
         setUp(driver);
-        UserController.Instance.OpenPanel(PanelType.EditChild);
+        driver.Pages.OpenPanel(PanelType.EditChild);
         driver.Wait(0.5f);
         driver.Tap("Report");
         driver.Wait(0.5f);

@@ -10,7 +10,7 @@ public sealed class LanguageScreens : IScreenSet
 {
     public IEnumerable<Screen> Screens =>
     [
-        new("language-page", _ => UserController.Instance.OpenPanel(PanelType.ChangeLanguage)),
+        new("language-page", driver => driver.Pages.OpenPanel(PanelType.ChangeLanguage)),
         new("language-offer", OfferRussian),
         new("language-pack", OfferPack),
         new("language-pack-done", DownloadPack),
@@ -24,12 +24,12 @@ public sealed class LanguageScreens : IScreenSet
     private static void OfferRussian(Driver driver)
     {
         var offer = new LanguageOffer(LocalizationManager.Instance.SelectedLocale, Locale.Find("ru")!, () => { });
-        UserController.Instance.Page<LanguageOfferPage>(PanelType.DetectedRemoteLanguage).Present(offer);
-        UserController.Instance.OpenPanel(PanelType.DetectedRemoteLanguage);
+        driver.Pages.Page<LanguageOfferPage>(PanelType.DetectedRemoteLanguage).Present(offer);
+        driver.Pages.OpenPanel(PanelType.DetectedRemoteLanguage);
     }
 
     // An empty pack arrives without a content server.
-    private static void OfferPack(Driver driver) => ElectiveAssetsDownloader.Instance.SetupPanel(new PackOffer());
+    private static void OfferPack(Driver driver) => ElectiveAssetsDownloader.Instance.SetupPanel(new PackOffer(), driver.Pages);
 
     private static void DownloadPack(Driver driver)
     {

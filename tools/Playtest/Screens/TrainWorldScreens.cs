@@ -21,21 +21,21 @@ public sealed class TrainWorldScreens : IScreenSet
         .. TrainData.All.Select((train, i) => InMenu($"train-{train.World.Name}", driver => driver.OpenTrain(i)) with { Settle = 6 }),
         InMenu("train-progress", driver => driver.BringIntoView(driver.OpenTrain(0).Wagons[2]), WinFirstCup),
         InMenu("wagon", driver => driver.OpenWagon(SoreType.Tohid)),
-        InMenu("wagon-stars", driver => driver.OpenWagon(SoreType.Asr), () => TrainProgress.GiveStars(SoreType.Asr, 3, 2, 1)),
+        InMenu("wagon-stars", driver => driver.OpenWagon(SoreType.Asr), _ => TrainProgress.GiveStars(SoreType.Asr, 3, 2, 1)),
         InMenu("wagon-key", driver => WinKey(driver, 1)),
         InMenu("wagon-door", driver => WinKey(driver, 5.7f)),
-        InMenu("wagon-open", driver => driver.OpenWagon(SoreType.Qarea1), () => TrainProgress.Win(SoreType.Qarea1, Medal.Key)),
+        InMenu("wagon-open", driver => driver.OpenWagon(SoreType.Qarea1), _ => TrainProgress.Win(SoreType.Qarea1, Medal.Key)),
         InMenu("wagon-cup", driver => driver.OpenWagon(SoreType.Tohid), StartCampaigns),
         InMenu("wagon-end", driver => driver.BringIntoView(driver.OpenWagon(SoreType.Naba4).Windows[^1])),
         InMenu("locked", driver => driver.TapInWorld(driver.OpenTrain(0).Wagons[2]), WinFirstCup),
         InMenu("unlock-default", OpenUnlockSetting, WinFirstCup),
-        InMenu("unlock-custom", OpenUnlockSetting, () => KidSettings.SetUnlockedSurahCount(5)),
-        InMenu("download", _ => UserController.Instance.OpenPanel(PanelType.DownloadingGameAssets)),
+        InMenu("unlock-custom", OpenUnlockSetting, driver => KidSettings.SetUnlockedSurahCount(driver.Profiles, driver.Pages, 5)),
+        InMenu("download", driver => driver.Pages.OpenPanel(PanelType.DownloadingGameAssets)),
     ];
 
-    private static Screen InMenu(string name, Action<Driver> open, Action? prepare = null) => new(name, driver =>
+    private static Screen InMenu(string name, Action<Driver> open, Action<Driver>? prepare = null) => new(name, driver =>
     {
-        prepare?.Invoke();
+        prepare?.Invoke(driver);
         driver.LoadMenu();
         open(driver);
     });
@@ -54,17 +54,17 @@ public sealed class TrainWorldScreens : IScreenSet
         FreezeAfter(driver, seconds);
     }
 
-    private static void OpenUnlockSetting(Driver driver) => UserController.Instance.OpenPopUpPanel(PanelType.UnlockSurah);
+    private static void OpenUnlockSetting(Driver driver) => driver.Pages.OpenPopUpPanel(PanelType.UnlockSurah);
 
-    private static void WinFirstCup()
+    private static void WinFirstCup(Driver driver)
     {
-        KidSettings.SetUnlockedSurahCount(0);
+        KidSettings.SetUnlockedSurahCount(driver.Profiles, driver.Pages, 0);
         TrainProgress.Win(SoreType.Tohid, Medal.Cup);
     }
 
-    private static void StartCampaigns()
+    private static void StartCampaigns(Driver driver)
     {
-        WinFirstCup();
+        WinFirstCup(driver);
         AppConfigs.Instance.Apply(TrainProgress.RemoteEntries(
             ("RamadanLogoOnCards", "1"),
             ("CampaignAllSurah", """{"link":"https://example.org/","surahIndexs":"0,1,2,14"}"""),

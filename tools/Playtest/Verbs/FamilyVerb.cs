@@ -37,7 +37,7 @@ public sealed class FamilyVerb : IVerb
     {
         using var driver = new Driver(options);
         driver.Wait(1);
-        var profile = UserProfileContainer.Instance;
+        var profile = driver.Profiles;
         var lines = 0;
         foreach (var kid in Enumerable.Range(0, profile.Kids.Count))
         {
@@ -78,7 +78,7 @@ public sealed class FamilyVerb : IVerb
             window.Show(driver.Host.Renderer);
         };
 
-        var profile = UserProfileContainer.Instance;
+        var profile = driver.Profiles;
         driver.LoadMenu();
         if (!profile.IsSignedIn)
         {

@@ -22,7 +22,7 @@ public static class Avatars
     public static Sprite First(Gender sex) => Sprites.Prop(PropsFor(sex)[0]);
 
     /// <summary>The picture of a kid, or null when there is no such kid.</summary>
-    public static Sprite? Of(int kidIndex) => UserProfileContainer.Instance.Kids.ElementAtOrDefault(kidIndex) is { } kid
+    public static Sprite? Of(UserProfileContainer profiles, int kidIndex) => profiles.Kids.ElementAtOrDefault(kidIndex) is { } kid
         ? Sprites.Prop(PropsFor(kid.Sex).ElementAtOrDefault(ChoiceOf(kidIndex)) ?? PropsFor(kid.Sex)[0])
         : null;
 

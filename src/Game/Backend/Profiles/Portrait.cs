@@ -21,6 +21,6 @@ public class Portrait : Image
     }
 
     /// <summary>A kid's avatar, in a colour that no sibling has.</summary>
-    public static Portrait OfKid(int index, float size, Anchor anchor = default, Vector2 offset = default) =>
-        new(Avatars.Of(index), Palette.Rainbow[(index + 1) % Palette.Rainbow.Count], size) { Anchor = anchor, Position = offset };
+    public static Portrait OfKid(UserProfileContainer profiles, int index, float size, Anchor anchor = default, Vector2 offset = default) =>
+        new(Avatars.Of(profiles, index), Palette.Rainbow[(index + 1) % Palette.Rainbow.Count], size) { Anchor = anchor, Position = offset };
 }

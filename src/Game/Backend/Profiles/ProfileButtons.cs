@@ -1,24 +1,24 @@
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Sound;
 
 namespace AyahExpress.Game.Backend.Profiles;
 
 /// <summary>Where the menu's two account buttons lead.</summary>
 public static class ProfileButtons
 {
-    public static void OpenProfile() =>
-        CheckParentManager.LoadQuize(UserProfileContainer.Instance.IsSignedIn ? PanelType.UserProfile : PanelType.Login);
+    public static void OpenProfile(UserController pages, SoundManager sound, UserProfileContainer profile) =>
+        CheckParentManager.LoadQuize(pages, sound, profile.IsSignedIn ? PanelType.UserProfile : PanelType.Login);
 
-    public static void OpenKids()
+    public static void OpenKids(UserController pages, SoundManager sound, UserProfileContainer profile)
     {
-        var profile = UserProfileContainer.Instance;
         if (profile.IsSignedIn)
         {
-            UserController.Instance.OpenPanel(profile.IsLogin ? PanelType.ChildAspect : PanelType.InternetConnectionFailed);
+            pages.OpenPanel(profile.IsLogin ? PanelType.ChildAspect : PanelType.InternetConnectionFailed);
         }
         else
         {
-            CheckParentManager.LoadQuize(PanelType.Login);
+            CheckParentManager.LoadQuize(pages, sound, PanelType.Login);
         }
     }
 }

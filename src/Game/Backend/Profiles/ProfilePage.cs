@@ -6,28 +6,32 @@ using AyahExpress.Game.Localisation;
 namespace AyahExpress.Game.Backend.Profiles;
 
 /// <summary>A page of the account. It shows the newest profile, and closing it leads back to the page that it was visited from.</summary>
-public abstract class ProfilePage(PanelType type, string title, Vector2 size, Tone tone) : Dialog(title, size, tone)
+public abstract class ProfilePage(UserController pages, UserProfileContainer profiles, PanelType type, string title, Vector2 size, Tone tone)
+    : Dialog(title, size, tone)
 {
     private PanelType _origin = PanelType.NavigationPanel;
 
-    protected static UserProfileContainer Profile => UserProfileContainer.Instance;
+    /// <summary>The router of the account's pages.</summary>
+    protected UserController Router { get; } = pages;
+
+    protected UserProfileContainer Profile { get; } = profiles;
 
     public override void Close()
     {
         var origin = _origin;
         _origin = PanelType.NavigationPanel;
-        UserController.Instance.OpenPanel(origin);
+        Router.OpenPanel(origin);
     }
 
     protected static string Text(string key, params object[] arguments) => Strings.Get("Profile", key, arguments);
 
     /// <summary>Tells the parent when a change did not reach the back end, and analytics when it did.</summary>
-    protected static async Task<bool> Report(Task<bool> change, string? analyticsEvent = null)
+    protected async Task<bool> Report(Task<bool> change, string? analyticsEvent = null)
     {
         var saved = await change;
         if (!saved)
         {
-            UserController.Instance.OpenPopUpPanel(PanelType.InternetConnectionFailed);
+            Router.OpenPopUpPanel(PanelType.InternetConnectionFailed);
         }
         else if (analyticsEvent is not null)
         {
@@ -40,7 +44,7 @@ public abstract class ProfilePage(PanelType type, string title, Vector2 size, To
     /// <summary>Opens another page of the account, and selects the kid that it is about.</summary>
     protected void Visit(PanelType next, int? kidIndex = null)
     {
-        var router = UserController.Instance;
+        var router = Router;
         router.CloseAllPanels();
         Profile.SelectedKidIndex = kidIndex ?? Profile.CurrentKidIndex;
         router.Page<ProfilePage>(next)._origin = type;
@@ -60,7 +64,7 @@ public abstract class ProfilePage(PanelType type, string title, Vector2 size, To
     });
 
     protected void AskToDeleteKid(int index, Action? deleted = null) => Add(new Confirmation(
-        Text("Delete"), Text("DeleteKidQuestion", Profile.Kids[index].ShownName()), Avatars.Of(index)!, () => Run(async () =>
+        Text("Delete"), Text("DeleteKidQuestion", Profile.Kids[index].ShownName()), Avatars.Of(Profile, index)!, () => Run(async () =>
         {
             if (await Report(AccountEditor.Instance.DeleteKid(index), AnalyticsEvents.UserChildDelete))
             {

@@ -19,6 +19,8 @@ public sealed partial class SavingWatch : Behaviour
 
     /// <summary>Tells, once the game's own server has started, whether its database had to be set aside; none for another server.</summary>
     public Task<ServerRepair>? Repair { get; init; }
+    /// <summary>The router that opens the notice.</summary>
+    public required UserController Pages { get; init; }
 
     /// <summary>
     /// The words for what a store that was opened on damaged files has lost, with what the game has found missing since
@@ -98,7 +100,7 @@ public sealed partial class SavingWatch : Behaviour
                 }
             }
 
-            var router = UserController.Instance;
+            var router = Pages;
             if (_waiting.Count > 0 && MayShow() && !router.IsOpen(PanelType.Popup))
             {
                 var notice = _waiting.Dequeue()();

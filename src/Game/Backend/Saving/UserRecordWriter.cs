@@ -27,7 +27,8 @@ public sealed class UserRecordWriter : Singleton<UserRecordWriter>
     /// <summary>Whether a save is under way or waits its turn.</summary>
     public bool IsBusy => _edits.Count > 0;
 
-    private static UserProfileContainer Profile => UserProfileContainer.Instance;
+    /// <summary>The account and its kids.</summary>
+    public required UserProfileContainer Profiles { get; init; }
 
     /// <summary>Fetches the record and sends whatever is pending; false when nobody is signed in or the back end was not reached.</summary>
     public Task<bool> Save() => Save(new RecordEdit());
@@ -164,7 +165,7 @@ public sealed class UserRecordWriter : Singleton<UserRecordWriter>
             return null;
         }
 
-        var (known, own) = (Prefs.GetString(PrefsKey.UserRecordVersion), Profile.Record);
+        var (known, own) = (Prefs.GetString(PrefsKey.UserRecordVersion), Profiles.Record);
         if (!isOwn && own is not null && !RecordVersion.Follows(received.Version, known, received.Record.Kids.Count > 0)
             && ForeignRecord.Adopt(own, received.Record) is var adopted && adopted != received.Record)
         {
@@ -174,10 +175,10 @@ public sealed class UserRecordWriter : Singleton<UserRecordWriter>
             received = received with { Record = adopted, Text = Json.Write(adopted), Version = known };
         }
 
-        if (received.Record != own || !Profile.IsLogin)
+        if (received.Record != own || !Profiles.IsLogin)
         {
             Prefs.Together(() => Accept(received));
-            Profile.Reload();
+            Profiles.Reload();
         }
 
         Prefs.SetString(PrefsKey.UserRecordVersion, received.Version ?? "");
@@ -187,13 +188,13 @@ public sealed class UserRecordWriter : Singleton<UserRecordWriter>
     private void Accept(ReceivedRecord received)
     {
         var record = received.Record;
-        var known = Profile.Record?.Kids.ToList() ?? [];
+        var known = Profiles.Record?.Kids.ToList() ?? [];
         var deleted = MissingKids.Between(known, record.Kids, suspect: Prefs.GetInt(PrefsKey.QueueDeletedKid, KidIndex.None));
         Prefs.DeleteKey(PrefsKey.QueueDeletedKid);
         foreach (var removed in Enumerable.Reverse(deleted))
         {
             known.RemoveAt(removed);
-            Profile.ForgetKid(removed);
+            Profiles.ForgetKid(removed);
             _edits.ForEach(edit => edit.Kid = KidIndex.After(edit.Kid, removed));
         }
 
@@ -206,6 +207,6 @@ public sealed class UserRecordWriter : Singleton<UserRecordWriter>
             }
         }
 
-        Profile.Store(received);
+        Profiles.Store(received);
     }
 }

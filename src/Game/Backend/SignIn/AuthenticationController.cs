@@ -11,10 +11,13 @@ public sealed class AuthenticationController : Dialog
     private readonly PhoneSection _phone;
     private readonly CodeSection _code;
     private readonly GoogleSection _google;
+    private readonly UserController _pages;
+    private readonly UserProfileContainer _profiles;
 
-    public AuthenticationController()
+    public AuthenticationController(UserController pages, UserProfileContainer profiles)
         : base(Strings.Get("SignIn", "Title"), new Vector2(1040, 600), Palette.Teal)
     {
+        (_pages, _profiles) = (pages, profiles);
         _phone = Body.Add(new PhoneSection { Send = () => SendNumber(_phone!) });
         _code = Body.Add(new CodeSection { Verify = VerifyOtp, Resend = () => SendNumber(_code!), Back = () => Show(_phone) });
         _google = Body.Add(new GoogleSection { SignedIn = Finish });
@@ -26,14 +29,14 @@ public sealed class AuthenticationController : Dialog
     {
         var isInIran = CountryDetector.Instance.UserCountryCode == CountryDetector.Iran;
         Show(isInIran || string.IsNullOrEmpty(Settings.GoogleClientId) ? _phone : _google);
-        CloseButton.Active = !UserController.Instance.IsForceLogin;
+        CloseButton.Active = !_pages.IsForceLogin;
     }
 
-    private static void Finish()
+    private void Finish()
     {
-        UserProfileContainer.Instance.StartAgain();
-        UserController.Instance.OpenPanel(PanelType.NavigationPanel);
-        UserController.Instance.IsForceLogin = false;
+        _profiles.StartAgain();
+        _pages.OpenPanel(PanelType.NavigationPanel);
+        _pages.IsForceLogin = false;
     }
 
     private void Show(SignInSection shown)

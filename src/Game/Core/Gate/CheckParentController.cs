@@ -23,8 +23,11 @@ public sealed class CheckParentController : Widget
     private readonly List<CardButton> _selected = [];
     private string _insertedNumber = "";
 
-    public CheckParentController()
+    private readonly SoundManager _sound;
+
+    public CheckParentController(SoundManager sound)
     {
+        _sound = sound;
         (Size, Flow) = (new Vector2(760, 360), Flow.LeftToRight);
         _question = Add(new Label { Size = new Vector2(740, 80), FontSize = 40, Y = 130 });
         foreach (var slot in Slots)
@@ -53,8 +56,8 @@ public sealed class CheckParentController : Widget
 
     protected override void OnEnable()
     {
-        SoundBandManager.PlayParentsSpaceNarration();
-        SoundManager.Instance.Warm(RightSound, WrongSound);
+        _sound.PlayNarration(SoundBandManager.ParentsSpaceNarration);
+        _sound.Warm(RightSound, WrongSound);
         if (Answer.Length == 0 || _selected.Count > 0)
         {
             Reset();
@@ -130,6 +133,6 @@ public sealed class CheckParentController : Widget
     private void Mark(Tone tone, string sound)
     {
         _selected.ForEach(button => button.Tone = tone);
-        SoundManager.Instance.PlaySfx(sound);
+        _sound.PlaySfx(sound);
     }
 }

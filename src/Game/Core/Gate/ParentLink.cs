@@ -1,4 +1,6 @@
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Popups;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.Core.Gate;
@@ -7,14 +9,15 @@ namespace AyahExpress.Game.Core.Gate;
 public static class ParentLink
 {
     /// <summary>Opens an absolute http or https address once a parent has passed the gate, and then calls <paramref name="onOpened"/>.</summary>
-    public static void Open(string address, Action? onOpened = null) => CheckParentManager.LoadQuize(() =>
-    {
-        if (!GameHost.Current.Browser.Open(address))
+    public static void Open(UserController pages, SoundManager sound, string address, Action? onOpened = null) =>
+        CheckParentManager.LoadQuize(pages, sound, () =>
         {
-            PopupController.Show(Strings.Get("Generic", "PageFailed"));
-            return;
-        }
+            if (!GameHost.Current.Browser.Open(address))
+            {
+                PopupController.Show(Strings.Get("Generic", "PageFailed"));
+                return;
+            }
 
-        onOpened?.Invoke();
-    });
+            onOpened?.Invoke();
+        });
 }

@@ -35,13 +35,24 @@ public class Dialog : Veil
 
     public RoundButton CloseButton { get; }
 
+    /// <summary>The router that built this page, which handed itself in; null for a page that a scene shows of its own.</summary>
+    public UserController? Pages { get; set; }
+
     /// <summary>Called after the page was closed through <see cref="Close"/>.</summary>
     public Action? Closed { get; set; }
 
     /// <summary>What the close button and Escape do.</summary>
     public virtual void Close()
     {
-        UserController.Instance.Dismiss(this);
+        if (Pages is { } pages)
+        {
+            pages.Dismiss(this);
+        }
+        else
+        {
+            Active = false;
+        }
+
         Closed?.Invoke();
     }
 }

@@ -33,11 +33,11 @@ public sealed class ElectiveAssetsDownloader : PerfectSingleton<ElectiveAssetsDo
         }
     } = DownloadState.NotSetuped;
 
-    public void SetupPanel(PackOffer offer)
+    public void SetupPanel(PackOffer offer, UserController pages)
     {
         ResetDownloader();
         Offer = offer;
-        UserController.Instance.OpenPopUpPanel(PanelType.ElectiveDownloaderAssets);
+        pages.OpenPopUpPanel(PanelType.ElectiveDownloaderAssets);
         Log.Guard(Changed);
         Run(() => CalculateTotalSize(offer));
     }

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.Core.Languages;
@@ -16,8 +17,8 @@ public sealed record LanguageOffer(Locale Current, Locale Detected, Action OnDow
             : throw new InvalidOperationException("Text is not valid");
     }
 
-    public void LaunchDownloaderPanel() =>
-        ElectiveAssetsDownloader.Instance.SetupPanel(new PackOffer(Detected.Code) { OnDownloaded = OnDownloaded });
+    public void LaunchDownloaderPanel(UserController pages) =>
+        ElectiveAssetsDownloader.Instance.SetupPanel(new PackOffer(Detected.Code) { OnDownloaded = OnDownloaded }, pages);
 
     private static string? NameOf(Locale locale) => Strings.Find("Languages", locale.Code);
 }

@@ -1,4 +1,5 @@
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.Core.Languages;
@@ -7,10 +8,12 @@ namespace AyahExpress.Game.Core.Languages;
 public sealed class LanguagePage : Dialog
 {
     private readonly Spinner _waiting;
+    private readonly UserController _pages;
 
-    public LanguagePage()
+    public LanguagePage(UserController pages)
         : base(Strings.Get("Settings", "Language"), new Vector2(1160, 540), Palette.Teal)
     {
+        _pages = pages;
         Title.Width = 460;
         var globe = Sprites.Prop("earth-globe-europe-africa");
         Frame.Add(new Image { Sprite = globe, Width = 116, Anchor = Anchor.Top, Position = new Vector2(-190, 64) });
@@ -34,7 +37,7 @@ public sealed class LanguagePage : Dialog
         Run(async () =>
         {
             _waiting.Active = true;
-            await RemoteLanguageManager.ChangeRemoteLanguage(locale.Code);
+            await RemoteLanguageManager.ChangeRemoteLanguage(locale.Code, _pages);
             _waiting.Active = false;
         });
     }

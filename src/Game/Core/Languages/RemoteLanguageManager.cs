@@ -1,4 +1,5 @@
 using AyahExpress.Engine.Content;
+using AyahExpress.Game.Core.Panels;
 
 namespace AyahExpress.Game.Core.Languages;
 
@@ -8,11 +9,11 @@ public static class RemoteLanguageManager
     public static bool IsRemote(string languageCode) => GameHost.Current.Get<LanguageSettings>().RemoteLanguageCodes.Contains(languageCode);
 
     /// <summary>Changes the language, or offers its pack first. Stopping the routine that awaits this withdraws the request.</summary>
-    public static async Task ChangeRemoteLanguage(string languageCode)
+    public static async Task ChangeRemoteLanguage(string languageCode, UserController pages)
     {
         if (IsRemote(languageCode) && await IsDownloadRequired(languageCode))
         {
-            ElectiveAssetsDownloader.Instance.SetupPanel(new PackOffer(languageCode) { OnDownloaded = Change });
+            ElectiveAssetsDownloader.Instance.SetupPanel(new PackOffer(languageCode) { OnDownloaded = Change }, pages);
         }
         else
         {

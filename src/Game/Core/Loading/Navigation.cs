@@ -31,17 +31,20 @@ public static class Navigation
     public static void Restart() => Scenes.Load(Splash);
 
     /// <summary>Leads back to <see cref="ReturnScene"/>.</summary>
-    public static void Return() => Open(ReturnScene);
+    public static void Return(UserController pages) => Open(pages, ReturnScene);
 
-    /// <summary>Changes the scene behind the loading panel, unless another is already on its way. If that fails, the current scene stays.</summary>
-    public static void Open(string sceneName, Action? onLoaded = null)
+    /// <summary>
+    /// Changes the scene behind the loading panel, which the router of <paramref name="pages"/> shows, unless another is already on its
+    /// way. If that fails, the current scene stays.
+    /// </summary>
+    public static void Open(UserController pages, string sceneName, Action? onLoaded = null)
     {
         if (Scenes.IsLoading)
         {
             return;
         }
 
-        var router = UserController.Instance;
+        var router = pages;
         router.OpenPanel(PanelType.LoadingPanel);
         var load = Scenes.Load(sceneName);
         router.Run(async () =>

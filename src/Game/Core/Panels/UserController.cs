@@ -137,6 +137,11 @@ public sealed class UserController : PerfectSingleton<UserController>
         }
 
         var page = build();
+        if (page is Dialog dialog)
+        {
+            dialog.Pages = this;
+        }
+
         page.Active = false;
         return _pages[type] = _layer.Add(page);
     }

@@ -18,6 +18,4 @@ public static class SoundBandManager
     public static void PlayWinSound() => PlayMySound(WinSound);
 
     public static void PlayMySound(string key) => SoundManager.Instance.PlaySfx(key);
-
-    public static void PlayParentsSpaceNarration() => SoundManager.Instance.PlayNarration(ParentsSpaceNarration);
 }

@@ -38,7 +38,7 @@ public sealed class EventTracker : PerfectSingleton<EventTracker>
 
     private static void SendOutcome(ProgressionStatus status, MiniGameNameEnum game, params string[] parts)
     {
-        if (KidSettings.Difficulty != SelectedDifficulty.Easy && !MiniGameRegistry.NonFailableMiniGames.Contains(game))
+        if (KidSettings.Difficulty(UserProfileContainer.Instance) != SelectedDifficulty.Easy && !MiniGameRegistry.NonFailableMiniGames.Contains(game))
         {
             AnalyticsManager.Instance.ProgressionEventTrigger(status, parts);
         }

@@ -1,6 +1,7 @@
 using AyahExpress.Engine.Video;
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
 
@@ -117,7 +118,7 @@ public sealed class AdVideoController : Widget
     }
 
     // The parent gate comes over the video, which plays on until a parent has answered.
-    private void OpenLink() => ParentLink.Open(_link, Hide);
+    private void OpenLink() => ParentLink.Open(UserController.Instance, SoundManager.Instance, _link, Hide);
 
     private void Hide()
     {

@@ -1,5 +1,7 @@
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Sound;
 
 namespace AyahExpress.Game.Engagement.Campaigns;
 
@@ -42,5 +44,5 @@ public sealed class BannerAdController : Veil
 
     public void Hide() => Active = false;
 
-    private void OpenLink() => ParentLink.Open(_link, Hide);
+    private void OpenLink() => ParentLink.Open(UserController.Instance, SoundManager.Instance, _link, Hide);
 }

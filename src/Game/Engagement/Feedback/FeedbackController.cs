@@ -3,7 +3,9 @@ using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Popups;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Engagement.Links;
 using AyahExpress.Game.Localisation;
@@ -53,7 +55,7 @@ public sealed class FeedbackController : Dialog
             Size = new Vector2(700, 80),
             Active = false,
         });
-        _btnOk = Body.Add(new PillButton(Text("Send"), Palette.Go, () => CheckParentManager.LoadQuize(Rate), Icon.Check) { Name = "Ok", Anchor = Anchor.Bottom, Y = 8, Active = false });
+        _btnOk = Body.Add(new PillButton(Text("Send"), Palette.Go, () => CheckParentManager.LoadQuize(UserController.Instance, SoundManager.Instance, Rate), Icon.Check) { Name = "Ok", Anchor = Anchor.Bottom, Y = 8, Active = false });
     }
 
     public int Rating { get; private set; }

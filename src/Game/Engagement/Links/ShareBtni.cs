@@ -1,4 +1,6 @@
 using AyahExpress.Game.Core.Gate;
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.Engagement.Links;
@@ -15,7 +17,7 @@ public static class ShareBtni
     /// <summary>Whether there is a store page to share; without one the share button is hidden.</summary>
     public static bool IsAvailable => GameHost.Current.Get<LinkSettings>().StorePage is { Length: > 0 };
 
-    public static void ShareGame() => CheckParentManager.LoadQuize(Share);
+    public static void ShareGame() => CheckParentManager.LoadQuize(UserController.Instance, SoundManager.Instance, Share);
 
     /// <summary>The subject and the text that are shared, in the language of the game where it has them.</summary>
     public static (string Subject, string Text) GetTranslations()

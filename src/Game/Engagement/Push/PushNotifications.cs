@@ -1,6 +1,8 @@
 using AyahExpress.Engine.Web;
 using AyahExpress.Game.Core.Gate;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Services;
+using AyahExpress.Game.Core.Sound;
 
 namespace AyahExpress.Game.Engagement.Push;
 
@@ -25,7 +27,7 @@ public sealed class PushNotifications : Singleton<PushNotifications>
             return;
         }
 
-        ParentLink.Open(url!);
+        ParentLink.Open(UserController.Instance, SoundManager.Instance, url!);
     }
 
     public void OnMessageReceived(PushMessage message)

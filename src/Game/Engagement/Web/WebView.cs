@@ -1,6 +1,8 @@
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Popups;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.Engagement.Web;
@@ -22,7 +24,7 @@ public static class WebView
             return;
         }
 
-        CheckParentManager.LoadQuize(() => StartWebView(url));
+        CheckParentManager.LoadQuize(UserController.Instance, SoundManager.Instance, () => StartWebView(url));
     }
 
     public static void CloseWebSite() => Open?.Parent?.Destroy();

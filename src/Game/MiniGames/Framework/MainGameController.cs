@@ -29,6 +29,7 @@ public sealed class MainGameController : SceneObject
     public MainGameController(SceneObject scene, MiniGameDefinition definition, SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
         (Sound, Pages, Profiles) = (sound, pages, profiles);
+        QariIndex = Qariha.Chosen(profiles);
         Scene = scene;
         Definition = definition;
         StartNarration = definition.StartNarration;
@@ -87,7 +88,7 @@ public sealed class MainGameController : SceneObject
 
     public int AyahCount => SoreDatabase.AyehNums.Count;
 
-    public int QariIndex { get; } = Qariha.Chosen;
+    public int QariIndex { get; }
 
     /// <summary>The narration that opens the game, or null for none. A game may change it until its first frame has passed.</summary>
     public string? StartNarration { get; set; }
@@ -230,14 +231,14 @@ public sealed class MainGameController : SceneObject
     public void QuitGame()
     {
         KeepWinnings();
-        SceneController.GotoMainMenu();
+        SceneController.GotoMainMenu(Pages);
         MiniGameEvents.Instance.RaiseQuit();
     }
 
     public void RestartGame()
     {
         KeepWinnings();
-        SceneController.RestartGame();
+        SceneController.RestartGame(Pages);
         MiniGameEvents.Instance.RaiseRestart();
     }
 

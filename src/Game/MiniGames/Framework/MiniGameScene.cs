@@ -9,12 +9,12 @@ namespace AyahExpress.Game.MiniGames.Framework;
 /// <summary>Builds the scene of a mini game: the frame that all share, and the game's own play within it.</summary>
 public static class MiniGameScene
 {
-    public static void Register(SceneTree scenes, MiniGameDefinition definition) => scenes.Register(definition.SceneName, scene =>
+    public static void Register(SceneTree scenes, MiniGameDefinition definition, SoundManager sound, UserController pages, UserProfileContainer profiles) => scenes.Register(definition.SceneName, scene =>
     {
         scene.Add(new SceneInitializer(SceneType.MiniGame));
-        scene.Add(new MusicBandManager());
+        scene.Add(new MusicBandManager(sound));
         scene.AddBehaviour(new KeepScreenOn());
-        var game = scene.Add(new MainGameController(scene, definition, SoundManager.Instance, UserController.Instance, UserProfileContainer.Instance));
+        var game = scene.Add(new MainGameController(scene, definition, sound, pages, profiles));
         definition.Build(scene, game);
 
         // The bar's fill shows only once the first ayah is heard, its muted mark only with an ayah that passes in silence, and the

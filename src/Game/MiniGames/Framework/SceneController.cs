@@ -1,4 +1,5 @@
 using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.Progress.Games;
@@ -12,15 +13,15 @@ public static class SceneController
 {
     private static string SceneName => GameHost.Current.Scenes.Current.Name;
 
-    public static void RestartGame() => Navigation.Open(SceneName);
+    public static void RestartGame(UserController pages) => Navigation.Open(pages, SceneName);
 
-    public static void GotoMainMenu()
+    public static void GotoMainMenu(UserController pages)
     {
         Prefs.SetInt("BackFromGame", 1);
-        Navigation.Return();
+        Navigation.Return(pages);
     }
 
-    public static void GoToGame(MiniGameNameEnum game) => Navigation.Open(MiniGameName.GetMiniGameSceneName(game));
+    public static void GoToGame(UserController pages, MiniGameNameEnum game) => Navigation.Open(pages, MiniGameName.GetMiniGameSceneName(game));
 
     /// <summary>The part's game that most needs playing, among those with nothing left to download; null when there is none.</summary>
     public static async Task<MiniGameNameEnum?> GetNextMiniGame(SoreType part)

@@ -12,13 +12,13 @@ public sealed class ChildAvatarController : KitButton
     private readonly Image _ring;
     private readonly Label _name;
 
-    public ChildAvatarController(int childIndex, Action<int> chosen)
+    public ChildAvatarController(UserProfileContainer profiles, int childIndex, Action<int> chosen)
         : base(() => chosen(childIndex))
     {
         (ChildIndex, Size, Name) = (childIndex, new Vector2(150, 140), $"Kid{childIndex}");
-        ChildName = UserProfileContainer.Instance.Kids.ElementAtOrDefault(childIndex)?.ShownName() ?? "";
+        ChildName = profiles.Kids.ElementAtOrDefault(childIndex)?.ShownName() ?? "";
         _ring = Face.Add(new Image { Sprite = KitSprites.Disc, Color = Palette.Action.Bottom, Size = new Vector2(PortraitSize + 14), Anchor = Anchor.Top });
-        Face.Add(Portrait.OfKid(childIndex, PortraitSize, Anchor.Top, new Vector2(0, -7)));
+        Face.Add(Portrait.OfKid(profiles, childIndex, PortraitSize, Anchor.Top, new Vector2(0, -7)));
         _name = Face.Add(new Label
         {
             Text = ChildName,

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
@@ -23,8 +24,8 @@ public sealed class ParentControlManager : ProfilePage
     private readonly SurahActivityModel _surahs = new();
     private readonly CertificateFormController _form;
 
-    public ParentControlManager()
-        : base(PanelType.ParentControl, ReportTexts.Get("Title"), new Vector2(1180, 610), Palette.Violet)
+    public ParentControlManager(UserController pages, UserProfileContainer profiles)
+        : base(pages, profiles, PanelType.ParentControl, ReportTexts.Get("Title"), new Vector2(1180, 610), Palette.Violet)
     {
         PeriodStats = new PeriodStats(
             (ReportTexts.Get("Period_Week"), ReportPeriod.Week),
@@ -59,7 +60,7 @@ public sealed class ParentControlManager : ProfilePage
             LabelAngle = -60,
             YAxisTitle = ReportTexts.Get("Axis_Games"),
         };
-        Certificate = new CertificateController(PageWidth);
+        Certificate = new CertificateController(profiles, PageWidth);
         Certificate.MakeRequested += () => _form!.Active = true;
         Certificate.ShowRequested += ShowWritten;
         Page = new ScrollView
@@ -131,7 +132,7 @@ public sealed class ParentControlManager : ProfilePage
         _strip.DestroyChildren();
         foreach (var kid in Enumerable.Range(0, Math.Max(1, Profile.Kids.Count)))
         {
-            _strip.Add(new ChildAvatarController(kid, SwitchChild));
+            _strip.Add(new ChildAvatarController(Profile, kid, SwitchChild));
         }
 
         Show();
@@ -156,7 +157,7 @@ public sealed class ParentControlManager : ProfilePage
     private void OnSubmitForm(CertificateData typed)
     {
         var kid = SelectedChildIndex;
-        if (CertificateModel.GetCertificateData(kid) is not { } known)
+        if (CertificateModel.GetCertificateData(Profile, kid) is not { } known)
         {
             return;
         }
@@ -164,7 +165,7 @@ public sealed class ParentControlManager : ProfilePage
         var data = known with { FatherName = typed.FatherName, NationalCode = typed.NationalCode };
         _form.Active = false;
         using var picture = CertificatePicture.MakeCertificate(data, Time.Now);
-        if (CertificateFile.Write(kid, CertificatePicture.Png(picture)))
+        if (CertificateFile.Write(Profile, kid, CertificatePicture.Png(picture)))
         {
             Add(new CertificateSavedDialog(Sprites.FromPixels(picture.Copy()), CertificateFile.Path));
         }
@@ -178,7 +179,7 @@ public sealed class ParentControlManager : ProfilePage
 
     private void ShowWritten()
     {
-        if (!CertificateFile.IsWrittenFor(SelectedChildIndex))
+        if (!CertificateFile.IsWrittenFor(Profile, SelectedChildIndex))
         {
             Certificate.SetupCertificate(SelectedChildIndex);
             return;

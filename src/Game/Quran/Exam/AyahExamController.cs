@@ -18,9 +18,11 @@ public sealed class AyahExamController : Panel
     private readonly Widget _ayah;
     private readonly bool[] _isRight;
 
-    public AyahExamController(SoreContentDatabase content)
+    private readonly SoundManager _sound;
+
+    public AyahExamController(SoreContentDatabase content, SoundManager sound)
     {
-        _content = content;
+        (_content, _sound) = (content, sound);
         _isRight = new bool[content.Sections.Count];
         CurrentIndex = content.SoreType == SoreType.Hamd ? 0 : Besmellah;
         (Size, Y) = (new Vector2(980, 520), -6);
@@ -92,7 +94,7 @@ public sealed class AyahExamController : Panel
         _text.Text = isBesmellah ? DatabaseManager.Instance.BesmellahText : _content.Sections[CurrentIndex];
         (_badge.Active, _badge.Number) = (!isBesmellah, isBesmellah ? 0 : _content.AyehNums[CurrentIndex]);
         (_timeBar.Value, _ayah.Scale, CanSelectButtons) = (0, Vector2.Zero, false);
-        SoundManager.Instance.PlaySfx("disapear");
+        _sound.PlaySfx("disapear");
         await _ayah.ScaleTo(1, SwapSeconds, isBesmellah ? Ease.OutBounce : Ease.OutBack);
         CanSelectButtons = true;
     }

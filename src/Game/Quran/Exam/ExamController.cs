@@ -1,6 +1,8 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 
 namespace AyahExpress.Game.Quran.Exam;
@@ -18,21 +20,23 @@ public sealed class ExamController : Canvas
     private readonly Widget _exitPanel;
     private Widget _current;
     private Widget _previous;
+    private readonly SoundManager _sound;
+    private readonly UserController _pages;
     private bool _isChanging;
 
-    public ExamController(SoreContentDatabase content, Action<SoreType> giveCup)
+    public ExamController(SoreContentDatabase content, Action<SoreType> giveCup, SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
-        _part = content.SoreType;
+        (_part, _sound, _pages) = (content.SoreType, sound, pages);
         Add(new CourtyardBackdrop());
         _panels = Add(new Widget { Anchor = Anchor.Fill });
         _closeButton = RoundButton.Corner(Icon.Back, ShowExitPanel);
         Add(new ReadingStart { Children = { _closeButton } });
 
-        var examPanel = new AyahExamController(content) { GiveCup = giveCup, OnExamFinished = ShowResult };
+        var examPanel = new AyahExamController(content, sound) { GiveCup = giveCup, OnExamFinished = ShowResult };
         var readyPanel = ExamPanels.Ready(start: () => ChangeShowingPanel(examPanel));
-        var gatePanel = ExamPanels.Gate(new CheckParentController { OnValidAnswer = () => ChangeShowingPanel(readyPanel) });
-        _exitPanel = ExamPanels.Exit(leave: GoToMainMenu, stay: () => ChangeShowingPanel(_previous!));
-        _introPanel = new IntroController(proceed: () =>
+        var gatePanel = ExamPanels.Gate(new CheckParentController(sound) { OnValidAnswer = () => ChangeShowingPanel(readyPanel) });
+        _exitPanel = ExamPanels.Exit(profiles, leave: GoToMainMenu, stay: () => ChangeShowingPanel(_previous!));
+        _introPanel = new IntroController(sound, profiles, proceed: () =>
         {
             _closeButton.Icon = Icon.Close;
             ChangeShowingPanel(gatePanel);
@@ -43,16 +47,16 @@ public sealed class ExamController : Canvas
     protected override void Start()
     {
         var (host, recorder) = (GameHost.Current, ExamRecorder.Instance);
-        SoundManager.Instance.StopMusic();
-        SoundManager.Instance.Warm("disapear", "Flap", "MagicSuccess", "cheer");
+        _sound.StopMusic();
+        _sound.Warm("disapear", "Flap", "MagicSuccess", "cheer");
         recorder.Start();
         host.Quitting += recorder.Fail;
         WhenDestroyed(() => host.Quitting -= recorder.Fail);
     }
 
-    private static void GoToMainMenu()
+    private void GoToMainMenu()
     {
-        Navigation.Open(Navigation.MainMenu);
+        Navigation.Open(_pages, Navigation.MainMenu);
         ExamRecorder.Instance.Fail();
     }
 
@@ -76,8 +80,8 @@ public sealed class ExamController : Canvas
             return;
         }
 
-        ChangeShowingPanel(passed ? ExamPanels.Win(_part) : ExamPanels.Lose(retry: () => ExamScene.Open(_part)));
-        SoundManager.Instance.PlaySfx(passed ? "MagicSuccess" : "cheer");
+        ChangeShowingPanel(passed ? ExamPanels.Win(_part) : ExamPanels.Lose(retry: () => ExamScene.Open(_pages, _part)));
+        _sound.PlaySfx(passed ? "MagicSuccess" : "cheer");
         if (passed)
         {
             _closeButton.Active = false;
@@ -100,7 +104,7 @@ public sealed class ExamController : Canvas
         }
 
         (_previous, _isChanging) = (_current, true);
-        SoundManager.Instance.PlaySfx("Flap");
+        _sound.PlaySfx("Flap");
         Run(async () =>
         {
             _current.KillTweens();

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Animation.Animators;
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
@@ -18,11 +19,11 @@ internal static class ExamPanels
     public static Panel Lose(Action retry) =>
         Message("Lose_Title", "Lose_Text", Palette.Calm, Sprites.Prop("seedling"), CallToAction(Icon.Replay, retry));
 
-    public static Panel Exit(Action leave, Action stay) => Titled(
+    public static Panel Exit(UserProfileContainer profiles, Action leave, Action stay) => Titled(
         Text("Exit_Title"),
         Palette.Accent,
         new Vector2(760, 400),
-        new KidPortrait { Width = 170, Y = 24 },
+        new KidPortrait(profiles) { Width = 170, Y = 24 },
         Actions(
             new PillButton(Text("Leave"), Palette.Accent, leave, Icon.Home) { Name = "Leave" },
             new PillButton(Text("Stay"), Palette.Go, stay, Icon.Play) { Name = "Stay" }));

@@ -1,4 +1,7 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.StartUp;
 using AyahExpress.Game.Core.Storage;
 
@@ -9,16 +12,16 @@ public static class ExamScene
 {
     public const string Name = Navigation.Exam;
 
-    public static void Open(SoreType part)
+    public static void Open(UserController pages, SoreType part)
     {
         Prefs.SetInt(PrefsKey.SoorehId, (int)part);
-        Navigation.Open(Name);
+        Navigation.Open(pages, Name);
     }
 
     /// <summary>Builds the exam, which gives the cup of a part that it passes through <paramref name="giveCup"/>.</summary>
-    public static void Build(SceneObject scene, Action<SoreType> giveCup)
+    public static void Build(SceneObject scene, Action<SoreType> giveCup, SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
         scene.Add(new SceneInitializer(SceneType.Exam));
-        scene.Add(new ExamController(DatabaseManager.Instance.Current, giveCup));
+        scene.Add(new ExamController(DatabaseManager.Instance.Current, giveCup, sound, pages, profiles));
     }
 }

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
@@ -16,11 +17,14 @@ public sealed class IntroController : Widget
     private readonly Label _text = new() { Anchor = Anchor.Fill, Margin = new Insets(36, 20, 36, 76), FontSize = 42 };
     private readonly Image[] _dots = Array.ConvertAll(TextKeys, _ => new Image { Sprite = KitSprites.Disc });
 
-    public IntroController(Action proceed)
+    private readonly SoundManager _sound;
+
+    public IntroController(SoundManager sound, UserProfileContainer profiles, Action proceed)
     {
+        _sound = sound;
         Anchor = Anchor.Fill;
         var mother = Add(new Image { Sprite = Sprites.Art("quran/mother"), Position = new Vector2(390, -125) });
-        var child = Add(new Widget { Position = new Vector2(-390, -170), Width = 220, Children = { new KidPortrait() } });
+        var child = Add(new Widget { Position = new Vector2(-390, -170), Width = 220, Children = { new KidPortrait(profiles) } });
         var pager = Add(new Panel
         {
             Size = new Vector2(560, 270),
@@ -55,7 +59,7 @@ public sealed class IntroController : Widget
         Run(TurnPages);
     }
 
-    private static void Flap() => SoundManager.Instance.PlaySfx("Flap");
+    private void Flap() => _sound.PlaySfx("Flap");
 
     private static Tween SlideIn(Widget figure, float from)
     {

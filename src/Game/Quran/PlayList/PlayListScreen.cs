@@ -1,5 +1,7 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Scenery;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.StartUp;
@@ -14,7 +16,6 @@ public sealed class PlayListScreen : Canvas
 
     private const float MiddleX = 146;
 
-    private readonly PlayQuranManager _player = new();
     private readonly Ribbon _title = new("", Palette.Teal) { Anchor = Anchor.Top, Y = 50 };
     private readonly AyahLabel _text = new() { Anchor = Anchor.Fill, Margin = new Insets(40, 54, 40, 84), FontSize = 64 };
     private readonly AyahBadge _badge = new(1) { Anchor = Anchor.BottomLeft, Margin = 28 };
@@ -24,10 +25,13 @@ public sealed class PlayListScreen : Canvas
     private readonly RoundButton _playButton;
     private readonly RoundButton _replayAll;
     private readonly CardButton _repeat;
+    private readonly SoundManager _sound;
+    private readonly PlayQuranManager _player;
     private IReadOnlyList<SoreType>? _shownList;
 
-    public PlayListScreen()
+    public PlayListScreen(SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
+        (_sound, _player) = (sound, new PlayQuranManager(profiles));
         // The screen reads from the side where the language starts, so that the way back and the surahs lie there; the panel of
         // the ayah keeps its own layout.
         Flow = Flow.Reading;
@@ -51,7 +55,7 @@ public sealed class PlayListScreen : Canvas
             },
             new Row { Position = new Vector2(MiddleX, -160), Spacing = 10, Children = { _reciters } },
             new Row { Position = new Vector2(MiddleX, -282), Spacing = 24, Children = { _repeat, Transport(), _replayAll } },
-            RoundButton.Corner(Icon.Back, () => Navigation.Return()),
+            RoundButton.Corner(Icon.Back, () => Navigation.Return(pages)),
             new RoundButton(Icon.Edit, Palette.Calm, Edit) { Anchor = Anchor.TopLeft, Margin = 22, X = 160 },
         ]);
         Refresh();
@@ -59,7 +63,7 @@ public sealed class PlayListScreen : Canvas
 
     protected override void Start()
     {
-        SoundManager.Instance.StopMusic();
+        _sound.StopMusic();
         GameHost.Current.RunsInBackground = true;
     }
 

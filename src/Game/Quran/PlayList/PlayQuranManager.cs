@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Storage;
 using static AyahExpress.Game.Quran.SoreContentDatabase;
 
@@ -13,7 +14,11 @@ public sealed class PlayQuranManager : Behaviour
     private Routine? _playback;
     private int _section;
 
-    public PlayQuranManager() => Load();
+    public PlayQuranManager(UserProfileContainer profiles)
+    {
+        Qari = Qariha.Chosen(profiles);
+        Load();
+    }
 
     /// <summary>Raised whenever anything that the screen shows has changed.</summary>
     public event Action? Changed;
@@ -25,7 +30,7 @@ public sealed class PlayQuranManager : Behaviour
     public int Position { get; private set; }
 
     /// <summary>The reciter, for this visit only.</summary>
-    public int Qari { get; private set; } = Qariha.Chosen;
+    public int Qari { get; private set; }
 
     /// <summary>How many more times each section is played.</summary>
     public int RepeatNumber => Math.Clamp(Prefs.GetInt(RepeatKey), 0, MostExtraPlays);

@@ -1,6 +1,8 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.StartUp;
 
@@ -18,14 +20,18 @@ public sealed class PlayerQuranController : Canvas
     private readonly SurahColumn _column;
     private readonly AyahPage _page;
     private readonly RoundButton _playButton;
+    private readonly SoundManager _sound;
+    private readonly UserController _pages;
+    private readonly UserProfileContainer _profiles;
     private int _section;
 
-    public PlayerQuranController()
+    public PlayerQuranController(SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
+        (_sound, _pages, _profiles) = (sound, pages, profiles);
         // The screen reads from the side where the language starts, so that the way back and the surahs lie there; the page of
         // ayahs keeps its own layout, since Quran text reads right to left in every language.
         Flow = Flow.Reading;
-        _playback = AddBehaviour(new PlayerQuranSoundManager());
+        _playback = AddBehaviour(new PlayerQuranSoundManager { Profiles = profiles });
         _playback.Reached += Follow;
         _playback.PlayingChanged += ShowPlaying;
         AddBehaviour(new KeepScreenOn());
@@ -43,10 +49,10 @@ public sealed class PlayerQuranController : Canvas
             {
                 new RoundButton(Icon.List, Palette.Calm, ShowEditSurahListPanel),
                 _playButton,
-                new RoundButton(Icon.Settings, Palette.Violet, () => CheckParentManager.LoadQuize(ShowSettingPanel)),
+                new RoundButton(Icon.Settings, Palette.Violet, () => CheckParentManager.LoadQuize(pages, sound, ShowSettingPanel)),
             },
         });
-        Add(new KidPortrait { Anchor = Anchor.BottomRight, Width = 180, Margin = new Insets(0, 4) });
+        Add(new KidPortrait(profiles) { Anchor = Anchor.BottomRight, Width = 180, Margin = new Insets(0, 4) });
         Add(RoundButton.Corner(Icon.Back, ClickExit));
     }
 
@@ -54,7 +60,7 @@ public sealed class PlayerQuranController : Canvas
 
     protected override void Start()
     {
-        SoundManager.Instance.StopMusic();
+        _sound.StopMusic();
         if (_surahList.ActivedSurah.Count == 0)
         {
             _surahList.ChangeSurahStatus(SoreType.Tohid, true);
@@ -145,11 +151,11 @@ public sealed class PlayerQuranController : Canvas
 
     private void ShowEditSurahListPanel() => Add(new SurahListEditor(_surahList) { Order = PageOrder, Closed = LoadPlayList });
 
-    private void ShowSettingPanel() => Add(new PlayerSettingsPage { Order = PageOrder });
+    private void ShowSettingPanel() => Add(new PlayerSettingsPage(_pages, _profiles) { Order = PageOrder });
 
     private void ClickExit()
     {
         _playback.Pause();
-        Navigation.Open(Navigation.MainMenu);
+        Navigation.Open(_pages, Navigation.MainMenu);
     }
 }

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using static AyahExpress.Game.Quran.SoreContentDatabase;
 
 namespace AyahExpress.Game.Quran.Player;
@@ -6,6 +7,9 @@ namespace AyahExpress.Game.Quran.Player;
 public sealed class PlayerQuranSoundManager : Behaviour
 {
     private Routine? _work;
+
+    /// <summary>The account whose kid's reciter recites.</summary>
+    public required UserProfileContainer Profiles { get; init; }
 
     /// <summary>Raised with the part and section that is about to be recited.</summary>
     public event Action<SoreType, int>? Reached;
@@ -82,10 +86,10 @@ public sealed class PlayerQuranSoundManager : Behaviour
         var catalogue = DatabaseManager.Instance;
         if (section == Besmellah)
         {
-            return await Recitation.Instance.Recite(catalogue.Besmellah(Qariha.Chosen));
+            return await Recitation.Instance.Recite(catalogue.Besmellah(Qariha.Chosen(Profiles)));
         }
 
-        var clip = catalogue[part].Clips(Qariha.Chosen)[section];
+        var clip = catalogue[part].Clips(Qariha.Chosen(Profiles))[section];
         for (var done = 0; done < PlayerQuranSettingManager.CountReapet; done++)
         {
             if (!await Recitation.Instance.Recite(clip))

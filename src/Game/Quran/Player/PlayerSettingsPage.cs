@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Localisation;
@@ -10,11 +11,13 @@ public sealed class PlayerSettingsPage : Dialog
 {
     private readonly PillButton _reciter;
     private readonly CardButton[] _counts;
+    private readonly UserController _pages;
 
-    public PlayerSettingsPage()
+    public PlayerSettingsPage(UserController pages, UserProfileContainer profiles)
         : base(Strings.Get("Quran", "Settings"), new Vector2(980, 500), Palette.Violet)
     {
-        var reciter = Qariha.All[Qariha.Chosen];
+        _pages = pages;
+        var reciter = Qariha.All[Qariha.Chosen(profiles)];
         _reciter = new PillButton(reciter.LocalName, Palette.Teal, ClickQariSetting, Icon.Swap) { Name = "Reciter", Width = 412 };
         _counts = [.. Enumerable.Range(1, PlayerQuranSettingManager.MostRepeats).Select(MakeCountButton)];
         var again = new SwitchButton(PlayerQuranSettingManager.IsPlayListAgain, isOn => PlayerQuranSettingManager.IsPlayListAgain = isOn);
@@ -73,7 +76,7 @@ public sealed class PlayerSettingsPage : Dialog
 
     private void ClickQariSetting()
     {
-        var router = UserController.Instance;
+        var router = _pages;
         router.Page<QariStoreManager>(PanelType.QariPnl).OnChangeDefaultQari = index => _reciter.Label.Text = Qariha.All[index].LocalName;
         router.OpenPopUpPanel(PanelType.QariPnl);
     }

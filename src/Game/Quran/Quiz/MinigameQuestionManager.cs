@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Animation.Animators;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Sound;
@@ -17,12 +18,14 @@ public sealed class MinigameQuestionManager : Widget
     private readonly Row _choices;
     private readonly RoundButton _giveUp;
     private readonly QuizGiveUpPanel _giveUpPanel;
+    private readonly SoundManager _sound;
     private bool _isAsking;
 
-    public MinigameQuestionManager()
+    public MinigameQuestionManager(SoundManager sound, UserProfileContainer profiles)
     {
+        _sound = sound;
         (Anchor, Flow, BlocksPointer, Active) = (Anchor.Fill, Flow.LeftToRight, true, false);
-        _questions = QuestionMakerService.MakeQuestions(DatabaseManager.Instance.Current.Clips(Qariha.Chosen), Rng.Source);
+        _questions = QuestionMakerService.MakeQuestions(DatabaseManager.Instance.Current.Clips(Qariha.Chosen(profiles)), Rng.Source);
         Add(new QuizBackdrop());
         _train = Add(new QuestionTrain([.. _questions.Select(MakeWagon)]));
         Add(QuizBackdrop.Prompt());
@@ -71,7 +74,7 @@ public sealed class MinigameQuestionManager : Widget
     private QuestionWagonController MakeWagon(MinigameQuestionData question, int index)
     {
         Tone[] tones = [Palette.Teal, Palette.Violet, Palette.Accent];
-        return new QuestionWagonController(question, tones[index], Recite, () => GotGlance?.Invoke());
+        return new QuestionWagonController(_sound, question, tones[index], Recite, () => GotGlance?.Invoke());
     }
 
     private void Recite(AyahClip clip) => Run(() => Recitation.Instance.Recite(clip));
@@ -90,8 +93,8 @@ public sealed class MinigameQuestionManager : Widget
         if (CurrentWagonIndex == 0)
         {
             // Most players cannot read the question in the sky.
-            SoundManager.Instance.PlayNarration(PromptKey);
-            await Wait.Until(() => !SoundManager.Instance.IsNarrating);
+            _sound.PlayNarration(PromptKey);
+            await Wait.Until(() => !_sound.IsNarrating);
             if (OpenQuestion != question || Recitation.Instance.IsReciting)
             {
                 return;
@@ -110,7 +113,7 @@ public sealed class MinigameQuestionManager : Widget
 
         var isRight = button.Choice == question.HiddenQuestion;
         button.Animator.Play(isRight ? ButtonAnimationType.Correct : ButtonAnimationType.Incorrect);
-        SoundManager.Instance.PlaySfx(isRight ? "MagicSuccess_1" : "WrongChoice");
+        _sound.PlaySfx(isRight ? "MagicSuccess_1" : "WrongChoice");
         if (isRight)
         {
             _isAsking = false;
@@ -146,7 +149,7 @@ public sealed class MinigameQuestionManager : Widget
     private void GiveUp()
     {
         StopRoutines();
-        SoundManager.Instance.StopNarration();
+        _sound.StopNarration();
         _isAsking = false;
         HideChoices();
         foreach (var wagon in _train.Wagons)

@@ -11,13 +11,15 @@ public sealed class QuestionWagonController : Button
     private const float ButtonX = -404;
 
     private readonly Action _glanced;
+    private readonly SoundManager _sound;
     private readonly Widget _texts = new() { Alpha = 0 };
     private readonly Label _dots;
     private readonly AyahLabel _hidden;
     private readonly RoundButton _peek;
 
-    public QuestionWagonController(MinigameQuestionData question, Tone tone, Action<AyahClip> recite, Action glanced)
+    public QuestionWagonController(SoundManager sound, MinigameQuestionData question, Tone tone, Action<AyahClip> recite, Action glanced)
     {
+        _sound = sound;
         _glanced = glanced;
         Size = Add(new Image { Sprite = KitSprites.Recolored("quran/wagon", tone) }).Size;
         Clicked = PlayAudio;
@@ -94,7 +96,7 @@ public sealed class QuestionWagonController : Button
         if (IsSelfTurn && !IsShowAnswer)
         {
             GiveAnswerAway();
-            SoundManager.Instance.PlaySfx("press");
+            _sound.PlaySfx("press");
         }
     }
 }

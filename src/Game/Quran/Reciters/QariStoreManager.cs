@@ -1,6 +1,7 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
 
@@ -13,11 +14,15 @@ public sealed class QariStoreManager : Dialog
 
     private readonly QariCard[] _cards;
     private readonly AyahLabel _ayah;
+    private readonly SoundManager _sound;
+    private readonly UserController _pages;
+    private readonly UserProfileContainer _profiles;
     private Routine? _sample;
 
-    public QariStoreManager()
+    public QariStoreManager(SoundManager sound, UserController pages, UserProfileContainer profiles)
         : base(Strings.Get("Quran", "Choose_Reciter"), new Vector2(1060, 530), Palette.Teal)
     {
+        (_sound, _pages, _profiles) = (sound, pages, profiles);
         _cards = [.. Qariha.All.Select(qari => new QariCard(qari, () => SetDefault(qari.Index), () => PlayAndPauseSample(qari.Index)))];
         Body.Add(new Row { Anchor = Anchor.Top, Y = -8, Spacing = 18, Children = { _cards } });
         _ayah = Body.Add(new AyahLabel { Text = SampleContent.Sections[0], Anchor = Anchor.Bottom, Size = new Vector2(860, 96) });
@@ -28,20 +33,20 @@ public sealed class QariStoreManager : Dialog
 
     private static SoreContentDatabase SampleContent => DatabaseManager.Instance[SamplePart];
 
-    protected override void OnEnable() => ShowChoice(Qariha.Chosen);
+    protected override void OnEnable() => ShowChoice(Qariha.Chosen(_profiles));
 
     // The sound manager would bring the music back up between two ayahs.
     protected override void LateUpdate()
     {
         if (_sample is { IsRunning: true })
         {
-            SoundManager.Instance.SetSoundVolume(0);
+            _sound.SetSoundVolume(0);
         }
     }
 
     private void SetDefault(int index)
     {
-        KidSettings.SetQari(index);
+        KidSettings.SetQari(_profiles, _pages, index);
         ShowChoice(index);
         OnChangeDefaultQari?.Invoke(index);
         AnalyticsManager.Instance.TriggerDesignEvent(FormattableString.Invariant($"User:Settings:Qari:{index}"));
@@ -79,7 +84,11 @@ public sealed class QariStoreManager : Dialog
         finally
         {
             _cards[index].IsSampling = false;
-            SoundManager.Existing?.SetSoundVolume(1);
+            if (!_sound.IsDestroyed)
+            {
+                _sound.SetSoundVolume(1);
+            }
+
         }
     }
 }

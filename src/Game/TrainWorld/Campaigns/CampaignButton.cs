@@ -1,4 +1,5 @@
 using AyahExpress.Game.Core.Gate;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.TrainWorld.Decorations;
 using AyahExpress.Game.TrainWorld.GamesWagon;
@@ -25,7 +26,7 @@ public sealed class CampaignButton(string link, bool isWon, SoundManager sound) 
     {
         if (isWon)
         {
-            ParentLink.Open(link);
+            ParentLink.Open(UserController.Instance, SoundManager.Instance, link);
         }
         else
         {

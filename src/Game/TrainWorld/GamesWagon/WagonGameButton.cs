@@ -50,7 +50,7 @@ public sealed class WagonGameButton : SpriteRenderer
         }
         else
         {
-            Navigation.Open(SceneName);
+            Navigation.Open(UserController.Instance, SceneName);
         }
     }
 }

@@ -47,7 +47,7 @@ public sealed class WagonOfGames : SceneObject
     /// <summary>Whether the key is on its way. Nothing responds from then on, and it ends in the exam.</summary>
     public bool IsAwardingKey { get; private set; }
 
-    public void GoToSurahExam() => ExamScene.Open(Part);
+    public void GoToSurahExam() => ExamScene.Open(UserController.Instance, Part);
 
     protected override void Awake()
     {

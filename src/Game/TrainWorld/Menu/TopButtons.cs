@@ -1,5 +1,6 @@
 using AyahExpress.Engine.Web;
 using AyahExpress.Game.Accounts;
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Backend.Profiles;
 using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Core.Gate;
@@ -28,16 +29,16 @@ public sealed class TopButtons : Widget
         Anchor = Anchor.Fill;
         Add(Side(Anchor.TopLeft, [
             KidsButton(),
-            new RoundButton(Icon.Book, Palette.Teal, () => Navigation.Open(PlayerQuranController.SceneName), ButtonSize),
+            new RoundButton(Icon.Book, Palette.Teal, () => Navigation.Open(pages, PlayerQuranController.SceneName), ButtonSize),
             CampaignEntries.AllSurah() is { } campaign ? CampaignButton(campaign) : null,
             .. HeaderCampaigns(),
         ]));
         Add(Side(Anchor.TopRight, [
-            WebAddress.TryParse(plan, out _) ? new RoundButton(Icon.Calendar, Palette.Teal, () => ParentLink.Open(plan), ButtonSize) : null,
+            WebAddress.TryParse(plan, out _) ? new RoundButton(Icon.Calendar, Palette.Teal, () => ParentLink.Open(pages, sound, plan), ButtonSize) : null,
             ButtonMediaController.Create(ButtonSize),
             new RoundButton(Icon.Globe, Palette.Go, () => OpenLanguages(pages), ButtonSize),
             new RoundButton(Icon.Settings, Palette.Action, () => pages.OpenPanel(PanelType.Settings), ButtonSize),
-            new RoundButton(Icon.Parents, Palette.Violet, ProfileButtons.OpenProfile, ButtonSize),
+            new RoundButton(Icon.Parents, Palette.Violet, () => ProfileButtons.OpenProfile(pages, sound, UserProfileContainer.Instance), ButtonSize),
         ]));
         Add(new Image { Sprite = Sprites.Art("brand/logo"), Size = new Vector2(104), Anchor = Anchor.Top, Margin = 10 });
     }
@@ -46,9 +47,9 @@ public sealed class TopButtons : Widget
         new() { Anchor = corner, Margin = new Insets(22, 18), Spacing = 16, Children = { buttons.OfType<Widget>() } };
 
     // A signed-in kid's avatar covers the icon.
-    private static RoundButton KidsButton() => new(Icon.Kids, Palette.Accent, ProfileButtons.OpenKids, ButtonSize)
+    private static RoundButton KidsButton() => new(Icon.Kids, Palette.Accent, () => ProfileButtons.OpenKids(UserController.Instance, SoundManager.Instance, UserProfileContainer.Instance), ButtonSize)
     {
-        Face = { Children = { new UserObj { Size = new Vector2(66), Y = 4 } } },
+        Face = { Children = { new UserObj { Profiles = UserProfileContainer.Instance, Size = new Vector2(66), Y = 4 } } },
     };
 
     private static void OpenLanguages(UserController pages)
@@ -99,7 +100,7 @@ public sealed class TopButtons : Widget
     {
         if (campaign.IsWon)
         {
-            ParentLink.Open(campaign.Link);
+            ParentLink.Open(UserController.Instance, SoundManager.Instance, campaign.Link);
             return;
         }
 

@@ -1,4 +1,5 @@
 using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.Progress.Games;
 
@@ -51,13 +52,13 @@ public static class OlderSceneLoader
         }
 
         Navigation.ReturnScene = OlderMenuScene.Name;
-        Navigation.Open(scene);
+        Navigation.Open(UserController.Instance, scene);
     }
 
     /// <summary>Leaves the older menu for the train world, where the games lead back to from then on.</summary>
     public static void BackToTrainWorld()
     {
         Navigation.ReturnScene = Navigation.MainMenu;
-        Navigation.Open(Navigation.MainMenu);
+        Navigation.Open(UserController.Instance, Navigation.MainMenu);
     }
 }

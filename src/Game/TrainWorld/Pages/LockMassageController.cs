@@ -1,6 +1,7 @@
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.TrainWorld.Pages;
@@ -21,7 +22,7 @@ public sealed class LockMassageController : MessageDialog
         });
     }
 
-    private void OpenUnlockSurahPanel() => CheckParentManager.LoadQuize(() =>
+    private void OpenUnlockSurahPanel() => CheckParentManager.LoadQuize(UserController.Instance, SoundManager.Instance, () =>
     {
         Close();
         _pages.OpenPopUpPanel(PanelType.UnlockSurah);

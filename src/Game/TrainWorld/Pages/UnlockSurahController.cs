@@ -1,5 +1,6 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.TrainWorld.Menu;
@@ -79,7 +80,7 @@ public sealed class UnlockSurahController : Dialog
 
     private void Choose(int lastOpenPart)
     {
-        KidSettings.SetUnlockedSurahCount(lastOpenPart);
+        KidSettings.SetUnlockedSurahCount(UserProfileContainer.Instance, UserController.Instance, lastOpenPart);
         MarkOpenParts();
         TrainWorldController.Instance?.ResetShowSelectedTrain();
     }

@@ -8,7 +8,7 @@ namespace AyahExpress.Game.TrainWorld.Trains;
 public static class WagonLock
 {
     /// <summary>The last part that is open whatever the cups. A guest whose parents never chose has them all.</summary>
-    public static int UnlockedSurahCount => KidSettings.UnlockedSurahCount ?? DatabaseManager.Instance.DatabaseItems.Count;
+    public static int UnlockedSurahCount => KidSettings.UnlockedSurahCount(UserProfileContainer.Instance) ?? DatabaseManager.Instance.DatabaseItems.Count;
 
     public static bool IsLocked(SoreType part) =>
         part > 0 && (int)part > UnlockedSurahCount && UserMedalController.Instance.GetSuraMedal(part - 1) != Medal.Cup;

@@ -200,7 +200,7 @@ public sealed class TruckTests
         driver.WaitFor<MainManager2>();
         driver.Step();
         var before = VehicleGarage.Balance;
-        SceneController.GoToGame(MiniGameNameEnum.Truck);
+        SceneController.GoToGame(driver.Pages, MiniGameNameEnum.Truck);
         var coins = driver.WaitFor<CoinPill>();
         var player = new GamePlayer(driver);
         player.PlayUntil(() => player.Game.IsCompleted);

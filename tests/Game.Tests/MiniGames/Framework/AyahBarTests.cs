@@ -1,4 +1,3 @@
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework.Hud;
 using AyahExpress.Game.Progress;
 using AyahExpress.Game.Quran;
@@ -27,7 +26,7 @@ public sealed class AyahBarTests
         game.AyehBar.AyehTextEvent += _ => shown.Add(driver.Find<AyahPanel>()!.Text);
         driver.Stepped += () =>
         {
-            var isHeard = SoundManager.Instance.RecitationSource.IsPlaying;
+            var isHeard = driver.Sound.RecitationSource.IsPlaying;
             if (isHeard && Recitation.Instance.Current is { } clip && clip != recited.LastOrDefault())
             {
                 recited.Add(clip);
@@ -37,8 +36,8 @@ public sealed class AyahBarTests
         // With no delay the win is confirmed while the bar is still filling.
         game.AyehBarChange(1);
         game.WinGame(0);
-        driver.WaitUntil(() => SoundManager.Instance.IsNarrating);
-        driver.WaitUntil(() => SoundManager.Instance.NarrationSource.Position > 2);
+        driver.WaitUntil(() => driver.Sound.IsNarrating);
+        driver.WaitUntil(() => driver.Sound.NarrationSource.Position > 2);
         Assert.Empty(recited);
         driver.WaitFor<MinigameQuestionManager>(seconds: 60);
 

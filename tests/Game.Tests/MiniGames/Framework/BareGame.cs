@@ -27,8 +27,8 @@ internal static class BareGame
 
     public static MainGameController Open(this Driver driver, MiniGameDefinition definition)
     {
-        MiniGameScene.Register(driver.Host.Scenes, definition);
-        SceneController.GoToGame(definition.Name);
+        MiniGameScene.Register(driver.Host.Scenes, definition, driver.Sound, driver.Pages, driver.Profiles);
+        SceneController.GoToGame(driver.Pages, definition.Name);
         driver.WaitForScene(definition.SceneName);
         return driver.WaitFor<MainGameController>();
     }

@@ -1,4 +1,3 @@
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Hud;
 using AyahExpress.Game.MiniGames.Framework.Panels;
@@ -260,7 +259,7 @@ public sealed class PauseAndLeavingTests
             driver.WaitUntil(() => game.IsDestroyed);
             driver.Step(restart ? 3 : 60);
 
-            var sound = SoundManager.Instance;
+            var sound = driver.Sound;
             Assert.Equal(1, Time.Scale);
             Assert.Equal((false, false, false), (sound.IsNarrating, sound.SfxSource.IsPlaying, Recitation.Instance.IsReciting));
         }

@@ -37,7 +37,7 @@ public sealed class OlderMenuSceneTests
 
         // A win in the part, and the way home from the game.
         Prefs.SetInt("SoorehScore3", 1);
-        SceneController.GotoMainMenu();
+        SceneController.GotoMainMenu(driver.Pages);
         driver.WaitForScene(OlderMenuScene.Name);
         driver.WaitFor<GamesPanel>();
         driver.WaitFor<AchievementWinDialog>();

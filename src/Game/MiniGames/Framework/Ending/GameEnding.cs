@@ -21,7 +21,7 @@ public sealed class GameEnding : Canvas
         var panels = new WinPanelManager();
         Add(panels.Register(WinPanelType.Tick, new TickPanelController(game)));
         var balloons = Add(new BallonSpowner { Sound = game.Sound, Active = false });
-        _quiz = Add(new MinigameQuestionManager());
+        _quiz = Add(new MinigameQuestionManager(game.Sound, game.Profiles));
         Add(panels.Register(WinPanelType.StarPanel, new StarPanelController(game, Completion)));
         _gameOver = Add(game.Definition.GameOver?.Invoke(game) ?? new GameOverController(game));
         _gameOver.Active = false;

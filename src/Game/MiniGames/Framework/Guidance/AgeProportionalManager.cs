@@ -23,7 +23,7 @@ public sealed class AgeProportionalManager(MainGameController game, AgeProportio
         if (!_isSetup)
         {
             _isSetup = true;
-            state?.SetupState(game, KidSettings.Difficulty);
+            state?.SetupState(game, KidSettings.Difficulty(game.Profiles));
         }
     }
 }

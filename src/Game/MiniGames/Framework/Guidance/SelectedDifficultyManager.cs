@@ -1,5 +1,6 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Localisation;
 
 namespace AyahExpress.Game.MiniGames.Framework.Guidance;
@@ -9,8 +10,12 @@ public sealed class SelectedDifficultyManager : Row
 {
     private readonly List<(SelectedDifficulty Difficulty, KitButton Button, Label Label, Tone Tone)> _options = [];
 
-    public SelectedDifficultyManager()
+    private readonly UserProfileContainer _profiles;
+    private readonly UserController _pages;
+
+    public SelectedDifficultyManager(UserProfileContainer profiles, UserController pages)
     {
+        (_profiles, _pages) = (profiles, pages);
         Spacing = 16;
         AddOption(SelectedDifficulty.Easy, "turtle", Palette.Go);
         AddOption(SelectedDifficulty.Normal, "rabbit", Palette.Action);
@@ -23,7 +28,7 @@ public sealed class SelectedDifficultyManager : Row
     /// <summary>The option that is shown as picked.</summary>
     public SelectedDifficulty DefaultDifficulty { get; private set; }
 
-    protected override void OnEnable() => Show(KidSettings.Difficulty);
+    protected override void OnEnable() => Show(KidSettings.Difficulty(_profiles));
 
     private void AddOption(SelectedDifficulty difficulty, string animal, Tone tone)
     {
@@ -35,7 +40,7 @@ public sealed class SelectedDifficultyManager : Row
 
     private void SetDefault(SelectedDifficulty difficulty)
     {
-        KidSettings.SetDifficulty(difficulty);
+        KidSettings.SetDifficulty(_profiles, _pages, difficulty);
         Show(difficulty);
         OnChangeDefaultDifficulty?.Invoke(difficulty);
     }

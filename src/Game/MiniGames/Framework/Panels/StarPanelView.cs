@@ -21,7 +21,7 @@ public sealed class StarPanelView : Veil
     private readonly Panel _board = new() { Size = new Vector2(680, 450), Y = 16, Scale = Vector2.Zero };
     private readonly Ribbon _ribbon = new("") { Anchor = Anchor.Top, Y = 52, Size = new Vector2(800, 116) };
     private readonly Row _buttons = new() { Y = ButtonsY + OutOfSight, Spacing = 44 };
-    private readonly RoundButton _closeButton = new(Icon.Close, Palette.Calm, SceneController.GotoMainMenu, 104);
+    private readonly RoundButton _closeButton;
     private readonly AudioSource _audio = new();
     private readonly Widget _backdrop;
     private readonly Label _surah;
@@ -30,6 +30,7 @@ public sealed class StarPanelView : Veil
     public StarPanelView(MainGameController game)
     {
         _game = game;
+        _closeButton = new(Icon.Close, Palette.Calm, () => SceneController.GotoMainMenu(game.Pages), 104);
         (Size, Flow) = (Stage.Size, Flow.Reading);
         _backdrop = Add(new Widget { Children = { _rays, new BallonSpowner { Sound = game.Sound, OpenSpeed = 1.1f, ClearMiddle = 450 } } });
         Add(_board).Add(_ribbon);
@@ -120,7 +121,7 @@ public sealed class StarPanelView : Veil
         }
         else
         {
-            _buttons.Add(new GameButton(_game, Icon.Replay, Palette.Action, SceneController.RestartGame) { Name = "Restart" });
+            _buttons.Add(new GameButton(_game, Icon.Replay, Palette.Action, () => SceneController.RestartGame(_game.Pages)) { Name = "Restart" });
             if (data.NextGame is { } next)
             {
                 OfferNext(next);
@@ -140,7 +141,7 @@ public sealed class StarPanelView : Veil
 
     private void OfferNext(MiniGameNameEnum next)
     {
-        var button = _buttons.Add(new GameButton(next, Icon.Play, Palette.Go, () => SceneController.GoToGame(next)) { Name = "Next" });
+        var button = _buttons.Add(new GameButton(next, Icon.Play, Palette.Go, () => SceneController.GoToGame(_game.Pages, next)) { Name = "Next" });
         button.AddBehaviour(IdleFeature.Breathing(button));
     }
 

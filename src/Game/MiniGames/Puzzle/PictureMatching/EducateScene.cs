@@ -7,7 +7,7 @@ public static class EducateScene
 {
     public static void Build(SceneObject scene, SoundManager sound)
     {
-        scene.Add(new MusicBandManager());
+        scene.Add(new MusicBandManager(sound));
         scene.Add(new Canvas { Children = { new KiteHill(), new PictureBook(sound) } });
     }
 }

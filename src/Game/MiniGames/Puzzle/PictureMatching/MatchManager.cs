@@ -1,5 +1,7 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.MiniGames.Framework.Hud;
@@ -47,7 +49,7 @@ public sealed class MatchManager : Widget
         Add(_waitTime);
         Add(ScorePanel(_myScore, _myFill, -1));
         _oppPanel = Add(ScorePanel(_oppScore, _oppFill, 1));
-        AyehBar = Add(new StarBarManagerForSooreh(Part, Qariha.Chosen) { Anchor = Anchor.Top });
+        AyehBar = Add(new StarBarManagerForSooreh(Part, Qariha.Chosen(UserProfileContainer.Instance)) { Anchor = Anchor.Top });
         AyehBar.AyehTextEvent += text => Log.Debug($"Reciting {text}");
         AyehBar.OnFinishedAyehBarStatus += ShowWin;
         Hearts = Add(new HearthPanel { Name = "HearstObj", Anchor = Anchor.TopRight, Margin = new Insets(0, 8, 20, 0), Spacing = 2 });
@@ -266,7 +268,7 @@ public sealed class MatchManager : Widget
 
     private void Resume() => _pause.Active = false;
 
-    private static void Replay() => Navigation.Open(PictureMatchingScenes.Match);
+    private static void Replay() => Navigation.Open(UserController.Instance, PictureMatchingScenes.Match);
 
-    private static void GoToMenu() => Navigation.Open(PictureMatchingScenes.Menu);
+    private static void GoToMenu() => Navigation.Open(UserController.Instance, PictureMatchingScenes.Menu);
 }

@@ -9,7 +9,7 @@ public static class MatchScene
     public static void Build(SceneObject scene, SoundManager sound)
     {
         scene.Add(new SceneInitializer(SceneType.MiniGame));
-        scene.Add(new MusicBandManager());
+        scene.Add(new MusicBandManager(sound));
         scene.Add(new Canvas { Children = { new KiteHill(), new MatchManager(sound) } });
     }
 }

@@ -1,5 +1,6 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Storage;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
@@ -52,7 +53,7 @@ public sealed class MatchSettingsPanel : Veil
         },
     };
 
-    private static void Play() => Navigation.Open(PictureMatchingScenes.Match);
+    private static void Play() => Navigation.Open(UserController.Instance, PictureMatchingScenes.Match);
 
     private void Close() => Active = false;
 }

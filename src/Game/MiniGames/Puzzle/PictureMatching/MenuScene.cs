@@ -9,7 +9,7 @@ public static class MenuScene
     public static void Build(SceneObject scene, SoundManager sound)
     {
         scene.Add(new SceneInitializer(SceneType.None));
-        scene.Add(new MusicBandManager());
+        scene.Add(new MusicBandManager(sound));
         scene.Add(new Canvas { Children = { new KiteHill(), new PictureMatchingMenu(sound) } });
     }
 }

@@ -1,5 +1,6 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Localisation;
@@ -121,5 +122,5 @@ public sealed class PictureBook : Widget
         _next.Interactable = Spread + 2 < _set.Count;
     }
 
-    private static void GoToMenu() => Navigation.Open(PictureMatchingScenes.Menu);
+    private static void GoToMenu() => Navigation.Open(UserController.Instance, PictureMatchingScenes.Menu);
 }

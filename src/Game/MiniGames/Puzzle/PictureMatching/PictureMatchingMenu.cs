@@ -1,5 +1,6 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
 
@@ -91,5 +92,5 @@ public sealed class PictureMatchingMenu : Widget
         }
     }
 
-    private static void Load(string scene) => Navigation.Open(scene);
+    private static void Load(string scene) => Navigation.Open(UserController.Instance, scene);
 }

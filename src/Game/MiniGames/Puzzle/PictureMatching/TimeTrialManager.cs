@@ -1,5 +1,6 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Loading;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Localisation;
@@ -227,7 +228,7 @@ public sealed class TimeTrialManager : Widget
         _timeBar.LoadTime();
     }
 
-    private static void Replay() => Navigation.Open(PictureMatchingScenes.TimeTrial);
+    private static void Replay() => Navigation.Open(UserController.Instance, PictureMatchingScenes.TimeTrial);
 
-    private static void GoToMenu() => Navigation.Open(PictureMatchingScenes.Menu);
+    private static void GoToMenu() => Navigation.Open(UserController.Instance, PictureMatchingScenes.Menu);
 }

@@ -7,7 +7,7 @@ public static class TimeTrialScene
 {
     public static void Build(SceneObject scene, SoundManager sound)
     {
-        scene.Add(new MusicBandManager());
+        scene.Add(new MusicBandManager(sound));
         scene.Add(new Canvas { Children = { new KiteHill(), new TimeTrialManager(new TimeTrialSettings(), sound) } });
     }
 }

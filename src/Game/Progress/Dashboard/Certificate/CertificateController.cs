@@ -1,4 +1,5 @@
 using System.Globalization;
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Popups;
 using AyahExpress.Game.Localisation;
@@ -19,10 +20,12 @@ public sealed class CertificateController : Card
     private readonly Label _kidName;
     private readonly Label _birthday;
     private readonly PillButton _showWritten;
+    private readonly UserProfileContainer _profile;
 
-    public CertificateController(float width)
+    public CertificateController(UserProfileContainer profile, float width)
         : base(Palette.Paper)
     {
+        _profile = profile;
         (Size, Name) = (new Vector2(width, 250), "Certificate");
         Add(new Image { Sprite = Sprites.Prop("trophy"), Size = new Vector2(120), Anchor = Anchor.Left, Margin = new Insets(26, 0, 0, 10) });
         var survey = GameHost.Current.Get<DashboardSettings>().Survey;
@@ -87,11 +90,11 @@ public sealed class CertificateController : Card
 
     public void SetupCertificate(int childIndex)
     {
-        var (percent, notCompleted, passed) = CertificateModel.GetCertificateStatus(childIndex);
-        if (passed && CertificateModel.GetCertificateData(childIndex) is { } data)
+        var (percent, notCompleted, passed) = CertificateModel.GetCertificateStatus(_profile, childIndex);
+        if (passed && CertificateModel.GetCertificateData(_profile, childIndex) is { } data)
         {
             ShowCertificate(data);
-            _showWritten.Active = CertificateFile.IsWrittenFor(childIndex);
+            _showWritten.Active = CertificateFile.IsWrittenFor(_profile, childIndex);
         }
         else
         {

@@ -14,14 +14,14 @@ public static class CertificateFile
     public static string Path => System.IO.Path.Combine(GameHost.Current.Options.DataFolder, "certificate.png");
 
     /// <summary>Writes the picture for that kid, replacing any earlier one. Returns whether it was written.</summary>
-    public static bool Write(int childIndex, byte[] png)
+    public static bool Write(UserProfileContainer profile, int childIndex, byte[] png)
     {
         try
         {
             var temporary = Path + ".new";
             File.WriteAllBytes(temporary, png);
             File.Move(temporary, Path, overwrite: true);
-            Prefs.SetString(OwnerKey, OwnerOf(childIndex));
+            Prefs.SetString(OwnerKey, OwnerOf(profile, childIndex));
             Prefs.Save();
             return true;
         }
@@ -33,11 +33,11 @@ public static class CertificateFile
     }
 
     /// <summary>Whether there is a certificate written for that kid of this account.</summary>
-    public static bool IsWrittenFor(int childIndex) => File.Exists(Path) && Prefs.GetString(OwnerKey) == OwnerOf(childIndex);
+    public static bool IsWrittenFor(UserProfileContainer profile, int childIndex) => File.Exists(Path) && Prefs.GetString(OwnerKey) == OwnerOf(profile, childIndex);
 
-    private static string OwnerOf(int childIndex)
+    private static string OwnerOf(UserProfileContainer profile, int childIndex)
     {
-        var kid = UserProfileContainer.Instance.Kids.ElementAtOrDefault(childIndex);
+        var kid = profile.Kids.ElementAtOrDefault(childIndex);
         return string.Join('\n', Prefs.GetString(PrefsKey.UserId), childIndex, kid?.Name, kid?.DateOfBirth);
     }
 }

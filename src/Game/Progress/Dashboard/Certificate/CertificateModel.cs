@@ -9,21 +9,19 @@ namespace AyahExpress.Game.Progress.Dashboard.Certificate;
 /// <summary>How far the kid shown is from the certificate, which every surah part's cup earns, and what it says of the kid.</summary>
 public sealed class CertificateModel
 {
-    private static UserProfileContainer Profile => UserProfileContainer.Instance;
-
     /// <summary>The share of parts with their cup, the parts still without one, and whether the certificate is earned.</summary>
-    public static (float Percent, int NotCompletedSurah, bool PassedCertificate) GetCertificateStatus(int childIndex)
+    public static (float Percent, int NotCompletedSurah, bool PassedCertificate) GetCertificateStatus(UserProfileContainer profile, int childIndex)
     {
         var surahCount = DatabaseManager.Instance.DatabaseItems.Count;
-        var cups = CupsOf(childIndex);
+        var cups = CupsOf(profile, childIndex);
         var percent = surahCount == 0 ? 0 : Math.Clamp(cups / (float)surahCount, 0, 1);
         return (percent, surahCount - cups, percent >= 1);
     }
 
     /// <summary>The cups of that kid, and not of the kid who plays: those received and those not yet sent.</summary>
-    public static int CupsOf(int childIndex)
+    public static int CupsOf(UserProfileContainer profile, int childIndex)
     {
-        var received = Profile.Record?.Kids.ElementAtOrDefault(childIndex)?.MedalLevel ?? "";
+        var received = profile.Record?.Kids.ElementAtOrDefault(childIndex)?.MedalLevel ?? "";
         return MedalList.Parse(received).Merge(MedalList.Parse(PendingMedals.TextOf(childIndex))).CupCount;
     }
 
@@ -34,9 +32,9 @@ public sealed class CertificateModel
     }
 
     /// <summary>The kid's part of a certificate, or null for a kid that is not there or whose birth date cannot be read.</summary>
-    public static CertificateData? GetCertificateData(int childIndex)
+    public static CertificateData? GetCertificateData(UserProfileContainer profile, int childIndex)
     {
-        if (Profile.Kids.ElementAtOrDefault(childIndex) is not { } kid)
+        if (profile.Kids.ElementAtOrDefault(childIndex) is not { } kid)
         {
             return null;
         }

@@ -113,7 +113,7 @@ public sealed class GuidanceTests
     }
 
     private static SelectedDifficultyManager ShowPicker(Driver driver) =>
-        driver.Host.Scenes.Current.Add(new Canvas()).Add(new SelectedDifficultyManager());
+        driver.Host.Scenes.Current.Add(new Canvas()).Add(new SelectedDifficultyManager(driver.Profiles, driver.Pages));
 
     private sealed class Hint : GuideHintState
     {
