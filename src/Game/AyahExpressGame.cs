@@ -41,12 +41,12 @@ public static class AyahExpressGame
     {
         host.Provide(settings);
         KeptKeys.Declare();
-        host.Provide(new MinigameIconContainer(MiniGameRegistry.All));
+        host.Provide(new MiniGameIconContainer(MiniGameRegistry.All));
         ProvideFloorSettings(host, settings);
         if (settings.Surah is { } surah)
         {
-            Prefs.SetInt(PrefsKey.SoorehId, surah);
-            LaunchWagon.Instance.Ask((SoreType)surah);
+            Prefs.SetInt(PrefsKey.SurahId, surah);
+            LaunchWagon.Instance.Ask((SurahPart)surah);
         }
 
         ChangeLanguageController.LoadSelectedLanguage();
@@ -86,7 +86,7 @@ public static class AyahExpressGame
     [
         .. BackendServices.Create(profiles, [new PendingMedals(), new PendingProgress(), new InheritedParts()]),
         new UserMedalController(),
-        new MemorizeingDataManager { Profiles = profiles },
+        new MemorizingDataManager { Profiles = profiles },
         new PlayTimeManager { Profiles = profiles },
         new SurahActivityManager { Profiles = profiles },
         new ProgressSyncer(),
@@ -142,7 +142,7 @@ public static class AyahExpressGame
         router.Register(PanelType.ForceUpdate, () => new ForceUpdateController());
         router.Register(PanelType.QariPnl, () => new QariStoreManager(sound, router, profiles));
         router.Register(PanelType.LoadingPanel, () => new LoadingPanel());
-        router.Register(PanelType.LockMassage, () => new LockMassageController(router));
+        router.Register(PanelType.LockMassage, () => new LockMessageController(router));
         router.Register(PanelType.UnlockSurah, () => new UnlockSurahController());
         router.Register(PanelType.DownloadingGameAssets, () => new GameAssetsDownloader());
         router.Register(PanelType.Settings, () => new SettingsPage(sound, router, profiles));
@@ -156,7 +156,7 @@ public static class AyahExpressGame
     private static void RegisterScenes(SceneTree scenes, SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
         scenes.Register(BackendConsole.SceneName, BackendConsole.Build);
-        scenes.Register(ExamScene.Name, scene => ExamScene.Build(scene, part => UserMedalController.Instance.SetSuraMedal(part, Medal.Cup), sound, pages, profiles));
+        scenes.Register(ExamScene.Name, scene => ExamScene.Build(scene, part => UserMedalController.Instance.SetSurahMedal(part, Medal.Cup), sound, pages, profiles));
         scenes.Register(PlayerQuranController.SceneName, scene => scene.Add(new PlayerQuranController(sound, pages, profiles)));
         scenes.Register(PlayListScreen.SceneName, scene => scene.Add(new PlayListScreen(sound, pages, profiles)));
         MiniGameRegistry.RegisterScenes(scenes, sound, pages, profiles);

@@ -15,7 +15,7 @@ public sealed record LaunchSettings
 
     public static string LanguageCodes => string.Join(", ", Locale.All.Select(locale => locale.Code));
 
-    public static int LastSurah => Enum.GetValues<SoreType>().Length - 1;
+    public static int LastSurah => Enum.GetValues<SurahPart>().Length - 1;
 
     /// <summary>The data folder.</summary>
     public string? Data { get; init; }

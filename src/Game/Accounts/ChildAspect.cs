@@ -52,7 +52,7 @@ public sealed class ChildAspect : ProfilePage
         _kids.DestroyChildren();
         for (var i = 0; i < Profile.Kids.Count; i++)
         {
-            _kids.Add(new KidBtn(Profile, i, index => CheckParentManager.LoadQuize(Router, _sound, () => Profile.SwitchKid(index))));
+            _kids.Add(new KidBtn(Profile, i, index => CheckParentManager.LoadQuiz(Router, _sound, () => Profile.SwitchKid(index))));
         }
 
         if (Profile.Kids.Count < UserProfileContainer.MaxKids)
@@ -64,7 +64,7 @@ public sealed class ChildAspect : ProfilePage
         ShowTotals();
     }
 
-    private Action BehindGate(Action action) => () => CheckParentManager.LoadQuize(Router, _sound, action);
+    private Action BehindGate(Action action) => () => CheckParentManager.LoadQuiz(Router, _sound, action);
 
     private static Action Tracked(string eventId, Action action) => () =>
     {

@@ -30,9 +30,9 @@ public sealed class ChildSettingsPage : ProfilePage
 
     protected override void Refresh()
     {
-        var unlocked = Math.Min(KidSettings.UnlockedSurahCount(Profile) ?? 0, Enum.GetValues<SoreType>().Length - 1);
-        var openSurahs = unlocked > 0 ? Text("UpTo", SurahTypeManager.GetSurahName((SoreType)unlocked)) : Text("OneByOne");
-        var reciter = Qariha.All[Qariha.Chosen(Profile)].LocalName;
+        var unlocked = Math.Min(KidSettings.UnlockedSurahCount(Profile) ?? 0, Enum.GetValues<SurahPart>().Length - 1);
+        var openSurahs = unlocked > 0 ? Text("UpTo", SurahTypeManager.GetSurahName((SurahPart)unlocked)) : Text("OneByOne");
+        var reciter = Qaris.All[Qaris.Chosen(Profile)].LocalName;
         Title.Label.Text = Profile.SelectedKid?.ShownName() ?? "";
         _portrait.Picture = Avatars.Of(Profile, Profile.SelectedKidIndex);
         _choices.DestroyChildren();

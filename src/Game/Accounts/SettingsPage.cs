@@ -76,7 +76,7 @@ public sealed class SettingsPage : Dialog
             yield return new RoundButton(Icon.Chat, Palette.Calm, OpenSupport, 76) { Name = "Support" };
         }
 
-        if (ShareBtni.IsAvailable)
+        if (ShareButton.IsAvailable)
         {
             yield return new RoundButton(Icon.Share, Palette.Go, Share, 76) { Name = "Share" };
         }
@@ -85,13 +85,13 @@ public sealed class SettingsPage : Dialog
     private void OpenSupport()
     {
         AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.SettingsPanelSupportButton);
-        CheckParentManager.LoadQuize(_router, _sound, () => _router.OpenPopUpPanel(PanelType.Support));
+        CheckParentManager.LoadQuiz(_router, _sound, () => _router.OpenPopUpPanel(PanelType.Support));
     }
 
     private static void Share()
     {
         AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.SettingsPanelShareFriendsButton);
-        ShareBtni.ShareGame();
+        ShareButton.ShareGame();
     }
 
     private Grid Doors() => new()
@@ -104,7 +104,7 @@ public sealed class SettingsPage : Dialog
             Door(Icon.Microphone, Palette.Go, "Reciter", AnalyticsEvents.SettingsPanelSelectQariButton,
                 () => _router.OpenPopUpPanel(PanelType.QariPnl)),
             Door(Icon.Unlock, Palette.Action, "OpenSurahs", AnalyticsEvents.SettingsPanelSurahLockSettingsButton,
-                () => CheckParentManager.LoadQuize(_router, _sound, () => _router.OpenPopUpPanel(PanelType.UnlockSurah))),
+                () => CheckParentManager.LoadQuiz(_router, _sound, () => _router.OpenPopUpPanel(PanelType.UnlockSurah))),
             Door(Icon.Kids, Palette.Accent, "Kids", AnalyticsEvents.SettingsPanelChildAspectButton, () => ProfileButtons.OpenKids(_router, _sound, _profiles)),
             Door(Icon.Parents, Palette.Violet, "Parents", AnalyticsEvents.SettingsPanelLoginButton, () => ProfileButtons.OpenProfile(_router, _sound, _profiles)),
             Door(Icon.Shield, Palette.Teal, "Privacy", AnalyticsEvents.SettingsPanelRulesButton,

@@ -93,7 +93,7 @@ public sealed class AccountEditor : Singleton<AccountEditor>
 
     private static Task<bool> Save(RecordEdit edit) => ServerLoadingManager.Instance.While(UserRecordWriter.Instance.Save(edit));
 
-    private static bool Remove(JsonReceveUser record, int position)
+    private static bool Remove(AccountRecord record, int position)
     {
         if (position == KidIndex.None)
         {

@@ -26,7 +26,7 @@ public sealed class AppConfigs : Singleton<AppConfigs>
     /// <summary>Takes a configuration text as the current one, unless it does not read as one.</summary>
     public bool Apply(string text)
     {
-        if (Json.Read<JsonReceveAppConfig>(text) is not { } config)
+        if (Json.Read<AppConfigReply>(text) is not { } config)
         {
             return false;
         }

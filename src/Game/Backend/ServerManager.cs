@@ -38,7 +38,7 @@ public sealed class ServerManager : Singleton<ServerManager>
         var endpoint = reSend ? StaticEndPointType.ReSendOtp : StaticEndPointType.SendOtp;
         var number = PhoneNumbers.Normalise(phoneNumber);
         var reply = await Overlay.While(Post(endpoint, ("countrycode", DefaultCountryCode), ("mobileNo", number), ("type", "login")));
-        return Read<JsonReceveOtpType>(reply) is { Code: "1" };
+        return Read<CodeReply>(reply) is { Code: "1" };
     }
 
     public Task<bool> Login(string phoneNumber, string otp)
@@ -73,7 +73,7 @@ public sealed class ServerManager : Singleton<ServerManager>
     internal async Task<bool> GetCurrentCustomerInfo()
     {
         var reply = await Overlay.While(Send(HttpMethod.Get, StaticEndPointType.GetCustomers));
-        var customer = Read<JsonReceveCustomerType>(reply);
+        var customer = Read<CustomerReply>(reply);
         if (customer?.UserId == Prefs.GetString(PrefsKey.UserId))
         {
             Prefs.SetString(PrefsKey.UserRestrictId, customer.Id);
@@ -89,7 +89,7 @@ public sealed class ServerManager : Singleton<ServerManager>
     internal async Task<ReceivedRecord?> GetUserInfo() => await ReadRecord(await Send(HttpMethod.Get, StaticEndPointType.GetCurrentUser));
 
     /// <summary>Replaces that version of the record. It is outdated when another device has saved since, and nothing is stored.</summary>
-    internal async Task<(ReceivedRecord? Saved, bool IsOutdated)> EditUserInfo(JsonReceveUser record, string? version)
+    internal async Task<(ReceivedRecord? Saved, bool IsOutdated)> EditUserInfo(AccountRecord record, string? version)
     {
         var body = await Wait.Background(() => new StringContent(Json.Write(record), Encoding.UTF8, "application/json"));
         var reply = await Send(HttpMethod.Put, StaticEndPointType.GetCurrentUser, body, version);
@@ -114,12 +114,12 @@ public sealed class ServerManager : Singleton<ServerManager>
     private static async Task<ReceivedRecord?> ReadRecord(HttpReply reply) => !reply.Succeeded ? null : await Wait.Background(() =>
     {
         var text = reply.Text;
-        return JsonReceveUser.Parse(text) is { } record ? new ReceivedRecord(record, text, reply.Version) : null;
+        return AccountRecord.Parse(text) is { } record ? new ReceivedRecord(record, text, reply.Version) : null;
     });
 
     private static async Task<bool> SignIn(Task<HttpReply> request, string contactKey, string contact)
     {
-        if (Read<JsonReceveLoginType>(await Overlay.While(request)) is not { Success: "true", Data: { AccessToken.Length: > 0 } parent })
+        if (Read<LoginReply>(await Overlay.While(request)) is not { Success: "true", Data: { AccessToken.Length: > 0 } parent })
         {
             return false;
         }

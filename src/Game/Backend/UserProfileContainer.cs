@@ -57,7 +57,7 @@ public sealed class UserProfileContainer : Singleton<UserProfileContainer>
 
     public UserChild? SelectedKid => Kids.ElementAtOrDefault(SelectedKidIndex);
 
-    internal JsonReceveUser? Record { get; private set; }
+    internal AccountRecord? Record { get; private set; }
 
     /// <summary>Makes a kid the active and the selected one.</summary>
     public void SwitchKid(int index)
@@ -93,7 +93,7 @@ public sealed class UserProfileContainer : Singleton<UserProfileContainer>
     internal void Store(ReceivedRecord received)
     {
         (Record, IsLogin) = (received.Record, true);
-        Prefs.SetString(PrefsKey.UserChilds, received.Text);
+        Prefs.SetString(PrefsKey.UserChildren, received.Text);
         Prefs.SetBool(PrefsKey.UserIsLogin, true);
         Prefs.SetString(PrefsKey.UserName, UserName);
         Prefs.SetString(PrefsKey.UserRelation, Relation);
@@ -152,7 +152,7 @@ public sealed class UserProfileContainer : Singleton<UserProfileContainer>
     protected override void Awake()
     {
         base.Awake();
-        Record = JsonReceveUser.Parse(Prefs.GetString(PrefsKey.UserChilds));
+        Record = AccountRecord.Parse(Prefs.GetString(PrefsKey.UserChildren));
         Activate(CurrentKidIndex);
         SelectActiveKid();
         Reload();

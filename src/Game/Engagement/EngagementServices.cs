@@ -31,7 +31,7 @@ public static class EngagementServices
             new AdConfigController(),
             new AdController(sound),
             new PushNotifications { Messaging = new NoPushMessaging() },
-            new SuraEventList(),
+            new SurahEventList(),
         ];
     }
 }

@@ -69,7 +69,7 @@ internal sealed class PendingProgress : IPendingChanges
     {
         ProgressKeys.Memorized.Save(kid, history.MemorizedSurahData);
         ProgressKeys.Activity.Save(kid, history.SurahActivityData);
-        ProgressKeys.Listened.Save(kid, history.ListenedAheyData);
+        ProgressKeys.Listened.Save(kid, history.ListenedAyahData);
         ProgressKeys.PlayTime.Save(kid, history.PlayTimeData);
     }
 
@@ -79,7 +79,7 @@ internal sealed class PendingProgress : IPendingChanges
     {
         MemorizedSurahData = ProgressKeys.Memorized.Load(kid),
         SurahActivityData = ProgressKeys.Activity.Load(kid),
-        ListenedAheyData = ProgressKeys.Listened.Load(kid),
+        ListenedAyahData = ProgressKeys.Listened.Load(kid),
         PlayTimeData = ProgressKeys.PlayTime.Load(kid) ?? new(),
     };
 
@@ -88,14 +88,14 @@ internal sealed class PendingProgress : IPendingChanges
     {
         MemorizedSurahData = ProgressKeys.Memorized.Load(kid),
         SurahActivityData = ProgressKeys.ActivityQueue.Load(kid),
-        ListenedAheyData = ProgressKeys.ListenedQueue.Load(kid),
+        ListenedAyahData = ProgressKeys.ListenedQueue.Load(kid),
         PlayTimeData = ProgressKeys.PlayTimeQueue.Load(kid) ?? new(),
     };
 
     private static void Dequeue(int kid, InformationMetaData carried)
     {
         ProgressKeys.ActivityQueue.Change(kid, queue => queue.Minus(carried.SurahActivityData));
-        ProgressKeys.ListenedQueue.Change(kid, queue => queue.Minus(carried.ListenedAheyData));
+        ProgressKeys.ListenedQueue.Change(kid, queue => queue.Minus(carried.ListenedAyahData));
         var playedSince = ProgressKeys.PlayTimeQueue.Load(kid)?.Minus(carried.PlayTimeData);
         ProgressKeys.PlayTimeQueue.Save(kid, playedSince is { PlayTimes.Count: > 0 } ? playedSince : null);
     }

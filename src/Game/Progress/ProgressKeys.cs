@@ -8,8 +8,8 @@ namespace AyahExpress.Game.Progress;
 internal static class ProgressKeys
 {
     public static readonly KidList<MemorizedSurahData> Memorized = new(PrefsKey.UserMemorizedSurah);
-    public static readonly KidList<ListenedAyehData> Listened = new(PrefsKey.UserMemorizedAyat);
-    public static readonly KidList<ListenedAyehData> ListenedQueue = new(PrefsKey.QueueUserMemorizedAyat);
+    public static readonly KidList<ListenedAyahData> Listened = new(PrefsKey.UserMemorizedAyat);
+    public static readonly KidList<ListenedAyahData> ListenedQueue = new(PrefsKey.QueueUserMemorizedAyat);
     public static readonly KidList<SurahActivityData> Activity = new(PrefsKey.UserSurahActivity);
     public static readonly KidList<SurahActivityData> ActivityQueue = new(PrefsKey.QueueUserSurahActivity);
     public static readonly KidValue<PlayTimeData> PlayTime = new(PrefsKey.UserPlayTimes);

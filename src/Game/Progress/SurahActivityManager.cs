@@ -13,7 +13,7 @@ public sealed class SurahActivityManager : Singleton<SurahActivityManager>
     /// <summary>The account and its kids.</summary>
     public required UserProfileContainer Profiles { get; init; }
 
-    public IReadOnlyList<SurahActivityData> GetData(int kid, Period period, SoreType surah) =>
+    public IReadOnlyList<SurahActivityData> GetData(int kid, Period period, SurahPart surah) =>
         [.. ProgressKeys.Activity.Load(kid).Where(record => record.SurahType == surah && period.Includes(record.Time))];
 
     public void SetData(int kid, SurahActivityData activity) => Prefs.Together(() =>
@@ -26,9 +26,9 @@ public sealed class SurahActivityManager : Singleton<SurahActivityManager>
 
     private void CountEntry(SceneConfig scene)
     {
-        if (scene.SceneType == SceneType.MiniGame && DatabaseManager.Instance.GetDatabaseItem(Prefs.GetInt(PrefsKey.SoorehId)) is { } part)
+        if (scene.SceneType == SceneType.MiniGame && DatabaseManager.Instance.GetDatabaseItem(Prefs.GetInt(PrefsKey.SurahId)) is { } part)
         {
-            SetData(Profiles.CurrentKidIndex, new SurahActivityData(Time.Now, part.SoreType, 1));
+            SetData(Profiles.CurrentKidIndex, new SurahActivityData(Time.Now, part.Part, 1));
         }
     }
 }

@@ -15,26 +15,26 @@ internal static class CatalogueReader
 
     private static DatabaseItem ReadPart(string[] cells, JsonElement surahs)
     {
-        var type = Enum.Parse<SoreType>(cells[0]);
+        var type = Enum.Parse<SurahPart>(cells[0]);
         var (surah, first, last) = (Number(cells[1]), Number(cells[2]), Number(cells[3]));
         var text = surahs.GetProperty(cells[1]);
         var numbers = Enumerable.Range(first, last - first + 1).ToArray();
         var sections = Array.ConvertAll(numbers, number => text.GetProperty("ayahs")[number - 1].GetString()!);
 
-        SoreAudioData Recordings(Qari qari) =>
+        SurahAudioData Recordings(Qari qari) =>
             new(qari.Type, [.. numbers.Select((ayah, i) => new AyahClip(qari, surah, ayah, sections[i]))]);
 
         return new DatabaseItem
         {
-            SorePrice = Number(cells[4]),
-            SoreContent = new SoreContentDatabase
+            SurahPrice = Number(cells[4]),
+            SurahContent = new SurahContent
             {
-                SoreType = type,
+                Part = type,
                 Title = text.GetProperty("name").GetString()!,
                 TitleClip = "SurahTitle_" + SurahTypeManager.GetSurahKey(type),
                 Sections = sections,
-                AyehNums = numbers,
-                AudioData = [.. Qariha.All.Select(Recordings)],
+                AyahNumbers = numbers,
+                AudioData = [.. Qaris.All.Select(Recordings)],
             },
         };
     }

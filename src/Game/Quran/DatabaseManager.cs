@@ -9,20 +9,20 @@ public sealed class DatabaseManager
 
     public static DatabaseManager Instance { get; } = new(CatalogueReader.Read(Path.Combine(AppContext.BaseDirectory, "content", "quran")));
 
-    /// <summary>Every part, at the position of its <see cref="SoreType"/>.</summary>
+    /// <summary>Every part, at the position of its <see cref="SurahPart"/>.</summary>
     public IReadOnlyList<DatabaseItem> DatabaseItems { get; }
 
     /// <summary>The part whose wagon was opened last, or the first part.</summary>
-    public SoreContentDatabase Current => (GetDatabaseItem(Prefs.GetInt(PrefsKey.SoorehId)) ?? DatabaseItems[0]).SoreContent;
+    public SurahContent Current => (GetDatabaseItem(Prefs.GetInt(PrefsKey.SurahId)) ?? DatabaseItems[0]).SurahContent;
 
-    public string BesmellahText => this[SoreType.Hamd].Sections[0];
+    public string BesmellahText => this[SurahPart.Hamd].Sections[0];
 
     /// <summary>The content of a part that is known to exist.</summary>
-    public SoreContentDatabase this[SoreType soreType] => DatabaseItems[(int)soreType].SoreContent;
+    public SurahContent this[SurahPart soreType] => DatabaseItems[(int)soreType].SurahContent;
 
-    public DatabaseItem? GetDatabaseItem(SoreType soreType) => GetDatabaseItem((int)soreType);
+    public DatabaseItem? GetDatabaseItem(SurahPart soreType) => GetDatabaseItem((int)soreType);
 
     public DatabaseItem? GetDatabaseItem(int soreIndex) => DatabaseItems.ElementAtOrDefault(soreIndex);
 
-    public AyahClip Besmellah(int qariIndex) => this[SoreType.Hamd].Clips(qariIndex)[0];
+    public AyahClip Besmellah(int qariIndex) => this[SurahPart.Hamd].Clips(qariIndex)[0];
 }

@@ -88,9 +88,9 @@ public sealed class Recitation : Singleton<Recitation>
     }
 
     /// <summary>Fetches a part's recordings ahead of time, in the voice of the child's reciter unless another is named.</summary>
-    public void Prefetch(SoreType part, int? qariIndex = null)
+    public void Prefetch(SurahPart part, int? qariIndex = null)
     {
-        var (catalogue, qari) = (DatabaseManager.Instance, qariIndex ?? Qariha.Chosen(Profiles));
+        var (catalogue, qari) = (DatabaseManager.Instance, qariIndex ?? Qaris.Chosen(Profiles));
         RecordingLibrary.Instance.Prefetch([catalogue.Besmellah(qari), .. catalogue[part].Clips(qari)]);
     }
 

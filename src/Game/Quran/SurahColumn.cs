@@ -6,12 +6,12 @@ namespace AyahExpress.Game.Quran;
 /// <summary>A scrolling list with one button per surah part, named after it, of which one may be marked.</summary>
 public sealed class SurahColumn : ScrollView
 {
-    private readonly Action<SoreType> _choose;
-    private readonly Dictionary<SoreType, CardButton> _buttons = [];
+    private readonly Action<SurahPart> _choose;
+    private readonly Dictionary<SurahPart, CardButton> _buttons = [];
     private CardButton? _selected;
 
     [SetsRequiredMembers]
-    public SurahColumn(Action<SoreType> choose)
+    public SurahColumn(Action<SurahPart> choose)
     {
         _choose = choose;
         (Content, CornerRadius) = (new Column { Anchor = Anchor.FillWidth, Spacing = 4, Padding = 8 }, 28);
@@ -19,7 +19,7 @@ public sealed class SurahColumn : ScrollView
 
     public Tone Tone { get; init; } = Palette.Panel;
 
-    public void Show(IEnumerable<SoreType> parts)
+    public void Show(IEnumerable<SurahPart> parts)
     {
         Content.DestroyChildren();
         _buttons.Clear();
@@ -37,7 +37,7 @@ public sealed class SurahColumn : ScrollView
     }
 
     /// <summary>Marks a part's button and brings it into view.</summary>
-    public void Select(SoreType part)
+    public void Select(SurahPart part)
     {
         if (_buttons.TryGetValue(part, out var button) && button != _selected)
         {

@@ -195,12 +195,12 @@ public sealed class FamilyTests : IDisposable
         TapOnCard(0, "Settings");
         _driver.Tap("Easy");
         _driver.Tap("Reciter");
-        _driver.Tap(Qariha.All[2].Type.ToString());
+        _driver.Tap(Qaris.All[2].Type.ToString());
         _driver.Tap("Close");
-        _driver.WaitUntil(() => _driver.Shows(Qariha.All[2].LocalName));
+        _driver.WaitUntil(() => _driver.Shows(Qaris.All[2].LocalName));
         _driver.Tap("OpenSurahs");
         _driver.Tap("My choice");
-        _driver.Tap<SurahButtonController>(button => button.Part == SoreType.Nas);
+        _driver.Tap<SurahButtonController>(button => button.Part == SurahPart.Nas);
         _driver.Tap("Close");
         _driver.Tap("Close");
         _driver.Wait(1);
@@ -211,7 +211,7 @@ public sealed class FamilyTests : IDisposable
 
         var kid = Profile.Kids[0];
         Assert.Equal((SelectedDifficulty.Easy, Gender.None, "20200101"), (kid.SelectedDifficulty, kid.Sex, kid.DateOfBirth));
-        Assert.Equal([((int)SoreType.Nas, 2), (0, 0)], Profile.Kids.Select(each => (each.UnlockedSurahCount, each.SelectedQari)));
+        Assert.Equal([((int)SurahPart.Nas, 2), (0, 0)], Profile.Kids.Select(each => (each.UnlockedSurahCount, each.SelectedQari)));
         Assert.Equal(("Yusuf", SelectedDifficulty.None), (Profile.ActiveKid?.Name, Profile.Kids[1].SelectedDifficulty));
     }
 

@@ -14,7 +14,7 @@ public sealed class ClientTests
     [Fact]
     public void The_record_keeps_its_spelling_and_order_and_never_holds_a_null()
     {
-        var record = JsonReceveUser.Parse("""{"ID":7,"name":null,"extra":1,"acf":{"child":[{"name":"علی","selectedqari":2}]}}""");
+        var record = AccountRecord.Parse("""{"ID":7,"name":null,"extra":1,"acf":{"child":[{"name":"علی","selectedqari":2}]}}""");
 
         const string Sent = """
             {"id":7,"name":"","url":"","description":"","link":"","slug":"","acf":{"relation":"","language":"","child":[
@@ -76,7 +76,7 @@ public sealed class ClientTests
         home.Game.Log.KeepsEverything = true;
         home.SignIn();
         home.AddKid("Maryam");
-        Play(SoreType.Asr, Truck, stars: 2, ayahs: 1);
+        Play(SurahPart.Asr, Truck, stars: 2, ayahs: 1);
         Assert.True(home.Sync());
 
         var log = string.Join('\n', home.Game.Log.Everything);

@@ -18,7 +18,7 @@ public sealed class DeviceStateTests
     {
         using var driver = new Driver(new DriverOptions { OwnServer = true, Scene = MainMenuScene.Name });
         SignIn(driver, Driver.PhoneNumber);
-        SoreType[] bought = [SoreType.Nas, SoreType.Nasr];
+        SurahPart[] bought = [SurahPart.Nas, SurahPart.Nasr];
         var menu = driver.LoadOlderMenu();
         foreach (var part in bought)
         {
@@ -42,7 +42,7 @@ public sealed class DeviceStateTests
             driver.WaitForScene(SplashScene.Name);
             driver.WaitForScene(MainMenuScene.Name);
             Assert.False(Prefs.HasKey(PrefsKey.UserToken));
-            Assert.False(Prefs.HasKey(PrefsKey.UserChilds));
+            Assert.False(Prefs.HasKey(PrefsKey.UserChildren));
 
             SignIn(driver, phone);
             menu = driver.LoadOlderMenu();
@@ -52,7 +52,7 @@ public sealed class DeviceStateTests
             Assert.All(bought, part => Assert.Contains((part, false), locks));
         }
 
-        List<(SoreType, bool)> Locks() => [.. menu.Trains.SelectMany(train => train.Wagons).Select(wagon => (wagon.Record.SoreType, wagon.IsLocked))];
+        List<(SurahPart, bool)> Locks() => [.. menu.Trains.SelectMany(train => train.Wagons).Select(wagon => (wagon.Record.Part, wagon.IsLocked))];
     }
 
     // What no record on the server holds stays with the computer; whatever the account owns, or would send under its name, goes.

@@ -57,23 +57,23 @@ internal sealed class Household : IDisposable
     public Driver Game { get; }
 
     /// <summary>Enters a mini game, hears some ayahs and wins.</summary>
-    public static void Play(SoreType surah, MiniGameNameEnum game, int stars, int ayahs)
+    public static void Play(SurahPart surah, MiniGameNameEnum game, int stars, int ayahs)
     {
-        Prefs.SetInt(PrefsKey.SoorehId, (int)surah);
+        Prefs.SetInt(PrefsKey.SurahId, (int)surah);
         SceneEvents.Instance.TriggerSceneInitialized(new SceneConfig(SceneType.MiniGame));
         for (var i = 0; i < ayahs; i++)
         {
-            MemorizeingDataManager.Instance.RecordListenedAyeh();
+            MemorizingDataManager.Instance.RecordListenedAyah();
         }
 
-        Medals.IncrementSuraStarCount(stars, surah, game);
+        Medals.KeepBestStars(stars, surah, game);
     }
 
     /// <summary>A kid's figures as the reports on this device have them; the medals are those of the kid who plays.</summary>
     public static Figures OnDevice() => new(
         Medals.AllStarCount,
-        MemorizeingDataManager.Instance.GetListenedAyehs(Profile.CurrentKidIndex, Period.WholeHistory).Sum(day => day.ListenedAyehCount),
-        Enum.GetValues<SoreType>()
+        MemorizingDataManager.Instance.GetListenedAyahs(Profile.CurrentKidIndex, Period.WholeHistory).Sum(day => day.ListenedAyahCount),
+        Enum.GetValues<SurahPart>()
             .SelectMany(surah => SurahActivityManager.Instance.GetData(Profile.CurrentKidIndex, Period.WholeHistory, surah))
             .Sum(day => day.Value));
 
@@ -82,7 +82,7 @@ internal sealed class Household : IDisposable
         var progress = UserMetaData.Parse(kid.MetaData, Time.Zone)!;
         return new(
             MedalList.Parse(kid.MedalLevel).StarCount,
-            progress.ListenedAheyData.Sum(day => day.ListenedAyehCount),
+            progress.ListenedAyahData.Sum(day => day.ListenedAyahCount),
             progress.SurahActivityData.Sum(day => day.Value));
     }
 
@@ -137,9 +137,9 @@ internal sealed class Household : IDisposable
     }
 
     /// <summary>The record of the parent who is signed in, read from the server itself.</summary>
-    public JsonReceveUser OnServer() => AskServer(HttpMethod.Get, null);
+    public AccountRecord OnServer() => AskServer(HttpMethod.Get, null);
 
-    public void PutOnServer(JsonReceveUser record) =>
+    public void PutOnServer(AccountRecord record) =>
         AskServer(HttpMethod.Put, new StringContent(Json.Write(record), null, "application/json"));
 
     public Figures OnServer(int kid) => FiguresOf(OnServer().Kids[kid]);
@@ -167,11 +167,11 @@ internal sealed class Household : IDisposable
         _folder.Dispose();
     }
 
-    private JsonReceveUser AskServer(HttpMethod method, HttpContent? body)
+    private AccountRecord AskServer(HttpMethod method, HttpContent? body)
     {
         var token = Game.Host.Store.GetString(PrefsKey.UserToken);
         var call = new HttpCall(method, _server.Address + "api/user") { Content = body, BearerToken = token };
-        return JsonReceveUser.Parse(Task.Run(() => Game.Host.Web.SendInBackground(call)).Result.Text)!;
+        return AccountRecord.Parse(Task.Run(() => Game.Host.Web.SendInBackground(call)).Result.Text)!;
     }
 
     public readonly record struct Figures(int Stars, int Ayahs, int Games);

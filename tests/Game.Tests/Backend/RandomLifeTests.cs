@@ -39,10 +39,10 @@ public sealed class RandomLifeTests : IDisposable
         {
             var parts = MedalList.Parse(kid.MedalLevel).Parts;
             var medals = parts.Where(part => part.MedalLevel > 0);
-            var games = parts.SelectMany(part => part.SuraGames);
+            var games = parts.SelectMany(part => part.SurahGames);
             var memorized = UserMetaData.Parse(kid.MetaData, Time.Zone)!.MemorizedSurahData;
-            Assert.Equal(model.Medals, medals.ToDictionary(part => part.SuraName, part => part.MedalLevel));
-            Assert.Equal(model.Stars, games.ToDictionary(game => (game.SuraName, game.MiniGameId), game => game.StarCount));
+            Assert.Equal(model.Medals, medals.ToDictionary(part => part.Part, part => part.MedalLevel));
+            Assert.Equal(model.Stars, games.ToDictionary(game => (game.Part, game.MiniGameId), game => game.StarCount));
             Assert.Equal(model.Medals.Keys.Order(), memorized.Select(part => part.SurahType).Order());
         }
     }
@@ -62,7 +62,7 @@ public sealed class RandomLifeTests : IDisposable
     private void WinMedal()
     {
         var (surah, medal, kid) = (AnySurah(), (Medal)_random.Next(1, 3), _kids[_active]);
-        Medals.SetSuraMedal(surah, medal);
+        Medals.SetSurahMedal(surah, medal);
         if (kid.Stars.Keys.Any(key => key.Surah == surah) && medal > kid.Medals.GetValueOrDefault(surah))
         {
             kid.Medals[surah] = medal;
@@ -126,15 +126,15 @@ public sealed class RandomLifeTests : IDisposable
         return true;
     }
 
-    private SoreType AnySurah() => (SoreType)_random.Next(6);
+    private SurahPart AnySurah() => (SurahPart)_random.Next(6);
 
     private sealed class Kid
     {
         public required string Name { get; set; }
 
-        public Dictionary<(SoreType Surah, string Game), int> Stars { get; } = [];
+        public Dictionary<(SurahPart Surah, string Game), int> Stars { get; } = [];
 
-        public Dictionary<SoreType, Medal> Medals { get; } = [];
+        public Dictionary<SurahPart, Medal> Medals { get; } = [];
 
         public int Ayahs { get; set; }
 

@@ -20,8 +20,8 @@ public sealed class SavingTests
     public void A_guests_progress_moves_to_the_first_kid()
     {
         using var home = new Household();
-        Play(SoreType.Asr, Truck, stars: 3, ayahs: 4);
-        Medals.SetSuraMedal(SoreType.Asr, Medal.Cup);
+        Play(SurahPart.Asr, Truck, stars: 3, ayahs: 4);
+        Medals.SetSurahMedal(SurahPart.Asr, Medal.Cup);
         home.Game.Wait(20);
         Assert.DoesNotContain(home.Network.Requests, request => request.Contains("user", StringComparison.Ordinal));
 
@@ -32,7 +32,7 @@ public sealed class SavingTests
         Assert.Equal(new Figures(3, 4, 1), FiguresOf(kid));
         Assert.Equal(new Figures(3, 4, 1), OnDevice());
         var progress = UserMetaData.Parse(kid.MetaData, Time.Zone)!;
-        Assert.Equal(SoreType.Asr, Assert.Single(progress.MemorizedSurahData).SurahType);
+        Assert.Equal(SurahPart.Asr, Assert.Single(progress.MemorizedSurahData).SurahType);
         Assert.InRange(progress.PlayTimeData.TotalPlayTimes, 15, 21);
         Assert.False(Prefs.HasKey(PrefsKey.UserCurrentChildMedal));
         Assert.False(Prefs.HasKey(PrefsKey.ForKid(0, PrefsKey.QueueUserMemorizedAyat)));
@@ -43,24 +43,24 @@ public sealed class SavingTests
     public void The_parts_a_guest_played_stay_open_for_the_first_kid_and_a_parents_wider_choice_is_not_narrowed()
     {
         using var home = new Household();
-        Play(SoreType.Asr, Truck, stars: 3, ayahs: 4);
-        Medals.SetSuraMedal(SoreType.Asr, Medal.Key);
-        Play(SoreType.Hamd, Truck, stars: 1, ayahs: 1);
+        Play(SurahPart.Asr, Truck, stars: 3, ayahs: 4);
+        Medals.SetSurahMedal(SurahPart.Asr, Medal.Key);
+        Play(SurahPart.Hamd, Truck, stars: 1, ayahs: 1);
         home.SignIn();
 
         Assert.Equal("4", Assert.Single(home.OnServer().Kids).UnlockedSurahCount);
         Assert.Equal(
             [false, false, false, false, false, true],
-            Enumerable.Range(0, 6).Select(part => WagonLock.IsLocked((SoreType)part)));
+            Enumerable.Range(0, 6).Select(part => WagonLock.IsLocked((SurahPart)part)));
         Assert.False(Prefs.HasKey(PrefsKey.ForKid(0, PrefsKey.QueueInheritedParts)));
 
         home.Restart();
-        Assert.False(WagonLock.IsLocked(SoreType.Hamd));
+        Assert.False(WagonLock.IsLocked(SurahPart.Hamd));
 
         KidSettings.SetUnlockedSurahCount(Profile, Pages, 40);
         Assert.True(home.Sync());
         using var tablet = new Driver(home.Options);
-        Play(SoreType.Nasr, Truck, stars: 2, ayahs: 1);
+        Play(SurahPart.Nasr, Truck, stars: 2, ayahs: 1);
         home.SignIn(device: tablet);
         Assert.Equal("40", home.OnServer().Kids[0].UnlockedSurahCount);
         Assert.False(Prefs.HasKey(PrefsKey.ForKid(0, PrefsKey.QueueInheritedParts)));
@@ -71,14 +71,14 @@ public sealed class SavingTests
     {
         using var home = new Household();
         home.SignIn();
-        Play(SoreType.Asr, Truck, stars: 1, ayahs: 2);
+        Play(SurahPart.Asr, Truck, stars: 1, ayahs: 2);
         home.Sync();
 
         home.Network.IsDown = true;
         home.Restart();
         Assert.True(Profile.IsOffline);
-        Play(SoreType.Asr, Truck, stars: 3, ayahs: 5);
-        Medals.SetSuraMedal(SoreType.Asr, Medal.Cup);
+        Play(SurahPart.Asr, Truck, stars: 3, ayahs: 5);
+        Medals.SetSurahMedal(SurahPart.Asr, Medal.Cup);
         KidSettings.SetDifficulty(Profile, Pages, SelectedDifficulty.Easy);
         home.Restart();
         home.Game.Wait(40);
@@ -98,11 +98,11 @@ public sealed class SavingTests
     {
         using var home = new Household();
         home.SignIn();
-        MemorizeingDataManager.Instance.RecordListenedAyeh();
+        MemorizingDataManager.Instance.RecordListenedAyah();
         home.BeginSlowSave();
 
         var renamed = Editor.EditKid(0, "زهرا", Gender.Woman, Birthday);
-        Play(SoreType.Nas, Truck, stars: 2, ayahs: 3);
+        Play(SurahPart.Nas, Truck, stars: 2, ayahs: 3);
         home.Game.Step(10);
         Assert.True(ServerLoadingManager.Instance.IsShowing);
         home.EndSlowSave();
@@ -121,11 +121,11 @@ public sealed class SavingTests
     {
         using var home = new Household();
         home.SignIn();
-        MemorizeingDataManager.Instance.RecordListenedAyeh();
+        MemorizingDataManager.Instance.RecordListenedAyah();
         home.Network.SpoilNextSave(Enum.Parse<Fault>(fault));
 
         Assert.Equal(fault == nameof(Fault.ReplyLost), home.Sync());
-        MemorizeingDataManager.Instance.RecordListenedAyeh();
+        MemorizingDataManager.Instance.RecordListenedAyah();
         var renamedElsewhere = home.OnServer();
         renamedElsewhere.Kids[0].Name = "Ali";
         home.PutOnServer(renamedElsewhere);
@@ -147,13 +147,13 @@ public sealed class SavingTests
         // Twins of one name, so that only their positions tell them apart.
         home.Game.Await(() => Editor.EditKid(0, "Sara", Gender.Woman, Birthday));
         home.AddKid("Sara");
-        Play(SoreType.Asr, Truck, stars: 3, ayahs: 9);
-        Medals.SetSuraMedal(SoreType.Asr, Medal.Cup);
+        Play(SurahPart.Asr, Truck, stars: 3, ayahs: 9);
+        Medals.SetSurahMedal(SurahPart.Asr, Medal.Cup);
         KidSettings.SetQari(Profile, Pages, 3);
         Prefs.SetInt("UserImage0", 5);
         Prefs.SetInt("SoorehScore2", 7);
         Profile.SwitchKid(1);
-        Play(SoreType.Nas, Puzzle, stars: 1, ayahs: 2);
+        Play(SurahPart.Nas, Puzzle, stars: 1, ayahs: 2);
         Prefs.SetInt("UserImage1", 2);
         Prefs.SetInt("UnLockSooreh12User1", 1);
         home.Sync();
@@ -168,8 +168,8 @@ public sealed class SavingTests
         home.Sync();
         Assert.Equal(new Figures(1, 2, 1), FiguresOf(Assert.Single(home.OnServer().Kids)));
         Assert.Equal(new Figures(1, 2, 1), OnDevice());
-        Assert.Empty(MemorizeingDataManager.Instance.GetMemorizedSurahs(0, Period.WholeHistory));
-        Assert.Equal((0, 0, 2, 1), (Profile.CurrentKidIndex, Qariha.Chosen(Profile), Prefs.GetInt("UserImage0"), Prefs.GetInt("UnLockSooreh12")));
+        Assert.Empty(MemorizingDataManager.Instance.GetMemorizedSurahs(0, Period.WholeHistory));
+        Assert.Equal((0, 0, 2, 1), (Profile.CurrentKidIndex, Qaris.Chosen(Profile), Prefs.GetInt("UserImage0"), Prefs.GetInt("UnLockSooreh12")));
         Assert.DoesNotContain(Prefs.Keys, key => key[0] == '1' || key is "UserImage1" or "DefaultQari" or "SoorehScore2");
         Assert.False(home.Game.Await(() => Editor.DeleteKid(0)));
     }
@@ -203,13 +203,13 @@ public sealed class SavingTests
         home.AddKid("Maryam");
         Profile.SwitchKid(1);
         home.Game.Step(10);
-        MemorizeingDataManager.Instance.RecordListenedAyeh();
+        MemorizingDataManager.Instance.RecordListenedAyah();
 
         using (var tablet = new Driver(home.Options))
         {
             home.SignIn(device: tablet);
             Profile.SwitchKid(1);
-            Play(SoreType.Asr, Truck, stars: 2, ayahs: 3);
+            Play(SurahPart.Asr, Truck, stars: 2, ayahs: 3);
             Assert.True(tablet.Await(() => Editor.DeleteKid(0)));
         }
 
@@ -227,7 +227,7 @@ public sealed class SavingTests
         var elsewhere = home.OnServer();
         elsewhere.Kids[0].MedalLevel = """[{"suraName":0,"medalLevel":2}]""";
         home.Network.BeforeNextSave = () => home.PutOnServer(elsewhere);
-        MemorizeingDataManager.Instance.RecordListenedAyeh();
+        MemorizingDataManager.Instance.RecordListenedAyah();
 
         home.AddKid("Maryam");
 
@@ -244,9 +244,9 @@ public sealed class SavingTests
         home.SignIn();
         home.AddKid("Maryam");
         Profile.SwitchKid(1);
-        Play(SoreType.Asr, Truck, stars: 3, ayahs: 4);
+        Play(SurahPart.Asr, Truck, stars: 3, ayahs: 4);
         home.Sync();
-        MemorizeingDataManager.Instance.RecordListenedAyeh();
+        MemorizingDataManager.Instance.RecordListenedAyah();
         if (way == "sign out")
         {
             home.SignOut();
@@ -283,10 +283,10 @@ public sealed class SavingTests
         var backup = Directory.CreateTempSubdirectory("ayah-backup-");
         home.ChangeDatabase(folder => CopyFiles(folder, backup.FullName));
         home.AddKid("Maryam");
-        Play(SoreType.Asr, Truck, stars: 2, ayahs: 3);
+        Play(SurahPart.Asr, Truck, stars: 2, ayahs: 3);
         home.Sync();
         Profile.SwitchKid(1);
-        Play(SoreType.Kothar, Truck, stars: 3, ayahs: 1);
+        Play(SurahPart.Kothar, Truck, stars: 3, ayahs: 1);
         home.Sync();
 
         home.ChangeDatabase(folder =>
@@ -306,7 +306,7 @@ public sealed class SavingTests
         }
 
         // Won while the server does not know the family: the stars wait on the device.
-        Play(SoreType.Kothar, FlyingBird, stars: 2, ayahs: 1);
+        Play(SurahPart.Kothar, FlyingBird, stars: 2, ayahs: 1);
         home.Game.Wait(20);
         home.SignIn();
         Assert.True(home.Sync());
@@ -364,11 +364,11 @@ public sealed class SavingTests
         home.SignIn();
         var year = Enumerable.Range(1, 365).Select(age => Time.Now.AddDays(-age)).ToList();
         var record = home.OnServer();
-        var parts = Enum.GetValues<SoreType>()[..3];
+        var parts = Enum.GetValues<SurahPart>()[..3];
         var history = new InformationMetaData
         {
             SurahActivityData = [.. from day in year from part in parts select new SurahActivityData(day, part, 2)],
-            ListenedAheyData = [.. year.Select(day => new ListenedAyehData(day, 10))],
+            ListenedAyahData = [.. year.Select(day => new ListenedAyahData(day, 10))],
             PlayTimeData = new() { PlayTimes = new(year.ToDictionary(PlayTimeData.DayKey, _ => TimeSpan.FromMinutes(20))) },
         };
         record.Kids[0].MetaData = UserMetaData.Write(history, Time.Zone);
@@ -387,13 +387,13 @@ public sealed class SavingTests
     {
         using var home = new Household();
         home.SignIn();
-        Play(SoreType.Asr, Truck, stars: 1, ayahs: 2);
+        Play(SurahPart.Asr, Truck, stars: 1, ayahs: 2);
         home.Sync();
         var damaged = home.OnServer();
         damaged.Kids[0].MetaData = "{damaged";
         home.PutOnServer(damaged);
 
-        MemorizeingDataManager.Instance.RecordListenedAyeh();
+        MemorizingDataManager.Instance.RecordListenedAyah();
         home.Sync();
 
         Assert.Equal(new Figures(1, 3, 1), home.OnServer(0));
@@ -403,7 +403,7 @@ public sealed class SavingTests
     public void Settings_follow_the_active_kid_and_touch_nothing_else()
     {
         using var home = new Household();
-        Assert.Equal((0, SelectedDifficulty.Hard, null), (Qariha.Chosen(Profile), KidSettings.Difficulty(Profile), KidSettings.UnlockedSurahCount(Profile)));
+        Assert.Equal((0, SelectedDifficulty.Hard, null), (Qaris.Chosen(Profile), KidSettings.Difficulty(Profile), KidSettings.UnlockedSurahCount(Profile)));
         home.SignIn();
         home.AddKid("Maryam");
         Profile.SwitchKid(1);
@@ -413,7 +413,7 @@ public sealed class SavingTests
         home.Sync();
         home.Restart();
 
-        Assert.Equal((2, 0), (Qariha.Chosen(Profile), KidSettings.UnlockedSurahCount(Profile)));
+        Assert.Equal((2, 0), (Qaris.Chosen(Profile), KidSettings.UnlockedSurahCount(Profile)));
         Assert.Equal(
             [("بدون نام", "بدون جنسیت", "0", "7"), ("Maryam", "زن", "2", "0")],
             home.OnServer().Kids.Select(kid => (kid.Name, kid.Sex, kid.SelectedQari, kid.UnlockedSurahCount)));
@@ -429,7 +429,7 @@ public sealed class SavingTests
 
         for (var second = 0; second < 31; second++)
         {
-            MemorizeingDataManager.Instance.RecordListenedAyeh();
+            MemorizingDataManager.Instance.RecordListenedAyah();
             home.Game.Wait(1);
         }
 

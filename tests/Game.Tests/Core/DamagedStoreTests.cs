@@ -17,7 +17,7 @@ public sealed class DamagedStoreTests
     private const string Unreadable = "\"spoilt\"";
 
     // Nas and Nasr bought in the newer order, whose flags go up to 37; whatever is damaged comes last, where a cut falls.
-    private static readonly SoreType[] Bought = [SoreType.Nas, SoreType.Nasr];
+    private static readonly SurahPart[] Bought = [SurahPart.Nas, SurahPart.Nasr];
 
     public enum Damage
     {
@@ -28,12 +28,12 @@ public sealed class DamagedStoreTests
     }
 
     [Theory]
-    [InlineData(Damage.BadMark, "110", new[] { SoreType.Nas, SoreType.Nasr }, new[] { "LostSettings" })]
-    [InlineData(Damage.BadCoins, "?", new[] { SoreType.Nas, SoreType.Nasr }, new[] { "LostCoins" })]
-    [InlineData(Damage.BadFlag, "110", new[] { SoreType.Nasr }, new[] { "LostWagons" })]
-    [InlineData(Damage.CutWithoutCopy, "?", new[] { SoreType.Nas, SoreType.Nasr }, new[] { "LostCoins", "LostLatest" })]
+    [InlineData(Damage.BadMark, "110", new[] { SurahPart.Nas, SurahPart.Nasr }, new[] { "LostSettings" })]
+    [InlineData(Damage.BadCoins, "?", new[] { SurahPart.Nas, SurahPart.Nasr }, new[] { "LostCoins" })]
+    [InlineData(Damage.BadFlag, "110", new[] { SurahPart.Nasr }, new[] { "LostWagons" })]
+    [InlineData(Damage.CutWithoutCopy, "?", new[] { SurahPart.Nas, SurahPart.Nasr }, new[] { "LostCoins", "LostLatest" })]
     public void The_older_menu_keeps_bought_wagons_in_place_keeps_a_lost_balance_unknown_and_names_the_losses(
-        Damage damage, string balance, SoreType[] open, string[] named)
+        Damage damage, string balance, SurahPart[] open, string[] named)
     {
         using var folder = new TemporaryFolder();
         WriteStore(folder.Path, damage);
@@ -42,13 +42,13 @@ public sealed class DamagedStoreTests
 
         var notice = WaitForNotice(driver);
         Assert.All(named, kind => Assert.Contains(Strings.Get("Saving", kind), notice, StringComparison.Ordinal));
-        Assert.Equal(open, menu.Trains.SelectMany(train => train.Wagons).Where(wagon => wagon.Record.SorePrice > 0 && !wagon.IsLocked)
-            .Select(wagon => wagon.Record.SoreType).Order());
+        Assert.Equal(open, menu.Trains.SelectMany(train => train.Wagons).Where(wagon => wagon.Record.SurahPrice > 0 && !wagon.IsLocked)
+            .Select(wagon => wagon.Record.Part).Order());
         Assert.True(driver.Shows(balance));
 
         // Nothing is bought with coins that are unknown, and coins won make the balance known again from them.
         driver.Tap("Ok");
-        driver.TapPart(SoreType.Falaq);
+        driver.TapPart(SurahPart.Falaq);
         driver.Answer(right: true);
         Assert.Equal(balance == "?", driver.Find<GamesPanel>() is null);
         if (balance == "?")
@@ -97,10 +97,10 @@ public sealed class DamagedStoreTests
     private static void WriteStore(string folder, Damage damage)
     {
         var ints = new List<(string Key, string Value)>();
-        foreach (var place in Enumerable.Range(0, SoorehOrderMigration.NewFlags))
+        foreach (var place in Enumerable.Range(0, SurahOrderMigration.NewFlags))
         {
-            var isBought = Bought.Contains((SoreType)place);
-            ints.Add(($"UnLockSooreh{place}", damage == Damage.BadFlag && place == (int)SoreType.Nas ? Unreadable : isBought ? "1" : "0"));
+            var isBought = Bought.Contains((SurahPart)place);
+            ints.Add(($"UnLockSooreh{place}", damage == Damage.BadFlag && place == (int)SurahPart.Nas ? Unreadable : isBought ? "1" : "0"));
         }
 
         ints.Add(("MusicState", "1"));

@@ -18,7 +18,7 @@ public sealed class ParentGateTests
         var asked = new SortedSet<string>(StringComparer.Ordinal);
         for (var round = 0; round < 30; round++)
         {
-            CheckParentManager.LoadQuize(driver.Pages, driver.Sound, PanelType.InternetConnectionFailed);
+            CheckParentManager.LoadQuiz(driver.Pages, driver.Sound, PanelType.InternetConnectionFailed);
             var quiz = driver.WaitFor<CheckParentController>();
             asked.Add(quiz.Answer);
             Assert.DoesNotContain(quiz.Find<Label>()!.Text, char.IsDigit);
@@ -62,7 +62,7 @@ public sealed class ParentGateTests
     {
         using var driver = new Driver();
         var passed = false;
-        CheckParentManager.LoadQuize(driver.Pages, driver.Sound, () => passed = true);
+        CheckParentManager.LoadQuiz(driver.Pages, driver.Sound, () => passed = true);
         var quiz = driver.WaitFor<CheckParentController>();
         driver.Tap<CardButton>(button => button.Name[0] != quiz.Answer[0]);
         driver.Tap<CardButton>(button => button.Interactable);
@@ -83,11 +83,11 @@ public sealed class ParentGateTests
     {
         using var driver = new Driver();
         var passes = 0;
-        CheckParentManager.LoadQuize(driver.Pages, driver.Sound, () => passes++);
+        CheckParentManager.LoadQuiz(driver.Pages, driver.Sound, () => passes++);
         var quiz = driver.WaitFor<CheckParentController>();
         driver.Type(quiz.Answer);
         driver.Tap(nameof(Icon.Close));
-        CheckParentManager.LoadQuize(driver.Pages, driver.Sound, () => passes++);
+        CheckParentManager.LoadQuiz(driver.Pages, driver.Sound, () => passes++);
         driver.Wait(3);
 
         Assert.True(quiz.IsDestroyed);
@@ -98,7 +98,7 @@ public sealed class ParentGateTests
     public void The_gate_is_no_way_round_a_page_that_cannot_be_closed()
     {
         using var driver = new Driver();
-        CheckParentManager.LoadQuize(driver.Pages, driver.Sound, PanelType.Login);
+        CheckParentManager.LoadQuiz(driver.Pages, driver.Sound, PanelType.Login);
         driver.Wait(0.5f);
 
         driver.Pages.OpenPanel(PanelType.ForceUpdate);
@@ -114,7 +114,7 @@ public sealed class ParentGateTests
     {
         using var driver = new Driver();
         driver.Pages.OpenPanel(PanelType.Settings);
-        CheckParentManager.LoadQuize(driver.Pages, driver.Sound, PanelType.Login);
+        CheckParentManager.LoadQuiz(driver.Pages, driver.Sound, PanelType.Login);
         var quiz = driver.WaitFor<CheckParentController>();
         var question = (quiz.Answer, quiz.Find<Label>()!.Text);
 

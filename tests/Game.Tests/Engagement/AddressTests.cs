@@ -50,7 +50,7 @@ public sealed class AddressTests : IDisposable
         Assert.Null(_game.Find<CheckParentController>());
 
         var campaign = new { name = "x", btn_image = local, ad_content = local, ad_link = local };
-        AdConfigController.Instance.OnSucsess(JsonSerializer.Serialize(new { acf = new { header_campaign = new[] { campaign }, banner_campaign = new[] { campaign } } }));
+        AdConfigController.Instance.OnSuccess(JsonSerializer.Serialize(new { acf = new { header_campaign = new[] { campaign }, banner_campaign = new[] { campaign } } }));
         _game.WaitUntil(() => AdConfigController.Instance.HasDownloaded);
         AdController.Instance.ShowVideoAd(local, local, rewardedAd: false, null);
         _game.WaitUntil(() => !AdController.Instance.Video.IsShowing, seconds: 6);
@@ -67,7 +67,7 @@ public sealed class AddressTests : IDisposable
         _game.PassParentGate();
         WebView.OpenWebSite(_server.Address + "media page.html");
         _game.PassParentGate();
-        AdConfigController.Instance.OnSucsess(JsonSerializer.Serialize(new { acf = new { banner_campaign = new[] { new { ad_content = _server.Address + "ok.png" } } } }));
+        AdConfigController.Instance.OnSuccess(JsonSerializer.Serialize(new { acf = new { banner_campaign = new[] { new { ad_content = _server.Address + "ok.png" } } } }));
         _game.WaitUntil(() => AdConfigController.Instance.HasDownloaded);
 
         Assert.Equal([_server.Address + "a%20b?c=%60x%60", _server.Address + "media%20page.html"], _opened.Select(uri => uri.AbsoluteUri));

@@ -32,7 +32,7 @@ public sealed class AnalyticsTests : IDisposable
         PanelViews.Record(PanelType.InternetConnectionFailed);
         _driver.Pages.OpenPanel(PanelType.Settings);
         PanelViews.Record(PanelType.LockMassage);
-        EventTracker.Instance.ClickWagonEvent((SoreType)88);
+        EventTracker.Instance.ClickWagonEvent((SurahPart)88);
         EventTracker.Instance.ClickWagonEvent(0);
 
         Assert.Equal(
@@ -61,7 +61,7 @@ public sealed class AnalyticsTests : IDisposable
     {
         EventTracker.Instance.OutcomeMiniGame(ProgressionStatus.Start, MiniGameNameEnum.MatchPair);
         EventTracker.Instance.OutcomeMiniGame(ProgressionStatus.Start, MiniGameNameEnum.Maze);
-        EventTracker.Instance.OutcomeSurahMiniGame(ProgressionStatus.Fail, SoreType.Asr, MiniGameNameEnum.Maze);
+        EventTracker.Instance.OutcomeSurahMiniGame(ProgressionStatus.Fail, SurahPart.Asr, MiniGameNameEnum.Maze);
 
         Assert.Equal(["MiniGame:Outcome:Maze Start", "Surah:Asr:MazeOutcome Fail"], Sent);
     }
@@ -92,24 +92,24 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void A_surah_event_is_found_by_its_exact_name_and_recorded_as_attribution()
     {
-        AppConfigs.Instance.Apply(TrainProgress.RemoteEntries((SuraEventList.EventConfigName, """{"suraEventsKeys":[{"suraName":"Kothar","eventKey":"k1"}]}""")));
+        AppConfigs.Instance.Apply(TrainProgress.RemoteEntries((SurahEventList.EventConfigName, """{"suraEventsKeys":[{"suraName":"Kothar","eventKey":"k1"}]}""")));
         _driver.Wait(2.5f);
 
-        Assert.Null(SuraEventList.Instance.GetSuraEventByName("kothar"));
-        AttributionManager.Instance.TrackEvent(SuraEventList.Instance.GetSuraEventByName(nameof(SoreType.Kothar))!.EventKey);
+        Assert.Null(SurahEventList.Instance.GetSurahEventByName("kothar"));
+        AttributionManager.Instance.TrackEvent(SurahEventList.Instance.GetSurahEventByName(nameof(SurahPart.Kothar))!.EventKey);
         Assert.Equal(("attribution", "k1"), AnalyticsManager.Instance.File.Read().Select(sent => (sent.Kind, sent.Id)).Last());
     }
 
     [Fact]
     public void The_first_surah_is_reported_once_until_the_store_is_cleared()
     {
-        EventTracker.Instance.MemoriedFirstSurahEvent();
+        EventTracker.Instance.MemorizedFirstSurahEvent();
         _driver.Restart(new DriverOptions());
-        EventTracker.Instance.MemoriedFirstSurahEvent();
+        EventTracker.Instance.MemorizedFirstSurahEvent();
         Assert.Single(Sent);
 
         Prefs.DeleteAll();
-        EventTracker.Instance.MemoriedFirstSurahEvent();
+        EventTracker.Instance.MemorizedFirstSurahEvent();
         Assert.Equal([AnalyticsEvents.MemorizedFirstSurah, AnalyticsEvents.MemorizedFirstSurah], Sent);
     }
 

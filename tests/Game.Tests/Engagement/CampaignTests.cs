@@ -122,10 +122,10 @@ public sealed class CampaignTests : IDisposable
     public void A_reply_without_its_lists_leaves_them_empty(string reply, bool isTaken)
     {
         using var game = new Driver();
-        Assert.Equal(isTaken, AdConfigController.Instance.OnSucsess(reply));
+        Assert.Equal(isTaken, AdConfigController.Instance.OnSuccess(reply));
         var lists = AdConfigController.Instance.AdConfigs;
 
-        Assert.Empty(lists.VideoCampaign.Concat<object>(lists.BannerCampaing).Concat(lists.HeaderCampaign).Concat(lists.RewardedVideoCampaing));
+        Assert.Empty(lists.VideoCampaign.Concat<object>(lists.BannerCampaign).Concat(lists.HeaderCampaign).Concat(lists.RewardedVideoCampaign));
         AdController.Instance.ShowVideoAd();
         AdController.Instance.ShowBannerAd();
         Assert.Equal((false, false), (AdController.Instance.Video.IsShowing, AdController.Instance.Banner.IsShowing));

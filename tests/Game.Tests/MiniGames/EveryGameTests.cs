@@ -89,8 +89,8 @@ public sealed class EveryGameTests
 
                     Assert.Equal(difficulty, KidSettings.Difficulty(driver.Profiles));
                     Assert.Equal(3, player.Win().TakenStarCount);
-                    Assert.Equal(3, UserMedalController.Instance.GetStars(player.Game.SoreDatabase.SoreType, game));
-                    Assert.True(player.Game.Definition.RatesByTime || player.Game.AyahCount == player.Game.AyehBar.LitStars);
+                    Assert.Equal(3, UserMedalController.Instance.GetStars(player.Game.SurahContent.Part, game));
+                    Assert.True(player.Game.Definition.RatesByTime || player.Game.AyahCount == player.Game.AyahBar.LitStars);
                     Assert.Empty(driver.Log.Warnings);
                 });
             }
@@ -104,7 +104,7 @@ public sealed class EveryGameTests
         using var driver = new Driver(GameSetup.For(game, GameSetup.PartsOf(game)[^1]));
         var player = new GamePlayer(driver);
         player.Lose();
-        Assert.Equal(0, UserMedalController.Instance.GetStars(player.Game.SoreDatabase.SoreType, game));
+        Assert.Equal(0, UserMedalController.Instance.GetStars(player.Game.SurahContent.Part, game));
     }
 
     private static void In(string what, Action test)

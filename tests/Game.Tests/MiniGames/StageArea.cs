@@ -8,7 +8,7 @@ namespace AyahExpress.Game.Tests.MiniGames;
 public static class StageArea
 {
     /// <summary>The longest ayah that any part shows on its ayah card, which widens the card the most.</summary>
-    public static string LongestAyah => DatabaseManager.Instance.DatabaseItems.SelectMany(item => item.SoreContent.Sections).MaxBy(text => text.Length)!;
+    public static string LongestAyah => DatabaseManager.Instance.DatabaseItems.SelectMany(item => item.SurahContent.Sections).MaxBy(text => text.Length)!;
 
     public static Rect Of(SceneObject thing)
     {

@@ -39,7 +39,7 @@ public sealed class DashboardTests
         Assert.All(page.MemorisationChart.Series, series => Assert.Contains(series.Legend, page.MemorisationChart.DrawnTexts));
         Assert.Equal([3, 2], page.ActivityChart.Data!.Series[0]);
         Assert.Equal([Date(0), Date(1)], page.ActivityChart.Data.Labels);
-        Assert.Equal(3, page.SurahChart.Data!.Series[0][(int)SoreType.Tohid]);
+        Assert.Equal(3, page.SurahChart.Data!.Series[0][(int)SurahPart.Tohid]);
         Assert.Contains("2", page.Insights.SuggestionText, StringComparison.Ordinal);
 
         game.Tap(page.PeriodStats.Children.ElementAt(1));

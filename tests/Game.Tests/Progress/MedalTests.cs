@@ -16,11 +16,11 @@ public sealed class MedalTests
     {
         using var game = new Driver(new DriverOptions { Prepare = store => store.SetString(PrefsKey.UserCurrentChildMedal, "[damaged") });
 
-        var stored = new[] { 4, 0, 0, 3, 2 }.Select(stars => Medals.IncrementSuraStarCount(stars, SoreType.Hamd, MiniGameNameEnum.Truck));
+        var stored = new[] { 4, 0, 0, 3, 2 }.Select(stars => Medals.KeepBestStars(stars, SurahPart.Hamd, MiniGameNameEnum.Truck));
         Assert.Equal([false, true, false, true, false], stored.ToArray());
-        Medals.SetSuraMedal(SoreType.Hamd, Medal.Key);
-        Medals.SetSuraMedal(SoreType.Hamd, Medal.None);
-        Medals.SetSuraMedal(SoreType.Nas, Medal.Cup);
+        Medals.SetSurahMedal(SurahPart.Hamd, Medal.Key);
+        Medals.SetSurahMedal(SurahPart.Hamd, Medal.None);
+        Medals.SetSurahMedal(SurahPart.Nas, Medal.Cup);
 
         Assert.Equal(
             """[{"suraName":4,"medalLevel":1,"suraGames":[{"suraName":4,"miniGameID":"Truck","starCount":3}]}]""",
@@ -31,17 +31,17 @@ public sealed class MedalTests
     public void The_key_takes_all_stars_but_two()
     {
         using var game = new Driver();
-        var games = SurahMiniGamesManager.GetCurrentMiniGameSurahData((int)SoreType.Asr).MiniGames;
+        var games = SurahMiniGamesManager.GetCurrentMiniGameSurahData((int)SurahPart.Asr).MiniGames;
         foreach (var other in games.Skip(1))
         {
-            Medals.IncrementSuraStarCount(3, SoreType.Asr, other);
+            Medals.KeepBestStars(3, SurahPart.Asr, other);
         }
 
-        Medals.IncrementSuraStarCount(3, SoreType.Nas, games[0]);
-        Assert.False(Medals.CheckSurahKeyStatus(SoreType.Asr));
+        Medals.KeepBestStars(3, SurahPart.Nas, games[0]);
+        Assert.False(Medals.CheckSurahKeyStatus(SurahPart.Asr));
 
-        Medals.IncrementSuraStarCount(1, SoreType.Asr, games[0]);
-        Assert.True(Medals.CheckSurahKeyStatus(SoreType.Asr));
+        Medals.KeepBestStars(1, SurahPart.Asr, games[0]);
+        Assert.True(Medals.CheckSurahKeyStatus(SurahPart.Asr));
     }
 
     [Fact]
@@ -50,16 +50,16 @@ public sealed class MedalTests
         using var home = new Household();
         home.SignIn();
         home.AddKid("Maryam");
-        Assert.True(Medals.IncrementSuraStarCount(3, SoreType.Tohid, MiniGameNameEnum.MatchPair));
+        Assert.True(Medals.KeepBestStars(3, SurahPart.Tohid, MiniGameNameEnum.MatchPair));
 
         // The second kid's empty list must not be taken for the first kid's, nor block a lower first result.
         Household.Profile.SwitchKid(1);
-        Assert.Equal(0, Medals.GetStars(SoreType.Tohid, MiniGameNameEnum.MatchPair));
-        Assert.True(Medals.IncrementSuraStarCount(1, SoreType.Tohid, MiniGameNameEnum.MatchPair));
+        Assert.Equal(0, Medals.GetStars(SurahPart.Tohid, MiniGameNameEnum.MatchPair));
+        Assert.True(Medals.KeepBestStars(1, SurahPart.Tohid, MiniGameNameEnum.MatchPair));
         home.Sync();
 
         Household.Profile.SwitchKid(0);
-        Assert.Equal((3, 3), (Medals.GetStars(SoreType.Tohid, MiniGameNameEnum.MatchPair), Medals.AllStarCount));
+        Assert.Equal((3, 3), (Medals.GetStars(SurahPart.Tohid, MiniGameNameEnum.MatchPair), Medals.AllStarCount));
         Assert.Equal([3, 1], home.OnServer().Kids.Select(kid => MedalList.Parse(kid.MedalLevel).StarCount));
     }
 }

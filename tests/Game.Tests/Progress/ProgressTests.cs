@@ -29,9 +29,9 @@ public sealed class ProgressTests
             """, Time.Zone)!;
         var queued = new InformationMetaData
         {
-            MemorizedSurahData = [new(new DateTime(2026, 3, 3), SoreType.Hamd), new(new DateTime(2026, 3, 3, 8, 0, 0, 500), SoreType.Asr)],
-            SurahActivityData = [new(new DateTime(2026, 3, 1, 9, 0, 0), SoreType.Asr, 1)],
-            ListenedAheyData = [new(new DateTime(2026, 3, 2, 9, 0, 0), 4)],
+            MemorizedSurahData = [new(new DateTime(2026, 3, 3), SurahPart.Hamd), new(new DateTime(2026, 3, 3, 8, 0, 0, 500), SurahPart.Asr)],
+            SurahActivityData = [new(new DateTime(2026, 3, 1, 9, 0, 0), SurahPart.Asr, 1)],
+            ListenedAyahData = [new(new DateTime(2026, 3, 2, 9, 0, 0), 4)],
             PlayTimeData = new() { PlayTimes = { ["2026-03-01"] = TimeSpan.FromSeconds(125) }, TotalPlayTimes = 125 },
         };
 
@@ -63,12 +63,12 @@ public sealed class ProgressTests
         foreach (var daysLater in new[] { 0, 1, 6, 0 })
         {
             game.Clock.Now += TimeSpan.FromDays(daysLater);
-            MemorizeingDataManager.Instance.RecordListenedAyeh();
+            MemorizingDataManager.Instance.RecordListenedAyah();
         }
 
         Period[] periods = [new(0), new(1), new(7), new(8), Period.WholeHistory];
-        var answers = periods.Select(period => MemorizeingDataManager.Instance.GetListenedAyehs(0, period));
-        Assert.Equal([[], [2], [1, 2], [1, 1, 2], [1, 1, 2]], answers.Select(days => days.Select(day => day.ListenedAyehCount).ToArray()));
+        var answers = periods.Select(period => MemorizingDataManager.Instance.GetListenedAyahs(0, period));
+        Assert.Equal([[], [2], [1, 2], [1, 1, 2], [1, 1, 2]], answers.Select(days => days.Select(day => day.ListenedAyahCount).ToArray()));
     }
 
     [Fact]
@@ -132,15 +132,15 @@ public sealed class ProgressTests
         {
             Prepare = store => store.SetString(PrefsKey.UserCurrentChildMedal, """[{"suraName":0,"medalLevel":2}]"""),
         });
-        Prefs.SetInt(PrefsKey.SoorehId, (int)SoreType.Asr);
-        UserMedalController.Instance.IncrementSuraStarCount(3, SoreType.Asr, MiniGameNameEnum.Truck);
-        UserMedalController.Instance.SetSuraMedal(SoreType.Asr, Medal.Key);
+        Prefs.SetInt(PrefsKey.SurahId, (int)SurahPart.Asr);
+        UserMedalController.Instance.KeepBestStars(3, SurahPart.Asr, MiniGameNameEnum.Truck);
+        UserMedalController.Instance.SetSurahMedal(SurahPart.Asr, Medal.Key);
         var keyTime = Time.Now;
         game.Clock.Now += TimeSpan.FromDays(2);
-        UserMedalController.Instance.SetSuraMedal(SoreType.Asr, Medal.Cup);
+        UserMedalController.Instance.SetSurahMedal(SurahPart.Asr, Medal.Cup);
 
         Assert.Equal(
-            [new(MemorizedSurahData.UnknownTime, SoreType.Tohid), new(keyTime, SoreType.Asr)],
-            MemorizeingDataManager.Instance.GetMemorizedSurahs(0, Period.WholeHistory));
+            [new(MemorizedSurahData.UnknownTime, SurahPart.Tohid), new(keyTime, SurahPart.Asr)],
+            MemorizingDataManager.Instance.GetMemorizedSurahs(0, Period.WholeHistory));
     }
 }

@@ -7,9 +7,9 @@ public sealed class AyahLabelTests
 {
     // Of all the ayahs taught, these have the marks that reach highest above their line, and lowest below it.
     [Theory]
-    [InlineData(SoreType.Naba4, 4, 0.38f)]
-    [InlineData(SoreType.Abas2, 5, -0.45f)]
-    public void The_farthest_marks_are_not_clipped(SoreType part, int section, float emsPastTheLine)
+    [InlineData(SurahPart.Naba4, 4, 0.38f)]
+    [InlineData(SurahPart.Abas2, 5, -0.45f)]
+    public void The_farthest_marks_are_not_clipped(SurahPart part, int section, float emsPastTheLine)
     {
         using var driver = new Driver();
         var canvas = driver.Host.Scenes.Current.Add(new Canvas { Children = { new Box { Anchor = Anchor.Fill } } });
@@ -29,8 +29,8 @@ public sealed class AyahLabelTests
         using var driver = new Driver();
         var canvas = driver.Host.Scenes.Current.Add(new Canvas { Children = { new Box { Anchor = Anchor.Fill } } });
         const string word = "\u0623\u064F\u0648\u06DF\u0644\u064E\u0640\u0670\u0653\u0626\u0650\u0643\u064E";
-        var part = DatabaseManager.Instance[SoreType.Bayenah3];
-        Assert.Contains(word, part.Sections[part.AyehNums.ToList().IndexOf(6)]);
+        var part = DatabaseManager.Instance[SurahPart.Bayenah3];
+        Assert.Contains(word, part.Sections[part.AyahNumbers.ToList().IndexOf(6)]);
 
         var zero = Pixels(word);
         var sukun = Pixels(word.Replace('\u06DF', '\u0652'));

@@ -17,13 +17,13 @@ public sealed class ExamTests
     public void In_every_part_all_zeros_lose_and_the_retry_with_full_marks_gives_the_cup(bool withSound)
     {
         using var driver = new Driver(new DriverOptions { Prepare = store => store.SetInt(PrefsKey.SoundState, withSound ? 1 : 0) });
-        foreach (var part in Enum.GetValues<SoreType>())
+        foreach (var part in Enum.GetValues<SurahPart>())
         {
             Open(driver, part);
             ExamBot.Begin(driver);
             ExamBot.ScoreAll(driver, correct: false);
             Assert.True(driver.Shows("Good try"));
-            Assert.Equal(Medal.Key, UserMedalController.Instance.GetSuraMedal(part));
+            Assert.Equal(Medal.Key, UserMedalController.Instance.GetSurahMedal(part));
 
             driver.Tap("Replay");
             var exam = ExamBot.Begin(driver);
@@ -35,7 +35,7 @@ public sealed class ExamTests
                 ExamBot.Score(driver, correct: true);
             }
 
-            Assert.Equal(Medal.Cup, UserMedalController.Instance.GetSuraMedal(part));
+            Assert.Equal(Medal.Cup, UserMedalController.Instance.GetSurahMedal(part));
         }
 
         driver.WaitForScene(MainMenuScene.Name, 4);
@@ -43,16 +43,16 @@ public sealed class ExamTests
 
     // The first mark of a part with a bismillah screen is the bismillah's; Hamd opens with its first ayah.
     [Theory]
-    [InlineData(SoreType.Tohid, "11111", true)]
-    [InlineData(SoreType.Tohid, "01111", true)]
-    [InlineData(SoreType.Tohid, "10111", false)]
-    [InlineData(SoreType.Tohid, "11110", false)]
-    [InlineData(SoreType.Tohid, "00111", false)]
-    [InlineData(SoreType.Tohid, "00000", false)]
-    [InlineData(SoreType.Hamd, "1111111", true)]
-    [InlineData(SoreType.Hamd, "0111111", false)]
-    [InlineData(SoreType.Hamd, "1111110", false)]
-    public void The_cup_needs_every_ayah_right_and_the_bismillah_screen_counts_for_nothing(SoreType part, string marks, bool passes)
+    [InlineData(SurahPart.Tohid, "11111", true)]
+    [InlineData(SurahPart.Tohid, "01111", true)]
+    [InlineData(SurahPart.Tohid, "10111", false)]
+    [InlineData(SurahPart.Tohid, "11110", false)]
+    [InlineData(SurahPart.Tohid, "00111", false)]
+    [InlineData(SurahPart.Tohid, "00000", false)]
+    [InlineData(SurahPart.Hamd, "1111111", true)]
+    [InlineData(SurahPart.Hamd, "0111111", false)]
+    [InlineData(SurahPart.Hamd, "1111110", false)]
+    public void The_cup_needs_every_ayah_right_and_the_bismillah_screen_counts_for_nothing(SurahPart part, string marks, bool passes)
     {
         using var driver = new Driver();
         Open(driver, part);
@@ -63,7 +63,7 @@ public sealed class ExamTests
             ExamBot.Score(driver, mark == '1');
         }
 
-        Assert.Equal(passes ? Medal.Cup : Medal.Key, UserMedalController.Instance.GetSuraMedal(part));
+        Assert.Equal(passes ? Medal.Cup : Medal.Key, UserMedalController.Instance.GetSurahMedal(part));
         Assert.True(driver.Shows(passes ? "Masha Allah" : "Good try"));
     }
 
@@ -71,22 +71,22 @@ public sealed class ExamTests
     public void All_zeros_lose_and_the_retry_can_win()
     {
         using var driver = new Driver();
-        Open(driver, SoreType.Maoon2);
+        Open(driver, SurahPart.Maoon2);
         ExamBot.Begin(driver);
         ExamBot.ScoreAll(driver, correct: false);
-        Assert.Equal(Medal.Key, UserMedalController.Instance.GetSuraMedal(SoreType.Maoon2));
+        Assert.Equal(Medal.Key, UserMedalController.Instance.GetSurahMedal(SurahPart.Maoon2));
 
         driver.Tap("Replay");
         ExamBot.Pass(driver);
 
-        Assert.Equal(Medal.Cup, UserMedalController.Instance.GetSuraMedal(SoreType.Maoon2));
+        Assert.Equal(Medal.Cup, UserMedalController.Instance.GetSurahMedal(SurahPart.Maoon2));
     }
 
     [Fact]
     public void The_exam_resumes_after_the_exit_panel_whenever_and_however_often_it_was_closed()
     {
         using var driver = new Driver();
-        Open(driver, SoreType.Kothar);
+        Open(driver, SurahPart.Kothar);
         var exam = ExamBot.Begin(driver);
 
         for (var index = -1; index < 3; index++)
@@ -104,13 +104,13 @@ public sealed class ExamTests
         }
 
         driver.WaitForScene(MainMenuScene.Name, 5);
-        Assert.Equal(Medal.Cup, UserMedalController.Instance.GetSuraMedal(SoreType.Kothar));
+        Assert.Equal(Medal.Cup, UserMedalController.Instance.GetSurahMedal(SurahPart.Kothar));
     }
 
-    private static void Open(Driver driver, SoreType part)
+    private static void Open(Driver driver, SurahPart part)
     {
-        UserMedalController.Instance.IncrementSuraStarCount(3, part, MiniGameNameEnum.MatchPair);
-        UserMedalController.Instance.SetSuraMedal(part, Medal.Key);
+        UserMedalController.Instance.KeepBestStars(3, part, MiniGameNameEnum.MatchPair);
+        UserMedalController.Instance.SetSurahMedal(part, Medal.Key);
         ExamScene.Open(driver.Pages, part);
     }
 }

@@ -24,7 +24,7 @@ internal sealed class Listener : IDisposable
     /// <summary>The ayahs heard, as in "112:1".</summary>
     public string Ayahs => string.Join(' ', Heard.Select(key => $"{key[^10..^7].TrimStart('0')}:{key[^7..^4].TrimStart('0')}"));
 
-    public static AyahClip Clip(SoreType part, int section) => DatabaseManager.Instance[part].Clips(0)[section];
+    public static AyahClip Clip(SurahPart part, int section) => DatabaseManager.Instance[part].Clips(0)[section];
 
     public void WaitForClips(int count) => Driver.WaitUntil(() => Heard.Count >= count, 60);
 

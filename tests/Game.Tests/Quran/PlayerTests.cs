@@ -13,7 +13,7 @@ public sealed class PlayerTests
     [Fact]
     public void The_mixer_plays_each_file_whole_and_in_order_and_again_from_the_cache()
     {
-        SoreType[] parts = [SoreType.Tohid, SoreType.Hamd, SoreType.Maoon2];
+        SurahPart[] parts = [SurahPart.Tohid, SurahPart.Hamd, SurahPart.Maoon2];
         using var game = Open(parts);
         var catalogue = DatabaseManager.Instance;
         AyahClip[] expected = [catalogue.Besmellah(0), .. parts.SelectMany(part => catalogue[part].Clips(0))];
@@ -56,7 +56,7 @@ public sealed class PlayerTests
     [Fact]
     public void A_tapped_ayah_moves_the_recitation_and_closing_the_editor_restarts_it_at_the_selected_part()
     {
-        using var game = Open(SoreType.Kothar, SoreType.Asr);
+        using var game = Open(SurahPart.Kothar, SurahPart.Asr);
         game.Driver.Tap("Play");
         game.WaitForClips(1);
         TapAyah(game, 2);
@@ -69,7 +69,7 @@ public sealed class PlayerTests
         game.WaitForClips(2);
 
         Assert.Equal("1:1 108:1", game.Ayahs);
-        Assert.Equal(SoreType.Kothar, game.Driver.Find<PlayerQuranController>()!.SelectedSurah);
+        Assert.Equal(SurahPart.Kothar, game.Driver.Find<PlayerQuranController>()!.SelectedSurah);
     }
 
     [Theory]
@@ -79,7 +79,7 @@ public sealed class PlayerTests
     [InlineData("Back", "108:2")]
     public void The_repeat_of_a_tapped_ayah_ends_with_the_next_tap(string tapped, string expected)
     {
-        using var game = Open(SoreType.Kothar, SoreType.Asr);
+        using var game = Open(SurahPart.Kothar, SurahPart.Asr);
         PlayerQuranSettingManager.CountReapet = 3;
         TapAyah(game, 1);
         game.WaitForClips(1);
@@ -101,9 +101,9 @@ public sealed class PlayerTests
             Scene = PlayerQuranController.SceneName,
             Prepare = store =>
             {
-                store.SetString(SavebleKeysPlayerQuran.ActivedList, active);
-                store.SetString(SavebleKeysPlayerQuran.InActivedList, """{"list":[]}""");
-                store.SetInt(SavebleKeysPlayerQuran.CountReapet, 0);
+                store.SetString(SavableKeysPlayerQuran.ActivedList, active);
+                store.SetString(SavableKeysPlayerQuran.InActivedList, """{"list":[]}""");
+                store.SetInt(SavableKeysPlayerQuran.CountReapet, 0);
                 store.SetInt(PrefsKey.DefaultQari, 9);
             },
         });
@@ -139,7 +139,7 @@ public sealed class PlayerTests
 
         Assert.Equal(["Minshawy_Murattal_128kbps/110001.mp3", "Parhizgar_48kbps/110001.mp3", "Parhizgar_48kbps/110002.mp3"], game.Heard);
         Assert.Equal(1, driver.Sound.MusicSource.Volume);
-        Assert.Equal(0, Qariha.Chosen(driver.Profiles));
+        Assert.Equal(0, Qaris.Chosen(driver.Profiles));
         Assert.False(driver.Find<PlayerQuranSoundManager>()!.IsPlaying);
     }
 
@@ -149,7 +149,7 @@ public sealed class PlayerTests
         using var driver = new Driver();
         var page = driver.Host.Scenes.Current.Add(new Canvas()).Add(new AyahPage(_ => { }));
 
-        Assert.All(Enum.GetValues<SoreType>(), part =>
+        Assert.All(Enum.GetValues<SurahPart>(), part =>
         {
             page.LoadSurahAyat(part);
             driver.Step();
@@ -172,7 +172,7 @@ public sealed class PlayerTests
         var page = driver.Host.Scenes.Current.Add(new Canvas()).Add(new AyahPage(_ => { }));
         var wrapped = 0;
 
-        Assert.All(Enum.GetValues<SoreType>(), part =>
+        Assert.All(Enum.GetValues<SurahPart>(), part =>
         {
             page.LoadSurahAyat(part);
             driver.Step();
@@ -209,7 +209,7 @@ public sealed class PlayerTests
         using var driver = new Driver();
         var page = driver.Host.Scenes.Current.Add(new Canvas()).Add(new AyahPage(_ => { }));
         var window = page.Find<ScrollView>()!;
-        var scrolling = Enum.GetValues<SoreType>().Where(part =>
+        var scrolling = Enum.GetValues<SurahPart>().Where(part =>
         {
             page.LoadSurahAyat(part);
             driver.Step();
@@ -266,7 +266,7 @@ public sealed class PlayerTests
         }
     }
 
-    private static Listener Open(params SoreType[] parts) => new(new DriverOptions
+    private static Listener Open(params SurahPart[] parts) => new(new DriverOptions
     {
         Scene = PlayerQuranController.SceneName,
         Prepare = store =>
@@ -274,8 +274,8 @@ public sealed class PlayerTests
             store.SetInt(PrefsKey.SoundState, 0);
             if (parts.Length > 0)
             {
-                store.SetString(SavebleKeysPlayerQuran.ActivedList, $$"""{"list":[{{string.Join(',', parts.Cast<int>())}}]}""");
-                store.SetString(SavebleKeysPlayerQuran.InActivedList, """{"list":[]}""");
+                store.SetString(SavableKeysPlayerQuran.ActivedList, $$"""{"list":[{{string.Join(',', parts.Cast<int>())}}]}""");
+                store.SetString(SavableKeysPlayerQuran.InActivedList, """{"list":[]}""");
             }
         },
     });

@@ -11,7 +11,7 @@ public sealed class QuizTests
     [Fact]
     public void Every_question_has_one_right_choice_and_no_two_that_read_the_same()
     {
-        foreach (var ayahs in DatabaseManager.Instance.DatabaseItems.Select(item => item.SoreContent.Clips(0)))
+        foreach (var ayahs in DatabaseManager.Instance.DatabaseItems.Select(item => item.SurahContent.Clips(0)))
         {
             for (var seed = 0; seed < 20; seed++)
             {
@@ -36,7 +36,7 @@ public sealed class QuizTests
     {
         using var archive = new ToneArchive();
         using var driver = new Driver(new DriverOptions { Recitations = withSound ? archive.Address : null });
-        foreach (var part in Enum.GetValues<SoreType>())
+        foreach (var part in Enum.GetValues<SurahPart>())
         {
             var quiz = QuizBot.Show(driver, part);
             var completions = 0;
@@ -58,7 +58,7 @@ public sealed class QuizTests
         using var game = new Listener();
         var driver = game.Driver;
         KidSettings.SetQari(driver.Profiles, driver.Pages, 3);
-        var quiz = QuizBot.Show(driver, SoreType.Tohid);
+        var quiz = QuizBot.Show(driver, SurahPart.Tohid);
         var (question, peeks) = (quiz.OpenQuestion!, 0);
         quiz.GotGlance += () => peeks++;
         game.WaitForClips(1);
@@ -104,7 +104,7 @@ public sealed class QuizTests
     public void Giving_up_asks_first_and_then_counts_the_open_questions_as_peeks(bool justAnswered, int expectedPeeks)
     {
         using var driver = new Driver();
-        var quiz = QuizBot.Show(driver, SoreType.Tohid);
+        var quiz = QuizBot.Show(driver, SurahPart.Tohid);
         var (peeks, completions) = (0, 0);
         quiz.GotGlance += () => peeks++;
         quiz.Completed += () => completions++;

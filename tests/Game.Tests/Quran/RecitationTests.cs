@@ -10,9 +10,9 @@ public sealed class RecitationTests
 {
     private const string Notice = "No recitation";
 
-    private static AyahClip First => Listener.Clip(SoreType.Tohid, 0);
+    private static AyahClip First => Listener.Clip(SurahPart.Tohid, 0);
 
-    private static AyahClip Second => Listener.Clip(SoreType.Tohid, 1);
+    private static AyahClip Second => Listener.Clip(SurahPart.Tohid, 1);
 
     [Theory]
     [InlineData("tagged", true, true)]
@@ -59,9 +59,9 @@ public sealed class RecitationTests
         Directory.CreateDirectory(Path.GetDirectoryName(CachePath(game.Driver, First))!);
         File.WriteAllText(CachePath(game.Driver, First), "damaged");
 
-        Recitation.Instance.Prefetch(SoreType.Tohid);
+        Recitation.Instance.Prefetch(SurahPart.Tohid);
         Assert.True(Recite(game.Driver, First));
-        Recitation.Instance.Prefetch(SoreType.Tohid);
+        Recitation.Instance.Prefetch(SurahPart.Tohid);
         game.Driver.Wait(1);
 
         Assert.Equal(5, game.Archive.Requests.Count);
@@ -85,7 +85,7 @@ public sealed class RecitationTests
     public void After_a_failure_the_parent_is_told_once_and_a_stalling_source_is_not_waited_for()
     {
         using var server = new LoopbackServer();
-        var third = Listener.Clip(SoreType.Tohid, 2);
+        var third = Listener.Clip(SurahPart.Tohid, 2);
         server.Files[Second.Key] = server.Files[third.Key] = Tones.Wav(0.2f);
         server.Faults[Second.Key] = LoopbackServer.Fault.Stall;
         using var driver = new Driver(new DriverOptions { Recitations = server.Address });
@@ -118,7 +118,7 @@ public sealed class RecitationTests
     {
         using var server = new LoopbackServer();
         using var driver = new Driver(new DriverOptions { Recitations = hasSource ? server.Address : null });
-        var longest = DatabaseManager.Instance[SoreType.Bayenah3].Clips(0)[2];
+        var longest = DatabaseManager.Instance[SurahPart.Bayenah3].Clips(0)[2];
 
         var times = new[] { First, longest, Second }.Select(clip =>
         {
@@ -137,10 +137,10 @@ public sealed class RecitationTests
         using var game = new Listener();
         var driver = game.Driver;
         driver.LoadMenu();
-        driver.OpenWagon(SoreType.Kothar);
+        driver.OpenWagon(SurahPart.Kothar);
         driver.Wait(2);
 
-        AyahClip[] expected = [DatabaseManager.Instance.Besmellah(0), .. DatabaseManager.Instance[SoreType.Kothar].Clips(0)];
+        AyahClip[] expected = [DatabaseManager.Instance.Besmellah(0), .. DatabaseManager.Instance[SurahPart.Kothar].Clips(0)];
         Assert.Equal(expected.Select(clip => clip.Key), game.Archive.Requests);
         Assert.All(expected, clip => Assert.True(File.Exists(CachePath(driver, clip))));
         Assert.Empty(game.Heard);
@@ -156,7 +156,7 @@ public sealed class RecitationTests
         sound.Run(() => Recitation.Instance.Recite(First));
         game.WaitForClips(1);
 
-        sound.PlayNarration(DatabaseManager.Instance[SoreType.Tohid].TitleClip);
+        sound.PlayNarration(DatabaseManager.Instance[SurahPart.Tohid].TitleClip);
         game.Driver.Wait(0.7f);
 
         Assert.Equal(0.2f, sound.MusicSource.Volume, 0.01);
@@ -164,15 +164,15 @@ public sealed class RecitationTests
     }
 
     [Theory]
-    [InlineData(SoreType.Kothar, "1:1 108:1 108:2 108:3 1:1")]
-    [InlineData(SoreType.Maoon2, "1:1 107:4 107:5 107:6 107:7")]
-    [InlineData(SoreType.Hamd, "1:1 1:2 1:3 1:4 1:5")]
-    public void The_surah_player_goes_round_until_it_is_stopped(SoreType part, string expected)
+    [InlineData(SurahPart.Kothar, "1:1 108:1 108:2 108:3 1:1")]
+    [InlineData(SurahPart.Maoon2, "1:1 107:4 107:5 107:6 107:7")]
+    [InlineData(SurahPart.Hamd, "1:1 1:2 1:3 1:4 1:5")]
+    public void The_surah_player_goes_round_until_it_is_stopped(SurahPart part, string expected)
     {
         using var game = new Listener(new DriverOptions { Surah = (int)part });
         var player = game.Driver.Host.Scenes.Current.AddBehaviour(new PlayerSurah());
 
-        player.SetupPlayerSurah(Qariha.Chosen(game.Driver.Profiles));
+        player.SetupPlayerSurah(Qaris.Chosen(game.Driver.Profiles));
         game.WaitForClips(5);
         player.Stop();
 

@@ -13,14 +13,14 @@ public sealed class CampaignTests : MenuTest
     public void The_campaign_lists_its_cups_until_all_are_won_and_then_lets_a_parent_through()
     {
         Configure(("CampaignAllSurah", """{"link":"https://example.org/all","surahIndexs":"0, two, 2"}"""));
-        TrainProgress.Win(SoreType.Tohid, Medal.Cup);
+        TrainProgress.Win(SurahPart.Tohid, Medal.Cup);
         Game.LoadMenu();
         Game.Tap("Campaign");
         var pictures = Game.WaitFor<MainCampaignController>().FindAll<Image>().Select(image => image.Name);
         Assert.Equal(["Cup", "No cup"], pictures.Where(name => name is "Cup" or "No cup"));
         Game.Tap("Close");
 
-        TrainProgress.Win(SoreType.Asr, Medal.Cup);
+        TrainProgress.Win(SurahPart.Asr, Medal.Cup);
         Game.Tap("Campaign");
         Assert.Empty(OpenedPages);
         Game.PassParentGate();
@@ -35,14 +35,14 @@ public sealed class CampaignTests : MenuTest
              {"surahIndex":0,"link":"https://example.org/second"}, {"surahIndex":0,"link":"file:///bin/sh"}]
             """));
         Game.LoadMenu();
-        Game.OpenWagon(SoreType.Tohid);
+        Game.OpenWagon(SurahPart.Tohid);
         Game.Tap<CampaignButton>();
         Game.Wait(1);
         Game.Press(Key.Escape);
 
-        TrainProgress.Win(SoreType.Tohid, Medal.Key);
+        TrainProgress.Win(SurahPart.Tohid, Medal.Key);
         Game.Step();
-        Game.OpenWagon(SoreType.Tohid);
+        Game.OpenWagon(SurahPart.Tohid);
         Game.Tap<CampaignButton>();
         Game.PassParentGate();
         Assert.Equal(["https://example.org/second"], OpenedPages);

@@ -41,7 +41,7 @@ public sealed class DownloadTests : MenuTest
         Assert.Single(_server.Requests, GamePack);
         Game.Press(Key.Escape);
 
-        var window = Game.OpenWagon(SoreType.Tohid).Windows[0];
+        var window = Game.OpenWagon(SurahPart.Tohid).Windows[0];
         Game.Tap(window);
         _server.Faults.Clear();
         Game.TapText("Download");

@@ -13,7 +13,7 @@ namespace AyahExpress.Game.Tests.TrainWorld;
 
 public sealed class LockTests : MenuTest
 {
-    private static IEnumerable<int> OpenParts => Enumerable.Range(0, 88).Where(part => !WagonLock.IsLocked((SoreType)part));
+    private static IEnumerable<int> OpenParts => Enumerable.Range(0, 88).Where(part => !WagonLock.IsLocked((SurahPart)part));
 
     [Fact]
     public void A_new_guest_has_every_wagon_until_a_parent_chooses_otherwise()
@@ -37,10 +37,10 @@ public sealed class LockTests : MenuTest
     {
         Game.LoadMenu();
         KidSettings.SetUnlockedSurahCount(Game.Profiles, Game.Pages, 0);
-        TrainProgress.Win(SoreType.Tohid, Medal.Key);
-        TrainProgress.Win(SoreType.Qadr, Medal.Cup);
+        TrainProgress.Win(SurahPart.Tohid, Medal.Key);
+        TrainProgress.Win(SurahPart.Qadr, Medal.Cup);
         Assert.Equal([0, 11], OpenParts);
-        Assert.Equal(SoreType.Quraysh, Game.OpenWagon(SoreType.Quraysh).Part);
+        Assert.Equal(SurahPart.Quraysh, Game.OpenWagon(SurahPart.Quraysh).Part);
     }
 
     [Fact]
@@ -49,16 +49,16 @@ public sealed class LockTests : MenuTest
         Game.LoadMenu();
         KidSettings.SetUnlockedSurahCount(Game.Profiles, Game.Pages, 0);
         Game.TapInWorld(Game.OpenTrain(0).Wagons[4]);
-        Game.WaitFor<LockMassageController>();
+        Game.WaitFor<LockMessageController>();
         Assert.Null(Game.Find<WagonOfGames>());
 
         Game.Tap("Unlock setting");
         Game.PassParentGate();
         Game.Tap("My choice");
-        Game.Tap<SurahButtonController>(button => button.Part == SoreType.Nasr);
+        Game.Tap<SurahButtonController>(button => button.Part == SurahPart.Nasr);
         Game.Press(Key.Escape);
         Assert.Equal([0, 1, 2, 3, 4, 5], OpenParts);
-        Assert.Equal(SoreType.Hamd, Game.OpenWagon(SoreType.Hamd).Part);
+        Assert.Equal(SurahPart.Hamd, Game.OpenWagon(SurahPart.Hamd).Part);
     }
 
     [Theory]
@@ -68,7 +68,7 @@ public sealed class LockTests : MenuTest
     {
         var record = $$$"""{"acf":{"child":[{"selectedqari":"0","unlockedsurahcount":"{{{storedCount}}}"}]}}""";
         Game.Host.Store.SetInt(PrefsKey.UserIsLogin, 1);
-        Game.Host.Store.SetString(PrefsKey.UserChilds, record);
+        Game.Host.Store.SetString(PrefsKey.UserChildren, record);
         Game.Restart(Options);
         Game.LoadMenu();
         Assert.Equal(open, Game.OpenTrain(0).Wagons.Count(wagon => !wagon.IsLocked));

@@ -12,7 +12,7 @@ namespace AyahExpress.Game.Tests.TrainWorld;
 
 public sealed class MediaPageTests : MenuTest
 {
-    private const SoreType Part = SoreType.Kothar;
+    private const SurahPart Part = SurahPart.Kothar;
 
     public MediaPageTests()
     {
@@ -20,7 +20,7 @@ public sealed class MediaPageTests : MenuTest
         AppConfigs.Instance.Apply(TrainProgress.RemoteEntries(
             (ButtonMediaController.ConfigKey, "https://example.org/media"),
             (SurahMediaController.ConfigName, """{"items":[{"suraName":1,"mediaUrl":"https://example.org/kothar"},{"suraName":1,"mediaUrl":"https://example.org/second"}]}"""),
-            (SuraEventList.EventConfigName, """{"suraEventsKeys":[{"suraName":"Kothar","isActive":0,"eventKey":"kothar1"}]}""")));
+            (SurahEventList.EventConfigName, """{"suraEventsKeys":[{"suraName":"Kothar","isActive":0,"eventKey":"kothar1"}]}""")));
         Game.Wait(2.5f);
         Game.LoadMenu();
     }

@@ -20,7 +20,7 @@ public sealed class NavigationTests : MenuTest
     [Fact]
     public void Every_part_has_one_wagon_and_an_icon_of_its_own()
     {
-        var parts = Enum.GetValues<SoreType>();
+        var parts = Enum.GetValues<SurahPart>();
         Assert.Equal(parts, TrainData.All.SelectMany(train => train.Parts));
         Assert.Equal(parts.Length, parts.Select(part => SurahIcons.Of(part).Name).Distinct().Count());
         Game.Step();
@@ -29,17 +29,17 @@ public sealed class NavigationTests : MenuTest
     [Fact]
     public void The_menu_comes_back_to_the_same_wagon_and_escape_leads_out_to_the_same_card()
     {
-        Game.OpenWagon(SoreType.Ala1);
-        Assert.Equal((int)SoreType.Ala1, Prefs.GetInt(PrefsKey.SoorehId));
+        Game.OpenWagon(SurahPart.Ala1);
+        Assert.Equal((int)SurahPart.Ala1, Prefs.GetInt(PrefsKey.SurahId));
         Assert.True(Game.Sound.MusicSource.IsPlaying);
         Game.Host.Scenes.Load(Driver.EmptyScene);
         Game.WaitForScene(Driver.EmptyScene);
         Assert.False(Game.Sound.MusicSource.IsPlaying);
 
         Game.LoadMenu();
-        Assert.Equal(SoreType.Ala1, Game.WaitForWagon().Part);
+        Assert.Equal(SurahPart.Ala1, Game.WaitForWagon().Part);
         Game.Press(Key.Escape);
-        Game.WaitFor<Wagon>(wagon => wagon.Part == SoreType.Ala1 && Pointer.CanReach(wagon));
+        Game.WaitFor<Wagon>(wagon => wagon.Part == SurahPart.Ala1 && Pointer.CanReach(wagon));
         Game.Press(Key.Escape);
         Game.LoadMenu();
         Assert.Equal(2, Game.WaitFor<ViewPager>().Page);
@@ -159,13 +159,13 @@ public sealed class NavigationTests : MenuTest
         Assert.Equal([1, 3, 4, 5, 6, 7], cards.Select(card => card.Index));
         Assert.Equal([1], cards.Where(card => card.Find("RamadanLogo") is not null).Select(card => card.Index));
         Assert.Equal(3, Game.Log.Warnings.Count(warning => warning.Contains("skipped")));
-        Assert.Equal(SoreType.Quraysh, Game.OpenTrain(1).Wagons[0].Part);
+        Assert.Equal(SurahPart.Quraysh, Game.OpenTrain(1).Wagons[0].Part);
     }
 
     [Fact]
     public void A_train_that_fails_to_load_leaves_the_cards_working()
     {
-        TrainData[] trains = [TrainData.All[0] with { FirstPart = SoreType.Naba5 }, TrainData.All[1]];
+        TrainData[] trains = [TrainData.All[0] with { FirstPart = SurahPart.Naba5 }, TrainData.All[1]];
         Game.Host.Scenes.Register("Broken", scene => scene.Add(new TrainWorldController(trains, SoundManager.Instance, UserController.Instance, UserProfileContainer.Instance)));
         Game.Host.Scenes.Load("Broken");
         Game.WaitForScene("Broken");
@@ -174,6 +174,6 @@ public sealed class NavigationTests : MenuTest
         Game.Tap<TrainCard>(card => card.Index == 0);
         Game.WaitUntil(() => Game.Shows(Strings.Get("Generic", "LoadFailed")));
         Assert.Equal(-1, Prefs.GetInt(MenuKeys.ShowingTrainIndex, -1));
-        Assert.Equal(SoreType.Quraysh, Game.OpenTrain(1).Wagons[0].Part);
+        Assert.Equal(SurahPart.Quraysh, Game.OpenTrain(1).Wagons[0].Part);
     }
 }

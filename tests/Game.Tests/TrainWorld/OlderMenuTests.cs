@@ -15,7 +15,7 @@ public sealed class OlderMenuTests
         using var driver = new Driver();
         var before = Prefs.Keys.ToHashSet();
 
-        Assert.True(SoorehOrderMigration.ChangeSoorehOrder());
+        Assert.True(SurahOrderMigration.ChangeSurahOrder());
         Manager.LoadGame();
 
         var written = Prefs.Keys.Except(before).ToDictionary(key => key, key => Prefs.GetInt(key));
@@ -43,7 +43,7 @@ public sealed class OlderMenuTests
             },
         });
 
-        SoorehOrderMigration.ChangeSoorehOrder();
+        SurahOrderMigration.ChangeSurahOrder();
         Manager.LoadGame();
 
         Assert.Equal(unlocked, Enumerable.Range(0, 38).Where(flag => Prefs.GetInt($"UnLockSooreh{flag}") == 1));
@@ -66,12 +66,12 @@ public sealed class OlderMenuTests
             },
         });
 
-        Assert.True(SoorehOrderMigration.ChangeSoorehOrder());
+        Assert.True(SurahOrderMigration.ChangeSurahOrder());
         Assert.Equal((1, 0, 1), (Prefs.GetInt("UnLockSooreh3User1"), Prefs.GetInt("UnLockSooreh2User1"), Prefs.GetInt("UnLockSooreh2User3")));
         Assert.False(Prefs.HasKey("UnLockSooreh3User3"));
 
         Prefs.SetInt("UnLockSooreh3User1", 7);
-        Assert.False(SoorehOrderMigration.ChangeSoorehOrder());
+        Assert.False(SurahOrderMigration.ChangeSurahOrder());
         Assert.Equal(7, Prefs.GetInt("UnLockSooreh3User1"));
     }
 
@@ -87,12 +87,12 @@ public sealed class OlderMenuTests
                 store.SetInt("UnLockSooreh13User1", 1);
             },
         });
-        SoorehOrderMigration.ChangeSoorehOrder();
+        SurahOrderMigration.ChangeSurahOrder();
         Prefs.SetInt("UnLockSooreh30User1", 1);
         var moved = Prefs.Keys.Where(key => key.StartsWith("UnLockSooreh", StringComparison.Ordinal)).ToDictionary(key => key, key => Prefs.GetInt(key));
 
         Prefs.DeleteKey(OlderMenuKeys.OrderChangeCondition);
-        SoorehOrderMigration.ChangeSoorehOrder();
+        SurahOrderMigration.ChangeSurahOrder();
 
         Assert.Equal((1, 1, 1), (Prefs.GetInt("UnLockSooreh1"), Prefs.GetInt("UnLockSooreh12User1"), Prefs.GetInt("UnLockSooreh30User1")));
         Assert.Equal(moved, Prefs.Keys.Where(key => key.StartsWith("UnLockSooreh", StringComparison.Ordinal)).ToDictionary(key => key, key => Prefs.GetInt(key)));
@@ -156,7 +156,7 @@ public sealed class OlderMenuTests
         });
         var before = Prefs.Keys.ToHashSet();
 
-        SoorehOrderMigration.ChangeSoorehOrder();
+        SurahOrderMigration.ChangeSurahOrder();
 
         var expected = new Dictionary<string, int> { ["orderChangeCondition"] = 1 };
         foreach (var (user, suffix) in suffixes.Index())

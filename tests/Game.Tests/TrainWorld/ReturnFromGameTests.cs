@@ -16,7 +16,7 @@ namespace AyahExpress.Game.Tests.TrainWorld;
 /// <summary>Every way into a game and out of it comes back to the wagon, and from there back goes one step: to its train.</summary>
 public sealed class ReturnFromGameTests : MenuTest
 {
-    private const SoreType Part = SoreType.Kothar;
+    private const SurahPart Part = SurahPart.Kothar;
 
     public ReturnFromGameTests()
     {

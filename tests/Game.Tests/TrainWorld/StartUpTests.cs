@@ -42,11 +42,11 @@ public sealed class StartUpTests : IDisposable
     {
         using var game = new Driver(new DriverOptions { Scene = scene, Surah = 12 });
         game.WaitForScene(MainMenuScene.Name);
-        Assert.Equal((SoreType)12, game.WaitForWagon().Part);
-        Assert.Equal(12, Prefs.GetInt(PrefsKey.SoorehId));
+        Assert.Equal((SurahPart)12, game.WaitForWagon().Part);
+        Assert.Equal(12, Prefs.GetInt(PrefsKey.SurahId));
 
         game.Press(Key.Escape);
-        Assert.Equal(SoreType.Quraysh, game.WaitFor<Train>(train => train.Active).Wagons[0].Part);
+        Assert.Equal(SurahPart.Quraysh, game.WaitFor<Train>(train => train.Active).Wagons[0].Part);
         game.Host.Scenes.Load(SplashScene.Name);
         game.WaitForScene(MainMenuScene.Name);
         game.Step();

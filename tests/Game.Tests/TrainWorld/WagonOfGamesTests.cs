@@ -17,7 +17,7 @@ namespace AyahExpress.Game.Tests.TrainWorld;
 
 public sealed class WagonOfGamesTests : MenuTest
 {
-    private const SoreType Part = SoreType.Tohid;
+    private const SurahPart Part = SurahPart.Tohid;
 
     public WagonOfGamesTests() => Game.LoadMenu();
 
@@ -29,8 +29,8 @@ public sealed class WagonOfGamesTests : MenuTest
         TrainProgress.GiveStars(Part, 0, 3, 3, 3);
         Game.Tap(Game.OpenWagon(Part).Door);
         Game.Wait(1);
-        Assert.Equal((MainMenuScene.Name, Medal.None), (Game.SceneName, UserMedalController.Instance.GetSuraMedal(Part)));
-        Assert.Contains(WagoonDoor.StarsNarration, heard);
+        Assert.Equal((MainMenuScene.Name, Medal.None), (Game.SceneName, UserMedalController.Instance.GetSurahMedal(Part)));
+        Assert.Contains(WagonDoor.StarsNarration, heard);
     }
 
     [Fact]
@@ -38,7 +38,7 @@ public sealed class WagonOfGamesTests : MenuTest
     {
         TrainProgress.GiveStars(Part, 1, 3, 3, 3);
         var wagon = Game.OpenWagon(Part);
-        Assert.Equal(Medal.Key, UserMedalController.Instance.GetSuraMedal(Part));
+        Assert.Equal(Medal.Key, UserMedalController.Instance.GetSurahMedal(Part));
         Game.TapAt(wagon.Windows[0].StagePosition);
         Game.Wait(5);
         Game.Press(Key.Escape);
@@ -61,7 +61,7 @@ public sealed class WagonOfGamesTests : MenuTest
     [MemberData(nameof(WindowCounts))]
     public void The_door_is_shut_at_first_and_the_last_window_starts_its_game(int windows)
     {
-        var wagon = Game.OpenWagon(SurahGameLists.All.First(list => list.MiniGames.Count == windows).SoreType);
+        var wagon = Game.OpenWagon(SurahGameLists.All.First(list => list.MiniGames.Count == windows).Part);
         Game.BringIntoView(wagon.Windows[^1]);
         Game.BringIntoView(wagon.Door);
         Assert.True(Pointer.CanReach(wagon.Door) && !wagon.Door.IsOpen);
@@ -81,7 +81,7 @@ public sealed class WagonOfGamesTests : MenuTest
     {
         var tone = TrainData.All[0].Livery.ToneOf(0);
         var windows = Enumerable.Range(0, count).Select(_ => new WagonGameButton(MiniGameNameEnum.MatchPair, 0, UserController.Instance)).ToList();
-        var body = new WagonBody(tone, new WagoonDoor(tone, () => { }, SoundManager.Instance), windows);
+        var body = new WagonBody(tone, new WagonDoor(tone, () => { }, SoundManager.Instance), windows);
 
         var wheels = body.Children.OfType<SpriteRenderer>().Where(picture => picture.Behaviours.Any(behaviour => behaviour is Wheel)).ToList();
         var (leftmost, extent) = (wheels.Min(wheel => wheel.X), Extent.Of(body));

@@ -34,7 +34,7 @@ internal static class Tour
     {
         foreach (var game in MiniGameRegistry.All)
         {
-            Prefs.SetInt(PrefsKey.SoorehId, GameSetup.PartsOf(game.Name)[0]);
+            Prefs.SetInt(PrefsKey.SurahId, GameSetup.PartsOf(game.Name)[0]);
             ScenePlay.Enter(driver, game.SceneName);
             var leave = driver.Clock.Now + Visit;
             ScenePlay.Play(driver, game.SceneName, () => driver.Clock.Now > leave);

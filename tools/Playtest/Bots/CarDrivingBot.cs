@@ -22,7 +22,7 @@ public sealed class CarDrivingBot : GameBot
     public override bool Blunder(Driver driver, MainGameController game) => Steer(driver, game, towardsCars: true);
 
     public override bool IsMidPlay(MainGameController game) =>
-        game.AyehBar.LitStars > 0 && game.Scene.FindAll<RoadObjectBehaviour>().Exists(thing => thing.ObjectType == RoadObjectType.Car);
+        game.AyahBar.LitStars > 0 && game.Scene.FindAll<RoadObjectBehaviour>().Exists(thing => thing.ObjectType == RoadObjectType.Car);
 
     /// <summary>The seconds before a car in a lane reaches the car; 0 when one is beside it already.</summary>
     public static float TimeToCar(CarDrivingController road, int lane)

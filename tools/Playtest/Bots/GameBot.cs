@@ -17,5 +17,5 @@ public abstract class GameBot
     public virtual bool Blunder(Driver driver, MainGameController game) => false;
 
     /// <summary>Whether this is a good moment for the game's picture.</summary>
-    public virtual bool IsMidPlay(MainGameController game) => game.AyehBar.LitStars > 0;
+    public virtual bool IsMidPlay(MainGameController game) => game.AyahBar.LitStars > 0;
 }

@@ -35,7 +35,7 @@ public sealed class GamePlayer
         var game = driver.WaitFor<MainGameController>();
         if (!game.Definition.RatesByTime)
         {
-            driver.WaitFor<MinigameQuestionManager>(seconds: LongestEnding);
+            driver.WaitFor<MiniGameQuestionManager>(seconds: LongestEnding);
             QuizBot.Answer(driver);
         }
 
@@ -79,7 +79,7 @@ public sealed class GamePlayer
         Repeat(_bot.Move, () => condition() || Game.IsLost, "the bot to get there");
         if (!condition())
         {
-            throw new PlaytestException($"The bot lost with {Game.AyehBar.LitStars} of {Game.AyahCount} ayahs.");
+            throw new PlaytestException($"The bot lost with {Game.AyahBar.LitStars} of {Game.AyahCount} ayahs.");
         }
     }
 

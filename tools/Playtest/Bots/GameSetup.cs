@@ -12,7 +12,7 @@ public static class GameSetup
 {
     /// <summary>The indices of the surah parts that offer a game.</summary>
     public static List<int> PartsOf(MiniGameNameEnum game) =>
-        [.. SurahGameLists.All.Where(list => list.MiniGames.Contains(game)).Select(list => (int)list.SoreType)];
+        [.. SurahGameLists.All.Where(list => list.MiniGames.Contains(game)).Select(list => (int)list.Part)];
 
     /// <summary>A guest plays on hard; for another difficulty the device has a stored kid who plays offline.</summary>
     public static DriverOptions For(MiniGameNameEnum game, int surah, SelectedDifficulty difficulty = SelectedDifficulty.Hard) => new()
@@ -26,7 +26,7 @@ public static class GameSetup
             {
                 store.SetInt(PrefsKey.UserIsLogin, 1);
                 var kid = new { name = "Sara", selecteddifficulty = difficulty };
-                store.SetString(PrefsKey.UserChilds, JsonSerializer.Serialize(new { acf = new { child = new[] { kid } } }));
+                store.SetString(PrefsKey.UserChildren, JsonSerializer.Serialize(new { acf = new { child = new[] { kid } } }));
             }
         },
     };

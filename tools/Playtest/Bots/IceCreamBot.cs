@@ -37,5 +37,5 @@ public sealed class IceCreamBot : GameBot
     }
 
     public override bool IsMidPlay(MainGameController game) =>
-        game.AyehBar.LitStars > 0 && game.Scene.Find<MyIcecream>() is { Recipe.Pieces.Count: > 1 };
+        game.AyahBar.LitStars > 0 && game.Scene.Find<MyIcecream>() is { Recipe.Pieces.Count: > 1 };
 }

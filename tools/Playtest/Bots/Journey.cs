@@ -13,7 +13,7 @@ namespace AyahExpress.Playtest.Bots;
 /// <summary>A new family's road from the splash to the first cup, and back to it after a restart, by pointer and keys alone.</summary>
 public sealed class Journey : IDisposable
 {
-    private const SoreType First = SoreType.Tohid;
+    private const SurahPart First = SurahPart.Tohid;
 
     private readonly DriverOptions _options;
     private readonly Driver _driver;
@@ -81,7 +81,7 @@ public sealed class Journey : IDisposable
         var train = _driver.OpenTrain(0);
         Expect(train.Wagons.Count(wagon => !wagon.IsLocked) == 1);
         _driver.TapInWorld(train.Wagons[1]);
-        _driver.WaitFor<LockMassageController>();
+        _driver.WaitFor<LockMessageController>();
         _driver.Tap("Check");
     }
 

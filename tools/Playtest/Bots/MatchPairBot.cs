@@ -49,5 +49,5 @@ public sealed class MatchPairBot : GameBot
         return true;
     }
 
-    public override bool IsMidPlay(MainGameController game) => game.AyehBar.LitStars > 1;
+    public override bool IsMidPlay(MainGameController game) => game.AyahBar.LitStars > 1;
 }

@@ -30,7 +30,7 @@ public static class MenuBot
     }
 
     /// <summary>Opens a part's wagon from the cards, or from its train.</summary>
-    public static WagonOfGames OpenWagon(this Driver driver, SoreType part)
+    public static WagonOfGames OpenWagon(this Driver driver, SurahPart part)
     {
         var train = driver.Find<Train>() ?? driver.OpenTrain((int)part / TrainData.WagonCount);
         driver.TapInWorld(train.Wagons.Single(wagon => wagon.Part == part));

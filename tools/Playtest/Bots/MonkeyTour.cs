@@ -17,7 +17,7 @@ public static class MonkeyTour
         {
             for (var tries = 1; ; tries++)
             {
-                Prefs.SetInt(PrefsKey.SoorehId, GameSetup.PartsOf(definition.Name)[0]);
+                Prefs.SetInt(PrefsKey.SurahId, GameSetup.PartsOf(definition.Name)[0]);
                 driver.Host.Scenes.Load(MiniGameName.GetMiniGameSceneName(definition.Name));
                 try
                 {

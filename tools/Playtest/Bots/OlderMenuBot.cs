@@ -20,7 +20,7 @@ public static class OlderMenuBot
     }
 
     /// <summary>Brings the part's train into view with the arrows, and taps its wagon.</summary>
-    public static void TapPart(this Driver driver, SoreType part)
+    public static void TapPart(this Driver driver, SurahPart part)
     {
         var menu = driver.WaitFor<MainManager>();
         var train = (int)part / OlderTrainData.WagonCount;
@@ -30,7 +30,7 @@ public static class OlderMenuBot
             driver.WaitUntil(() => menu.Trains.All(shown => shown.Active == (shown.TrainIndex == menu.CurrentTrainIndex)));
         }
 
-        driver.TapInWorld(menu.CurrentTrain.Wagons.Single(wagon => wagon.Record.SoreType == part));
+        driver.TapInWorld(menu.CurrentTrain.Wagons.Single(wagon => wagon.Record.Part == part));
     }
 
     /// <summary>Types an answer on the purchase's keypad and confirms it.</summary>

@@ -9,10 +9,10 @@ namespace AyahExpress.Playtest.Bots;
 public static class QuizBot
 {
     /// <summary>Shows the quiz by itself, with no game before it.</summary>
-    public static MinigameQuestionManager Show(Driver driver, SoreType part)
+    public static MiniGameQuestionManager Show(Driver driver, SurahPart part)
     {
-        Prefs.SetInt(PrefsKey.SoorehId, (int)part);
-        var quiz = driver.Host.Scenes.Current.Add(new Canvas()).Add(new MinigameQuestionManager(driver.Sound, driver.Profiles));
+        Prefs.SetInt(PrefsKey.SurahId, (int)part);
+        var quiz = driver.Host.Scenes.Current.Add(new Canvas()).Add(new MiniGameQuestionManager(driver.Sound, driver.Profiles));
         quiz.DisplayPanel(true);
         return quiz;
     }
@@ -20,14 +20,14 @@ public static class QuizBot
     /// <summary>Waits for the quiz, answers every question rightly without a peek, and waits until the train has left.</summary>
     public static void Answer(Driver driver)
     {
-        var quiz = driver.WaitFor<MinigameQuestionManager>();
+        var quiz = driver.WaitFor<MiniGameQuestionManager>();
         while (!quiz.IsCompleted)
         {
             AnswerOne(driver, quiz);
         }
     }
 
-    public static void AnswerOne(Driver driver, MinigameQuestionManager quiz)
+    public static void AnswerOne(Driver driver, MiniGameQuestionManager quiz)
     {
         var question = quiz.OpenQuestion ?? throw new PlaytestException("The quiz asks nothing.");
         driver.Tap<QuestionButtonController>(button => button.Scale == Vector2.One && button.Choice.Text == question.HiddenQuestion.Text);

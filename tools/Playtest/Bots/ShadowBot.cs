@@ -27,5 +27,5 @@ public sealed class ShadowBot : GameBot
 
     // The first part shows an early question; later ones, their last and fullest.
     public override bool IsMidPlay(MainGameController game) => game.Scene.Find<ShadowManager>() is { IsBusy: false }
-        && game.AyehBar.LitStars == (game.SurahId == GameSetup.PartsOf(Game)[0] ? 1 : game.AyahCount - 1);
+        && game.AyahBar.LitStars == (game.SurahId == GameSetup.PartsOf(Game)[0] ? 1 : game.AyahCount - 1);
 }

@@ -19,7 +19,7 @@ public sealed class SnakesLaddersBot : GameBot
             return true;
         }
 
-        if (driver.Find<SnakesLaddersController>() is not { IsChildsTurn: true } race)
+        if (driver.Find<SnakesLaddersController>() is not { IsChildTurn: true } race)
         {
             return false;
         }

@@ -23,7 +23,7 @@ public sealed class TizbinBot : GameBot
         }
 
         driver.React();
-        var (card, other) = game.AyehBar.LitStars % 2 == 0 ? (table.Card1, table.Card2) : (table.Card2, table.Card1);
+        var (card, other) = game.AyahBar.LitStars % 2 == 0 ? (table.Card1, table.Card2) : (table.Card2, table.Card1);
         driver.Tap(card.Items.First(item => other.Items.Any(twin => twin.Sprite == item.Sprite) == shared));
         return true;
     }

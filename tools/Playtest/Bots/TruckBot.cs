@@ -11,7 +11,7 @@ public sealed class TruckBot : GameBot
     public override MiniGameNameEnum Game => MiniGameNameEnum.Truck;
 
     public override bool IsMidPlay(MainGameController game) =>
-        game.AyehBar.LitStars > 0 && game.Scene.Find<VehicleGameManager>() is { CanSelect: true };
+        game.AyahBar.LitStars > 0 && game.Scene.Find<VehicleGameManager>() is { CanSelect: true };
 
     public override bool Move(Driver driver, MainGameController game)
     {
@@ -23,14 +23,14 @@ public sealed class TruckBot : GameBot
             return true;
         }
 
-        var heard = game.SoreDatabase.Sections[Math.Min(manager.ThisAyehNumber, manager.NumberOfAyeh - 1)];
+        var heard = game.SurahContent.Sections[Math.Min(manager.ThisAyahNumber, manager.NumberOfAyahs - 1)];
         if (!manager.CanSelect || manager.Vehicles.Any(vehicle => vehicle.IsTweening()))
         {
             return false;
         }
 
         driver.React();
-        driver.Tap(manager.Vehicles.First(vehicle => vehicle.Active && vehicle.TruckAyeh.Text == heard));
+        driver.Tap(manager.Vehicles.First(vehicle => vehicle.Active && vehicle.TruckAyah.Text == heard));
         return true;
     }
 }

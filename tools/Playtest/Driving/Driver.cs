@@ -29,7 +29,7 @@ public sealed partial class Driver : IDisposable
         // The hand of the very first start would stand in every picture of the menu; the screens that want it say so.
         if (_store.Keys().Length == 0)
         {
-            _store.SetInt(ShowPupUpOnce.ShownKey, 1);
+            _store.SetInt(ShowPopupOnce.ShownKey, 1);
         }
 
         options.Prepare?.Invoke(_store);

@@ -23,7 +23,7 @@ public static class ReportFixture
     /// perhaps the part's key won.
     /// </summary>
     public static void PlayedOn(
-        this Driver driver, int kid, int daysAgo, SoreType part, int games = 1, int ayahs = 0, float minutes = 0, bool key = false)
+        this Driver driver, int kid, int daysAgo, SurahPart part, int games = 1, int ayahs = 0, float minutes = 0, bool key = false)
     {
         var profile = driver.Profiles;
         if (profile.CurrentKidIndex != kid)
@@ -39,7 +39,7 @@ public static class ReportFixture
             SurahActivityManager.Instance.SetData(kid, new SurahActivityData(Time.Now, part, games));
             for (var heard = 0; heard < ayahs; heard++)
             {
-                MemorizeingDataManager.Instance.RecordListenedAyeh();
+                MemorizingDataManager.Instance.RecordListenedAyah();
             }
 
             if (minutes > 0)
@@ -49,7 +49,7 @@ public static class ReportFixture
 
             if (key)
             {
-                Prefs.SetInt(PrefsKey.SoorehId, (int)part);
+                Prefs.SetInt(PrefsKey.SurahId, (int)part);
                 Win(part, Medal.Key);
             }
         }
@@ -62,7 +62,7 @@ public static class ReportFixture
     /// <summary>Gives the kid who plays every surah part's cup, as a kid who took every exam has.</summary>
     public static void WinEveryCup(this Driver driver)
     {
-        foreach (var part in Enum.GetValues<SoreType>())
+        foreach (var part in Enum.GetValues<SurahPart>())
         {
             Win(part, Medal.Cup);
         }
@@ -70,10 +70,10 @@ public static class ReportFixture
         driver.Step();
     }
 
-    private static void Win(SoreType part, Medal medal)
+    private static void Win(SurahPart part, Medal medal)
     {
         var medals = UserMedalController.Instance;
-        medals.IncrementSuraStarCount(UserMedalController.MinigamesStarsCount, part, MiniGameNameEnum.MatchPair);
-        medals.SetSuraMedal(part, medal);
+        medals.KeepBestStars(UserMedalController.MiniGameStarsCount, part, MiniGameNameEnum.MatchPair);
+        medals.SetSurahMedal(part, medal);
     }
 }

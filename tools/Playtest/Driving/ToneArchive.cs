@@ -35,8 +35,8 @@ public sealed class ToneArchive : IDisposable
             var tones = Enumerable.Range(0, PitchCount)
                 .Select(pitch => Tones.Wav(Seconds, HertzOf(pitch), rates[pitch % rates.Length]))
                 .ToList();
-            var parts = DatabaseManager.Instance.DatabaseItems.SelectMany(item => item.SoreContent.AudioData);
-            foreach (var clip in parts.SelectMany(audio => audio.SoreSections))
+            var parts = DatabaseManager.Instance.DatabaseItems.SelectMany(item => item.SurahContent.AudioData);
+            foreach (var clip in parts.SelectMany(audio => audio.SurahSections))
             {
                 Files[clip.Key] = tones[PitchOf(clip)];
             }

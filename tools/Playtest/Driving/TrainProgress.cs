@@ -9,19 +9,19 @@ namespace AyahExpress.Playtest.Driving;
 public static class TrainProgress
 {
     /// <summary>Gives stars to a part's games, in the order of their windows.</summary>
-    public static void GiveStars(SoreType part, params IEnumerable<int> stars)
+    public static void GiveStars(SurahPart part, params IEnumerable<int> stars)
     {
         foreach (var (game, count) in SurahGameLists.All[(int)part].MiniGames.Zip(stars))
         {
-            UserMedalController.Instance.IncrementSuraStarCount(count, part, game);
+            UserMedalController.Instance.KeepBestStars(count, part, game);
         }
     }
 
     /// <summary>Gives a part all its stars, and a medal.</summary>
-    public static void Win(SoreType part, Medal medal)
+    public static void Win(SurahPart part, Medal medal)
     {
-        GiveStars(part, Enumerable.Repeat(UserMedalController.MinigamesStarsCount, int.MaxValue));
-        UserMedalController.Instance.SetSuraMedal(part, medal);
+        GiveStars(part, Enumerable.Repeat(UserMedalController.MiniGameStarsCount, int.MaxValue));
+        UserMedalController.Instance.SetSurahMedal(part, medal);
     }
 
     /// <summary>The text of a remote configuration in which these entries are active.</summary>

@@ -47,13 +47,13 @@ public sealed class CampaignScreens : IScreenSet
             AppConfigs.Instance.Apply(TrainProgress.RemoteEntries(
                 (SurahMediaController.ConfigName, """{"items":[{"suraName":0,"mediaUrl":"https://example.org/tohid"}]}""")));
             driver.LoadMenu();
-            driver.OpenWagon(SoreType.Tohid);
+            driver.OpenWagon(SurahPart.Tohid);
         }),
     ];
 
     private static void Receive(Driver driver)
     {
-        AdConfigController.Instance.OnSucsess(Campaigns.Value.Reply());
+        AdConfigController.Instance.OnSuccess(Campaigns.Value.Reply());
         driver.WaitUntil(() => AdConfigController.Instance.HasDownloaded);
     }
 }

@@ -65,7 +65,7 @@ public sealed class CommunityScreens : IScreenSet
         {
             Options = Linked,
         },
-        new("first-start", _ => { }) { Options = new() { Scene = MainMenuScene.Name, Prepare = store => store.DeleteKey(ShowPupUpOnce.ShownKey) } },
+        new("first-start", _ => { }) { Options = new() { Scene = MainMenuScene.Name, Prepare = store => store.DeleteKey(ShowPopupOnce.ShownKey) } },
         new("online-popup", driver =>
         {
             // The first menu has asked, and heard of no popup; the next one hears of this one.

@@ -21,7 +21,7 @@ public sealed class CoreScreens : IScreenSet
             Settle = 2.5f,
             Options = new() { Settings = settings => settings with { TermsOfUseUrl = WebPage, PrivacyUrl = WebPage } },
         },
-        new("parent-gate", driver => CheckParentManager.LoadQuize(driver.Pages, driver.Sound, PanelType.Settings)),
+        new("parent-gate", driver => CheckParentManager.LoadQuiz(driver.Pages, driver.Sound, PanelType.Settings)),
         new("parent-gate-wrong", AnswerWrongly) { Settle = 2.2f },
         new("no-connection", driver => Open(driver, PanelType.InternetConnectionFailed)),
         new("loading", driver => Open(driver, PanelType.LoadingPanel)),
@@ -39,7 +39,7 @@ public sealed class CoreScreens : IScreenSet
 
     private static void AnswerWrongly(Driver driver)
     {
-        CheckParentManager.LoadQuize(driver.Pages, driver.Sound, PanelType.Settings);
+        CheckParentManager.LoadQuiz(driver.Pages, driver.Sound, PanelType.Settings);
         var quiz = driver.WaitFor<CheckParentController>();
         driver.Tap<CardButton>(button => button.Name[0] != quiz.Answer[0]);
         driver.Tap<CardButton>(button => button.Interactable);

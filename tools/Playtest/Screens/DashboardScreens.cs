@@ -37,11 +37,11 @@ public sealed class DashboardScreens : IScreenSet
         driver.SignIn();
         driver.Await(() => AccountEditor.Instance.EditKid(0, "Maryam", Gender.Woman, "20200321"));
         var yusuf = driver.AddKid("Yusuf", Gender.Man, "20190412");
-        driver.PlayedOn(0, daysAgo: 0, SoreType.Tohid, games: 3, ayahs: 4, minutes: 25, key: true);
-        driver.PlayedOn(0, daysAgo: 1, SoreType.Kothar, games: 2, ayahs: 3, minutes: 70, key: true);
-        driver.PlayedOn(0, daysAgo: 12, SoreType.Asr, games: 4, ayahs: 3, minutes: 15);
-        driver.PlayedOn(yusuf, daysAgo: 3, SoreType.Nas, games: 5, ayahs: 6, minutes: 40, key: true);
-        driver.PlayedOn(yusuf, daysAgo: 3, SoreType.Hamd, games: 1, ayahs: 7);
+        driver.PlayedOn(0, daysAgo: 0, SurahPart.Tohid, games: 3, ayahs: 4, minutes: 25, key: true);
+        driver.PlayedOn(0, daysAgo: 1, SurahPart.Kothar, games: 2, ayahs: 3, minutes: 70, key: true);
+        driver.PlayedOn(0, daysAgo: 12, SurahPart.Asr, games: 4, ayahs: 3, minutes: 15);
+        driver.PlayedOn(yusuf, daysAgo: 3, SurahPart.Nas, games: 5, ayahs: 6, minutes: 40, key: true);
+        driver.PlayedOn(yusuf, daysAgo: 3, SurahPart.Hamd, games: 1, ayahs: 7);
         driver.Profiles.SwitchKid(0);
         driver.Step();
     }

@@ -22,37 +22,37 @@ public sealed class MiniGameFrameScreens : IScreenSet
             driver.Wait(3.5f);
         }),
         Frame("pause", (driver, _) => driver.Press(Key.Escape)),
-        Frame("longest-ayah", ShowLongestAyah, SoreType.Bayenah3) with { Settle = 0.5f },
+        Frame("longest-ayah", ShowLongestAyah, SurahPart.Bayenah3) with { Settle = 0.5f },
         Frame("game-over", (_, player) => player.Game.LoseGame(0)),
-        Frame("balloons", (_, player) => player.Game.Find<BallonSpowner>(includeInactive: true)!.Active = true) with { Settle = 3 },
+        Frame("balloons", (_, player) => player.Game.Find<BalloonSpawner>(includeInactive: true)!.Active = true) with { Settle = 3 },
         Frame("quiz", ReachTheQuiz) with { Settle = 2 },
         Frame("quiz-give-up-paused", (driver, player) =>
         {
             ReachTheQuiz(driver, player);
-            driver.Tap(driver.Find<MinigameQuestionManager>()!.Find("Close")!);
+            driver.Tap(driver.Find<MiniGameQuestionManager>()!.Find("Close")!);
             driver.Wait(1);
             driver.Tap("Pause");
         }),
         Frame("quiz-wrong", (driver, player) =>
         {
             ReachTheQuiz(driver, player);
-            var question = driver.WaitFor<MinigameQuestionManager>(quiz => quiz.OpenQuestion is not null, seconds: 30).OpenQuestion!;
+            var question = driver.WaitFor<MiniGameQuestionManager>(quiz => quiz.OpenQuestion is not null, seconds: 30).OpenQuestion!;
             driver.Tap<QuestionButtonController>(button => button.Choice != question.HiddenQuestion && button.Scale == Vector2.One);
         }) with { Settle = 0.2f },
         Frame("quiz-give-up", (driver, player) =>
         {
             ReachTheQuiz(driver, player);
-            driver.Tap(driver.Find<MinigameQuestionManager>()!.Find("Close")!);
+            driver.Tap(driver.Find<MiniGameQuestionManager>()!.Find("Close")!);
         }) with { Settle = 1 },
         Frame("silent-recitation", ShowTheNotice) with { Options = GameSetup.For(MiniGameNameEnum.MatchPair, 40) with { Recitations = NoRecitations }, ExpectedWarnings = ["could not be fetched"] },
         Frame("stars", (_, player) => player.Win()),
         Frame("key-due", WinTheKey),
-        Frame("tick", ReachTheTarget, SoreType.Qadr, MiniGameNameEnum.FlyingBird) with { Settle = 0 },
-        Frame("record", (_, player) => player.Win(), SoreType.Qadr, MiniGameNameEnum.FlyingBird) with { Settle = 2 },
+        Frame("tick", ReachTheTarget, SurahPart.Qadr, MiniGameNameEnum.FlyingBird) with { Settle = 0 },
+        Frame("record", (_, player) => player.Win(), SurahPart.Qadr, MiniGameNameEnum.FlyingBird) with { Settle = 2 },
     ];
 
     private static Screen Frame(
-        string name, Action<Driver, GamePlayer> open, SoreType part = SoreType.Tohid, MiniGameNameEnum game = MiniGameNameEnum.MatchPair) =>
+        string name, Action<Driver, GamePlayer> open, SurahPart part = SurahPart.Tohid, MiniGameNameEnum game = MiniGameNameEnum.MatchPair) =>
         new($"frame-{name}", driver => open(driver, new GamePlayer(driver))) { Options = GameSetup.For(game, (int)part) };
 
     private static void ShowLongestAyah(Driver driver, GamePlayer player)
@@ -60,8 +60,8 @@ public sealed class MiniGameFrameScreens : IScreenSet
         player.Game.Hearts.SetItemCount(3);
         player.Game.Hearts.SetFilledItemCount(2);
         player.PlayUntilMidPlay();
-        player.Game.AyehBarChange(1);
-        driver.WaitFor<AyahPanel>(panel => panel.Text == player.Game.SoreDatabase.Sections[^1], seconds: 90);
+        player.Game.AyahBarChange(1);
+        driver.WaitFor<AyahPanel>(panel => panel.Text == player.Game.SurahContent.Sections[^1], seconds: 90);
     }
 
     // A folder of recitations that holds none, so that the first ayah passes in silence and the game says why.
@@ -77,7 +77,7 @@ public sealed class MiniGameFrameScreens : IScreenSet
     private static void ReachTheQuiz(Driver driver, GamePlayer player)
     {
         player.PlayUntil(() => player.Game.IsCompleted);
-        driver.WaitFor<MinigameQuestionManager>(seconds: 90);
+        driver.WaitFor<MiniGameQuestionManager>(seconds: 90);
     }
 
     private static void ReachTheTarget(Driver driver, GamePlayer player) =>
@@ -88,7 +88,7 @@ public sealed class MiniGameFrameScreens : IScreenSet
         var wagon = SurahMiniGamesManager.GetCurrentMiniGameSurahData(player.Game.SurahId);
         foreach (var game in wagon.MiniGames.Except([player.Game.MiniGame]))
         {
-            UserMedalController.Instance.IncrementSuraStarCount(3, SoreType.Tohid, game);
+            UserMedalController.Instance.KeepBestStars(3, SurahPart.Tohid, game);
         }
 
         player.Win();

@@ -110,7 +110,7 @@ public sealed class MiniGameScreens : IScreenSet
     private static Screen ColoringWon => new("game-Album-won", driver =>
     {
         new GamePlayer(driver).PlayUntil(() => driver.Find<StarSystemColoringManager>() is { NotTakenAllStars: false });
-        driver.WaitFor<StarPanelWorldView>(panel => panel.ShownStarCount == UserMedalController.MinigamesStarsCount);
+        driver.WaitFor<StarPanelWorldView>(panel => panel.ShownStarCount == UserMedalController.MiniGameStarsCount);
     })
     {
         Options = GameSetup.For(MiniGameNameEnum.Album, 0),

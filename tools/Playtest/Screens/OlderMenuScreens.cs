@@ -20,29 +20,29 @@ public sealed class OlderMenuScreens : IScreenSet
     public IEnumerable<Screen> Screens =>
     [
         Older("", _ => { }),
-        Older("-last-train", driver => driver.TapPart(SoreType.Naba1)),
-        Older("-purchase", driver => driver.TapPart(SoreType.Nas)),
+        Older("-last-train", driver => driver.TapPart(SurahPart.Naba1)),
+        Older("-purchase", driver => driver.TapPart(SurahPart.Nas)),
         Older("-wrong-answer", driver =>
         {
-            driver.TapPart(SoreType.Nas);
+            driver.TapPart(SurahPart.Nas);
             driver.Answer(right: false);
         }),
         Older("-too-few-coins", driver =>
         {
-            driver.TapPart(SoreType.Nas);
+            driver.TapPart(SurahPart.Nas);
             driver.Answer(right: true);
         }, () => Prefs.SetInt("Coin", 10)),
-        Older("-games", driver => driver.TapPart(SoreType.Tohid)),
+        Older("-games", driver => driver.TapPart(SurahPart.Tohid)),
         Older("-bought", driver =>
         {
-            driver.TapPart(SoreType.Nas);
+            driver.TapPart(SurahPart.Nas);
             driver.Answer(right: true);
         }),
         Older("-award", _ => { }, () => Prefs.SetInt("SoorehScore0", 4)),
         Older("-back-from-game", _ => { }, () =>
         {
             Prefs.SetInt("BackFromGame", 1);
-            Prefs.SetInt(PrefsKey.SoorehId, 1);
+            Prefs.SetInt(PrefsKey.SurahId, 1);
             Prefs.SetInt("SoorehScore1", 2);
             Prefs.SetInt("SoorehScore1Achive2", 1);
         }),

@@ -32,7 +32,7 @@ public sealed class PictureMatchingScreens : IScreenSet
 
             driver.WaitFor<TimeTrialManager>(trial => trial.IsOver, 30);
         })
-        { Options = At(PictureMatchingScenes.TimeTrial, store => store.SetInt(PictureMatchingKeys.BestScoreTimeTerial, 2)) },
+        { Options = At(PictureMatchingScenes.TimeTrial, store => store.SetInt(PictureMatchingKeys.BestScoreTimeTrial, 2)) },
         Match("-start", players: 2, _ => { }),
         Match("-two-players", players: 2, driver =>
         {
@@ -74,7 +74,7 @@ public sealed class PictureMatchingScreens : IScreenSet
             PictureMatchingBot.PickInMatch(driver, MatchSide.My);
         })
         {
-            Options = At(PictureMatchingScenes.Match, store => store.SetInt(PictureMatchingKeys.PicTypeInDouble, 4)) with { Surah = (int)SoreType.Nas },
+            Options = At(PictureMatchingScenes.Match, store => store.SetInt(PictureMatchingKeys.PicTypeInDouble, 4)) with { Surah = (int)SurahPart.Nas },
         },
     ];
 
@@ -88,7 +88,7 @@ public sealed class PictureMatchingScreens : IScreenSet
             store.SetInt(PictureMatchingKeys.TizbinPlayerNum, players);
             store.SetInt(PictureMatchingKeys.EndScore, 5);
         }) with
-        { Surah = (int)SoreType.Kothar },
+        { Surah = (int)SurahPart.Kothar },
     };
 
     private static DriverOptions At(string scene, Action<KeyValueStore>? prepare = null) => new() { Scene = scene, Prepare = prepare };

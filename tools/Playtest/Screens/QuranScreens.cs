@@ -11,19 +11,19 @@ namespace AyahExpress.Playtest.Screens;
 /// <summary>The player, the quiz, the exam and the play list, each also with the longest ayah.</summary>
 public sealed class QuranScreens : IScreenSet
 {
-    private const SoreType Longest = SoreType.Bayenah3;
+    private const SurahPart Longest = SurahPart.Bayenah3;
 
     public IEnumerable<Screen> Screens =>
     [
-        new("quran-quiz", driver => QuizBot.Show(driver, SoreType.Tohid)),
+        new("quran-quiz", driver => QuizBot.Show(driver, SurahPart.Tohid)),
         new("quran-quiz-longest", PeekAtLongestAyah),
         Player("", driver => driver.Tap("Play")),
         Player("-longest", driver => Recite(driver, Longest, 2)),
-        Player("-fullest", driver => Recite(driver, SoreType.Abas2, 3)),
-        Player("-scrolling", driver => Recite(driver, SoreType.Nazeat3, 1)),
+        Player("-fullest", driver => Recite(driver, SurahPart.Abas2, 3)),
+        Player("-scrolling", driver => Recite(driver, SurahPart.Nazeat3, 1)),
         Player("-scrolled", driver =>
         {
-            Recite(driver, SoreType.Naba5, 0);
+            Recite(driver, SurahPart.Naba5, 0);
             driver.Tap("Play");
             driver.Wheel(driver.Find<AyahPage>()!.StagePosition, 3);
         }),
@@ -74,7 +74,7 @@ public sealed class QuranScreens : IScreenSet
         PlayList("-editor", driver =>
         {
             driver.Tap("Edit");
-            driver.Tap(nameof(SoreType.Asr));
+            driver.Tap(nameof(SurahPart.Asr));
         }),
     ];
 
@@ -87,7 +87,7 @@ public sealed class QuranScreens : IScreenSet
     private static Screen PlayList(string suffix, Action<Driver> open) =>
         new("quran-play-list" + suffix, open) { Options = new() { Scene = PlayListScreen.SceneName } };
 
-    private static void Recite(Driver driver, SoreType part, int section)
+    private static void Recite(Driver driver, SurahPart part, int section)
     {
         var button = driver.Find<SurahColumn>()!.Find(part.ToString())!;
         driver.Find<SurahColumn>()!.ScrollTo(button, jump: true);

@@ -20,13 +20,13 @@ public sealed class TrainWorldScreens : IScreenSet
         InMenu("campaign", driver => driver.Tap("Campaign"), StartCampaigns),
         .. TrainData.All.Select((train, i) => InMenu($"train-{train.World.Name}", driver => driver.OpenTrain(i)) with { Settle = 6 }),
         InMenu("train-progress", driver => driver.BringIntoView(driver.OpenTrain(0).Wagons[2]), WinFirstCup),
-        InMenu("wagon", driver => driver.OpenWagon(SoreType.Tohid)),
-        InMenu("wagon-stars", driver => driver.OpenWagon(SoreType.Asr), _ => TrainProgress.GiveStars(SoreType.Asr, 3, 2, 1)),
+        InMenu("wagon", driver => driver.OpenWagon(SurahPart.Tohid)),
+        InMenu("wagon-stars", driver => driver.OpenWagon(SurahPart.Asr), _ => TrainProgress.GiveStars(SurahPart.Asr, 3, 2, 1)),
         InMenu("wagon-key", driver => WinKey(driver, 1)),
         InMenu("wagon-door", driver => WinKey(driver, 5.7f)),
-        InMenu("wagon-open", driver => driver.OpenWagon(SoreType.Qarea1), _ => TrainProgress.Win(SoreType.Qarea1, Medal.Key)),
-        InMenu("wagon-cup", driver => driver.OpenWagon(SoreType.Tohid), StartCampaigns),
-        InMenu("wagon-end", driver => driver.BringIntoView(driver.OpenWagon(SoreType.Naba4).Windows[^1])),
+        InMenu("wagon-open", driver => driver.OpenWagon(SurahPart.Qarea1), _ => TrainProgress.Win(SurahPart.Qarea1, Medal.Key)),
+        InMenu("wagon-cup", driver => driver.OpenWagon(SurahPart.Tohid), StartCampaigns),
+        InMenu("wagon-end", driver => driver.BringIntoView(driver.OpenWagon(SurahPart.Naba4).Windows[^1])),
         InMenu("locked", driver => driver.TapInWorld(driver.OpenTrain(0).Wagons[2]), WinFirstCup),
         InMenu("unlock-default", OpenUnlockSetting, WinFirstCup),
         InMenu("unlock-custom", OpenUnlockSetting, driver => KidSettings.SetUnlockedSurahCount(driver.Profiles, driver.Pages, 5)),
@@ -49,8 +49,8 @@ public sealed class TrainWorldScreens : IScreenSet
 
     private static void WinKey(Driver driver, float seconds)
     {
-        TrainProgress.Win(SoreType.Tohid, Medal.None);
-        driver.OpenWagon(SoreType.Tohid);
+        TrainProgress.Win(SurahPart.Tohid, Medal.None);
+        driver.OpenWagon(SurahPart.Tohid);
         FreezeAfter(driver, seconds);
     }
 
@@ -59,7 +59,7 @@ public sealed class TrainWorldScreens : IScreenSet
     private static void WinFirstCup(Driver driver)
     {
         KidSettings.SetUnlockedSurahCount(driver.Profiles, driver.Pages, 0);
-        TrainProgress.Win(SoreType.Tohid, Medal.Cup);
+        TrainProgress.Win(SurahPart.Tohid, Medal.Cup);
     }
 
     private static void StartCampaigns(Driver driver)

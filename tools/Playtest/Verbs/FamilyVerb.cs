@@ -58,7 +58,7 @@ public sealed class FamilyVerb : IVerb
             Console.WriteLine(CoinPurse.IsKnown ? $"stored-coins {kid} {CoinPurse.Balance}" : $"stored-coins {kid} unknown");
             foreach (var part in ForSale().Where(SurahPurchase.IsBought))
             {
-                Console.WriteLine($"stored-bought {kid} {part.SoreType}");
+                Console.WriteLine($"stored-bought {kid} {part.Part}");
             }
         }
 
@@ -103,7 +103,7 @@ public sealed class FamilyVerb : IVerb
             }
 
             var (game, part) = plays[random.Next(plays.Count)];
-            Prefs.SetInt(PrefsKey.SoorehId, (int)part);
+            Prefs.SetInt(PrefsKey.SurahId, (int)part);
             Console.WriteLine($"changing {kid}");
             driver.Host.Scenes.Load(MiniGameName.GetMiniGameSceneName(game));
             var shown = new GamePlayer(driver).Win();
@@ -125,16 +125,16 @@ public sealed class FamilyVerb : IVerb
         }
 
         ShowCoins(driver, kid);
-        var affordable = ForSale().Where(part => !SurahPurchase.IsBought(part) && part.SorePrice <= CoinPurse.Balance).ToList();
+        var affordable = ForSale().Where(part => !SurahPurchase.IsBought(part) && part.SurahPrice <= CoinPurse.Balance).ToList();
         if (affordable.Count > 0)
         {
             var part = affordable[random.Next(affordable.Count)];
             Console.WriteLine($"changing {kid}");
-            driver.TapPart(part.SoreType);
+            driver.TapPart(part.Part);
             driver.Answer(right: true);
             driver.WaitFor<GamesPanel>();
             driver.Await(Prefs.SaveAndWait);
-            Console.WriteLine($"bought {kid} {part.SoreType}");
+            Console.WriteLine($"bought {kid} {part.Part}");
             ShowCoins(driver, kid);
             driver.Tap("Close");
         }
@@ -155,12 +155,12 @@ public sealed class FamilyVerb : IVerb
         .. OlderTrainData.All.Take(2).SelectMany(train => train.Parts)
             .Select(part => DatabaseManager.Instance.GetDatabaseItem(part))
             .OfType<DatabaseItem>()
-            .Where(part => part.SorePrice > 0),
+            .Where(part => part.SurahPrice > 0),
     ];
 
-    private static List<(MiniGameNameEnum Game, SoreType Part)> Plays() =>
+    private static List<(MiniGameNameEnum Game, SurahPart Part)> Plays() =>
     [
         .. MiniGameRegistry.All.SelectMany(definition =>
-            GameSetup.PartsOf(definition.Name).Take(3).Select(part => (definition.Name, (SoreType)part))),
+            GameSetup.PartsOf(definition.Name).Take(3).Select(part => (definition.Name, (SurahPart)part))),
     ];
 }

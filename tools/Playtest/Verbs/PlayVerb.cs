@@ -46,7 +46,7 @@ public sealed class PlayVerb : IVerb
 
         using var tones = arguments.Has("--tones") ? new ToneArchive() : null;
         var plays = (lose ? losable : games)
-            .SelectMany(game => PartsOf(game, arguments).Select(part => (Game: game, Part: (SoreType)part)))
+            .SelectMany(game => PartsOf(game, arguments).Select(part => (Game: game, Part: (SurahPart)part)))
             .ToList();
         tally.CheckEach(plays, play => $"{play.Game,-12} {(int)play.Part,2} {play.Part,-10}", play =>
         {
@@ -87,8 +87,8 @@ public sealed class PlayVerb : IVerb
 
         var playTime = Time.Elapsed;
         var shown = lose ? 0 : player.Win().TakenStarCount;
-        var stored = UserMedalController.Instance.GetStars(game.SoreDatabase.SoreType, game.MiniGame);
-        var expected = lose ? 0 : UserMedalController.MinigamesStarsCount;
+        var stored = UserMedalController.Instance.GetStars(game.SurahContent.Part, game.MiniGame);
+        var expected = lose ? 0 : UserMedalController.MiniGameStarsCount;
         return shown == expected && stored == expected
             ? $"{(lose ? "lost" : $"{stored} stars")} in {playTime:0} s, {Time.Elapsed:0} s with the ending"
             : throw new PlaytestException($"{shown} stars were shown and {stored} stored, not {expected}.");

@@ -8,7 +8,7 @@ namespace AyahExpress.Game.Backend.Profiles;
 public static class ProfileButtons
 {
     public static void OpenProfile(UserController pages, SoundManager sound, UserProfileContainer profile) =>
-        CheckParentManager.LoadQuize(pages, sound, profile.IsSignedIn ? PanelType.UserProfile : PanelType.Login);
+        CheckParentManager.LoadQuiz(pages, sound, profile.IsSignedIn ? PanelType.UserProfile : PanelType.Login);
 
     public static void OpenKids(UserController pages, SoundManager sound, UserProfileContainer profile)
     {
@@ -18,7 +18,7 @@ public static class ProfileButtons
         }
         else
         {
-            CheckParentManager.LoadQuize(pages, sound, PanelType.Login);
+            CheckParentManager.LoadQuiz(pages, sound, PanelType.Login);
         }
     }
 }

@@ -10,7 +10,7 @@ namespace AyahExpress.Game.Backend.Saving;
 /// </remarks>
 internal static class ForeignRecord
 {
-    public static JsonReceveUser Adopt(JsonReceveUser own, JsonReceveUser foreign)
+    public static AccountRecord Adopt(AccountRecord own, AccountRecord foreign)
     {
         var merged = own.Copy() with { Id = foreign.Id };
         merged.Name = merged.Name.Length > 0 ? merged.Name : foreign.Name;

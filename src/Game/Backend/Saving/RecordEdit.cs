@@ -6,7 +6,7 @@ namespace AyahExpress.Game.Backend.Saving;
 internal sealed class RecordEdit
 {
     /// <summary>Changes the newest record, given the present position of <see cref="Kid"/>; false refuses the edit.</summary>
-    public Func<JsonReceveUser, int, bool> Apply { get; init; } = (_, _) => true;
+    public Func<AccountRecord, int, bool> Apply { get; init; } = (_, _) => true;
 
     /// <summary>The kid that it concerns, who is followed when others are deleted while it waits its turn.</summary>
     public int Kid { get; set; } = KidIndex.None;

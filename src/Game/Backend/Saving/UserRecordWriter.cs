@@ -136,7 +136,7 @@ public sealed class UserRecordWriter : Singleton<UserRecordWriter>
         return false;
     }
 
-    private async Task<JsonReceveUser> WithPendingChanges(JsonReceveUser newest)
+    private async Task<AccountRecord> WithPendingChanges(AccountRecord newest)
     {
         var record = newest.Copy();
         if (record.Kids.Count == 0)
@@ -158,7 +158,7 @@ public sealed class UserRecordWriter : Singleton<UserRecordWriter>
     /// <summary>Takes in a record from the back end and gives the record that a save builds on.</summary>
     /// <param name="received">The record, if one came.</param>
     /// <param name="isOwn">Whether it is what this device has just saved.</param>
-    private JsonReceveUser? Receive(ReceivedRecord? received, bool isOwn = false)
+    private AccountRecord? Receive(ReceivedRecord? received, bool isOwn = false)
     {
         if (received is null)
         {

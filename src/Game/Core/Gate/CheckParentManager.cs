@@ -18,14 +18,14 @@ public sealed class CheckParentManager : Dialog
         Body.Add(new CheckParentController(sound) { OnValidAnswer = Pass });
     }
 
-    public static void LoadQuize(UserController pages, SoundManager sound, PanelType goal) =>
-        LoadQuize(pages, sound, () => pages.OpenPanel(goal));
+    public static void LoadQuiz(UserController pages, SoundManager sound, PanelType goal) =>
+        LoadQuiz(pages, sound, () => pages.OpenPanel(goal));
 
     /// <summary>While the gate is already shown, this only changes its goal.</summary>
     /// <param name="pages">The router whose pages the gate leaves with, and that it leads back to the scene.</param>
     /// <param name="sound">Where the gate's narration and answers are heard.</param>
     /// <param name="onPassed">What a right answer leads to.</param>
-    public static void LoadQuize(UserController pages, SoundManager sound, Action? onPassed)
+    public static void LoadQuiz(UserController pages, SoundManager sound, Action? onPassed)
     {
         var scene = GameHost.Current.Scenes.Current;
         var gate = scene.Find<CheckParentManager>()

@@ -10,7 +10,7 @@ public static class ParentLink
 {
     /// <summary>Opens an absolute http or https address once a parent has passed the gate, and then calls <paramref name="onOpened"/>.</summary>
     public static void Open(UserController pages, SoundManager sound, string address, Action? onOpened = null) =>
-        CheckParentManager.LoadQuize(pages, sound, () =>
+        CheckParentManager.LoadQuiz(pages, sound, () =>
         {
             if (!GameHost.Current.Browser.Open(address))
             {

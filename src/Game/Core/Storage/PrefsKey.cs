@@ -20,9 +20,9 @@ public static class PrefsKey
     public const string UserName = "user/user_name";
     public const string UserRelation = "user/user_relation";
     public const string UserLanguage = "user/user_language";
-    public const string UserChilds = "user/user_childs";
+    public const string UserChildren = "user/user_childs";
 
-    /// <summary>The back end's version of the record under <see cref="UserChilds"/>.</summary>
+    /// <summary>The back end's version of the record under <see cref="UserChildren"/>.</summary>
     public const string UserRecordVersion = "user/record_version";
     public const string UserCurrentChildIndex = "user/kidIndex";
     public const string UserCurrentChildMedal = "user/currentChildMedalStatus";
@@ -50,7 +50,7 @@ public static class PrefsKey
     public const string PlayTwiceMiniGamesCount = "game_analytics/play_twice_minigames_count";
 
     public const string ActiveUser = "ActiveUser";
-    public const string SoorehId = "SoorehID";
+    public const string SurahId = "SoorehID";
     public const string DefaultQari = "DefaultQari";
     public const string UnlockedSurahCount = "unlockedSurahCount";
     public const string MusicState = "MusicState";

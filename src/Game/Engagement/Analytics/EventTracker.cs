@@ -13,7 +13,7 @@ public sealed class EventTracker : PerfectSingleton<EventTracker>
 {
     public void ClickCardEvent(int cardIndex) => Send($"UI:Card:{cardIndex}:Click");
 
-    public void ClickWagonEvent(SoreType surah)
+    public void ClickWagonEvent(SurahPart surah)
     {
         if (Enum.IsDefined(surah))
         {
@@ -21,9 +21,9 @@ public sealed class EventTracker : PerfectSingleton<EventTracker>
         }
     }
 
-    public void SurahActivityEvent(SoreType surah) => Send($"Surah:Activity:{surah}");
+    public void SurahActivityEvent(SurahPart surah) => Send($"Surah:Activity:{surah}");
 
-    public void MemoriedFirstSurahEvent() =>
+    public void MemorizedFirstSurahEvent() =>
         AnalyticsManager.Instance.TriggerDesignEventOnce(AnalyticsEvents.MemorizedFirstSurah, PrefsKey.MemorizedFirstSurah);
 
     public void PlayTwiceMiniGames() => AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.PlayTwiceMiniGames);
@@ -33,7 +33,7 @@ public sealed class EventTracker : PerfectSingleton<EventTracker>
         SendOutcome(status, game, "MiniGame", "Outcome", game.ToString());
 
     /// <inheritdoc cref="OutcomeMiniGame"/>
-    public void OutcomeSurahMiniGame(ProgressionStatus status, SoreType surah, MiniGameNameEnum game) =>
+    public void OutcomeSurahMiniGame(ProgressionStatus status, SurahPart surah, MiniGameNameEnum game) =>
         SendOutcome(status, game, "Surah", surah.ToString(), $"{game}Outcome");
 
     private static void SendOutcome(ProgressionStatus status, MiniGameNameEnum game, params string[] parts)

@@ -15,7 +15,7 @@ public sealed class MiniGameTracker : Singleton<MiniGameTracker>
     private MainGameController? _mainGameController;
     private bool _isWatching;
 
-    public SoreType SurahType { get; private set; } = SoreType.Tohid;
+    public SurahPart SurahType { get; private set; } = SurahPart.Tohid;
 
     public MiniGameNameEnum MiniGameType { get; private set; }
 
@@ -38,9 +38,9 @@ public sealed class MiniGameTracker : Singleton<MiniGameTracker>
 
     private bool Initialize()
     {
-        if (Prefs.HasKey(PrefsKey.SoorehId) && Prefs.GetInt(PrefsKey.SoorehId) is var index && Enum.IsDefined((SoreType)index))
+        if (Prefs.HasKey(PrefsKey.SurahId) && Prefs.GetInt(PrefsKey.SurahId) is var index && Enum.IsDefined((SurahPart)index))
         {
-            SurahType = (SoreType)index;
+            SurahType = (SurahPart)index;
         }
 
         var scenes = GameHost.Current.Scenes;
@@ -64,7 +64,7 @@ public sealed class MiniGameTracker : Singleton<MiniGameTracker>
         Tracker.SurahActivityEvent(SurahType);
 
         var events = MiniGameEvents.Instance;
-        _mainGameController?.OnLosedStateGame += OnGameOver;
+        _mainGameController?.OnGameLost += OnGameOver;
         events.OnWinGame += OnWinGame;
         events.OnQuitGame += OnGameOver;
         events.OnRestartGame += OnGameOver;
@@ -93,7 +93,7 @@ public sealed class MiniGameTracker : Singleton<MiniGameTracker>
         events.OnWinGame -= OnWinGame;
         events.OnQuitGame -= OnGameOver;
         events.OnRestartGame -= OnGameOver;
-        _mainGameController?.OnLosedStateGame -= OnGameOver;
+        _mainGameController?.OnGameLost -= OnGameOver;
         (_mainGameController, _isWatching) = (null, false);
     }
 }

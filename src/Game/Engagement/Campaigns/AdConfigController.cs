@@ -19,9 +19,9 @@ public sealed class AdConfigController : Singleton<AdConfigController>
     public static bool IsValid(string countryCode) => true;
 
     /// <summary>Takes a reply of the back end; one that does not read as a campaign list changes nothing.</summary>
-    public bool OnSucsess(string text)
+    public bool OnSuccess(string text)
     {
-        if (Json.Read<JsonReceveAdConfig>(text)?.Acf is not { } lists)
+        if (Json.Read<AdConfigReply>(text)?.Acf is not { } lists)
         {
             return false;
         }
@@ -30,8 +30,8 @@ public sealed class AdConfigController : Singleton<AdConfigController>
         {
             HeaderCampaign = lists.HeaderCampaign,
             VideoCampaign = lists.VideoCampaign,
-            RewardedVideoCampaing = lists.RewardedVideoCampaing,
-            BannerCampaing = lists.BannerCampaing,
+            RewardedVideoCampaign = lists.RewardedVideoCampaign,
+            BannerCampaign = lists.BannerCampaign,
         };
         HasDownloaded = false;
         Run(DownloadPictures);
@@ -49,7 +49,7 @@ public sealed class AdConfigController : Singleton<AdConfigController>
         {
             if (await ServerManager.Instance.GetAdConfig() is { } text)
             {
-                OnSucsess(text);
+                OnSuccess(text);
             }
 
             await Wait.Seconds(RefreshInterval);
@@ -70,7 +70,7 @@ public sealed class AdConfigController : Singleton<AdConfigController>
             }
         }
 
-        foreach (var campaign in configs.BannerCampaing)
+        foreach (var campaign in configs.BannerCampaign)
         {
             downloads.Add(Fill(campaign.AdContent, sprite => campaign.AdContentSpriteDownloaded = sprite));
         }

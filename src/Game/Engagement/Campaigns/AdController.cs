@@ -39,7 +39,7 @@ public sealed class AdController(SoundManager sound) : Singleton<AdController>
     /// <summary>A rewarded campaign picked at random; <paramref name="onVideoComplited"/> follows only a video watched to its end.</summary>
     public void ShowRewardedVideoAd(Action onVideoComplited)
     {
-        if (Pick(Campaigns.RewardedVideoCampaing) is { AdContent.Length: > 0 } campaign)
+        if (Pick(Campaigns.RewardedVideoCampaign) is { AdContent.Length: > 0 } campaign)
         {
             ShowVideoAd(campaign.AdContent, campaign.AdLink, rewardedAd: true, onVideoComplited);
         }
@@ -48,13 +48,13 @@ public sealed class AdController(SoundManager sound) : Singleton<AdController>
     /// <summary>A banner campaign picked at random, shown if its picture has come.</summary>
     public void ShowBannerAd()
     {
-        if (Pick(Campaigns.BannerCampaing) is { } campaign)
+        if (Pick(Campaigns.BannerCampaign) is { } campaign)
         {
             ShowCustomBannerAd(campaign);
         }
     }
 
-    public void ShowCustomBannerAd(BannerCampaing campaign)
+    public void ShowCustomBannerAd(BannerCampaign campaign)
     {
         if (campaign.AdContentSpriteDownloaded is { } picture)
         {

@@ -7,7 +7,7 @@ public sealed record AdTypes
 
     public IReadOnlyList<VideoCampaign> VideoCampaign { get; init; } = [];
 
-    public IReadOnlyList<VideoCampaign> RewardedVideoCampaing { get; init; } = [];
+    public IReadOnlyList<VideoCampaign> RewardedVideoCampaign { get; init; } = [];
 
-    public IReadOnlyList<BannerCampaing> BannerCampaing { get; init; } = [];
+    public IReadOnlyList<BannerCampaign> BannerCampaign { get; init; } = [];
 }

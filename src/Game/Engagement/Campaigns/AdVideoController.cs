@@ -20,7 +20,7 @@ public sealed class AdVideoController : Widget
     private readonly PillButton _skip;
     private Routine? _preparing;
     private Routine? _skipping;
-    private Action? _onVideoComplited;
+    private Action? _onVideoCompleted;
     private string _link = "";
 
     public AdVideoController(SoundManager sound)
@@ -68,7 +68,7 @@ public sealed class AdVideoController : Widget
         _sound.SetSoundVolume(0);
         (_link, Active, _skip.Active) = (link, true, false);
         Log.Guard(OnVideoStart);
-        (_onVideoComplited, SkipDelay) = rewardedAd ? (onVideoComplited, RewardedSkipDelay) : (null, timeSkip);
+        (_onVideoCompleted, SkipDelay) = rewardedAd ? (onVideoComplited, RewardedSkipDelay) : (null, timeSkip);
         _player.Address = url;
         _player.Prepare();
         _preparing?.Stop();
@@ -107,8 +107,8 @@ public sealed class AdVideoController : Widget
 
         Hide();
         Log.Guard(OnVideoEnd);
-        var completed = _onVideoComplited;
-        _onVideoComplited = null;
+        var completed = _onVideoCompleted;
+        _onVideoCompleted = null;
         if (playedToEnd)
         {
             completed?.Invoke();

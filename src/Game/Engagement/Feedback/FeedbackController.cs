@@ -55,7 +55,7 @@ public sealed class FeedbackController : Dialog
             Size = new Vector2(700, 80),
             Active = false,
         });
-        _btnOk = Body.Add(new PillButton(Text("Send"), Palette.Go, () => CheckParentManager.LoadQuize(UserController.Instance, SoundManager.Instance, Rate), Icon.Check) { Name = "Ok", Anchor = Anchor.Bottom, Y = 8, Active = false });
+        _btnOk = Body.Add(new PillButton(Text("Send"), Palette.Go, () => CheckParentManager.LoadQuiz(UserController.Instance, SoundManager.Instance, Rate), Icon.Check) { Name = "Ok", Anchor = Anchor.Bottom, Y = 8, Active = false });
     }
 
     public int Rating { get; private set; }

@@ -12,7 +12,7 @@ namespace AyahExpress.Game.Engagement.Feedback;
 /// </summary>
 public sealed class FeedbackDisplayManager(UserController pages) : Singleton<FeedbackDisplayManager>
 {
-    public const int RequairedOpenCount = 3;
+    public const int RequiredOpenCount = 3;
     public const string FeedbackDisplayKey = "FeedbackDisplayer";
 
     private SceneOpeningCounterController _sceneCounter = null!;
@@ -40,7 +40,7 @@ public sealed class FeedbackDisplayManager(UserController pages) : Singleton<Fee
 
     private void CheckFeedbackPanelWithOpenCount()
     {
-        if (GetAccess() && _sceneCounter.OpeningCount >= RequairedOpenCount && _sceneCounter.CurrentSceneName == Navigation.MainMenu
+        if (GetAccess() && _sceneCounter.OpeningCount >= RequiredOpenCount && _sceneCounter.CurrentSceneName == Navigation.MainMenu
             && IsOverTrainWorld())
         {
             _sceneCounter.RestartCounter();

@@ -13,7 +13,7 @@ public sealed class ScoreboardDataController
         {
             Log.Debug("Started RamadanScoreboard RamadanScoreController.");
             _saveService = saveService;
-            MiniGameEvents.Instance.OnTakedStars += AddNewCollectedStars;
+            MiniGameEvents.Instance.OnStarsTaken += AddNewCollectedStars;
         }
     }
 
@@ -21,7 +21,7 @@ public sealed class ScoreboardDataController
     {
         if (_saveService is not null)
         {
-            MiniGameEvents.Instance.OnTakedStars -= AddNewCollectedStars;
+            MiniGameEvents.Instance.OnStarsTaken -= AddNewCollectedStars;
             Log.Debug("RamadanScoreboard Deleted");
         }
     }

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using AyahExpress.Game.Quran;
 
 namespace AyahExpress.Game.Engagement.Web;
@@ -5,7 +6,8 @@ namespace AyahExpress.Game.Engagement.Web;
 /// <summary>The media page of one surah part.</summary>
 public sealed record MediaContainerType
 {
-    public SoreType SuraName { get; init; }
+    [JsonPropertyName("suraName")]
+    public SurahPart Part { get; init; }
 
     public string MediaUrl { get; init; } = "";
 }

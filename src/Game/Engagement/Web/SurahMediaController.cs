@@ -15,7 +15,7 @@ public sealed class SurahMediaController : Behaviour
     public static SurahMediaController? Current => GameHost.Current.Scenes.Current.Find<SurahMediaController>();
 
     /// <summary>The first page of that part, or null.</summary>
-    public MediaContainerType? GetMediaContent(SoreType soreType) => _mediaContainer.FirstOrDefault(item => item.SuraName == soreType);
+    public MediaContainerType? GetMediaContent(SurahPart soreType) => _mediaContainer.FirstOrDefault(item => item.Part == soreType);
 
     protected override void Awake() => LoadMediaConfig();
 

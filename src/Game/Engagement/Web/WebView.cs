@@ -24,7 +24,7 @@ public static class WebView
             return;
         }
 
-        CheckParentManager.LoadQuize(UserController.Instance, SoundManager.Instance, () => StartWebView(url));
+        CheckParentManager.LoadQuiz(UserController.Instance, SoundManager.Instance, () => StartWebView(url));
     }
 
     public static void CloseWebSite() => Open?.Parent?.Destroy();

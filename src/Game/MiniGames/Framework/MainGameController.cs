@@ -29,7 +29,7 @@ public sealed class MainGameController : SceneObject
     public MainGameController(SceneObject scene, MiniGameDefinition definition, SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
         (Sound, Pages, Profiles) = (sound, pages, profiles);
-        QariIndex = Qariha.Chosen(profiles);
+        QariIndex = Qaris.Chosen(profiles);
         Scene = scene;
         Definition = definition;
         StartNarration = definition.StartNarration;
@@ -42,10 +42,10 @@ public sealed class MainGameController : SceneObject
         _difficulty = AddBehaviour(new AgeProportionalManager(this, definition.Difficulty?.Invoke()));
         _hud = Add(new GameHud(this));
         _ending = Add(new GameEnding(this));
-        Notice = Add(new GameNotice(_hud.AyehBar.AyahCard));
+        Notice = Add(new GameNotice(_hud.AyahBar.AyahCard));
         _pauseMenu = Add(new PauseMenu(this));
         Stars.Health.Watch(Hearts);
-        AyehBar.OnFinishedAyehBarStatus += _ending.Begin;
+        AyahBar.OnAyahBarFinished += _ending.Begin;
         _ending.Completion.OnCompleted += () =>
         {
             _pauseMenu.IsOffered = false;
@@ -59,7 +59,7 @@ public sealed class MainGameController : SceneObject
     public event Action? OnDeactivatorGame;
 
     /// <summary>Raised the moment the game is lost, before or after its target.</summary>
-    public event Action? OnLosedStateGame;
+    public event Action? OnGameLost;
 
     /// <summary>Raised when a loss has run its course, and when a win's end events have.</summary>
     public event Action? OnFinishGame;
@@ -82,11 +82,11 @@ public sealed class MainGameController : SceneObject
 
     public MiniGameNameEnum MiniGame => Definition.Name;
 
-    public SoreContentDatabase SoreDatabase { get; } = DatabaseManager.Instance.Current;
+    public SurahContent SurahContent { get; } = DatabaseManager.Instance.Current;
 
-    public int SurahId => (int)SoreDatabase.SoreType;
+    public int SurahId => (int)SurahContent.Part;
 
-    public int AyahCount => SoreDatabase.AyehNums.Count;
+    public int AyahCount => SurahContent.AyahNumbers.Count;
 
     public int QariIndex { get; }
 
@@ -109,9 +109,9 @@ public sealed class MainGameController : SceneObject
 
     public StarController Stars { get; }
 
-    public StarBarManagerForSooreh AyehBar => _hud.AyehBar;
+    public AyahStarBar AyahBar => _hud.AyahBar;
 
-    public HearthPanel Hearts => _hud.Hearts;
+    public HeartPanel Hearts => _hud.Hearts;
 
     /// <summary>The notice of a silent recitation, which stands clear of what a game names.</summary>
     public GameNotice Notice { get; }
@@ -140,7 +140,7 @@ public sealed class MainGameController : SceneObject
         _difficulty.CurrentState as T ?? throw new InvalidOperationException($"The definition of {MiniGame} names no {typeof(T).Name}.");
 
     /// <summary>Reports the game's progress from 0 to 1; the bar recites every ayah that it reaches.</summary>
-    public void AyehBarChange(float percent) => AyehBar.AyehBarChange(percent);
+    public void AyahBarChange(float percent) => AyahBar.AyahBarChange(percent);
 
     /// <summary>Wins the game, unless it has ended already.</summary>
     public void WinGame(float delay = EndDelay)
@@ -164,9 +164,9 @@ public sealed class MainGameController : SceneObject
             await Wait.Seconds(delay);
             Sound.PlaySfx(SoundBandManager.WinSound);
             Prefs.SetInt(WinGameKey, 1);
-            AyehBar.ConfirmWin();
+            AyahBar.ConfirmWin();
             MiniGameEvents.Instance.RaiseWin();
-            MiniGameEvents.Instance.RaiseTakedStars(Stars.GetStarRate());
+            MiniGameEvents.Instance.RaiseStarsTaken(Stars.GetStarRate());
         });
     }
 
@@ -212,7 +212,7 @@ public sealed class MainGameController : SceneObject
     public void HoldStart()
     {
         _isStartHeld = true;
-        AyehBar.HideAyah();
+        AyahBar.HideAyah();
     }
 
     public void ReleaseStart()
@@ -220,7 +220,7 @@ public sealed class MainGameController : SceneObject
         if (_isStartHeld)
         {
             _isStartHeld = false;
-            AyehBar.ShowAyah();
+            AyahBar.ShowAyah();
         }
     }
 
@@ -245,7 +245,7 @@ public sealed class MainGameController : SceneObject
     protected override void Awake()
     {
         Prefs.SetInt(WinGameKey, 0);
-        Recitation.Instance.Prefetch(SoreDatabase.SoreType);
+        Recitation.Instance.Prefetch(SurahContent.Part);
         Sound.Warm([SoundBandManager.ClickSound, SoundBandManager.TrueMoveSound, SoundBandManager.BadMoveSound, SoundBandManager.WinSound, .. Definition.Effects]);
         var host = GameHost.Current;
         host.Quitting += OnWindowClosing;
@@ -257,7 +257,7 @@ public sealed class MainGameController : SceneObject
         await Wait.Seconds(0.1f);
         await Wait.Until(() => !_isStartHeld);
         await Narrator.Say(Sound, StartNarration);
-        AyehBar.OnFinishedStartNarrationStatus();
+        AyahBar.OnFinishedStartNarrationStatus();
     });
 
     protected override void OnDisable()
@@ -312,17 +312,17 @@ public sealed class MainGameController : SceneObject
     private async Task TypicalLose(float delay)
     {
         _pauseMenu.IsOffered = false;
-        Log.Guard(OnLosedStateGame);
+        Log.Guard(OnGameLost);
         await Wait.Seconds(delay);
-        AyehBar.DisableAyeBar();
+        AyahBar.DisableAyeBar();
         _ending.ShowGameOver();
     }
 
     private async Task RecordLose(float delay)
     {
-        AyehBar.DisableAyeBar();
+        AyahBar.DisableAyeBar();
         KeepRecord();
-        Log.Guard(OnLosedStateGame);
+        Log.Guard(OnGameLost);
         await Wait.Seconds(delay);
         _ending.Begin();
     }

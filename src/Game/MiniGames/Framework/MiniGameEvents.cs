@@ -10,7 +10,7 @@ public sealed class MiniGameEvents
     public event Action? OnWinGame;
 
     /// <summary>Raised after <see cref="OnWinGame"/> with the stars so far; peeks in the quiz may still lower them.</summary>
-    public event Action<int>? OnTakedStars;
+    public event Action<int>? OnStarsTaken;
 
     public event Action? OnQuitGame;
 
@@ -22,7 +22,7 @@ public sealed class MiniGameEvents
 
     internal void RaiseWin() => Log.Guard(OnWinGame);
 
-    internal void RaiseTakedStars(int stars) => Log.Guard(OnTakedStars, stars);
+    internal void RaiseStarsTaken(int stars) => Log.Guard(OnStarsTaken, stars);
 
     internal void RaiseQuit() => Log.Guard(OnQuitGame);
 

@@ -24,7 +24,7 @@ public static class SceneController
     public static void GoToGame(UserController pages, MiniGameNameEnum game) => Navigation.Open(pages, MiniGameName.GetMiniGameSceneName(game));
 
     /// <summary>The part's game that most needs playing, among those with nothing left to download; null when there is none.</summary>
-    public static async Task<MiniGameNameEnum?> GetNextMiniGame(SoreType part)
+    public static async Task<MiniGameNameEnum?> GetNextMiniGame(SurahPart part)
     {
         var games = SurahMiniGamesManager.GetCurrentMiniGameSurahData((int)part).MiniGames;
         var candidateStars = new Dictionary<MiniGameNameEnum, int>();

@@ -3,4 +3,4 @@ using AyahExpress.Game.Quran;
 namespace AyahExpress.Game.Progress.Games;
 
 /// <summary>The mini games that one surah part offers, in the order of its wagon's windows.</summary>
-public sealed record SurahData(SoreType SoreType, IReadOnlyList<MiniGameNameEnum> MiniGames);
+public sealed record SurahData(SurahPart Part, IReadOnlyList<MiniGameNameEnum> MiniGames);

@@ -20,8 +20,8 @@ internal sealed class InheritedParts : IPendingChanges
     public static void NoteGuest()
     {
         var played = MedalList.Parse(PendingMedals.TextOf(Kid)).Parts
-            .Where(part => part.MedalLevel != Medal.None || part.SuraGames.Any(game => game.StarCount > 0))
-            .Select(part => (int)part.SuraName)
+            .Where(part => part.MedalLevel != Medal.None || part.SurahGames.Any(game => game.StarCount > 0))
+            .Select(part => (int)part.Part)
             .DefaultIfEmpty(0)
             .Max();
         if (played > 0)

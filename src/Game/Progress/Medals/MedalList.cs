@@ -6,23 +6,23 @@ namespace AyahExpress.Game.Progress.Medals;
 /// <summary>A kid's medals and stars. Lists only ever grow: a merge takes the higher of two values, so it is safe to repeat.</summary>
 public sealed class MedalList
 {
-    public MedalList(params IEnumerable<SuraType> parts)
+    public MedalList(params IEnumerable<SurahMedals> parts)
     {
-        Parts = [.. parts.GroupBy(part => part.SuraName).Select(Best)];
-        StarCount = Parts.Sum(part => part.SuraGames.Sum(game => game.StarCount));
+        Parts = [.. parts.GroupBy(part => part.Part).Select(Best)];
+        StarCount = Parts.Sum(part => part.SurahGames.Sum(game => game.StarCount));
         CupCount = Parts.Count(part => part.MedalLevel == Medal.Cup);
     }
 
-    public IReadOnlyList<SuraType> Parts { get; }
+    public IReadOnlyList<SurahMedals> Parts { get; }
 
     public int StarCount { get; }
 
     public int CupCount { get; }
 
     /// <summary>An empty or damaged text gives an empty list.</summary>
-    public static MedalList Parse(string text) => new(Json.Read<SuraType?[]>(text)?.OfType<SuraType>() ?? []);
+    public static MedalList Parse(string text) => new(Json.Read<SurahMedals?[]>(text)?.OfType<SurahMedals>() ?? []);
 
-    public SuraType? Find(SoreType sura) => Parts.FirstOrDefault(part => part.SuraName == sura);
+    public SurahMedals? Find(SurahPart sura) => Parts.FirstOrDefault(part => part.Part == sura);
 
     public MedalList Merge(MedalList other) => new(Parts.Concat(other.Parts));
 
@@ -31,11 +31,11 @@ public sealed class MedalList
 
     public string ToJson() => Json.Write(Parts);
 
-    private static SuraType Best(IGrouping<SoreType, SuraType> copies) => new(copies.Key, copies.Max(part => part.MedalLevel))
+    private static SurahMedals Best(IGrouping<SurahPart, SurahMedals> copies) => new(copies.Key, copies.Max(part => part.MedalLevel))
     {
-        SuraGames =
+        SurahGames =
         [
-            .. copies.SelectMany(part => part.SuraGames)
+            .. copies.SelectMany(part => part.SurahGames)
                 .GroupBy(game => game.MiniGameId)
                 .Select(results => results.MaxBy(game => game.StarCount)!),
         ],

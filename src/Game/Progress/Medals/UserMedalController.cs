@@ -10,7 +10,7 @@ namespace AyahExpress.Game.Progress.Medals;
 public sealed class UserMedalController : Singleton<UserMedalController>
 {
     /// <summary>The most stars that one mini game awards.</summary>
-    public const int MinigamesStarsCount = 3;
+    public const int MiniGameStarsCount = 3;
 
     private const int StarsToSpare = 2;
 
@@ -26,38 +26,38 @@ public sealed class UserMedalController : Singleton<UserMedalController>
 
     private static UserProfileContainer Profile => UserProfileContainer.Instance;
 
-    public Medal GetSuraMedal(SoreType sura) => _medals.Find(sura)?.MedalLevel ?? Medal.None;
+    public Medal GetSurahMedal(SurahPart sura) => _medals.Find(sura)?.MedalLevel ?? Medal.None;
 
-    public SuraGameType? GetSuraGameBySuraName(SoreType sura, MiniGameNameEnum game) =>
-        _medals.Find(sura)?.SuraGames.FirstOrDefault(entry => entry.MiniGameId == game.ToString());
+    public SurahGameStars? GetSurahGame(SurahPart sura, MiniGameNameEnum game) =>
+        _medals.Find(sura)?.SurahGames.FirstOrDefault(entry => entry.MiniGameId == game.ToString());
 
-    public int GetStars(SoreType sura, MiniGameNameEnum game) => GetSuraGameBySuraName(sura, game)?.StarCount ?? 0;
+    public int GetStars(SurahPart sura, MiniGameNameEnum game) => GetSurahGame(sura, game)?.StarCount ?? 0;
 
     /// <summary>Whether the part's games have given all their stars but two.</summary>
-    public bool CheckSurahKeyStatus(SoreType sura)
+    public bool CheckSurahKeyStatus(SurahPart sura)
     {
         var games = SurahMiniGamesManager.GetCurrentMiniGameSurahData((int)sura).MiniGames;
-        return games.Sum(game => GetStars(sura, game)) >= (MinigamesStarsCount * games.Count) - StarsToSpare;
+        return games.Sum(game => GetStars(sura, game)) >= (MiniGameStarsCount * games.Count) - StarsToSpare;
     }
 
     /// <summary>Stores a game's result if it is the first or the best so far, and says whether it was.</summary>
-    public bool IncrementSuraStarCount(int starCount, SoreType sura, MiniGameNameEnum game)
+    public bool KeepBestStars(int starCount, SurahPart sura, MiniGameNameEnum game)
     {
-        if (starCount is < 0 or > MinigamesStarsCount || GetSuraGameBySuraName(sura, game)?.StarCount >= starCount)
+        if (starCount is < 0 or > MiniGameStarsCount || GetSurahGame(sura, game)?.StarCount >= starCount)
         {
             return false;
         }
 
-        Store(new SuraType(sura, Medal.None) { SuraGames = [new SuraGameType(sura, game.ToString(), starCount)] });
+        Store(new SurahMedals(sura, Medal.None) { SurahGames = [new SurahGameStars(sura, game.ToString(), starCount)] });
         return true;
     }
 
     /// <summary>Raises the medal of a part in which a game has been won. A medal is never taken back.</summary>
-    public void SetSuraMedal(SoreType sura, Medal medal)
+    public void SetSurahMedal(SurahPart sura, Medal medal)
     {
         if (_medals.Find(sura)?.MedalLevel < medal)
         {
-            Store(new SuraType(sura, medal));
+            Store(new SurahMedals(sura, medal));
         }
     }
 
@@ -68,7 +68,7 @@ public sealed class UserMedalController : Singleton<UserMedalController>
         Reload();
     }
 
-    private void Store(SuraType won)
+    private void Store(SurahMedals won)
     {
         PendingMedals.Add(Profile.CurrentKidIndex, new MedalList(won));
         Reload();

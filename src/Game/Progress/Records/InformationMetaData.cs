@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 namespace AyahExpress.Game.Progress.Records;
 
 /// <summary>The four kinds of a kid's progress.</summary>
@@ -12,18 +13,19 @@ public sealed record InformationMetaData
 
     public IReadOnlyList<SurahActivityData> SurahActivityData { get; init => field = Present(value); } = [];
 
-    public IReadOnlyList<ListenedAyehData> ListenedAheyData { get; init => field = Present(value); } = [];
+    [JsonPropertyName("listenedAheyData")]
+    public IReadOnlyList<ListenedAyahData> ListenedAyahData { get; init => field = Present(value); } = [];
 
     public PlayTimeData PlayTimeData { get; init => field = value ?? new(); } = new();
 
-    internal bool HasCounts => SurahActivityData.Count + ListenedAheyData.Count + PlayTimeData.PlayTimes.Count > 0;
+    internal bool HasCounts => SurahActivityData.Count + ListenedAyahData.Count + PlayTimeData.PlayTimes.Count > 0;
 
     /// <summary>Adds the counts day by day, timed at midnight; a surah part known to both keeps the date that it has here.</summary>
     public InformationMetaData Plus(InformationMetaData other) => new()
     {
         MemorizedSurahData = [.. MemorizedSurahData, .. other.MemorizedSurahData],
         SurahActivityData = [.. SurahActivityData.Plus(other.SurahActivityData).Select(day => day with { Time = day.Time.Date })],
-        ListenedAheyData = [.. ListenedAheyData.Plus(other.ListenedAheyData).Select(day => day with { Time = day.Time.Date })],
+        ListenedAyahData = [.. ListenedAyahData.Plus(other.ListenedAyahData).Select(day => day with { Time = day.Time.Date })],
         PlayTimeData = PlayTimeData.Plus(other.PlayTimeData),
     };
 

@@ -3,12 +3,12 @@ namespace AyahExpress.Game.Progress.Records;
 /// <summary>Arithmetic on daily counts. A result holds one record a day (and surah part), timed as the last one added.</summary>
 internal static class Tallies
 {
-    public static ListenedAyehData[] Plus(this IEnumerable<ListenedAyehData> records, IEnumerable<ListenedAyehData> more) =>
+    public static ListenedAyahData[] Plus(this IEnumerable<ListenedAyahData> records, IEnumerable<ListenedAyahData> more) =>
     [
         .. records.Concat(more)
             .GroupBy(record => record.Time.Date)
-            .Select(day => day.Last() with { ListenedAyehCount = day.Sum(record => record.ListenedAyehCount) })
-            .Where(record => record.ListenedAyehCount > 0),
+            .Select(day => day.Last() with { ListenedAyahCount = day.Sum(record => record.ListenedAyahCount) })
+            .Where(record => record.ListenedAyahCount > 0),
     ];
 
     public static SurahActivityData[] Plus(this IEnumerable<SurahActivityData> records, IEnumerable<SurahActivityData> more) =>
@@ -19,8 +19,8 @@ internal static class Tallies
             .Where(record => record.Value > 0),
     ];
 
-    public static ListenedAyehData[] Minus(this IEnumerable<ListenedAyehData> records, IEnumerable<ListenedAyehData> taken) =>
-        taken.Select(record => record with { ListenedAyehCount = -record.ListenedAyehCount }).Plus(records);
+    public static ListenedAyahData[] Minus(this IEnumerable<ListenedAyahData> records, IEnumerable<ListenedAyahData> taken) =>
+        taken.Select(record => record with { ListenedAyahCount = -record.ListenedAyahCount }).Plus(records);
 
     public static SurahActivityData[] Minus(this IEnumerable<SurahActivityData> records, IEnumerable<SurahActivityData> taken) =>
         taken.Select(record => record with { Value = -record.Value }).Plus(records);

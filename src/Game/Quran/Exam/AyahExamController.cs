@@ -1,7 +1,7 @@
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
-using static AyahExpress.Game.Quran.SoreContentDatabase;
+using static AyahExpress.Game.Quran.SurahContent;
 
 namespace AyahExpress.Game.Quran.Exam;
 
@@ -11,7 +11,7 @@ public sealed class AyahExamController : Panel
     private const float SwapSeconds = 0.2f;
     private const float SecondsPerAyah = 5;
 
-    private readonly SoreContentDatabase _content;
+    private readonly SurahContent _content;
     private readonly AyahLabel _text = new() { Size = new Vector2(880, 270), FontSize = 68 };
     private readonly AyahBadge _badge = new(1, 72) { Y = -172 };
     private readonly ProgressBar _timeBar = new(Palette.Action) { Width = 190, Anchor = Anchor.Top, Y = -66 };
@@ -20,14 +20,14 @@ public sealed class AyahExamController : Panel
 
     private readonly SoundManager _sound;
 
-    public AyahExamController(SoreContentDatabase content, SoundManager sound)
+    public AyahExamController(SurahContent content, SoundManager sound)
     {
         (_content, _sound) = (content, sound);
         _isRight = new bool[content.Sections.Count];
-        CurrentIndex = content.SoreType == SoreType.Hamd ? 0 : Besmellah;
+        CurrentIndex = content.Part == SurahPart.Hamd ? 0 : Besmellah;
         (Size, Y) = (new Vector2(980, 520), -6);
         _ayah = Add(new Widget { Y = 30, Children = { _text, _badge } });
-        var title = SurahTypeManager.GetSurahTitle(content.SoreType, withPartNumber: false);
+        var title = SurahTypeManager.GetSurahTitle(content.Part, withPartNumber: false);
         Add(new Ribbon(title, Palette.Teal) { Anchor = Anchor.Top, Y = 46 });
         Add(_timeBar);
         Add(new Row
@@ -41,7 +41,7 @@ public sealed class AyahExamController : Panel
     }
 
     /// <summary>Gives the part's cup, before <see cref="OnExamFinished"/> hears that the exam was passed.</summary>
-    public required Action<SoreType> GiveCup { get; init; }
+    public required Action<SurahPart> GiveCup { get; init; }
 
     /// <summary>Called with whether the exam was passed.</summary>
     public required Action<bool> OnExamFinished { get; init; }
@@ -92,7 +92,7 @@ public sealed class AyahExamController : Panel
 
         var isBesmellah = CurrentIndex == Besmellah;
         _text.Text = isBesmellah ? DatabaseManager.Instance.BesmellahText : _content.Sections[CurrentIndex];
-        (_badge.Active, _badge.Number) = (!isBesmellah, isBesmellah ? 0 : _content.AyehNums[CurrentIndex]);
+        (_badge.Active, _badge.Number) = (!isBesmellah, isBesmellah ? 0 : _content.AyahNumbers[CurrentIndex]);
         (_timeBar.Value, _ayah.Scale, CanSelectButtons) = (0, Vector2.Zero, false);
         _sound.PlaySfx("disapear");
         await _ayah.ScaleTo(1, SwapSeconds, isBesmellah ? Ease.OutBounce : Ease.OutBack);
@@ -104,7 +104,7 @@ public sealed class AyahExamController : Panel
         var passed = Array.TrueForAll(_isRight, isRight => isRight);
         if (passed)
         {
-            GiveCup(_content.SoreType);
+            GiveCup(_content.Part);
         }
 
         OnExamFinished(passed);

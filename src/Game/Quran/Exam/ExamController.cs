@@ -13,7 +13,7 @@ public sealed class ExamController : Canvas
     private const float ChangeSeconds = 0.2f;
     private const float CelebrationSeconds = 3;
 
-    private readonly SoreType _part;
+    private readonly SurahPart _part;
     private readonly Widget _panels;
     private readonly RoundButton _closeButton;
     private readonly Widget _introPanel;
@@ -24,9 +24,9 @@ public sealed class ExamController : Canvas
     private readonly UserController _pages;
     private bool _isChanging;
 
-    public ExamController(SoreContentDatabase content, Action<SoreType> giveCup, SoundManager sound, UserController pages, UserProfileContainer profiles)
+    public ExamController(SurahContent content, Action<SurahPart> giveCup, SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
-        (_part, _sound, _pages) = (content.SoreType, sound, pages);
+        (_part, _sound, _pages) = (content.Part, sound, pages);
         Add(new CourtyardBackdrop());
         _panels = Add(new Widget { Anchor = Anchor.Fill });
         _closeButton = RoundButton.Corner(Icon.Back, ShowExitPanel);

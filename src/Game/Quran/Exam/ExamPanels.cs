@@ -28,7 +28,7 @@ internal static class ExamPanels
             new PillButton(Text("Leave"), Palette.Accent, leave, Icon.Home) { Name = "Leave" },
             new PillButton(Text("Stay"), Palette.Go, stay, Icon.Play) { Name = "Stay" }));
 
-    public static Widget Win(SoreType part)
+    public static Widget Win(SurahPart part)
     {
         var rays = new Image { Sprite = KitSprites.Rays, Size = new Vector2(400), Color = Palette.Action.Top, Y = 14 };
         rays.RotateTo(-360, 14, Ease.Linear).Loop();

@@ -12,14 +12,14 @@ public static class ExamScene
 {
     public const string Name = Navigation.Exam;
 
-    public static void Open(UserController pages, SoreType part)
+    public static void Open(UserController pages, SurahPart part)
     {
-        Prefs.SetInt(PrefsKey.SoorehId, (int)part);
+        Prefs.SetInt(PrefsKey.SurahId, (int)part);
         Navigation.Open(pages, Name);
     }
 
     /// <summary>Builds the exam, which gives the cup of a part that it passes through <paramref name="giveCup"/>.</summary>
-    public static void Build(SceneObject scene, Action<SoreType> giveCup, SoundManager sound, UserController pages, UserProfileContainer profiles)
+    public static void Build(SceneObject scene, Action<SurahPart> giveCup, SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
         scene.Add(new SceneInitializer(SceneType.Exam));
         scene.Add(new ExamController(DatabaseManager.Instance.Current, giveCup, sound, pages, profiles));

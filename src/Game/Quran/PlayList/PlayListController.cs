@@ -6,11 +6,11 @@ namespace AyahExpress.Game.Quran.PlayList;
 /// <summary>Edits a copy of the play list: a tap moves a part out of the list, or to its end.</summary>
 public sealed class PlayListController : Dialog
 {
-    private static readonly SoreType[] AllParts = Enum.GetValues<SoreType>();
+    private static readonly SurahPart[] AllParts = Enum.GetValues<SurahPart>();
 
     private readonly SurahColumn _chosen;
     private readonly SurahColumn _others;
-    private IReadOnlyList<SoreType> _list = [];
+    private IReadOnlyList<SurahPart> _list = [];
 
     public PlayListController(PlayQuranManager player)
         : base(Strings.Get("Quran", "Play_List"), new Vector2(1040, 590), Palette.Calm)
@@ -26,7 +26,7 @@ public sealed class PlayListController : Dialog
             Close();
         }));
         Closed = Destroy;
-        Show(player.SelectedSoorehForPlay);
+        Show(player.SelectedSurahForPlay);
     }
 
     private SurahColumn AddColumn(string titleKey, Anchor anchor, Tone tone)
@@ -35,9 +35,9 @@ public sealed class PlayListController : Dialog
         return Body.Add(new SurahColumn(Toggle) { Tone = tone, Anchor = anchor, Y = 26, Size = new Vector2(420, 408) });
     }
 
-    private void Toggle(SoreType part) => Show(_list.Contains(part) ? [.. _list.Where(other => other != part)] : [.. _list, part]);
+    private void Toggle(SurahPart part) => Show(_list.Contains(part) ? [.. _list.Where(other => other != part)] : [.. _list, part]);
 
-    private void Show(IReadOnlyList<SoreType> list)
+    private void Show(IReadOnlyList<SurahPart> list)
     {
         _list = list;
         _chosen.Show(list);

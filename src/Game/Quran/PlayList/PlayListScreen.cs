@@ -27,7 +27,7 @@ public sealed class PlayListScreen : Canvas
     private readonly CardButton _repeat;
     private readonly SoundManager _sound;
     private readonly PlayQuranManager _player;
-    private IReadOnlyList<SoreType>? _shownList;
+    private IReadOnlyList<SurahPart>? _shownList;
 
     public PlayListScreen(SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
@@ -38,7 +38,7 @@ public sealed class PlayListScreen : Canvas
         AddBehaviour(_player).Changed += Refresh;
         AddBehaviour(new KeepScreenOn());
         _column = new SurahColumn(_player.GoToPart) { Anchor = Anchor.BottomLeft, Margin = 12, Size = new Vector2(280, 576) };
-        _reciters = [.. Qariha.All.Select(MakeReciterButton)];
+        _reciters = [.. Qaris.All.Select(MakeReciterButton)];
         _playButton = new RoundButton(Icon.Play, Palette.Accent, _player.PlayOrPause, 120);
         _replayAll = new RoundButton(Icon.Repeat, Palette.Muted, _player.ToggleReplayAll, 84);
         _repeat = new CardButton("", Palette.Violet, _player.CycleRepeat) { Name = "Repeat count", Size = new Vector2(84) };
@@ -94,28 +94,28 @@ public sealed class PlayListScreen : Canvas
 
     private Widget[] Transport() =>
     [
-        new RoundButton(Icon.Previous, Palette.Action, _player.LastSooreh, 84),
-        new RoundButton(Icon.Back, Palette.Calm, _player.LastAyeh) { Name = "Last ayah" },
+        new RoundButton(Icon.Previous, Palette.Action, _player.LastSurah, 84),
+        new RoundButton(Icon.Back, Palette.Calm, _player.LastAyah) { Name = "Last ayah" },
         _playButton,
-        new RoundButton(Icon.Next, Palette.Calm, _player.NextAyeh) { Name = "Next ayah" },
-        new RoundButton(Icon.Skip, Palette.Action, _player.NextSooreh, 84),
+        new RoundButton(Icon.Next, Palette.Calm, _player.NextAyah) { Name = "Next ayah" },
+        new RoundButton(Icon.Skip, Palette.Action, _player.NextSurah, 84),
     ];
 
     private void Edit() => Add(new PlayListController(_player));
 
     private void Refresh()
     {
-        if (_shownList != _player.SelectedSoorehForPlay)
+        if (_shownList != _player.SelectedSurahForPlay)
         {
-            _column.Show(_shownList = _player.SelectedSoorehForPlay);
+            _column.Show(_shownList = _player.SelectedSurahForPlay);
         }
 
         if (_player.Part is { } part)
         {
-            _column.Select(part.SoreType);
+            _column.Select(part.Part);
         }
 
-        _title.Label.Text = _player.Part is { } named ? SurahTypeManager.GetSurahTitle(named.SoreType) : Strings.Get("Quran", "Play_List");
+        _title.Label.Text = _player.Part is { } named ? SurahTypeManager.GetSurahTitle(named.Part) : Strings.Get("Quran", "Play_List");
         (_text.Text, _badge.Number, _badge.Active) = (_player.Clip.Text, _player.Clip.Ayah, !_player.IsAtBesmellah);
         (_playButton.Icon, _playButton.Interactable) = (_player.IsPlaying ? Icon.Pause : Icon.Play, _player.Part is not null);
         _replayAll.Tone = _player.ReplayAllFlag ? Palette.Violet : Palette.Muted;

@@ -1,6 +1,6 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Storage;
-using static AyahExpress.Game.Quran.SoreContentDatabase;
+using static AyahExpress.Game.Quran.SurahContent;
 
 namespace AyahExpress.Game.Quran.PlayList;
 
@@ -16,7 +16,7 @@ public sealed class PlayQuranManager : Behaviour
 
     public PlayQuranManager(UserProfileContainer profiles)
     {
-        Qari = Qariha.Chosen(profiles);
+        Qari = Qaris.Chosen(profiles);
         Load();
     }
 
@@ -24,7 +24,7 @@ public sealed class PlayQuranManager : Behaviour
     public event Action? Changed;
 
     /// <summary>The parts in play order.</summary>
-    public IReadOnlyList<SoreType> SelectedSoorehForPlay { get; private set; } = [];
+    public IReadOnlyList<SurahPart> SelectedSurahForPlay { get; private set; } = [];
 
     /// <summary>The place in the list.</summary>
     public int Position { get; private set; }
@@ -40,7 +40,7 @@ public sealed class PlayQuranManager : Behaviour
     public bool IsPlaying { get; private set; }
 
     /// <summary>The part at the position; null when the list is empty.</summary>
-    public SoreContentDatabase? Part => SelectedSoorehForPlay.Count == 0 ? null : DatabaseManager.Instance[SelectedSoorehForPlay[Position]];
+    public SurahContent? Part => SelectedSurahForPlay.Count == 0 ? null : DatabaseManager.Instance[SelectedSurahForPlay[Position]];
 
     public bool IsAtBesmellah => _section == Besmellah;
 
@@ -56,15 +56,15 @@ public sealed class PlayQuranManager : Behaviour
         Resume();
     }
 
-    public void NextAyeh() => GoToSection(_section + 1);
+    public void NextAyah() => GoToSection(_section + 1);
 
-    public void LastAyeh() => GoToSection(_section - 1);
+    public void LastAyah() => GoToSection(_section - 1);
 
-    public void NextSooreh() => GoToPosition(Position + 1);
+    public void NextSurah() => GoToPosition(Position + 1);
 
-    public void LastSooreh() => GoToPosition(Position - 1);
+    public void LastSurah() => GoToPosition(Position - 1);
 
-    public void GoToPart(SoreType part) => GoToPosition(SelectedSoorehForPlay.TakeWhile(other => other != part).Count());
+    public void GoToPart(SurahPart part) => GoToPosition(SelectedSurahForPlay.TakeWhile(other => other != part).Count());
 
     /// <summary>The clip that is playing goes on; the next is in the new voice.</summary>
     public void ChooseQari(int index)
@@ -86,7 +86,7 @@ public sealed class PlayQuranManager : Behaviour
     }
 
     /// <summary>Stores a new list and starts from its top; an empty one leaves the player as it is.</summary>
-    public void SaveSelected(IReadOnlyList<SoreType> list)
+    public void SaveSelected(IReadOnlyList<SurahPart> list)
     {
         StoredPlayList.Save(list);
         if (list.Count > 0)
@@ -98,7 +98,7 @@ public sealed class PlayQuranManager : Behaviour
 
     private void Load()
     {
-        SelectedSoorehForPlay = StoredPlayList.Load();
+        SelectedSurahForPlay = StoredPlayList.Load();
         Rewind(0);
     }
 
@@ -110,7 +110,7 @@ public sealed class PlayQuranManager : Behaviour
 
     private void GoToPosition(int position)
     {
-        if (position != Position && position >= 0 && position < SelectedSoorehForPlay.Count)
+        if (position != Position && position >= 0 && position < SelectedSurahForPlay.Count)
         {
             Rewind(position);
             Resume();
@@ -139,7 +139,7 @@ public sealed class PlayQuranManager : Behaviour
         {
             if (_section == Part!.OpeningSection)
             {
-                Recitation.Instance.Prefetch(Part.SoreType, Qari);
+                Recitation.Instance.Prefetch(Part.Part, Qari);
             }
 
             for (var done = 0; done <= (IsAtBesmellah ? 0 : RepeatNumber); done++)
@@ -149,7 +149,7 @@ public sealed class PlayQuranManager : Behaviour
 
             if (++_section == Part!.Sections.Count)
             {
-                Rewind((Position + 1) % SelectedSoorehForPlay.Count);
+                Rewind((Position + 1) % SelectedSurahForPlay.Count);
                 IsPlaying = Position > 0 || ReplayAllFlag;
             }
 

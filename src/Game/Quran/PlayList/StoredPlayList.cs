@@ -11,23 +11,23 @@ public static class StoredPlayList
     public static KidKey Entries { get; } = KidKey.Suffixed("PlayList", numbered: true);
 
     /// <summary>The stored list; when there is none yet, every part is stored as the list.</summary>
-    public static IReadOnlyList<SoreType> Load()
+    public static IReadOnlyList<SurahPart> Load()
     {
         if (!Prefs.HasKey(Key(0)))
         {
-            Save(Enum.GetValues<SoreType>());
+            Save(Enum.GetValues<SurahPart>());
         }
 
-        var list = new List<SoreType>();
+        var list = new List<SurahPart>();
         while (Prefs.HasKey(Key(list.Count)) && DatabaseManager.Instance.GetDatabaseItem(Prefs.GetInt(Key(list.Count))) is { } item)
         {
-            list.Add(item.SoreType);
+            list.Add(item.Part);
         }
 
         return list;
     }
 
-    public static void Save(IReadOnlyList<SoreType> list)
+    public static void Save(IReadOnlyList<SurahPart> list)
     {
         for (var position = 0; position <= list.Count; position++)
         {

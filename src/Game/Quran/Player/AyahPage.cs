@@ -26,7 +26,7 @@ public sealed class AyahPage : Panel
     }
 
     /// <summary>Shows a part in the largest type in which it fits the page; one that never does scrolls.</summary>
-    public void LoadSurahAyat(SoreType part)
+    public void LoadSurahAyat(SurahPart part)
     {
         _title.Label.Text = SurahTypeManager.GetSurahTitle(part);
         foreach (var fontSize in FontSizes)
@@ -58,19 +58,19 @@ public sealed class AyahPage : Panel
         }
     }
 
-    private void LayOut(SoreContentDatabase content, float fontSize)
+    private void LayOut(SurahContent content, float fontSize)
     {
         _lines.DestroyChildren();
         _buttons.Clear();
         if (content.OpensWithBesmellah)
         {
-            _lines.Add(MakeButton(SoreContentDatabase.Besmellah, DatabaseManager.Instance.BesmellahText, null));
+            _lines.Add(MakeButton(SurahContent.Besmellah, DatabaseManager.Instance.BesmellahText, null));
         }
 
         Row? line = null;
         foreach (var (index, text) in content.Sections.Index())
         {
-            var button = MakeButton(index, text, content.AyehNums[index]);
+            var button = MakeButton(index, text, content.AyahNumbers[index]);
             if (line is null || line.Width + button.Width > LineWidth)
             {
                 line = _lines.Add(new Row { Flow = Flow.RightToLeft });

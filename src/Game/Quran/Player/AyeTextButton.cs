@@ -34,7 +34,7 @@ public sealed class AyeTextButton : KitButton
         }
     }
 
-    /// <summary>The section's index within its part, or <see cref="SoreContentDatabase.Besmellah"/>.</summary>
+    /// <summary>The section's index within its part, or <see cref="SurahContent.Besmellah"/>.</summary>
     public int Index { get; }
 
     public bool IsHighlighted

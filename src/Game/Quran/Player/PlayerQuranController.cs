@@ -49,21 +49,21 @@ public sealed class PlayerQuranController : Canvas
             {
                 new RoundButton(Icon.List, Palette.Calm, ShowEditSurahListPanel),
                 _playButton,
-                new RoundButton(Icon.Settings, Palette.Violet, () => CheckParentManager.LoadQuize(pages, sound, ShowSettingPanel)),
+                new RoundButton(Icon.Settings, Palette.Violet, () => CheckParentManager.LoadQuiz(pages, sound, ShowSettingPanel)),
             },
         });
         Add(new KidPortrait(profiles) { Anchor = Anchor.BottomRight, Width = 180, Margin = new Insets(0, 4) });
         Add(RoundButton.Corner(Icon.Back, ClickExit));
     }
 
-    public SoreType SelectedSurah { get; private set; }
+    public SurahPart SelectedSurah { get; private set; }
 
     protected override void Start()
     {
         _sound.StopMusic();
         if (_surahList.ActivedSurah.Count == 0)
         {
-            _surahList.ChangeSurahStatus(SoreType.Tohid, true);
+            _surahList.ChangeSurahStatus(SurahPart.Tohid, true);
         }
 
         LoadPlayList();
@@ -77,7 +77,7 @@ public sealed class PlayerQuranController : Canvas
     }
 
     /// <summary>Shows a part from its beginning, and moves the recitation there if one is going on.</summary>
-    private void Open(SoreType part)
+    private void Open(SurahPart part)
     {
         Select(part);
         if (_playback.IsPlaying)
@@ -91,14 +91,14 @@ public sealed class PlayerQuranController : Canvas
         }
     }
 
-    private void Select(SoreType part)
+    private void Select(SurahPart part)
     {
         SelectedSurah = part;
         _column.Select(part);
         _page.LoadSurahAyat(part);
     }
 
-    private void Follow(SoreType part, int section)
+    private void Follow(SurahPart part, int section)
     {
         if (part != SelectedSurah)
         {
@@ -111,13 +111,13 @@ public sealed class PlayerQuranController : Canvas
     private void ShowPlaying(bool playing)
     {
         (_playButton.Icon, _playButton.Tone) = playing ? (Icon.Pause, Palette.Action) : (Icon.Play, Palette.Go);
-        if (_section == SoreContentDatabase.Besmellah)
+        if (_section == SurahContent.Besmellah)
         {
             _page.Highlight(null);
         }
     }
 
-    private void ClickSurah(SoreType part)
+    private void ClickSurah(SurahPart part)
     {
         if (part != SelectedSurah)
         {

@@ -10,10 +10,10 @@ public static class PlayerQuranSettingManager
     /// <summary>How many times each ayah is recited.</summary>
     public static int CountReapet
     {
-        get => Math.Clamp(Prefs.GetInt(SavebleKeysPlayerQuran.CountReapet), 1, MostRepeats);
+        get => Math.Clamp(Prefs.GetInt(SavableKeysPlayerQuran.CountReapet), 1, MostRepeats);
         set
         {
-            Prefs.SetInt(SavebleKeysPlayerQuran.CountReapet, value);
+            Prefs.SetInt(SavableKeysPlayerQuran.CountReapet, value);
             Prefs.Save();
         }
     }
@@ -21,10 +21,10 @@ public static class PlayerQuranSettingManager
     /// <summary>Whether the list starts again at its end.</summary>
     public static bool IsPlayListAgain
     {
-        get => bool.TryParse(Prefs.GetString(SavebleKeysPlayerQuran.IsReapetList), out var again) && again;
+        get => bool.TryParse(Prefs.GetString(SavableKeysPlayerQuran.IsReapetList), out var again) && again;
         set
         {
-            Prefs.SetString(SavebleKeysPlayerQuran.IsReapetList, value.ToString());
+            Prefs.SetString(SavableKeysPlayerQuran.IsReapetList, value.ToString());
             Prefs.Save();
         }
     }

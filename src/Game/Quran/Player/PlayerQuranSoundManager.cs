@@ -1,5 +1,5 @@
 using AyahExpress.Game.Backend;
-using static AyahExpress.Game.Quran.SoreContentDatabase;
+using static AyahExpress.Game.Quran.SurahContent;
 
 namespace AyahExpress.Game.Quran.Player;
 
@@ -12,17 +12,17 @@ public sealed class PlayerQuranSoundManager : Behaviour
     public required UserProfileContainer Profiles { get; init; }
 
     /// <summary>Raised with the part and section that is about to be recited.</summary>
-    public event Action<SoreType, int>? Reached;
+    public event Action<SurahPart, int>? Reached;
 
     public event Action<bool>? PlayingChanged;
 
-    public IReadOnlyList<SoreType> PlayList { get; set; } = [];
+    public IReadOnlyList<SurahPart> PlayList { get; set; } = [];
 
     /// <summary>Whether the list is being recited; the repeat of a tapped ayah does not count.</summary>
     public bool IsPlaying { get; private set; }
 
     /// <summary>Recites the list from this section of this part on.</summary>
-    public void PlayFrom(SoreType part, int section = Besmellah)
+    public void PlayFrom(SurahPart part, int section = Besmellah)
     {
         _work?.Stop();
         SetPlaying(true);
@@ -34,7 +34,7 @@ public sealed class PlayerQuranSoundManager : Behaviour
     }
 
     /// <summary>Recites one section as often as the settings say.</summary>
-    public void PlayAye(SoreType part, int section)
+    public void PlayAye(SurahPart part, int section)
     {
         Pause();
         _work = Run(() => ReciteSection(part, section));
@@ -46,7 +46,7 @@ public sealed class PlayerQuranSoundManager : Behaviour
         SetPlaying(false);
     }
 
-    private async Task RecitePass(IReadOnlyList<SoreType> parts, int firstSection)
+    private async Task RecitePass(IReadOnlyList<SurahPart> parts, int firstSection)
     {
         while (parts.Count > 0)
         {
@@ -64,7 +64,7 @@ public sealed class PlayerQuranSoundManager : Behaviour
         }
     }
 
-    private async Task<bool> RecitePart(SoreType part, int firstSection)
+    private async Task<bool> RecitePart(SurahPart part, int firstSection)
     {
         Recitation.Instance.Prefetch(part);
         var content = DatabaseManager.Instance[part];
@@ -80,16 +80,16 @@ public sealed class PlayerQuranSoundManager : Behaviour
     }
 
     /// <summary>False when something else, such as a reciter's sample, has taken over the voice.</summary>
-    private async Task<bool> ReciteSection(SoreType part, int section)
+    private async Task<bool> ReciteSection(SurahPart part, int section)
     {
         Reached?.Invoke(part, section);
         var catalogue = DatabaseManager.Instance;
         if (section == Besmellah)
         {
-            return await Recitation.Instance.Recite(catalogue.Besmellah(Qariha.Chosen(Profiles)));
+            return await Recitation.Instance.Recite(catalogue.Besmellah(Qaris.Chosen(Profiles)));
         }
 
-        var clip = catalogue[part].Clips(Qariha.Chosen(Profiles))[section];
+        var clip = catalogue[part].Clips(Qaris.Chosen(Profiles))[section];
         for (var done = 0; done < PlayerQuranSettingManager.CountReapet; done++)
         {
             if (!await Recitation.Instance.Recite(clip))

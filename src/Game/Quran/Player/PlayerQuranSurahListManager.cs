@@ -6,26 +6,26 @@ namespace AyahExpress.Game.Quran.Player;
 /// <summary>Which surah parts the player's list holds; every change is stored at once.</summary>
 public sealed class PlayerQuranSurahListManager
 {
-    private readonly List<SoreType> _inactive;
+    private readonly List<SurahPart> _inactive;
 
     public PlayerQuranSurahListManager()
     {
-        var (active, inactive) = (Load(SavebleKeysPlayerQuran.ActivedList), Load(SavebleKeysPlayerQuran.InActivedList));
+        var (active, inactive) = (Load(SavableKeysPlayerQuran.ActivedList), Load(SavableKeysPlayerQuran.InActivedList));
         _inactive = active is null || inactive is null ? [] : [.. inactive.Union(AvailableSurah).Except(active)];
     }
 
-    public static IReadOnlyList<SoreType> AvailableSurah { get; } = Enum.GetValues<SoreType>();
+    public static IReadOnlyList<SurahPart> AvailableSurah { get; } = Enum.GetValues<SurahPart>();
 
     /// <summary>The active parts, in catalogue order.</summary>
-    public IReadOnlyList<SoreType> ActivedSurah => [.. AvailableSurah.Where(IsActive)];
+    public IReadOnlyList<SurahPart> ActivedSurah => [.. AvailableSurah.Where(IsActive)];
 
-    public bool IsActive(SoreType surahType) => !_inactive.Contains(surahType);
+    public bool IsActive(SurahPart surahType) => !_inactive.Contains(surahType);
 
-    public void ChangeSurahStatus(SoreType surahType, bool isSelected) => Change([surahType], isSelected);
+    public void ChangeSurahStatus(SurahPart surahType, bool isSelected) => Change([surahType], isSelected);
 
     public void ChangeAllSurahStatus(bool isSelected) => Change(AvailableSurah, isSelected);
 
-    private static IReadOnlyList<SoreType>? Load(string key)
+    private static IReadOnlyList<SurahPart>? Load(string key)
     {
         try
         {
@@ -38,10 +38,10 @@ public sealed class PlayerQuranSurahListManager
         }
     }
 
-    private static void Store(string key, IReadOnlyList<SoreType> list) =>
+    private static void Store(string key, IReadOnlyList<SurahPart> list) =>
         Prefs.SetString(key, JsonSerializer.Serialize(new SurahTypeListWrapper(list), JsonSerializerOptions.Web));
 
-    private void Change(IReadOnlyList<SoreType> parts, bool isSelected)
+    private void Change(IReadOnlyList<SurahPart> parts, bool isSelected)
     {
         var changing = parts.Where(part => IsActive(part) != isSelected).ToList();
         if (changing.Count == 0)
@@ -51,10 +51,10 @@ public sealed class PlayerQuranSurahListManager
 
         _inactive.RemoveAll(changing.Contains);
         _inactive.AddRange(isSelected ? [] : changing);
-        Store(SavebleKeysPlayerQuran.ActivedList, ActivedSurah);
-        Store(SavebleKeysPlayerQuran.InActivedList, _inactive);
+        Store(SavableKeysPlayerQuran.ActivedList, ActivedSurah);
+        Store(SavableKeysPlayerQuran.InActivedList, _inactive);
         Prefs.Save();
     }
 
-    private sealed record SurahTypeListWrapper(IReadOnlyList<SoreType>? List);
+    private sealed record SurahTypeListWrapper(IReadOnlyList<SurahPart>? List);
 }

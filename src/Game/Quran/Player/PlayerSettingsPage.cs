@@ -17,7 +17,7 @@ public sealed class PlayerSettingsPage : Dialog
         : base(Strings.Get("Quran", "Settings"), new Vector2(980, 500), Palette.Violet)
     {
         _pages = pages;
-        var reciter = Qariha.All[Qariha.Chosen(profiles)];
+        var reciter = Qaris.All[Qaris.Chosen(profiles)];
         _reciter = new PillButton(reciter.LocalName, Palette.Teal, ClickQariSetting, Icon.Swap) { Name = "Reciter", Width = 412 };
         _counts = [.. Enumerable.Range(1, PlayerQuranSettingManager.MostRepeats).Select(MakeCountButton)];
         var again = new SwitchButton(PlayerQuranSettingManager.IsPlayListAgain, isOn => PlayerQuranSettingManager.IsPlayListAgain = isOn);
@@ -77,7 +77,7 @@ public sealed class PlayerSettingsPage : Dialog
     private void ClickQariSetting()
     {
         var router = _pages;
-        router.Page<QariStoreManager>(PanelType.QariPnl).OnChangeDefaultQari = index => _reciter.Label.Text = Qariha.All[index].LocalName;
+        router.Page<QariStoreManager>(PanelType.QariPnl).OnChangeDefaultQari = index => _reciter.Label.Text = Qaris.All[index].LocalName;
         router.OpenPopUpPanel(PanelType.QariPnl);
     }
 }

@@ -36,7 +36,7 @@ public sealed class SurahListEditor : Dialog
         Destroy();
     }
 
-    private Card MakeRow(SoreType part) => new()
+    private Card MakeRow(SurahPart part) => new()
     {
         Size = new Vector2(356, 96),
         Children =

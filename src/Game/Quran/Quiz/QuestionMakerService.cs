@@ -7,19 +7,19 @@ public static class QuestionMakerService
     private const int MostWrongChoices = 2;
 
     /// <summary>Hides up to three ayahs, never the first, in random order.</summary>
-    public static IReadOnlyList<MinigameQuestionData> MakeQuestions(IReadOnlyList<AyahClip> ayahs, Random random)
+    public static IReadOnlyList<MiniGameQuestionData> MakeQuestions(IReadOnlyList<AyahClip> ayahs, Random random)
     {
         var hidden = Enumerable.Range(1, ayahs.Count - 1).ToArray();
         random.Shuffle(hidden);
         return [.. hidden.Take(MostQuestions).Select(index => MakeQuestion(ayahs, index, random))];
     }
 
-    private static MinigameQuestionData MakeQuestion(IReadOnlyList<AyahClip> ayahs, int hiddenIndex, Random random)
+    private static MiniGameQuestionData MakeQuestion(IReadOnlyList<AyahClip> ayahs, int hiddenIndex, Random random)
     {
         // Some surahs repeat an ayah, and no two choices may read the same.
         var answer = ayahs[hiddenIndex];
         var choices = ayahs.Prepend(answer).DistinctBy(ayah => ayah.Text).Take(1 + MostWrongChoices).ToArray();
         random.Shuffle(choices);
-        return new MinigameQuestionData(ayahs[hiddenIndex - 1], answer, choices);
+        return new MiniGameQuestionData(ayahs[hiddenIndex - 1], answer, choices);
     }
 }

@@ -17,7 +17,7 @@ public sealed class QuestionWagonController : Button
     private readonly AyahLabel _hidden;
     private readonly RoundButton _peek;
 
-    public QuestionWagonController(SoundManager sound, MinigameQuestionData question, Tone tone, Action<AyahClip> recite, Action glanced)
+    public QuestionWagonController(SoundManager sound, MiniGameQuestionData question, Tone tone, Action<AyahClip> recite, Action glanced)
     {
         _sound = sound;
         _glanced = glanced;

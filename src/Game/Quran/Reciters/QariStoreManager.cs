@@ -10,7 +10,7 @@ namespace AyahExpress.Game.Quran.Reciters;
 /// <summary>The page on which a parent hears each reciter and chooses the one who recites everywhere.</summary>
 public sealed class QariStoreManager : Dialog
 {
-    private const SoreType SamplePart = SoreType.Nasr;
+    private const SurahPart SamplePart = SurahPart.Nasr;
 
     private readonly QariCard[] _cards;
     private readonly AyahLabel _ayah;
@@ -23,7 +23,7 @@ public sealed class QariStoreManager : Dialog
         : base(Strings.Get("Quran", "Choose_Reciter"), new Vector2(1060, 530), Palette.Teal)
     {
         (_sound, _pages, _profiles) = (sound, pages, profiles);
-        _cards = [.. Qariha.All.Select(qari => new QariCard(qari, () => SetDefault(qari.Index), () => PlayAndPauseSample(qari.Index)))];
+        _cards = [.. Qaris.All.Select(qari => new QariCard(qari, () => SetDefault(qari.Index), () => PlayAndPauseSample(qari.Index)))];
         Body.Add(new Row { Anchor = Anchor.Top, Y = -8, Spacing = 18, Children = { _cards } });
         _ayah = Body.Add(new AyahLabel { Text = SampleContent.Sections[0], Anchor = Anchor.Bottom, Size = new Vector2(860, 96) });
         Body.Add(new MutedMark { Anchor = Anchor.BottomRight, Y = 24 });
@@ -31,9 +31,9 @@ public sealed class QariStoreManager : Dialog
 
     public Action<int>? OnChangeDefaultQari { get; set; }
 
-    private static SoreContentDatabase SampleContent => DatabaseManager.Instance[SamplePart];
+    private static SurahContent SampleContent => DatabaseManager.Instance[SamplePart];
 
-    protected override void OnEnable() => ShowChoice(Qariha.Chosen(_profiles));
+    protected override void OnEnable() => ShowChoice(Qaris.Chosen(_profiles));
 
     // The sound manager would bring the music back up between two ayahs.
     protected override void LateUpdate()
@@ -64,10 +64,10 @@ public sealed class QariStoreManager : Dialog
     {
         var wasSampling = _cards[index].IsSampling;
         _sample?.Stop();
-        _sample = wasSampling ? null : Run(() => PlaySampleSooreh(index));
+        _sample = wasSampling ? null : Run(() => PlaySampleSurah(index));
     }
 
-    private async Task PlaySampleSooreh(int index)
+    private async Task PlaySampleSurah(int index)
     {
         _cards[index].IsSampling = true;
         try

@@ -30,7 +30,7 @@ public sealed class CampaignButton(string link, bool isWon, SoundManager sound) 
         }
         else
         {
-            sound.PlayNarration(WagoonDoor.StarsNarration);
+            sound.PlayNarration(WagonDoor.StarsNarration);
         }
     }
 }

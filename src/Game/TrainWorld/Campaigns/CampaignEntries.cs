@@ -18,11 +18,11 @@ public static class CampaignEntries
         }
 
         var parts = RemoteNumbers.Parse(Field(entry, "surahIndexs"), DatabaseManager.Instance.DatabaseItems.Count);
-        return parts.Count > 0 ? new MainCampaign(link, parts.ConvertAll(index => (SoreType)index)) : Skip<MainCampaign>(entry);
+        return parts.Count > 0 ? new MainCampaign(link, parts.ConvertAll(index => (SurahPart)index)) : Skip<MainCampaign>(entry);
     }
 
     /// <summary>The page of a part's own campaign; of several, the last counts.</summary>
-    public static string? LinkOf(SoreType part) => Read("CampaignSurah", JsonValueKind.Array)?.EnumerateArray()
+    public static string? LinkOf(SurahPart part) => Read("CampaignSurah", JsonValueKind.Array)?.EnumerateArray()
         .Select(element => !int.TryParse(Field(element, "surahIndex"), out var index) ? Skip<string>(element)
             : index == (int)part ? LinkIn(element) : null)
         .LastOrDefault(link => link is not null);

@@ -13,7 +13,7 @@ public sealed class MainCampaignController : Dialog
     private readonly SoundManager _sound;
     private readonly Image _moon;
 
-    public MainCampaignController(IEnumerable<SoreType> parts, SoundManager sound)
+    public MainCampaignController(IEnumerable<SurahPart> parts, SoundManager sound)
         : base(Strings.Get("Train", "Campaign_Title"), new Vector2(860, 540), Palette.Violet)
     {
         _sound = sound;
@@ -34,9 +34,9 @@ public sealed class MainCampaignController : Dialog
         _moon.RotateTo(-6, 3, Ease.InOutSine).Yoyo();
     }
 
-    private static Card Line(SoreType part)
+    private static Card Line(SurahPart part)
     {
-        var hasCup = UserMedalController.Instance.GetSuraMedal(part) == Medal.Cup;
+        var hasCup = UserMedalController.Instance.GetSurahMedal(part) == Medal.Cup;
         return new Card
         {
             Size = new Vector2(530, 92),

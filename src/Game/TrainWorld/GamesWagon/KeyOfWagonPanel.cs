@@ -7,7 +7,7 @@ namespace AyahExpress.Game.TrainWorld.GamesWagon;
 /// <summary>The winning of a key: it shines, flies into the lock, and the view follows it through the opening door.</summary>
 public sealed class KeyOfWagonPanel : SceneObject
 {
-    public required WagoonDoor Door { get; init; }
+    public required WagonDoor Door { get; init; }
 
     public required SceneObject ProgressBar { get; init; }
 

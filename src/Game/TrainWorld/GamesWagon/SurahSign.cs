@@ -13,7 +13,7 @@ public sealed class SurahSign : SpriteRenderer
     /// Without a star there is no bar, and the names have the board to themselves. In a language that reads from the right the
     /// board reads from there too, as the menus do: its number and picture on the right, and a bar that fills towards the key.
     /// </summary>
-    public SurahSign(SoreType part, Tone tone, float progress)
+    public SurahSign(SurahPart part, Tone tone, float progress)
     {
         var (arabic, local) = (DatabaseManager.Instance[part].Title, SurahTypeManager.GetSurahName(part));
         var side = World.HeadsRight ? -1 : 1;

@@ -20,7 +20,7 @@ public sealed class WagonBody : SceneObject
     private const float WallY = -0.08f;
     private const int WindowsForLeftEnd = 7;
 
-    public WagonBody(Tone tone, WagoonDoor door, IReadOnlyList<WagonGameButton> windows)
+    public WagonBody(Tone tone, WagonDoor door, IReadOnlyList<WagonGameButton> windows)
     {
         var lastX = FirstWindowX - WindowsDistance * (windows.Count - 1);
         var wheels = WheelPlaces(lastX);

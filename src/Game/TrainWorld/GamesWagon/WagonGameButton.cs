@@ -16,7 +16,7 @@ public sealed class WagonGameButton : SpriteRenderer
     public WagonGameButton(MiniGameNameEnum game, int stars, UserController pages)
     {
         (Game, Stars, _pages) = (game, stars, pages);
-        Sprite = MinigameIconContainer.Instance.GetMinigameIconSprite(game);
+        Sprite = MiniGameIconContainer.Instance.GetMiniGameIconSprite(game);
         Size = new Vector2(3.92f, 2.62f);
         HitArea = Rect.FromEdges(-2.05f, -2.4f, 2.05f, 1.5f);
         Add(new SpriteRenderer { Sprite = Sprites.Art("train/window"), Y = -0.07f });

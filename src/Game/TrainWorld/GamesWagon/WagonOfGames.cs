@@ -21,26 +21,26 @@ public sealed class WagonOfGames : SceneObject
     private readonly SoundManager _sound;
     private readonly SurahSign _sign;
 
-    public WagonOfGames(SoreType part, Tone tone, SoundManager sound, UserController pages)
+    public WagonOfGames(SurahPart part, Tone tone, SoundManager sound, UserController pages)
     {
         _sound = sound;
         var medals = UserMedalController.Instance;
         var games = SurahMiniGamesManager.GetCurrentMiniGameSurahData((int)part).MiniGames;
         Part = part;
         Windows = [.. games.Select(game => new WagonGameButton(game, medals.GetStars(part, game), pages))];
-        Door = new WagoonDoor(tone, GoToSurahExam, sound);
-        var progress = Windows.Sum(window => window.Stars) / (float)(UserMedalController.MinigamesStarsCount * games.Count);
+        Door = new WagonDoor(tone, GoToSurahExam, sound);
+        var progress = Windows.Sum(window => window.Stars) / (float)(UserMedalController.MiniGameStarsCount * games.Count);
 
         Add(World.Rails());
         Scroller = Add(new WagonBody(tone, Door, Windows)).Scroller;
         _sign = Add(new SurahSign(part, tone, progress) { Y = 3.62f });
     }
 
-    public SoreType Part { get; }
+    public SurahPart Part { get; }
 
     public IReadOnlyList<WagonGameButton> Windows { get; }
 
-    public WagoonDoor Door { get; }
+    public WagonDoor Door { get; }
 
     public HorizontalScrollController Scroller { get; }
 
@@ -54,7 +54,7 @@ public sealed class WagonOfGames : SceneObject
         var medals = UserMedalController.Instance;
         if (medals.CheckSurahKeyStatus(Part))
         {
-            Action showDoor = medals.GetSuraMedal(Part) switch
+            Action showDoor = medals.GetSurahMedal(Part) switch
             {
                 Medal.Cup => Door.ShowCup,
                 Medal.Key => Door.ShowAsOpen,
@@ -65,7 +65,7 @@ public sealed class WagonOfGames : SceneObject
 
         if (CampaignEntries.LinkOf(Part) is { } link)
         {
-            Add(new CampaignButton(link, medals.GetSuraMedal(Part) != Medal.None, _sound) { Position = new Vector2(5.2f, 3.85f) });
+            Add(new CampaignButton(link, medals.GetSurahMedal(Part) != Medal.None, _sound) { Position = new Vector2(5.2f, 3.85f) });
         }
 
         if (SurahMediaController.Current?.GetMediaContent(Part) is { MediaUrl.Length: > 0 } media)
@@ -77,9 +77,9 @@ public sealed class WagonOfGames : SceneObject
     private void AwardKey()
     {
         IsAwardingKey = true;
-        UserMedalController.Instance.SetSuraMedal(Part, Medal.Key);
-        EventTracker.Instance.MemoriedFirstSurahEvent();
-        if (SuraEventList.Existing?.GetSuraEventByName(Part.ToString()) is { EventKey: var token })
+        UserMedalController.Instance.SetSurahMedal(Part, Medal.Key);
+        EventTracker.Instance.MemorizedFirstSurahEvent();
+        if (SurahEventList.Existing?.GetSurahEventByName(Part.ToString()) is { EventKey: var token })
         {
             AttributionManager.Instance.TrackEvent(token);
         }

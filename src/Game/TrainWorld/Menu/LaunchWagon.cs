@@ -5,12 +5,12 @@ namespace AyahExpress.Game.TrainWorld.Menu;
 /// <summary>The part asked for at launch, whose wagon of games the first menu opens; later menus open where the child left them.</summary>
 public sealed class LaunchWagon
 {
-    private SoreType? _part;
+    private SurahPart? _part;
 
     public static LaunchWagon Instance => GameHost.Current.GetOrCreate<LaunchWagon>();
 
     /// <summary>Opens the part's wagon in the menu that comes next, past the splash if one comes first.</summary>
-    public void Ask(SoreType part)
+    public void Ask(SurahPart part)
     {
         _part = part;
         MenuKeys.ShowWagon(part);

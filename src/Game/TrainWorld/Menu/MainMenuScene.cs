@@ -27,7 +27,7 @@ public static class MainMenuScene
             Children =
             {
                 new ScoreboardCard(pages) { IsOverCards = () => IsOverCards(scene) },
-                new ShowPupUpOnce { IsOverCards = () => IsOverCards(scene) },
+                new ShowPopupOnce { IsOverCards = () => IsOverCards(scene) },
             },
         },
         new SceneObject { Name = "ServerMessages", Behaviours = { new PopUpOnline() } },

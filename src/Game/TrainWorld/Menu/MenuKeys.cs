@@ -19,7 +19,7 @@ public static class MenuKeys
     }
 
     /// <summary>Makes the menu open on a part's wagon of games next time, or on its train while the wagon is locked.</summary>
-    public static void ShowWagon(SoreType part)
+    public static void ShowWagon(SurahPart part)
     {
         var card = TrainData.All.ToList().FindIndex(train => train.Parts.Contains(part));
         Prefs.SetInt(LatestSelectedTrainCard, card);

@@ -56,7 +56,7 @@ public sealed class TrainWorldController : SceneObject
         }
 
         Prefs.SetString(MenuKeys.ShowingWagonName, wagon.Part.ToString());
-        Prefs.SetInt(PrefsKey.SoorehId, (int)wagon.Part);
+        Prefs.SetInt(PrefsKey.SurahId, (int)wagon.Part);
         _sound.PlayNarration(DatabaseManager.Instance[wagon.Part].TitleClip);
         Recitation.Instance.Prefetch(wagon.Part);
 

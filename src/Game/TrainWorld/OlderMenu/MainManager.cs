@@ -105,7 +105,7 @@ public sealed class MainManager : SceneObject
     {
         MainManager2.LoadGame(DefaultCoin, WinCoinBase, WinCoinAdd);
         BackFromScene();
-        CheckNewAchive();
+        CheckNewAchievement();
         UsersChanged();
     }
 
@@ -140,8 +140,8 @@ public sealed class MainManager : SceneObject
 
     protected override void Start()
     {
-        WagonUnlockEvent += index => _trains.SelectMany(train => train.Wagons).Where(wagon => wagon.Record.SoreIndex == index).ToList().ForEach(wagon => wagon.Unlock());
-        SoorehOrderMigration.ChangeSoorehOrder();
+        WagonUnlockEvent += index => _trains.SelectMany(train => train.Wagons).Where(wagon => wagon.Record.SurahIndex == index).ToList().ForEach(wagon => wagon.Unlock());
+        SurahOrderMigration.ChangeSurahOrder();
         InitializeGame();
     }
 
@@ -154,10 +154,10 @@ public sealed class MainManager : SceneObject
 
     private void ShowGames(DatabaseItem record)
     {
-        _sound.PlayNarration(record.SoreContent.TitleClip);
-        Prefs.SetInt(PrefsKey.SoorehId, record.SoreIndex);
-        AnalyticsManager.Instance.TriggerDesignEvent("Sooreh_Click:" + record.SoreName);
-        OpenGamesPanel(record.SoreIndex);
+        _sound.PlayNarration(record.SurahContent.TitleClip);
+        Prefs.SetInt(PrefsKey.SurahId, record.SurahIndex);
+        AnalyticsManager.Instance.TriggerDesignEvent("Sooreh_Click:" + record.SurahName);
+        OpenGamesPanel(record.SurahIndex);
     }
 
     private void OpenGamesPanel(int soorehId) => Open(new GamesPanel(soorehId, (achievement, tier) => ShowAward(achievement, tier, achievement.WinCoin[tier]), _router));
@@ -174,7 +174,7 @@ public sealed class MainManager : SceneObject
     {
         if (Prefs.GetInt(OlderMenuKeys.BackFromGame) == 1)
         {
-            var soorehId = Prefs.GetInt(PrefsKey.SoorehId);
+            var soorehId = Prefs.GetInt(PrefsKey.SurahId);
             if (DatabaseManager.Instance.GetDatabaseItem(soorehId) is { } record && SurahPurchase.IsBought(record))
             {
                 OpenGamesPanel(soorehId);
@@ -194,9 +194,9 @@ public sealed class MainManager : SceneObject
     }
 
     // At most one medal a start, so that a child who comes back from a game meets one happy moment rather than a queue.
-    private void CheckNewAchive()
+    private void CheckNewAchievement()
     {
-        if (AchievementBook.CheckForAchive() is var (achievement, tier))
+        if (AchievementBook.CheckForAchievement() is var (achievement, tier))
         {
             ShowAward(achievement, tier, achievement.WinCoin[tier]);
         }

@@ -25,7 +25,7 @@ public sealed class MainManager2 : SceneObject
     {
         if (CoinPurse.GrantFirst(0, defaultCoin))
         {
-            Prefs.SetInt(OlderMenuKeys.UnLockSooreh(0, 0), 1);
+            Prefs.SetInt(OlderMenuKeys.UnlockSurah(0, 0), 1);
         }
 
         var user = Prefs.GetInt(PrefsKey.ActiveUser);
@@ -44,7 +44,7 @@ public sealed class MainManager2 : SceneObject
     {
         // The games lead back to the train world from here on, whichever menu started the last one.
         Navigation.ReturnScene = Navigation.MainMenu;
-        SoorehOrderMigration.ChangeSoorehOrder();
+        SurahOrderMigration.ChangeSurahOrder();
         LoadGame();
     }
 }

@@ -40,5 +40,5 @@ public static class OlderMenuKeys
     public static string UserPhone(int user) => FormattableString.Invariant($"UserPhone{user}");
 
     /// <summary>The key of a surah's unlock flag for a local user.</summary>
-    public static string UnLockSooreh(int user, int surah) => PrefsKey.ForUser(user, FormattableString.Invariant($"UnLockSooreh{surah}"));
+    public static string UnlockSurah(int user, int surah) => PrefsKey.ForUser(user, FormattableString.Invariant($"UnLockSooreh{surah}"));
 }

@@ -71,7 +71,7 @@ public static class OlderMenuScene
         {
             new SnowController
             {
-                SnowPrefab = Sprites.Prop("cherry-blossom"),
+                Flake = Sprites.Prop("cherry-blossom"),
                 LeftLimit = -9,
                 RightLimit = 9,
                 Top = 5.4f,

@@ -14,7 +14,7 @@ public sealed class GroupsDownload : PerfectSingleton<GroupsDownload>
     // Each group holds the keys that put a badge on a wagon or a window, so that a download always clears them.
     private static readonly (string Label, string[] Keys)[] Groups =
     [
-        ("surahs", [.. Enum.GetValues<SoreType>().Select(Wagon.ContentKey)]),
+        ("surahs", [.. Enum.GetValues<SurahPart>().Select(Wagon.ContentKey)]),
         ("games", [.. Enum.GetValues<MiniGameNameEnum>().Select(MiniGameName.GetMiniGameSceneName)]),
     ];
 

@@ -8,7 +8,7 @@ public sealed class SurahButtonController : CardButton
 {
     private readonly IconImage _mark;
 
-    public SurahButtonController(SoreType part, Action onClick)
+    public SurahButtonController(SurahPart part, Action onClick)
         : base(SurahTypeManager.GetSurahName(part), Palette.Paper, onClick)
     {
         (Part, Size) = (part, new Vector2(244, 76));
@@ -16,7 +16,7 @@ public sealed class SurahButtonController : CardButton
         _mark = Face.Add(new IconImage(Icon.Lock, 30) { Anchor = Anchor.Left, Position = new Vector2(16, 4) });
     }
 
-    public SoreType Part { get; }
+    public SurahPart Part { get; }
 
     public bool IsOpen
     {

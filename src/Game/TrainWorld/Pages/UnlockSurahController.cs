@@ -22,7 +22,7 @@ public sealed class UnlockSurahController : Dialog
     {
         _defaultMode = new PillButton(Text("Default"), Palette.Go, ChooseDefault) { Name = "One by one" };
         _customMode = new PillButton(Text("Custom"), Palette.Go, () => ShowMode(isCustom: true)) { Name = "My choice" };
-        _surahButtons = [.. Enum.GetValues<SoreType>().Select(part => new SurahButtonController(part, () => Choose((int)part)))];
+        _surahButtons = [.. Enum.GetValues<SurahPart>().Select(part => new SurahButtonController(part, () => Choose((int)part)))];
         Body.Add(new Row { Anchor = Anchor.Top, Spacing = 20, Children = { _defaultMode, _customMode } });
         _defaultInformation = Body.Add(new Column
         {

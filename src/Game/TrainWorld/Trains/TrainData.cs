@@ -7,7 +7,7 @@ using AyahExpress.Game.TrainWorld.Worlds;
 namespace AyahExpress.Game.TrainWorld.Trains;
 
 /// <summary>What lies behind one train card: a world, and a train with a wagon for each of its surah parts.</summary>
-public sealed record TrainData(WorldLook World, Livery Livery, SoreType FirstPart)
+public sealed record TrainData(WorldLook World, Livery Livery, SurahPart FirstPart)
 {
     public const int WagonCount = 11;
 
@@ -17,27 +17,27 @@ public sealed record TrainData(WorldLook World, Livery Livery, SoreType FirstPar
 
     public static IReadOnlyList<TrainData> All { get; } =
     [
-        new(WorldLook.Meadow, new("rabbit-face", Palette.Accent, [Coral, Palette.Teal, Palette.Violet]), SoreType.Tohid),
-        new(WorldLook.Oasis, new("fox-face", Palette.Teal, [Palette.Violet, Palette.Accent, Palette.Calm]), SoreType.Quraysh),
-        new(WorldLook.Seaside, new("monkey-face", Coral, [Palette.Action, Rose, Indigo]), SoreType.Qarea1),
-        new(WorldLook.Forest, new("bear-face", Palette.Violet, [Palette.Accent, Palette.Action, Palette.Calm]), SoreType.Ala2),
-        new(WorldLook.Snow, new("penguin", Indigo, [Palette.Accent, Palette.Go, Palette.Action]), SoreType.Balad2),
-        new(WorldLook.Town, new("cat-face", Rose, [Palette.Teal, Indigo, Palette.Go]), SoreType.Borooj2),
-        new(WorldLook.Farm, new("cow-face", Palette.Go, [Palette.Action, Palette.Calm, Palette.Accent]), SoreType.Motafefin2),
-        new(WorldLook.Night, new("owl", Palette.Action, [Rose, Palette.Calm, Palette.Teal]), SoreType.Abas4),
+        new(WorldLook.Meadow, new("rabbit-face", Palette.Accent, [Coral, Palette.Teal, Palette.Violet]), SurahPart.Tohid),
+        new(WorldLook.Oasis, new("fox-face", Palette.Teal, [Palette.Violet, Palette.Accent, Palette.Calm]), SurahPart.Quraysh),
+        new(WorldLook.Seaside, new("monkey-face", Coral, [Palette.Action, Rose, Indigo]), SurahPart.Qarea1),
+        new(WorldLook.Forest, new("bear-face", Palette.Violet, [Palette.Accent, Palette.Action, Palette.Calm]), SurahPart.Ala2),
+        new(WorldLook.Snow, new("penguin", Indigo, [Palette.Accent, Palette.Go, Palette.Action]), SurahPart.Balad2),
+        new(WorldLook.Town, new("cat-face", Rose, [Palette.Teal, Indigo, Palette.Go]), SurahPart.Borooj2),
+        new(WorldLook.Farm, new("cow-face", Palette.Go, [Palette.Action, Palette.Calm, Palette.Accent]), SurahPart.Motafefin2),
+        new(WorldLook.Night, new("owl", Palette.Action, [Rose, Palette.Calm, Palette.Teal]), SurahPart.Abas4),
     ];
 
-    public IEnumerable<SoreType> Parts => Enumerable.Range((int)FirstPart, WagonCount).Select(index => (SoreType)index);
+    public IEnumerable<SurahPart> Parts => Enumerable.Range((int)FirstPart, WagonCount).Select(index => (SurahPart)index);
 
-    public int CupCount => Parts.Count(part => UserMedalController.Instance.GetSuraMedal(part) == Medal.Cup);
+    public int CupCount => Parts.Count(part => UserMedalController.Instance.GetSurahMedal(part) == Medal.Cup);
 
     /// <summary>A text that differs whenever a lock, a medal or a star of this train does.</summary>
     public string DescribeProgress()
     {
         var medals = UserMedalController.Instance;
-        return string.Concat(Parts.Select(part => $"{WagonLock.IsLocked(part)}{medals.GetSuraMedal(part)}{string.Concat(StarsOf(part))}"));
+        return string.Concat(Parts.Select(part => $"{WagonLock.IsLocked(part)}{medals.GetSurahMedal(part)}{string.Concat(StarsOf(part))}"));
 
-        IEnumerable<int> StarsOf(SoreType part) =>
+        IEnumerable<int> StarsOf(SurahPart part) =>
             SurahMiniGamesManager.GetCurrentMiniGameSurahData((int)part).MiniGames.Select(game => medals.GetStars(part, game));
     }
 }

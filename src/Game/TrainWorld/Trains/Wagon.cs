@@ -21,11 +21,11 @@ public sealed class Wagon : SpriteRenderer
     private readonly UserController _pages;
     private readonly DownloadBadge _badge;
 
-    public Wagon(SoreType part, Tone tone, SoundManager sound, UserController pages)
+    public Wagon(SurahPart part, Tone tone, SoundManager sound, UserController pages)
     {
         (Part, Tone, Y, _sound, _pages) = (part, tone, Lift, sound, pages);
         IsLocked = WagonLock.IsLocked(part);
-        HasFlag = UserMedalController.Instance.GetSuraMedal(part) == Medal.Cup;
+        HasFlag = UserMedalController.Instance.GetSurahMedal(part) == Medal.Cup;
         Sprite = Livery.Paint("wagon", tone);
         Children.Add(HasFlag ? Flag() : null);
         Add(Plate());
@@ -36,7 +36,7 @@ public sealed class Wagon : SpriteRenderer
         AddBehaviour(new WorldTap(Open));
     }
 
-    public SoreType Part { get; }
+    public SurahPart Part { get; }
 
     public Tone Tone { get; }
 
@@ -45,7 +45,7 @@ public sealed class Wagon : SpriteRenderer
     public bool HasFlag { get; }
 
     /// <summary>The key by which a content server offers a pack for a part.</summary>
-    public static string ContentKey(SoreType part) => $"{part}_Qari1_0";
+    public static string ContentKey(SurahPart part) => $"{part}_Qari1_0";
 
     private static SpriteRenderer Flag() => new()
     {

@@ -10,6 +10,6 @@ public static class WagonLock
     /// <summary>The last part that is open whatever the cups. A guest whose parents never chose has them all.</summary>
     public static int UnlockedSurahCount => KidSettings.UnlockedSurahCount(UserProfileContainer.Instance) ?? DatabaseManager.Instance.DatabaseItems.Count;
 
-    public static bool IsLocked(SoreType part) =>
-        part > 0 && (int)part > UnlockedSurahCount && UserMedalController.Instance.GetSuraMedal(part - 1) != Medal.Cup;
+    public static bool IsLocked(SurahPart part) =>
+        part > 0 && (int)part > UnlockedSurahCount && UserMedalController.Instance.GetSurahMedal(part - 1) != Medal.Cup;
 }

@@ -183,7 +183,7 @@ public sealed class CarDrivingTests
         using var driver = new Driver(GameSetup.For(MiniGameNameEnum.CarDriving, 0));
         var (game, tank) = (driver.WaitFor<MainGameController>(), driver.WaitFor<CarDrivingController>().FuelIndicator.Tank);
         float? atTheWheel = null;
-        game.AyehBar.OnFinishedStartNarration += () => atTheWheel = tank.Fuel;
+        game.AyahBar.OnFinishedStartNarration += () => atTheWheel = tank.Fuel;
         driver.WaitUntil(() => atTheWheel is not null);
         Assert.Equal(FuelTank.MaxFuel, atTheWheel);
         Assert.Equal(FuelTank.Segments, tank.FilledFuelItem);

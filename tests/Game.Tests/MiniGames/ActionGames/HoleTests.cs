@@ -51,7 +51,7 @@ public sealed class HoleTests
         using var driver = Open(difficulty, out var game);
         var controller = driver.WaitFor<HoleController>();
         var lost = 0;
-        game.OnLosedStateGame += () => lost++;
+        game.OnGameLost += () => lost++;
         for (var tap = 0; tap < 3; tap++)
         {
             var bomb = driver.WaitFor<Bomb>(bomb => bomb.IsActive && bomb.ShowTime > 0.35f, seconds: 60);

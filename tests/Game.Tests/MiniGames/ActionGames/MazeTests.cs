@@ -37,7 +37,7 @@ public sealed class MazeTests : IDisposable
 
         Assert.Same(MazeGame.PreviewOf(Player.For(4)), _game.Preview);
         Assert.NotSame(MazeGame.Definition.Preview, _game.Preview);
-        Assert.Contains(MinigameIconContainer.Instance.GetPreviewSprite(_game.Preview), card);
+        Assert.Contains(MiniGameIconContainer.Instance.GetPreviewSprite(_game.Preview), card);
     }
 
     [Fact]

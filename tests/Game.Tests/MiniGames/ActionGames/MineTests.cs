@@ -45,7 +45,7 @@ public sealed class MineTests
     [Fact]
     public void The_first_part_with_the_mine_gets_level_one_and_others_never_the_last_level()
     {
-        var first = (SoreType)FirstMinePart;
+        var first = (SurahPart)FirstMinePart;
         Assert.Equal(1, MineLevels.Choose(first, SurahGameLists.All, new Random(1)).LevelNumber);
         var drawn = Enumerable.Range(0, 300).Select(seed => MineLevels.Choose(first + 1, SurahGameLists.All, new Random(seed)).LevelNumber).ToHashSet();
         Assert.Equal(Enumerable.Range(2, MineLevels.All.Count - 2).ToHashSet(), drawn);
@@ -94,7 +94,7 @@ public sealed class MineTests
 
         field.ShowScore(120);
         var text = $"+{Strings.Number(120)}";
-        var bar = StageArea.Of(game.AyehBar);
+        var bar = StageArea.Of(game.AyahBar);
         for (var frame = 0; driver.Find<Label>(label => label.Text == text) is { } floating; frame++)
         {
             Assert.True(StageArea.Of(floating).Top <= bar.Bottom + 1, $"In frame {frame} the score at {StageArea.Of(floating)} is under the bar, which ends at {bar.Bottom}");
@@ -189,7 +189,7 @@ public sealed class MineTests
     public void An_explosive_on_the_way_takes_what_lies_around_it_and_the_hook_comes_back_empty()
     {
         // A level with an explosive on the hook's first way down.
-        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Mine, (int)SoreType.Hamzah2));
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Mine, (int)SurahPart.Hamzah2));
         var (game, field) = (driver.WaitFor<MainGameController>(), driver.WaitFor<MineField>());
         var hook = field.Miner.Hook;
         var explosive = field.Explosives[0];

@@ -66,9 +66,9 @@ public sealed class NewRunningTests
         using var driver = new Driver(options);
         var runner = driver.WaitFor<RunningManager>(runner => runner.Player.IsStarted);
 
-        Assert.Equal(runner.AyehNumber, runner.Track.Stars);
-        Assert.Equal(RunnerTrack.PiecesPerSection * runner.AyehNumber, runner.Track.Pieces.Count);
-        Assert.Equal(runner.AyehNumber * RunnerTrack.SharesPerStar, runner.Things.Count(thing => thing.Tag == TrackThing.PercentageStarTag));
+        Assert.Equal(runner.AyahNumber, runner.Track.Stars);
+        Assert.Equal(RunnerTrack.PiecesPerSection * runner.AyahNumber, runner.Track.Pieces.Count);
+        Assert.Equal(runner.AyahNumber * RunnerTrack.SharesPerStar, runner.Things.Count(thing => thing.Tag == TrackThing.PercentageStarTag));
         var water = runner.Things.Where(thing => thing.Tag == TrackThing.WaterTag).Select(thing => thing.HitBox).ToList();
         Assert.NotEmpty(water);
         Assert.All(runner.Track.Gaps, gap => Assert.Contains(water, pool => pool.Left <= gap.From + 0.001f && pool.Right >= gap.To - 0.001f));
@@ -91,7 +91,7 @@ public sealed class NewRunningTests
         Assert.False(player.Game.IsLost);
         Assert.Null(driver.Find<GameOverController>());
         Assert.Equal(3, GamePlayer.Finish(driver).TakenStarCount);
-        Assert.Equal(3, UserMedalController.Instance.GetStars(player.Game.SoreDatabase.SoreType, MiniGameNameEnum.NewRunning));
+        Assert.Equal(3, UserMedalController.Instance.GetStars(player.Game.SurahContent.Part, MiniGameNameEnum.NewRunning));
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class NewRunningTests
         driver.Wait(0.2f);
 
         Assert.False(share.Active);
-        Assert.Equal(RunnerTrack.OneDistantPercentage, runner.Player.PercentageofDistance, 3);
+        Assert.Equal(RunnerTrack.OneDistantPercentage, runner.Player.PercentageOfDistance, 3);
     }
 
     [Fact]

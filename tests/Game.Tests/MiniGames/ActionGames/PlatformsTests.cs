@@ -75,7 +75,7 @@ public sealed class PlatformsTests
 
         Assert.Null(driver.Find<GameOverController>());
         Assert.Equal(3, GamePlayer.Finish(driver).TakenStarCount);
-        Assert.Equal(3, UserMedalController.Instance.GetStars(player.Game.SoreDatabase.SoreType, MiniGameNameEnum.Platforms));
+        Assert.Equal(3, UserMedalController.Instance.GetStars(player.Game.SurahContent.Part, MiniGameNameEnum.Platforms));
     }
 
     [Fact]
@@ -257,7 +257,7 @@ public sealed class PlatformsTests
             driver.Press(Key.Escape);
             var card = driver.WaitFor<PausePanel>().Find<GameCard>()!.FindAll<Image>().Select(image => image.Sprite);
             var shown = driver.Find<MainGameController>()!.Preview;
-            Assert.Contains(MinigameIconContainer.Instance.GetPreviewSprite(shown), card);
+            Assert.Contains(MiniGameIconContainer.Instance.GetPreviewSprite(shown), card);
             return shown;
         }
     }
@@ -315,6 +315,6 @@ public sealed class PlatformsTests
     public void The_difficulty_sets_the_ratio_by_which_the_kinds_are_chosen(SelectedDifficulty difficulty, float ratio)
     {
         using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Platforms, surah: 85, difficulty));
-        Assert.Equal(ratio, driver.WaitFor<MainGameController>().Profile<AgeProportionalPlatformsState>().LevelRaito, 3);
+        Assert.Equal(ratio, driver.WaitFor<MainGameController>().Profile<AgeProportionalPlatformsState>().LevelRatio, 3);
     }
 }

@@ -195,7 +195,7 @@ public sealed class SlingshotTests
     private static Driver Open(LevelData level, SelectedDifficulty difficulty = SelectedDifficulty.Hard)
     {
         var part = Enumerable.Range(0, Constants.LevelCount).First(index =>
-            level.IdolsAmount - SlingshotGameManager.IdolsFor(DatabaseManager.Instance[(SoreType)index].AyehNums.Count) is >= 0 and <= 2);
+            level.IdolsAmount - SlingshotGameManager.IdolsFor(DatabaseManager.Instance[(SurahPart)index].AyahNumbers.Count) is >= 0 and <= 2);
         var options = GameSetup.For(MiniGameNameEnum.Slingshot, part, difficulty);
         var driver = new Driver(options with { Scene = Driver.EmptyScene });
         driver.Host.Provide(new SlingshotGameData([level]));

@@ -72,9 +72,9 @@ public sealed class TrapSunTests
         using var driver = new Driver(GameSetup.For(MiniGameNameEnum.TrapSun, FirstPart));
         var game = driver.WaitFor<MainGameController>();
         var said = new List<string>();
-        game.AyehBar.OnFinishedStartNarration += () => said.Add("narration");
-        game.AyehBar.OnFinishedBesmellahStatus += () => said.Add("bismillah");
-        var ayah = driver.WaitFor<AyahPanel>(panel => panel.Parent == game.AyehBar);
+        game.AyahBar.OnFinishedStartNarration += () => said.Add("narration");
+        game.AyahBar.OnFinishedBesmellahStatus += () => said.Add("bismillah");
+        var ayah = driver.WaitFor<AyahPanel>(panel => panel.Parent == game.AyahBar);
         driver.Wait(8);
         Assert.Empty(said);
         Assert.Equal(0, ayah.Scale.X);
@@ -241,7 +241,7 @@ public sealed class TrapSunTests
         Assert.False(garden.DayNight.IsDay);
         driver.Wait(3);
         Assert.Equal(Plane.PlainBottomToTop, garden.Plane.LastFlight);
-        garden.DayNight.StopDayNightCoroutine();
+        garden.DayNight.StopDayNight();
         Assert.True(garden.DayNight.IsDay);
         driver.Wait(30);
         Assert.True(garden.DayNight.IsDay);

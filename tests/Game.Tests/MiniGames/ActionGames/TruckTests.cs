@@ -42,7 +42,7 @@ public sealed class TruckTests
     [Fact]
     public void In_the_part_that_repeats_an_ayah_the_twin_of_the_answer_never_comes_along()
     {
-        var sections = DatabaseManager.Instance[SoreType.Kageroon].Sections;
+        var sections = DatabaseManager.Instance[SurahPart.Kageroon].Sections;
         var twins = Enumerable.Range(0, sections.Count).GroupBy(section => sections[section]).Where(same => same.Count() > 1).ToList();
         Assert.NotEmpty(twins);
         foreach (var twin in twins.SelectMany(same => same))
@@ -59,30 +59,30 @@ public sealed class TruckTests
         using var driver = new Driver();
         var canvas = driver.Host.Scenes.Current.Add(new Canvas());
         var longest = GameSetup.PartsOf(MiniGameNameEnum.Truck)
-            .Select(part => DatabaseManager.Instance[(SoreType)part].Sections.MaxBy(section => section.Length)!)
+            .Select(part => DatabaseManager.Instance[(SurahPart)part].Sections.MaxBy(section => section.Length)!)
             .MaxBy(section => section.Length)!;
         var vehicles = Enum.GetValues<VehicleKind>().Select(kind => canvas.Add(new VehicleGame(kind))).ToList();
         vehicles.ForEach(vehicle => vehicle.Carry(0, longest));
         driver.Step(2);
-        Assert.All(vehicles, vehicle => Assert.False(vehicle.TruckAyeh.Overflows));
-        Assert.All(vehicles, vehicle => Assert.InRange(vehicle.TruckAyeh.FittedFontSize, 24, 40));
+        Assert.All(vehicles, vehicle => Assert.False(vehicle.TruckAyah.Overflows));
+        Assert.All(vehicles, vehicle => Assert.InRange(vehicle.TruckAyah.FittedFontSize, 24, 40));
     }
 
     [Fact]
     public void A_wrong_vehicle_only_honks_and_a_right_one_moves_the_bar_on_by_a_section()
     {
-        using var driver = Open(SoreType.Nas, out var game, out var manager);
+        using var driver = Open(SurahPart.Nas, out var game, out var manager);
         StartTrucks(driver, manager);
 
         var wrong = manager.Vehicles.First(vehicle => vehicle.Active && vehicle.Section != 0);
         driver.Tap(wrong);
         driver.Wait(0.5f);
-        Assert.Equal((0, 0), (manager.ThisAyehNumber, game.AyehBar.LitStars));
+        Assert.Equal((0, 0), (manager.ThisAyahNumber, game.AyahBar.LitStars));
         Assert.True(manager.CanSelect);
 
         driver.Tap(manager.Vehicles.First(vehicle => vehicle.Section == 0));
-        driver.WaitUntil(() => game.AyehBar.LitStars == 1, seconds: 3);
-        Assert.Equal(1, manager.ThisAyehNumber);
+        driver.WaitUntil(() => game.AyahBar.LitStars == 1, seconds: 3);
+        Assert.Equal(1, manager.ThisAyahNumber);
         Assert.False(manager.CanSelect);
         driver.WaitUntil(() => manager.CanSelect, seconds: 20);
         Assert.Single(manager.Vehicles, vehicle => vehicle.Active && vehicle.Section == 1);
@@ -91,17 +91,17 @@ public sealed class TruckTests
     [Fact]
     public void Al_fatiha_has_no_bismillah_and_begins_when_the_start_narration_ends()
     {
-        using var driver = Open(SoreType.Hamd, out _, out var manager);
+        using var driver = Open(SurahPart.Hamd, out _, out var manager);
         StartTrucks(driver, manager);
-        Assert.Equal(0, manager.ThisAyehNumber);
+        Assert.Equal(0, manager.ThisAyahNumber);
     }
 
     [Fact]
     public void Trucks_chosen_before_the_bismillah_ends_come_right_after_it()
     {
-        using var driver = Open(SoreType.Kothar, out var game, out var manager);
+        using var driver = Open(SurahPart.Kothar, out var game, out var manager);
         var ended = -1f;
-        game.AyehBar.OnFinishedBesmellahStatus += () => ended = Time.Elapsed;
+        game.AyahBar.OnFinishedBesmellahStatus += () => ended = Time.Elapsed;
         driver.Tap(manager.Choice.CardOf(VehicleKind.Truck));
         driver.WaitUntil(() => manager.CanSelect, seconds: 30);
         Assert.InRange(Time.Elapsed - ended, 0.9f, 1.2f);
@@ -110,10 +110,10 @@ public sealed class TruckTests
     [Fact]
     public void Leaving_while_the_found_section_is_recited_ends_the_wait_with_the_scene()
     {
-        using var driver = Open(SoreType.Nas, out var game, out var manager);
+        using var driver = Open(SurahPart.Nas, out var game, out var manager);
         StartTrucks(driver, manager);
         driver.Tap(manager.Vehicles.First(vehicle => vehicle.Section == 0));
-        driver.WaitUntil(() => game.AyehBar.Recited == 1, seconds: 3);
+        driver.WaitUntil(() => game.AyahBar.Recited == 1, seconds: 3);
 
         game.QuitGame();
         driver.WaitUntil(() => driver.Find<VehicleGameManager>() is null && !driver.Host.Scenes.IsLoading);
@@ -140,7 +140,7 @@ public sealed class TruckTests
     [InlineData("fa")]
     public void Too_few_coins_for_a_vehicle_shake_its_offer_and_say_its_price_and_buy_nothing(string language)
     {
-        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Truck, (int)SoreType.Nas) with
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Truck, (int)SurahPart.Nas) with
         {
             Language = language,
             Prepare = store => store.SetInt("Coin", 900),
@@ -166,7 +166,7 @@ public sealed class TruckTests
     [Fact]
     public void A_win_pays_the_coins_of_its_part_and_counts_the_win_for_the_local_user()
     {
-        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Truck, (int)SoreType.Kothar) with
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Truck, (int)SurahPart.Kothar) with
         {
             Prepare = store =>
             {
@@ -188,7 +188,7 @@ public sealed class TruckTests
     [Fact]
     public void The_choice_shows_the_coins_but_a_game_that_no_menu_has_given_its_reward_plays_without_them_and_one_the_train_world_opened_pays_them()
     {
-        using (var alone = new Driver(GameSetup.For(MiniGameNameEnum.Truck, (int)SoreType.Kothar) with { Prepare = store => store.SetInt("Coin", 40) }))
+        using (var alone = new Driver(GameSetup.For(MiniGameNameEnum.Truck, (int)SurahPart.Kothar) with { Prepare = store => store.SetInt("Coin", 40) }))
         {
             var manager = alone.WaitFor<VehicleGameManager>();
             Assert.True(alone.Shows(Strings.Number(40)));
@@ -196,7 +196,7 @@ public sealed class TruckTests
             Assert.Null(alone.Find<CoinPill>());
         }
 
-        using var driver = new Driver(new DriverOptions { Scene = MainMenuScene.Name, Surah = (int)SoreType.Kothar });
+        using var driver = new Driver(new DriverOptions { Scene = MainMenuScene.Name, Surah = (int)SurahPart.Kothar });
         driver.WaitFor<MainManager2>();
         driver.Step();
         var before = VehicleGarage.Balance;
@@ -208,7 +208,7 @@ public sealed class TruckTests
         Assert.True(coins.Active);
     }
 
-    private static Driver Open(SoreType part, out MainGameController game, out VehicleGameManager manager)
+    private static Driver Open(SurahPart part, out MainGameController game, out VehicleGameManager manager)
     {
         var driver = new Driver(GameSetup.For(MiniGameNameEnum.Truck, (int)part));
         (game, manager) = (driver.WaitFor<MainGameController>(), driver.WaitFor<VehicleGameManager>());

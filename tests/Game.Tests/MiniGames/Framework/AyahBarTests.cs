@@ -10,10 +10,10 @@ namespace AyahExpress.Game.Tests.MiniGames.Framework;
 public sealed class AyahBarTests
 {
     [Theory]
-    [InlineData(SoreType.Kothar, true)]
-    [InlineData(SoreType.Kageroon, true)]
-    [InlineData(SoreType.Hamd, false)]
-    public void A_game_won_at_once_is_narrated_then_recited_in_order_and_only_then_ends(SoreType part, bool hasBesmellah)
+    [InlineData(SurahPart.Kothar, true)]
+    [InlineData(SurahPart.Kageroon, true)]
+    [InlineData(SurahPart.Hamd, false)]
+    public void A_game_won_at_once_is_narrated_then_recited_in_order_and_only_then_ends(SurahPart part, bool hasBesmellah)
     {
         using var recordings = new TemporaryFolder();
         var clips = DatabaseManager.Instance[part].Clips(0);
@@ -23,7 +23,7 @@ public sealed class AyahBarTests
         using var driver = new Driver(new() { Surah = (int)part, Settings = settings => settings with { Recitations = recordings.Path } });
         var game = driver.Open();
         var (recited, shown) = (new List<AyahClip>(), new List<string>());
-        game.AyehBar.AyehTextEvent += _ => shown.Add(driver.Find<AyahPanel>()!.Text);
+        game.AyahBar.AyahTextEvent += _ => shown.Add(driver.Find<AyahPanel>()!.Text);
         driver.Stepped += () =>
         {
             var isHeard = driver.Sound.RecitationSource.IsPlaying;
@@ -34,12 +34,12 @@ public sealed class AyahBarTests
         };
 
         // With no delay the win is confirmed while the bar is still filling.
-        game.AyehBarChange(1);
+        game.AyahBarChange(1);
         game.WinGame(0);
         driver.WaitUntil(() => driver.Sound.IsNarrating);
         driver.WaitUntil(() => driver.Sound.NarrationSource.Position > 2);
         Assert.Empty(recited);
-        driver.WaitFor<MinigameQuestionManager>(seconds: 60);
+        driver.WaitFor<MiniGameQuestionManager>(seconds: 60);
 
         Assert.Equal(expected, recited.Take(expected.Count));
         Assert.Equal(clips.Select(clip => clip.Text), shown);
@@ -52,11 +52,11 @@ public sealed class AyahBarTests
         using var driver = new Driver();
         var game = driver.Open();
         var (recited, recitedAtTheEnd) = (0, -1);
-        game.AyehBar.AyehTextEvent += _ => recited++;
-        game.AyehBar.OnFinishedAyehBarStatus += () => recitedAtTheEnd = recited;
+        game.AyahBar.AyahTextEvent += _ => recited++;
+        game.AyahBar.OnAyahBarFinished += () => recitedAtTheEnd = recited;
         driver.Wait(15);
 
-        game.AyehBarChange(1);
+        game.AyahBarChange(1);
         game.WinGame(0);
         driver.WaitUntil(() => recitedAtTheEnd >= 0);
 
@@ -78,13 +78,13 @@ public sealed class AyahBarTests
     [Fact]
     public void Stars_light_at_their_exact_fractions_and_never_go_out()
     {
-        using var driver = new Driver(new() { Surah = (int)SoreType.Kothar });
+        using var driver = new Driver(new() { Surah = (int)SurahPart.Kothar });
         var game = driver.Open();
         foreach (var (progress, lit) in new[] { (0.3f, 0), (1 / 3f, 1), (2 / 3f, 2), (0.1f, 2), (2 / 3f, 2), (1, 3) })
         {
-            game.AyehBarChange(progress);
+            game.AyahBarChange(progress);
             driver.Wait(2);
-            Assert.Equal(lit, game.AyehBar.LitStars);
+            Assert.Equal(lit, game.AyahBar.LitStars);
             Assert.Equal(progress + 0.01f, driver.Find<AyahTrack>()!.Amount);
         }
     }
@@ -95,7 +95,7 @@ public sealed class AyahBarTests
         using var driver = new Driver();
         var panel = new AyahPanel();
         var label = panel.Find<AyahLabel>()!;
-        Assert.All(DatabaseManager.Instance.DatabaseItems.SelectMany(part => part.SoreContent.Sections), text =>
+        Assert.All(DatabaseManager.Instance.DatabaseItems.SelectMany(part => part.SurahContent.Sections), text =>
         {
             panel.Show(text);
             Assert.False(label.Overflows);
@@ -108,5 +108,5 @@ public sealed class AyahBarTests
     }
 
     private static int ListenedAyahs() =>
-        MemorizeingDataManager.Instance.GetListenedAyehs(0, Period.WholeHistory).Sum(day => day.ListenedAyehCount);
+        MemorizingDataManager.Instance.GetListenedAyahs(0, Period.WholeHistory).Sum(day => day.ListenedAyahCount);
 }

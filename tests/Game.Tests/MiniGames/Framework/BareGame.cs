@@ -35,7 +35,7 @@ internal static class BareGame
 
     public static void FillAndWin(this MainGameController game)
     {
-        game.AyehBarChange(1);
+        game.AyahBarChange(1);
         game.WinGame();
     }
 }

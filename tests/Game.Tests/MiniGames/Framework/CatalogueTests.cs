@@ -12,14 +12,14 @@ public sealed class CatalogueTests
     [Fact]
     public void Every_part_has_a_fair_and_varied_list()
     {
-        Assert.Equal(Enum.GetValues<SoreType>(), SurahGameLists.All.Select(list => list.SoreType));
+        Assert.Equal(Enum.GetValues<SurahPart>(), SurahGameLists.All.Select(list => list.Part));
         Assert.All(SurahGameLists.All, list =>
         {
-            var (games, index, ayahs) = (list.MiniGames, (int)list.SoreType, DatabaseManager.Instance[list.SoreType].Sections.Count);
+            var (games, index, ayahs) = (list.MiniGames, (int)list.Part, DatabaseManager.Instance[list.Part].Sections.Count);
             Assert.InRange(games.Count, 4, index < 10 ? 4 : 7);
             Assert.Distinct(games);
             var definitions = games.Select(game => MiniGameRegistry.Find(game) ?? throw new Xunit.Sdk.XunitException($"{game} is not registered")).ToList();
-            Assert.All(definitions, game => Assert.True(game.Ayahs.Suits(ayahs), $"{game.Name} suits {game.Ayahs}, not the {ayahs} of {list.SoreType}"));
+            Assert.All(definitions, game => Assert.True(game.Ayahs.Suits(ayahs), $"{game.Name} suits {game.Ayahs}, not the {ayahs} of {list.Part}"));
             Assert.All(definitions.Zip(definitions.Skip(1)), pair => Assert.NotEqual(pair.First.Kind, pair.Second.Kind));
             Assert.InRange(definitions.Count(game => game.CanBeLost), 0, index < 10 ? 0 : (games.Count + 1) / 2);
             Assert.False(index > 0 && games.ToHashSet().SetEquals(SurahGameLists.All[index - 1].MiniGames));

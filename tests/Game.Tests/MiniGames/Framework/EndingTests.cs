@@ -14,7 +14,7 @@ namespace AyahExpress.Game.Tests.MiniGames.Framework;
 
 public sealed class EndingTests
 {
-    private static int Stored => UserMedalController.Instance.GetStars(SoreType.Tohid, BareGame.Ordinary);
+    private static int Stored => UserMedalController.Instance.GetStars(SurahPart.Tohid, BareGame.Ordinary);
 
     private static IReadOnlyList<MiniGameNameEnum> WagonGames => SurahMiniGamesManager.GetCurrentMiniGameSurahData(0).MiniGames;
 
@@ -40,7 +40,7 @@ public sealed class EndingTests
 
         game.FillAndWin();
         game.Hearts.SetFilledItemCount(0);
-        var quiz = driver.WaitFor<MinigameQuestionManager>(seconds: 60);
+        var quiz = driver.WaitFor<MiniGameQuestionManager>(seconds: 60);
         for (var i = 0; i < peeks; i++)
         {
             driver.Wait(3);
@@ -82,7 +82,7 @@ public sealed class EndingTests
         game.FillAndWin();
         driver.WaitFor<GameOverController>();
         driver.Wait(40);
-        Assert.Null(driver.Find<MinigameQuestionManager>());
+        Assert.Null(driver.Find<MiniGameQuestionManager>());
         Assert.Equal(0, Stored);
 
         driver.Tap("Restart");
@@ -112,7 +112,7 @@ public sealed class EndingTests
     public void A_worse_result_is_shown_but_never_lowers_the_stars()
     {
         using var driver = new Driver();
-        UserMedalController.Instance.IncrementSuraStarCount(3, SoreType.Tohid, BareGame.Ordinary);
+        UserMedalController.Instance.KeepBestStars(3, SurahPart.Tohid, BareGame.Ordinary);
         var game = driver.Open(BareGame.Define(BareGame.Ordinary, hasHearts: true));
         game.Hearts.SetItemCount(2);
         game.Hearts.SetFilledItemCount(1);

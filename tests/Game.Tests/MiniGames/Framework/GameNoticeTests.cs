@@ -41,11 +41,11 @@ public sealed class GameNoticeTests
             {
                 MiniGameNameEnum.Shadow => [.. driver.FindAll<ShadowButton>()],
                 MiniGameNameEnum.Truck => [.. driver.FindAll<CoinPill>()],
-                _ => [.. driver.FindAll<BTNItem>()],
+                _ => [.. driver.FindAll<PropButton>()],
             };
             Assert.NotEmpty(play);
             var card = driver.WaitFor<AyahPanel>();
-            SceneObject[] frame = [card, driver.Find<AyahTrack>()!, driver.Find<HearthPanel>()!, driver.Find<RoundButton>(button => button.Name == "Pause")!];
+            SceneObject[] frame = [card, driver.Find<AyahTrack>()!, driver.Find<HeartPanel>()!, driver.Find<RoundButton>(button => button.Name == "Pause")!];
             AssertUncovered(area, play.Concat(frame));
 
             // A long ayah widens the card into the corner, and the notice makes way below it, clear of the star marks and the play.

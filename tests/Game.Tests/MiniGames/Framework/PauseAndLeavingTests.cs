@@ -12,7 +12,7 @@ namespace AyahExpress.Game.Tests.MiniGames.Framework;
 
 public sealed class PauseAndLeavingTests
 {
-    private static int Stored => UserMedalController.Instance.GetStars(SoreType.Tohid, BareGame.Ordinary);
+    private static int Stored => UserMedalController.Instance.GetStars(SurahPart.Tohid, BareGame.Ordinary);
 
     [Theory]
     [InlineData(false, null, 1)]
@@ -25,7 +25,7 @@ public sealed class PauseAndLeavingTests
         driver.Open(BareGame.Define(BareGame.Ordinary, hasHearts)).FillAndWin();
         if (answers is not null)
         {
-            var quiz = driver.WaitFor<MinigameQuestionManager>(quiz => quiz.OpenQuestion is not null, seconds: 60);
+            var quiz = driver.WaitFor<MiniGameQuestionManager>(quiz => quiz.OpenQuestion is not null, seconds: 60);
             for (var i = 0; i < answers; i++)
             {
                 QuizBot.AnswerOne(driver, quiz);
@@ -48,7 +48,7 @@ public sealed class PauseAndLeavingTests
         using var driver = new Driver(new DriverOptions { Language = language });
         driver.Open(BareGame.Define(BareGame.Ordinary, hasHearts: true));
         var pause = driver.WaitFor<PauseMenu>().Find<Button>()!;
-        var hearts = driver.WaitFor<HearthPanel>();
+        var hearts = driver.WaitFor<HeartPanel>();
         Assert.Equal((fromTheRight, !fromTheRight), (pause.StagePosition.X > 0, hearts.StagePosition.X > 0));
 
         driver.Press(Key.Escape);
@@ -67,7 +67,7 @@ public sealed class PauseAndLeavingTests
     {
         using var driver = new Driver(new DriverOptions { Language = language });
         driver.Open(BareGame.Define(BareGame.Ordinary)).FillAndWin();
-        var quiz = driver.WaitFor<MinigameQuestionManager>(quiz => quiz.OpenQuestion is not null, seconds: 60);
+        var quiz = driver.WaitFor<MiniGameQuestionManager>(quiz => quiz.OpenQuestion is not null, seconds: 60);
         var pause = driver.Find<PauseMenu>()!.Find<Button>()!;
         var (close, mark) = (quiz.FindAll<Button>().Find(button => button.Name == "Close")!, quiz.Find<MutedMark>()!);
         Assert.All([pause, close], button => Assert.True(Pointer.CanReach(button), $"{button.Name} is covered"));
@@ -104,7 +104,7 @@ public sealed class PauseAndLeavingTests
     {
         using var driver = new Driver();
         driver.Open(BareGame.Define(BareGame.Ordinary, hasHearts)).FillAndWin();
-        var quiz = driver.WaitFor<MinigameQuestionManager>(quiz => quiz.OpenQuestion is not null, seconds: 60);
+        var quiz = driver.WaitFor<MiniGameQuestionManager>(quiz => quiz.OpenQuestion is not null, seconds: 60);
         for (var i = 0; i < answered + peeked; i++)
         {
             if (i >= answered)
@@ -143,7 +143,7 @@ public sealed class PauseAndLeavingTests
     {
         using var driver = new Driver();
         driver.Open(BareGame.Define(BareGame.Ordinary, hasHearts)).FillAndWin();
-        driver.WaitFor<MinigameQuestionManager>(quiz => quiz.OpenQuestion is not null, seconds: 60);
+        driver.WaitFor<MiniGameQuestionManager>(quiz => quiz.OpenQuestion is not null, seconds: 60);
 
         // No quit and no closing: the scene is simply gone, as it is when the process dies.
         driver.Host.Scenes.Load(Driver.EmptyScene);
@@ -158,9 +158,9 @@ public sealed class PauseAndLeavingTests
         using var driver = new Driver(new() { Recitations = tones.Address });
         var game = driver.Open();
         var hasBarEnded = false;
-        game.AyehBar.OnFinishedAyehBarStatus += () => hasBarEnded = true;
+        game.AyahBar.OnAyahBarFinished += () => hasBarEnded = true;
         game.FillAndWin();
-        driver.WaitFor<AyahPanel>(panel => panel.Text == game.SoreDatabase.Sections[^1], seconds: 60);
+        driver.WaitFor<AyahPanel>(panel => panel.Text == game.SurahContent.Sections[^1], seconds: 60);
         driver.Press(Key.Escape);
         driver.Wait(10);
         Assert.False(hasBarEnded);
@@ -192,7 +192,7 @@ public sealed class PauseAndLeavingTests
         var (events, heard) = (MiniGameEvents.Instance, new List<string>());
         events.OnCompletedGame += () => heard.Add("completed");
         events.OnWinGame += () => heard.Add("won");
-        events.OnTakedStars += stars => heard.Add($"{stars} stars");
+        events.OnStarsTaken += stars => heard.Add($"{stars} stars");
         events.OnRestartGame += () => heard.Add("restart");
         events.OnQuitGame += () => heard.Add("quit");
 
@@ -214,14 +214,14 @@ public sealed class PauseAndLeavingTests
         driver.Stepped += () => presses += game.Pointer.WasPressed ? 1 : 0;
         driver.Stepped += () => releases += game.Pointer.WasReleased ? 1 : 0;
         driver.TapAt(Vector2.Zero);
-        game.AyehBarChange(1);
+        game.AyahBarChange(1);
         driver.Tap("Pause");
         driver.Wait(3);
         driver.TapAt(new Vector2(550, 0));
-        Assert.Equal(0, game.AyehBar.LitStars);
+        Assert.Equal(0, game.AyahBar.LitStars);
         driver.Tap("Resume");
         driver.Wait(2);
-        Assert.Equal((1, 1, 4), (presses, releases, game.AyehBar.LitStars));
+        Assert.Equal((1, 1, 4), (presses, releases, game.AyahBar.LitStars));
 
         driver.Press(Key.Escape);
         Assert.True(game.IsGamePaused);
@@ -235,7 +235,7 @@ public sealed class PauseAndLeavingTests
     [InlineData(BareGame.Record)]
     public void Leaving_at_any_moment_leaves_nothing_behind(MiniGameNameEnum name)
     {
-        using var driver = new Driver(new() { Surah = (int)SoreType.Kothar });
+        using var driver = new Driver(new() { Surah = (int)SurahPart.Kothar });
         driver.Host.Scenes.Register("MainMenu", _ => { });
         var (reachedStars, restart) = (false, false);
         for (var frames = 0; !reachedStars; frames += 37, restart = !restart)
@@ -245,7 +245,7 @@ public sealed class PauseAndLeavingTests
             game.FillAndWin();
             for (var end = Time.Frame + frames; Time.Frame < end; driver.Step())
             {
-                if (driver.Find<MinigameQuestionManager>()?.OpenQuestion is { } question
+                if (driver.Find<MiniGameQuestionManager>()?.OpenQuestion is { } question
                     && driver.Find<QuestionButtonController>(button => button.Choice == question.HiddenQuestion) is { } answer)
                 {
                     driver.TapAt(Pointer.MiddleOf(answer));

@@ -66,7 +66,7 @@ public sealed class PausedQuestionTests
     {
         var player = new GamePlayer(driver);
         player.PlayUntil(() => player.Game.IsCompleted);
-        var quiz = driver.WaitFor<MinigameQuestionManager>(quiz => quiz.OpenQuestion is not null, seconds: 90);
+        var quiz = driver.WaitFor<MiniGameQuestionManager>(quiz => quiz.OpenQuestion is not null, seconds: 90);
         driver.Tap(quiz.Find("Close")!);
         var panel = driver.WaitFor<QuizGiveUpPanel>();
         return new(panel, panel.Find("Stay")!, () => !panel.Active);

@@ -15,7 +15,7 @@ public sealed class RecordTests
 {
     private const int Target = 11;
 
-    private static int Stored => UserMedalController.Instance.GetStars(SoreType.Tohid, BareGame.Record);
+    private static int Stored => UserMedalController.Instance.GetStars(SurahPart.Tohid, BareGame.Record);
 
     private static float Best => MiniGamesRecordController.LoadBestRecord(BareGame.Record);
 

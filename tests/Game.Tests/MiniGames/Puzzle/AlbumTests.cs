@@ -24,10 +24,10 @@ public sealed class AlbumTests
         Assert.Equal(stars, new ColoringStars(ColoringStars.TimeRequiredOfEachStar).StarsFor(seconds));
 
     [Theory]
-    [InlineData(SoreType.Hamd, false)]
-    [InlineData(SoreType.Nasr, true)]
-    [InlineData(SoreType.Tohid, true)]
-    public void A_pass_opens_with_the_bismillah_except_in_al_fatiha_whose_first_ayah_it_is(SoreType part, bool hasBismillah)
+    [InlineData(SurahPart.Hamd, false)]
+    [InlineData(SurahPart.Nasr, true)]
+    [InlineData(SurahPart.Tohid, true)]
+    public void A_pass_opens_with_the_bismillah_except_in_al_fatiha_whose_first_ayah_it_is(SurahPart part, bool hasBismillah)
     {
         var content = DatabaseManager.Instance[part];
         var steps = ColoringRecitationPass.Steps(content, 0);
@@ -42,8 +42,8 @@ public sealed class AlbumTests
     [Fact]
     public void Each_ayah_is_heard_whole_and_followed_by_a_short_pause_and_the_pass_by_five_quiet_seconds()
     {
-        using var driver = Open(SoreType.Nasr);
-        var loop = driver.WaitFor<AyehManagerForColoringGame>();
+        using var driver = Open(SurahPart.Nasr);
+        var loop = driver.WaitFor<ColoringAyahManager>();
         var clips = new List<(AyahClip Clip, float Start, float End)>();
         driver.Stepped += () =>
         {
@@ -58,7 +58,7 @@ public sealed class AlbumTests
         };
 
         driver.WaitUntil(() => clips.Count == 5, seconds: 120);
-        var (besmellah, ayahs) = (DatabaseManager.Instance.Besmellah(0), DatabaseManager.Instance[SoreType.Nasr].Clips(0));
+        var (besmellah, ayahs) = (DatabaseManager.Instance.Besmellah(0), DatabaseManager.Instance[SurahPart.Nasr].Clips(0));
         Assert.Equal([besmellah, .. ayahs, besmellah], clips.Select(clip => clip.Clip));
         Assert.All(clips.SkipLast(1), clip => Assert.True(clip.End - clip.Start > 1, $"{clip.Clip} was cut short"));
         Assert.Equal(0, clips[1].Start - clips[0].End, 0.05);
@@ -68,13 +68,13 @@ public sealed class AlbumTests
         }
 
         Assert.Equal(ColoringRecitationPass.PauseAfterAyah + ColoringRecitationPass.QuietAfterPass, clips[4].Start - clips[3].End, 0.05);
-        Assert.Equal(3, loop.ThisAyehNumber);
+        Assert.Equal(3, loop.ThisAyahNumber);
     }
 
     [Fact]
     public void Paint_keeps_to_its_region_a_fill_floods_only_the_region_tapped_and_undo_takes_each_back()
     {
-        using var driver = Open(SoreType.Quraysh);
+        using var driver = Open(SurahPart.Quraysh);
         var (game, page, kit) = (driver.WaitFor<MainGameController>(), driver.WaitFor<ColoringCanvas>(), driver.WaitFor<ColoringKit>());
         var (inside, outside) = (PointIn(page.Picture, 0), PointIn(page.Picture, ColoringPicture.Paper));
         driver.Tap(kit.Swatches[4]);
@@ -150,7 +150,7 @@ public sealed class AlbumTests
         var seen = new HashSet<string>();
         for (var seed = 1; seen.Count < ColoringPicture.Names.Count && seed < 40; seed++)
         {
-            using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Album, (int)SoreType.Quraysh, SelectedDifficulty.Hard) with { Language = language, Seed = seed });
+            using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Album, (int)SurahPart.Quraysh, SelectedDifficulty.Hard) with { Language = language, Seed = seed });
             var (game, page, kit) = (driver.WaitFor<MainGameController>(), driver.WaitFor<ColoringCanvas>(), driver.WaitFor<ColoringKit>());
             if (!seen.Add(page.Picture.Name))
             {
@@ -179,7 +179,7 @@ public sealed class AlbumTests
     [InlineData("fa")]
     public void The_star_bar_fills_from_the_right_as_the_ayah_bar_does_in_every_language(string language)
     {
-        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Album, (int)SoreType.Quraysh, SelectedDifficulty.Hard) with { Language = language });
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Album, (int)SurahPart.Quraysh, SelectedDifficulty.Hard) with { Language = language });
         var (bar, stars) = (driver.WaitFor<StarBarManager>(), driver.WaitFor<StarSystemColoringManager>());
         driver.Wait(0.5f);
         var sockets = bar.FindAll<Image>().Where(image => image.Sprite == Sprites.Prop("star")).Select(star => star.StagePosition.X).ToList();
@@ -202,7 +202,7 @@ public sealed class AlbumTests
     [Fact]
     public void Only_moving_paint_counts_and_the_third_star_ends_the_book_on_the_world_star_panel()
     {
-        using var driver = Open(SoreType.Quraysh);
+        using var driver = Open(SurahPart.Quraysh);
         var (game, page, stars) = (driver.WaitFor<MainGameController>(), driver.WaitFor<ColoringCanvas>(), driver.WaitFor<StarSystemColoringManager>());
         var point = Stage(game, page, PointIn(page.Picture, 0));
         driver.MoveTo(point);
@@ -219,7 +219,7 @@ public sealed class AlbumTests
 
         var player = new GamePlayer(driver);
         var taken = new List<int>();
-        MiniGameEvents.Instance.OnTakedStars += taken.Add;
+        MiniGameEvents.Instance.OnStarsTaken += taken.Add;
         Assert.Equal(3, player.Win().TakenStarCount);
         Assert.Equal([1, 1, 1], taken);
         Assert.InRange(stars.CurrentTimeOfTouching, 60, 60.5f);
@@ -229,7 +229,7 @@ public sealed class AlbumTests
     [Fact]
     public void Each_fill_earns_the_time_of_a_short_stroke()
     {
-        using var driver = Open(SoreType.Quraysh);
+        using var driver = Open(SurahPart.Quraysh);
         var (game, page, stars) = (driver.WaitFor<MainGameController>(), driver.WaitFor<ColoringCanvas>(), driver.WaitFor<StarSystemColoringManager>());
         driver.Tap(driver.WaitFor<ColoringKit>().ToolButtonOf(ColoringTool.Fill));
         var fills = (int)MathF.Ceiling(ColoringStars.TimeRequiredOfEachStar[0] / StarSystemColoringManager.FillSeconds);
@@ -249,7 +249,7 @@ public sealed class AlbumTests
     public void The_colours_stand_where_a_line_begins_and_each_button_of_the_kit_is_big_enough_for_a_finger_and_clear_of_the_others(
         string language, int coloursSide)
     {
-        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Album, (int)SoreType.Quraysh, SelectedDifficulty.Hard) with { Language = language });
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Album, (int)SurahPart.Quraysh, SelectedDifficulty.Hard) with { Language = language });
         var (page, kit) = (driver.WaitFor<ColoringCanvas>(), driver.WaitFor<ColoringKit>());
         driver.Wait(0.5f);
         Assert.All(kit.Swatches, swatch => Assert.Equal(coloursSide, Math.Sign(swatch.StagePosition.X)));
@@ -349,5 +349,5 @@ public sealed class AlbumTests
 
     private static Vector2 Stage(MainGameController game, ColoringCanvas page, SKPoint point) => game.Camera.WorldToStage(page.ToWorldPoint(point));
 
-    private static Driver Open(SoreType part) => new(GameSetup.For(MiniGameNameEnum.Album, (int)part, SelectedDifficulty.Hard));
+    private static Driver Open(SurahPart part) => new(GameSetup.For(MiniGameNameEnum.Album, (int)part, SelectedDifficulty.Hard));
 }

@@ -40,7 +40,7 @@ public sealed class BallUnderBoxTests
         ];
         foreach (var (difficulty, boxes, swapAndRest) in children)
         {
-            using var driver = Open(SoreType.Nas, difficulty);
+            using var driver = Open(SurahPart.Nas, difficulty);
             var first = driver.WaitFor<SwapTrail>();
             var began = Time.RealElapsed;
             driver.WaitUntil(() => driver.FindAll<SwapTrail>().Count(trail => trail != first) > (first.IsDestroyed ? 0 : 1));
@@ -53,7 +53,7 @@ public sealed class BallUnderBoxTests
     [Fact]
     public void Only_one_pick_a_turn_counts_and_a_wrong_one_shows_the_ball_and_costs_nothing()
     {
-        using var driver = Open(SoreType.Kothar);
+        using var driver = Open(SurahPart.Kothar);
         var table = driver.WaitFor<BallAndBoxController>();
         var ballPlace = driver.WaitFor<BallController>(ball => ball.Scale.X >= 1).Position;
         driver.WaitUntil(() => driver.Find<BallController>() is null);
@@ -68,20 +68,20 @@ public sealed class BallUnderBoxTests
 
         Assert.Equal(hidingPlace, driver.Find<BallController>()?.Position);
         Assert.All(driver.FindAll<ToyBox>(), box => Assert.Equal(3, box.Y, 0.01f));
-        Assert.Equal(0, driver.WaitFor<MainGameController>().AyehBar.LitStars);
+        Assert.Equal(0, driver.WaitFor<MainGameController>().AyahBar.LitStars);
         driver.WaitUntil(() => driver.Find<ToyBox>() is null);
         Assert.Equal(3, new GamePlayer(driver).Win().TakenStarCount);
     }
 
     [Theory]
-    [InlineData(SoreType.Kothar, "BallUnderBox_StartNarration")]
-    [InlineData(SoreType.Qadr, null)]
-    public void The_narration_is_spoken_only_for_the_diamond(SoreType part, string? narration)
+    [InlineData(SurahPart.Kothar, "BallUnderBox_StartNarration")]
+    [InlineData(SurahPart.Qadr, null)]
+    public void The_narration_is_spoken_only_for_the_diamond(SurahPart part, string? narration)
     {
         using var driver = Open(part);
         Assert.Equal(narration, driver.WaitFor<MainGameController>().StartNarration);
     }
 
-    private static Driver Open(SoreType part, SelectedDifficulty difficulty = SelectedDifficulty.Hard) =>
+    private static Driver Open(SurahPart part, SelectedDifficulty difficulty = SelectedDifficulty.Hard) =>
         new(GameSetup.For(MiniGameNameEnum.BallUnderBox, (int)part, difficulty));
 }

@@ -64,8 +64,8 @@ public sealed class DifferencesTests
         var manager = driver.WaitFor<DifferencesManager>();
         var game = driver.WaitFor<MainGameController>();
         var (recited, recitedAtTheEnd) = (0, -1);
-        game.AyehBar.AyehTextEvent += _ => recited++;
-        game.AyehBar.OnFinishedAyehBarStatus += () => recitedAtTheEnd = recited;
+        game.AyahBar.AyahTextEvent += _ => recited++;
+        game.AyahBar.OnAyahBarFinished += () => recitedAtTheEnd = recited;
         driver.Wait(1);
 
         driver.Tap(manager.Left);

@@ -18,8 +18,8 @@ public sealed class HiddenObjectTests
         var play = MainGameController.PlayArea;
         for (var seed = 0; seed < 1000; seed++)
         {
-            var (random, picture, part) = (new Random(seed), PrefabDataHiddenObject.All[seed % 3], seed % Constants.LevelCount);
-            var count = (int)ScoreCalculator.GetCalculatedScore(PrefabDataHiddenObject.FewestActiveObjects, picture.MaxActiveObject, part);
+            var (random, picture, part) = (new Random(seed), HiddenObjectPicture.All[seed % 3], seed % Constants.LevelCount);
+            var count = (int)ScoreCalculator.GetCalculatedScore(HiddenObjectPicture.FewestActiveObjects, picture.MaxActiveObject, part);
             var props = HiddenObjectLayout.Scatter(picture, count, random);
 
             Assert.InRange(props.Count, 20, picture.MaxActiveObject);
@@ -33,7 +33,7 @@ public sealed class HiddenObjectTests
                 }
             }
 
-            var ayahs = DatabaseManager.Instance[(SoreType)part].Sections.Count;
+            var ayahs = DatabaseManager.Instance[(SurahPart)part].Sections.Count;
             var round = new HiddenObjectRound(props.Count, ayahs, GameManagerHiddenObject.ButtonCount, random);
             while (!round.IsWon)
             {
@@ -80,7 +80,7 @@ public sealed class HiddenObjectTests
     [Fact]
     public void A_prop_that_is_not_asked_for_carries_no_id_and_a_tap_on_it_only_sounds_wrong()
     {
-        using var driver = Open((int)SoreType.Quraysh);
+        using var driver = Open((int)SurahPart.Quraysh);
         var (game, manager) = (driver.WaitFor<MainGameController>(), driver.WaitFor<GameManagerHiddenObject>());
         var clicks = new List<bool>();
         manager.OnClicked += clicks.Add;
@@ -95,13 +95,13 @@ public sealed class HiddenObjectTests
 
         Assert.Equal([false], clicks);
         Assert.All(manager.Objects, item => Assert.False(item.IsFound));
-        Assert.Equal(0, game.AyehBar.LitStars);
+        Assert.Equal(0, game.AyahBar.LitStars);
     }
 
     [Fact]
     public void Only_a_tap_in_the_light_counts_and_a_drag_that_begins_in_the_dark_leaves_the_lamp()
     {
-        using var driver = Open((int)SoreType.Quraysh);
+        using var driver = Open((int)SurahPart.Quraysh);
         var (game, manager) = (driver.WaitFor<MainGameController>(), driver.WaitFor<GameManagerHiddenObject>());
         var clicks = new List<bool>();
         manager.OnClicked += clicks.Add;
@@ -125,7 +125,7 @@ public sealed class HiddenObjectTests
     [Fact]
     public void The_lamp_dragged_to_every_edge_and_under_the_tray_keeps_its_lantern_whole_in_view_and_above_the_tray()
     {
-        using var driver = Open((int)SoreType.Quraysh);
+        using var driver = Open((int)SurahPart.Quraysh);
         var (game, manager) = (driver.WaitFor<MainGameController>(), driver.WaitFor<GameManagerHiddenObject>());
         var lamp = manager.LampController;
         var shelf = driver.Find<SpriteRenderer>(look => look.Sprite == Sprites.Art("hidden-object/shelf"))!;
@@ -157,8 +157,8 @@ public sealed class HiddenObjectTests
     }
 
     [Theory]
-    [InlineData((int)SoreType.Quraysh, true)]
-    [InlineData((int)SoreType.Maoon1, false)]
+    [InlineData((int)SurahPart.Quraysh, true)]
+    [InlineData((int)SurahPart.Maoon1, false)]
     public void Odd_parts_ask_with_shadows_and_even_parts_with_pictures(int part, bool asShadow)
     {
         using var driver = Open(part);
@@ -172,7 +172,7 @@ public sealed class HiddenObjectTests
     [Fact]
     public void The_first_play_points_at_the_wanted_prop_at_once_and_later_plays_only_after_ten_seconds()
     {
-        using var driver = Open((int)SoreType.Quraysh);
+        using var driver = Open((int)SurahPart.Quraysh);
         var (game, manager) = (driver.WaitFor<MainGameController>(), driver.WaitFor<GameManagerHiddenObject>());
         driver.WaitFor<GuideHand>(hand => hand.Alpha > 0, seconds: 2);
 
@@ -188,7 +188,7 @@ public sealed class HiddenObjectTests
     [Fact]
     public void The_hint_carries_the_lamp_to_the_wanted_prop_and_its_tap_holds_there_before_the_hand_fades()
     {
-        using var driver = Open((int)SoreType.Quraysh);
+        using var driver = Open((int)SurahPart.Quraysh);
         var manager = driver.WaitFor<GameManagerHiddenObject>();
         var hand = driver.WaitFor<GuideHand>(hand => hand.Alpha > 0, seconds: 2);
         var wanted = manager.AskedObjects.First();
@@ -213,7 +213,7 @@ public sealed class HiddenObjectTests
     [Fact]
     public void Found_props_stay_in_their_buttons_in_their_own_colours_so_that_no_circle_is_left_empty()
     {
-        using var driver = Open((int)SoreType.Maoon1);
+        using var driver = Open((int)SurahPart.Maoon1);
         var player = new GamePlayer(driver);
         var manager = driver.WaitFor<GameManagerHiddenObject>();
         player.PlayUntil(() => player.Game.IsCompleted);

@@ -185,7 +185,7 @@ public sealed class JigsawPuzzleTests
         using var driver = new Driver(GameSetup.For(MiniGameNameEnum.JigsawPuzzle, 38));
         var abandoned = PressPlay(driver);
         Assert.NotEmpty(abandoned.Sorting.Entries);
-        Prefs.SetInt(PrefsKey.SoorehId, 42);
+        Prefs.SetInt(PrefsKey.SurahId, 42);
         driver.WaitFor<MainGameController>().RestartGame();
         var board = PressPlay(driver, next: true);
 

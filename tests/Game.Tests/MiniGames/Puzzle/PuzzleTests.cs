@@ -19,7 +19,7 @@ public sealed class PuzzleTests
         using var driver = new Driver(GameSetup.For(game, 0));
         foreach (var surah in GameSetup.PartsOf(game))
         {
-            Prefs.SetInt(PrefsKey.SoorehId, surah);
+            Prefs.SetInt(PrefsKey.SurahId, surah);
             driver.WaitFor<MainGameController>().RestartGame();
             driver.WaitFor<MainGameController>(next => next.SurahId == surah);
             driver.Wait(0.5f);

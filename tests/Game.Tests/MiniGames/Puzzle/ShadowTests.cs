@@ -53,7 +53,7 @@ public sealed class ShadowTests
     [Fact]
     public void Wrong_and_repeated_taps_count_for_nothing_and_the_win_is_tallied()
     {
-        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Shadow, (int)SoreType.Kothar));
+        using var driver = new Driver(GameSetup.For(MiniGameNameEnum.Shadow, (int)SurahPart.Kothar));
         var player = new GamePlayer(driver);
         var (manager, theatre) = (driver.WaitFor<ShadowManager>(), driver.WaitFor<ShadowTheatre>());
         driver.Wait(1);
@@ -70,9 +70,9 @@ public sealed class ShadowTests
         driver.Tap(right);
         driver.Tap(right);
         driver.Wait(2);
-        Assert.Equal((1, 5), (player.Game.AyehBar.LitStars, driver.FindAll<ShadowButton>().Count));
+        Assert.Equal((1, 5), (player.Game.AyahBar.LitStars, driver.FindAll<ShadowButton>().Count));
 
-        player.PlayUntil(() => player.Game.AyehBar.LitStars == 2 && !manager.IsBusy);
+        player.PlayUntil(() => player.Game.AyahBar.LitStars == 2 && !manager.IsBusy);
         Assert.False(theatre.Target!.Silhouette);
         Assert.All(driver.FindAll<ShadowButton>(), button => Assert.True(button.Picture.Silhouette));
 

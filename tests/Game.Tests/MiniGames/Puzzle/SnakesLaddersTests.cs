@@ -185,10 +185,10 @@ public sealed class SnakesLaddersTests
         using var driver = new Driver(GameSetup.For(MiniGameNameEnum.snakesladders, GameSetup.PartsOf(MiniGameNameEnum.snakesladders)[0]));
         var game = driver.WaitFor<MainGameController>();
         var started = false;
-        game.AyehBar.OnFinishedStartNarration += () => started = true;
+        game.AyahBar.OnFinishedStartNarration += () => started = true;
         driver.Wait(6);
         Assert.False(started);
-        Assert.Equal(0, driver.Find<AyahPanel>(panel => panel.Parent == game.AyehBar)!.Scale.X);
+        Assert.Equal(0, driver.Find<AyahPanel>(panel => panel.Parent == game.AyahBar)!.Scale.X);
 
         // Every plate shows the whole race, with a robot on each animal that the computer will play, and says so in words.
         Assert.All(driver.FindAll<PlayerCountPanel.Plate>(), plate => Assert.Equal(4 - plate.Count, Robots(plate)));
@@ -196,14 +196,14 @@ public sealed class SnakesLaddersTests
 
         driver.Tap(driver.WaitFor<PlayerCountPanel.Plate>(plate => plate.Count == 2 && plate.Scale.X >= 1));
         var race = driver.WaitFor<SnakesLaddersController>();
-        driver.WaitUntil(() => race.IsChildsTurn);
+        driver.WaitUntil(() => race.IsChildTurn);
         Assert.Equal([false, false, true, true], race.Rules!.Players.Select(player => player.IsRobot));
         Assert.Equal([0, 0, 1, 1], driver.FindAll<Token>().Select(Robots));
         driver.Wait(5);
         Assert.Equal(0, race.Rules.CurrentPlayerIndex);
 
         driver.Tap(race.Dice);
-        driver.WaitUntil(() => race.IsChildsTurn, what: "the second child's turn");
+        driver.WaitUntil(() => race.IsChildTurn, what: "the second child's turn");
         Assert.True(race.Rules.CurrentPlayerIndex is 0 or 1);
         driver.WaitUntil(() => started);
 
@@ -239,8 +239,8 @@ public sealed class SnakesLaddersTests
         };
         for (var turn = 0; turn < 8 && race.Rules?.IsWon != true; turn++)
         {
-            driver.WaitUntil(() => race.IsChildsTurn || race.Rules?.IsWon == true, seconds: 60);
-            if (race.IsChildsTurn)
+            driver.WaitUntil(() => race.IsChildTurn || race.Rules?.IsWon == true, seconds: 60);
+            if (race.IsChildTurn)
             {
                 driver.Tap(race.Dice);
             }

@@ -90,5 +90,5 @@ public sealed class TizbinTests
         card.Items.Single(item => item.Name == table.CorrectItemName);
 
     private static Driver Open(SelectedDifficulty difficulty = SelectedDifficulty.Hard) =>
-        new(GameSetup.For(MiniGameNameEnum.Tizbin, (int)SoreType.Hamd, difficulty));
+        new(GameSetup.For(MiniGameNameEnum.Tizbin, (int)SurahPart.Hamd, difficulty));
 }

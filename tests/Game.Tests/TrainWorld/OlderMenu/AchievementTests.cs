@@ -14,20 +14,20 @@ public sealed class AchievementTests
     [Fact]
     public void The_book_has_three_tiers_for_every_part_and_for_the_games_in_the_order_of_the_stored_list()
     {
-        var book = AchievementBook.Achivements;
+        var book = AchievementBook.Achievements;
         Assert.Equal(88 + 9, book.Count);
         Assert.All(book, achievement => Assert.True(achievement.Goals[2] < achievement.Goals[1] && achievement.Goals[1] < achievement.Goals[0]));
         Assert.All(book, achievement => Assert.Equal(Achievement.Tiers, achievement.WinCoin.Count));
-        Assert.Equal("SoorehScore19", book[19].SavedAchiveName);
-        Assert.Equal("SoorehScore20", book[29].SavedAchiveName);
-        Assert.Equal("SoorehScore25", book[AchievementBook.PositionOf(25)].SavedAchiveName);
+        Assert.Equal("SoorehScore19", book[19].SavedAchievementName);
+        Assert.Equal("SoorehScore20", book[29].SavedAchievementName);
+        Assert.Equal("SoorehScore25", book[AchievementBook.PositionOf(25)].SavedAchievementName);
         Assert.Equal(34, AchievementBook.PositionOf(25));
-        Assert.Equal(SoreType.Tohid, book[AchievementBook.PositionOf(0)].Part);
+        Assert.Equal(SurahPart.Tohid, book[AchievementBook.PositionOf(0)].Part);
 
         // Between the parts, the games' tallies as stored, which the book reads from the games' definitions.
         Assert.Equal(
             ["PuzzleScore", "MatchPairScore", "SqurePuzzleScore", "DifferenceScore", "IcecreamScore", "RunningScore", "TruckScore", "ShadowScore", "SoorehBought"],
-            book.Skip(AchievementBook.LeadingParts).Take(9).Select(achievement => achievement.SavedAchiveName));
+            book.Skip(AchievementBook.LeadingParts).Take(9).Select(achievement => achievement.SavedAchievementName));
 
         // The list shows each once: the first parts, the other parts, then the games.
         var order = AchievementBook.ListOrder.ToList();
@@ -68,13 +68,13 @@ public sealed class AchievementTests
                 store.SetInt("SoorehScore40", 9);
             },
         });
-        var book = AchievementBook.Achivements;
+        var book = AchievementBook.Achievements;
 
-        Assert.Equal((book[3], 2), AchievementBook.CheckForAchive());
-        Assert.Equal((book[5], 2), AchievementBook.CheckForAchive());
-        Assert.Equal((book[5], 1), AchievementBook.CheckForAchive());
-        Assert.Equal((book[5], 0), AchievementBook.CheckForAchive());
-        Assert.Null(AchievementBook.CheckForAchive());
+        Assert.Equal((book[3], 2), AchievementBook.CheckForAchievement());
+        Assert.Equal((book[5], 2), AchievementBook.CheckForAchievement());
+        Assert.Equal((book[5], 1), AchievementBook.CheckForAchievement());
+        Assert.Equal((book[5], 0), AchievementBook.CheckForAchievement());
+        Assert.Null(AchievementBook.CheckForAchievement());
 
         Assert.True(Prefs.HasKey("SoorehScore5Achive0User1"));
         Assert.False(Prefs.HasKey("SoorehScore5Achive0"));
@@ -85,7 +85,7 @@ public sealed class AchievementTests
     public void The_surahs_own_view_pays_every_tier_reached()
     {
         using var driver = new Driver(new DriverOptions { Prepare = store => store.SetInt("SoorehScore7", 6) });
-        Assert.Equal([2, 1, 0], AchievementBook.OpenPart(AchievementBook.Achivements[7]));
+        Assert.Equal([2, 1, 0], AchievementBook.OpenPart(AchievementBook.Achievements[7]));
         Assert.Equal(120, CoinPurse.Balance);
     }
 

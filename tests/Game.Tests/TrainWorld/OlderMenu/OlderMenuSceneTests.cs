@@ -20,7 +20,7 @@ public sealed class OlderMenuSceneTests
         var menu = driver.LoadOlderMenu();
         Assert.True(driver.Shows("200"));
 
-        driver.TapPart(SoreType.Nas);
+        driver.TapPart(SurahPart.Nas);
         driver.Answer(right: false);
         driver.Tap("Ok");
         Assert.Equal(200, CoinPurse.Balance);
@@ -28,8 +28,8 @@ public sealed class OlderMenuSceneTests
 
         var games = driver.WaitFor<GamesPanel>();
         Assert.Equal(140, CoinPurse.Balance);
-        Assert.False(menu.CurrentTrain.Wagons.Single(wagon => wagon.Record.SoreType == SoreType.Nas).IsLocked);
-        Assert.Equal((int)SoreType.Nas, Prefs.GetInt(PrefsKey.SoorehId));
+        Assert.False(menu.CurrentTrain.Wagons.Single(wagon => wagon.Record.Part == SurahPart.Nas).IsLocked);
+        Assert.Equal((int)SurahPart.Nas, Prefs.GetInt(PrefsKey.SurahId));
 
         driver.WaitUntil(() => games.Buttons.All(button => button.IsReady));
         driver.Tap("MatchPair");
@@ -57,12 +57,12 @@ public sealed class OlderMenuSceneTests
     {
         using var driver = new Driver(new DriverOptions { Prepare = store => store.SetInt("Coin", 59) });
         var menu = driver.LoadOlderMenu();
-        driver.TapPart(SoreType.Nas);
+        driver.TapPart(SurahPart.Nas);
         driver.Answer(right: true);
 
         driver.WaitUntil(() => driver.Find<MessageOlderDialog>(page => page.Name == "NotEnoughCoin") is not null);
         Assert.Equal(59, CoinPurse.Balance);
-        Assert.True(menu.CurrentTrain.Wagons.Single(wagon => wagon.Record.SoreType == SoreType.Nas).IsLocked);
+        Assert.True(menu.CurrentTrain.Wagons.Single(wagon => wagon.Record.Part == SurahPart.Nas).IsLocked);
         Assert.Null(driver.Find<GamesPanel>());
     }
 
@@ -72,7 +72,7 @@ public sealed class OlderMenuSceneTests
         using var driver = new Driver();
         var menu = driver.LoadOlderMenu();
         AddUser(driver, "Maryam");
-        driver.TapPart(SoreType.Nas);
+        driver.TapPart(SurahPart.Nas);
         driver.Answer(right: true);
         driver.Tap("Close");
 
@@ -87,7 +87,7 @@ public sealed class OlderMenuSceneTests
         Assert.False(Nas().IsLocked);
         Assert.True(driver.Shows("140"));
 
-        Game.TrainWorld.OlderMenu.Trains.OlderWagon Nas() => menu.CurrentTrain.Wagons.Single(wagon => wagon.Record.SoreType == SoreType.Nas);
+        Game.TrainWorld.OlderMenu.Trains.OlderWagon Nas() => menu.CurrentTrain.Wagons.Single(wagon => wagon.Record.Part == SurahPart.Nas);
     }
 
     [Fact]

@@ -47,14 +47,14 @@ public sealed class PurchaseTests
                 store.SetInt(coins, balance);
             },
         });
-        var nas = DatabaseManager.Instance.GetDatabaseItem(SoreType.Nas)!;
+        var nas = DatabaseManager.Instance.GetDatabaseItem(SurahPart.Nas)!;
         var told = new List<int>();
 
-        Assert.Equal(expected, SurahPurchase.UnLockSooreh(isAnswerRight, nas, told.Add));
+        Assert.Equal(expected, SurahPurchase.UnlockSurah(isAnswerRight, nas, told.Add));
 
         var isBought = expected == PurchaseOutcome.Bought;
         Assert.Equal(left, Prefs.GetInt(coins));
-        Assert.Equal(isBought ? [(int)SoreType.Nas] : [], told);
+        Assert.Equal(isBought ? [(int)SurahPart.Nas] : [], told);
         Assert.Equal(isBought, SurahPurchase.IsBought(nas));
         Assert.Equal(isBought ? 1 : 0, Prefs.GetInt(PrefsKey.ForUser(user, "UnLockSooreh3")));
         Assert.Equal(isBought ? 1 : 0, Prefs.GetInt($"{user}Nas"));
@@ -65,10 +65,10 @@ public sealed class PurchaseTests
     public void Each_local_user_keeps_their_own_coins_and_surahs()
     {
         using var driver = new Driver();
-        var nas = DatabaseManager.Instance.GetDatabaseItem(SoreType.Nas)!;
+        var nas = DatabaseManager.Instance.GetDatabaseItem(SurahPart.Nas)!;
         Assert.Equal(0, LocalUsers.SaveNewUser("Maryam", "", 3, UserProfileContainer.Instance));
         Game.TrainWorld.OlderMenu.MainManager2.LoadGame(200, 100, 10);
-        Assert.Equal(PurchaseOutcome.Bought, SurahPurchase.UnLockSooreh(true, nas));
+        Assert.Equal(PurchaseOutcome.Bought, SurahPurchase.UnlockSurah(true, nas));
 
         Assert.Equal(1, LocalUsers.SaveNewUser("Yusuf", "09120000000", 5, UserProfileContainer.Instance));
         Game.TrainWorld.OlderMenu.MainManager2.LoadGame(200, 100, 10);

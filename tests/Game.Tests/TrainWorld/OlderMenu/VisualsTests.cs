@@ -37,7 +37,7 @@ public sealed class VisualsTests
         using var driver = new Driver();
         var snow = new SnowController
         {
-            SnowPrefab = Sprites.Prop("snowflake"),
+            Flake = Sprites.Prop("snowflake"),
             LeftLimit = -2,
             RightLimit = 2,
             Top = 5,

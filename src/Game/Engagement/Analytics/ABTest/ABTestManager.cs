@@ -93,7 +93,7 @@ public sealed class ABTestManager : Singleton<ABTestManager>
         Log.Debug("ABM endPointsJson json : " + endPointsJson);
         var variants = Json.Read<List<ABTestConfig>>(endPointsJson)?.OfType<ABTestConfig>().ToList() ?? [];
         Log.Debug($"ABM abTestConfigs count  : {variants.Count}");
-        var variant = variants.FirstOrDefault(config => config.VarientId == Source.VariantId);
+        var variant = variants.FirstOrDefault(config => config.VariantId == Source.VariantId);
         Log.Debug($"ABM varient : {Source.VariantId}  RC : {variant?.RemoteConfigEndpoint}");
         return variant?.RemoteConfigEndpoint;
     }

@@ -7,9 +7,9 @@ public sealed class AgeProportionalCarDrivingState : AgeProportionalBase
 {
     public bool CanLoseGame { get; private set; } = true;
 
-    public float MaxDistancSpownCar { get; private set; } = CarLevel.MaxCarSpawnDistance;
+    public float MaxCarSpawnDistance { get; private set; } = CarLevel.MaxCarSpawnDistance;
 
-    public float MinDistancSpownCar { get; private set; } = CarLevel.MinCarSpawnDistance;
+    public float MinCarSpawnDistance { get; private set; } = CarLevel.MinCarSpawnDistance;
 
     protected override void EasyMode()
     {
@@ -21,5 +21,5 @@ public sealed class AgeProportionalCarDrivingState : AgeProportionalBase
     protected override void NormalMode() => Spread(1.5f, 1.25f);
 
     private void Spread(float max, float min) =>
-        (MaxDistancSpownCar, MinDistancSpownCar) = (CarLevel.MaxCarSpawnDistance * max, CarLevel.MinCarSpawnDistance * min);
+        (MaxCarSpawnDistance, MinCarSpawnDistance) = (CarLevel.MaxCarSpawnDistance * max, CarLevel.MinCarSpawnDistance * min);
 }

@@ -81,7 +81,7 @@ public sealed class CarDrivingController : SceneObject
         TotalStarMustCollect = _game.AyahCount;
         _game.Score.Setup(TotalStarMustCollect);
         var profile = _game.Profile<AgeProportionalCarDrivingState>();
-        _level = CarLevel.For(_game.SurahId, (profile.MaxDistancSpownCar, profile.MinDistancSpownCar));
+        _level = CarLevel.For(_game.SurahId, (profile.MaxCarSpawnDistance, profile.MinCarSpawnDistance));
         _spawner = new RoadSpawner(_level, Rng.Source);
         Log.Debug($"distanceToSpawnStar: {_level.DistanceToSpawnStar}, distanceToSpawnCar: {_level.DistanceToSpawnCar}, " +
             $"fuelCountToSpawn: {_level.FuelCountToSpawn}, spawn2CarInSameLineChance: {_level.Spawn2CarInSameLineChance}");
@@ -96,8 +96,8 @@ public sealed class CarDrivingController : SceneObject
         MyCar.OnGetFuel += () => FuelIndicator.AddToFuel(FuelTank.CanFuel);
         MyCar.OnGetStar += GetStar;
         FuelIndicator.OnFuelRunOut += () => OnGameEnd(false);
-        _game.AyehBar.OnFinishedStartNarration += () => FuelIndicator.IsBurning = true;
-        FuelIndicator.OnFuelDecressed += lit => _spawner.MustSpawnFuel |= lit <= _level.FuelCountToSpawn;
+        _game.AyahBar.OnFinishedStartNarration += () => FuelIndicator.IsBurning = true;
+        FuelIndicator.OnFuelDecreased += lit => _spawner.MustSpawnFuel |= lit <= _level.FuelCountToSpawn;
         _game.OnPauseStateChanged += Pause;
         WhenDestroyed(() => _game.OnPauseStateChanged -= Pause);
     }
@@ -180,7 +180,7 @@ public sealed class CarDrivingController : SceneObject
         }
 
         var hasJustWon = _game.Score.AddScore(1);
-        _game.AyehBarChange(_game.Score.Progress);
+        _game.AyahBarChange(_game.Score.Progress);
         if (hasJustWon)
         {
             OnGameEnd(true);

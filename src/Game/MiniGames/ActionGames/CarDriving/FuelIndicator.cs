@@ -35,7 +35,7 @@ public sealed class FuelIndicator : Image
 
     public event Action? OnFuelRunOut;
 
-    public event Action<int>? OnFuelDecressed;
+    public event Action<int>? OnFuelDecreased;
 
     public FuelTank Tank { get; } = new();
 
@@ -83,7 +83,7 @@ public sealed class FuelIndicator : Image
                 _alert = this.ColorTo(EmptyAlertColor, 0.5f, Ease.InOutSine).Yoyo();
             }
 
-            OnFuelDecressed?.Invoke(lit);
+            OnFuelDecreased?.Invoke(lit);
         }
     }
 

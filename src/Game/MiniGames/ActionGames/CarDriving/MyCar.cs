@@ -39,7 +39,7 @@ public sealed class MyCar : SceneObject
 
     public event Action? OnGameOver;
 
-    public required HearthPanel HeathPanel { get; init; }
+    public required HeartPanel HeathPanel { get; init; }
 
     public required SoundManager Sound { get; init; }
 

@@ -21,7 +21,7 @@ public sealed class Bird : SceneObject, ITriggerHandler, ICollisionHandler
     private const float RotationSpeed = 10;
     private const float BlinkSeconds = 0.1f;
 
-    private readonly HearthPanel _hearthPanel;
+    private readonly HeartPanel _hearthPanel;
     private readonly SoundManager _sound;
     private readonly Rigidbody _body = new() { GravityScale = 0, FixedRotation = true };
     private readonly SpriteRenderer _picture = new() { Sprite = Sprites.Art("flying-bird/hoopoe"), Width = 1.6f, Y = 0.15f };
@@ -47,7 +47,7 @@ public sealed class Bird : SceneObject, ITriggerHandler, ICollisionHandler
     private int _hearts = 3;
     private bool _isGhost;
 
-    public Bird(HearthPanel hearthPanel, SoundManager sound)
+    public Bird(HeartPanel hearthPanel, SoundManager sound)
     {
         (_hearthPanel, _sound, Order) = (hearthPanel, sound, 2);
         hearthPanel.SetItemCount(_hearts);

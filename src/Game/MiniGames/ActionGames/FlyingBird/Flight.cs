@@ -31,7 +31,7 @@ public sealed class Flight : SceneObject
         Add(new Canvas { Children = { _score } });
         game.Score.Setup(ScoreCalculator.GetCalculatedScore(FirstTarget, LastTarget, game.SurahId));
         game.OnDeactivatorGame += Stop;
-        game.OnLosedStateGame += Stop;
+        game.OnGameLost += Stop;
     }
 
     public Bird Bird { get; }
@@ -68,7 +68,7 @@ public sealed class Flight : SceneObject
         var hasJustWon = _game.Score.AddScore(1);
         _score.Show((int)_game.Score.Score);
         _game.Sound.PlaySfx("Score_1");
-        _game.AyehBarChange(_game.Score.Progress);
+        _game.AyahBarChange(_game.Score.Progress);
         if (hasJustWon)
         {
             _game.WinGame();

@@ -16,11 +16,11 @@ public sealed class BombGauge : Image
         (Sprite, Size) = (KitSprites.Pill(Palette.Panel), new Vector2(240, 76));
         (Anchor, Margin) = (Anchor.BottomRight, Corner);
         Add(new Image { Sprite = Sprites.Prop("bomb"), Width = 52, Position = new Vector2(-78, 4) });
-        Hearts = Add(new HearthPanel { Spacing = 2, Position = new Vector2(28, 4) });
+        Hearts = Add(new HeartPanel { Spacing = 2, Position = new Vector2(28, 4) });
     }
 
-    public HearthPanel Hearts { get; }
+    public HeartPanel Hearts { get; }
 
     /// <summary>Stands where the frame's row of hearts stood, when that row is hidden.</summary>
-    public void TakePlaceOf(HearthPanel row) => (Anchor, Margin) = (row.Anchor, row.Margin);
+    public void TakePlaceOf(HeartPanel row) => (Anchor, Margin) = (row.Anchor, row.Margin);
 }

@@ -62,15 +62,15 @@ public sealed class FruitSlicerController : SceneObject
         Add(new Canvas { Order = 9, Children = { _whiteScreen, _scoreBoard, BombGauge } });
         game.Stars.Health.Watch(TouchedBombPanel);
         game.OnDeactivatorGame += DeactivatorGame;
-        game.OnLosedStateGame += OnLosedStateGame;
+        game.OnGameLost += OnGameLost;
     }
 
     public Blade Blade { get; }
 
     /// <summary>The hearts of the fruit that may still fall: the frame's own row.</summary>
-    public HearthPanel MissedFruitPanel => _game.Hearts;
+    public HeartPanel MissedFruitPanel => _game.Hearts;
 
-    public HearthPanel TouchedBombPanel => BombGauge.Hearts;
+    public HeartPanel TouchedBombPanel => BombGauge.Hearts;
 
     /// <summary>The bomb hearts with the bomb that tells them from the frame's.</summary>
     public BombGauge BombGauge { get; } = new();
@@ -187,7 +187,7 @@ public sealed class FruitSlicerController : SceneObject
         _game.Sound.PlaySfx("Slice");
         if (!IsGameOver && !wasWon)
         {
-            _game.AyehBarChange(_game.Score.Progress);
+            _game.AyahBarChange(_game.Score.Progress);
             if (hasJustWon)
             {
                 _game.WinGame(1.5f);
@@ -377,7 +377,7 @@ public sealed class FruitSlicerController : SceneObject
         (StopSpawnObjects, IsInCapsulMode) = (false, false);
     }
 
-    private void OnLosedStateGame()
+    private void OnGameLost()
     {
         StopSpawnObjects = true;
 

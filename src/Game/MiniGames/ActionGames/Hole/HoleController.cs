@@ -185,7 +185,7 @@ public sealed class HoleController : SceneObject
         var hasJustWon = _game.Score.AddScore(points);
         if (!IsGameOver && (hasJustWon || !_game.Score.IsWin))
         {
-            _game.AyehBarChange(_game.Score.Progress);
+            _game.AyahBarChange(_game.Score.Progress);
             if (hasJustWon)
             {
                 _game.WinGame(1.5f);

@@ -75,7 +75,7 @@ public sealed class Maze : SceneObject
 
     private void OnPlayerTargetCollision()
     {
-        _game.AyehBarChange((float)++_collectedTargetCount / _level.Targets.Count);
+        _game.AyahBarChange((float)++_collectedTargetCount / _level.Targets.Count);
         if (_collectedTargetCount == _level.Targets.Count)
         {
             Door.Open();

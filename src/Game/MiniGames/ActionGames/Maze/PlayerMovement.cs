@@ -34,7 +34,7 @@ public sealed class PlayerMovement : SceneObject, ITriggerHandler
         _inputs = AddBehaviour(new InputControlsMaze(game, grid));
         _blower = AddBehaviour(new BubbleBlower(_inputs, grid, game.Sound));
         game.Hearts.SetItemCount(HealthAmt);
-        game.OnLosedStateGame += DisablePlayer;
+        game.OnGameLost += DisablePlayer;
     }
 
     public required Action OnTargetPickup { get; init; }

@@ -17,7 +17,7 @@ public sealed class MineField : SceneObject
     public MineField(MainGameController game)
     {
         _game = game;
-        Level = MineLevels.Choose(game.SoreDatabase.SoreType, SurahGameLists.All, Rng.Source);
+        Level = MineLevels.Choose(game.SurahContent.Part, SurahGameLists.All, Rng.Source);
         Score = new MineScore(Level);
         Countdown = new Countdown(Countdown.TimeInSeconds);
         Add(new MineBackdrop());
@@ -38,7 +38,7 @@ public sealed class MineField : SceneObject
         _hud.ShowScore(Score.Text, Score.BarFill);
         _hud.ShowTime(Countdown.Shown, Countdown.Fill);
         Miner.Hook.OnGetItem += (_, score) => OnGetItem(score);
-        game.OnLosedStateGame += () => EndGame(isWon: false);
+        game.OnGameLost += () => EndGame(isWon: false);
     }
 
     public MineLevel Level { get; }
@@ -73,7 +73,7 @@ public sealed class MineField : SceneObject
     /// <summary>The worth of an item brought up floats up beside the miner, below the ayah bar.</summary>
     public void ShowScore(int score)
     {
-        var bar = _game.AyehBar;
+        var bar = _game.AyahBar;
         _hud.Float(score, _game.Camera.WorldToStage(Miner.Position + new Vector2(0.7f, 1.6f)), bar.ToStage(bar.Bounds.Min).Y);
     }
 
@@ -100,7 +100,7 @@ public sealed class MineField : SceneObject
         _items.RemoveAll(item => item.IsDestroyed || item.IsCaught);
         var isWon = Score.Add(score);
         _hud.ShowScore(Score.Text, Score.BarFill);
-        _game.AyehBarChange(Score.Progress);
+        _game.AyahBarChange(Score.Progress);
         if (isWon)
         {
             EndGame(isWon: true);

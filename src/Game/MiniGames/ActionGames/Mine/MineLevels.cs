@@ -24,10 +24,10 @@ public static class MineLevels
     ];
 
     /// <summary>The level for a surah part, by the lists of games that the parts offer.</summary>
-    public static MineLevel Choose(SoreType part, IEnumerable<SurahData> lists, Random random)
+    public static MineLevel Choose(SurahPart part, IEnumerable<SurahData> lists, Random random)
     {
         var first = lists.FirstOrDefault(list => list.MiniGames.Contains(MiniGameNameEnum.Mine));
-        var number = first?.SoreType == part ? 1 : random.Next(2, All.Count);
+        var number = first?.Part == part ? 1 : random.Next(2, All.Count);
         return All.First(level => level.LevelNumber == number);
     }
 

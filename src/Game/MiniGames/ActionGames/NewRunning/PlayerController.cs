@@ -68,7 +68,7 @@ public sealed class PlayerController : SceneObject
     public int HeartNumber { get; private set; } = RunningManager.HeartNumber;
 
     /// <summary>All shares gathered so far, in stars.</summary>
-    public float PercentageofDistance { get; private set; }
+    public float PercentageOfDistance { get; private set; }
 
     /// <summary>The shares of the star being filled.</summary>
     public float PercentageOneStar { get; private set; }
@@ -179,7 +179,7 @@ public sealed class PlayerController : SceneObject
                 other.Active = false;
                 Parent!.Add(Sparkles.Burst(0.6f)).Position = other.Position;
                 _sound.PlaySfx("sparkle");
-                PercentageofDistance += RunnerTrack.OneDistantPercentage;
+                PercentageOfDistance += RunnerTrack.OneDistantPercentage;
                 PercentageOneStar += RunnerTrack.OneDistantPercentage;
                 if (PercentageOneStar >= 1 - 1e-4f)
                 {
@@ -187,7 +187,7 @@ public sealed class PlayerController : SceneObject
                     PercentageOneStar = 0;
                 }
 
-                _rm.AyehBarChange(PercentageofDistance);
+                _rm.AyahBarChange(PercentageOfDistance);
                 break;
             case TrackThing.StarTag:
                 other.Active = false;

@@ -32,10 +32,10 @@ public sealed class RunningManager : SceneObject
     public RunningManager(MainGameController game)
     {
         _game = game;
-        AyehNumber = game.AyehBar.StarCount;
+        AyahNumber = game.AyahBar.StarCount;
         Add(new RunnerBackdrop(game.Camera, game.SurahId));
         var track = Add(new SceneObject { Y = GroundLevel });
-        _groundSpawner = track.Add(new GroundSpawner(AyehNumber, game.Sound));
+        _groundSpawner = track.Add(new GroundSpawner(AyahNumber, game.Sound));
         Players =
         [
             new SpriteRenderer { Sprite = Sprites.Prop("rabbit"), Width = 1.5f, Pivot = new Vector2(0, -1), Name = "Rabbit" },
@@ -47,13 +47,13 @@ public sealed class RunningManager : SceneObject
         Pad = Controls.Add(new RunnerPad(game, this));
         BulletIcons = Pad.BulletIcons(MagazineSize);
         AddBehaviour(new InputControlsRunner(game, this));
-        AddBehaviour(new SwipController(game, this));
+        AddBehaviour(new SwipeController(game, this));
         game.OnPauseStateChanged += paused => Controls.Active = !paused;
-        game.OnLosedStateGame += () => Controls.Active = false;
+        game.OnGameLost += () => Controls.Active = false;
     }
 
     /// <summary>The ayah sections of the part, which is also the number of stars that wins.</summary>
-    public int AyehNumber { get; }
+    public int AyahNumber { get; }
 
     public IReadOnlyList<SpriteRenderer> Players { get; }
 
@@ -70,7 +70,7 @@ public sealed class RunningManager : SceneObject
 
     public int StarTaken => _starTaken;
 
-    public bool HasWon => _starTaken >= AyehNumber;
+    public bool HasWon => _starTaken >= AyahNumber;
 
     public RunnerTrack Track => _groundSpawner.Track;
 
@@ -94,11 +94,11 @@ public sealed class RunningManager : SceneObject
         Run(StartGame);
     }
 
-    public void AyehBarChange(float distanceTraveledPercentage) => _game.AyehBarChange(distanceTraveledPercentage / AyehNumber);
+    public void AyahBarChange(float distanceTraveledPercentage) => _game.AyahBarChange(distanceTraveledPercentage / AyahNumber);
 
     public void AddStar()
     {
-        if (++_starTaken == AyehNumber)
+        if (++_starTaken == AyahNumber)
         {
             WinGame();
         }

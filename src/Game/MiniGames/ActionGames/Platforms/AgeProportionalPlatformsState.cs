@@ -7,9 +7,9 @@ namespace AyahExpress.Game.MiniGames.ActionGames.Platforms;
 public sealed class AgeProportionalPlatformsState : AgeProportionalBase
 {
     /// <summary>The ratio by which the kinds are chosen; 0 leaves it to the part.</summary>
-    public float LevelRaito { get; private set; }
+    public float LevelRatio { get; private set; }
 
-    protected override void EasyMode() => LevelRaito = Constants.LevelCount / 100f / 20;
+    protected override void EasyMode() => LevelRatio = Constants.LevelCount / 100f / 20;
 
-    protected override void NormalMode() => LevelRaito = Constants.LevelCount / 100f * 0.5f;
+    protected override void NormalMode() => LevelRatio = Constants.LevelCount / 100f * 0.5f;
 }

@@ -44,7 +44,7 @@ public sealed class PlatformController : SceneObject
         _game = game;
         LevelIndex = game.SurahId;
         var profile = game.Profile<AgeProportionalPlatformsState>();
-        var ratio = profile.LevelRaito != 0 ? profile.LevelRaito : PlatformRules.LevelRatio(LevelIndex);
+        var ratio = profile.LevelRatio != 0 ? profile.LevelRatio : PlatformRules.LevelRatio(LevelIndex);
         _platformSpawnChance = PlatformRules.CalculateSpawnChanceForEachPlatformType(PlatformData.Platforms, ratio);
         TotalRewardCountToCollect = PlatformRules.CalculateRewardCountTarget(LevelIndex);
         RewardSpawnOnEachPlatform = PlatformRules.CalculateRewardSpawnOnEachPlatform(LevelIndex);
@@ -221,7 +221,7 @@ public sealed class PlatformController : SceneObject
         }
 
         ShowRewardText();
-        _game.AyehBarChange(_game.Score.Progress);
+        _game.AyahBarChange(_game.Score.Progress);
 
         // The win is reported as the target is reached: a fall before the next tap must not take it away.
         if (hasJustWon)

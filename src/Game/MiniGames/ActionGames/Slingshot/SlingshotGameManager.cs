@@ -86,7 +86,7 @@ public sealed class SlingshotGameManager : SceneObject
     private void RemoveIdol(Idol idol)
     {
         _idolList.Remove(idol);
-        _game.AyehBarChange((float)(_maxIdolCount - _idolList.Count) / _maxIdolCount);
+        _game.AyahBarChange((float)(_maxIdolCount - _idolList.Count) / _maxIdolCount);
         if (_idolList.Count == 0)
         {
             EndAfter(SecondsToWaitBeforeWin);

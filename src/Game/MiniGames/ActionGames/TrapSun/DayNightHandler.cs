@@ -50,7 +50,7 @@ public sealed class DayNightHandler : SceneObject
 
     public void StartDayNightChange()
     {
-        StopDayNightCoroutine();
+        StopDayNight();
         _ = _sun.ScaleTo(1, SwapSeconds, Ease.OutBack);
         _ambience = Run(LoopAmbience);
         _cycle = Run(async () =>
@@ -66,7 +66,7 @@ public sealed class DayNightHandler : SceneObject
     }
 
     /// <summary>Stops the cycle and the sound, and leaves the maze in daylight.</summary>
-    public void StopDayNightCoroutine()
+    public void StopDayNight()
     {
         _cycle?.Stop();
         _ambience?.Stop();

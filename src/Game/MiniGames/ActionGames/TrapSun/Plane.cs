@@ -27,7 +27,7 @@ public sealed class Plane : SceneObject
 
     public void StartPlaneMove()
     {
-        StopPlaneMoveCoroutine();
+        StopPlaneMove();
         _flights = Run(async () =>
         {
             for (var isUp = true; ; isUp = !isUp)
@@ -39,7 +39,7 @@ public sealed class Plane : SceneObject
     }
 
     /// <summary>A flight already under way goes on.</summary>
-    public void StopPlaneMoveCoroutine()
+    public void StopPlaneMove()
     {
         _flights?.Stop();
         _flights = null;

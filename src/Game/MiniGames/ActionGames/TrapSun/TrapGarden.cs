@@ -79,7 +79,7 @@ public sealed class TrapGarden : SceneObject
         badge.Add(_counter);
         Add(new Canvas { Flow = Flow.LeftToRight, Children = { _sticks[Players.Blue], _sticks[Players.Red], badge } });
         game.Hearts.SetItemCount(_team.Hearts);
-        game.OnLosedStateGame += EndPlay;
+        game.OnGameLost += EndPlay;
         UpdateStarCounter();
     }
 
@@ -170,7 +170,7 @@ public sealed class TrapGarden : SceneObject
     private void IncrementCollectedStars()
     {
         _collectedStars++;
-        _game.AyehBarChange((float)_collectedStars / Map.Stars.Count);
+        _game.AyahBarChange((float)_collectedStars / Map.Stars.Count);
         UpdateStarCounter();
         _counter.Parent?.PunchScale(0.2f, 0.35f);
     }
@@ -231,7 +231,7 @@ public sealed class TrapGarden : SceneObject
             stick.Active = false;
         }
 
-        DayNight.StopDayNightCoroutine();
-        Plane.StopPlaneMoveCoroutine();
+        DayNight.StopDayNight();
+        Plane.StopPlaneMove();
     }
 }

@@ -20,11 +20,11 @@ public sealed class VehicleGame : KitButton
             Size = new Vector2(BoardWidth, BoardHeight),
             Position = new Vector2(kind == VehicleKind.Ship ? 68 : 61, kind == VehicleKind.Ship ? 37 : 26),
         });
-        TruckAyeh = _board.Add(new AyahLabel { Anchor = Anchor.Fill, Margin = new Insets(18, 6, 18, 14), FontSize = 40, MinFontSize = 20 });
+        TruckAyah = _board.Add(new AyahLabel { Anchor = Anchor.Fill, Margin = new Insets(18, 6, 18, 14), FontSize = 40, MinFontSize = 20 });
     }
 
     /// <summary>The section's text.</summary>
-    public AyahLabel TruckAyeh { get; }
+    public AyahLabel TruckAyah { get; }
 
     /// <summary>The section it carries this turn.</summary>
     public int Section { get; private set; } = -1;
@@ -37,7 +37,7 @@ public sealed class VehicleGame : KitButton
     public void Carry(int section, string text)
     {
         (Section, Name) = (section, section.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        TruckAyeh.Text = text;
+        TruckAyah.Text = text;
     }
 
     /// <summary>Drives in from its start place to a stop a little to either side of the middle.</summary>

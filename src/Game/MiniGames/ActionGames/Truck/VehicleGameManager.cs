@@ -44,9 +44,9 @@ public sealed class VehicleGameManager : SceneObject
     public VehicleKind GameType { get; private set; }
 
     /// <summary>The section to find, counted from 0.</summary>
-    public int ThisAyehNumber { get; private set; }
+    public int ThisAyahNumber { get; private set; }
 
-    public int NumberOfAyeh => _game.SoreDatabase.Sections.Count;
+    public int NumberOfAyahs => _game.SurahContent.Sections.Count;
 
     /// <summary>The vehicles of this turn, in vehicle order.</summary>
     public IReadOnlyList<VehicleGame> Vehicles => _myTruck;
@@ -66,7 +66,7 @@ public sealed class VehicleGameManager : SceneObject
             return;
         }
 
-        if (vehicle.Section != ThisAyehNumber)
+        if (vehicle.Section != ThisAyahNumber)
         {
             _game.Sound.PlaySfx(TruckHorn);
             vehicle.Honk();
@@ -83,14 +83,14 @@ public sealed class VehicleGameManager : SceneObject
             other.DriveOff(other == vehicle ? -OffX : OffX);
         }
 
-        ThisAyehNumber++;
-        _game.AyehBarChange((float)ThisAyehNumber / NumberOfAyeh);
-        Run(ThisAyehNumber < NumberOfAyeh ? NextTurnAfterRecitation : Win);
+        ThisAyahNumber++;
+        _game.AyahBarChange((float)ThisAyahNumber / NumberOfAyahs);
+        Run(ThisAyahNumber < NumberOfAyahs ? NextTurnAfterRecitation : Win);
     }
 
     protected override void Start()
     {
-        var bar = _game.AyehBar;
+        var bar = _game.AyahBar;
         if (bar.OpensWithBesmellah)
         {
             bar.OnFinishedBesmellahStatus += Ready;
@@ -135,14 +135,14 @@ public sealed class VehicleGameManager : SceneObject
     {
         _isLoading = false;
         _game.Sound.PlaySfx(TruckSound);
-        _game.AyehBar.Find<AyahPanel>()?.FadeTo(0, 0.5f);
+        _game.AyahBar.Find<AyahPanel>()?.FadeTo(0, 0.5f);
         Run(CreateTurn);
     }
 
     private async Task CreateTurn()
     {
-        var sections = _game.SoreDatabase.Sections;
-        var drawn = VehicleDraw.Draw(sections, ThisAyehNumber, Rng.Source);
+        var sections = _game.SurahContent.Sections;
+        var drawn = VehicleDraw.Draw(sections, ThisAyahNumber, Rng.Source);
         var shown = _myTruck.Skip((_myTruck.Count - drawn.Count) / 2).Take(drawn.Count).ToList();
         foreach (var vehicle in _myTruck)
         {
@@ -157,14 +157,14 @@ public sealed class VehicleGameManager : SceneObject
 
         await Wait.Seconds(1);
         _canSelect = true;
-        await Recitation.Instance.Recite(_game.SoreDatabase.Clips(_game.QariIndex)[ThisAyehNumber]);
+        await Recitation.Instance.Recite(_game.SurahContent.Clips(_game.QariIndex)[ThisAyahNumber]);
     }
 
     // The bar recites the section that was found; the next vehicles come when it is over. The wait ends with the scene.
     private async Task NextTurnAfterRecitation()
     {
-        var found = ThisAyehNumber;
-        await Wait.Until(() => _game.AyehBar.Recited >= found && !Recitation.Instance.IsReciting);
+        var found = ThisAyahNumber;
+        await Wait.Until(() => _game.AyahBar.Recited >= found && !Recitation.Instance.IsReciting);
         await Wait.Seconds(0.5f);
         await CreateTurn();
     }

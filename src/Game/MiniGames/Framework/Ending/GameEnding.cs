@@ -10,18 +10,18 @@ public sealed class GameEnding : Canvas
     private readonly MainGameController _game;
     private readonly WinNarrationController _narration;
     private readonly WinPanelController _winPanel;
-    private readonly MinigameQuestionManager _quiz;
+    private readonly MiniGameQuestionManager _quiz;
     private readonly GameOverController _gameOver;
 
     public GameEnding(MainGameController game)
     {
         _game = game;
         Order = 20;
-        _narration = AddBehaviour(new WinNarrationController(game.Definition, game.SoreDatabase.SoreType, game.Sound));
+        _narration = AddBehaviour(new WinNarrationController(game.Definition, game.SurahContent.Part, game.Sound));
         var panels = new WinPanelManager();
         Add(panels.Register(WinPanelType.Tick, new TickPanelController(game)));
-        var balloons = Add(new BallonSpowner { Sound = game.Sound, Active = false });
-        _quiz = Add(new MinigameQuestionManager(game.Sound, game.Profiles));
+        var balloons = Add(new BalloonSpawner { Sound = game.Sound, Active = false });
+        _quiz = Add(new MiniGameQuestionManager(game.Sound, game.Profiles));
         Add(panels.Register(WinPanelType.StarPanel, new StarPanelController(game, Completion)));
         _gameOver = Add(game.Definition.GameOver?.Invoke(game) ?? new GameOverController(game));
         _gameOver.Active = false;
@@ -30,7 +30,7 @@ public sealed class GameEnding : Canvas
         // time has already stored them, so no answer can change them.
         IEndEvent[] finish = game.Definition.RatesByTime
             ? [new StarPanelEvent(panels, WinPanelType.StarPanel)]
-            : [new MinigameQuestionEvent(_quiz), new StarPanelEvent(panels, WinPanelType.StarPanel)];
+            : [new MiniGameQuestionEvent(_quiz), new StarPanelEvent(panels, WinPanelType.StarPanel)];
         _winPanel = AddBehaviour(new WinPanelController
         {
             EndEvents =
@@ -50,7 +50,7 @@ public sealed class GameEnding : Canvas
         Completion.OnCompleted += StoreStars;
     }
 
-    public MinigameCompletionController Completion { get; } = new();
+    public MiniGameCompletionController Completion { get; } = new();
 
     public bool HasNarration => _narration.IsExistNarration;
 
@@ -68,12 +68,12 @@ public sealed class GameEnding : Canvas
     /// <summary>Stores at the win the stars that the quiz cannot take away, so that a crash during the ending loses nothing won.</summary>
     public void Win()
     {
-        UserMedalController.Instance.IncrementSuraStarCount(_game.Stars.GetCertainStarRate(), _game.SoreDatabase.SoreType, _game.MiniGame);
+        UserMedalController.Instance.KeepBestStars(_game.Stars.GetCertainStarRate(), _game.SurahContent.Part, _game.MiniGame);
         Completion.CompleteWin();
     }
 
     public void ShowGameOver() => _gameOver.Active = true;
 
     private void StoreStars() =>
-        UserMedalController.Instance.IncrementSuraStarCount(_game.Stars.GetStarRate(), _game.SoreDatabase.SoreType, _game.MiniGame);
+        UserMedalController.Instance.KeepBestStars(_game.Stars.GetStarRate(), _game.SurahContent.Part, _game.MiniGame);
 }

@@ -3,7 +3,7 @@ using AyahExpress.Game.MiniGames.Framework.Panels;
 namespace AyahExpress.Game.MiniGames.Framework.Ending;
 
 /// <summary>Praises the child while balloons fly.</summary>
-public sealed class NarrationEvent(WinNarrationController narration, BallonSpowner balloons) : IEndEvent
+public sealed class NarrationEvent(WinNarrationController narration, BalloonSpawner balloons) : IEndEvent
 {
     // Long enough to pop a balloon or two, however short the sentence, and even when its clip is missing.
     private const float ShortestSeconds = 3.5f;

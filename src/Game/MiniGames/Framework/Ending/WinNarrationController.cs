@@ -4,7 +4,7 @@ using AyahExpress.Game.Quran;
 namespace AyahExpress.Game.MiniGames.Framework.Ending;
 
 /// <summary>Finds the praise for a game and surah part, loads it ahead of time and speaks it.</summary>
-public sealed class WinNarrationController(MiniGameDefinition game, SoreType part, SoundManager sound) : Behaviour
+public sealed class WinNarrationController(MiniGameDefinition game, SurahPart part, SoundManager sound) : Behaviour
 {
     private static readonly string[] Keys = ["Win_1", "Win_2", "Win_3"];
 

@@ -14,7 +14,7 @@ public sealed class GameCard : Card
     private readonly MainGameController? _played;
 
     public GameCard(MiniGameNameEnum game, float width, Tone? tone = null)
-        : this(width, tone) => _picture.Sprite = MinigameIconContainer.Instance.GetMinigameIconSprite(game);
+        : this(width, tone) => _picture.Sprite = MiniGameIconContainer.Instance.GetMiniGameIconSprite(game);
 
     /// <summary>The game being played, as this round looks: a game may choose its variant after its panels are made.</summary>
     public GameCard(MainGameController game, float width, Tone? tone = null)
@@ -33,7 +33,7 @@ public sealed class GameCard : Card
         base.OnEnable();
         if (_played is not null)
         {
-            _picture.Sprite = MinigameIconContainer.Instance.GetPreviewSprite(_played.Preview);
+            _picture.Sprite = MiniGameIconContainer.Instance.GetPreviewSprite(_played.Preview);
         }
     }
 }

@@ -14,7 +14,7 @@ public sealed class PausePanel : Dialog
         CloseButton.Active = false;
         Frame.Y = 10;
         Body.Add(new GameCard(game, width: 290) { Y = 46 });
-        var surah = SurahTypeManager.GetSurahName(game.SoreDatabase.SoreType);
+        var surah = SurahTypeManager.GetSurahName(game.SurahContent.Part);
         Body.Add(new Label { Text = surah, FontSize = 36, Size = new(480, 56), Y = -94 });
         Actions.Y = -56;
         Actions.Add(new RoundButton(Icon.Home, Palette.Calm, game.QuitGame, 108) { Name = "Quit" });

@@ -5,7 +5,7 @@ using AyahExpress.Game.Progress.Medals;
 namespace AyahExpress.Game.MiniGames.Framework.Panels;
 
 /// <summary>Opens the star panel and gathers what it shows.</summary>
-public sealed class StarPanelController(MainGameController game, MinigameCompletionController completion)
+public sealed class StarPanelController(MainGameController game, MiniGameCompletionController completion)
     : PanelController(new StarPanelView(game))
 {
     public override void OpenPanel()
@@ -21,11 +21,11 @@ public sealed class StarPanelController(MainGameController game, MinigameComplet
 
     private async Task<StarPanelData> PrepareData()
     {
-        var (medals, part) = (UserMedalController.Instance, game.SoreDatabase.SoreType);
+        var (medals, part) = (UserMedalController.Instance, game.SurahContent.Part);
         return new StarPanelData(
             game.Stars.GetStarRate(),
             game.Score.IsNovelScore ? game.Score.Score : null,
-            medals.CheckSurahKeyStatus(part) && medals.GetSuraMedal(part) == Medal.None,
+            medals.CheckSurahKeyStatus(part) && medals.GetSurahMedal(part) == Medal.None,
             await SceneController.GetNextMiniGame(part));
     }
 }

@@ -32,12 +32,12 @@ public sealed class StarPanelView : Veil
         _game = game;
         _closeButton = new(Icon.Close, Palette.Calm, () => SceneController.GotoMainMenu(game.Pages), 104);
         (Size, Flow) = (Stage.Size, Flow.Reading);
-        _backdrop = Add(new Widget { Children = { _rays, new BallonSpowner { Sound = game.Sound, OpenSpeed = 1.1f, ClearMiddle = 450 } } });
+        _backdrop = Add(new Widget { Children = { _rays, new BalloonSpawner { Sound = game.Sound, OpenSpeed = 1.1f, ClearMiddle = 450 } } });
         Add(_board).Add(_ribbon);
         _stars = [Star(-1), Star(0), Star(1)];
         _surah = _board.Add(new Label
         {
-            Text = SurahTypeManager.GetSurahName(game.SoreDatabase.SoreType),
+            Text = SurahTypeManager.GetSurahName(game.SurahContent.Part),
             FontSize = 42,
             Size = new Vector2(500, 70),
             Y = -96,

@@ -70,7 +70,7 @@ public sealed class TickPanelController : PanelController
             return;
         }
 
-        _playerSurah.SetupPlayerSurah(Qariha.Chosen(_game.Profiles));
+        _playerSurah.SetupPlayerSurah(Qaris.Chosen(_game.Profiles));
 
         // The ayah bar is still shrinking away from the same place.
         _ayah.ScaleTo(1, 0.3f, Ease.OutBack).After(0.7f);

@@ -40,7 +40,7 @@ public sealed class PuzzleManager(MainGameController game, PuzzleLevel level) : 
     {
         _placedPieces++;
         Onlooker.PunchPosition(new Vector2(0, 0.5f), 0.5f, swings: 1);
-        game.AyehBarChange((float)_placedPieces / level.Pieces.Count);
+        game.AyahBarChange((float)_placedPieces / level.Pieces.Count);
         game.Guide.Demand();
         if (_placedPieces == level.Pieces.Count)
         {

@@ -62,18 +62,18 @@ public sealed class StarBarManager : Widget
     }
 
     /// <summary>A star reached: its icon spins and swells, and the child keeps that many stars of this part and game.</summary>
-    public void OnTakeStar(int starCount, SoreType surahName)
+    public void OnTakeStar(int starCount, SurahPart surahName)
     {
         TakeStar?.Invoke(starCount);
         StarIconAnimate(starCount);
-        UserMedalController.Instance.IncrementSuraStarCount(starCount, surahName, _game);
+        UserMedalController.Instance.KeepBestStars(starCount, surahName, _game);
     }
 
     /// <summary>All stars reached: the bar flies away, the stars are stored, and the world star panel shows them.</summary>
-    public async Task OnFinishGame(SoreType surahName)
+    public async Task OnFinishGame(SurahPart surahName)
     {
         await HideStarBar();
-        UserMedalController.Instance.IncrementSuraStarCount(StarCount, surahName, _game);
+        UserMedalController.Instance.KeepBestStars(StarCount, surahName, _game);
         _sound.PlaySfx("Success");
         await _worldPanel.OnCompletedGame();
     }

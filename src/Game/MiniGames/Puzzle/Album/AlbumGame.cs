@@ -32,7 +32,7 @@ public static class AlbumGame
     private static void Build(SceneObject scene, MainGameController game)
     {
         // The book recites on its own, around the colouring, instead of ayah by ayah.
-        game.AyehBar.DisableAyeBar();
+        game.AyahBar.DisableAyeBar();
         scene.Add(Garden.Build());
         var page = scene.Add(new ColoringCanvas(game.Pointer, game.Sound, ColoringPicture.Load(Rng.Pick(ColoringPicture.Names))));
         var worldPanel = new StarPanelWorldView(game.Sound);
@@ -42,6 +42,6 @@ public static class AlbumGame
         var stars = scene.Add(new StarSystemColoringManager(game, starBar));
         page.Coloring += stars.PlayerCanColoring;
         page.Filled += stars.OnFilled;
-        scene.Add(new AyehManagerForColoringGame(game));
+        scene.Add(new ColoringAyahManager(game));
     }
 }

@@ -12,9 +12,9 @@ public static class ColoringRecitationPass
 
     /// <summary>The clips in order, each with the pause that follows it.</summary>
     /// <remarks>Al-Fatiha opens with the bismillah as its first ayah, so it is not recited before it, as on the ayah bar.</remarks>
-    public static IReadOnlyList<(AyahClip Clip, float Pause)> Steps(SoreContentDatabase part, int qariIndex)
+    public static IReadOnlyList<(AyahClip Clip, float Pause)> Steps(SurahContent part, int qariIndex)
     {
         var ayahs = part.Clips(qariIndex).Select(clip => (clip, PauseAfterAyah));
-        return part.SoreType == SoreType.Hamd ? [.. ayahs] : [(DatabaseManager.Instance.Besmellah(qariIndex), 0), .. ayahs];
+        return part.Part == SurahPart.Hamd ? [.. ayahs] : [(DatabaseManager.Instance.Besmellah(qariIndex), 0), .. ayahs];
     }
 }

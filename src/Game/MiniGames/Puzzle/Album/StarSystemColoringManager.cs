@@ -19,11 +19,11 @@ public sealed class StarSystemColoringManager : SceneObject
     private readonly MainGameController _game;
     private readonly StarBarManager _starBar;
     private readonly ColoringStars _stars = new(ColoringStars.TimeRequiredOfEachStar);
-    private readonly SoreType _surahName;
+    private readonly SurahPart _surahName;
 
     public StarSystemColoringManager(MainGameController game, StarBarManager starBar)
     {
-        (_game, _starBar, _surahName) = (game, starBar, game.SoreDatabase.SoreType);
+        (_game, _starBar, _surahName) = (game, starBar, game.SurahContent.Part);
         starBar.SetupStarBar(_stars.Thresholds);
     }
 
@@ -106,7 +106,7 @@ public sealed class StarSystemColoringManager : SceneObject
             _ = Run(Finish);
         }
 
-        MiniGameEvents.Instance.RaiseTakedStars(stars - before);
+        MiniGameEvents.Instance.RaiseStarsTaken(stars - before);
     }
 
     private async Task Finish()

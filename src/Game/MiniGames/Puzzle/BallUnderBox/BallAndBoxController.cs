@@ -18,7 +18,7 @@ public sealed class BallAndBoxController : SceneObject
     public BallAndBoxController(MainGameController game)
     {
         _game = game;
-        _ball = Add(new BallController(game.SoreDatabase.SoreType) { Scale = Vector2.Zero });
+        _ball = Add(new BallController(game.SurahContent.Part) { Scale = Vector2.Zero });
         if (!_ball.IsDiamond)
         {
             // The narration speaks of the diamond.
@@ -55,7 +55,7 @@ public sealed class BallAndBoxController : SceneObject
             if (picked == _boxes[ballBox])
             {
                 RevealFound(picked);
-                _game.AyehBarChange((float)++correctCount / _game.AyahCount);
+                _game.AyahBarChange((float)++correctCount / _game.AyahCount);
             }
             else
             {

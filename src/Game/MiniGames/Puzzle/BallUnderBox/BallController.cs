@@ -11,7 +11,7 @@ public sealed class BallController : SceneObject
 
     private readonly SpriteRenderer _picture = new() { Width = 2, Y = -0.35f, Behaviours = { new Sway { Degrees = 6, Period = 1.1f } } };
 
-    public BallController(SoreType surah)
+    public BallController(SurahPart surah)
     {
         _picture.Sprite = SpecialSprite(surah) ?? (Rng.Value < DiamondShare ? Diamond : Sprites.Prop(Rng.Pick(Friends)));
         Add(new FloorShadow { Width = 1.7f });
@@ -28,13 +28,13 @@ public sealed class BallController : SceneObject
     public void Cheer() => _picture.MoveYTo(0.5f, 0.22f).Yoyo(6).After(0.2f);
 
     // The first parts keep to the diamond, whose narration explains the game. Others hide what their surah speaks of.
-    private static Sprite? SpecialSprite(SoreType surah) => surah switch
+    private static Sprite? SpecialSprite(SurahPart surah) => surah switch
     {
-        <= SoreType.Falaq => Diamond,
-        SoreType.Qadr => Sprites.Prop("crescent-moon"),
-        SoreType.Dhoha1 or SoreType.Shams2 => Sprites.Prop("black-sun-with-rays"),
-        SoreType.Adiyat1 => Sprites.Prop("horse"),
-        SoreType.Tareq2 or SoreType.Borooj1 => Sprites.Prop("glowing-star"),
+        <= SurahPart.Falaq => Diamond,
+        SurahPart.Qadr => Sprites.Prop("crescent-moon"),
+        SurahPart.Dhoha1 or SurahPart.Shams2 => Sprites.Prop("black-sun-with-rays"),
+        SurahPart.Adiyat1 => Sprites.Prop("horse"),
+        SurahPart.Tareq2 or SurahPart.Borooj1 => Sprites.Prop("glowing-star"),
         _ => null,
     };
 }

@@ -39,7 +39,7 @@ public sealed class BlockPuzzleController : SceneObject
         _score.Show((int)_game.Score.Score);
         if (wonNow || !GameWin)
         {
-            _game.AyehBarChange(_game.Score.Progress);
+            _game.AyahBarChange(_game.Score.Progress);
         }
 
         if (wonNow)

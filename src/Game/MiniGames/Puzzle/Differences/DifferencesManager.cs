@@ -58,7 +58,7 @@ public sealed class DifferencesManager : SceneObject
         }
 
         _marks[FoundedDifNum++].Fill();
-        _game.AyehBarChange((float)FoundedDifNum / Pair.Differences.Count);
+        _game.AyahBarChange((float)FoundedDifNum / Pair.Differences.Count);
         _game.Sound.PlaySfx("correct");
         _game.Sound.PlaySfx(SoundBandManager.TrueMoveSound);
         Found?.Invoke(FoundedDifNum);

@@ -14,15 +14,15 @@ public sealed class GameManagerHiddenObject : SceneObject
     private const float ButtonSpacing = 1.8f;
 
     private readonly MainGameController _game;
-    private readonly List<BTNItem> _buttons = [];
+    private readonly List<PropButton> _buttons = [];
     private HiddenObjectRound? _round;
 
-    public GameManagerHiddenObject(MainGameController game, PrefabDataHiddenObject picture)
+    public GameManagerHiddenObject(MainGameController game, HiddenObjectPicture picture)
     {
         _game = game;
         CurrentData = picture;
         CurrentNumberOfActiveObject = (int)ScoreCalculator.GetCalculatedScore(
-            PrefabDataHiddenObject.FewestActiveObjects, picture.MaxActiveObject, game.SurahId);
+            HiddenObjectPicture.FewestActiveObjects, picture.MaxActiveObject, game.SurahId);
         Add(new SpriteRenderer { Sprite = Sprites.Art($"hidden-object/{picture.Backdrop}") });
         Objects = [.. HiddenObjectLayout.Scatter(picture, CurrentNumberOfActiveObject, Rng.Source)
             .Select(placement => Add(new ItemController(placement)))];
@@ -35,7 +35,7 @@ public sealed class GameManagerHiddenObject : SceneObject
         LampController.Tapped += OnTapped;
         for (var i = 0; i < ButtonCount; i++)
         {
-            _buttons.Add(row.Add(new BTNItem { X = (i - (ButtonCount - 1) / 2f) * ButtonSpacing, Y = 0.05f }));
+            _buttons.Add(row.Add(new PropButton { X = (i - (ButtonCount - 1) / 2f) * ButtonSpacing, Y = 0.05f }));
         }
     }
 
@@ -48,14 +48,14 @@ public sealed class GameManagerHiddenObject : SceneObject
     /// <summary>Raised after every tap in the light with whether it found a prop.</summary>
     public event Action<bool>? OnClicked;
 
-    public PrefabDataHiddenObject CurrentData { get; }
+    public HiddenObjectPicture CurrentData { get; }
 
     public int CurrentNumberOfActiveObject { get; }
 
     /// <summary>The props that take part, by the index that the buttons ask for.</summary>
     public IReadOnlyList<ItemController> Objects { get; }
 
-    public IReadOnlyList<BTNItem> Buttons => _buttons;
+    public IReadOnlyList<PropButton> Buttons => _buttons;
 
     public LampController LampController { get; }
 
@@ -118,7 +118,7 @@ public sealed class GameManagerHiddenObject : SceneObject
         }
     }
 
-    private void ChooseNewObject(BTNItem button, int id)
+    private void ChooseNewObject(PropButton button, int id)
     {
         var item = Objects[id];
         (item.Id, item.IsItem) = (id, true);
@@ -130,10 +130,10 @@ public sealed class GameManagerHiddenObject : SceneObject
         var round = _round!;
         Objects[id].Vanish();
         var button = _buttons[buttonIndex];
-        button.SeccessBtnAnim();
+        button.PlayFoundAnimation();
         Run(async () =>
         {
-            await Wait.Seconds(BTNItem.SuccessSeconds);
+            await Wait.Seconds(PropButton.SuccessSeconds);
 
             // Asked only now: another find may have taken the last object to hand out while this button was busy.
             if (!round.IsWon && round.Refill(buttonIndex) is { } next)
@@ -144,7 +144,7 @@ public sealed class GameManagerHiddenObject : SceneObject
 
         var burst = Add(Sparkles.Burst(1.2f));
         (burst.Position, burst.Order) = (Objects[id].Position, 30);
-        _game.AyehBarChange((float)round.FoundCount / round.RandomIndexes.Count);
+        _game.AyahBarChange((float)round.FoundCount / round.RandomIndexes.Count);
         OnClicked?.Invoke(true);
         if (AskedObjects.FirstOrDefault() is { } wanted)
         {

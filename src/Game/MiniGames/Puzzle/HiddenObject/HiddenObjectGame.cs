@@ -27,5 +27,5 @@ public static class HiddenObjectGame
     };
 
     private static void Build(SceneObject scene, MainGameController game) =>
-        scene.Add(new GameManagerHiddenObject(game, Rng.Pick(PrefabDataHiddenObject.All)));
+        scene.Add(new GameManagerHiddenObject(game, Rng.Pick(HiddenObjectPicture.All)));
 }

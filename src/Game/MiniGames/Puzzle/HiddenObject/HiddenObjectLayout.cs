@@ -29,7 +29,7 @@ public static class HiddenObjectLayout
     /// <summary>The part of the picture that props may take, above the row of buttons.</summary>
     public static Rect Area => Rect.FromEdges(-8.4f, -3.1f, 8.4f, 2.5f);
 
-    public static IReadOnlyList<HiddenPlacement> Scatter(PrefabDataHiddenObject picture, int count, Random random)
+    public static IReadOnlyList<HiddenPlacement> Scatter(HiddenObjectPicture picture, int count, Random random)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(count, Math.Min(picture.Props.Count, Columns * Rows));
         var cell = Area.Size / new Vector2(Columns, Rows);

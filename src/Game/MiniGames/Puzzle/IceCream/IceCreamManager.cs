@@ -142,7 +142,7 @@ public sealed class IceCreamManager : SceneObject
     private void Serve()
     {
         _servedOrders++;
-        _game.AyehBarChange((float)_servedOrders / _game.AyahCount);
+        _game.AyahBarChange((float)_servedOrders / _game.AyahCount);
         _game.Sound.PlaySfx(SoundBandManager.TrueMoveSound);
         Customer.Enjoy(MyIce);
         if (_servedOrders < _game.AyahCount)

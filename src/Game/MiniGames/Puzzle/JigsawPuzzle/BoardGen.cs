@@ -130,7 +130,7 @@ public sealed class BoardGen : SceneObject
     private void OnTileInPlace(TileMovement tile)
     {
         TotalTilesInCorrectPosition++;
-        _game.AyehBarChange((float)TotalTilesInCorrectPosition / Jigsaw.TileCount);
+        _game.AyahBarChange((float)TotalTilesInCorrectPosition / Jigsaw.TileCount);
         Menu.SetTilesInPlace(TotalTilesInCorrectPosition);
         _game.Scene.Add(Sparkles.Burst(1.4f)).Position = tile.WorldMiddle;
         if (TotalTilesInCorrectPosition == Jigsaw.TileCount)

@@ -101,7 +101,7 @@ public sealed class MatchPairManager : SceneObject
     private async Task Match(CardButton first, CardButton second)
     {
         _matchedCards += 2;
-        _game.AyehBarChange((float)_matchedCards / _cards.Count);
+        _game.AyahBarChange((float)_matchedCards / _cards.Count);
         await Wait.Seconds(CardButton.FlipSeconds);
         _game.Sound.PlaySfx(SoundBandManager.TrueMoveSound);
         first.Cheer();

@@ -124,7 +124,7 @@ public sealed class MergeFruitsController : SceneObject
     {
         _game.OnPauseStateChanged += paused => IsPaused = paused;
         _game.OnDeactivatorGame += DeactivatorGame;
-        _game.OnLosedStateGame += () => IsGameOver = true;
+        _game.OnGameLost += () => IsGameOver = true;
     }
 
     protected override void Start()
@@ -224,7 +224,7 @@ public sealed class MergeFruitsController : SceneObject
         _score.Show((int)_game.Score.Score);
         if (wonNow || !IsWin)
         {
-            _game.AyehBarChange(_game.Score.Progress);
+            _game.AyahBarChange(_game.Score.Progress);
         }
 
         if (wonNow)

@@ -49,17 +49,17 @@ public sealed class MatchManager : Widget
         Add(_waitTime);
         Add(ScorePanel(_myScore, _myFill, -1));
         _oppPanel = Add(ScorePanel(_oppScore, _oppFill, 1));
-        AyehBar = Add(new StarBarManagerForSooreh(Part, Qariha.Chosen(UserProfileContainer.Instance)) { Anchor = Anchor.Top });
-        AyehBar.AyehTextEvent += text => Log.Debug($"Reciting {text}");
-        AyehBar.OnFinishedAyehBarStatus += ShowWin;
-        Hearts = Add(new HearthPanel { Name = "HearstObj", Anchor = Anchor.TopRight, Margin = new Insets(0, 8, 20, 0), Spacing = 2 });
+        AyahBar = Add(new AyahStarBar(Part, Qaris.Chosen(UserProfileContainer.Instance)) { Anchor = Anchor.Top });
+        AyahBar.AyahTextEvent += text => Log.Debug($"Reciting {text}");
+        AyahBar.OnAyahBarFinished += ShowWin;
+        Hearts = Add(new HeartPanel { Name = "HearstObj", Anchor = Anchor.TopRight, Margin = new Insets(0, 8, 20, 0), Spacing = 2 });
         Add(RoundButton.Corner(Icon.Pause, Pause));
         _pause = Add(ClassicPanels.Titled(
             "PnlMainMenu",
             Localisation.Strings.Get("MiniGame", "Paused"),
             Palette.Teal,
             new Vector2(620, 400),
-            new Label { Text = SurahTypeManager.GetSurahName(Part.SoreType), FontSize = 40, Size = new Vector2(500, 70), Y = 30 },
+            new Label { Text = SurahTypeManager.GetSurahName(Part.Part), FontSize = 40, Size = new Vector2(500, 70), Y = 30 },
             ClassicPanels.Actions(ClassicPanels.Home(GoToMenu), ClassicPanels.Go(Icon.Play, Resume, "Resume", Key.Escape), ClassicPanels.Replay(Replay))));
         _gameOver = Add(ClassicPanels.Titled(
             "GameOverPnl",
@@ -80,11 +80,11 @@ public sealed class MatchManager : Widget
         Add(Starter = new MatchStarter(IsTwoPlayerChosen, StartMe, GoToMenu, sound));
     }
 
-    public SoreContentDatabase Part { get; }
+    public SurahContent Part { get; }
 
-    public StarBarManagerForSooreh AyehBar { get; }
+    public AyahStarBar AyahBar { get; }
 
-    public HearthPanel Hearts { get; }
+    public HeartPanel Hearts { get; }
 
     public PictureCard MyCard { get; }
 
@@ -144,7 +144,7 @@ public sealed class MatchManager : Widget
         Hearts.SetItemCount(MatchScore.Hearts);
 
         // The bar begins with the bismillah and recites each ayah that the picks reach from then on.
-        AyehBar.OnFinishedStartNarrationStatus();
+        AyahBar.OnFinishedStartNarrationStatus();
     }
 
     protected override void Start()
@@ -199,8 +199,8 @@ public sealed class MatchManager : Widget
         MyCard.Slot(_deck!.Shared).Cheer();
         MainCard.Slot(_deck.Shared).Cheer();
         _sound.PlaySfx("CurrentChoice");
-        AyehBar.AyehBarChange(Score!.AyahFraction);
-        Log.Debug($"{Score.AyehFlag} right picks");
+        AyahBar.AyahBarChange(Score!.AyahFraction);
+        Log.Debug($"{Score.AyahFlag} right picks");
         _ = fill.TweenValue(fill.Value, Score.ScoreFill, 0.3f, value => fill.Value = value);
         if (Score.IsWon)
         {
@@ -231,7 +231,7 @@ public sealed class MatchManager : Widget
         _sound.PlaySfx("cheer");
         await Wait.Seconds(WinSeconds);
         Prefs.SetInt("WinGame", 1);
-        AyehBar.ConfirmWin();
+        AyahBar.ConfirmWin();
     }
 
     private void ShowWin()
@@ -253,7 +253,7 @@ public sealed class MatchManager : Widget
         if (Score.IsLost)
         {
             _sound.PlaySfx("GameOver");
-            AyehBar.DisableAyeBar();
+            AyahBar.DisableAyeBar();
             ClassicPanels.Show(_gameOver);
         }
     }

@@ -29,18 +29,18 @@ public sealed class MatchScore
     public int TotalScore { get; private set; }
 
     /// <summary>The right picks that count for the ayah bar and the win.</summary>
-    public int AyehFlag { get; private set; }
+    public int AyahFlag { get; private set; }
 
     public int Heart { get; private set; } = Hearts;
 
-    public bool IsWon => AyehFlag >= EndScore;
+    public bool IsWon => AyahFlag >= EndScore;
 
     public bool IsLost => !IsTwoPlayer && Heart <= 0;
 
     public bool IsOver => IsWon || IsLost;
 
     /// <summary>How far the ayah bar is filled.</summary>
-    public float AyahFraction => (float)AyehFlag / EndScore;
+    public float AyahFraction => (float)AyahFlag / EndScore;
 
     /// <summary>How far the scoring player's background is filled: the right picks of both.</summary>
     public float ScoreFill => Math.Min(1, (float)TotalScore / EndScore);
@@ -58,7 +58,7 @@ public sealed class MatchScore
 
     private MatchPick Right(MatchSide side)
     {
-        (AyehFlag, TotalScore) = (AyehFlag + 1, TotalScore + 1);
+        (AyahFlag, TotalScore) = (AyahFlag + 1, TotalScore + 1);
         var scorer = IsTwoPlayer ? side : MatchSide.My;
         if (scorer == MatchSide.My)
         {

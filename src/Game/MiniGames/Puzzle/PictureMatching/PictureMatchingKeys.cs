@@ -20,7 +20,7 @@ public static class PictureMatchingKeys
     /// <summary>The picture set of the match, and of the picture book.</summary>
     public const string PicTypeInDouble = "PicTypeInDouble";
 
-    public const string BestScoreTimeTerial = "BestScoreTimeTerial";
+    public const string BestScoreTimeTrial = "BestScoreTimeTerial";
 
     /// <summary>Stores a number that a button or a label shows. One that is no decimal number leaves the stored value as it was.</summary>
     /// <returns>Whether it was stored.</returns>

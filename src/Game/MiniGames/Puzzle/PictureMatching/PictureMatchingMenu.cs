@@ -20,7 +20,7 @@ public sealed class PictureMatchingMenu : Widget
         (Name, Anchor) = ("SceneManage", Anchor.Fill);
         Add(new Ribbon(ClassicPanels.Text("Title"), Palette.Violet) { Anchor = Anchor.Top, Y = -40, Width = 560 });
         Add(new ReadingStart { Children = { new RoundButton(Icon.Back, Palette.Action, MainMenu) { Name = "MainMenu", Anchor = Anchor.TopLeft, Margin = 22 } } });
-        var best = Prefs.GetInt(PictureMatchingKeys.BestScoreTimeTerial);
+        var best = Prefs.GetInt(PictureMatchingKeys.BestScoreTimeTrial);
         Add(new Row
         {
             Y = -40,

@@ -46,7 +46,7 @@ public sealed class TimeBar : Widget
     {
         while (!Clock.IsOut)
         {
-            await Wait.Seconds(TrialClock.DeghatTime);
+            await Wait.Seconds(TrialClock.TickSeconds);
             Clock.Tick();
             _bar.Value = Clock.Fill;
         }

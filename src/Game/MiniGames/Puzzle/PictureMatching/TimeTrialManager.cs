@@ -42,7 +42,7 @@ public sealed class TimeTrialManager : Widget
         _set = PictureSets.Get(settings.PicType);
         _deck = new CardDeck(_set.Count, _random);
         var clock = new TrialClock(settings.AllTime);
-        Score = new TimeTrialScore(clock, Prefs.GetInt(PictureMatchingKeys.BestScoreTimeTerial))
+        Score = new TimeTrialScore(clock, Prefs.GetInt(PictureMatchingKeys.BestScoreTimeTrial))
         {
             LevelChangeNum = settings.LevelChangeNum,
             ReduceTime = settings.ReduceTime,
@@ -174,7 +174,7 @@ public sealed class TimeTrialManager : Widget
         _deck.Advance(picture.Picture);
         if (isRecord)
         {
-            Prefs.SetInt(PictureMatchingKeys.BestScoreTimeTerial, Score.BestScore);
+            Prefs.SetInt(PictureMatchingKeys.BestScoreTimeTrial, Score.BestScore);
 
             // Once beaten, the record stays announced, even if wrong picks bring the score down again.
             _newRecord.Active = true;

@@ -4,9 +4,9 @@ namespace AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
 public sealed class TrialClock(float allTime)
 {
     /// <summary>The length of one tick.</summary>
-    public const float DeghatTime = 0.1f;
+    public const float TickSeconds = 0.1f;
 
-    private const int TicksPerSecond = (int)(DeghatTime * 100);
+    private const int TicksPerSecond = (int)(TickSeconds * 100);
 
     /// <summary>The full clock in seconds, which each new level shortens.</summary>
     public float AllTime { get; set; } = allTime;
@@ -21,7 +21,7 @@ public sealed class TrialClock(float allTime)
     /// <summary>How full the clock's bar is; an empty clock, or one that the levels have shortened to nothing, shows empty.</summary>
     public float Fill => IsOut || AllTime <= 0
         ? 0
-        : Math.Clamp((TimeLeft / AllTime) + (ITen / (AllTime * TicksPerSecond)) - (DeghatTime / 5), 0, 1);
+        : Math.Clamp((TimeLeft / AllTime) + (ITen / (AllTime * TicksPerSecond)) - (TickSeconds / 5), 0, 1);
 
     /// <summary>A right pick fills the clock again; the tick count of the running second goes on.</summary>
     public void Refill() => TimeLeft = AllTime;

@@ -120,7 +120,7 @@ public sealed class ShadowManager : SceneObject
         }
 
         IsBusy = true;
-        _game.AyehBarChange((float)++_trueSelect / _game.AyahCount);
+        _game.AyahBarChange((float)++_trueSelect / _game.AyahCount);
         _game.Sound.PlaySfx(SoundBandManager.TrueMoveSound);
         button.Cheer();
         _theatre.Target?.Reveal();

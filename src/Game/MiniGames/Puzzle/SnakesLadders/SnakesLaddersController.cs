@@ -39,7 +39,7 @@ public sealed class SnakesLaddersController : SceneObject
     public SnakesLaddersRules? Rules { get; private set; }
 
     /// <summary>Whether the die waits for a child's tap.</summary>
-    public bool IsChildsTurn => Rules is { IsWon: false } rules && !rules.Current.IsRobot && Dice.CanRoll;
+    public bool IsChildTurn => Rules is { IsWon: false } rules && !rules.Current.IsRobot && Dice.CanRoll;
 
     protected override void Start()
     {
@@ -108,7 +108,7 @@ public sealed class SnakesLaddersController : SceneObject
         if (Rules!.MaxCellIndexPassedByPlayer > progress)
         {
             progress = Rules.MaxCellIndexPassedByPlayer;
-            _game.AyehBarChange(Rules.Progress);
+            _game.AyahBarChange(Rules.Progress);
         }
     }
 

@@ -69,7 +69,7 @@ public sealed class TizbinController : SceneObject
         if (isCorrect)
         {
             _game.Sound.PlaySfx("CurrentChoice");
-            _game.AyehBarChange((float)++_correctCount / _game.AyahCount);
+            _game.AyahBarChange((float)++_correctCount / _game.AyahCount);
         }
         else
         {

@@ -98,7 +98,7 @@ public sealed class CertificateController : Card
         }
         else
         {
-            ShowCertificateProggres(CertificateModel.GetCertificateProggresText(notCompleted), percent);
+            ShowCertificateProgress(CertificateModel.GetCertificateProgressText(notCompleted), percent);
         }
     }
 
@@ -115,11 +115,11 @@ public sealed class CertificateController : Card
     {
         (_passedPanel.Active, _progressPanel.Active) = (true, false);
         _kidName.Text = $"{ReportTexts.Get("Certificate_Child_Name")} {data.ChildName}";
-        var born = Strings.Format(data.ChildBithday.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
+        var born = Strings.Format(data.ChildBirthday.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
         _birthday.Text = $"{ReportTexts.Get("Certificate_Birthday")} {born}";
     }
 
-    private void ShowCertificateProggres(string sentence, float percent)
+    private void ShowCertificateProgress(string sentence, float percent)
     {
         (_passedPanel.Active, _progressPanel.Active) = (false, true);
         (_slider.Value, _progressText.Text) = (percent, sentence);

@@ -10,5 +10,5 @@ public sealed record CertificateData
 
     public string FatherName { get; init; } = "";
 
-    public DateTime ChildBithday { get; init; }
+    public DateTime ChildBirthday { get; init; }
 }

@@ -43,7 +43,7 @@ public sealed class CertificateFormController : Dialog
     public void Submit()
     {
         // A field left empty is left to the parent to see.
-        if (IsEmptyFileds())
+        if (IsEmptyFields())
         {
             _hint.Text = "";
             return;
@@ -59,7 +59,7 @@ public sealed class CertificateFormController : Dialog
         OnSubmit?.Invoke(new CertificateData { FatherName = _fatherName.Text.Trim(), NationalCode = digits });
     }
 
-    public bool IsEmptyFileds() => string.IsNullOrWhiteSpace(_fatherName.Text) || string.IsNullOrWhiteSpace(_nationalCode.Text);
+    public bool IsEmptyFields() => string.IsNullOrWhiteSpace(_fatherName.Text) || string.IsNullOrWhiteSpace(_nationalCode.Text);
 
     protected override void OnEnable() => (_fatherName.Text, _nationalCode.Text, _hint.Text) = ("", "", "");
 

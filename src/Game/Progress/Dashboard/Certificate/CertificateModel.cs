@@ -25,7 +25,7 @@ public sealed class CertificateModel
         return MedalList.Parse(received).Merge(MedalList.Parse(PendingMedals.TextOf(childIndex))).CupCount;
     }
 
-    public static string GetCertificateProggresText(int notCompletedSurahCount)
+    public static string GetCertificateProgressText(int notCompletedSurahCount)
     {
         var form = Strings.PluralKey(ReportTexts.Table, "Certificate_Proggres_Title", notCompletedSurahCount);
         return ReportTexts.Get(form).Replace("{NUM}", Strings.Number(notCompletedSurahCount), StringComparison.Ordinal);
@@ -40,6 +40,6 @@ public sealed class CertificateModel
         }
 
         var isDate = DateTime.TryParseExact(kid.DateOfBirth, "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var born);
-        return isDate ? new CertificateData { ChildName = kid.Name, ChildBithday = born } : null;
+        return isDate ? new CertificateData { ChildName = kid.Name, ChildBirthday = born } : null;
     }
 }

@@ -14,7 +14,7 @@ public sealed class ChildActivityChartModel
     {
         var period = ReportPeriod.Of(periodTime);
         var days = new OrderedDictionary<DateTime, float>();
-        var records = Enum.GetValues<SoreType>().SelectMany(surah => SurahActivityManager.Instance.GetData(childIndex, period, surah));
+        var records = Enum.GetValues<SurahPart>().SelectMany(surah => SurahActivityManager.Instance.GetData(childIndex, period, surah));
         foreach (var record in records)
         {
             days[record.Time.Date] = days.GetValueOrDefault(record.Time.Date) + record.Value;

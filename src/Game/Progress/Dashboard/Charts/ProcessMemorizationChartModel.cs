@@ -23,7 +23,7 @@ public sealed class ProcessMemorizationChartModel
 
     public ChartData GetData(int periodTime, int childIndex)
     {
-        var known = MemorizeingDataManager.Instance.GetMemorizedSurahs(childIndex, ReportPeriod.Of(periodTime));
+        var known = MemorizingDataManager.Instance.GetMemorizedSurahs(childIndex, ReportPeriod.Of(periodTime));
         if (known.Count == 0)
         {
             return Sample;

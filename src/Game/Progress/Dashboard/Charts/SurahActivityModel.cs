@@ -6,11 +6,11 @@ namespace AyahExpress.Game.Progress.Dashboard.Charts;
 public sealed class SurahActivityModel
 {
     /// <summary>The parts that were played, in their order, with their totals.</summary>
-    public OrderedDictionary<SoreType, int> GetActivities(int periodTime, int childIndex)
+    public OrderedDictionary<SurahPart, int> GetActivities(int periodTime, int childIndex)
     {
         var period = ReportPeriod.Of(periodTime);
-        var played = new OrderedDictionary<SoreType, int>();
-        foreach (var surah in Enum.GetValues<SoreType>().Order())
+        var played = new OrderedDictionary<SurahPart, int>();
+        foreach (var surah in Enum.GetValues<SurahPart>().Order())
         {
             if (SurahActivityManager.Instance.GetData(childIndex, period, surah).Sum(record => record.Value) is not 0 and var sum)
             {
@@ -25,7 +25,7 @@ public sealed class SurahActivityModel
     public ChartData GetData(int periodTime, int childIndex)
     {
         var played = GetActivities(periodTime, childIndex);
-        var parts = Enum.GetValues<SoreType>().Order().ToList();
+        var parts = Enum.GetValues<SurahPart>().Order().ToList();
         return new(
             [.. parts.Select(part => SurahTypeManager.GetSurahName(part))],
             [[.. parts.Select(part => (double)played.GetValueOrDefault(part))]],

@@ -13,10 +13,10 @@ public sealed class ParentControlInsightsModel
         return insight.GetInsightText();
     }
 
-    public static IReadOnlyList<SoreType> GetMemorizedSurah(int childIndex) =>
-        [.. MemorizeingDataManager.Instance.GetMemorizedSurahs(childIndex, Period.WholeHistory).Select(record => record.SurahType)];
+    public static IReadOnlyList<SurahPart> GetMemorizedSurah(int childIndex) =>
+        [.. MemorizingDataManager.Instance.GetMemorizedSurahs(childIndex, Period.WholeHistory).Select(record => record.SurahType)];
 
     /// <summary>The ayahs of the known parts, and the level: 1 when none is known, else 2.</summary>
-    public static (int MemorizedAyehCount, int Level) ProcessData(IReadOnlyList<SoreType> known) =>
-        (known.Sum(part => DatabaseManager.Instance.GetDatabaseItem(part)?.SoreContent.Sections.Count ?? 0), known.Count == 0 ? 1 : 2);
+    public static (int MemorizedAyehCount, int Level) ProcessData(IReadOnlyList<SurahPart> known) =>
+        (known.Sum(part => DatabaseManager.Instance.GetDatabaseItem(part)?.SurahContent.Sections.Count ?? 0), known.Count == 0 ? 1 : 2);
 }

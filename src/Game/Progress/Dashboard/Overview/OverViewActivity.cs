@@ -4,7 +4,7 @@ using AyahExpress.Game.Localisation;
 namespace AyahExpress.Game.Progress.Dashboard.Overview;
 
 /// <summary>How long the kid played in the period, as hours and minutes.</summary>
-public sealed class OverViewActivity : IOverViewDataSterategy
+public sealed class OverViewActivity : IOverviewDataStrategy
 {
     public OverViewData Execute(int periodTime, int childIndex)
     {

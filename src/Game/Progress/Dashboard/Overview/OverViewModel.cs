@@ -4,13 +4,13 @@ namespace AyahExpress.Game.Progress.Dashboard.Overview;
 public sealed class OverViewModel
 {
     public OverViewData GetData(OverViewType type, int periodTime, int childIndex) =>
-        CreatOverViewDataSterategy(type).Execute(periodTime, childIndex);
+        CreateOverviewDataStrategy(type).Execute(periodTime, childIndex);
 
-    public static IOverViewDataSterategy CreatOverViewDataSterategy(OverViewType type) => type switch
+    public static IOverviewDataStrategy CreateOverviewDataStrategy(OverViewType type) => type switch
     {
         OverViewType.Activity => new OverViewActivity(),
         OverViewType.MemorizedSurah => new OverViewMemorizedSurah(),
-        OverViewType.ListenedAyeh => new OverViewListenedAyeh(),
+        OverViewType.ListenedAyeh => new OverviewListenedAyahs(),
         _ => throw new ArgumentException("OverViewType has not definished", nameof(type)),
     };
 }

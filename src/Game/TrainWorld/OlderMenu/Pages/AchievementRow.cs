@@ -14,7 +14,7 @@ public sealed class AchievementRow : Panel
     public AchievementRow(Achievement achievement)
         : base(Palette.Paper)
     {
-        (Achievement, Size, Name) = (achievement, new Vector2(1000, 108), achievement.SavedAchiveName);
+        (Achievement, Size, Name) = (achievement, new Vector2(1000, 108), achievement.SavedAchievementName);
         Add(new Image { Sprite = AchievementLook.Picture(achievement), Size = new Vector2(80), Anchor = Anchor.Left, X = 24 });
         Add(new Label
         {

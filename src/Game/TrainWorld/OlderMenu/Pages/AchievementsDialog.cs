@@ -13,7 +13,7 @@ public sealed class AchievementsDialog : OlderDialog
         : base(Strings.Get("OlderMenu", "Achievements_Title"), new Vector2(1120, 610), Palette.Violet)
     {
         Name = "AchivementPnl";
-        Rows = [.. AchievementBook.ListOrder.Select(position => new AchievementRow(AchievementBook.Achivements[position]))];
+        Rows = [.. AchievementBook.ListOrder.Select(position => new AchievementRow(AchievementBook.Achievements[position]))];
         Body.Add(new ScrollView
         {
             Name = "ContentAchive",

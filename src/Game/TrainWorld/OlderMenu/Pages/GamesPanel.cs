@@ -11,15 +11,15 @@ public sealed class GamesPanel : OlderDialog
     public const int Columns = 6;
 
     public GamesPanel(int soorehId, Action<Achievement, int> awarded, UserController pages)
-        : base(SurahTypeManager.GetSurahTitle((SoreType)soorehId), new Vector2(1180, 600), Palette.Teal)
+        : base(SurahTypeManager.GetSurahTitle((SurahPart)soorehId), new Vector2(1180, 600), Palette.Teal)
     {
         Name = "GamesPnl";
         Buttons = [.. OlderGameList.For(soorehId).Select(game => new MiniGameButton(game, pages))];
         Body.Add(new Grid { Columns = Columns, Spacing = 8, Anchor = Anchor.Left, Y = -6, Children = { Buttons } });
-        Achivement = Body.Add(new SurahAchievementView(soorehId, awarded) { Anchor = Anchor.Right, Y = -6 });
+        Achievement = Body.Add(new SurahAchievementView(soorehId, awarded) { Anchor = Anchor.Right, Y = -6 });
     }
 
     public IReadOnlyList<MiniGameButton> Buttons { get; }
 
-    public SurahAchievementView Achivement { get; }
+    public SurahAchievementView Achievement { get; }
 }

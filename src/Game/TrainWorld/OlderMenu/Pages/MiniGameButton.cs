@@ -20,7 +20,7 @@ public sealed class MiniGameButton : CardButton
         (Name, Game, Size) = (game.ToString(), game, new Vector2(140, 96));
         Face.Add(new Image
         {
-            Sprite = MinigameIconContainer.Instance.GetMinigameIconSprite(game),
+            Sprite = MiniGameIconContainer.Instance.GetMiniGameIconSprite(game),
             KeepAspect = true,
             Anchor = Anchor.Fill,
             Margin = new Insets(10, 6, 10, 14),

@@ -24,7 +24,7 @@ public sealed class OlderGamesDialog : OlderDialog
         }
     }
 
-    private static Sprite? Preview(MiniGameNameEnum game) => MinigameIconContainer.Instance.GetMinigameIconSprite(game);
+    private static Sprite? Preview(MiniGameNameEnum game) => MiniGameIconContainer.Instance.GetMiniGameIconSprite(game);
 
     private static CardButton Door(string name, Sprite? picture, Action open)
     {

@@ -20,7 +20,7 @@ public sealed class PurchaseDialog : OlderDialog
     private MultiplicationQuiz _quiz = MultiplicationQuiz.Draw();
 
     public PurchaseDialog(DatabaseItem record, Action<int> unlocked)
-        : base(SurahTypeManager.GetSurahTitle(record.SoreType), new Vector2(940, 560), Palette.Action)
+        : base(SurahTypeManager.GetSurahTitle(record.Part), new Vector2(940, 560), Palette.Action)
     {
         (_record, _unlocked, Name) = (record, unlocked, "Purchase");
         Body.Add(new Label
@@ -44,7 +44,7 @@ public sealed class PurchaseDialog : OlderDialog
                 new Image { Sprite = Sprites.Prop("coin"), Size = new Vector2(64), Anchor = Anchor.Left, Position = new Vector2(14, 4) },
                 new Label
                 {
-                    Text = Strings.Number(record.SorePrice),
+                    Text = Strings.Number(record.SurahPrice),
                     FontSize = 40,
                     Color = Color.White,
                     Outline = 2,
@@ -69,7 +69,7 @@ public sealed class PurchaseDialog : OlderDialog
         _inputTxt = sum.Add(new Label { Name = "Answer", FontSize = 54, Anchor = Anchor.Right, Size = new Vector2(170, 100), X = 30 });
 
         Body.Add(new NumberKeyboard { Anchor = Anchor.Right, OnClickNumberListener = Type, Y = -8 });
-        Actions.Add(new RoundButton(Icon.Check, Palette.Go, UnLockSooreh, 104) { Name = "Confirm", Shortcut = Key.Enter });
+        Actions.Add(new RoundButton(Icon.Check, Palette.Go, UnlockSurah, 104) { Name = "Confirm", Shortcut = Key.Enter });
         Ask();
     }
 
@@ -78,9 +78,9 @@ public sealed class PurchaseDialog : OlderDialog
     /// <summary>The question now asked, for a grown-up's eyes.</summary>
     public MultiplicationQuiz Quiz => _quiz;
 
-    public void UnLockSooreh()
+    public void UnlockSurah()
     {
-        switch (SurahPurchase.UnLockSooreh(_quiz.CheckAnswer(Typed), _record, Bought))
+        switch (SurahPurchase.UnlockSurah(_quiz.CheckAnswer(Typed), _record, Bought))
         {
             case PurchaseOutcome.WrongAnswer:
                 Parent!.Add(Message("WrongAnswer", "Wrong_Title", "Wrong_Text", "lock", Ask));

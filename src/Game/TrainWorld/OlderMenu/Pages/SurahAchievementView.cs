@@ -23,7 +23,7 @@ public sealed class SurahAchievementView : Panel
         : base(Palette.Paper)
     {
         (Name, Size, _awarded) = ("SurahAchievement", new Vector2(210, 300), awarded);
-        _achievement = AchievementBook.Achivements.ElementAtOrDefault(AchievementBook.PositionOf(soorehId));
+        _achievement = AchievementBook.Achievements.ElementAtOrDefault(AchievementBook.PositionOf(soorehId));
         Add(new Label { Text = Strings.Get("OlderMenu", "Achievements_Title"), FontSize = 30, Anchor = Anchor.Top, Size = new Vector2(190, 50), Y = -22 });
         Add(_achiveParent);
         _progressObj = Add(new Widget { Anchor = Anchor.Top, Size = new Vector2(180, 90), Y = -170, Children = { _progressBar, _fractionalTxt } });
@@ -31,10 +31,10 @@ public sealed class SurahAchievementView : Panel
 
     public float Fill => _progressBar.Value;
 
-    protected override void Start() => LoadAchive();
+    protected override void Start() => LoadAchievement();
 
     /// <summary>Shows the surah's medals and fills the bar; a surah beyond the list shows its slots but no progress.</summary>
-    public void LoadAchive()
+    public void LoadAchievement()
     {
         StopRoutines();
         if (_achievement is not { } achievement)

@@ -36,7 +36,7 @@ public static class AchievementBook
         (BoughtCounter, "Achieve_Bought", "coin"),
     ];
 
-    public static IReadOnlyList<Achievement> Achivements { get; } =
+    public static IReadOnlyList<Achievement> Achievements { get; } =
     [
         .. Enumerable.Range(0, LeadingParts).Select(PartAchievement),
         .. Further.Select(further => new Achievement(further.Counter, [20, 8, 3], [150, 80, 40])
@@ -44,14 +44,14 @@ public static class AchievementBook
             TitleKey = further.Title,
             Picture = further.Picture,
         }),
-        .. Enumerable.Range(LeadingParts, Enum.GetValues<SoreType>().Length - LeadingParts).Select(PartAchievement),
+        .. Enumerable.Range(LeadingParts, Enum.GetValues<SurahPart>().Length - LeadingParts).Select(PartAchievement),
     ];
 
     /// <summary>The keys of every achievement, which belong to the user whose suffix they carry.</summary>
     public static IEnumerable<KidKey> KidKeys =>
     [
         KidKey.Suffixed(BoughtCounter),
-        .. Achivements.SelectMany(achievement => Enumerable.Range(0, Achievement.Tiers)
+        .. Achievements.SelectMany(achievement => Enumerable.Range(0, Achievement.Tiers)
             .Select(tier => KidKey.Suffixed(TierBase(achievement, tier)))),
     ];
 
@@ -62,11 +62,11 @@ public static class AchievementBook
     public static IEnumerable<int> ListOrder =>
     [
         .. Enumerable.Range(0, LeadingParts),
-        .. Enumerable.Range(LeadingParts + Further.Length, Achivements.Count - LeadingParts - Further.Length),
+        .. Enumerable.Range(LeadingParts + Further.Length, Achievements.Count - LeadingParts - Further.Length),
         .. Enumerable.Range(LeadingParts, Further.Length),
     ];
 
-    public static int Counter(Achievement achievement) => Prefs.GetInt(PrefsKey.ForActiveUser(achievement.SavedAchiveName));
+    public static int Counter(Achievement achievement) => Prefs.GetInt(PrefsKey.ForActiveUser(achievement.SavedAchievementName));
 
     public static bool IsEarned(Achievement achievement, int tier) => Prefs.HasKey(TierKey(achievement, tier));
 
@@ -93,9 +93,9 @@ public static class AchievementBook
     /// The check at a start of the older menu: awards the first tier reached, going through the list in order and trying only
     /// each achievement's next tier.
     /// </summary>
-    public static (Achievement Achievement, int Tier)? CheckForAchive()
+    public static (Achievement Achievement, int Tier)? CheckForAchievement()
     {
-        foreach (var achievement in Achivements)
+        foreach (var achievement in Achievements)
         {
             var tier = NextTier(achievement);
             if (tier >= 0 && Counter(achievement) >= achievement.Goals[tier])
@@ -149,10 +149,10 @@ public static class AchievementBook
     private static string ScoreKeyOf(MiniGameNameEnum game) => MiniGameRegistry.Find(game)!.ScoreKeys.Single();
 
     private static Achievement PartAchievement(int part) =>
-        new(FormattableString.Invariant($"SoorehScore{part}"), [6, 3, 1], [60, 40, 20]) { Part = (SoreType)part };
+        new(FormattableString.Invariant($"SoorehScore{part}"), [6, 3, 1], [60, 40, 20]) { Part = (SurahPart)part };
 
     private static string TierBase(Achievement achievement, int tier) =>
-        FormattableString.Invariant($"{achievement.SavedAchiveName}Achive{tier}");
+        FormattableString.Invariant($"{achievement.SavedAchievementName}Achive{tier}");
 
     private static string TierKey(Achievement achievement, int tier) => PrefsKey.ForActiveUser(TierBase(achievement, tier));
 }

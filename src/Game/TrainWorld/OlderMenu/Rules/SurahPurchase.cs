@@ -16,10 +16,10 @@ public static class SurahPurchase
 {
     /// <summary>Whether the active user may open the part: it is free, or was bought. Reading it writes nothing.</summary>
     public static bool IsBought(DatabaseItem part) =>
-        part.SorePrice == 0 || Prefs.GetInt(OlderMenuKeys.UnLockSooreh(Prefs.GetInt(PrefsKey.ActiveUser), part.SoreIndex)) == 1;
+        part.SurahPrice == 0 || Prefs.GetInt(OlderMenuKeys.UnlockSurah(Prefs.GetInt(PrefsKey.ActiveUser), part.SurahIndex)) == 1;
 
     /// <summary>Buys the part. Only a purchase that happened tells the wagons, through <paramref name="unlocked"/>.</summary>
-    public static PurchaseOutcome UnLockSooreh(bool isAnswerRight, DatabaseItem part, Action<int>? unlocked = null)
+    public static PurchaseOutcome UnlockSurah(bool isAnswerRight, DatabaseItem part, Action<int>? unlocked = null)
     {
         if (!isAnswerRight)
         {
@@ -29,14 +29,14 @@ public static class SurahPurchase
         var bought = false;
         Prefs.Together(() =>
         {
-            if (CoinPurse.Spend(part.SorePrice))
+            if (CoinPurse.Spend(part.SurahPrice))
             {
                 if (Prefs.GetInt(PrefsKey.ActiveUser) == 0)
                 {
-                    Prefs.SetInt(OlderMenuKeys.UnLockSooreh(0, part.SoreIndex), 1);
+                    Prefs.SetInt(OlderMenuKeys.UnlockSurah(0, part.SurahIndex), 1);
                 }
 
-                part.IsUnLocked = true;
+                part.IsUnlocked = true;
                 bought = true;
             }
         });
@@ -49,7 +49,7 @@ public static class SurahPurchase
         // Nothing else brings a purchase back, so it goes to the disk at once rather than with the next change.
         Prefs.Save();
 
-        unlocked?.Invoke(part.SoreIndex);
+        unlocked?.Invoke(part.SurahIndex);
         return PurchaseOutcome.Bought;
     }
 }

@@ -5,7 +5,7 @@ using AyahExpress.Game.TrainWorld.Trains;
 namespace AyahExpress.Game.TrainWorld.OlderMenu.Trains;
 
 /// <summary>One train of the older menu: its colours and driver, and the parts that its wagons carry, in order.</summary>
-public sealed record OlderTrainData(Livery Livery, IReadOnlyList<SoreType> Parts)
+public sealed record OlderTrainData(Livery Livery, IReadOnlyList<SurahPart> Parts)
 {
     public const int WagonCount = 22;
 
@@ -21,5 +21,5 @@ public sealed record OlderTrainData(Livery Livery, IReadOnlyList<SoreType> Parts
     ];
 
     private static OlderTrainData Of(int train, Livery livery) =>
-        new(livery, [.. Enumerable.Range(train * WagonCount, WagonCount).Select(index => (SoreType)index)]);
+        new(livery, [.. Enumerable.Range(train * WagonCount, WagonCount).Select(index => (SurahPart)index)]);
 }

@@ -22,9 +22,9 @@ public sealed class OlderWagon : SpriteRenderer
     public OlderWagon(DatabaseItem record, Tone tone, Action<OlderWagon> selected)
     {
         (Record, Tone, Y, _selected) = (record, tone, Lift, selected);
-        Name = record.SoreName;
+        Name = record.SurahName;
         Sprite = Livery.Paint("wagon", tone);
-        Add(new SurahNumber(record.SoreType, tone) { Y = 1.55f });
+        Add(new SurahNumber(record.Part, tone) { Y = 1.55f });
         Add(Wheels.At(-1, -Lift, 0.47f));
         Add(Wheels.At(1, -Lift, 0.47f));
         _plate = Add(Plate());
@@ -49,12 +49,12 @@ public sealed class OlderWagon : SpriteRenderer
     private Widget Plate()
     {
         IsLocked = !SurahPurchase.IsBought(Record);
-        var (arabic, local) = (Record.SoreContent.Title, SurahTypeManager.GetSurahName(Record.SoreType));
+        var (arabic, local) = (Record.SurahContent.Title, SurahTypeManager.GetSurahName(Record.Part));
         var isNamedOnce = arabic == local;
         var top = isNamedOnce ? 0 : 20;
         if (IsLocked)
         {
-            _price = Add(PriceTag(Record.SorePrice));
+            _price = Add(PriceTag(Record.SurahPrice));
         }
 
         return new Widget
@@ -64,7 +64,7 @@ public sealed class OlderWagon : SpriteRenderer
             {
                 new Image
                 {
-                    Sprite = IsLocked ? Sprites.Prop("lock") : SurahIcons.Of(Record.SoreType),
+                    Sprite = IsLocked ? Sprites.Prop("lock") : SurahIcons.Of(Record.Part),
                     Size = new Vector2(84),
                     Position = new Vector2(-64, top),
                     Behaviours = { IsLocked ? null : new Sway { Degrees = 4 } },

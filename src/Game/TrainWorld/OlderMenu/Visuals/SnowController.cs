@@ -6,7 +6,7 @@ namespace AyahExpress.Game.TrainWorld.OlderMenu.Visuals;
 /// </summary>
 public sealed class SnowController : Behaviour
 {
-    public required Sprite SnowPrefab { get; init; }
+    public required Sprite Flake { get; init; }
 
     public required float LeftLimit { get; init; }
 
@@ -34,7 +34,7 @@ public sealed class SnowController : Behaviour
             await Wait.Seconds(Interval);
             var flake = Owner.Add(new SpriteRenderer
             {
-                Sprite = SnowPrefab,
+                Sprite = Flake,
                 Width = 0.3f * Rng.Range(0.7f, 1.3f),
                 Position = new Vector2(Rng.Range(LeftLimit, RightLimit), Top),
                 Behaviours = { new Fall(FallSpeed, EndLimit) },

@@ -22,7 +22,7 @@ public sealed class MatchRulesTests
             match.Pick(pick[0] == 'M' ? MatchSide.My : MatchSide.New, pick[1] == 'R');
         }
 
-        Assert.Equal((my, opp, total, total, hearts), (match.MyScore, match.OppScore, match.TotalScore, match.AyehFlag, match.Heart));
+        Assert.Equal((my, opp, total, total, hearts), (match.MyScore, match.OppScore, match.TotalScore, match.AyahFlag, match.Heart));
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public sealed class MatchRulesTests
         var won = new MatchScore(true, 1);
         won.Pick(MatchSide.New, isRight: true);
         Assert.Same(MatchPick.Ignored, won.Pick(MatchSide.My, isRight: true));
-        Assert.Equal((0, 1, 1), (won.MyScore, won.OppScore, won.AyehFlag));
+        Assert.Equal((0, 1, 1), (won.MyScore, won.OppScore, won.AyahFlag));
 
         var lost = new MatchScore(false, 10);
         for (var pick = 0; pick < 3; pick++)

@@ -61,7 +61,7 @@ public sealed class PictureMatchingPlayTests
     [Fact]
     public void The_time_trial_counts_down_its_clock_refills_it_on_a_right_pick_and_keeps_the_best_score()
     {
-        using var driver = new Driver(new() { Scene = PictureMatchingScenes.TimeTrial, Prepare = store => store.SetInt(PictureMatchingKeys.BestScoreTimeTerial, 1) });
+        using var driver = new Driver(new() { Scene = PictureMatchingScenes.TimeTrial, Prepare = store => store.SetInt(PictureMatchingKeys.BestScoreTimeTrial, 1) });
         var trial = driver.WaitFor<TimeTrialManager>();
         driver.Wait(2.05f);
         Assert.Equal(8, trial.Clock.TimeLeft);
@@ -76,7 +76,7 @@ public sealed class PictureMatchingPlayTests
 
         PictureMatchingBot.PickInTrial(driver);
         PictureMatchingBot.PickInTrial(driver, right: false);
-        Assert.Equal((2, 1), (Prefs.GetInt(PictureMatchingKeys.BestScoreTimeTerial), trial.Score.MyScore));
+        Assert.Equal((2, 1), (Prefs.GetInt(PictureMatchingKeys.BestScoreTimeTrial), trial.Score.MyScore));
 
         driver.Tap("Pause");
         var left = trial.Clock.TimeLeft;
@@ -88,7 +88,7 @@ public sealed class PictureMatchingPlayTests
         driver.Wait(0.5f);
         Assert.True(driver.Find<Widget>(widget => widget.Name == "PnlEndGame")!.Active);
         Assert.NotNull(driver.Find<Label>(label => label.Name == "TxtMyEnd_Record"));
-        Assert.Equal(2, Prefs.GetInt(PictureMatchingKeys.BestScoreTimeTerial));
+        Assert.Equal(2, Prefs.GetInt(PictureMatchingKeys.BestScoreTimeTrial));
     }
 
     [Theory]
@@ -104,7 +104,7 @@ public sealed class PictureMatchingPlayTests
         // The waiting panel keeps the second tap of the same answer away.
         Assert.True(match.IsWaiting);
         driver.TapAt(match.MyCard.Slot(match.Deck!.Shared).StagePosition);
-        Assert.Equal(1, match.Score!.AyehFlag);
+        Assert.Equal(1, match.Score!.AyahFlag);
 
         for (var pick = 0; !match.Score.IsWon; pick++)
         {
@@ -113,11 +113,11 @@ public sealed class PictureMatchingPlayTests
 
         // The cards stay as they were, and the answer on them no longer scores.
         driver.TapAt(match.MainCard.Slot(match.Deck.Shared).StagePosition);
-        Assert.Equal((4, 0), (match.Score.AyehFlag, Prefs.GetInt("WinGame")));
+        Assert.Equal((4, 0), (match.Score.AyahFlag, Prefs.GetInt("WinGame")));
         driver.Wait(MatchManager.WinSeconds);
         Assert.Equal(1, Prefs.GetInt("WinGame"));
         driver.WaitUntil(() => match.IsWinShown, 60);
-        Assert.True(match.AyehBar.Recited >= match.AyehBar.LitStars);
+        Assert.True(match.AyahBar.Recited >= match.AyahBar.LitStars);
         Assert.Equal(players == 2 ? 3 : 4, match.Score.MyScore);
     }
 
@@ -127,7 +127,7 @@ public sealed class PictureMatchingPlayTests
         using var driver = Match(players: 2, endScore: null);
         driver.Tap("StartGame");
         PictureMatchingBot.WinMatch(driver);
-        Assert.Equal(10, driver.Find<MatchManager>()!.Score!.AyehFlag);
+        Assert.Equal(10, driver.Find<MatchManager>()!.Score!.AyahFlag);
     }
 
     [Fact]
@@ -152,7 +152,7 @@ public sealed class PictureMatchingPlayTests
     private static Driver Match(int players, int? endScore) => new(new()
     {
         Scene = PictureMatchingScenes.Match,
-        Surah = (int)SoreType.Kothar,
+        Surah = (int)SurahPart.Kothar,
         Prepare = store =>
         {
             store.SetInt(PictureMatchingKeys.TizbinPlayerNum, players);

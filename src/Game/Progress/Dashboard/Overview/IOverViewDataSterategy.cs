@@ -1,7 +1,0 @@
-namespace AyahExpress.Game.Progress.Dashboard.Overview;
-
-/// <summary>Works out the figure of one kind of overview card.</summary>
-public interface IOverViewDataSterategy
-{
-    OverViewData Execute(int periodTime, int childIndex);
-}

@@ -1,7 +1,0 @@
-using System.Text.Json.Serialization;
-using AyahExpress.Game.Quran;
-
-namespace AyahExpress.Game.Progress.Medals;
-
-/// <summary>The best stars of one mini game in one surah part.</summary>
-public sealed record SuraGameType(SoreType SuraName, [property: JsonPropertyName("miniGameID")] string MiniGameId, int StarCount);

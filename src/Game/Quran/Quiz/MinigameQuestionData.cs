@@ -1,7 +1,0 @@
-namespace AyahExpress.Game.Quran.Quiz;
-
-/// <summary>One question: which of the choices is the hidden ayah that follows the shown one?</summary>
-public sealed record MinigameQuestionData(AyahClip FirstQuestion, AyahClip HiddenQuestion, IReadOnlyList<AyahClip> Choices)
-{
-    public string PlacementHiddenQuestion => new('.', HiddenQuestion.Text.Length);
-}

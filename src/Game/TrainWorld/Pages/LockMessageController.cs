@@ -1,0 +1,30 @@
+using AyahExpress.Game.Core.Gate;
+using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Sound;
+using AyahExpress.Game.Localisation;
+
+namespace AyahExpress.Game.TrainWorld.Pages;
+
+/// <summary>Tells the child why a wagon is locked, and leads a parent to the setting that opens it.</summary>
+public sealed class LockMessageController : MessageDialog
+{
+    private readonly UserController _pages;
+
+    public LockMessageController(UserController pages)
+        : base(Strings.Get("Train", "Locked_Title"), Strings.Get("Train", "Locked_Text"), Sprites.Prop("trophy"), Palette.Action)
+    {
+        _pages = pages;
+        Actions.Add(new RoundButton(Icon.Check, Palette.Go, Close));
+        Actions.Add(new PillButton(Strings.Get("ParentGate", "Title"), Palette.Violet, OpenUnlockSurahPanel, Icon.Unlock)
+        {
+            Name = "Unlock setting",
+        });
+    }
+
+    private void OpenUnlockSurahPanel() => CheckParentManager.LoadQuiz(UserController.Instance, SoundManager.Instance, () =>
+    {
+        Close();
+        _pages.OpenPopUpPanel(PanelType.UnlockSurah);
+    });
+}
