@@ -160,7 +160,7 @@ public static class AyahExpressGame
         scenes.Register(PlayerQuranController.SceneName, scene => scene.Add(new PlayerQuranController(sound, pages, profiles)));
         scenes.Register(PlayListScreen.SceneName, scene => scene.Add(new PlayListScreen(sound, pages, profiles)));
         MiniGameRegistry.RegisterScenes(scenes, sound, pages, profiles);
-        PictureMatchingScenes.Register(scenes, sound);
+        PictureMatchingScenes.Register(scenes, sound, pages, profiles);
         scenes.Register(SplashScene.Name, scene => SplashScene.Build(scene, sound));
         scenes.Register(MainMenuScene.Name, scene => MainMenuScene.Build(scene, sound, pages, profiles));
         scenes.Register(OlderMenuScene.Name, scene => OlderMenuScene.Build(scene, sound, pages, profiles));

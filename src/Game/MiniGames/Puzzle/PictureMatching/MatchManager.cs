@@ -36,12 +36,13 @@ public sealed class MatchManager : Widget
     private readonly ScoreBadge _winMyScore = new("WinMyScore", Sprites.Prop("boy"), Palette.Paper);
     private readonly ScoreBadge _winOppScore = new("WinOppScore", Sprites.Prop("girl"), Palette.Paper);
     private readonly SoundManager _sound;
+    private readonly UserController _pages;
     private PictureSet _set = PictureSets.All[0];
     private CardDeck? _deck;
 
-    public MatchManager(SoundManager sound)
+    public MatchManager(SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
-        _sound = sound;
+        (_sound, _pages) = (sound, pages);
         (Name, Anchor) = ("GameManager", Anchor.Fill);
         Part = DatabaseManager.Instance.Current;
         MyCard = Add(new PictureCard(Palette.Violet, picture => BtnPic(picture, MatchSide.My)) { Name = "MyCard", Position = MyPlace });
@@ -49,7 +50,7 @@ public sealed class MatchManager : Widget
         Add(_waitTime);
         Add(ScorePanel(_myScore, _myFill, -1));
         _oppPanel = Add(ScorePanel(_oppScore, _oppFill, 1));
-        AyahBar = Add(new AyahStarBar(Part, Qaris.Chosen(UserProfileContainer.Instance)) { Anchor = Anchor.Top });
+        AyahBar = Add(new AyahStarBar(Part, Qaris.Chosen(profiles)) { Anchor = Anchor.Top });
         AyahBar.AyahTextEvent += text => Log.Debug($"Reciting {text}");
         AyahBar.OnAyahBarFinished += ShowWin;
         Hearts = Add(new HeartPanel { Name = "HearstObj", Anchor = Anchor.TopRight, Margin = new Insets(0, 8, 20, 0), Spacing = 2 });
@@ -268,7 +269,7 @@ public sealed class MatchManager : Widget
 
     private void Resume() => _pause.Active = false;
 
-    private static void Replay() => Navigation.Open(UserController.Instance, PictureMatchingScenes.Match);
+    private void Replay() => Navigation.Open(_pages, PictureMatchingScenes.Match);
 
-    private static void GoToMenu() => Navigation.Open(UserController.Instance, PictureMatchingScenes.Menu);
+    private void GoToMenu() => Navigation.Open(_pages, PictureMatchingScenes.Menu);
 }

@@ -10,8 +10,11 @@ public sealed class MatchSettingsPanel : Veil
 {
     private readonly Ribbon _title = new("") { Anchor = Anchor.Top, Y = 46, Width = 600 };
 
-    public MatchSettingsPanel()
+    private readonly UserController _pages;
+
+    public MatchSettingsPanel(UserController pages)
     {
+        _pages = pages;
         (Name, Active, Order) = ("MatchSettings", false, 30);
         Add(new Panel
         {
@@ -53,7 +56,7 @@ public sealed class MatchSettingsPanel : Veil
         },
     };
 
-    private static void Play() => Navigation.Open(UserController.Instance, PictureMatchingScenes.Match);
+    private void Play() => Navigation.Open(_pages, PictureMatchingScenes.Match);
 
     private void Close() => Active = false;
 }

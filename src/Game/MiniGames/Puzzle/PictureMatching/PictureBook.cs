@@ -21,11 +21,12 @@ public sealed class PictureBook : Widget
     private readonly RoundButton _previous;
     private readonly RoundButton _next;
     private readonly SoundManager _sound;
+    private readonly UserController _pages;
     private PictureSet _set = PictureSets.All[0];
 
-    public PictureBook(SoundManager sound)
+    public PictureBook(SoundManager sound, UserController pages)
     {
-        _sound = sound;
+        (_sound, _pages) = (sound, pages);
         _pictures = [Picture("LeftPicture", sound), Picture("RightPicture", sound)];
         (Name, Anchor) = ("Educate", Anchor.Fill);
         Add(_title);
@@ -122,5 +123,5 @@ public sealed class PictureBook : Widget
         _next.Interactable = Spread + 2 < _set.Count;
     }
 
-    private static void GoToMenu() => Navigation.Open(UserController.Instance, PictureMatchingScenes.Menu);
+    private void GoToMenu() => Navigation.Open(_pages, PictureMatchingScenes.Menu);
 }

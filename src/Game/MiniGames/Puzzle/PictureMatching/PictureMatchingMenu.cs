@@ -9,14 +9,16 @@ namespace AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
 /// <summary>The game's own menu: the time trial, the match for two or with hearts, the picture book, and the way back to the train.</summary>
 public sealed class PictureMatchingMenu : Widget
 {
-    private readonly MatchSettingsPanel _settings = new();
+    private readonly MatchSettingsPanel _settings;
     private readonly Widget _quit;
     private readonly SoundManager _sound;
+    private readonly UserController _pages;
     private bool _wasPageOpen;
 
-    public PictureMatchingMenu(SoundManager sound)
+    public PictureMatchingMenu(SoundManager sound, UserController pages)
     {
-        _sound = sound;
+        (_sound, _pages) = (sound, pages);
+        _settings = new MatchSettingsPanel(pages);
         (Name, Anchor) = ("SceneManage", Anchor.Fill);
         Add(new Ribbon(ClassicPanels.Text("Title"), Palette.Violet) { Anchor = Anchor.Top, Y = -40, Width = 560 });
         Add(new ReadingStart { Children = { new RoundButton(Icon.Back, Palette.Action, MainMenu) { Name = "MainMenu", Anchor = Anchor.TopLeft, Margin = 22 } } });
@@ -64,12 +66,12 @@ public sealed class PictureMatchingMenu : Widget
                 ClassicPanels.Go(Icon.Play, () => _quit!.Active = false, "Stay"))));
     }
 
-    public static void PlaySingle() => Load(PictureMatchingScenes.TimeTrial);
+    public void PlaySingle() => Load(PictureMatchingScenes.TimeTrial);
 
-    public static void Educate() => Load(PictureMatchingScenes.Educate);
+    public void Educate() => Load(PictureMatchingScenes.Educate);
 
     /// <summary>Back to the train world.</summary>
-    public static void MainMenu() => Load("MainMenu");
+    public void MainMenu() => Load("MainMenu");
 
     public static void QuitApp() => GameHost.Current.Quit();
 
@@ -92,5 +94,5 @@ public sealed class PictureMatchingMenu : Widget
         }
     }
 
-    private static void Load(string scene) => Navigation.Open(UserController.Instance, scene);
+    private void Load(string scene) => Navigation.Open(_pages, scene);
 }

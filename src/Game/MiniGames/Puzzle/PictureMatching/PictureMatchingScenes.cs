@@ -1,3 +1,5 @@
+using AyahExpress.Game.Backend;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 
 namespace AyahExpress.Game.MiniGames.Puzzle.PictureMatching;
@@ -18,11 +20,11 @@ public static class PictureMatchingScenes
     public const string Educate = "Educate";
 
     /// <summary>Every scene of the game, by name, for <c>--scene NAME</c> as much as for its own buttons.</summary>
-    public static void Register(SceneTree scenes, SoundManager sound)
+    public static void Register(SceneTree scenes, SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
-        scenes.Register(Menu, scene => MenuScene.Build(scene, sound));
-        scenes.Register(TimeTrial, scene => TimeTrialScene.Build(scene, sound));
-        scenes.Register(Match, scene => MatchScene.Build(scene, sound));
-        scenes.Register(Educate, scene => EducateScene.Build(scene, sound));
+        scenes.Register(Menu, scene => MenuScene.Build(scene, sound, pages));
+        scenes.Register(TimeTrial, scene => TimeTrialScene.Build(scene, sound, pages));
+        scenes.Register(Match, scene => MatchScene.Build(scene, sound, pages, profiles));
+        scenes.Register(Educate, scene => EducateScene.Build(scene, sound, pages));
     }
 }

@@ -33,11 +33,12 @@ public sealed class TimeTrialManager : Widget
     private readonly ScoreBadge _endScore = new("EndScore", Sprites.Prop("star"));
     private readonly ScoreBadge _endBest = new("EndBest", Sprites.Prop("trophy"));
     private readonly SoundManager _sound;
+    private readonly UserController _pages;
     private bool _flagEndGame;
 
-    public TimeTrialManager(TimeTrialSettings settings, SoundManager sound)
+    public TimeTrialManager(TimeTrialSettings settings, SoundManager sound, UserController pages)
     {
-        _sound = sound;
+        (_sound, _pages) = (sound, pages);
         (Name, Anchor) = ("GameManager", Anchor.Fill);
         _set = PictureSets.Get(settings.PicType);
         _deck = new CardDeck(_set.Count, _random);
@@ -228,7 +229,7 @@ public sealed class TimeTrialManager : Widget
         _timeBar.LoadTime();
     }
 
-    private static void Replay() => Navigation.Open(UserController.Instance, PictureMatchingScenes.TimeTrial);
+    private void Replay() => Navigation.Open(_pages, PictureMatchingScenes.TimeTrial);
 
-    private static void GoToMenu() => Navigation.Open(UserController.Instance, PictureMatchingScenes.Menu);
+    private void GoToMenu() => Navigation.Open(_pages, PictureMatchingScenes.Menu);
 }
