@@ -38,6 +38,12 @@ public sealed class GameHost : IDisposable
     /// <summary>Raised once before the game shuts down, while every scene object still lives.</summary>
     public event Action? Quitting;
 
+    /// <summary>
+    /// Raised when a control of the interface has been clicked, before it acts, with the effect that it asks for: whatever plays the
+    /// game's sounds answers it, and the control itself needs to know nothing of them.
+    /// </summary>
+    public event Action<string>? Clicked;
+
     /// <summary>The game that runs on this thread.</summary>
     public static GameHost Current => _current ?? throw new InvalidOperationException("No game runs on this thread.");
 
@@ -113,6 +119,9 @@ public sealed class GameHost : IDisposable
     }
 
     /// <summary>Registers the one object of its type for this game. It is disposed with the game.</summary>
+    /// <summary>Reports a click of a control that answers with <paramref name="effect"/>; see <see cref="Clicked"/>.</summary>
+    public void Click(string effect) => Clicked?.Invoke(effect);
+
     public void Provide<T>(T service)
         where T : class => _services[typeof(T)] = service;
 

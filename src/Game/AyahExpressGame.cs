@@ -54,6 +54,7 @@ public static class AyahExpressGame
         // The three services that nearly everything uses are made here once, and handed to whatever names them.
         var pages = Keep(host, new UserController());
         var sound = Keep(host, new SoundManager());
+        host.Clicked += effect => sound.PlaySfx(effect);
         var profiles = new UserProfileContainer { NoteGuest = InheritedParts.NoteGuest };
         host.Provide(profiles);
         Keep(host, new Recitation { Sound = sound, Profiles = profiles });

@@ -64,6 +64,24 @@ public sealed class SoundTests : IDisposable
         Assert.Equal((1, 1), (Sound.MusicSource.Volume, Sound.SfxSource.Volume));
     }
 
+    [Theory]
+    [InlineData(SoundBandManager.ClickSound, 1)]
+    [InlineData(null, 0)]
+    public void A_button_is_heard_through_the_game_that_it_reports_its_click_to(string? effect, int voices)
+    {
+        var (reported, started) = (new List<string>(), 0);
+        _driver.Host.Clicked += reported.Add;
+        _driver.Host.Mixer.Started += _ => started++;
+        _driver.Host.Scenes.Current.Add(new Canvas { Children = { new KitButton { Name = "Probe", Size = new Vector2(200), Sound = effect } } });
+        _driver.Step();
+
+        _driver.Tap("Probe");
+        _driver.Wait(0.5f);
+
+        Assert.Equal(effect is null ? [] : [effect], reported);
+        Assert.Equal(voices, started);
+    }
+
     [Fact]
     public void A_stop_calls_off_what_is_still_loading_and_a_missing_clip_only_warns()
     {

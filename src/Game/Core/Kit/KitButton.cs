@@ -35,7 +35,11 @@ public class KitButton : Button
     protected override void Click()
     {
         Animator.Play(ButtonAnimationType.Click);
-        SoundManager.Instance.PlaySfx(Sound);
+        if (Sound is not null)
+        {
+            GameHost.Current.Click(Sound);
+        }
+
         base.Click();
     }
 

@@ -34,7 +34,7 @@ public sealed class KitDropdown : Dropdown
 
     protected override void Click()
     {
-        SoundBandManager.PlayClickSound();
+        GameHost.Current.Click(SoundBandManager.ClickSound);
         base.Click();
     }
 }

@@ -17,7 +17,7 @@ public sealed class KitSlider : Slider
 
     public override void OnDragStart()
     {
-        SoundBandManager.PlayClickSound();
+        GameHost.Current.Click(SoundBandManager.ClickSound);
         _handle.PunchScale().InRealTime();
     }
 

@@ -38,6 +38,6 @@ public sealed class SwitchButton : Toggle
     protected override void Click()
     {
         base.Click();
-        SoundBandManager.PlayClickSound();
+        GameHost.Current.Click(SoundBandManager.ClickSound);
     }
 }

@@ -9,6 +9,8 @@ public sealed class KeyOfWagonPanel : SceneObject
 {
     public required WagonDoor Door { get; init; }
 
+    public required SoundManager Sound { get; init; }
+
     public required SceneObject ProgressBar { get; init; }
 
     public required Action Finished { get; init; }
@@ -30,8 +32,8 @@ public sealed class KeyOfWagonPanel : SceneObject
         var key = new SpriteRenderer { Sprite = Sprites.Prop("key"), Width = 3.4f };
         var keyGroup = Add(new SceneObject { Children = { new Rays(8, 20), Sparkles(), key } });
         _ = key.ScaleTo(1.1f, 0.5f).Yoyo();
-        SoundBandManager.PlayMySound("MagicSuccess_1");
-        SoundBandManager.PlayMySound("MagicCoins");
+        Sound.PlaySfx("MagicSuccess_1");
+        Sound.PlaySfx("MagicCoins");
         await Wait.Seconds(1.5f);
 
         _ = ProgressBar.ScaleTo(0, 1, Ease.InSine);
@@ -42,7 +44,7 @@ public sealed class KeyOfWagonPanel : SceneObject
         _ = keyGroup.MoveToWorld(keyhole, 1);
         await keyGroup.ScaleTo(0, 1, Ease.InSine);
 
-        SoundBandManager.PlayMySound("key");
+        Sound.PlaySfx("key");
         Door.Lock.Sprite = Sprites.Prop("open-lock");
         _ = Door.Lock.PunchScale(0.3f, 0.4f);
         _ = camera.MoveTo(keyhole, 1);

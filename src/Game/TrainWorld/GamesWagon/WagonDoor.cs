@@ -52,7 +52,7 @@ public sealed class WagonDoor : SpriteRenderer
     public void OpenDoorByAnim()
     {
         _inside.Active = true;
-        SoundBandManager.PlayMySound("door");
+        _sound.PlaySfx("door");
         _closedDoor.MoveXTo(4 * Stage.PixelsPerUnit, 1, Ease.InQuad).Then(() => IsOpen = true);
     }
 
@@ -64,7 +64,7 @@ public sealed class WagonDoor : SpriteRenderer
 
     private void Knock()
     {
-        SoundBandManager.PlayMySound(IsOpen ? SoundBandManager.ClickSound : "locked");
+        _sound.PlaySfx(IsOpen ? SoundBandManager.ClickSound : "locked");
         if (IsOpen)
         {
             _enter();

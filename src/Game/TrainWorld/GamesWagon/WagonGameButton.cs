@@ -43,7 +43,7 @@ public sealed class WagonGameButton : SpriteRenderer
 
     private void Open()
     {
-        SoundBandManager.PlayClickSound();
+        GameHost.Current.Click(SoundBandManager.ClickSound);
         if (_badge.NeedToBeDownloaded)
         {
             _pages.OpenPanel(PanelType.DownloadingGameAssets);

@@ -85,7 +85,7 @@ public sealed class WagonOfGames : SceneObject
         }
 
         Add(new Canvas { Order = 9, BlocksPointer = true });
-        Add(new KeyOfWagonPanel { Order = 5, Door = Door, ProgressBar = _sign.Bar, Finished = EnterExam });
+        Add(new KeyOfWagonPanel { Order = 5, Door = Door, Sound = _sound, ProgressBar = _sign.Bar, Finished = EnterExam });
     }
 
     private void EnterExam()

@@ -163,7 +163,7 @@ public sealed class TrainWorldController : SceneObject
             if (ShowTrain(_trainsData[card.Index]))
             {
                 Prefs.SetInt(MenuKeys.ShowingTrainIndex, card.Index);
-                SoundBandManager.PlayMySound("train_whistle");
+                _sound.PlaySfx("train_whistle");
             }
         });
     }

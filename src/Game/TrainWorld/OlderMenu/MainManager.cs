@@ -117,7 +117,7 @@ public sealed class MainManager : SceneObject
             return;
         }
 
-        SoundBandManager.PlayClickSound();
+        GameHost.Current.Click(SoundBandManager.ClickSound);
         if (wagon.IsLocked)
         {
             Open(new PurchaseDialog(wagon.Record, index =>
@@ -242,7 +242,7 @@ public sealed class MainManager : SceneObject
             return;
         }
 
-        _shownAward = _pages.Add(new AchievementWinDialog(award.Achievement, award.Tier, award.Coins) { Closed = ShowNextAward });
+        _shownAward = _pages.Add(new AchievementWinDialog(award.Achievement, award.Tier, award.Coins, _sound) { Closed = ShowNextAward });
     }
 
     private void UsersChanged()

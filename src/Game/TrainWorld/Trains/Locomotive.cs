@@ -1,5 +1,4 @@
 using AyahExpress.Game.Core.Scenery;
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.TrainWorld.Decorations;
 using AyahExpress.Game.TrainWorld.Worlds;
 
@@ -53,7 +52,7 @@ public sealed class Locomotive : SpriteRenderer
         ]);
         AddBehaviour(new WorldTap(() =>
         {
-            SoundBandManager.PlayMySound("train_whistle");
+            GameHost.Current.Click("train_whistle");
             steam.Emit(4);
         }));
     }

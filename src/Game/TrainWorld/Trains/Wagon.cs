@@ -93,7 +93,7 @@ public sealed class Wagon : SpriteRenderer
         else
         {
             EventTracker.Instance.ClickWagonEvent(Part);
-            SoundBandManager.PlayClickSound();
+            GameHost.Current.Click(SoundBandManager.ClickSound);
             TrainWorldController.Instance?.ShowSurahWagonGames(this);
         }
     }

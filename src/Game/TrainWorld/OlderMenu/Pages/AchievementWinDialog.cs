@@ -8,9 +8,12 @@ namespace AyahExpress.Game.TrainWorld.OlderMenu.Pages;
 /// <summary>A medal just won, and its coins.</summary>
 public sealed class AchievementWinDialog : OlderDialog
 {
-    public AchievementWinDialog(Achievement achievement, int tier, int coins)
+    private readonly SoundManager _sound;
+
+    public AchievementWinDialog(Achievement achievement, int tier, int coins, SoundManager sound)
         : base(Strings.Get("OlderMenu", "Award_Title"), new Vector2(720, 470), Palette.Accent)
     {
+        _sound = sound;
         Name = "PnlWinAchive";
         Body.Add(new Image
         {
@@ -48,5 +51,5 @@ public sealed class AchievementWinDialog : OlderDialog
         Actions.Add(new RoundButton(Icon.Check, Palette.Go, Close, 104) { Name = "Ok" });
     }
 
-    protected override void Start() => SoundBandManager.PlayWinSound();
+    protected override void Start() => _sound.PlaySfx(SoundBandManager.WinSound);
 }

@@ -51,7 +51,7 @@ public sealed class UsersDialog : OlderDialog
 
     private void BtnActiveUser(int number)
     {
-        SoundBandManager.PlayClickSound();
+        GameHost.Current.Click(SoundBandManager.ClickSound);
         LocalUsers.Activate(number, _profiles);
         Close();
         _changed();
