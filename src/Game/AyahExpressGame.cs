@@ -143,8 +143,8 @@ public static class AyahExpressGame
         router.Register(PanelType.ForceUpdate, () => new ForceUpdateController());
         router.Register(PanelType.QariPnl, () => new QariStoreManager(sound, router, profiles));
         router.Register(PanelType.LoadingPanel, () => new LoadingPanel());
-        router.Register(PanelType.LockMassage, () => new LockMessageController(router));
-        router.Register(PanelType.UnlockSurah, () => new UnlockSurahController());
+        router.Register(PanelType.LockMassage, () => new LockMessageController(router, sound));
+        router.Register(PanelType.UnlockSurah, () => new UnlockSurahController(profiles, router));
         router.Register(PanelType.DownloadingGameAssets, () => new GameAssetsDownloader());
         router.Register(PanelType.Settings, () => new SettingsPage(sound, router, profiles));
         router.Register(PanelType.InternetConnectionFailed, () => new ConnectionFailedPage());

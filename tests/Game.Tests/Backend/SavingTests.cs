@@ -51,11 +51,11 @@ public sealed class SavingTests
         Assert.Equal("4", Assert.Single(home.OnServer().Kids).UnlockedSurahCount);
         Assert.Equal(
             [false, false, false, false, false, true],
-            Enumerable.Range(0, 6).Select(part => WagonLock.IsLocked((SurahPart)part)));
+            Enumerable.Range(0, 6).Select(part => WagonLock.IsLocked((SurahPart)part, Profile)));
         Assert.False(Prefs.HasKey(PrefsKey.ForKid(0, PrefsKey.QueueInheritedParts)));
 
         home.Restart();
-        Assert.False(WagonLock.IsLocked(SurahPart.Hamd));
+        Assert.False(WagonLock.IsLocked(SurahPart.Hamd, Profile));
 
         KidSettings.SetUnlockedSurahCount(Profile, Pages, 40);
         Assert.True(home.Sync());

@@ -57,13 +57,13 @@ public sealed class DownloadTests : MenuTest
         _server.Offer(GamePack, new byte[1 << 20], "games");
         _server.Faults[GamePack] = LoopbackServer.Fault.Stall;
         Game.LoadMenu();
-        UserController.Instance.OpenPanel(PanelType.DownloadingGameAssets);
+        Game.Pages.OpenPanel(PanelType.DownloadingGameAssets);
         Game.Patience = TimeSpan.FromMilliseconds(20);
         Game.TapText("Download");
         Game.WaitUntil(() => _server.Requests.Contains(GamePack));
 
         Game.LoadMenu();
-        UserController.Instance.OpenPanel(PanelType.DownloadingGameAssets);
+        Game.Pages.OpenPanel(PanelType.DownloadingGameAssets);
         Game.Step(2);
         Assert.False(Game.WaitFor<GameAssetsDownloader>().Find<PillButton>()!.Interactable);
     }

@@ -13,7 +13,7 @@ namespace AyahExpress.Game.Tests.TrainWorld;
 
 public sealed class LockTests : MenuTest
 {
-    private static IEnumerable<int> OpenParts => Enumerable.Range(0, 88).Where(part => !WagonLock.IsLocked((SurahPart)part));
+    private IEnumerable<int> OpenParts => Enumerable.Range(0, 88).Where(part => !WagonLock.IsLocked((SurahPart)part, Game.Profiles));
 
     [Fact]
     public void A_new_guest_has_every_wagon_until_a_parent_chooses_otherwise()

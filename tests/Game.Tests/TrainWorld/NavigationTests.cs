@@ -1,7 +1,4 @@
-using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
-using AyahExpress.Game.Core.Panels;
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.Quran;
@@ -166,7 +163,7 @@ public sealed class NavigationTests : MenuTest
     public void A_train_that_fails_to_load_leaves_the_cards_working()
     {
         TrainData[] trains = [TrainData.All[0] with { FirstPart = SurahPart.Naba5 }, TrainData.All[1]];
-        Game.Host.Scenes.Register("Broken", scene => scene.Add(new TrainWorldController(trains, SoundManager.Instance, UserController.Instance, UserProfileContainer.Instance)));
+        Game.Host.Scenes.Register("Broken", scene => scene.Add(new TrainWorldController(trains, Game.Sound, Game.Pages, Game.Profiles)));
         Game.Host.Scenes.Load("Broken");
         Game.WaitForScene("Broken");
         Game.AllowErrors = true;

@@ -1,5 +1,3 @@
-using AyahExpress.Game.Core.Panels;
-using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.Progress.Games;
@@ -80,8 +78,8 @@ public sealed class WagonOfGamesTests : MenuTest
     public void The_wheels_stop_at_the_last_window_and_stay_under_the_wagon(int count)
     {
         var tone = TrainData.All[0].Livery.ToneOf(0);
-        var windows = Enumerable.Range(0, count).Select(_ => new WagonGameButton(MiniGameNameEnum.MatchPair, 0, UserController.Instance)).ToList();
-        var body = new WagonBody(tone, new WagonDoor(tone, () => { }, SoundManager.Instance), windows);
+        var windows = Enumerable.Range(0, count).Select(_ => new WagonGameButton(MiniGameNameEnum.MatchPair, 0, Game.Pages)).ToList();
+        var body = new WagonBody(tone, new WagonDoor(tone, () => { }, Game.Sound), windows);
 
         var wheels = body.Children.OfType<SpriteRenderer>().Where(picture => picture.Behaviours.Any(behaviour => behaviour is Wheel)).ToList();
         var (leftmost, extent) = (wheels.Min(wheel => wheel.X), Extent.Of(body));

@@ -8,7 +8,7 @@ using AyahExpress.Game.TrainWorld.Trains;
 namespace AyahExpress.Game.TrainWorld.Campaigns;
 
 /// <summary>A present on the wagon of games, which leads to a part's web page once the part has its key or cup.</summary>
-public sealed class CampaignButton(string link, bool isWon, SoundManager sound) : SceneObject
+public sealed class CampaignButton(string link, bool isWon, SoundManager sound, UserController pages) : SceneObject
 {
     protected override void Awake()
     {
@@ -26,7 +26,7 @@ public sealed class CampaignButton(string link, bool isWon, SoundManager sound) 
     {
         if (isWon)
         {
-            ParentLink.Open(UserController.Instance, SoundManager.Instance, link);
+            ParentLink.Open(pages, sound, link);
         }
         else
         {

@@ -50,7 +50,7 @@ public sealed class WagonGameButton : SpriteRenderer
         }
         else
         {
-            Navigation.Open(UserController.Instance, SceneName);
+            Navigation.Open(_pages, SceneName);
         }
     }
 }

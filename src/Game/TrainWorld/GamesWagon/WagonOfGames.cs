@@ -19,11 +19,12 @@ namespace AyahExpress.Game.TrainWorld.GamesWagon;
 public sealed class WagonOfGames : SceneObject
 {
     private readonly SoundManager _sound;
+    private readonly UserController _pages;
     private readonly SurahSign _sign;
 
     public WagonOfGames(SurahPart part, Tone tone, SoundManager sound, UserController pages)
     {
-        _sound = sound;
+        (_sound, _pages) = (sound, pages);
         var medals = UserMedalController.Instance;
         var games = SurahMiniGamesManager.GetCurrentMiniGameSurahData((int)part).MiniGames;
         Part = part;
@@ -47,7 +48,7 @@ public sealed class WagonOfGames : SceneObject
     /// <summary>Whether the key is on its way. Nothing responds from then on, and it ends in the exam.</summary>
     public bool IsAwardingKey { get; private set; }
 
-    public void GoToSurahExam() => ExamScene.Open(UserController.Instance, Part);
+    public void GoToSurahExam() => ExamScene.Open(_pages, Part);
 
     protected override void Awake()
     {
@@ -65,7 +66,7 @@ public sealed class WagonOfGames : SceneObject
 
         if (CampaignEntries.LinkOf(Part) is { } link)
         {
-            Add(new CampaignButton(link, medals.GetSurahMedal(Part) != Medal.None, _sound) { Position = new Vector2(5.2f, 3.85f) });
+            Add(new CampaignButton(link, medals.GetSurahMedal(Part) != Medal.None, _sound, _pages) { Position = new Vector2(5.2f, 3.85f) });
         }
 
         if (SurahMediaController.Current?.GetMediaContent(Part) is { MediaUrl.Length: > 0 } media)

@@ -24,7 +24,7 @@ public sealed class CardPanel : SceneObject
         var hidden = RemoteNumbers.Of("InActiveCards", trains.Count);
         var festive = RemoteNumbers.Of("RamadanLogoOnCards", trains.Count);
         var shown = Enumerable.Range(0, trains.Count).Except(hidden);
-        _cards = [.. shown.Select(index => new TrainCard(index, trains[index], festive.Contains(index)))];
+        _cards = [.. shown.Select(index => new TrainCard(index, trains[index], festive.Contains(index), profiles))];
         _cards.ForEach(card => card.Clicked = () => tapped(card));
         _pager = new ViewPager
         {
@@ -38,7 +38,7 @@ public sealed class CardPanel : SceneObject
             World.Clouds(0.9f),
             new ScrollingLayer { Sprite = Sprites.Art("worlds/meadow-far"), Y = -0.9f, Speed = 0.08f },
             new ScrollingLayer { Sprite = Sprites.Art("worlds/meadow-middle"), Y = -3, Speed = 0.2f },
-            new Canvas { Flow = Flow.Reading, Children = { _pager, new PagerControls(_pager), new TopButtons(sound, pages) } },
+            new Canvas { Flow = Flow.Reading, Children = { _pager, new PagerControls(_pager), new TopButtons(sound, pages, profiles) } },
         ]);
     }
 

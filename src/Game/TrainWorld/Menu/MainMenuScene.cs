@@ -19,7 +19,7 @@ public static class MainMenuScene
     public static void Build(SceneObject scene, SoundManager sound, UserController pages, UserProfileContainer profiles) => scene.Children.Add([
         new SceneInitializer(SceneType.Menu),
         new Camera(),
-        new MusicBandManager(SoundManager.Instance),
+        new MusicBandManager(sound),
         new SceneObject { Name = "Surah media", Behaviours = { new SurahMediaController() } },
         new TrainWorldController(TrainData.All, sound, pages, profiles),
         new Canvas

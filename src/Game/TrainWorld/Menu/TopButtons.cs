@@ -21,14 +21,15 @@ public sealed class TopButtons : Widget
     private const float ButtonSize = 84;
 
     private readonly SoundManager _sound;
+    private readonly UserController _pages;
 
-    public TopButtons(SoundManager sound, UserController pages)
+    public TopButtons(SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
-        _sound = sound;
+        (_sound, _pages) = (sound, pages);
         var plan = GameHost.Current.Get<MenuSettings>().MemorisationPlanUrl ?? "";
         Anchor = Anchor.Fill;
         Add(Side(Anchor.TopLeft, [
-            KidsButton(),
+            KidsButton(sound, pages, profiles),
             new RoundButton(Icon.Book, Palette.Teal, () => Navigation.Open(pages, PlayerQuranController.SceneName), ButtonSize),
             CampaignEntries.AllSurah() is { } campaign ? CampaignButton(campaign) : null,
             .. HeaderCampaigns(),
@@ -38,7 +39,7 @@ public sealed class TopButtons : Widget
             ButtonMediaController.Create(ButtonSize),
             new RoundButton(Icon.Globe, Palette.Go, () => OpenLanguages(pages), ButtonSize),
             new RoundButton(Icon.Settings, Palette.Action, () => pages.OpenPanel(PanelType.Settings), ButtonSize),
-            new RoundButton(Icon.Parents, Palette.Violet, () => ProfileButtons.OpenProfile(pages, sound, UserProfileContainer.Instance), ButtonSize),
+            new RoundButton(Icon.Parents, Palette.Violet, () => ProfileButtons.OpenProfile(pages, sound, profiles), ButtonSize),
         ]));
         Add(new Image { Sprite = Sprites.Art("brand/logo"), Size = new Vector2(104), Anchor = Anchor.Top, Margin = 10 });
     }
@@ -47,10 +48,11 @@ public sealed class TopButtons : Widget
         new() { Anchor = corner, Margin = new Insets(22, 18), Spacing = 16, Children = { buttons.OfType<Widget>() } };
 
     // A signed-in kid's avatar covers the icon.
-    private static RoundButton KidsButton() => new(Icon.Kids, Palette.Accent, () => ProfileButtons.OpenKids(UserController.Instance, SoundManager.Instance, UserProfileContainer.Instance), ButtonSize)
-    {
-        Face = { Children = { new UserObj { Profiles = UserProfileContainer.Instance, Size = new Vector2(66), Y = 4 } } },
-    };
+    private static RoundButton KidsButton(SoundManager sound, UserController pages, UserProfileContainer profiles) =>
+        new(Icon.Kids, Palette.Accent, () => ProfileButtons.OpenKids(pages, sound, profiles), ButtonSize)
+        {
+            Face = { Children = { new UserObj { Profiles = profiles, Size = new Vector2(66), Y = 4 } } },
+        };
 
     private static void OpenLanguages(UserController pages)
     {
@@ -100,7 +102,7 @@ public sealed class TopButtons : Widget
     {
         if (campaign.IsWon)
         {
-            ParentLink.Open(UserController.Instance, SoundManager.Instance, campaign.Link);
+            ParentLink.Open(_pages, _sound, campaign.Link);
             return;
         }
 

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Localisation;
 using AyahExpress.Game.TrainWorld.Trains;
@@ -11,14 +12,15 @@ public sealed class TrainCard : KitButton
     private static readonly Vector2 PictureSize = new(294, 250);
 
     private readonly TrainData _data;
+    private readonly UserProfileContainer _profiles;
     private readonly Label _cups = Small("");
     private readonly Image _lock = new() { Name = "Lock", Sprite = Sprites.Prop("lock"), Width = 76, X = -108, Y = 152 };
 
-    public TrainCard(int index, TrainData data, bool hasRamadanLogo)
+    public TrainCard(int index, TrainData data, bool hasRamadanLogo, UserProfileContainer profiles)
     {
         var tone = data.Livery.Engine;
         var numbers = Strings.Format($"{(int)data.FirstPart + 1}-{(int)data.FirstPart + TrainData.WagonCount}");
-        (Index, _data, Size) = (index, data, new Vector2(330, 420));
+        (Index, _data, _profiles, Size) = (index, data, profiles, new Vector2(330, 420));
         Face.Flow = Flow.LeftToRight;
         Face.Sprite = Livery.Paint("card", tone);
         Face.Children.Add([
@@ -51,7 +53,7 @@ public sealed class TrainCard : KitButton
     public void Refresh()
     {
         _cups.Text = Strings.CountOf(_data.CupCount, TrainData.WagonCount);
-        _lock.Active = _data.Parts.All(WagonLock.IsLocked);
+        _lock.Active = _data.Parts.All(part => WagonLock.IsLocked(part, _profiles));
     }
 
     private static Label Small(string text) => new() { Text = text, FontSize = 24, Size = new Vector2(84, 40), Wrap = false };

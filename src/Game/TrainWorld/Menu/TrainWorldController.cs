@@ -115,7 +115,7 @@ public sealed class TrainWorldController : SceneObject
     // Another kid, or a record from the back end, may have changed what is open. Most such news changes nothing here.
     protected override void Update()
     {
-        if (_isProgressInDoubt && _selectedTrainData is { } data && data.DescribeProgress() != _shownProgress)
+        if (_isProgressInDoubt && _selectedTrainData is { } data && data.DescribeProgress(_profiles) != _shownProgress)
         {
             ResetShowSelectedTrain();
         }
@@ -170,7 +170,7 @@ public sealed class TrainWorldController : SceneObject
 
     private bool ShowTrain(TrainData data)
     {
-        if (TryBuild(() => new World(data.World)) is not { } world || TryBuild(() => new Train(data, _sound, _pages)) is not { } train)
+        if (TryBuild(() => new World(data.World)) is not { } world || TryBuild(() => new Train(data, _sound, _pages, _profiles)) is not { } train)
         {
             return false;
         }
@@ -178,7 +178,7 @@ public sealed class TrainWorldController : SceneObject
         Remove(ref _wagonOfGames);
         Remove(ref _train);
         Remove(ref _world);
-        (_selectedTrainData, _shownProgress, _world, _train) = (data, data.DescribeProgress(), Add(world), Add(train));
+        (_selectedTrainData, _shownProgress, _world, _train) = (data, data.DescribeProgress(_profiles), Add(world), Add(train));
         UpdateView();
 
         var wagonName = Prefs.GetString(MenuKeys.ShowingWagonName);

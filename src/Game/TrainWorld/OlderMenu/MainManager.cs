@@ -56,7 +56,7 @@ public sealed class MainManager : SceneObject
                 {
                     Children =
                     {
-                        RoundButton.Corner(Icon.Back, OlderSceneLoader.BackToTrainWorld),
+                        RoundButton.Corner(Icon.Back, () => OlderSceneLoader.BackToTrainWorld(pages)),
                         new Row
                         {
                             Anchor = Anchor.TopRight,
@@ -68,7 +68,7 @@ public sealed class MainManager : SceneObject
                                 _coinText,
                                 userButton,
                                 PictureButton("Achievements", Sprites.Prop("trophy"), Palette.Action, OpenAchievements),
-                                PictureButton("OlderGames", Sprites.Prop("video-game"), Palette.Violet, () => Open(new OlderGamesDialog())),
+                                PictureButton("OlderGames", Sprites.Prop("video-game"), Palette.Violet, () => Open(new OlderGamesDialog(pages))),
                                 _memberButton,
                                 new RoundButton(Icon.Settings, Palette.Teal, () => Open(new OlderSettingsDialog(sound)), 88) { Name = "Settings" },
                             },

@@ -23,7 +23,7 @@ public static class OlderMenuScene
         scene.Children.Add([
             new SceneInitializer(SceneType.Menu),
             new Camera(),
-            new MusicBandManager(SoundManager.Instance),
+            new MusicBandManager(sound),
             new World(look),
             Dove(),
             Kite(),

@@ -31,20 +31,20 @@ public static class OlderSceneLoader
 
     public static bool Exists(string scene) => GameHost.Current.Scenes.Names.Contains(scene);
 
-    public static void LoadPlayQuran() => Open(Quran.PlayList.PlayListScreen.SceneName);
+    public static void LoadPlayQuran(UserController pages) => Open(pages, Quran.PlayList.PlayListScreen.SceneName);
 
-    public static void LoadPuzzle() => Open(SceneFor("0_Puzzle"));
+    public static void LoadPuzzle(UserController pages) => Open(pages, SceneFor("0_Puzzle"));
 
-    public static void LoadMatchPair() => Open(SceneFor("1_MatchPair"));
+    public static void LoadMatchPair(UserController pages) => Open(pages, SceneFor("1_MatchPair"));
 
-    public static void LoadRacing() => Open(SceneFor("2_Racing"));
+    public static void LoadRacing(UserController pages) => Open(pages, SceneFor("2_Racing"));
 
-    public static void LoadTruck() => Open(SceneFor("3_Truck"));
+    public static void LoadTruck(UserController pages) => Open(pages, SceneFor("3_Truck"));
 
-    public static void LoadPictureMatching() => Open(PictureMatching);
+    public static void LoadPictureMatching(UserController pages) => Open(pages, PictureMatching);
 
     /// <summary>Starts a scene whose way home is the older menu.</summary>
-    public static void Open(string scene)
+    public static void Open(UserController pages, string scene)
     {
         if (!Exists(scene) || GameHost.Current.Scenes.IsLoading)
         {
@@ -52,13 +52,13 @@ public static class OlderSceneLoader
         }
 
         Navigation.ReturnScene = OlderMenuScene.Name;
-        Navigation.Open(UserController.Instance, scene);
+        Navigation.Open(pages, scene);
     }
 
     /// <summary>Leaves the older menu for the train world, where the games lead back to from then on.</summary>
-    public static void BackToTrainWorld()
+    public static void BackToTrainWorld(UserController pages)
     {
         Navigation.ReturnScene = Navigation.MainMenu;
-        Navigation.Open(UserController.Instance, Navigation.MainMenu);
+        Navigation.Open(pages, Navigation.MainMenu);
     }
 }

@@ -10,11 +10,12 @@ namespace AyahExpress.Game.TrainWorld.Pages;
 public sealed class LockMessageController : MessageDialog
 {
     private readonly UserController _pages;
+    private readonly SoundManager _sound;
 
-    public LockMessageController(UserController pages)
+    public LockMessageController(UserController pages, SoundManager sound)
         : base(Strings.Get("Train", "Locked_Title"), Strings.Get("Train", "Locked_Text"), Sprites.Prop("trophy"), Palette.Action)
     {
-        _pages = pages;
+        (_pages, _sound) = (pages, sound);
         Actions.Add(new RoundButton(Icon.Check, Palette.Go, Close));
         Actions.Add(new PillButton(Strings.Get("ParentGate", "Title"), Palette.Violet, OpenUnlockSurahPanel, Icon.Unlock)
         {
@@ -22,7 +23,7 @@ public sealed class LockMessageController : MessageDialog
         });
     }
 
-    private void OpenUnlockSurahPanel() => CheckParentManager.LoadQuiz(UserController.Instance, SoundManager.Instance, () =>
+    private void OpenUnlockSurahPanel() => CheckParentManager.LoadQuiz(_pages, _sound, () =>
     {
         Close();
         _pages.OpenPopUpPanel(PanelType.UnlockSurah);

@@ -16,10 +16,13 @@ public sealed class UnlockSurahController : Dialog
     private readonly Widget _defaultInformation;
     private readonly Widget _customPanel;
     private readonly List<SurahButtonController> _surahButtons;
+    private readonly UserProfileContainer _profiles;
+    private readonly UserController _pages;
 
-    public UnlockSurahController()
+    public UnlockSurahController(UserProfileContainer profiles, UserController pages)
         : base(Text("Title"), new Vector2(1110, 610), Palette.Violet)
     {
+        (_profiles, _pages) = (profiles, pages);
         _defaultMode = new PillButton(Text("Default"), Palette.Go, ChooseDefault) { Name = "One by one" };
         _customMode = new PillButton(Text("Custom"), Palette.Go, () => ShowMode(isCustom: true)) { Name = "My choice" };
         _surahButtons = [.. Enum.GetValues<SurahPart>().Select(part => new SurahButtonController(part, () => Choose((int)part)))];
@@ -58,7 +61,7 @@ public sealed class UnlockSurahController : Dialog
     protected override void OnEnable()
     {
         base.OnEnable();
-        ShowMode(isCustom: WagonLock.UnlockedSurahCount > 0);
+        ShowMode(isCustom: WagonLock.UnlockedSurahCount(_profiles) > 0);
     }
 
     private static string Text(string key) => Strings.Get("Train", "Unlock_" + key);
@@ -80,10 +83,10 @@ public sealed class UnlockSurahController : Dialog
 
     private void Choose(int lastOpenPart)
     {
-        KidSettings.SetUnlockedSurahCount(UserProfileContainer.Instance, UserController.Instance, lastOpenPart);
+        KidSettings.SetUnlockedSurahCount(_profiles, _pages, lastOpenPart);
         MarkOpenParts();
         TrainWorldController.Instance?.ResetShowSelectedTrain();
     }
 
-    private void MarkOpenParts() => _surahButtons.ForEach(button => button.IsOpen = (int)button.Part <= WagonLock.UnlockedSurahCount);
+    private void MarkOpenParts() => _surahButtons.ForEach(button => button.IsOpen = (int)button.Part <= WagonLock.UnlockedSurahCount(_profiles));
 }

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.TrainWorld.Decorations;
@@ -15,12 +16,12 @@ public sealed class Train : SceneObject
     private const float FirstWagonX = -1.15f;
     private const float WagonDistance = 4.05f;
 
-    public Train(TrainData data, SoundManager sound, UserController pages)
+    public Train(TrainData data, SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
         var headsRight = World.HeadsRight;
         var mirror = headsRight ? -1 : 1;
         Y = World.RailY;
-        Wagons = [.. data.Parts.Select((part, i) => new Wagon(part, data.Livery.ToneOf(i), sound, pages) { X = mirror * (FirstWagonX + i * WagonDistance) })];
+        Wagons = [.. data.Parts.Select((part, i) => new Wagon(part, data.Livery.ToneOf(i), sound, pages, profiles) { X = mirror * (FirstWagonX + i * WagonDistance) })];
         Children.Add(Wagons);
         Add(new Locomotive(data.Livery) { X = mirror * LocomotiveX });
         Scroller = AddBehaviour(new HorizontalScrollController { ReadsRightToLeft = headsRight });

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Progress.Games;
 using AyahExpress.Game.Progress.Medals;
@@ -32,10 +33,10 @@ public sealed record TrainData(WorldLook World, Livery Livery, SurahPart FirstPa
     public int CupCount => Parts.Count(part => UserMedalController.Instance.GetSurahMedal(part) == Medal.Cup);
 
     /// <summary>A text that differs whenever a lock, a medal or a star of this train does.</summary>
-    public string DescribeProgress()
+    public string DescribeProgress(UserProfileContainer profiles)
     {
         var medals = UserMedalController.Instance;
-        return string.Concat(Parts.Select(part => $"{WagonLock.IsLocked(part)}{medals.GetSurahMedal(part)}{string.Concat(StarsOf(part))}"));
+        return string.Concat(Parts.Select(part => $"{WagonLock.IsLocked(part, profiles)}{medals.GetSurahMedal(part)}{string.Concat(StarsOf(part))}"));
 
         IEnumerable<int> StarsOf(SurahPart part) =>
             SurahMiniGamesManager.GetCurrentMiniGameSurahData((int)part).MiniGames.Select(game => medals.GetStars(part, game));

@@ -1,3 +1,4 @@
+using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
 using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Scenery;
@@ -21,10 +22,10 @@ public sealed class Wagon : SpriteRenderer
     private readonly UserController _pages;
     private readonly DownloadBadge _badge;
 
-    public Wagon(SurahPart part, Tone tone, SoundManager sound, UserController pages)
+    public Wagon(SurahPart part, Tone tone, SoundManager sound, UserController pages, UserProfileContainer profiles)
     {
         (Part, Tone, Y, _sound, _pages) = (part, tone, Lift, sound, pages);
-        IsLocked = WagonLock.IsLocked(part);
+        IsLocked = WagonLock.IsLocked(part, profiles);
         HasFlag = UserMedalController.Instance.GetSurahMedal(part) == Medal.Cup;
         Sprite = Livery.Paint("wagon", tone);
         Children.Add(HasFlag ? Flag() : null);

@@ -8,8 +8,9 @@ namespace AyahExpress.Game.TrainWorld.Trains;
 public static class WagonLock
 {
     /// <summary>The last part that is open whatever the cups. A guest whose parents never chose has them all.</summary>
-    public static int UnlockedSurahCount => KidSettings.UnlockedSurahCount(UserProfileContainer.Instance) ?? DatabaseManager.Instance.DatabaseItems.Count;
+    public static int UnlockedSurahCount(UserProfileContainer profiles) =>
+        KidSettings.UnlockedSurahCount(profiles) ?? DatabaseManager.Instance.DatabaseItems.Count;
 
-    public static bool IsLocked(SurahPart part) =>
-        part > 0 && (int)part > UnlockedSurahCount && UserMedalController.Instance.GetSurahMedal(part - 1) != Medal.Cup;
+    public static bool IsLocked(SurahPart part, UserProfileContainer profiles) =>
+        part > 0 && (int)part > UnlockedSurahCount(profiles) && UserMedalController.Instance.GetSurahMedal(part - 1) != Medal.Cup;
 }

@@ -1,4 +1,3 @@
-using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.Quran;
 using AyahExpress.Game.TrainWorld.OlderMenu.Rules;
@@ -66,16 +65,16 @@ public sealed class PurchaseTests
     {
         using var driver = new Driver();
         var nas = DatabaseManager.Instance.GetDatabaseItem(SurahPart.Nas)!;
-        Assert.Equal(0, LocalUsers.SaveNewUser("Maryam", "", 3, UserProfileContainer.Instance));
+        Assert.Equal(0, LocalUsers.SaveNewUser("Maryam", "", 3, driver.Profiles));
         Game.TrainWorld.OlderMenu.MainManager2.LoadGame(200, 100, 10);
         Assert.Equal(PurchaseOutcome.Bought, SurahPurchase.UnlockSurah(true, nas));
 
-        Assert.Equal(1, LocalUsers.SaveNewUser("Yusuf", "09120000000", 5, UserProfileContainer.Instance));
+        Assert.Equal(1, LocalUsers.SaveNewUser("Yusuf", "09120000000", 5, driver.Profiles));
         Game.TrainWorld.OlderMenu.MainManager2.LoadGame(200, 100, 10);
         Assert.False(SurahPurchase.IsBought(nas));
         Assert.Equal(200, CoinPurse.Balance);
 
-        LocalUsers.Activate(0, UserProfileContainer.Instance);
+        LocalUsers.Activate(0, driver.Profiles);
         Assert.True(SurahPurchase.IsBought(nas));
         Assert.Equal(140, CoinPurse.Balance);
         Assert.Equal(["Maryam", "Yusuf"], LocalUsers.All.Select(user => user.Name));
@@ -94,12 +93,12 @@ public sealed class PurchaseTests
             },
         });
 
-        Assert.Null(LocalUsers.SaveNewUser("", "0912", 1, UserProfileContainer.Instance));
+        Assert.Null(LocalUsers.SaveNewUser("", "0912", 1, driver.Profiles));
         Assert.False(Prefs.HasKey("User2"));
-        Assert.Equal(2, LocalUsers.SaveNewUser("Ali", "0912", 4, UserProfileContainer.Instance));
+        Assert.Equal(2, LocalUsers.SaveNewUser("Ali", "0912", 4, driver.Profiles));
         Assert.Equal((2, 4, "0912", "Ali"), (LocalUsers.Active, Prefs.GetInt("UserImage2"), Prefs.GetString("UserPhone2"), Prefs.GetString("UserName2")));
         Assert.Equal([0, 1, 2, 3], LocalUsers.All.Select(user => user.Number));
-        Assert.Equal(4, LocalUsers.SaveNewUser("Sara", "", 0, UserProfileContainer.Instance));
+        Assert.Equal(4, LocalUsers.SaveNewUser("Sara", "", 0, driver.Profiles));
     }
 
     [Theory]

@@ -56,7 +56,7 @@ public sealed class MiniGameButton : CardButton
                 _pages.OpenPanel(PanelType.DownloadingGameAssets);
                 break;
             case BtnAction.OpenMinigame:
-                OlderSceneLoader.Open(MiniGameName.GetMiniGameSceneName(Game));
+                OlderSceneLoader.Open(_pages, MiniGameName.GetMiniGameSceneName(Game));
                 break;
         }
     }
