@@ -85,7 +85,7 @@ public static class AyahExpressGame
     private static Behaviour[] Services(GameSettings settings, SoundManager sound, UserController pages, UserProfileContainer profiles) =>
     [
         .. BackendServices.Create(profiles, [new PendingMedals(), new PendingProgress(), new InheritedParts()]),
-        new UserMedalController(),
+        new UserMedalController { Profiles = profiles },
         new MemorizingDataManager { Profiles = profiles },
         new PlayTimeManager { Profiles = profiles },
         new SurahActivityManager { Profiles = profiles },
