@@ -94,7 +94,7 @@ public static class AyahExpressGame
         new AutoLanguage(pages),
         .. CommunityServices.Create(pages, isOverTrainWorld: () => TrainWorldController.Instance is not null),
         new SavingWatch { MayShow = MayShowNotice, Pages = pages, Repair = settings.Backend.Repair },
-        .. EngagementServices.Create(settings.Engagement, sound),
+        .. EngagementServices.Create(settings.Engagement, sound, pages, profiles),
     ];
 
     // Each floor reads only its own part of the settings.
@@ -138,7 +138,7 @@ public static class AyahExpressGame
     private static void RegisterPages(UserController router, SoundManager sound, UserProfileContainer profiles)
     {
         AccountPages.Register(router, sound, profiles);
-        CommunityServices.RegisterPages(router, profiles);
+        CommunityServices.RegisterPages(router, sound, profiles);
         router.Register(PanelType.ForceUpdate, () => new ForceUpdateController());
         router.Register(PanelType.QariPnl, () => new QariStoreManager(sound, router, profiles));
         router.Register(PanelType.LoadingPanel, () => new LoadingPanel());

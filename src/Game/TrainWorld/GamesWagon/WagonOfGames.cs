@@ -19,11 +19,12 @@ namespace AyahExpress.Game.TrainWorld.GamesWagon;
 public sealed class WagonOfGames : SceneObject
 {
     private readonly SoundManager _sound;
+    private readonly UserController _pages;
     private readonly SurahSign _sign;
 
     public WagonOfGames(SurahPart part, Tone tone, SoundManager sound, UserController pages)
     {
-        _sound = sound;
+        (_sound, _pages) = (sound, pages);
         var medals = UserMedalController.Instance;
         var games = SurahMiniGamesManager.GetCurrentMiniGameSurahData((int)part).MiniGames;
         Part = part;
@@ -70,7 +71,7 @@ public sealed class WagonOfGames : SceneObject
 
         if (SurahMediaController.Current?.GetMediaContent(Part) is { MediaUrl.Length: > 0 } media)
         {
-            Add(new MediaButton(media.MediaUrl) { Position = new Vector2(-5.2f, 3.85f) });
+            Add(new MediaButton(media.MediaUrl, _sound, _pages) { Position = new Vector2(-5.2f, 3.85f) });
         }
     }
 
