@@ -86,7 +86,7 @@ public static class AyahExpressGame
     private static Behaviour[] Services(GameSettings settings, SoundManager sound, UserController pages, UserProfileContainer profiles) =>
     [
         .. BackendServices.Create(profiles, [new PendingMedals(), new PendingProgress(), new InheritedParts()]),
-        new UserMedalController(),
+        new UserMedalController { Profiles = profiles },
         new MemorizingDataManager { Profiles = profiles },
         new PlayTimeManager { Profiles = profiles },
         new SurahActivityManager { Profiles = profiles },
@@ -95,7 +95,7 @@ public static class AyahExpressGame
         new AutoLanguage(pages),
         .. CommunityServices.Create(pages, isOverTrainWorld: () => TrainWorldController.Instance is not null),
         new SavingWatch { MayShow = MayShowNotice, Pages = pages, Repair = settings.Backend.Repair },
-        .. EngagementServices.Create(settings.Engagement, sound),
+        .. EngagementServices.Create(settings.Engagement, sound, pages, profiles),
     ];
 
     // Each floor reads only its own part of the settings.
@@ -139,7 +139,7 @@ public static class AyahExpressGame
     private static void RegisterPages(UserController router, SoundManager sound, UserProfileContainer profiles)
     {
         AccountPages.Register(router, sound, profiles);
-        CommunityServices.RegisterPages(router, profiles);
+        CommunityServices.RegisterPages(router, sound, profiles);
         router.Register(PanelType.ForceUpdate, () => new ForceUpdateController());
         router.Register(PanelType.QariPnl, () => new QariStoreManager(sound, router, profiles));
         router.Register(PanelType.LoadingPanel, () => new LoadingPanel());

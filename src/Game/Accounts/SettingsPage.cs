@@ -88,10 +88,10 @@ public sealed class SettingsPage : Dialog
         CheckParentManager.LoadQuiz(_router, _sound, () => _router.OpenPopUpPanel(PanelType.Support));
     }
 
-    private static void Share()
+    private void Share()
     {
         AnalyticsManager.Instance.TriggerDesignEvent(AnalyticsEvents.SettingsPanelShareFriendsButton);
-        ShareButton.ShareGame();
+        ShareButton.ShareGame(_router, _sound);
     }
 
     private Grid Doors() => new()

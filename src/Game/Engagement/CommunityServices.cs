@@ -1,5 +1,6 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Engagement.Feedback;
 using AyahExpress.Game.Engagement.Links;
 using AyahExpress.Game.Engagement.Scoreboard;
@@ -20,9 +21,9 @@ public static class CommunityServices
         new FeedbackDisplayManager(pages) { IsOverTrainWorld = isOverTrainWorld },
     ];
 
-    public static void RegisterPages(UserController router, UserProfileContainer profiles)
+    public static void RegisterPages(UserController router, SoundManager sound, UserProfileContainer profiles)
     {
-        router.Register(PanelType.FeedbackPnl, () => new FeedbackController(profiles));
+        router.Register(PanelType.FeedbackPnl, () => new FeedbackController(profiles, sound));
         router.Register(PanelType.Support, () => new SupportController());
         router.Register(PanelType.RamadanFestival, () => new RamadanFestivalPage(router));
         router.Register(PanelType.RamadanScoreboard, () => new RamadanScoreboardPage(router, profiles));

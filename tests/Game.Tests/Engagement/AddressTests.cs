@@ -43,7 +43,7 @@ public sealed class AddressTests : IDisposable
         _game.PassParentGate();
         Assert.True(_game.Shows(Strings.Get("Generic", "PageFailed")));
 
-        WebView.OpenWebSite(local);
+        WebView.OpenWebSite(_game.Pages, _game.Sound, local);
         _game.PassParentGate();
         PushNotifications.Instance.OnMessageReceived(new PushMessage("sender", null, null, new Dictionary<string, string> { ["url"] = local }));
         _game.Wait(1);
@@ -65,7 +65,7 @@ public sealed class AddressTests : IDisposable
     {
         ParentLink.Open(_game.Pages, _game.Sound, _server.Address + "a b?c=`x`");
         _game.PassParentGate();
-        WebView.OpenWebSite(_server.Address + "media page.html");
+        WebView.OpenWebSite(_game.Pages, _game.Sound, _server.Address + "media page.html");
         _game.PassParentGate();
         AdConfigController.Instance.OnSuccess(JsonSerializer.Serialize(new { acf = new { banner_campaign = new[] { new { ad_content = _server.Address + "ok.png" } } } }));
         _game.WaitUntil(() => AdConfigController.Instance.HasDownloaded);
@@ -84,7 +84,7 @@ public sealed class AddressTests : IDisposable
     [InlineData("page.htm")]
     public void A_page_name_that_could_leave_the_shipped_pages_or_the_cache_is_refused(string name)
     {
-        WebView.OpenWebSite(name);
+        WebView.OpenWebSite(_game.Pages, _game.Sound, name);
         _game.PassParentGate();
 
         Assert.Empty(_opened);
@@ -101,7 +101,7 @@ public sealed class AddressTests : IDisposable
         try
         {
             Array.ForEach(files, file => File.WriteAllText(Path.Combine(pages, file), file));
-            WebView.OpenWebSite(name + ".html");
+            WebView.OpenWebSite(_game.Pages, _game.Sound, name + ".html");
             _game.PassParentGate();
 
             var opened = Assert.Single(_opened);
@@ -109,7 +109,7 @@ public sealed class AddressTests : IDisposable
             Assert.All(files, file => Assert.Equal(file, File.ReadAllText(Path.Combine(ShippedPages.CacheFolder, file))));
             Assert.NotNull(WebView.Open);
 
-            WebView.OpenWebSite(name + ".html");
+            WebView.OpenWebSite(_game.Pages, _game.Sound, name + ".html");
             _game.Step();
             Assert.Null(WebView.Open);
             Assert.Single(_opened);
@@ -125,7 +125,7 @@ public sealed class AddressTests : IDisposable
     {
         foreach (var close in new Action[] { () => _game.Tap(WebView.Open!.Find<RoundButton>()!), () => _game.Press(Key.Escape) })
         {
-            WebView.OpenWebSite("https://example.org/");
+            WebView.OpenWebSite(_game.Pages, _game.Sound, "https://example.org/");
             _game.PassParentGate();
             Assert.True(_game.Shows(Strings.Get("Campaigns", "Page_Opened")));
             close();

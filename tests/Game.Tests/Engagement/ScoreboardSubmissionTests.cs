@@ -136,7 +136,7 @@ public sealed class ScoreboardSubmissionTests : IDisposable
 
     private int OwnTotal() => _driver.Await(async () =>
     {
-        var board = new ScoreboardDataContainer(UserProfileContainer.Instance);
+        var board = new ScoreboardDataContainer(_driver.Profiles);
         _driver.Host.Scenes.Current.Add(new SceneObject { Behaviours = { board } });
         await Wait.NextFrame();
         await board.FetchCurrentUser();

@@ -39,7 +39,7 @@ public sealed class CampaignScreens : IScreenSet
         new("web-page", driver =>
         {
             driver.LoadMenu();
-            WebView.OpenWebSite("https://example.org/stories-for-children");
+            WebView.OpenWebSite(driver.Pages, driver.Sound, "https://example.org/stories-for-children");
             driver.PassParentGate();
         }) { Options = WithBrowser },
         new("wagon-media", driver =>

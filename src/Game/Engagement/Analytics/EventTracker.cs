@@ -9,8 +9,11 @@ using AyahExpress.Game.Quran;
 namespace AyahExpress.Game.Engagement.Analytics;
 
 /// <summary>Builds the ids of the events that name games, surahs and cards, and sends the first surah's only once.</summary>
-public sealed class EventTracker : PerfectSingleton<EventTracker>
+public sealed class EventTracker : Singleton<EventTracker>
 {
+    /// <summary>The account, whose kid's difficulty decides which outcomes count.</summary>
+    public required UserProfileContainer Profiles { get; init; }
+
     public void ClickCardEvent(int cardIndex) => Send($"UI:Card:{cardIndex}:Click");
 
     public void ClickWagonEvent(SurahPart surah)
@@ -36,9 +39,9 @@ public sealed class EventTracker : PerfectSingleton<EventTracker>
     public void OutcomeSurahMiniGame(ProgressionStatus status, SurahPart surah, MiniGameNameEnum game) =>
         SendOutcome(status, game, "Surah", surah.ToString(), $"{game}Outcome");
 
-    private static void SendOutcome(ProgressionStatus status, MiniGameNameEnum game, params string[] parts)
+    private void SendOutcome(ProgressionStatus status, MiniGameNameEnum game, params string[] parts)
     {
-        if (KidSettings.Difficulty(UserProfileContainer.Instance) != SelectedDifficulty.Easy && !MiniGameRegistry.NonFailableMiniGames.Contains(game))
+        if (KidSettings.Difficulty(Profiles) != SelectedDifficulty.Easy && !MiniGameRegistry.NonFailableMiniGames.Contains(game))
         {
             AnalyticsManager.Instance.ProgressionEventTrigger(status, parts);
         }

@@ -1,18 +1,19 @@
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Services;
 using AyahExpress.Game.Core.Sound;
 
 namespace AyahExpress.Game.Engagement.Campaigns;
 
 /// <summary>Shows house campaigns over whatever scene is open: videos, and pictures as banners.</summary>
-public sealed class AdController(SoundManager sound) : Singleton<AdController>
+public sealed class AdController(SoundManager sound, UserController pages) : Singleton<AdController>
 {
     /// <summary>Seconds before a plain campaign video may be skipped.</summary>
     public const float SkipSeconds = 5;
 
-    public AdVideoController Video { get; } = new(sound);
+    public AdVideoController Video { get; } = new(sound, pages);
 
-    public BannerAdController Banner { get; } = new();
+    public BannerAdController Banner { get; } = new(sound, pages);
 
     private static AdTypes Campaigns => AdConfigController.Existing?.AdConfigs ?? new();
 

@@ -16,6 +16,7 @@ public sealed class AdVideoController : Widget
     private const float RewardedSkipDelay = 1000;
 
     private readonly SoundManager _sound;
+    private readonly UserController _pages;
     private readonly VideoPlayer _player = new() { Anchor = Anchor.Fill };
     private readonly PillButton _skip;
     private Routine? _preparing;
@@ -23,9 +24,9 @@ public sealed class AdVideoController : Widget
     private Action? _onVideoCompleted;
     private string _link = "";
 
-    public AdVideoController(SoundManager sound)
+    public AdVideoController(SoundManager sound, UserController pages)
     {
-        (Anchor, Active, BlocksPointer, _sound) = (Anchor.Fill, false, true, sound);
+        (Anchor, Active, BlocksPointer, _sound, _pages) = (Anchor.Fill, false, true, sound, pages);
         Add(new Box
         {
             Anchor = Anchor.Fill,
@@ -118,7 +119,7 @@ public sealed class AdVideoController : Widget
     }
 
     // The parent gate comes over the video, which plays on until a parent has answered.
-    private void OpenLink() => ParentLink.Open(UserController.Instance, SoundManager.Instance, _link, Hide);
+    private void OpenLink() => ParentLink.Open(_pages, _sound, _link, Hide);
 
     private void Hide()
     {

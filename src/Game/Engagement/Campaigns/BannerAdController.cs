@@ -11,11 +11,13 @@ public sealed class BannerAdController : Veil
     private static readonly Vector2 Room = new(1040, 560);
 
     private readonly Image _image = new();
+    private readonly SoundManager _sound;
+    private readonly UserController _pages;
     private string _link = "";
 
-    public BannerAdController()
+    public BannerAdController(SoundManager sound, UserController pages)
     {
-        Active = false;
+        (Active, _sound, _pages) = (false, sound, pages);
         var frame = Add(new Card(Palette.Paper) { Y = -10 });
         frame.Add(new Button { Name = "Campaign picture", Anchor = Anchor.Fill, Margin = 14, Clicked = OpenLink, Children = { _image } });
         _image.Anchor = Anchor.Fill;
@@ -44,5 +46,5 @@ public sealed class BannerAdController : Veil
 
     public void Hide() => Active = false;
 
-    private void OpenLink() => ParentLink.Open(UserController.Instance, SoundManager.Instance, _link, Hide);
+    private void OpenLink() => ParentLink.Open(_pages, _sound, _link, Hide);
 }

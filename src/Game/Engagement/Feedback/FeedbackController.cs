@@ -3,7 +3,6 @@ using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Analytics;
 using AyahExpress.Game.Core.Gate;
 using AyahExpress.Game.Core.Kit;
-using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.Core.Popups;
 using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Core.Storage;
@@ -26,15 +25,16 @@ public sealed class FeedbackController : Dialog
     public const string NoName = "بدون نام";
 
     private readonly UserProfileContainer _profiles;
+    private readonly SoundManager _sound;
     private readonly List<Image> _stars = [];
     private readonly InputField _massageInputField;
     private readonly PillButton _btnOk;
     private bool _canSendToStore;
 
-    public FeedbackController(UserProfileContainer profiles)
+    public FeedbackController(UserProfileContainer profiles, SoundManager sound)
         : base(Text("Title"), new Vector2(900, 560), Palette.Action)
     {
-        _profiles = profiles;
+        (_profiles, _sound) = (profiles, sound);
         var row = Body.Add(new Row { Anchor = Anchor.Top, Y = -24, Spacing = 14 });
         for (var i = 0; i < 5; i++)
         {
@@ -55,7 +55,8 @@ public sealed class FeedbackController : Dialog
             Size = new Vector2(700, 80),
             Active = false,
         });
-        _btnOk = Body.Add(new PillButton(Text("Send"), Palette.Go, () => CheckParentManager.LoadQuiz(UserController.Instance, SoundManager.Instance, Rate), Icon.Check) { Name = "Ok", Anchor = Anchor.Bottom, Y = 8, Active = false });
+        // The router that builds this page hands itself in before the page is shown.
+        _btnOk = Body.Add(new PillButton(Text("Send"), Palette.Go, () => CheckParentManager.LoadQuiz(Pages!, _sound, Rate), Icon.Check) { Name = "Ok", Anchor = Anchor.Bottom, Y = 8, Active = false });
     }
 
     public int Rating { get; private set; }

@@ -17,7 +17,8 @@ public static class ShareButton
     /// <summary>Whether there is a store page to share; without one the share button is hidden.</summary>
     public static bool IsAvailable => GameHost.Current.Get<LinkSettings>().StorePage is { Length: > 0 };
 
-    public static void ShareGame() => CheckParentManager.LoadQuiz(UserController.Instance, SoundManager.Instance, Share);
+    /// <summary>Shows what is shared once a parent has passed the gate.</summary>
+    public static void ShareGame(UserController pages, SoundManager sound) => CheckParentManager.LoadQuiz(pages, sound, Share);
 
     /// <summary>The subject and the text that are shared, in the language of the game where it has them.</summary>
     public static (string Subject, string Text) GetTranslations()

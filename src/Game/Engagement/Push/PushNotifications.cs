@@ -16,10 +16,16 @@ public sealed class PushNotifications : Singleton<PushNotifications>
 
     public required IPushMessaging Messaging { get; init; }
 
+    /// <summary>The router whose pages the parent gate leaves with.</summary>
+    public required UserController Pages { get; init; }
+
+    /// <summary>Where the parent gate is heard.</summary>
+    public required SoundManager Sound { get; init; }
+
     public bool IsAvailable { get; private set; }
 
     /// <summary>Opens an absolute http or https address behind the parent gate; anything else is refused.</summary>
-    public static void OpenURLInBrowser(string? url)
+    public void OpenURLInBrowser(string? url)
     {
         if (!WebAddress.TryParse(url, out _))
         {
@@ -27,7 +33,7 @@ public sealed class PushNotifications : Singleton<PushNotifications>
             return;
         }
 
-        ParentLink.Open(UserController.Instance, SoundManager.Instance, url!);
+        ParentLink.Open(Pages, Sound, url!);
     }
 
     public void OnMessageReceived(PushMessage message)

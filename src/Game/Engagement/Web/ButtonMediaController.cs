@@ -1,5 +1,7 @@
 using AyahExpress.Game.Backend;
 using AyahExpress.Game.Core.Kit;
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Sound;
 
 namespace AyahExpress.Game.Engagement.Web;
 
@@ -8,7 +10,7 @@ public static class ButtonMediaController
 {
     public const string ConfigKey = "GameMediaContentsUrl";
 
-    public static RoundButton? Create(float size)
+    public static RoundButton? Create(UserController pages, SoundManager sound, float size)
     {
         if (AppConfigs.Existing?.GetRemoteConfig(ConfigKey) is not { ConfigData.Length: > 0 } entry)
         {
@@ -16,6 +18,6 @@ public static class ButtonMediaController
             return null;
         }
 
-        return new RoundButton(Icon.Play, Palette.Accent, () => WebView.OpenWebSite(entry.ConfigData), size) { Name = "Media" };
+        return new RoundButton(Icon.Play, Palette.Accent, () => WebView.OpenWebSite(pages, sound, entry.ConfigData), size) { Name = "Media" };
     }
 }

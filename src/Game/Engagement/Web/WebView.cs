@@ -16,7 +16,7 @@ public static class WebView
     /// <summary>The panel that is up, if any.</summary>
     public static WebViewPanel? Open => GameHost.Current.Scenes.Root.Find<WebViewPanel>();
 
-    public static void OpenWebSite(string url)
+    public static void OpenWebSite(UserController pages, SoundManager sound, string url)
     {
         if (Open is not null)
         {
@@ -24,7 +24,7 @@ public static class WebView
             return;
         }
 
-        CheckParentManager.LoadQuiz(UserController.Instance, SoundManager.Instance, () => StartWebView(url));
+        CheckParentManager.LoadQuiz(pages, sound, () => StartWebView(url));
     }
 
     public static void CloseWebSite() => Open?.Parent?.Destroy();

@@ -20,11 +20,12 @@ public sealed class UserMedalController : Singleton<UserMedalController>
     /// <summary>Raised when stars or medals were won, arrived from the back end, or became another kid's.</summary>
     public event Action? MedalStatusUpdated;
 
+    /// <summary>The account whose kid plays.</summary>
+    public required UserProfileContainer Profiles { get; init; }
+
     public int AllStarCount => _medals.StarCount;
 
     public int AllCupCount => _medals.CupCount;
-
-    private static UserProfileContainer Profile => UserProfileContainer.Instance;
 
     public Medal GetSurahMedal(SurahPart sura) => _medals.Find(sura)?.MedalLevel ?? Medal.None;
 
@@ -64,13 +65,13 @@ public sealed class UserMedalController : Singleton<UserMedalController>
     protected override void Awake()
     {
         base.Awake();
-        Profile.Reloaded += Reload;
+        Profiles.Reloaded += Reload;
         Reload();
     }
 
     private void Store(SurahMedals won)
     {
-        PendingMedals.Add(Profile.CurrentKidIndex, new MedalList(won));
+        PendingMedals.Add(Profiles.CurrentKidIndex, new MedalList(won));
         Reload();
         UserRecordWriter.Instance.SaveUntilAccepted();
     }
@@ -78,8 +79,8 @@ public sealed class UserMedalController : Singleton<UserMedalController>
     // Every save of progress ends here, and seldom with other medals.
     private void Reload()
     {
-        var kid = Profile.CurrentKidIndex;
-        var texts = (Profile.Record?.Kids.ElementAtOrDefault(kid)?.MedalLevel ?? "", PendingMedals.TextOf(kid));
+        var kid = Profiles.CurrentKidIndex;
+        var texts = (Profiles.Record?.Kids.ElementAtOrDefault(kid)?.MedalLevel ?? "", PendingMedals.TextOf(kid));
         if (texts == _texts)
         {
             return;

@@ -1,10 +1,12 @@
+using AyahExpress.Game.Core.Panels;
+using AyahExpress.Game.Core.Sound;
 using AyahExpress.Game.Engagement.Web;
 using AyahExpress.Game.TrainWorld.Trains;
 
 namespace AyahExpress.Game.TrainWorld.GamesWagon;
 
 /// <summary>A book on the wagon of games that leads a parent to the part's media page.</summary>
-public sealed class MediaButton(string mediaUrl) : SceneObject
+public sealed class MediaButton(string mediaUrl, SoundManager sound, UserController pages) : SceneObject
 {
     protected override void Awake()
     {
@@ -15,7 +17,7 @@ public sealed class MediaButton(string mediaUrl) : SceneObject
         AddBehaviour(new WorldTap(() => Run(async () =>
         {
             await book.PunchScale(0.15f, 0.2f);
-            WebView.OpenWebSite(mediaUrl);
+            WebView.OpenWebSite(pages, sound, mediaUrl);
         })));
     }
 }

@@ -71,7 +71,7 @@ public sealed class WagonOfGames : SceneObject
 
         if (SurahMediaController.Current?.GetMediaContent(Part) is { MediaUrl.Length: > 0 } media)
         {
-            Add(new MediaButton(media.MediaUrl) { Position = new Vector2(-5.2f, 3.85f) });
+            Add(new MediaButton(media.MediaUrl, _sound, _pages) { Position = new Vector2(-5.2f, 3.85f) });
         }
     }
 

@@ -36,7 +36,7 @@ public sealed class TopButtons : Widget
         ]));
         Add(Side(Anchor.TopRight, [
             WebAddress.TryParse(plan, out _) ? new RoundButton(Icon.Calendar, Palette.Teal, () => ParentLink.Open(pages, sound, plan), ButtonSize) : null,
-            ButtonMediaController.Create(ButtonSize),
+            ButtonMediaController.Create(pages, sound, ButtonSize),
             new RoundButton(Icon.Globe, Palette.Go, () => OpenLanguages(pages), ButtonSize),
             new RoundButton(Icon.Settings, Palette.Action, () => pages.OpenPanel(PanelType.Settings), ButtonSize),
             new RoundButton(Icon.Parents, Palette.Violet, () => ProfileButtons.OpenProfile(pages, sound, profiles), ButtonSize),

@@ -1,4 +1,3 @@
-using AyahExpress.Game.Core.Panels;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Catalogue;
 using AyahExpress.Game.MiniGames.Framework.Panels;
@@ -163,7 +162,7 @@ public sealed class EndingTests
         var panel = driver.Host.Scenes.Persistent.Add(new Canvas { Order = 50 }).Add(new StarPanelView(driver.Open()));
         panel.ShowStarPanel(new StarPanelData(stars, NewRecord: null, IsKeyDue: false, NextGame: null));
         driver.Wait(4);
-        var window = new WagonGameButton(MiniGameNameEnum.MatchPair, stars, UserController.Instance);
+        var window = new WagonGameButton(MiniGameNameEnum.MatchPair, stars, driver.Pages);
 
         var onPanel = panel.FindAll<Image>().Where(star => star.Sprite?.Name == "props/star" && star.Scale.X > 0).Select(star => Math.Sign(star.Parent!.X));
         var onWagon = window.Children.OfType<SpriteRenderer>().Where(star => star.Sprite?.Name == "props/star").Select(star => Math.Sign(star.X));
