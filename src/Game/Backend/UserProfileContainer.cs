@@ -1,12 +1,11 @@
 using AyahExpress.Game.Backend.Saving;
 using AyahExpress.Game.Backend.Wire;
-using AyahExpress.Game.Core.Services;
 using AyahExpress.Game.Core.Storage;
 
 namespace AyahExpress.Game.Backend;
 
 /// <summary>The parent and the kids as the newest record has them, be it from the back end or from the store, and who plays.</summary>
-public sealed class UserProfileContainer : Singleton<UserProfileContainer>
+public sealed class UserProfileContainer : Behaviour
 {
     public const int MaxKids = 6;
 
@@ -151,7 +150,6 @@ public sealed class UserProfileContainer : Singleton<UserProfileContainer>
 
     protected override void Awake()
     {
-        base.Awake();
         Record = AccountRecord.Parse(Prefs.GetString(PrefsKey.UserChildren));
         Activate(CurrentKidIndex);
         SelectActiveKid();

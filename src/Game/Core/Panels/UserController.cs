@@ -1,10 +1,9 @@
 using AyahExpress.Game.Core.Kit;
-using AyahExpress.Game.Core.Services;
 
 namespace AyahExpress.Game.Core.Panels;
 
 /// <summary>The panel router: it opens and closes the pages that lie over a scene.</summary>
-public sealed class UserController : PerfectSingleton<UserController>
+public sealed class UserController : Behaviour
 {
     private const int PageDepth = 10;
 
@@ -84,7 +83,6 @@ public sealed class UserController : PerfectSingleton<UserController>
 
     protected override void Awake()
     {
-        base.Awake();
         Owner.Add(_layer);
         GameHost.Current.Scenes.SceneUnloaded += DropPages;
     }

@@ -1,11 +1,10 @@
 using AyahExpress.Game.Core.Loading;
-using AyahExpress.Game.Core.Services;
 using AyahExpress.Game.Core.Storage;
 
 namespace AyahExpress.Game.Core.Sound;
 
 /// <summary>Plays music, effects and narration, and lowers the first two while someone speaks.</summary>
-public sealed class SoundManager : PerfectSingleton<SoundManager>
+public sealed class SoundManager : Behaviour
 {
     private const float FullVolume = 1;
     private const float ReducedVolume = 0.2f;
@@ -133,7 +132,6 @@ public sealed class SoundManager : PerfectSingleton<SoundManager>
 
     protected override void Awake()
     {
-        base.Awake();
         Owner.Add(new SceneObject { Behaviours = { MusicSource, SfxSource, NarrationSource }, Children = { _quranBand } });
         ApplySwitches();
 
