@@ -45,6 +45,8 @@ public static partial class FolderEdges
     {
         var files = DeclaringFiles();
         var edges = new HashSet<FolderEdge>();
+        var known = game.GetTypes().Where(type => !type.IsNested && type.Namespace?.StartsWith(Root + ".", StringComparison.Ordinal) == true)
+            .ToDictionary(type => type.FullName![(Root.Length + 1)..], type => type.Namespace!);
         foreach (var type in game.GetTypes())
         {
             var owner = Outermost(type);
@@ -76,6 +78,18 @@ public static partial class FolderEdges
                 if (to != from && (to.Length > 0 || depth == 0))
                 {
                     edges.Add(new FolderEdge(from, to, Relative(path), "using " + space));
+                }
+            }
+
+            // A constant compiles to its value, so a name qualified in the code itself is read from the text.
+            foreach (Match name in QualifiedName().Matches(Code(text)))
+            {
+                var parts = name.Groups[1].Value.Split('.');
+                var type = Enumerable.Range(2, parts.Length - 1).Select(count => string.Join('.', parts.Take(count))).FirstOrDefault(known.ContainsKey);
+                var to = type is null ? null : FolderOf(known[type], depth);
+                if (to is not null && to != from && to.Length > 0)
+                {
+                    edges.Add(new FolderEdge(from, to, Relative(path), name.Groups[1].Value));
                 }
             }
         }
@@ -323,6 +337,15 @@ public static partial class FolderEdges
 
         return folder.FullName;
     }
+
+    // The text without its comments and strings, where a qualified name may stand only as code.
+    private static string Code(string text) => CommentOrString().Replace(text, " ");
+
+    [GeneratedRegex(@"//[^\n]*|/\*.*?\*/|@?\$?""(?:[^""\\\n]|\\.)*""", RegexOptions.Singleline)]
+    private static partial Regex CommentOrString();
+
+    [GeneratedRegex(@"(?<![\w.])(?:AyahExpress\.Game\.)?((?:Localisation|Core|Backend|Quran|Progress|MiniGames|Engagement|Accounts|TrainWorld)(?:\.\w+)+)")]
+    private static partial Regex QualifiedName();
 
     [GeneratedRegex(@"^namespace ([\w.]+);", RegexOptions.Multiline)]
     private static partial Regex NamespaceDeclaration();
