@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace AyahExpress.Engine.Rendering;
@@ -27,7 +28,8 @@ internal sealed class PictureCache : IDisposable
 
     public static PictureCache Current => GameHost.Current.GetOrCreate<PictureCache>();
 
-    public Dictionary<string, Sprite> Sprites { get; } = [];
+    /// <summary>The sprites loaded so far, by name: a picture that a worker draws by code may load one too.</summary>
+    public ConcurrentDictionary<string, Sprite> Sprites { get; } = [];
 
     /// <summary>Counts the frames drawn.</summary>
     public long Frame { get; set; }

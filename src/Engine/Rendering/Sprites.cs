@@ -75,19 +75,28 @@ public static partial class Sprites
     private static Sprite Load(string name, string file, Func<string, Picture?> read)
     {
         var loaded = PictureCache.Current.Sprites;
-        if (!loaded.TryGetValue(name, out var sprite))
+        if (loaded.TryGetValue(name, out var sprite))
         {
-            var path = Path.Combine(GameHost.Current.Options.ContentFolder, file);
-            var picture = File.Exists(path) ? read(path) : null;
-            if (picture is null)
-            {
-                Log.Error($"The picture \"{file}\" is missing or damaged.");
-            }
-
-            loaded[name] = sprite = new Sprite(name, picture ?? new DrawnPicture(Vector2.One, static (_, _) => { }));
+            return sprite;
         }
 
-        return sprite;
+        // Loaded under the lock, so that the game's thread and a worker that asks for the same picture get the same sprite.
+        lock (loaded)
+        {
+            if (!loaded.TryGetValue(name, out sprite))
+            {
+                var path = Path.Combine(GameHost.Current.Options.ContentFolder, file);
+                var picture = File.Exists(path) ? read(path) : null;
+                if (picture is null)
+                {
+                    Log.Error($"The picture \"{file}\" is missing or damaged.");
+                }
+
+                loaded[name] = sprite = new Sprite(name, picture ?? new DrawnPicture(Vector2.One, static (_, _) => { }));
+            }
+
+            return sprite;
+        }
     }
 
     // All at once, so that a colour swapped in is not swapped again.
