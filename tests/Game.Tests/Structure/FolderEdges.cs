@@ -29,6 +29,10 @@ public static partial class FolderEdges
 
     public static string SourceFolder { get; } = Path.Combine(FindRepository(), "src", "Game");
 
+    // Read once for every depth that a test asks for.
+    private static readonly Lazy<(string Path, string Text)[]> Sources = new(() =>
+        [.. Directory.EnumerateFiles(SourceFolder, "*.cs", SearchOption.AllDirectories).Where(IsSource).Select(path => (path, File.ReadAllText(path)))]);
+
     /// <summary>The folder of a namespace of the game, cut to its first <paramref name="depth"/> levels ("" for the root).</summary>
     public static string FolderOf(string? space, int depth)
     {
@@ -67,9 +71,8 @@ public static partial class FolderEdges
             }
         }
 
-        foreach (var path in Directory.EnumerateFiles(SourceFolder, "*.cs", SearchOption.AllDirectories).Where(IsSource))
+        foreach (var (path, text) in Sources.Value)
         {
-            var text = File.ReadAllText(path);
             var from = FolderOf(NamespaceDeclaration().Match(text).Groups[1].Value, depth);
             foreach (Match use in UsingDirective().Matches(text))
             {
@@ -159,9 +162,8 @@ public static partial class FolderEdges
     private static Dictionary<string, string> DeclaringFiles()
     {
         var files = new Dictionary<string, string>();
-        foreach (var path in Directory.EnumerateFiles(SourceFolder, "*.cs", SearchOption.AllDirectories).Where(IsSource))
+        foreach (var (path, text) in Sources.Value)
         {
-            var text = File.ReadAllText(path);
             var space = NamespaceDeclaration().Match(text).Groups[1].Value;
             foreach (Match declaration in TypeDeclaration().Matches(text))
             {
@@ -266,7 +268,15 @@ public static partial class FolderEdges
         }
     }
 
-    private static List<Type?> InBody(MethodBase method)
+    private static IEnumerable<Type?> InBody(MethodBase method) => MembersUsedBy(method).SelectMany(member => member switch
+    {
+        Type used => [used],
+        MethodBase called => [called.DeclaringType, .. called.IsGenericMethod ? called.GetGenericArguments() : []],
+        _ => new[] { member.DeclaringType },
+    });
+
+    /// <summary>The types, methods and fields that a method's body names, read from its code.</summary>
+    public static List<MemberInfo> MembersUsedBy(MethodBase method)
     {
         var code = method.GetMethodBody()?.GetILAsByteArray();
         if (code is null)
@@ -274,7 +284,7 @@ public static partial class FolderEdges
             return [];
         }
 
-        var found = new List<Type?>();
+        var found = new List<MemberInfo>();
         var typeArguments = method.DeclaringType is { IsGenericType: true } owner ? owner.GetGenericArguments() : null;
         var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
         for (var at = 0; at < code.Length;)
@@ -284,22 +294,9 @@ public static partial class FolderEdges
             switch (op.OperandType)
             {
                 case OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType or OperandType.InlineTok:
-                    var token = BitConverter.ToInt32(code, at);
                     try
                     {
-                        switch (method.Module.ResolveMember(token, typeArguments, methodArguments))
-                        {
-                            case Type used:
-                                found.Add(used);
-                                break;
-                            case MethodBase called:
-                                found.Add(called.DeclaringType);
-                                found.AddRange(called.IsGenericMethod ? called.GetGenericArguments() : []);
-                                break;
-                            case FieldInfo field:
-                                found.Add(field.DeclaringType);
-                                break;
-                        }
+                        found.Add(method.Module.ResolveMember(BitConverter.ToInt32(code, at), typeArguments, methodArguments)!);
                     }
                     catch (ArgumentException)
                     {

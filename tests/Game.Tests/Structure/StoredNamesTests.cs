@@ -81,7 +81,7 @@ public sealed class StoredNamesTests
             foreach (var method in type.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly).Cast<MethodBase>()
                 .Concat(type.GetConstructors(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static)))
             {
-                foreach (var called in Called(method))
+                foreach (var called in FolderEdges.MembersUsedBy(method).OfType<MethodBase>())
                 {
                     var owner = called.DeclaringType;
                     var isJson = owner == typeof(JsonSerializer) || owner?.Name == "Json";
@@ -99,38 +99,6 @@ public sealed class StoredNamesTests
 
         roots.RemoveWhere(root => root.IsGenericParameter || root.ContainsGenericParameters || root.Name.Contains("AnonymousType", StringComparison.Ordinal));
         return roots;
-    }
-
-    private static IEnumerable<MethodBase> Called(MethodBase method)
-    {
-        var code = method.GetMethodBody()?.GetILAsByteArray();
-        if (code is null)
-        {
-            yield break;
-        }
-
-        var typeArguments = method.DeclaringType is { IsGenericType: true } owner ? owner.GetGenericArguments() : null;
-        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
-        for (var at = 0; at < code.Length - 4; at++)
-        {
-            // call, callvirt and newobj, each followed by a method token.
-            if (code[at] is 0x28 or 0x6F or 0x73 && code[at + 4] == 0x0A || code[at] is 0x28 or 0x6F or 0x73 && code[at + 4] == 0x2B)
-            {
-                MethodBase? called = null;
-                try
-                {
-                    called = method.Module.ResolveMethod(BitConverter.ToInt32(code, at + 1), typeArguments, methodArguments);
-                }
-                catch (ArgumentException)
-                {
-                }
-
-                if (called is not null)
-                {
-                    yield return called;
-                }
-            }
-        }
     }
 
     private static string Shape(Type type, int depth)

@@ -34,7 +34,7 @@ public static class Navigation
     public static void Return(UserController pages) => Open(pages, ReturnScene);
 
     /// <summary>
-    /// Changes the scene behind the loading panel, which the router of <paramref name="pages"/> shows, unless another is already on its
+    /// Changes the scene behind the loading panel, which the router <paramref name="pages"/> shows, unless another is already on its
     /// way. If that fails, the current scene stays.
     /// </summary>
     public static void Open(UserController pages, string sceneName, Action? onLoaded = null)
@@ -44,10 +44,9 @@ public static class Navigation
             return;
         }
 
-        var router = pages;
-        router.OpenPanel(PanelType.LoadingPanel);
+        pages.OpenPanel(PanelType.LoadingPanel);
         var load = Scenes.Load(sceneName);
-        router.Run(async () =>
+        pages.Run(async () =>
         {
             await load;
             if (load.Succeeded)
@@ -56,7 +55,7 @@ public static class Navigation
             }
             else if (!Scenes.IsLoading)
             {
-                router.OpenPanel(PanelType.NavigationPanel);
+                pages.OpenPanel(PanelType.NavigationPanel);
                 PopupController.Show(Strings.Get("Generic", "LoadFailed"));
             }
         });
