@@ -40,6 +40,9 @@ public sealed class SceneTree
 
     public bool IsLoading => _load is not null;
 
+    /// <summary>Whether the scene is being replaced: a load is under way that will show its scene once ready, not held back.</summary>
+    public bool IsChanging => _load is { AllowActivation: true };
+
     /// <summary>
     /// Given a scene that has been built but not shown, starts what it needs before it is shown, and answers with a test of
     /// whether it may be shown now. The old scene plays on until then.

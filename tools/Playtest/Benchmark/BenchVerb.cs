@@ -316,16 +316,17 @@ public sealed class BenchVerb : IVerb
         driver.Wait(screen.Settle);
 
         // The way to a screen may open a scene of its own, as the older menu's do. A screen may stay while the next scene loads
-        // behind it, as the splash does, and is timed until then.
+        // behind it, held, as the splash does, and is timed until that scene is let in: from then on the frames are a scene
+        // change, which the scene's own check judges, and what workers make ready for the next scene is not the screen's.
         var scene = driver.SceneName;
         FrameTimes times;
-        using (var shown = new FrameRecorder(driver, window, () => driver.SceneName == scene) { IsSampled = true })
+        using (var shown = new FrameRecorder(driver, window, () => driver.SceneName == scene && !driver.Host.Scenes.IsChanging) { IsSampled = true })
         {
             driver.WaitUntil(
                 () =>
                 {
                     screen.While?.Invoke(driver, shown.Count);
-                    return shown.Count >= FrameTimes.Frames || driver.SceneName != scene;
+                    return shown.Count >= FrameTimes.Frames || driver.SceneName != scene || driver.Host.Scenes.IsChanging;
                 },
                 what: "enough frames");
             times = shown.Times;
