@@ -154,6 +154,27 @@ public sealed class MixerTests
         Assert.InRange(PlayAgain(1), 400_000, 1_000_000);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 1.3f)]
+    public void A_tune_played_again_from_its_kept_stream_sounds_as_it_did_the_first_time(bool loop, float pitch)
+    {
+        var tune = AudioClip.Decode("narration", OggDecoderTests.Sample("narration-16000.ogg"));
+        var fresh = Record(new ClipVoice(tune) { Loop = loop, Pitch = pitch }, 5);
+        var mixer = new Mixer { Recording = [] };
+        var first = new ClipVoice(tune) { Loop = loop, Pitch = pitch };
+        mixer.Play(first);
+        mixer.Advance(2.5f);
+        first.Stop();
+        mixer.Advance(0.1f);
+        mixer.Recording.Clear();
+
+        mixer.Play(new ClipVoice(tune) { Loop = loop, Pitch = pitch });
+        mixer.Advance(5);
+
+        Assert.Equal(fresh, mixer.Recording);
+    }
+
     private static List<float> Record(Voice voice, float seconds)
     {
         var mixer = new Mixer { Recording = [] };
