@@ -15,8 +15,6 @@ internal sealed class OggPackets : IPacketProvider
     private const byte Continued = 1;
     private const byte LastPage = 4;
 
-    private static readonly uint[] Checksums = ChecksumTable();
-
     private readonly byte[] _data;
     private readonly OggPacket[] _packets = [new(), new(), new()];
     private int _filled;
@@ -218,39 +216,8 @@ internal sealed class OggPackets : IPacketProvider
     private bool IsSound(int page)
     {
         var left = _data.Length - page;
-        if (!_data.AsSpan(page).StartsWith("OggS"u8) || left < HeaderSize || left < HeaderSize + _data[page + HeaderSize - 1]
-            || EndOf(page) > _data.Length)
-        {
-            return false;
-        }
-
-        var bytes = _data.AsSpan(page, EndOf(page) - page);
-        var sum = 0u;
-        for (var i = 0; i < bytes.Length; i++)
-        {
-            // The checksum is reckoned with its own four bytes taken as zero.
-            var value = i is >= 22 and < 26 ? (byte)0 : bytes[i];
-            sum = (sum << 8) ^ Checksums[(byte)(sum >> 24) ^ value];
-        }
-
-        return sum == ReadUInt32LittleEndian(bytes[22..]);
-    }
-
-    private static uint[] ChecksumTable()
-    {
-        var table = new uint[256];
-        for (var i = 0u; i < table.Length; i++)
-        {
-            var value = i << 24;
-            for (var bit = 0; bit < 8; bit++)
-            {
-                value = (value & 0x8000_0000) != 0 ? (value << 1) ^ 0x04C1_1DB7 : value << 1;
-            }
-
-            table[i] = value;
-        }
-
-        return table;
+        return _data.AsSpan(page).StartsWith("OggS"u8) && left >= HeaderSize && left >= HeaderSize + _data[page + HeaderSize - 1]
+            && EndOf(page) <= _data.Length && OggChecksum.Holds(_data.AsSpan(page, EndOf(page) - page));
     }
 
     /// <summary>Where the next packet begins: a page, the next of its lacing values, and the offset of its bytes.</summary>
