@@ -29,6 +29,7 @@ public sealed class GameHost : IDisposable
         MakeCurrent();
         Router = new InputRouter(Input);
         Provide(Renderer = new Renderer(Scenes, Input, Clock));
+        Scenes.SceneUnloaded += Mixer.ReleaseIdleStreams;
         Scenes.Open();
     }
 

@@ -4,7 +4,8 @@ namespace AyahExpress.Engine.Audio;
 
 /// <summary>
 /// A sound that is decoded only as far as it has been heard, so that a silent game never pays for it. A short one, an effect that
-/// plays again and again, is kept once heard; a long one, a tune or a narration, is decoded anew by each playing as it goes.
+/// plays again and again, is kept once heard; a long one, a tune or a narration, is decoded anew by each playing as it goes, by a
+/// decoder that an earlier playing in the same scene left rewound where there was one.
 /// </summary>
 public sealed class AudioClip
 {
@@ -77,7 +78,7 @@ public sealed class AudioClip
     }
 
     /// <summary>A playing of its own, for a clip that is streamed.</summary>
-    internal ClipStream Stream() => new(_encoded!, _channels, Frames);
+    internal ClipStream Stream() => new(this, _encoded!, _channels);
 
     /// <summary>The left and right sample of a frame of a short clip, silent outside it. Only the mixing thread calls this.</summary>
     internal Vector2 FrameAt(int frame)

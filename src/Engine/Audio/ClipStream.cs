@@ -6,7 +6,7 @@ namespace AyahExpress.Engine.Audio;
 /// One playing of a long clip, decoded as far as it has been heard and kept only for the last stretch, so that a tune or a
 /// narration costs a few kilobytes however long it is. Only the mixing thread reads it.
 /// </summary>
-internal sealed class ClipStream(byte[] encoded, int channels, int frames)
+internal sealed class ClipStream(AudioClip clip, byte[] encoded, int channels) : IDisposable
 {
     // A block read at once must fit beside the frames behind it that the interpolation still looks at.
     private const int WindowFrames = 2 * AudioClip.BlockSize;
@@ -19,15 +19,18 @@ internal sealed class ClipStream(byte[] encoded, int channels, int frames)
     private readonly short[] _head = new short[HeadFrames * channels];
     private long _headKept;
     private readonly float[] _block = new float[AudioClip.BlockSize];
+    private readonly int _frames = clip.Frames;
     private Decoder? _decoder;
     private long _decoded;
     private long _forgotten;
     private bool _isDamaged;
 
+    public AudioClip Clip => clip;
+
     /// <summary>The left and right sample of a frame: on from the last one asked for, or a little behind it.</summary>
     public Vector2 FrameAt(int frame)
     {
-        if ((uint)frame >= (uint)frames)
+        if ((uint)frame >= (uint)_frames)
         {
             return Vector2.Zero;
         }
@@ -99,9 +102,26 @@ internal sealed class ClipStream(byte[] encoded, int channels, int frames)
         }
     }
 
+    /// <summary>Goes back to the start, keeping the decoder, and returns whether it could.</summary>
+    public bool Rewind()
+    {
+        if (_isDamaged || _decoder?.Rewind() == false)
+        {
+            return false;
+        }
+
+        (_decoded, _forgotten) = (0, 0);
+        return true;
+    }
+
+    public void Dispose() => _decoder?.Dispose();
+
     private void Restart()
     {
-        _decoder?.Dispose();
-        (_decoder, _decoded, _forgotten) = (null, 0, 0);
+        if (!Rewind())
+        {
+            _decoder?.Dispose();
+            (_decoder, _decoded, _forgotten) = (null, 0, 0);
+        }
     }
 }

@@ -3,7 +3,9 @@ namespace AyahExpress.Engine.Audio;
 /// <summary>A clip being played, resampled to the mixer's rate.</summary>
 public sealed class ClipVoice(AudioClip clip) : Voice
 {
-    private readonly ClipStream? _stream = clip.IsStreamed ? clip.Stream() : null;
+    private readonly bool _isStreamed = clip.IsStreamed;
+    private IdleStreams? _idle;
+    private ClipStream? _stream;
     private double _frame;
 
     // The four frames that the curve goes through, for the frame before the read position: at a rate near the mixer's, the next
@@ -37,6 +39,18 @@ public sealed class ClipVoice(AudioClip clip) : Voice
     }
 
     internal override void Skip(int frames) => MoveOn(frames * Step);
+
+    internal override void Begin(IdleStreams idle) => _idle = idle;
+
+    internal override void End()
+    {
+        if (_stream is not null)
+        {
+            _idle?.Keep(_stream);
+        }
+
+        _stream = null;
+    }
 
     private void MoveOn(double frames)
     {
@@ -77,5 +91,8 @@ public sealed class ClipVoice(AudioClip clip) : Voice
 
     private Vector2 At(int frame) => Sample(Loop ? frame % clip.Frames : frame);
 
-    private Vector2 Sample(int frame) => _stream?.FrameAt(frame) ?? clip.FrameAt(frame);
+    private Vector2 Sample(int frame) => _isStreamed ? Stream.FrameAt(frame) : clip.FrameAt(frame);
+
+    // Taken on the mixing thread as the clip is first heard, from an earlier playing of it where one was kept.
+    private ClipStream Stream => _stream ??= _idle?.Take(clip) ?? clip.Stream();
 }

@@ -14,6 +14,8 @@ public sealed class Mixer
     private readonly List<Voice> _started = [];
     private readonly List<Voice> _voices = [];
     private readonly Vector2[] _scratch = new Vector2[BlockFrames];
+    private readonly IdleStreams _idle = new();
+    private volatile bool _isIdleStale;
     private double _framesOwed;
 
     /// <summary>Raised on the main thread for each voice that starts.</summary>
@@ -27,6 +29,9 @@ public sealed class Mixer
 
     /// <summary>When set on a mixer without a device, receives all that would have been heard, as interleaved stereo.</summary>
     public List<float>? Recording { get; set; }
+
+    /// <summary>Lets go of the streams kept for clips that may play again, as the scene that played them ends.</summary>
+    public void ReleaseIdleStreams() => _isIdleStale = true;
 
     public void Play(Voice voice)
     {
@@ -98,10 +103,29 @@ public sealed class Mixer
     {
         lock (_startedLock)
         {
+            foreach (var voice in _started)
+            {
+                voice.Begin(_idle);
+            }
+
             _voices.AddRange(_started);
             _started.Clear();
         }
 
-        _voices.RemoveAll(static voice => voice.HasEnded);
+        for (var i = _voices.Count - 1; i >= 0; i--)
+        {
+            if (_voices[i].HasEnded)
+            {
+                _voices[i].End();
+                _voices.RemoveAt(i);
+            }
+        }
+
+        // After the voices of the scene that ended have handed theirs back.
+        if (_isIdleStale)
+        {
+            _isIdleStale = false;
+            _idle.Clear();
+        }
     }
 }

@@ -39,4 +39,14 @@ public abstract class Voice
 
     /// <summary>Moves on by a number of the mixer's frames without being heard.</summary>
     internal abstract void Skip(int frames);
+
+    /// <summary>Called on the mixing thread as the mixer takes the voice up.</summary>
+    internal virtual void Begin(IdleStreams idle)
+    {
+    }
+
+    /// <summary>Called on the mixing thread as the mixer lets go of the voice, once it has ended.</summary>
+    internal virtual void End()
+    {
+    }
 }

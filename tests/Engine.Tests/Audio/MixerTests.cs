@@ -104,6 +104,77 @@ public sealed class MixerTests
         }
     }
 
+    // Opening an Ogg decoder builds every codebook of the clip, some half a megabyte; playing the clip again in its scene, or
+    // turning from its end to its start, rewinds the decoder that it had.
+    [Fact]
+    public void A_tune_heard_again_in_its_scene_or_looped_keeps_its_decoder_and_one_heard_after_the_scene_builds_it_anew()
+    {
+        using var host = new GameHost(new HostOptions { DataFolder = "" });
+        host.Scenes.Register("next", static _ => { });
+        host.Mixer.HasDevice = true;
+        var tune = AudioClip.Decode("narration", OggDecoderTests.Sample("narration-16000.ogg"));
+        var output = new float[1024 * Mixer.Channels];
+        var voice = new ClipVoice(tune) { Loop = true };
+
+        // The largest allocation of any one call of the device's over the seconds, on the thread that decodes.
+        long Heard(float seconds)
+        {
+            var most = 0L;
+            for (var i = 0; i < seconds * Mixer.SampleRate / 1024; i++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                host.Mixer.Mix(output);
+                most = Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+
+            return most;
+        }
+
+        long PlayAgain(float seconds)
+        {
+            voice.Stop();
+            host.Mixer.Play(voice = new ClipVoice(tune));
+            return Heard(seconds);
+        }
+
+        host.Mixer.Play(voice);
+        Assert.InRange(Heard(0.1f), 400_000, 1_000_000);
+        Assert.InRange(Heard(8), 0, 64_000);
+        Assert.InRange(PlayAgain(1), 0, 64_000);
+        Assert.InRange(PlayAgain(1), 0, 64_000);
+
+        voice.Stop();
+        host.Scenes.Load("next");
+        for (var frame = 0; frame < 10 && host.Scenes.IsLoading; frame++)
+        {
+            host.Step(1 / 60f);
+        }
+
+        Assert.Equal("next", host.Scenes.Current.Name);
+        Assert.InRange(PlayAgain(1), 400_000, 1_000_000);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 1.3f)]
+    public void A_tune_played_again_from_its_kept_stream_sounds_as_it_did_the_first_time(bool loop, float pitch)
+    {
+        var tune = AudioClip.Decode("narration", OggDecoderTests.Sample("narration-16000.ogg"));
+        var fresh = Record(new ClipVoice(tune) { Loop = loop, Pitch = pitch }, 5);
+        var mixer = new Mixer { Recording = [] };
+        var first = new ClipVoice(tune) { Loop = loop, Pitch = pitch };
+        mixer.Play(first);
+        mixer.Advance(2.5f);
+        first.Stop();
+        mixer.Advance(0.1f);
+        mixer.Recording.Clear();
+
+        mixer.Play(new ClipVoice(tune) { Loop = loop, Pitch = pitch });
+        mixer.Advance(5);
+
+        Assert.Equal(fresh, mixer.Recording);
+    }
+
     private static List<float> Record(Voice voice, float seconds)
     {
         var mixer = new Mixer { Recording = [] };

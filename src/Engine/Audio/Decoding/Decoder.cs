@@ -22,5 +22,8 @@ internal abstract class Decoder : IDisposable
     /// <summary>Fills the buffer with interleaved samples and returns their number, which is 0 at the end.</summary>
     public abstract int Read(float[] buffer);
 
+    /// <summary>Goes back to the start, where that costs less than opening another decoder, and returns whether it did.</summary>
+    public virtual bool Rewind() => false;
+
     public abstract void Dispose();
 }
