@@ -3,7 +3,7 @@ namespace AyahExpress.Game.Core.Kit;
 /// <summary>Coloured paper for a happy moment. It may be added to a widget or to the world.</summary>
 public static class Confetti
 {
-    /// <summary>One piece of paper, which each is tinted from.</summary>
+    /// <summary>The paper that every piece is tinted from.</summary>
     public static Sprite Paper => Sprites.Art("ui/confetti");
 
     /// <summary>A handful thrown up from one spot, which clears itself away.</summary>
