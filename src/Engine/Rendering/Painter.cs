@@ -98,6 +98,17 @@ public sealed class Painter : IDisposable
         SetMatrix(outer);
     }
 
+    /// <summary>
+    /// Makes a sprite's pixels ready at the size at which it would show in that rectangle, without drawing it: for a picture
+    /// that grows later, as a pulse does, so that it is not made again at its larger size in mid-play.
+    /// </summary>
+    public void Keep(Sprite sprite, Rect rect)
+    {
+        BeginPreparing();
+        DrawUpright(sprite, ToCanvas(rect), new SpriteLook(Color.White));
+        EndPreparing();
+    }
+
     public void Dispose()
     {
         _spritePaint.Dispose();

@@ -32,11 +32,12 @@ public sealed class Renderer : IDisposable
     private (int Backdrop, string Language, bool RightToLeft) _paintedWith;
     private bool _isCollected;
     private bool _isNewScene;
+    private long _newSceneFrom;
 
     internal Renderer(SceneTree scenes, InputDevices input, FrameClock clock)
     {
         (_scenes, _input, _clock) = (scenes, input, clock);
-        scenes.SceneLoaded += _ => _isNewScene = true;
+        scenes.SceneLoaded += _ => (_isNewScene, _newSceneFrom) = (true, 0);
         _preparer = new ScenePreparer(_pictures, clock, () => _painter.Density);
         scenes.Readying = _preparer.Start;
     }
@@ -161,10 +162,12 @@ public sealed class Renderer : IDisposable
 
         CountFrame(_damage.IsWhole);
         _list.Held = _held;
-        foreach (var rect in _damage.Rects)
+        // By index, as the list's enumerator through its interface would be garbage in every frame drawn.
+        var rects = _damage.Rects;
+        for (var i = 0; i < rects.Count; i++)
         {
             on.Save();
-            on.ClipRect(rect, antialias: false);
+            on.ClipRect(rects[i], antialias: false);
             DrawWhole(on, width, height);
             on.Restore();
         }
@@ -221,11 +224,22 @@ public sealed class Renderer : IDisposable
 
     private void ReleaseUnusedPictures(bool whole)
     {
-        if (whole && (_isNewScene || _pictures.Frame % FramesToKeepPictures == 0))
+        if (!whole)
         {
-            // A new scene's leftovers wait for the next whole frame while a worker composes a picture from some of them.
-            var since = _isNewScene ? _pictures.Frame : _pictures.Frame - FramesToKeepPictures;
-            _isNewScene = !_pictures.ReleaseUnusedSince(since) && _isNewScene;
+            return;
+        }
+
+        if (_isNewScene)
+        {
+            // A new scene's leftovers are what its first whole frame did not draw. While a worker composes a picture from some of
+            // them they wait for a later whole frame, which may come long after: what the scene has drawn or made ready since
+            // its first, such as the rows of a page out of view, is not among them.
+            _newSceneFrom = _newSceneFrom > 0 ? _newSceneFrom : _pictures.Frame;
+            _isNewScene = !_pictures.ReleaseUnusedSince(_newSceneFrom);
+        }
+        else if (_pictures.Frame % FramesToKeepPictures == 0)
+        {
+            _pictures.ReleaseUnusedSince(_pictures.Frame - FramesToKeepPictures);
         }
     }
 

@@ -5,6 +5,7 @@ using AyahExpress.Game.TrainWorld.Menu;
 using AyahExpress.Game.TrainWorld.OlderMenu;
 using AyahExpress.Playtest.Benchmark;
 using AyahExpress.Playtest.Driving;
+using AyahExpress.Playtest.Screens;
 using SkiaSharp;
 
 namespace AyahExpress.Game.Tests.MiniGames;
@@ -26,6 +27,10 @@ public sealed class PlayAllocationTests
     // A picture shown for the first time is made in the frame that first draws it, which a scene may legitimately do a few times.
     private const int OneOffs = 3;
 
+    // A screen that only waits or scrolls has had its pictures made as it opened; a frame this costly makes one.
+    private const int ScreenOneOffs = 1;
+    private const long MostOneOff = 32 * 1024;
+
     // The merge fruits' heap still allocates in every step of its physics.
     public static TheoryData<string> Scenes =>
     [
@@ -33,13 +38,46 @@ public sealed class PlayAllocationTests
         .. MiniGameRegistry.All.Where(game => game.Name != MiniGameNameEnum.MergeFruits).Select(game => game.SceneName),
     ];
 
+    // The train cards drift and bob while they wait for a touch, and the dashboard is scrolled up and down through its charts.
+    public static TheoryData<string> Screens => ["cards", "cards-campaign", "parents-dashboard-scrolling"];
+
     [Theory]
     [MemberData(nameof(Scenes))]
     public void A_scene_allocates_under_a_kilobyte_a_frame_while_it_plays(string scene)
     {
         using var driver = new Driver(ScenePlay.EntryTo(scene));
         ScenePlay.Enter(driver, scene);
-        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        var frames = Count(driver, () => driver.SceneName == scene);
+        ScenePlay.Play(driver, scene, () => frames.Count == frames.Capacity);
+        AssertFew(scene, frames, Allowances.GetValueOrDefault(scene, MostBytesPerFrame), OneOffs);
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void A_screen_allocates_under_a_kilobyte_a_frame_while_it_is_shown(string name)
+    {
+        var screen = Screen.All.Single(screen => screen.Name == name);
+        using var driver = new Driver(screen.Options.Scene == Driver.EmptyScene ? screen.Options with { Scene = MainMenuScene.Name } : screen.Options);
+        driver.WaitUntil(() => !driver.Host.Scenes.IsLoading, what: "the scene under the screen");
+        driver.Wait(1);
+        screen.Open(driver);
+        driver.Wait(screen.Settle);
+        var scene = driver.SceneName;
+        var frames = Count(driver, () => driver.SceneName == scene);
+        driver.WaitUntil(
+            () =>
+            {
+                screen.While?.Invoke(driver, frames.Count);
+                return frames.Count == frames.Capacity;
+            },
+            what: "enough frames");
+        AssertFew(name, frames, MostBytesPerFrame, ScreenOneOffs);
+    }
+
+    // What the game's thread allocates in each frame, stepped and drawn as the window draws it, while the condition holds.
+    private static List<long> Count(Driver driver, Func<bool> counts)
+    {
+        var surface = SKSurface.Create(new SKImageInfo(1280, 720));
         var frames = new List<long>(WarmUp + Frames);
         var (before, isBlank) = (0L, true);
         driver.Stepping += () => before = GC.GetAllocatedBytesForCurrentThread();
@@ -47,16 +85,21 @@ public sealed class PlayAllocationTests
         {
             driver.Host.Renderer.DrawKept(surface.Canvas, surface.Canvas.DeviceClipBounds.Width, surface.Canvas.DeviceClipBounds.Height, isBlank);
             isBlank = false;
-            if (driver.SceneName == scene && frames.Count < frames.Capacity)
+            if (counts() && frames.Count < frames.Capacity)
             {
                 frames.Add(GC.GetAllocatedBytesForCurrentThread() - before);
             }
         };
+        driver.Host.Quitting += surface.Dispose;
+        return frames;
+    }
 
-        ScenePlay.Play(driver, scene, () => frames.Count == frames.Capacity);
-
+    private static void AssertFew(string what, List<long> frames, long most, int oneOffs)
+    {
         var played = frames[WarmUp..].Order().ToList();
-        var perFrame = played[..^OneOffs].Average();
-        Assert.True(perFrame < Allowances.GetValueOrDefault(scene, MostBytesPerFrame), $"{scene} allocated {perFrame:F0} B a frame; its costliest frames {string.Join(", ", played[^(OneOffs + 3)..])} B.");
+        var perFrame = played[..^oneOffs].Average();
+        var costliest = $"its costliest frames {string.Join(", ", played[^(OneOffs + 3)..])} B";
+        Assert.True(perFrame < most, $"{what} allocated {perFrame:F0} B a frame; {costliest}.");
+        Assert.True(played[^(oneOffs + 1)] < MostOneOff, $"{what} made pictures in mid-play in more than {oneOffs} frames; {costliest}.");
     }
 }

@@ -6,18 +6,27 @@ namespace AyahExpress.Playtest.Benchmark;
 
 /// <summary>
 /// Tells what was allocated, by type, from the runtime's own allocation events, which sample about one allocation in every
-/// 100 KB of each thread. Listening costs a little garbage of its own, so the benchmark listens only when asked.
+/// 100 KB of each thread. Listening costs garbage of its own, a few kilobytes for each frame, which the figures leave out.
 /// </summary>
 internal sealed class AllocationSampler : EventListener
 {
     private const string Runtime = "Microsoft-Windows-DotNETRuntime";
     private const long GcKeyword = 0x1;
 
+    // What the thread that hands over the events had allocated when it last did.
+    [ThreadStatic]
+    private static long _seen;
+
+    private long _own;
+
     private readonly ConcurrentDictionary<(string Part, string Type), long> _bytes = new();
     private volatile string? _part;
 
     /// <summary>The sampler of this run, when the benchmark was asked to tell what its frames allocate.</summary>
     public static AllocationSampler? Current { get; set; }
+
+    /// <summary>The bytes that all threads have allocated, but for what the listening has: the figure that a check counts.</summary>
+    public static long AllocatedBytes() => GC.GetTotalAllocatedBytes() - (Current is { } sampler ? Volatile.Read(ref sampler._own) : 0);
 
     /// <summary>Counts what is allocated from now on towards a part of a check, such as its frames or its reference, or nothing.</summary>
     public void CountFor(string? part) => _part = part;
@@ -46,6 +55,20 @@ internal sealed class AllocationSampler : EventListener
     }
 
     protected override void OnEventWritten(EventWrittenEventArgs tick)
+    {
+        try
+        {
+            Sample(tick);
+        }
+        finally
+        {
+            var seen = GC.GetAllocatedBytesForCurrentThread();
+            Interlocked.Add(ref _own, seen - _seen);
+            _seen = seen;
+        }
+    }
+
+    private void Sample(EventWrittenEventArgs tick)
     {
         if (_part is not { } part || tick.EventName?.StartsWith("GCAllocationTick", StringComparison.Ordinal) != true || tick.PayloadNames is not { } names)
         {

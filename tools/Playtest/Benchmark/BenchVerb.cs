@@ -259,12 +259,14 @@ public sealed class BenchVerb : IVerb
 
     private static Outcome CheckScene(GameWindow window, string scene, ReferenceBeside beside)
     {
-        // The first visit also pays for compiling code, which a published game has done ahead of time.
+        // The first visit also pays for compiling code, which a published game has done ahead of time, and for what a process
+        // does once, such as learning the shape of what it first stores: it plays as far as the frames that are measured reach,
+        // so that a round won within them does not count the first win of the process.
         using (var rehearsal = new Driver(ScenePlay.EntryTo(scene)))
-        using (var shown = new FrameRecorder(rehearsal, window, () => true))
+        using (var shown = new FrameRecorder(rehearsal, window, () => rehearsal.SceneName == scene && !rehearsal.Host.Scenes.IsLoading))
         {
             ScenePlay.Enter(rehearsal, scene);
-            ScenePlay.Play(rehearsal, scene, () => shown.Count >= FrameTimes.Frames / 2);
+            ScenePlay.Play(rehearsal, scene, () => shown.Count >= FrameTimes.Frames);
         }
 
         using var driver = new Driver(ScenePlay.EntryTo(scene));

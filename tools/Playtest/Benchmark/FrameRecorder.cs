@@ -44,12 +44,12 @@ internal sealed class FrameRecorder : IDisposable
         _driver.Stepped -= OnStepped;
     }
 
-    private void OnStepping() => (_start, _allocated) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes());
+    private void OnStepping() => (_start, _allocated) = (Stopwatch.GetTimestamp(), AllocationSampler.AllocatedBytes());
 
     private void OnStepped()
     {
         _window.Show(_driver.Host.Renderer);
-        var (time, bytes) = (Stopwatch.GetElapsedTime(_start).TotalMilliseconds, GC.GetTotalAllocatedBytes() - _allocated);
+        var (time, bytes) = (Stopwatch.GetElapsedTime(_start).TotalMilliseconds, AllocationSampler.AllocatedBytes() - _allocated);
         if (_counts() && _skipped++ >= 0 && _frames.Count < FrameTimes.Frames)
         {
             _frames.Add((time, bytes));

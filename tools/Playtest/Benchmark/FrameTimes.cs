@@ -15,9 +15,9 @@ internal readonly record struct FrameTimes(double Median, double P95, double Wor
         var frames = new (double, long)[warmUp + count];
         for (var i = 0; i < frames.Length; i++)
         {
-            var (start, before) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes());
+            var (start, before) = (Stopwatch.GetTimestamp(), AllocationSampler.AllocatedBytes());
             frame();
-            frames[i] = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetTotalAllocatedBytes() - before);
+            frames[i] = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, AllocationSampler.AllocatedBytes() - before);
         }
 
         return frames[warmUp..];

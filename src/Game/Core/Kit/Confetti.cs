@@ -3,10 +3,13 @@ namespace AyahExpress.Game.Core.Kit;
 /// <summary>Coloured paper for a happy moment. It may be added to a widget or to the world.</summary>
 public static class Confetti
 {
+    /// <summary>The paper that every piece is tinted from.</summary>
+    public static Sprite Paper => Sprites.Art("ui/confetti");
+
     /// <summary>A handful thrown up from one spot, which clears itself away.</summary>
     public static Particles Burst(int count = 60) => new()
     {
-        Sprites = [Sprites.Art("ui/confetti")],
+        Sprites = [Paper],
         Colors = Colors(),
         OneShot = count,
         Lifetime = (1.2f, 2),
@@ -21,7 +24,7 @@ public static class Confetti
     /// <summary>A steady fall over the whole stage.</summary>
     public static Particles Rain() => new()
     {
-        Sprites = [Sprites.Art("ui/confetti")],
+        Sprites = [Paper],
         Colors = Colors(),
         OneShot = 40,
         Rate = 24,

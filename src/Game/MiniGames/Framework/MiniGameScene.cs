@@ -18,8 +18,8 @@ public static class MiniGameScene
         definition.Build(scene, game);
 
         // The bar's fill shows only once the first ayah is heard, its muted mark only with an ayah that passes in silence, and the
-        // slots of the stars with the panel at the end.
-        scene.Add(new Preloader(Sprites.Art("minigame/bar-fill"), KitSprites.Icon(Icon.Muted), Sprites.Art("minigame/star-slot")));
+        // confetti and the slots of the stars with the end.
+        scene.Add(new Preloader(Sprites.Art("minigame/bar-fill"), KitSprites.Icon(Icon.Muted), Confetti.Paper, Sprites.Art("minigame/star-slot")));
 
         // Last, so that the guide is entered when all that it points at has woken.
         scene.Add(game.Guide);

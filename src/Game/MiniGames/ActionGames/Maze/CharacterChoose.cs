@@ -23,6 +23,9 @@ public sealed class CharacterChoose : Veil, IQuestionPanel
         _game = game;
         _cards = [.. Player.All.Select(player => player == Player.For(game.SurahId) ? WalkerCard(player) : ShadowCard(player))];
         Add(_menu).Add(new Grid { Columns = 4, Spacing = 20, Y = 6, Children = { _cards } });
+
+        // The cards grow from nothing, and a picture of no size is not made as the scene opens.
+        Add(new Preloader(KitSprites.Card(Palette.Go), KitSprites.Card(Palette.Paper)));
     }
 
     protected override void Start() => Run(async () =>

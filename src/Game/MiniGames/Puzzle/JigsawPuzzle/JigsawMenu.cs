@@ -21,9 +21,10 @@ public sealed class JigsawMenu : SceneObject
     public JigsawMenu(Action play, SoundManager sound)
     {
         (Play, _sound) = (play, sound);
+        var pill = KitSprites.Pill(Palette.Panel);
         _counters = new Image
         {
-            Sprite = KitSprites.Pill(Palette.Panel),
+            Sprite = pill,
             Size = new Vector2(420, 76),
             Anchor = Anchor.Bottom,
             Margin = new Insets(0, 0, 0, 12),
@@ -37,6 +38,9 @@ public sealed class JigsawMenu : SceneObject
             },
         };
         Add(new Canvas { Children = { _counters } });
+
+        // The counters show only once the tiles are scattered, in mid-play.
+        Add(new Preloader(pill));
     }
 
     public Action Play { get; }

@@ -7,8 +7,10 @@ namespace AyahExpress.Game.MiniGames.Puzzle.MatchPair;
 public sealed class CardButton : SceneObject, IPressable
 {
     public const float FlipSeconds = 0.25f;
+    public const string Back = "match-pair/card-back";
+    public const string Face = "match-pair/card-face";
 
-    private readonly SpriteRenderer _side = new() { Sprite = Sprites.Art("match-pair/card-back") };
+    private readonly SpriteRenderer _side = new() { Sprite = Sprites.Art(Back) };
     private readonly SpriteRenderer _picture = new() { Width = 1.8f, Y = 0.1f, Active = false };
     private readonly SoundManager _sound;
 
@@ -45,7 +47,7 @@ public sealed class CardButton : SceneObject, IPressable
         _side.KillTweens();
         _side.ScaleTo(new Vector2(0, 1.1f), FlipSeconds / 2, Ease.InSine).Then(() =>
         {
-            _side.Sprite = Sprites.Art(faceUp ? "match-pair/card-face" : "match-pair/card-back");
+            _side.Sprite = Sprites.Art(faceUp ? Face : Back);
             _picture.Active = faceUp;
             _side.ScaleTo(1, FlipSeconds / 2, Ease.OutSine);
         });

@@ -23,7 +23,7 @@ public static class MatchPairGame
             MiniGamePreview.Thing(Sprites.Art("match-pair/dunes-near"), 0, -80, 420),
             MiniGamePreview.Thing(Sprites.Art("match-pair/card-face"), -88, -6, 96, 10),
             MiniGamePreview.Thing(Sprites.Art("match-pair/card-face"), 88, -6, 96, -10),
-            MiniGamePreview.Thing(Sprites.Art("match-pair/card-back"), 0, 8, 96),
+            MiniGamePreview.Thing(Sprites.Art(CardButton.Back), 0, 8, 96),
             MiniGamePreview.Thing(Sprites.Prop("strawberry"), -91, -2, 70, 10),
             MiniGamePreview.Thing(Sprites.Prop("strawberry"), 91, -2, 70, -10),
         ]),

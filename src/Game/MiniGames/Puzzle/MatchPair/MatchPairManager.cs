@@ -34,6 +34,9 @@ public sealed class MatchPairManager : SceneObject
         }
 
         _options.AddBehaviour(new ChoiceHint { Guide = game.Guide, Choices = [.. _options.Children], IsChosen = () => _cards.Count > 0 });
+
+        // The cards are dealt only once a set is chosen, in mid-play.
+        Add(new Preloader(Sprites.Art(CardButton.Back), Sprites.Art(CardButton.Face)));
     }
 
     public IReadOnlyList<CardButton> Cards => _cards;
