@@ -90,9 +90,10 @@ public sealed class EmbeddedServer : IDisposable
     private async Task<(AccountsFile, Socket)> Open()
     {
         await _told.Task;
+        AccountsFile? accounts = null;
         try
         {
-            var accounts = AccountsFile.Open(_settings);
+            accounts = AccountsFile.Open(_settings);
             if (accounts.Repair != DatabaseRepair.None)
             {
                 _logger.LogWarning(
@@ -109,6 +110,7 @@ public sealed class EmbeddedServer : IDisposable
         }
         catch (Exception error)
         {
+            accounts?.Dispose();
             _logger.LogWarning("The game's own server did not start, so profiles cannot be changed: {Reason}", error.Message);
             throw;
         }
@@ -119,6 +121,7 @@ public sealed class EmbeddedServer : IDisposable
     {
         try
         {
+            // A socket closed meanwhile does not end the wait, but the next glance finds it closed.
             while (!listening.Poll(Glance, SelectMode.SelectRead))
             {
             }
@@ -132,7 +135,8 @@ public sealed class EmbeddedServer : IDisposable
         {
             if (!_disposed)
             {
-                _service = BackendServer.StartAsync(_settings, _codes.Deliver, accounts, listening);
+                // Whatever fails, even before the first wait, fails the task and is told.
+                _service = Task.Run(() => BackendServer.StartAsync(_settings, _codes.Deliver, accounts, listening));
                 _service.ContinueWith(
                     failed => _logger.LogWarning("The game's own server did not start, so profiles cannot be changed: {Reason}", failed.Exception!.InnerException!.Message),
                     CancellationToken.None,
