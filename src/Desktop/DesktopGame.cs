@@ -16,6 +16,9 @@ public static class DesktopGame
         var logger = new ConsoleLogger(settings.LogLevel);
         using var folder = new DataFolder(settings.Data);
         using var store = folder.OpenStore(logger);
+        using var server = string.IsNullOrEmpty(settings.Game.Server)
+            ? new EmbeddedServer(new() { DataFolder = folder.Path, GoogleClientId = settings.Game.SignIn.GoogleClientId }, logger)
+            : null;
         var options = new HostOptions
         {
             DataFolder = folder.Path,
@@ -26,10 +29,11 @@ public static class DesktopGame
             ContentServer = settings.ContentServer,
             Browser = new Browser(address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri)),
         };
+        if (server is not null)
+        {
+            options = options with { Loopback = server.Answer };
+        }
 
-        using var server = string.IsNullOrEmpty(settings.Game.Server)
-            ? new EmbeddedServer(new() { DataFolder = folder.Path, GoogleClientId = settings.Game.SignIn.GoogleClientId }, logger)
-            : null;
         var game = server?.Serve(settings.Game) ?? WithRemoteServer(settings.Game);
 
         // Opening the window and building the first scene take about as long as each other, so they go side by side.
@@ -47,8 +51,8 @@ public static class DesktopGame
         var loop = new GameLoop(host, window) { HasShownFirstFrame = isSplashFirst };
         if (server is not null)
         {
-            // Loading the server's code would compete with the first frame, which needs none of it: the game's requests wait for
-            // it meanwhile.
+            // Opening the server's database would compete with the first frame, which needs none of it: the game's requests wait
+            // for it meanwhile.
             loop.FrameShown += StartServer;
             void StartServer()
             {

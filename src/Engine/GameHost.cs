@@ -24,7 +24,7 @@ public sealed class GameHost : IDisposable
     {
         Options = options;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
-        Web = new HttpGateway(loopbackOnly: !options.AllowInternet);
+        Web = new HttpGateway(loopbackOnly: !options.AllowInternet, options.Loopback);
         Content = new ContentLibrary(options, Web, Scheduler);
         MakeCurrent();
         Router = new InputRouter(Input);

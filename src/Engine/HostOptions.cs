@@ -25,6 +25,9 @@ public sealed record HostOptions
 
     public Browser Browser { get; init; } = Browser.Unavailable;
 
+    /// <summary>Wraps the way to servers on this computer, so that the program may answer some of their requests itself.</summary>
+    public Func<HttpMessageHandler, HttpMessageHandler> Loopback { get; init; } = sockets => sockets;
+
     /// <summary>The program that decodes videos, looked for on the PATH.</summary>
     public string FfmpegProgram { get; init; } = "ffmpeg";
 

@@ -1,7 +1,5 @@
 using System.Net;
-using System.Text.Encodings.Web;
-using System.Text.Json;
-using System.Text.Unicode;
+using System.Net.Sockets;
 using AyahExpress.Server.Accounts;
 using AyahExpress.Server.Feedback;
 using AyahExpress.Server.Http;
@@ -10,6 +8,7 @@ using AyahExpress.Server.Scoreboard;
 using AyahExpress.Server.SignIn;
 using AyahExpress.Server.Storage;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.Extensions.DependencyInjection.Extensions;
 
 namespace AyahExpress.Server;
 
@@ -20,10 +19,10 @@ public sealed class BackendServer : IAsyncDisposable
 
     private readonly WebApplication _app;
 
-    private BackendServer(WebApplication app, Database database)
+    private BackendServer(WebApplication app, Uri address, Database database)
     {
         _app = app;
-        Address = new Uri(app.Urls.First());
+        Address = address;
         (Repair, DatabaseAside) = (database.Repair, database.Aside);
     }
 
@@ -47,6 +46,25 @@ public sealed class BackendServer : IAsyncDisposable
         return StartAsync(builder, settings, clock ?? TimeProvider.System);
     }
 
+    /// <summary>
+    /// Starts the service inside this process on a loopback socket that already listens, and whose callers wait meanwhile, with a
+    /// database already open, which stays the caller's to close. The socket is the service's from now on.
+    /// </summary>
+    public static Task<BackendServer> StartAsync(ServerSettings settings, Action<string, string> onCode, AccountsFile accounts, Socket listening)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        var address = new Uri($"http://{listening.LocalEndPoint}/");
+
+        // The service takes the socket's descriptor and closes it when it ends, so this socket must never close it too.
+        var descriptor = (ulong)listening.SafeHandle.DangerousGetHandle();
+        listening.SafeHandle.SetHandleAsInvalid();
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.ListenHandle(descriptor));
+        builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        builder.Services.AddSingleton<ICodeSender>(new LocalCodeSender(onCode));
+        builder.Services.AddSingleton(accounts.Database);
+        return StartAsync(builder, settings, TimeProvider.System, address);
+    }
+
     /// <summary>Starts the service as the command line and the environment say. Codes go to the SMS gateway.</summary>
     public static Task<BackendServer> StartStandaloneAsync(string[] args)
     {
@@ -65,27 +83,28 @@ public sealed class BackendServer : IAsyncDisposable
         await _app.DisposeAsync().ConfigureAwait(false);
     }
 
-    private static async Task<BackendServer> StartAsync(WebApplicationBuilder builder, ServerSettings settings, TimeProvider clock)
+    private static async Task<BackendServer> StartAsync(WebApplicationBuilder builder, ServerSettings settings, TimeProvider clock, Uri? address = null)
     {
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = settings.MaxBodyBytes);
         builder.Services
             .AddRoutingCore()
             .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2))
             .Configure<FormOptions>(form => form.ValueLengthLimit = MaxFormValueLength)
-            .ConfigureHttpJsonOptions(json => UseWireFormat(json.SerializerOptions))
+            .ConfigureHttpJsonOptions(json => WireFormat.Apply(json.SerializerOptions))
             .AddHostFiltering(hosts => (hosts.AllowedHosts, hosts.IncludeFailureMessage) = (Forwarding.Entries(settings.AllowedHosts), false))
             .AddSingleton(settings)
             .AddSingleton(clock)
             .AddSingleton<Forwarding>()
-            .AddSingleton<Database>()
             .AddSingleton<AccountStore>()
             .AddSingleton<CommentBox>()
             .AddSingleton<ScoreBook>()
             .AddSingleton<SubmissionQuota>()
             .AddSingleton<OneTimeCodes>()
             .AddSingleton<GoogleTokens>()
-            .AddSingleton<RemoteConfigFile>()
-            .AddSingleton<CampaignFile>();
+            .AddSingleton(services => new InformationDesk(settings, services.GetRequiredService<ILogger<InformationDesk>>()));
+
+        // Unless the caller has opened it already.
+        builder.Services.TryAddSingleton<Database>();
 
         var app = builder.Build();
         try
@@ -103,14 +122,13 @@ public sealed class BackendServer : IAsyncDisposable
             api.MapInformation();
             api.MapFeedback();
             api.MapScoreboard();
-            api.MapPopup();
             await app.StartAsync().ConfigureAwait(false);
             if (database.Repair != DatabaseRepair.None)
             {
                 app.Logger.LogWarning("The database could not be used as it was ({Repair}), and was kept as {Aside}.", database.Repair, database.Aside);
             }
 
-            return new BackendServer(app, database);
+            return new BackendServer(app, address ?? new Uri(app.Urls.First()), database);
         }
         catch
         {
@@ -130,12 +148,6 @@ public sealed class BackendServer : IAsyncDisposable
         {
             http.Response.StatusCode = error.StatusCode;
         }
-    }
-
-    private static void UseWireFormat(JsonSerializerOptions json)
-    {
-        json.PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower;
-        json.Encoder = JavaScriptEncoder.Create(UnicodeRanges.All);
     }
 
     /// <summary>Leaves Ctrl+C and the termination signals to the game.</summary>

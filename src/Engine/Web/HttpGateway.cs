@@ -4,14 +4,14 @@ using AyahExpress.Engine.Scenes;
 namespace AyahExpress.Engine.Web;
 
 /// <summary>The game's way to web servers, where every failure is a reply and never an exception.</summary>
-public sealed class HttpGateway(bool loopbackOnly) : IDisposable
+public sealed class HttpGateway(bool loopbackOnly, Func<HttpMessageHandler, HttpMessageHandler>? loopback = null) : IDisposable
 {
     private const int LargestReply = 64 << 20;
 
-    private readonly Lazy<HttpClient> _remote = new(() => MakeClient(useProxy: true));
+    private readonly Lazy<HttpClient> _remote = new(() => MakeClient(Sockets(useProxy: true)));
 
     // A proxy could not reach the server that runs inside the game.
-    private readonly Lazy<HttpClient> _local = new(() => MakeClient(useProxy: false));
+    private readonly Lazy<HttpClient> _local = new(() => MakeClient((loopback ?? (sockets => sockets))(Sockets(useProxy: false))));
     private readonly CancellationTokenSource _closing = new();
 
     /// <summary>Sends from the main thread, and completes there in a later frame.</summary>
@@ -93,7 +93,9 @@ public sealed class HttpGateway(bool loopbackOnly) : IDisposable
         }
     }
 
-    private static HttpClient MakeClient(bool useProxy) => new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false })
+    private static SocketsHttpHandler Sockets(bool useProxy) => new() { UseProxy = useProxy, UseCookies = false };
+
+    private static HttpClient MakeClient(HttpMessageHandler handler) => new(handler)
     {
         Timeout = Timeout.InfiniteTimeSpan,
         DefaultRequestHeaders = { UserAgent = { new ProductInfoHeaderValue("AyahExpress", null) } },

@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 namespace AyahExpress.Server.Information;
 
 /// <summary>The operator's file of house campaigns, read at every request. Without it there are none.</summary>
-internal sealed class CampaignFile(ServerSettings settings, ILogger<CampaignFile> log)
+internal sealed class CampaignFile(ServerSettings settings, ILogger log)
 {
     private static readonly JsonDocumentOptions Json = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 

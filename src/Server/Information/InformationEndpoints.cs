@@ -2,24 +2,26 @@ using AyahExpress.Server.Http;
 
 namespace AyahExpress.Server.Information;
 
-/// <summary>What anyone may ask: the configuration, the campaigns, the caller's country and whether the service is up.</summary>
+/// <summary>
+/// What anyone may ask: the configuration, the campaigns and the message to show, which the information desk answers, the caller's
+/// country and whether the service is up.
+/// </summary>
 internal static class InformationEndpoints
 {
     public static void MapInformation(this IEndpointRouteBuilder api)
     {
-        api.MapGet("/config", GetConfig);
-        api.MapGet("/ads", GetCampaigns);
+        api.MapGet("/config", (InformationDesk desk) => Reply(desk.ConfigurationAsync()));
+        api.MapGet("/ads", (InformationDesk desk) => Reply(desk.CampaignsAsync()));
+        api.MapGet("/popup", (InformationDesk desk) => Reply(desk.PopupAsync()));
         api.MapGet("/country", GetCountry);
         api.MapGet("/status", () => Results.Json(new { Status = "ok" }));
     }
 
-    private static async Task<IResult> GetConfig(RemoteConfigFile file) => await file.ReadAsync() is { } entries
-        ? Results.Json(new { Acf = new Dictionary<string, ConfigEntry[]> { ["ConfigType"] = entries } })
-        : Results.StatusCode(StatusCodes.Status503ServiceUnavailable);
-
-    private static async Task<IResult> GetCampaigns(CampaignFile file) => await file.ReadAsync() is { } lists
-        ? Results.Text($$"""{"acf":{{lists}}}""", "application/json")
-        : Results.StatusCode(StatusCodes.Status503ServiceUnavailable);
+    private static async Task<IResult> Reply(Task<InformationReply> answering)
+    {
+        var reply = await answering;
+        return reply.Json is { } json ? Results.Text(json, "application/json", statusCode: reply.Status) : Results.StatusCode(reply.Status);
+    }
 
     private static IResult GetCountry(HttpRequest request, ServerSettings settings, Forwarding forwarding)
     {

@@ -10,7 +10,7 @@ internal sealed record ConfigEntry(
     [property: JsonPropertyName("configData")] string Data = "");
 
 /// <summary>The operator's file of configuration entries, read at every request so that an edit needs no restart.</summary>
-internal sealed class RemoteConfigFile(ServerSettings settings, ILogger<RemoteConfigFile> log)
+internal sealed class RemoteConfigFile(ServerSettings settings, ILogger log)
 {
     private static readonly JsonSerializerOptions Json =
         new() { AllowTrailingCommas = true, ReadCommentHandling = JsonCommentHandling.Skip };

@@ -171,6 +171,7 @@ public sealed partial class Driver : IDisposable
 
     private GameHost Launch(DriverOptions options)
     {
+        var server = options.OwnServer ? _server ??= new EmbeddedServer(new() { DataFolder = DataFolder }, Log) : null;
         var host = new GameHost(options.Host(new HostOptions
         {
             DataFolder = DataFolder,
@@ -178,6 +179,7 @@ public sealed partial class Driver : IDisposable
             Logger = Log,
             WallClock = Clock,
             Seed = options.Seed,
+            Loopback = server is null ? sockets => sockets : server.Answer,
         }));
         host.Scenes.Register(EmptyScene, _ => { });
         var settings = new GameSettings
@@ -187,16 +189,15 @@ public sealed partial class Driver : IDisposable
             Surah = options.Surah,
             Recitations = options.Recitations,
         };
-        if (options.OwnServer)
+        if (server is not null)
         {
             if (options.RemoteConfig is { } configuration)
             {
                 File.WriteAllText(Path.Combine(DataFolder, "remote-config.json"), configuration);
             }
 
-            _server ??= new EmbeddedServer(new() { DataFolder = DataFolder }, Log);
-            _server.Start();
-            settings = _server.Serve(settings);
+            server.Start();
+            settings = server.Serve(settings);
         }
 
         AyahExpressGame.Start(host, options.Settings(settings));
