@@ -7,9 +7,12 @@ public sealed class CircleCollider : Collider
 {
     public required float Radius { get; init; }
 
-    private protected override Shape CreateShape(Matrix3x2 toBody)
-    {
-        var scale = Math.Max(float.Hypot(toBody.M11, toBody.M12), float.Hypot(toBody.M21, toBody.M22));
-        return new CircleShape(Radius * scale, density: 1) { Position = toBody.Translation.ToLibrary() };
-    }
+    private protected override Shape CreateShape(Matrix3x2 toBody) =>
+        new CircleShape(Radius * Scale(toBody), density: 1) { Position = toBody.Translation.ToLibrary() };
+
+    // Only its size and its centre matter, so a coin that spins by narrowing keeps its circle; one squeezed flat has none.
+    private protected override bool Fits(Matrix3x2 built, Matrix3x2 now) =>
+        IsClose(Scale(built), Scale(now)) && IsClose(Vector2.Distance(built.Translation, now.Translation), 0) && HasArea(now);
+
+    private static float Scale(Matrix3x2 toBody) => Math.Max(float.Hypot(toBody.M11, toBody.M12), float.Hypot(toBody.M21, toBody.M22));
 }

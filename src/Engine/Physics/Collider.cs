@@ -39,6 +39,16 @@ public abstract class Collider : Behaviour
 
     private protected abstract Shape CreateShape(Matrix3x2 toBody);
 
+    /// <summary>
+    /// Whether the shape built for one placement in its body is the shape for another too, so that it need not be built again: a
+    /// shape and its fixture are garbage once replaced.
+    /// </summary>
+    private protected virtual bool Fits(Matrix3x2 built, Matrix3x2 now) => IsClose(built, now);
+
+    private protected static bool IsClose(float a, float b) => Math.Abs(a - b) < Tolerance;
+
+    private protected static bool HasArea(Matrix3x2 toBody) => Math.Abs(toBody.GetDeterminant()) > Tolerance;
+
     internal bool CanMeet(Collider other) => (Layer & other.Meets) != 0 && (Meets & other.Layer) != 0;
 
     internal void FollowOwner(World world)
@@ -48,13 +58,13 @@ public abstract class Collider : Behaviour
         var (position, angle) = (anchor.WorldPosition, float.DegreesToRadians(anchor.WorldRotation));
         var toBody = Matrix3x2.CreateTranslation(Offset) * Owner.WorldMatrix
             * Matrix3x2.CreateTranslation(-position) * Matrix3x2.CreateRotation(-angle);
-        if (Fixture is null || rigidbody != Rigidbody || !IsClose(toBody, _builtFor))
+        if (Fixture is null || rigidbody != Rigidbody || !Fits(_builtFor, toBody))
         {
             Detach();
             (Rigidbody, _builtFor) = (rigidbody, toBody);
 
             // Something scaled to nothing has no shape.
-            if (Math.Abs(toBody.GetDeterminant()) > Tolerance)
+            if (HasArea(toBody))
             {
                 Attach(rigidbody?.Body ?? (_ownBody = world.CreateBody(position.ToLibrary(), angle)), toBody);
             }
@@ -88,7 +98,7 @@ public abstract class Collider : Behaviour
         }
     }
 
-    private static bool IsClose(Matrix3x2 a, Matrix3x2 b)
+    private protected static bool IsClose(Matrix3x2 a, Matrix3x2 b)
     {
         var gap = a - b;
         return Math.Abs(gap.M11) + Math.Abs(gap.M12) + Math.Abs(gap.M21) + Math.Abs(gap.M22) + gap.Translation.Length() < Tolerance;

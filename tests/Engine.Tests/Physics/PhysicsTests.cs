@@ -52,6 +52,25 @@ public sealed class PhysicsTests : HostTest
         Assert.Equal(["enter", "stay", "exit", "enter", "stay", "exit"], ear.Overlaps);
     }
 
+    [Fact]
+    public void A_circle_keeps_its_shape_while_it_narrows_as_a_spinning_coin_does_and_loses_it_squeezed_flat()
+    {
+        var circle = new CircleCollider { Radius = 1, IsTrigger = true };
+        var coin = Add(new SceneObject { Behaviours = { circle } });
+        Step(2);
+        var built = circle.Fixture;
+        Assert.NotNull(built);
+
+        (float Width, float Height, bool IsSame, int Reach)[] scales = [(0.15f, 1, true, 1), (0.6f, 1, true, 1), (0.6f, 2, false, 2), (0, 2, false, 0)];
+        foreach (var (width, height, isSame, reach) in scales)
+        {
+            coin.Scale = new Vector2(width, height);
+            Step(1);
+            Assert.Equal(isSame, circle.Fixture == built);
+            Assert.Equal(reach, Enumerable.Range(1, 3).Count(x => PhysicsWorld.Current.OverlapCircle(new Vector2(x - 0.1f, 0), 0.05f).Count == 1));
+        }
+    }
+
     private SceneObject Floor() => Add(new SceneObject { Y = -0.5f, Behaviours = { new BoxCollider { Size = new Vector2(20, 1) } } });
 
     private SceneObject Crate(float y) =>

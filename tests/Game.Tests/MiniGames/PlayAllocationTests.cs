@@ -38,8 +38,9 @@ public sealed class PlayAllocationTests
         .. MiniGameRegistry.All.Where(game => game.Name != MiniGameNameEnum.MergeFruits).Select(game => game.SceneName),
     ];
 
-    // The train cards drift and bob while they wait for a touch, and the dashboard is scrolled up and down through its charts.
-    public static TheoryData<string> Screens => ["cards", "cards-campaign", "parents-dashboard-scrolling"];
+    // The train cards drift and bob while they wait for a touch, and the dashboard is scrolled up and down through its charts. The
+    // car drives through spinning coins in the first part and the last, whose circles stay as they narrow.
+    public static TheoryData<string> Screens => ["cards", "cards-campaign", "parents-dashboard-scrolling", "game-CarDriving-first", "game-CarDriving-last"];
 
     [Theory]
     [MemberData(nameof(Scenes))]

@@ -33,8 +33,9 @@ public sealed class CarDrivingController : SceneObject
         _theme = RoadTheme.For(game.SurahId);
         FuelIndicator = fuelIndicator;
         _cars = [.. _theme.CarTones.Select(RoadTheme.Car)];
-        // Drawn once before the road starts, so that the first car of each colour does not cost a frame of loading in mid-drive.
-        Add(new Preloader([.. _cars, _fuel, _star, _coin]));
+        // Drawn once before the road starts, so that the first car of each colour, and its lane's sign, do not cost a frame of
+        // loading in mid-drive.
+        Add(new Preloader([.. _cars, _fuel, _star, _coin, LaneSign.Picture]));
         Add(_background);
         Add(new PassingClouds());
         MyCar = Add(new MyCar { HeathPanel = game.Hearts, Sound = game.Sound, Order = 3 });

@@ -21,6 +21,9 @@ public sealed class FuelIndicator : Image
     {
         (Sprite, Size) = (KitSprites.Card(Palette.Panel), new Vector2(84, 92 + (FuelTank.Segments * (SegmentHeight + SegmentGap))));
         Add(_pump);
+
+        // The segments go out only once the car has driven a while.
+        Add(new Preloader(Segment(Color.White)));
         for (var i = 0; i < FuelTank.Segments; i++)
         {
             _fuelIndicatorItems.Add(Add(new Image

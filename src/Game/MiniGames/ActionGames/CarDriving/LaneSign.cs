@@ -10,12 +10,15 @@ public sealed class LaneSign : SpriteRenderer
 {
     public const float SignWidth = 0.9f;
 
+    /// <summary>The round sign with its arrows pointing down the lane.</summary>
+    public static Sprite Picture => Sprites.Art("car-driving/sign");
+
     /// <summary>The height of the bottom edge of the ayah card, below which the road can be seen.</summary>
     public static float CardBottom => MainGameController.PlayArea.Top;
 
     public LaneSign()
     {
-        (Sprite, Order, Width) = (Sprites.Art("car-driving/sign"), 4, SignWidth);
+        (Sprite, Order, Width) = (Picture, 4, SignWidth);
         Y = CardBottom - (SignWidth / 2) - 0.1f;
     }
 

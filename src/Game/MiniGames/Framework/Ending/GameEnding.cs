@@ -22,7 +22,12 @@ public sealed class GameEnding : Canvas
         Add(panels.Register(WinPanelType.Tick, new TickPanelController(game)));
         var balloons = Add(new BalloonSpawner { Sound = game.Sound, Active = false });
         _quiz = Add(new MiniGameQuestionManager(game.Sound, game.Profiles));
-        Add(panels.Register(WinPanelType.StarPanel, new StarPanelController(game, Completion)));
+        var stars = Add(panels.Register(WinPanelType.StarPanel, new StarPanelController(game, Completion)));
+
+        // The balloons and the star panel are hidden until the game ends, and making their pictures then would cost frames of
+        // the end: some 500 KB of garbage as the balloons come.
+        Add(new Preloader(BalloonSpawner.Looks));
+        Add(((StarPanelView)stars.Panel).Preloader);
         _gameOver = Add(game.Definition.GameOver?.Invoke(game) ?? new GameOverController(game));
         _gameOver.Active = false;
 

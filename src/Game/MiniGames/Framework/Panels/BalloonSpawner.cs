@@ -8,9 +8,12 @@ public sealed class BalloonSpawner : Widget
 {
     private static readonly string[] Colours = ["red", "blue", "yellow", "green", "violet"];
 
-    private readonly Sprite[] _looks = [.. Colours.Select(colour => Sprites.Art($"minigame/balloon-{colour}"))];
+    private readonly Sprite[] _looks = Looks;
 
     public BalloonSpawner() => Size = Stage.Size;
+
+    /// <summary>A balloon of each colour. A spawner is hidden until its moment comes, so its scene keeps them ready from the opening.</summary>
+    public static Sprite[] Looks => [.. Colours.Select(colour => Sprites.Art($"minigame/balloon-{colour}"))];
 
     /// <summary>What the balloons pop with.</summary>
     public required SoundManager Sound { get; init; }
@@ -25,9 +28,6 @@ public sealed class BalloonSpawner : Widget
     {
         Alpha = 1;
         DestroyChildren();
-
-        // Each colour's pixels are made at once, and not in mid-play when that colour first comes up.
-        Add(new Preloader(_looks));
         while (true)
         {
             Release();

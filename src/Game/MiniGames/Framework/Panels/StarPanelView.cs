@@ -48,6 +48,12 @@ public sealed class StarPanelView : Veil
         AddBehaviour(_audio);
     }
 
+    /// <summary>
+    /// Keeps ready, from the scene's opening, the pictures that the panel opens with: it is hidden until the game ends, and
+    /// would otherwise make its rays, board and ribbon all in the frame that opens it.
+    /// </summary>
+    public Preloader Preloader => new((_rays.Sprite!, new Vector2(_rays.Width)), (_board.Sprite!, _board.Size), (_ribbon.Sprite!, _ribbon.Size));
+
     /// <summary>What is being shown, once it is known.</summary>
     public StarPanelData? Data { get; private set; }
 

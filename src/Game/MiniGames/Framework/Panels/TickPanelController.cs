@@ -34,9 +34,10 @@ public sealed class TickPanelController : PanelController
         : base(new Widget { Size = Stage.Size })
     {
         _game = game;
-        _finish = new KitButton(Finish) { Name = "Finish", Anchor = Anchor.Fill, Face = { Sprite = KitSprites.Round(Palette.Go) } };
-        _finish.Face.Add(new Image { Sprite = Sprites.Prop("chequered-flag"), Width = 60, Y = 2 });
-        _note.Add(new Image { Sprite = Sprites.Prop("chequered-flag"), Width = 40, Position = new Vector2(-282, 2) });
+        var (round, flag) = (KitSprites.Round(Palette.Go), Sprites.Prop("chequered-flag"));
+        _finish = new KitButton(Finish) { Name = "Finish", Anchor = Anchor.Fill, Face = { Sprite = round } };
+        _finish.Face.Add(new Image { Sprite = flag, Width = 60, Y = 2 });
+        _note.Add(new Image { Sprite = flag, Width = 40, Position = new Vector2(-282, 2) });
         _note.Add(new Label
         {
             Text = Strings.Get("MiniGame", "KeepGoing"),
@@ -55,6 +56,9 @@ public sealed class TickPanelController : PanelController
         Panel.Add(_note);
         Panel.Add(new ReadingStart { Children = { _corner } });
         AddBehaviour(_playerSurah);
+
+        // The panel opens in mid-play, once the target is reached.
+        Add(new Preloader(round, flag, _note.Sprite));
     }
 
     public KitButton FinishButton => _finish;
