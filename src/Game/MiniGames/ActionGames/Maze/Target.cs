@@ -15,4 +15,9 @@ public sealed class Target : GridThing
     // The glow is made as large as its pulse grows from the opening, rather than again in mid-play when it first swells past
     // the size it was made at.
     protected override void Draw(Painter painter) => painter.Keep(Picture.Sprite!, new Rect(Vector2.Zero, Picture.Size * Pulse));
+
+    // What it draws shows nowhere, so it never changes what a frame looks like.
+    protected override int? Appearance => 0;
+
+    protected override float Overhang => 0;
 }
