@@ -1,4 +1,5 @@
 using AyahExpress.Engine.Scenes;
+using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
@@ -18,6 +19,7 @@ public sealed class PhysicsWorld
     private readonly List<(Collider Own, Collision Collision)> _collisions = [];
     private readonly TriggerPairs _triggers = new();
     private readonly OverlapQuery _query;
+    private SolverIterations _passes = Passes(1);
 
     public PhysicsWorld()
     {
@@ -28,6 +30,21 @@ public sealed class PhysicsWorld
     public static Vector2 Gravity => new(0, -9.81f);
 
     public static PhysicsWorld Current => GameHost.Current.GetOrCreate<PhysicsWorld>();
+
+    /// <summary>
+    /// How many steps of the library make one fixed step. Springs too stiff for the fixed step never come to rest in it, and a
+    /// game of soft bodies may ask for shorter ones while it plays, and gives it back to 1 as it ends. The solver then makes fewer
+    /// passes in each, so that a fixed step costs less than that many.
+    /// </summary>
+    public int Substeps
+    {
+        get;
+        set
+        {
+            field = Math.Max(1, value);
+            _passes = Passes(field);
+        }
+    } = 1;
 
     /// <summary>The colliders on the given layers that reach into a circle.</summary>
     public List<Collider> OverlapCircle(Vector2 center, float radius, int layers = AllLayers)
@@ -81,7 +98,17 @@ public sealed class PhysicsWorld
             body.BeforeStep();
         }
 
-        _world.Step(Time.FixedDelta);
+        var delta = Time.FixedDelta / Substeps;
+        for (var substep = 0; substep < Substeps; substep++)
+        {
+            foreach (var body in _bodies)
+            {
+                body.AddGravity(delta);
+            }
+
+            _world.Step(delta, ref _passes);
+        }
+
         foreach (var body in _bodies)
         {
             body.AfterStep();
@@ -104,6 +131,17 @@ public sealed class PhysicsWorld
             body.Interpolate(fraction);
         }
     }
+
+    // The velocity passes are shared out among the substeps, so that they cost in all what one step did; the position passes,
+    // which keep what rests on something from sinking into it, stay.
+    private static SolverIterations Passes(int substeps) => new()
+    {
+        VelocityIterations = Math.Max(1, Settings.VelocityIterations / substeps),
+        PositionIterations = Settings.PositionIterations,
+        TOIVelocityIterations = Settings.TOIVelocityIterations,
+        TOIPositionIterations = Settings.TOIPositionIterations,
+        AutoClearForces = Settings.AutoClearForces,
+    };
 
     private void FollowOwners()
     {

@@ -8,6 +8,7 @@ public sealed class Rigidbody : Behaviour
 {
     private Pose _before;
     private Pose _shown;
+    private Pose _showing;
 
     public BodyKind Kind
     {
@@ -79,6 +80,9 @@ public sealed class Rigidbody : Behaviour
 
     private Pose BodyPose => new(Position, float.RadiansToDegrees(Body.Rotation));
 
+    // Asleep where its object already shows it exactly: a heap of sleeping bodies costs nothing to show.
+    private bool IsStill => !Body.Awake && _before == _showing && BodyPose == _showing;
+
     private Pose OwnerPose => new(Owner.WorldPosition, Owner.WorldRotation);
 
     public void AddImpulse(Vector2 impulse)
@@ -113,18 +117,34 @@ public sealed class Rigidbody : Behaviour
     {
         _before = BodyPose;
         Body.IgnoreGravity = GravityScale != 1;
+    }
+
+    /// <summary>The library pulls only with the world's gravity, so a body that falls faster or slower is pulled here.</summary>
+    internal void AddGravity(float seconds)
+    {
         if (Body is { IgnoreGravity: true, Awake: true } && GravityScale != 0)
         {
-            AddImpulse(PhysicsWorld.Gravity * (GravityScale * Mass * Time.FixedDelta));
+            AddImpulse(PhysicsWorld.Gravity * (GravityScale * Mass * seconds));
         }
     }
 
-    internal void AfterStep() => Show(BodyPose);
+    internal void AfterStep()
+    {
+        if (!IsStill)
+        {
+            Show(BodyPose);
+        }
+    }
 
     /// <summary>Steps are rarer than frames, so the object is shown between its last two poses.</summary>
     internal void Interpolate(float fraction)
     {
         FollowOwner();
+        if (IsStill)
+        {
+            return;
+        }
+
         var after = BodyPose;
         Show(new Pose(Vector2.Lerp(_before.Position, after.Position, fraction), float.Lerp(_before.Rotation, after.Rotation, fraction)));
     }
@@ -155,6 +175,7 @@ public sealed class Rigidbody : Behaviour
     // A kinematic body at rest leaves its object to the game and its tweens.
     private void Show(Pose pose)
     {
+        _showing = pose;
         if (Kind == BodyKind.Dynamic || Velocity != Vector2.Zero || AngularVelocity != 0)
         {
             (Owner.WorldPosition, Owner.WorldRotation) = pose;

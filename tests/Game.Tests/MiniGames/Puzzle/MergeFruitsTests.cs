@@ -104,25 +104,41 @@ public sealed class MergeFruitsTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void Forty_fruits_at_rest_sleep_for_under_a_millisecond_a_frame_and_a_drop_wakes_those_it_lands_on()
+    {
+        using var driver = Open(out _, out var box);
+        var fruits = Forty(box);
+        driver.WaitUntil(() => fruits.TrueForAll(IsAsleep), seconds: 30);
+        var asleepAt = Time.Elapsed;
+        var steps = new List<double>();
+        for (var second = 0; second < 10; second++)
+        {
+            var started = ThreadClock.Now;
+            driver.Wait(1);
+            steps.Add((ThreadClock.Now - started).TotalMilliseconds / 60);
+        }
+
+        steps.Sort();
+        output.WriteLine($"asleep after {asleepAt:0.0} s; a frame takes {steps[0]:0.000} ms in the quickest second, {steps[steps.Count / 2]:0.000} ms in the median one");
+        Assert.True(fruits.TrueForAll(IsAsleep));
+        Assert.InRange(steps[0], 0, 1);
+
+        // A fruit dropped onto the sleeping heap wakes it, comes to lie on top, and the heap sleeps again about where it lay.
+        var lay = fruits.Select(fruit => fruit.WorldPosition).ToList();
+        var dropped = Drop(box, FruitsData.Of(FruitType.Strawberry), MergeFruitsController.InitialPosition);
+        dropped.IsReleased = false;
+        driver.WaitUntil(() => !fruits.TrueForAll(IsAsleep), seconds: 2, what: "the drop to wake the heap");
+        driver.WaitUntil(() => fruits.Append(dropped).All(IsAsleep), seconds: 15, what: "the heap to sleep again");
+        var below = fruits.Where(fruit => Math.Abs(fruit.WorldPosition.X - dropped.WorldPosition.X) < dropped.Radius).ToList();
+        Assert.All(below, fruit => Assert.True(fruit.WorldPosition.Y < dropped.WorldPosition.Y, $"the drop lies at {dropped.WorldPosition}, under a fruit at {fruit.WorldPosition}"));
+        Assert.All(fruits.Zip(lay), pair => Assert.InRange(Vector2.Distance(pair.First.WorldPosition, pair.Second), 0, 0.5f));
+    }
+
+    [Fact]
     public void Forty_soft_fruits_rest_in_the_box_for_a_minute_without_flying_apart()
     {
         using var driver = Open(out _, out var box);
-        var random = new Random(3);
-        var fruits = new List<JellyShape>();
-        for (var i = 0; i < 40; i++)
-        {
-            // Dropped in rows of five, each row a little aside from the one below.
-            var (row, column) = (i / 5, i % 5);
-            var data = FruitsData.Fruits[(column + (2 * row)) % FruitsData.Droppable];
-            var aside = (row % 2 * 0.4f) - 0.2f + (random.NextSingle() * 0.05f);
-            var place = new Vector2(float.Lerp(-3.5f, 3.5f, column / 4f) + aside, MergeFruitsController.Floor + 0.8f + (row * 1.6f));
-            var fruit = Drop(box, data, place);
-
-            // Held back from merging, so that all forty stay.
-            fruit.IsReleased = false;
-            fruits.Add(fruit);
-        }
-
+        var fruits = Forty(box);
         driver.Wait(5);
         Assert.All(fruits, fruit => Assert.False(fruit.IsDestroyed));
         var settled = fruits.Select(fruit => fruit.WorldPosition).ToList();
@@ -253,6 +269,27 @@ public sealed class MergeFruitsTests(ITestOutputHelper output)
         Assert.True(grown.Count > 30);
         Assert.True(game.IsLost || game.Score.Score == grown.Sum(fruit => MergeRules.Points(fruit.FruitData.FruitType)));
     }
+
+    // Dropped in rows of five, each row a little aside from the one below, and held back from merging, so that all forty stay.
+    private static List<JellyShape> Forty(MergeFruitsController box)
+    {
+        var random = new Random(3);
+        var fruits = new List<JellyShape>();
+        for (var i = 0; i < 40; i++)
+        {
+            var (row, column) = (i / 5, i % 5);
+            var data = FruitsData.Fruits[(column + (2 * row)) % FruitsData.Droppable];
+            var aside = (row % 2 * 0.4f) - 0.2f + (random.NextSingle() * 0.05f);
+            var place = new Vector2(float.Lerp(-3.5f, 3.5f, column / 4f) + aside, MergeFruitsController.Floor + 0.8f + (row * 1.6f));
+            var fruit = Drop(box, data, place);
+            fruit.IsReleased = false;
+            fruits.Add(fruit);
+        }
+
+        return fruits;
+    }
+
+    private static bool IsAsleep(JellyShape fruit) => fruit.MainBody is { IsAsleep: true } && fruit.Ring.All(body => body.IsAsleep);
 
     private static JellyShape Drop(MergeFruitsController box, FruitData data, Vector2 place) => box.Place(data, place);
 

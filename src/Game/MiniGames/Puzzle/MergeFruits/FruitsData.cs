@@ -11,17 +11,17 @@ public static class FruitsData
 
     public static ImmutableArray<FruitData> Fruits { get; } =
     [
-        new(FruitType.Blueberry, "blueberries", 0.85f, Color.Hex(0x5B6FD8)),
-        new(FruitType.Blackberry, "grapes", 1.05f, Color.Hex(0x8A4FC8)),
-        new(FruitType.Strawberry, "strawberry", 1.25f, Color.Hex(0xF04A5A)),
-        new(FruitType.Apple, "red-apple", 1.5f, Color.Hex(0xE8473C)),
-        new(FruitType.Orange, "tangerine", 1.75f, Color.Hex(0xFF9A2E)),
-        new(FruitType.Peach, "peach", 2.05f, Color.Hex(0xFFB08A)),
-        new(FruitType.Pomegranate, "cherries", 2.4f, Color.Hex(0xC8283C)),
-        new(FruitType.Coconut, "coconut", 2.75f, Color.Hex(0x9A6A44)),
-        new(FruitType.Pineapple, "pineapple", 3.15f, Color.Hex(0xF5C928)),
-        new(FruitType.Melon, "melon", 3.6f, Color.Hex(0x9BD25A)),
-        new(FruitType.Watermelon, "watermelon", 4.2f, Color.Hex(0x3FAF4A)),
+        new(FruitType.Blueberry, "blueberries", 0.82f, Color.Hex(0x5B6FD8)),
+        new(FruitType.Blackberry, "grapes", 1.02f, Color.Hex(0x8A4FC8)),
+        new(FruitType.Strawberry, "strawberry", 1.21f, Color.Hex(0xF04A5A)),
+        new(FruitType.Apple, "red-apple", 1.46f, Color.Hex(0xE8473C)),
+        new(FruitType.Orange, "tangerine", 1.7f, Color.Hex(0xFF9A2E)),
+        new(FruitType.Peach, "peach", 1.99f, Color.Hex(0xFFB08A)),
+        new(FruitType.Pomegranate, "cherries", 2.33f, Color.Hex(0xC8283C)),
+        new(FruitType.Coconut, "coconut", 2.67f, Color.Hex(0x9A6A44)),
+        new(FruitType.Pineapple, "pineapple", 3.06f, Color.Hex(0xF5C928)),
+        new(FruitType.Melon, "melon", 3.49f, Color.Hex(0x9BD25A)),
+        new(FruitType.Watermelon, "watermelon", 4.07f, Color.Hex(0x3FAF4A)),
     ];
 
     public static FruitData Of(FruitType type) => Fruits.First(fruit => fruit.FruitType == type);

@@ -1,3 +1,4 @@
+using AyahExpress.Engine.Physics;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Records;
 
@@ -11,6 +12,13 @@ public sealed class MergeFruitsController : SceneObject
     public const float NextFruitDelay = 0.5f;
 
     private const float GrowSeconds = 0.25f;
+
+    /// <summary>
+    /// The steps of the physics in each fixed step. A fruit's springs are too stiff for one step of 0.02 s: in it a heap of more
+    /// than twenty trembles for ever and never sleeps, and the small bodies of falling rings slip into each other's rings and
+    /// buzz there. In two half steps a heap comes to rest and sleeps, and a single fruit falls, squashes and settles as it did.
+    /// </summary>
+    private const int Substeps = 2;
 
     private readonly MainGameController _game;
     private readonly RecordScore _score;
@@ -93,7 +101,10 @@ public sealed class MergeFruitsController : SceneObject
 
         AddScore(MergeRules.Points(next));
         var entry = FruitsData.Of(next);
-        var place = position + new Vector2(0, 0.5f);
+
+        // Inside the box, or its ring would be built through a wall or the floor and hold it there.
+        var limit = MergeRules.DropLimit(entry.Size);
+        var place = new Vector2(Math.Clamp(position.X, -limit, limit), Math.Max(position.Y + 0.5f, Floor + (entry.Size / 2)));
         var fruit = Spawn(entry, place);
         fruit.IsReleased = true;
         _inBox.Add(fruit);
@@ -122,6 +133,9 @@ public sealed class MergeFruitsController : SceneObject
 
     protected override void Awake()
     {
+        var physics = PhysicsWorld.Current;
+        physics.Substeps = Substeps;
+        WhenDestroyed(() => physics.Substeps = 1);
         _game.OnPauseStateChanged += paused => IsPaused = paused;
         _game.OnDeactivatorGame += DeactivatorGame;
         _game.OnGameLost += () => IsGameOver = true;
