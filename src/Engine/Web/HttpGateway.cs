@@ -4,14 +4,16 @@ using AyahExpress.Engine.Scenes;
 namespace AyahExpress.Engine.Web;
 
 /// <summary>The game's way to web servers, where every failure is a reply and never an exception.</summary>
-public sealed class HttpGateway(bool loopbackOnly, Func<HttpMessageHandler, HttpMessageHandler>? loopback = null) : IDisposable
+/// <param name="loopbackOnly">Whether only servers on this computer may be reached.</param>
+/// <param name="loopback">Wraps the way to servers on this computer, as <see cref="HostOptions.Loopback"/> says.</param>
+public sealed class HttpGateway(bool loopbackOnly, Func<HttpMessageHandler, HttpMessageHandler> loopback) : IDisposable
 {
     private const int LargestReply = 64 << 20;
 
     private readonly Lazy<HttpClient> _remote = new(() => MakeClient(Sockets(useProxy: true)));
 
     // A proxy could not reach the server that runs inside the game.
-    private readonly Lazy<HttpClient> _local = new(() => MakeClient((loopback ?? (sockets => sockets))(Sockets(useProxy: false))));
+    private readonly Lazy<HttpClient> _local = new(() => MakeClient(loopback(Sockets(useProxy: false))));
     private readonly CancellationTokenSource _closing = new();
 
     /// <summary>Sends from the main thread, and completes there in a later frame.</summary>
