@@ -64,7 +64,15 @@ public sealed class PhysicsWorld
     {
         if (_bodies.Remove(body))
         {
-            _colliders.FindAll(collider => collider.Rigidbody == body).ForEach(collider => collider.Detach());
+            // By index, as a search that gathers them would be garbage for each body that leaves.
+            for (var i = 0; i < _colliders.Count; i++)
+            {
+                if (_colliders[i].Rigidbody == body)
+                {
+                    _colliders[i].Detach();
+                }
+            }
+
             _world.Remove(body.Body);
         }
     }

@@ -31,16 +31,16 @@ public sealed class PlayAllocationTests
     private const int ScreenOneOffs = 1;
     private const long MostOneOff = 32 * 1024;
 
-    // The merge fruits' heap still allocates in every step of its physics.
-    public static TheoryData<string> Scenes =>
-    [
-        MainMenuScene.Name, OlderMenuScene.Name,
-        .. MiniGameRegistry.All.Where(game => game.Name != MiniGameNameEnum.MergeFruits).Select(game => game.SceneName),
-    ];
+    public static TheoryData<string> Scenes => [MainMenuScene.Name, OlderMenuScene.Name, .. MiniGameRegistry.All.Select(game => game.SceneName)];
 
     // The train cards drift and bob while they wait for a touch, and the dashboard is scrolled up and down through its charts. The
-    // car drives through spinning coins in the first part and the last, whose circles stay as they narrow.
-    public static TheoryData<string> Screens => ["cards", "cards-campaign", "parents-dashboard-scrolling", "game-CarDriving-first", "game-CarDriving-last"];
+    // car drives through spinning coins in the first part and the last, whose circles stay as they narrow. Merge fruits' heap
+    // rests on walls that sweep nothing.
+    public static TheoryData<string> Screens =>
+    [
+        "cards", "cards-campaign", "parents-dashboard-scrolling", "game-CarDriving-first", "game-CarDriving-last",
+        "game-MergeFruits-first", "game-MergeFruits-last",
+    ];
 
     [Theory]
     [MemberData(nameof(Scenes))]

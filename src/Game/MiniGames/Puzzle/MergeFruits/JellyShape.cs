@@ -29,6 +29,8 @@ public sealed class JellyShape : SceneObject, ITriggerHandler
     /// <summary>How long after its drop a fruit can end the game, so that one still falling past the line does not.</summary>
     public const float GameOverDelay = 2;
 
+    private static readonly string[] RingNames = [.. Enumerable.Range(0, Points).Select(i => $"JellyCollider_{i}")];
+
     private readonly SpriteRenderer _view;
     private readonly List<Rigidbody> _ring = [];
     private Rigidbody? _mainBody;
@@ -97,7 +99,7 @@ public sealed class JellyShape : SceneObject, ITriggerHandler
             var angle = i * 2 * MathF.PI / Points;
             var ringObject = RingParent.Add(new JellyCollider(this)
             {
-                Name = $"JellyCollider_{i}",
+                Name = RingNames[i],
                 WorldPosition = WorldPosition + (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * ringRadius),
             });
             var body = ringObject.AddBehaviour(new Rigidbody
