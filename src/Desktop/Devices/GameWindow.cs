@@ -121,7 +121,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (size.Width > 0 && size.Height > 0 && _screen.KeepsFrame)
         {
             var canvas = _screen.BeginFrame(size);
-            renderer.DrawKept(canvas, size.Width, size.Height, isBlank: whole || _screen.IsBlank);
+            renderer.DrawKept(canvas, size.Width, size.Height, isBlank: whole || _screen.IsBlank, _screen.Memory);
             _screen.Present(renderer.Changed);
         }
         else if (size.Width > 0 && size.Height > 0)

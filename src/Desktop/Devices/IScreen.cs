@@ -1,3 +1,4 @@
+using AyahExpress.Engine.Rendering;
 using SkiaSharp;
 
 namespace AyahExpress.Desktop.Devices;
@@ -13,6 +14,9 @@ internal interface IScreen : IDisposable
 
     /// <summary>Whether the canvas that <see cref="BeginFrame"/> gave is new, with nothing of the frames before on it.</summary>
     bool IsBlank => true;
+
+    /// <summary>The memory of the pixels that the canvas of a kept frame draws on, where the screen has it in reach.</summary>
+    PixelMemory? Memory => null;
 
     /// <summary>The canvas of the next frame, given the window's size in pixels.</summary>
     SKCanvas BeginFrame(SKSizeI size);

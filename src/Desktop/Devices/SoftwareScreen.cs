@@ -1,3 +1,4 @@
+using AyahExpress.Engine.Rendering;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -21,6 +22,8 @@ internal sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
 
     public bool IsBlank { get; private set; } = true;
 
+    public PixelMemory? Memory { get; private set; }
+
     public SKCanvas BeginFrame(SKSizeI size)
     {
         var target = SDL_GetWindowSurface(window);
@@ -37,7 +40,9 @@ internal sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
                 pixels = _own = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
             }
 
-            _surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, kind), pixels->pixels, pixels->pitch);
+            var info = new SKImageInfo(size.Width, size.Height, kind);
+            _surface = SKSurface.Create(info, pixels->pixels, pixels->pitch);
+            Memory = new PixelMemory(pixels->pixels, pixels->pitch, info);
             IsBlank = true;
         }
 
@@ -80,7 +85,7 @@ internal sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
     public void Dispose()
     {
         _surface?.Dispose();
-        _surface = null;
+        (_surface, Memory) = (null, null);
         SDL_DestroySurface(_own);
         _own = null;
     }

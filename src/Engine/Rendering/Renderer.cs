@@ -20,6 +20,7 @@ public sealed class Renderer : IDisposable
     private readonly FramePace _pace = new();
     private readonly Backdrop _backdrop = new();
     private readonly KeptFrame _kept = new();
+    private readonly Bands _bands = new();
     private readonly Damage _damage = new();
     private readonly Dictionary<SceneObject, Matrix3x2> _held = [];
     private readonly ScenePreparer _preparer;
@@ -43,6 +44,11 @@ public sealed class Renderer : IDisposable
     }
 
     internal Camera? SceneCamera { get; set; }
+
+    /// <summary>How many bands a large change is drawn in, each on a core of its own; 1 draws every frame on the game's thread.</summary>
+    internal int Bands => _bands.Count;
+
+    internal int FramesInBands { get; private set; }
 
     internal Camera Camera => SceneCamera ?? _defaultCamera;
 
@@ -94,12 +100,13 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// Draws the frame on a canvas that keeps its pixels from one frame to the next, as a window's own memory does: only what
     /// changed is drawn, straight on it, and <see cref="Changed"/> then says where, so that only that need be shown. A canvas
-    /// that is new, or has lost its pixels, is blank, and drawn whole.
+    /// that is new, or has lost its pixels, is blank, and drawn whole. Given the canvas's memory, a large change is drawn in bands
+    /// on several cores at once.
     /// </summary>
-    public void DrawKept(SKCanvas canvas, int width, int height, bool isBlank)
+    public void DrawKept(SKCanvas canvas, int width, int height, bool isBlank, PixelMemory? memory = null)
     {
         _kept.Dispose();
-        DrawChanges(canvas, width, height, isBlank);
+        DrawChanges(canvas, width, height, isBlank, memory);
     }
 
     /// <summary>The rectangles of the window that the last <see cref="DrawKept"/> drew, in pixels; none if it drew nothing.</summary>
@@ -122,6 +129,7 @@ public sealed class Renderer : IDisposable
         _painter.Dispose();
         _backdrop.Dispose();
         _kept.Dispose();
+        _bands.Dispose();
         _preparer.Dispose();
     }
 
@@ -137,7 +145,7 @@ public sealed class Renderer : IDisposable
 
     private int BackdropKey => HashCode.Combine(_list.CoveredKey, GameHost.Current.TextLanguage, GameHost.Current.RightToLeft);
 
-    private void DrawChanges(SKCanvas on, int width, int height, bool isNew)
+    private void DrawChanges(SKCanvas on, int width, int height, bool isNew, PixelMemory? memory = null)
     {
         if (!_isCollected)
         {
@@ -164,12 +172,22 @@ public sealed class Renderer : IDisposable
         _list.Held = _held;
         // By index, as the list's enumerator through its interface would be garbage in every frame drawn.
         var rects = _damage.Rects;
+        var banded = memory is not null && _bands.AreWorthIt(rects, width, height);
+        var canvas = banded ? _bands.BeginRecording(width, height) : on;
+        var around = SKRectI.Empty;
         for (var i = 0; i < rects.Count; i++)
         {
-            on.Save();
-            on.ClipRect(rects[i], antialias: false);
-            DrawWhole(on, width, height);
-            on.Restore();
+            canvas.Save();
+            canvas.ClipRect(rects[i], antialias: false);
+            DrawWhole(canvas, width, height);
+            canvas.Restore();
+            around = around.IsEmpty ? rects[i] : SKRectI.Union(around, rects[i]);
+        }
+
+        if (banded)
+        {
+            _bands.Play(memory!.Value, around);
+            FramesInBands++;
         }
 
         _list.Held = null;

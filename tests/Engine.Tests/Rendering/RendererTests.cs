@@ -152,10 +152,12 @@ public sealed class RendererTests : HostTest
         }
     }
 
+    // A window whose memory is in reach draws its large changes in bands on several cores, as the first frame and the band's drift.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_window_drawn_again_only_where_it_changed_looks_as_if_drawn_whole(bool keepsPixels)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_window_drawn_again_only_where_it_changed_looks_as_if_drawn_whole(bool keepsPixels, bool inBands)
     {
         var (band, hand, badge) = Scenery();
         Action[] changes =
@@ -170,7 +172,7 @@ public sealed class RendererTests : HostTest
             () => band.Add(new SpriteRenderer { Sprite = hand.Sprite, X = -2 }),
             () => badge.Active = false,
         ];
-        using var window = new ShownWindow(Host.Renderer, keepsPixels);
+        using var window = new ShownWindow(Host.Renderer, keepsPixels, inBands);
         window.Show();
         foreach (var change in changes)
         {
@@ -179,7 +181,7 @@ public sealed class RendererTests : HostTest
             change();
             Step();
             Assert.True(window.Show());
-            Assert.Equal(Whole(), window.Bytes());
+            AssertLooksWhole(window.Bytes(), inBands);
         }
 
         // A window that keeps its pixels is sent only what changed: the hand's old and new places, not the screen.
@@ -192,7 +194,30 @@ public sealed class RendererTests : HostTest
             Assert.InRange(sent, 1, 1280 * 720 / 20);
         }
 
-        Assert.Equal(Whole(), window.Bytes());
+        AssertLooksWhole(window.Bytes(), inBands);
+        Assert.Equal(inBands && Host.Renderer.Bands > 1, Host.Renderer.FramesInBands > 0);
+    }
+
+    // A band's edge starts the library's tracing of a smoothed edge that crosses it afresh, which may shade the edge's pixels a few
+    // levels apart from tracing it whole; anything misplaced would differ by far more, and in far more pixels.
+    private void AssertLooksWhole(byte[] shown, bool inBands)
+    {
+        var whole = Whole();
+        if (!inBands)
+        {
+            Assert.Equal(whole, shown);
+            return;
+        }
+
+        var (differing, most) = (0, 0);
+        for (var i = 0; i < whole.Length; i++)
+        {
+            var apart = Math.Abs(whole[i] - shown[i]);
+            (differing, most) = (differing + (apart > 0 ? 1 : 0), Math.Max(most, apart));
+        }
+
+        Assert.InRange(most, 0, 16);
+        Assert.InRange(differing, 0, whole.Length / 1000);
     }
 
     [Fact]
@@ -389,11 +414,15 @@ public sealed class RendererTests : HostTest
     /// A window, and the display that shows it: the whole of a kept frame, or only the rectangles that the renderer says it
     /// changed on a canvas that keeps its pixels, as the window's own memory does.
     /// </summary>
-    private sealed class ShownWindow(Renderer renderer, bool keepsPixels) : IDisposable
+    private sealed class ShownWindow(Renderer renderer, bool keepsPixels, bool inBands = false) : IDisposable
     {
         private readonly SKSurface _canvas = SKSurface.Create(new SKImageInfo(1280, 720));
         private readonly SKSurface _display = SKSurface.Create(new SKImageInfo(1280, 720));
         private bool _isBlank = true;
+
+        private PixelMemory? _memory;
+
+        private PixelMemory? Memory => inBands ? _memory ??= InMemory(_canvas) : null;
 
         public bool Show()
         {
@@ -408,7 +437,7 @@ public sealed class RendererTests : HostTest
                 return true;
             }
 
-            renderer.DrawKept(_canvas.Canvas, 1280, 720, _isBlank);
+            renderer.DrawKept(_canvas.Canvas, 1280, 720, _isBlank, Memory);
             _isBlank = false;
             using var drawn = _canvas.Snapshot();
             foreach (var rect in renderer.Changed)
@@ -420,6 +449,12 @@ public sealed class RendererTests : HostTest
         }
 
         public byte[] Bytes() => RendererTests.Bytes(_display);
+
+        private static PixelMemory InMemory(SKSurface surface)
+        {
+            using var pixels = surface.PeekPixels();
+            return new PixelMemory(pixels.GetPixels(), pixels.RowBytes, pixels.Info);
+        }
 
         public void Dispose()
         {
