@@ -172,7 +172,9 @@ public sealed class Renderer : IDisposable
         _list.Held = _held;
         // By index, as the list's enumerator through its interface would be garbage in every frame drawn.
         var rects = _damage.Rects;
-        var banded = memory is not null && _bands.AreWorthIt(rects, width, height);
+        // A calm view's drift is drawn on the game's thread alone: it comes a few times a second, when nobody waits for it, and
+        // handing it out would only add the hand-over's cost to a menu that idles.
+        var banded = memory is not null && !_pace.IsCalm(_clock.RealElapsed) && _bands.AreWorthIt(rects, width, height);
         var canvas = banded ? _bands.BeginRecording(width, height) : on;
         var around = SKRectI.Empty;
         for (var i = 0; i < rects.Count; i++)
