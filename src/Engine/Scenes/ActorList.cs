@@ -8,9 +8,10 @@ public sealed class ActorList<T> : IReadOnlyList<T>
 {
     private readonly List<T> _items = [];
     private readonly SceneObject _owner;
-    private readonly Action<T> _add;
 
-    internal ActorList(SceneObject owner, Action<T> add) => (_owner, _add) = (owner, add);
+    // The owner takes what is added, as a child or a behaviour by its kind: a delegate for each list would be garbage for every
+    // object made.
+    internal ActorList(SceneObject owner) => _owner = owner;
 
     public int Count => _items.Count;
 
@@ -21,7 +22,7 @@ public sealed class ActorList<T> : IReadOnlyList<T>
     {
         if (item is not null)
         {
-            _add(item);
+            _owner.Take(item);
         }
     }
 
@@ -29,7 +30,7 @@ public sealed class ActorList<T> : IReadOnlyList<T>
     {
         foreach (var item in items.ToList())
         {
-            _add(item);
+            _owner.Take(item);
         }
     }
 

@@ -5,8 +5,8 @@ public partial class SceneObject : Actor
 {
     public SceneObject()
     {
-        Children = new ActorList<SceneObject>(this, Adopt);
-        Behaviours = new ActorList<Behaviour>(this, Attach);
+        Children = new ActorList<SceneObject>(this);
+        Behaviours = new ActorList<Behaviour>(this);
     }
 
     public string Name { get; set; } = "";
@@ -165,6 +165,18 @@ public partial class SceneObject : Actor
         }
 
         Parent?.Children.Remove(this);
+    }
+
+    internal void Take(Actor actor)
+    {
+        if (actor is SceneObject child)
+        {
+            Adopt(child);
+        }
+        else
+        {
+            Attach((Behaviour)actor);
+        }
     }
 
     private void Adopt(SceneObject child)
