@@ -36,9 +36,6 @@ internal sealed class FramePace
     /// </summary>
     public bool DriftsSlowerThan(double now, double seconds) => now >= _livelyUntil && _driftSpeed * seconds < LeastDrift;
 
-    /// <summary>Whether nobody is at it and nothing has changed for a while but by drifting: nobody waits for its frames.</summary>
-    public bool IsCalm(double now) => now >= _livelyUntil;
-
     public bool ShouldDraw(in FrameChange change, bool touched, double now, float density)
     {
         if (touched || change.IsDifferent)

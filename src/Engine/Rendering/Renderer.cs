@@ -11,6 +11,9 @@ namespace AyahExpress.Engine.Rendering;
 public sealed class Renderer : IDisposable
 {
     private const int FramesToKeepPictures = 1800;
+
+    // A view that drifts by less than the least drift in this time, with nobody at it, is drawn on the game's thread alone.
+    private const double SlowDriftSeconds = 0.1;
     private static readonly SKColor Letterbox = new(0x24, 0x19, 0x3A);
 
     private readonly DrawList _list = new();
@@ -172,9 +175,9 @@ public sealed class Renderer : IDisposable
         _list.Held = _held;
         // By index, as the list's enumerator through its interface would be garbage in every frame drawn.
         var rects = _damage.Rects;
-        // A calm view's drift is drawn on the game's thread alone: it comes a few times a second, when nobody waits for it, and
-        // handing it out would only add the hand-over's cost to a menu that idles.
-        var banded = memory is not null && !_pace.IsCalm(_clock.RealElapsed) && _bands.AreWorthIt(rects, width, height);
+        // A slow drift is drawn on the game's thread alone: it comes a few times a second, when nobody waits for it, and handing
+        // it out would only add the hand-over's cost to a menu that idles.
+        var banded = memory is not null && !_pace.DriftsSlowerThan(_clock.RealElapsed, SlowDriftSeconds) && _bands.AreWorthIt(rects, width, height);
         var canvas = banded ? _bands.BeginRecording(width, height) : on;
         var around = SKRectI.Empty;
         for (var i = 0; i < rects.Count; i++)
