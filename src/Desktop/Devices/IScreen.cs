@@ -1,4 +1,3 @@
-using AyahExpress.Engine.Rendering;
 using SkiaSharp;
 
 namespace AyahExpress.Desktop.Devices;

@@ -1,4 +1,3 @@
-using AyahExpress.Engine.Rendering;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
