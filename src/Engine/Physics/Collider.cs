@@ -29,13 +29,6 @@ public abstract class Collider : Behaviour
     /// <summary>The bits of the layers that it meets; both colliders of a pair must agree.</summary>
     public int Meets { get; init; } = PhysicsWorld.AllLayers;
 
-    /// <summary>
-    /// Whether a collider that stands fast sweeps the moving bodies against it at every step, so that a fast one cannot pass
-    /// through it between two steps. The sweep costs garbage for each body that touches it in each step: a wall thicker than
-    /// anything travels in a step, under a heap that rests on it, can do without.
-    /// </summary>
-    public bool Sweeps { get; init; } = true;
-
     public Rigidbody? Rigidbody { get; private set; }
 
     internal Fixture? Fixture { get; private set; }
@@ -73,7 +66,7 @@ public abstract class Collider : Behaviour
             // Something scaled to nothing has no shape.
             if (HasArea(toBody))
             {
-                Attach(rigidbody?.Body ?? (_ownBody = OwnBody(world, position, angle)), toBody);
+                Attach(rigidbody?.Body ?? (_ownBody = world.CreateBody(position.ToLibrary(), angle)), toBody);
             }
         }
         else if (_ownBody is { } body && (body.Position.ToOurs() != position || body.Rotation != angle))
@@ -94,13 +87,6 @@ public abstract class Collider : Behaviour
 
         _ownBody?.World.Remove(_ownBody);
         (Fixture, _ownBody) = (null, null);
-    }
-
-    private Body OwnBody(World world, Vector2 position, float angle)
-    {
-        var body = world.CreateBody(position.ToLibrary(), angle);
-        body.IgnoreCCD = !Sweeps;
-        return body;
     }
 
     // Or a sleeping stack would hang in the air when its support is gone.

@@ -10,10 +10,6 @@ namespace AyahExpress.Game.MiniGames.Puzzle.MergeFruits;
 public static class MergeFruitsGame
 {
     private const float WallThickness = 0.35f;
-
-    // The walls' colliders reach outwards from the box's drawn inner sides, thick enough that nothing crosses one in a step: they
-    // need not sweep the fruits that touch them, which would cost garbage at every step for each ring body in touch.
-    private const float ColliderThickness = 2;
     private const float BoxSvgHeight = 479 / Stage.PixelsPerUnit;
 
     public static MiniGameDefinition Definition { get; } = new()
@@ -55,9 +51,9 @@ public static class MergeFruitsGame
                 Position = new Vector2(0, MergeFruitsController.Floor - WallThickness + (BoxSvgHeight / 2)),
             },
             new SpriteRenderer { Sprite = Sprites.Art("merge-fruits/top-line"), Y = MergeFruitsController.TopLine, Order = 1 },
-            Wall(new Vector2(-MergeRules.BoxHalfWidth - (ColliderThickness / 2), -1), new Vector2(ColliderThickness, 10), 0),
-            Wall(new Vector2(MergeRules.BoxHalfWidth + (ColliderThickness / 2), -1), new Vector2(ColliderThickness, 10), 0),
-            Wall(new Vector2(0, MergeFruitsController.Floor - (ColliderThickness / 2)), new Vector2(2 * (MergeRules.BoxHalfWidth + ColliderThickness), ColliderThickness), 0.2f),
+            Wall(new Vector2(-MergeRules.BoxHalfWidth - (WallThickness / 2), -1), new Vector2(WallThickness, 10)),
+            Wall(new Vector2(MergeRules.BoxHalfWidth + (WallThickness / 2), -1), new Vector2(WallThickness, 10)),
+            Wall(new Vector2(0, MergeFruitsController.Floor - 0.5f), new Vector2(12, 1)),
             new SceneObject
             {
                 Name = "TopSide",
@@ -70,9 +66,9 @@ public static class MergeFruitsGame
         },
     };
 
-    private static SceneObject Wall(Vector2 position, Vector2 size, float friction) => new()
+    private static SceneObject Wall(Vector2 position, Vector2 size) => new()
     {
         Position = position,
-        Behaviours = { new BoxCollider { Size = size, Friction = friction, Sweeps = false } },
+        Behaviours = { new BoxCollider { Size = size, Friction = 0.2f } },
     };
 }
