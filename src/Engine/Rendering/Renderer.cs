@@ -49,7 +49,7 @@ public sealed class Renderer : IDisposable
     internal Camera? SceneCamera { get; set; }
 
     /// <summary>How many bands a large change is drawn in, each on a core of its own; 1 draws every frame on the game's thread.</summary>
-    internal int Bands => _bands.Count;
+    internal int BandCount => _bands.Count;
 
     internal int FramesInBands { get; private set; }
 

@@ -195,7 +195,7 @@ public sealed class RendererTests : HostTest
         }
 
         AssertLooksWhole(window.Bytes(), inBands);
-        Assert.Equal(inBands && Host.Renderer.Bands > 1, Host.Renderer.FramesInBands > 0);
+        Assert.Equal(inBands && Host.Renderer.BandCount > 1, Host.Renderer.FramesInBands > 0);
     }
 
     // A band's edge starts the library's tracing of a smoothed edge that crosses it afresh, which may shade the edge's pixels a few
