@@ -27,7 +27,7 @@ public sealed class GameEnding : Canvas
         // The balloons and the star panel are hidden until the game ends, and making their pictures then would cost frames of
         // the end: some 500 KB of garbage as the balloons come.
         Add(new Preloader(BalloonSpawner.Looks));
-        Add(((StarPanelView)stars.Panel).Preloader);
+        Add(((StarPanelView)stars.Panel).NewPreloader());
         _gameOver = Add(game.Definition.GameOver?.Invoke(game) ?? new GameOverController(game));
         _gameOver.Active = false;
 

@@ -52,7 +52,7 @@ public sealed class StarPanelView : Veil
     /// Keeps ready, from the scene's opening, the pictures that the panel opens with: it is hidden until the game ends, and
     /// would otherwise make its rays, board and ribbon all in the frame that opens it.
     /// </summary>
-    public Preloader Preloader => new((_rays.Sprite!, new Vector2(_rays.Width)), (_board.Sprite!, _board.Size), (_ribbon.Sprite!, _ribbon.Size));
+    public Preloader NewPreloader() => new((_rays.Sprite!, new Vector2(_rays.Width)), (_board.Sprite!, _board.Size), (_ribbon.Sprite!, _ribbon.Size));
 
     /// <summary>What is being shown, once it is known.</summary>
     public StarPanelData? Data { get; private set; }
