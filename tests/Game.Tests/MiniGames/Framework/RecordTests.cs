@@ -1,3 +1,4 @@
+using AyahExpress.Game.Localisation;
 using AyahExpress.Game.MiniGames.Framework;
 using AyahExpress.Game.MiniGames.Framework.Hud;
 using AyahExpress.Game.MiniGames.Framework.Panels;
@@ -41,6 +42,9 @@ public sealed class RecordTests
         Assert.InRange(right, Stage.Bounds.Left + 4, Stage.Bounds.Right - 4);
         Assert.Equal(Vector2.One, score.Badge.Scale);
         Assert.False(score.FindAll<Label>().Exists(label => label.Overflows));
+
+        // Counted up in a few steps, it still comes to the score itself.
+        Assert.Contains(score.FindAll<Label>(), label => label.Text == Strings.Number(97_500));
     }
 
     [Fact]
