@@ -38,6 +38,9 @@ internal static class Tour
             ScenePlay.Enter(driver, game.SceneName);
             var leave = driver.Clock.Now + Visit;
             ScenePlay.Play(driver, game.SceneName, () => driver.Clock.Now > leave);
+
+            // The visit ends wherever the bot is, as with the runner's arrow held down, which would steer the games after it.
+            driver.LetGo();
             driver.Host.Scenes.Load(MainMenuScene.Name);
             driver.WaitForScene(MainMenuScene.Name);
         }
