@@ -30,6 +30,7 @@ public sealed class GameHost : IDisposable
         Router = new InputRouter(Input);
         Provide(Renderer = new Renderer(Scenes, Input, Clock));
         Scenes.SceneUnloaded += Mixer.ReleaseIdleStreams;
+        Scenes.SceneUnloaded += ForgetEmptyPhysics;
         Scenes.Open();
     }
 
@@ -198,5 +199,15 @@ public sealed class GameHost : IDisposable
         Web.Dispose();
         _current = null;
         SynchronizationContext.SetSynchronizationContext(_outerContext);
+    }
+
+    // The physics library's tree keeps the fixtures of bodies that have left it in its free nodes, and through them the scene
+    // objects that had them: a world that a scene has emptied would keep that scene alive. The next scene with bodies makes its own.
+    private void ForgetEmptyPhysics()
+    {
+        if (GetOrNull<PhysicsWorld>() is { IsEmpty: true })
+        {
+            _services.Remove(typeof(PhysicsWorld));
+        }
     }
 }

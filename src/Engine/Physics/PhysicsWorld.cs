@@ -7,7 +7,10 @@ using LibraryTransform = nkast.Aether.Physics2D.Common.Transform;
 
 namespace AyahExpress.Engine.Physics;
 
-/// <summary>The bodies and colliders of a game. It is made on first use, so scenes without physics pay nothing.</summary>
+/// <summary>
+/// The bodies and colliders of a game. It is made on first use, so scenes without physics pay nothing, and goes with the scene
+/// that emptied it (<see cref="GameHost"/>).
+/// </summary>
 public sealed class PhysicsWorld
 {
     public const int AllLayers = int.MaxValue;
@@ -30,6 +33,9 @@ public sealed class PhysicsWorld
     public static Vector2 Gravity => new(0, -9.81f);
 
     public static PhysicsWorld Current => GameHost.Current.GetOrCreate<PhysicsWorld>();
+
+    /// <summary>Whether nothing is in it any more.</summary>
+    internal bool IsEmpty => _bodies.Count == 0 && _colliders.Count == 0 && _joints.Count == 0;
 
     /// <summary>
     /// How many steps of the library make one fixed step. Springs too stiff for the fixed step never come to rest in it, and a

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using AyahExpress.Engine.Physics;
 
 namespace AyahExpress.Engine.Tests.Physics;
@@ -71,7 +72,38 @@ public sealed class PhysicsTests : HostTest
         }
     }
 
+    [Fact]
+    public void A_scene_of_bodies_goes_whole_with_its_change_and_the_next_one_falls_as_the_first_did()
+    {
+        var gone = StackThatFalls();
+        Host.Scenes.Register("Next", scene => scene.Add(new SceneObject
+        {
+            Name = "crate",
+            Y = 5.5f,
+            Behaviours = { new BoxCollider { Size = Vector2.One }, new Rigidbody() },
+        }));
+        Host.Scenes.Load("Next");
+        Step(2);
+        Floor();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.IsAlive);
+
+        Pass(3);
+        Assert.Equal(0.5f, Host.Scenes.Root.Find("crate")!.Y, 0.1f);
+    }
+
     private SceneObject Floor() => Add(new SceneObject { Y = -0.5f, Behaviours = { new BoxCollider { Size = new Vector2(20, 1) } } });
+
+    // Apart, so that nothing of the first scene stays in reach of the test itself.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference StackThatFalls()
+    {
+        Floor();
+        var top = Enumerable.Range(0, 3).Select(level => Crate(0.5f + level)).Last();
+        Pass(1);
+        return new WeakReference(top);
+    }
 
     private SceneObject Crate(float y) =>
         Add(new SceneObject { Y = y, Behaviours = { new BoxCollider { Size = Vector2.One }, new Rigidbody { Mass = 2 } } });

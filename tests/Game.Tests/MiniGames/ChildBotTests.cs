@@ -75,6 +75,26 @@ public sealed class ChildBotTests
         Assert.DoesNotContain(Key.Down, keys);
     }
 
+    // A game left in mid-move, as the runner's with its arrow held, would otherwise steer the next: the maze's cards go at a key.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Hands_that_let_go_hold_no_key_and_no_press_into_what_comes_next(bool isLate)
+    {
+        using var driver = new Driver(new DriverOptions { Scene = Driver.EmptyScene }) { Hands = isLate ? new LateHands(seed: 7) : new Hands() };
+        var arrows = new[] { Key.Left, Key.Right, Key.Up, Key.Down };
+        driver.Hold(Key.Right);
+        driver.Hold(Key.Up);
+        driver.PressAt(Mark);
+        driver.WaitUntil(() => driver.Hands.IsIdle);
+        Assert.True(Keyboard.IsDown(Key.Right) && Keyboard.IsDown(Key.Up) && Pointer.IsDown);
+
+        driver.LetGo();
+        driver.WaitUntil(() => driver.Hands.IsIdle);
+        Assert.DoesNotContain(arrows, Keyboard.IsDown);
+        Assert.False(Pointer.IsDown);
+    }
+
     private static (List<(float Decided, float Seen)> Taps, List<LateHands.ChildMove> Moves) Fly(int seed)
     {
         using var driver = new Driver(GameSetup.For(MiniGameNameEnum.FlyingBird, surah: 6, SelectedDifficulty.Hard));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using AyahExpress.Desktop.Devices;
 using AyahExpress.Game.Core.Storage;
 using AyahExpress.Game.MiniGames;
@@ -15,6 +16,7 @@ namespace AyahExpress.Playtest.Benchmark;
 internal static class Tour
 {
     private static readonly TimeSpan Visit = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan AtTheMenu = TimeSpan.FromSeconds(3);
 
     public static (long Before, long After, long AfterSecond) Take(GameWindow window)
     {
@@ -22,7 +24,7 @@ internal static class Tour
         using var shown = new FrameRecorder(driver, window, () => false);
         window.Follow(driver.Host.Scenes);
         driver.WaitForScene(MainMenuScene.Name);
-        driver.Wait(3);
+        Linger(driver);
         var before = Environment.WorkingSet;
         VisitAll(driver);
         var after = Environment.WorkingSet;
@@ -38,10 +40,29 @@ internal static class Tour
             ScenePlay.Enter(driver, game.SceneName);
             var leave = driver.Clock.Now + Visit;
             ScenePlay.Play(driver, game.SceneName, () => driver.Clock.Now > leave);
+
+            // The visit ends wherever the bot is, as with the runner's arrow held down, which would steer the games after it.
+            driver.LetGo();
             driver.Host.Scenes.Load(MainMenuScene.Name);
             driver.WaitForScene(MainMenuScene.Name);
         }
 
-        driver.Wait(3);
+        Linger(driver);
+    }
+
+    // The driver's frames come quicker than a player's, and the window gives back what a scene left a second after the change by
+    // its own clock: read at once, the menu still held what the last scene left. It is shown for as long by that clock as by the
+    // game's, as a player who waits there sees it.
+    private static void Linger(Driver driver)
+    {
+        var watch = Stopwatch.StartNew();
+        for (var shown = TimeSpan.Zero; shown < AtTheMenu; shown += TimeSpan.FromSeconds(Driver.FrameSeconds))
+        {
+            driver.Step();
+            if (shown > watch.Elapsed)
+            {
+                Thread.Sleep(shown - watch.Elapsed);
+            }
+        }
     }
 }

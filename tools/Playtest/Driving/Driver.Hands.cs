@@ -97,6 +97,13 @@ public sealed partial class Driver
         Step();
     }
 
+    /// <summary>Takes the hands off every key and the pointer, as a player's do between one game and the next.</summary>
+    public void LetGo()
+    {
+        Hands.LetGo(Host.Input);
+        Step();
+    }
+
     public void Press(Key key)
     {
         Hold(key);

@@ -6,6 +6,8 @@ public class Hands
     /// <summary>How long a bot pauses between seeing something and acting on it, and after each move.</summary>
     public const float QuickReactionSeconds = 0.3f;
 
+    private readonly HashSet<Key> _keys = [];
+
     /// <inheritdoc cref="QuickReactionSeconds"/>
     public virtual float ReactionSeconds => QuickReactionSeconds;
 
@@ -30,7 +32,26 @@ public class Hands
         Send(input, new Report(ReportKind.Button) { Down = down });
     }
 
-    internal void SetKey(InputDevices input, Key key, bool down) => Send(input, new Report(ReportKind.Key) { Key = key, Down = down });
+    internal void SetKey(InputDevices input, Key key, bool down)
+    {
+        _ = down ? _keys.Add(key) : _keys.Remove(key);
+        Send(input, new Report(ReportKind.Key) { Key = key, Down = down });
+    }
+
+    /// <summary>Lets go of every key that is held down and of the pointer.</summary>
+    internal void LetGo(InputDevices input)
+    {
+        foreach (var key in _keys)
+        {
+            Send(input, new Report(ReportKind.Key) { Key = key, Down = false });
+        }
+
+        _keys.Clear();
+        if (IsPressing)
+        {
+            SetPointer(input, false);
+        }
+    }
 
     internal void TurnWheel(InputDevices input, Vector2 notches) => Send(input, new Report(ReportKind.Wheel) { Point = notches });
 
