@@ -114,8 +114,10 @@ public sealed class StartUpTests : IDisposable
             Assert.InRange(SecondsToMenu(game), 5, 20);
         }
 
-        // A player plays from the moment it is asked to, but knows its length only once the clip has opened.
+        // A player plays from the moment it is asked to, but knows its length only once the clip has opened, which takes the
+        // decoder's own time, however quickly the game's frames come.
         using var paused = Start("ffmpeg", entries);
+        paused.Stepped += () => Thread.Sleep(2);
         var player = paused.WaitFor<VideoPlayer>(player => player.IsPlaying && player.FrameCount > 0);
         paused.Tap("Pause");
         paused.Tap(paused.WaitFor<VideoManager>().SeekBar);
