@@ -48,7 +48,7 @@ public sealed class RecordScore : Canvas
     private void ShowNumber(int from, int to, int step, float value)
     {
         var reached = (int)MathF.Round(value);
-        var number = reached == to || step == 0 ? to : from + ((reached - from) / step * step);
+        var number = reached == to ? to : from + ((reached - from) / step * step);
         if (number != _counted)
         {
             _counted = number;
